@@ -1,0 +1,4 @@
+/// <summary>The common base of message parameters.</summary>
+public class BClone
+{
+}
