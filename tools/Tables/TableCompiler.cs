@@ -1,0 +1,35 @@
+namespace Harrowmere.Tables;
+
+/// <summary>Makes the rows that the game ships from their sources.</summary>
+public static class TableCompiler
+{
+    /// <summary>Reads one CSV file for each table. The result is complete only if no error was added.</summary>
+    public static TableData Compile(string sourceFolder, List<SourceError> errors)
+    {
+        var tables = new TableData();
+        var unread = Directory.GetFiles(sourceFolder, "*.csv").Order(StringComparer.Ordinal).ToList();
+        foreach (Table table in tables.Tables)
+        {
+            string path = Path.Combine(sourceFolder, table.Schema.TableName + ".csv");
+            if (unread.Remove(path))
+                new CsvSource(path, table, errors).Read(File.ReadAllLines(path));
+            else
+                errors.Add(new SourceError(path, 1, 1, "the file is missing"));
+        }
+
+        errors.AddRange(unread.Select(path => new SourceError(path, 1, 1, "no table has this name")));
+        tables.Language.ForEach(FillWithEnglish);
+        tables.BuildIndexes();
+        return tables;
+    }
+
+    /// <summary>The game shows an untranslated text as empty: it has no fallback of its own.</summary>
+    private static void FillWithEnglish(LanguageDefine text)
+    {
+        foreach (Column column in RowSchema.Of<LanguageDefine>().Columns)
+        {
+            if (column.Get(text) is "")
+                column.Put(text, text.en);
+        }
+    }
+}
