@@ -1,0 +1,42 @@
+using System.Reflection;
+
+namespace Harrowmere.Engine;
+
+/// <summary>The recipes of a game's resources and scenes. Paths and names ignore case.</summary>
+public sealed class Catalog
+{
+    private readonly Dictionary<string, Resource> resources = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, SceneRecipe> scenes = new(StringComparer.OrdinalIgnoreCase);
+
+    public IReadOnlyCollection<Resource> Resources => resources.Values;
+    public IReadOnlyCollection<SceneRecipe> Scenes => scenes.Values;
+
+    /// <summary>Adds a recipe. A template's root is named after the last part of its path.</summary>
+    public void Add<T>(string path, Func<T> recipe, bool background = false) where T : class =>
+        resources.Add(path, new Resource(path, typeof(T), recipe, background));
+
+    public void AddScene(string name, Func<IEnumerable<SceneObject>> roots, params string[] needs) =>
+        scenes.Add(name, new SceneRecipe(name, roots, needs));
+
+    /// <summary>Adds every recipe that an assembly marks with an attribute.</summary>
+    public void AddAll(Assembly assembly)
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
+        {
+            foreach (ResourceAttribute mark in method.GetCustomAttributes<ResourceAttribute>())
+                resources.Add(mark.Path, new Resource(mark.Path, method.ReturnType, () => Call(method), mark.Background));
+            if (method.GetCustomAttribute<SceneRecipeAttribute>() is { } scene)
+                AddScene(scene.Name, () => (IEnumerable<SceneObject>)Call(method), scene.Needs);
+            if (method.IsDefined(typeof(ResourceFamilyAttribute)))
+                Call(method, this);
+        }
+    }
+
+    public Resource? Find(string path) => resources.GetValueOrDefault(path);
+
+    public SceneRecipe? FindScene(string name) => scenes.GetValueOrDefault(name);
+
+    private static object Call(MethodInfo method, params object[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+}

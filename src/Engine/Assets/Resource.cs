@@ -1,0 +1,47 @@
+namespace Harrowmere.Engine;
+
+/// <summary>One entry of the catalog: a recipe that is run on first use, and what it made.</summary>
+public sealed class Resource
+{
+    private readonly Func<object> recipe;
+    private Lazy<object?> content;
+
+    internal Resource(string path, Type type, Func<object> recipe, bool background)
+    {
+        Path = path;
+        Type = type;
+        IsBackground = background;
+        this.recipe = recipe;
+        content = new Lazy<object?>(Build);
+    }
+
+    public string Path { get; }
+    public Type Type { get; }
+    public bool IsBackground { get; }
+    public bool IsBuilt => content.IsValueCreated;
+
+    /// <summary>What the recipe made; none if it threw, which is logged.</summary>
+    public object? Content => content.Value;
+
+    /// <summary>Lets go of what was built. The next load builds it again.</summary>
+    public void Forget() => content = new Lazy<object?>(Build);
+
+    private object? Build()
+    {
+        try
+        {
+            object built = Recipes.Build(recipe);
+            string name = Path[(Path.LastIndexOf('/') + 1)..];
+            if (built is SceneObject template)
+                template.Name = name;
+            else if (built is Asset { Name: "" } asset)
+                asset.Name = name;
+            return built;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(new InvalidOperationException($"The recipe of \"{Path}\" failed: {error.Message}", error));
+            return null;
+        }
+    }
+}

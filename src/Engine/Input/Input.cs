@@ -1,0 +1,25 @@
+namespace Harrowmere.Engine;
+
+public enum Key
+{
+    /// <summary>Escape on a keyboard.</summary>
+    Back,
+    Space,
+}
+
+/// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>
+public static class Input
+{
+    public static Touch? Touch => Queue.Touch;
+
+    /// <summary>Where the pointer is, held or not.</summary>
+    public static Vector2 Pointer => Queue.Pointer;
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel => Queue.WheelTurn;
+
+    private static InputQueue Queue => World.Current.Input;
+
+    /// <summary>Whether the key went down in this frame.</summary>
+    public static bool WasPressed(Key key) => Queue.WasPressed(key);
+}

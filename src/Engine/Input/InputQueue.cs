@@ -1,0 +1,68 @@
+namespace Harrowmere.Engine;
+
+/// <summary>
+/// Turns pointer and key events into per-frame state. A touch begins, moves and ends in separate frames, so even an
+/// instant click is a whole touch.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(TouchPhase Phase, Vector2 Position)> events = new();
+    private Vector2 latest = new(-1);
+    private bool isDown;
+    private int comingKeys;
+    private int keys;
+    private float comingWheel;
+
+    internal Touch? Touch { get; private set; }
+    internal Vector2 Pointer { get; private set; } = new(-1);
+    internal float WheelTurn { get; private set; }
+
+    public void Press(Vector2 position) => Switch(true, TouchPhase.Began, position);
+
+    public void Move(Vector2 position) => events.Enqueue((TouchPhase.Moved, latest = position));
+
+    public void Release(Vector2 position) => Switch(false, TouchPhase.Ended, position);
+
+    public void Cancel() => Switch(false, TouchPhase.Cancelled, latest);
+
+    public void PressKey(Key key) => comingKeys |= 1 << (int)key;
+
+    public void TurnWheel(float notches) => comingWheel += notches;
+
+    internal bool WasPressed(Key key) => (keys >> (int)key & 1) != 0;
+
+    internal void Advance()
+    {
+        (keys, comingKeys) = (comingKeys, 0);
+        (WheelTurn, comingWheel) = (comingWheel, 0);
+
+        // A frame without a touch follows each touch: that is how a release is noticed by those who count touches.
+        Touch? last = Touch;
+        Touch = null;
+        if (last is { IsOver: true })
+            return;
+
+        TouchPhase phase = TakeEvents();
+        if (phase == TouchPhase.Began)
+            Touch = new Touch(phase, Pointer, Vector2.Zero, Pointer);
+        else if (last is { } held)
+            Touch = new Touch(phase, Pointer, Pointer - held.Position, held.Origin);
+    }
+
+    /// <summary>Takes the moves up to and including the next press or release.</summary>
+    private TouchPhase TakeEvents()
+    {
+        TouchPhase phase = TouchPhase.Held;
+        while (phase is TouchPhase.Held or TouchPhase.Moved && events.TryDequeue(out var next))
+            (phase, Pointer) = next;
+        return phase;
+    }
+
+    private void Switch(bool down, TouchPhase phase, Vector2 position)
+    {
+        if (isDown == down)
+            return;
+        isDown = down;
+        events.Enqueue((phase, latest = position));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Harrowmere.Engine;
+
+/// <summary>The two bones that move a vertex, as indices into <see cref="MeshView.Bones" />.</summary>
+public readonly record struct BoneBlend(byte First, byte Second, float SecondWeight);
+
+/// <summary>Binds a mesh to bones: a blend for each vertex, and for each bone its matrix from mesh space at rest.</summary>
+public sealed record Skin(BoneBlend[] Blends, Matrix4x4[] MeshToBone);
+
+/// <summary>
+/// Triangles that never change. A triangle a, b, c faces along Cross(b - a, c - a): clockwise, seen from its front.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
+{
+    public Vertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+    public Bounds Bounds { get; } = Bounds.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>Texture coordinates for a material with a texture; (0, 0) is its bottom left corner.</summary>
+    public Vector2[]? Uvs { get; init; }
+
+    public Skin? Skin { get; init; }
+
+    public int TriangleCount => Indices.Length / 3;
+}

@@ -1,0 +1,74 @@
+namespace Harrowmere.Engine;
+
+/// <summary>The loaded scenes of a world, and the loads that wait their turn.</summary>
+internal sealed class Stage
+{
+    private readonly List<Scene> scenes;
+    private readonly Queue<SceneLoad> loads = new();
+
+    public Stage() => scenes = [Active];
+
+    public event Action<Scene>? Loaded;
+    public event Action<Scene>? Unloaded;
+    public event Action<Scene, Scene>? ActiveChanged;
+
+    public Scene Active { get; private set; } = new("");
+    public Scene Persistent { get; } = new("(persistent)");
+
+    public List<SceneObject> Roots() => [.. scenes.Append(Persistent).SelectMany(scene => scene.Roots)];
+
+    public SceneLoad BeginLoad(string name, bool additive)
+    {
+        var load = new SceneLoad(World.Current.Catalog.FindScene(name), additive);
+        if (load.Recipe is null)
+            Log.Error($"There is no scene named \"{name}\".");
+        else
+            loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Finishes the oldest load, if it is ready: one a frame, so that each scene gets to start.</summary>
+    public void Advance()
+    {
+        if (!loads.TryPeek(out SceneLoad? load) || !load.IsReady)
+            return;
+        loads.Dequeue();
+        Log.Guard(load, Open);
+        load.IsDone = true;
+    }
+
+    private static void Raise<THandler>(THandler? handlers, Action<THandler> call) where THandler : Delegate
+    {
+        foreach (THandler handler in Delegate.EnumerateInvocationList(handlers))
+            Log.Guard(handler, call);
+    }
+
+    private void Open(SceneLoad load)
+    {
+        Scene previous = Active;
+        var scene = new Scene(load.Recipe!.Name);
+        if (!load.IsAdditive)
+        {
+            foreach (Scene old in scenes.ToArray())
+                Close(old);
+            EventBus.DropPassingListeners();
+            Lighting.Current = new Lighting();
+            Active = scene;
+        }
+
+        scenes.Add(scene);
+        SceneObject.Enter(load.Recipe.Build(), scene);
+        if (!load.IsAdditive)
+            Raise(ActiveChanged, handler => handler(previous, scene));
+        Raise(Loaded, handler => handler(scene));
+    }
+
+    private void Close(Scene scene)
+    {
+        // What a teardown callback creates goes with the scene too.
+        while (scene.RootList.Count > 0)
+            scene.RootList[0].DestroyNow();
+        scenes.Remove(scene);
+        Raise(Unloaded, handler => handler(scene));
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Harrowmere.Engine;
+
+/// <summary>
+/// Small values by key, kept as one flat JSON object. The world saves it at the end of a frame that changed it. A key
+/// that holds another kind of value reads as the fallback. Any thread may use it.
+/// </summary>
+public sealed class SettingsStore
+{
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, object> values = [];
+    private readonly string? path;
+    private bool hasChanged;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public SettingsStore()
+    {
+    }
+
+    /// <summary>Opens the store in a file. A damaged file is set aside, and the store starts empty.</summary>
+    public SettingsStore(string path)
+    {
+        this.path = path;
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            values.Clear();
+            Log.Warning($"The settings could not be read and were kept as {AtomicFile.SetAside(path)}.");
+        }
+    }
+
+    /// <summary>The running game's store.</summary>
+    public static SettingsStore Current => World.Current.Options.Settings;
+
+    public bool Has(string key) => Read(key) is not null;
+
+    public int GetInt(string key, int fallback = 0) => Read(key) is double number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Read(key) is double number ? (float)number : fallback;
+
+    public string GetText(string key, string fallback = "") => Read(key) as string ?? fallback;
+
+    public void Set(string key, int value) => Write(key, (double)value);
+
+    public void Set(string key, float value) => Write(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public void Set(string key, string value) => Write(key, value);
+
+    public void Remove(string key)
+    {
+        lock (gate)
+            hasChanged |= values.Remove(key);
+    }
+
+    public void Clear()
+    {
+        lock (gate)
+        {
+            values.Clear();
+            hasChanged = true;
+        }
+    }
+
+    /// <summary>Writes the file if anything changed. A failure is logged and leaves the old file whole.</summary>
+    public void Save()
+    {
+        lock (gate)
+        {
+            if (!hasChanged || path is null)
+                return;
+            hasChanged = false;
+            try
+            {
+                AtomicFile.Write(path, ToJson());
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The settings could not be saved: {error.Message}");
+            }
+        }
+    }
+
+    private byte[] ToJson()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach ((string key, object value) in values)
+            {
+                if (value is double number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+
+    private object? Read(string key)
+    {
+        lock (gate)
+            return values.GetValueOrDefault(key);
+    }
+
+    private void Write(string key, object value)
+    {
+        lock (gate)
+        {
+            hasChanged |= !value.Equals(values.GetValueOrDefault(key));
+            values[key] = value;
+        }
+    }
+}
