@@ -1,0 +1,14 @@
+namespace Harrowmere.App;
+
+/// <summary>How one run of the game is set up, by the command line, a tool or a test.</summary>
+public sealed record GameOptions
+{
+    public required string DataFolder { get; init; }
+    public int Seed { get; init; }
+
+    /// <summary>A tag such as "en" or "pt-BR".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Whether a person is playing: the wall clock is the real one and frames go on during slow loads.</summary>
+    public bool IsLive { get; init; }
+}

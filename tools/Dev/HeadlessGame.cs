@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using Harrowmere.App;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The real game without a window, stepped as fast as it will go. It collects the errors that are logged.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly ConcurrentQueue<LogEntry> failures = new();
+    private bool hasQuit;
+
+    /// <summary>Sets up a run with no scene yet; <see cref="GameHost.Start" /> starts the game itself.</summary>
+    public HeadlessGame(GameOptions options)
+    {
+        Log.Written += Collect;
+        Host = new GameHost(options);
+    }
+
+    public GameHost Host { get; }
+    public World World => Host.World;
+    public string DataFolder => Host.Options.DataFolder;
+    public IReadOnlyCollection<LogEntry> Failures => failures;
+
+    /// <summary>Hands over the errors logged so far, for a caller that expected them.</summary>
+    public List<LogEntry> TakeFailures()
+    {
+        List<LogEntry> taken = [];
+        while (failures.TryDequeue(out LogEntry entry))
+            taken.Add(entry);
+        return taken;
+    }
+
+    public void RunFrames(int count = 1)
+    {
+        for (int frame = 0; frame < count; frame++)
+            World.Step();
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Runs until a condition holds, and throws if it does not within some seconds of the game's time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float giveUpAt = Clock.RealNow + withinSeconds; !condition(); RunFrames())
+        {
+            if (Clock.RealNow > giveUpAt)
+                throw new TimeoutException($"Waited {withinSeconds} s in vain for {what}.\n{string.Join('\n', failures)}");
+        }
+    }
+
+    /// <summary>Presses and releases at a screen point, and runs the frames that the touch takes.</summary>
+    public void Tap(Vector2 point)
+    {
+        World.Input.Press(point);
+        World.Input.Release(point);
+        RunFrames(3);
+    }
+
+    /// <summary>Ends the run as closing the window would.</summary>
+    public void Quit()
+    {
+        if (!hasQuit)
+            World.Quit();
+        hasQuit = true;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Log.Written -= Collect;
+    }
+
+    private void Collect(LogEntry entry)
+    {
+        if (entry.IsFailure)
+            failures.Enqueue(entry);
+    }
+}
