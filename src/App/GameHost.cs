@@ -23,6 +23,7 @@ public sealed class GameHost
             Wall = options.IsLive ? TimeProvider.System : null,
             RunsDuringLoads = options.IsLive,
         });
+        Sdks.Install(StandIns.Create(options.DataFolder, options.Ads));
     }
 
     public GameOptions Options { get; }

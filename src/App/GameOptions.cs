@@ -9,6 +9,8 @@ public sealed record GameOptions
     /// <summary>A tag such as "en" or "pt-BR".</summary>
     public string Language { get; init; } = "en";
 
+    public AdMode Ads { get; init; } = AdMode.Rewarded;
+
     /// <summary>Whether a person is playing: the wall clock is the real one and frames go on during slow loads.</summary>
     public bool IsLive { get; init; }
 }

@@ -6,4 +6,7 @@ public sealed class Visuals : WorldSystem
     public List<Camera> Cameras { get; } = [];
     public List<View> Views { get; } = [];
     public Lighting Lighting { get; set; } = new();
+
+    /// <summary>How much the device can draw, from 0 to 3.</summary>
+    public int QualityLevel { get; set; } = 3;
 }

@@ -8,5 +8,9 @@ public sealed class Scene
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>The seconds of scaled time since it was loaded.</summary>
+    public float Age => Clock.Now - LoadedAt;
+
+    internal float LoadedAt { get; init; }
     internal List<SceneObject> RootList { get; } = [];
 }

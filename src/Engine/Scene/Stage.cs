@@ -46,7 +46,7 @@ internal sealed class Stage
     private void Open(SceneLoad load)
     {
         Scene previous = Active;
-        var scene = new Scene(load.Recipe!.Name);
+        var scene = new Scene(load.Recipe!.Name) { LoadedAt = Clock.Now };
         if (!load.IsAdditive)
         {
             foreach (Scene old in scenes.ToArray())

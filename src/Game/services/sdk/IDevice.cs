@@ -1,6 +1,12 @@
 /// <summary>What the platform tells about the device.</summary>
 public interface IDevice
 {
+    string PlatformName { get; }
+    bool IsAndroid { get; }
+
+    /// <summary>The game runs inside an editing tool, whose play must not reach the analytics.</summary>
+    bool IsEditor { get; }
+
     HardwareFacts Hardware { get; }
 
     /// <summary>Answers later, on the main thread. False when the platform has no such id; no answer comes then.</summary>

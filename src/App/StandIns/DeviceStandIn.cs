@@ -1,0 +1,23 @@
+namespace Harrowmere.App;
+
+/// <summary>
+/// The desktop as the game sees it. The grading is made for phones, and would take a dash in a real system text for an
+/// old API level, so the figures are fixed ones that grade as high-end.
+/// </summary>
+public sealed class DeviceStandIn : IDevice
+{
+    public const string Name = "Desktop";
+
+    /// <summary>The same on every machine: nothing leaves it, so nothing needs to tell them apart.</summary>
+    public const string Id = "desktop";
+
+    public string PlatformName => Name;
+    public bool IsAndroid => false;
+    public bool IsEditor => false;
+
+    public HardwareFacts Hardware { get; } = new(
+        Model: Name, GraphicsDeviceName: Name, OperatingSystem: Name, IsOpenGlEs2: false,
+        GraphicsMemoryMb: 4096, SystemMemoryMb: 8192, ProcessorMhz: 3000);
+
+    public bool RequestAdvertisingId(Action<AdvertisingId> answer) => false;
+}

@@ -1,0 +1,5 @@
+/// <summary>Something that can make the device buzz.</summary>
+public interface IVibrator
+{
+    void OnVibrate(long msTime);
+}
