@@ -3,6 +3,8 @@ namespace Harrowmere.Engine;
 /// <summary>Tells the language from a tag such as "de", "pt-BR" or "zh_Hant".</summary>
 public static class SystemLanguages
 {
+    public static SystemLanguage Current => FromTag(AppInfo.Current.Language);
+
     public static SystemLanguage FromTag(string tag)
     {
         string[] parts = tag.ToLowerInvariant().Split('-', '_', '.');

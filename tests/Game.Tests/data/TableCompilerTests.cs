@@ -6,16 +6,16 @@ namespace Harrowmere.Tests;
 
 public sealed class TableCompilerTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("harrowmere-tables").FullName;
+    private readonly TempFolder folder = new();
     private readonly List<SourceError> errors = [];
 
     public TableCompilerTests()
     {
         foreach (Table table in new TableData().Tables)
-            File.WriteAllText(Path.Combine(folder, table.Schema.TableName + ".csv"), "");
+            File.WriteAllText(Path.Combine(folder.Path, table.Schema.TableName + ".csv"), "");
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Cells_hold_lists_and_vectors_and_may_be_left_out()
@@ -83,7 +83,7 @@ public sealed class TableCompilerTests : IDisposable
 
     private TableData Compile(string table, string csv)
     {
-        File.WriteAllText(Path.Combine(folder, table + ".csv"), csv);
-        return TableCompiler.Compile(folder, errors);
+        File.WriteAllText(Path.Combine(folder.Path, table + ".csv"), csv);
+        return TableCompiler.Compile(folder.Path, errors);
     }
 }

@@ -26,6 +26,12 @@ public static partial class ContrastTest
     private static int[] forcedOff = [];
     private static List<int>? _metas;
 
+    /// <summary>The settings key of the drawn group. It holds the version, so that an update draws again.</summary>
+    public static string CONTRAST_TEST_KEY => AppInfo.Current.Version + "_contrast_test";
+
+    /// <summary>The run's group, once <see cref="Init" /> has begun.</summary>
+    public static int _testGroupId { get; private set; }
+
     public static List<int> testGroupIds => [.. _testGroupItems.Select(group => group.id)];
 
     public static List<string> testGroupNames => [.. _testGroupItems.Select(group => group.name)];
@@ -39,6 +45,35 @@ public static partial class ContrastTest
     public static bool Has(int meta) => _metas?.Contains(meta) ?? false;
 
     public static bool ValidateGroupId(int groupId) => FindGroup(groupId) is not null;
+
+    /// <summary>Draws a group by the groups' shares.</summary>
+    public static int RandomGroupId()
+    {
+        int roll = Rng.Range(0, 100);
+        foreach (ContrastTestItem group in _testGroupItems)
+        {
+            roll -= group.percent;
+            if (roll <= 0)
+                return group.id;
+        }
+
+        return _testGroupItems[^1].id;
+    }
+
+    /// <summary>Fixes the run's switches in its first step, and tells the ads theirs once start-up is done.</summary>
+    public static IEnumerator<Wait> Init(int testGroupId)
+    {
+        _testGroupId = testGroupId;
+        if (FindGroup(testGroupId) is not { } group)
+        {
+            Log.Error($"Unknow constrast test group id:{testGroupId}");
+            yield break;
+        }
+
+        _metas = [.. group.metas.Union(forcedOn).Except(forcedOff)];
+        while (!Global.hasStartup)
+            yield return Wait.NextFrame;
+    }
 
     /// <summary>The empty text for an id that no group has.</summary>
     public static string GetGroupName(int contrastGroupId) => FindGroup(contrastGroupId)?.name ?? "";
@@ -56,13 +91,4 @@ public static partial class ContrastTest
     private static int[] Numbers(IEnumerable<string> names) => [.. names.Select(name => SwitchesByName[name])];
 
     private static ContrastTestItem? FindGroup(int id) => Array.Find(_testGroupItems, group => group.id == id);
-
-    private static bool Join(int groupId)
-    {
-        if (FindGroup(groupId) is not { } group)
-            return false;
-
-        _metas = [.. group.metas.Union(forcedOn).Except(forcedOff)];
-        return true;
-    }
 }

@@ -18,6 +18,8 @@ public sealed class Table
 
     public IList Rows { get; }
 
+    public bool Has(int id) => index.Contains(id);
+
     internal static Table Of<TRow>(List<TRow> rows, Dictionary<int, TRow> index) =>
         new(RowSchema.Of<TRow>(), rows, index);
 
