@@ -1,0 +1,41 @@
+using System.Text.Json;
+using Harrowmere.Tables;
+using nimbrel;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The "check" verb: finds the faults in tables and recipes that the game would not mention.</summary>
+public static class CheckVerb
+{
+    private const string SourceFolder = "src/Content/tables";
+
+    /// <summary>Checks the table sources and the current world's catalog, and returns the exit code.</summary>
+    public static int Run(TextWriter output)
+    {
+        using var log = new ProblemLog();
+        List<SourceError> errors = [];
+        TableData tables = TableCompiler.Compile(FindSources(), errors);
+        errors.ForEach(error => log.Add(error.ToString()));
+
+        DataManager.Instance.csvData = tables;
+        RecipeCheck.Run(World.Current.Catalog, log);
+        RuleSet.CheckAll(tables, World.Current.Catalog, log);
+
+        foreach (string problem in log.Problems)
+            output.WriteLine(problem);
+        output.WriteLine(JsonSerializer.Serialize(new { problems = log.Problems.Count }));
+        return log.Problems.Count == 0 ? 0 : 1;
+    }
+
+    private static string FindSources()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string sources = Path.Combine(folder.FullName, SourceFolder);
+            if (Directory.Exists(sources))
+                return sources;
+        }
+
+        throw new DirectoryNotFoundException($"There is no {SourceFolder} above {AppContext.BaseDirectory}.");
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using nimbrel;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// Rules that table rows must obey. Every class derived from this one is found and run. A problem names the row that
+/// <see cref="Each" /> is visiting and quotes the expression that was tested.
+/// </summary>
+public abstract class RuleSet
+{
+    private ProblemLog log = null!;
+
+    protected TableData Tables { get; private set; } = null!;
+
+    protected Catalog Catalog { get; private set; } = null!;
+
+    public static void CheckAll(TableData tables, Catalog catalog, ProblemLog log)
+    {
+        foreach (Type type in typeof(RuleSet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RuleSet))))
+        {
+            var rules = (RuleSet)Activator.CreateInstance(type)!;
+            (rules.Tables, rules.Catalog, rules.log) = (tables, catalog, log);
+            log.Context = "";
+            Log.Guard(rules.Check);
+        }
+    }
+
+    protected abstract void Check();
+
+    /// <summary>The whole numbers in a text, whatever separates them.</summary>
+    protected static int[] Numbers(string text) =>
+    [
+        .. text.Split(['#', '|', '&', ':'], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => int.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+
+    /// <summary>Runs rules on every row. An exception, such as from a malformed text, is that row's problem.</summary>
+    protected void Each<TRow>(IEnumerable<TRow> rows, Action<TRow> rules) where TRow : class
+    {
+        RowSchema schema = RowSchema.Of<TRow>();
+        foreach (TRow row in rows)
+        {
+            log.Context = $"{schema.TableName} {schema.IdOf(row)}";
+            Log.Guard(row, rules);
+        }
+
+        log.Context = "";
+    }
+
+    /// <summary>Without a text of its own, the problem quotes the condition.</summary>
+    protected void Require(bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
+    {
+        if (!holds)
+            log.Add($"expected {rule}");
+    }
+
+    protected void Refers<TRow>(
+        IEnumerable<int> ids, List<TRow> table, [CallerArgumentExpression(nameof(ids))] string source = "")
+        where TRow : class
+    {
+        RowSchema schema = RowSchema.Of<TRow>();
+        Table indexed = Tables.Tables.First(candidate => candidate.Rows == table);
+        foreach (int id in ids.Where(id => !indexed.Has(id)))
+            log.Add($"{source} names {schema.TableName} {id}, which does not exist");
+    }
+
+    protected void Refers<TRow>(int id, List<TRow> table, [CallerArgumentExpression(nameof(id))] string source = "")
+        where TRow : class => Refers([id], table, source);
+
+    /// <summary>For a column in which 0 means none.</summary>
+    protected void MayRefer<TRow>(int id, List<TRow> table, [CallerArgumentExpression(nameof(id))] string source = "")
+        where TRow : class => Refers(id == 0 ? [] : [id], table, source);
+
+    /// <summary>For a text column that holds the id of a Language row.</summary>
+    protected void NamesText(string id, [CallerArgumentExpression(nameof(id))] string source = "") =>
+        Refers(int.Parse(id, CultureInfo.InvariantCulture), Tables.Language, source);
+
+    /// <summary>An empty name, or "none", names nothing.</summary>
+    protected void NamesResource(string folder, string name)
+    {
+        if (name is not ("" or "none") && Catalog.Find(folder + name) is null)
+            log.Add($"there is no resource \"{folder}{name}\"");
+    }
+
+    protected void NamesSounds(params string[] names)
+    {
+        foreach (string name in names)
+            NamesResource("Sound/", name);
+    }
+}

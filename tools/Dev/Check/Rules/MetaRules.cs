@@ -1,0 +1,59 @@
+namespace Harrowmere.Dev;
+
+/// <summary>Texts, mates, talents, prizes and the tables of the modes.</summary>
+internal sealed class MetaRules : RuleSet
+{
+    protected override void Check()
+    {
+        Each(Tables.Language, text => Require(text.en != ""));
+        CheckMates();
+        CheckPrizes();
+        CheckModes();
+    }
+
+    private void CheckMates()
+    {
+        Each(Tables.GameMate, mate =>
+        {
+            NamesResource("Prefabs/GameMate/", mate.name);
+            Refers(mate.equipments, Tables.MateEquipment);
+        });
+        Each(Tables.MateEquipment, piece =>
+        {
+            // Rewards are compared by id alone, and weapons have the ids below.
+            Require(piece.ID is > 100 and < 1000);
+            NamesText(piece.name);
+            NamesText(piece.originDescription);
+        });
+    }
+
+    private void CheckPrizes()
+    {
+        Each(Tables.Talent, talent => NamesText(talent.talentInfo));
+        Each(Tables.TalentNum, band => Refers(band.skillRates.Select(FirstNumber), Tables.Talent));
+        Each(Tables.TreasureBox, chests => RefersToFragments(chests.gunID, chests.treasureDropType));
+        Each(Tables.RewardDatas, prize => RefersToFragments(prize.RewardID, prize.RewardType));
+    }
+
+    private void CheckModes()
+    {
+        Each(Tables.DungonMap, map => Refers(map.mapContent.Where(kind => kind > 0), Tables.DungonKinds));
+        Each(Tables.DungonKinds, cell =>
+        {
+            Refers(cell.dungonLevels, Tables.Level);
+            Refers(cell.gunAwards.Select(FirstNumber), Tables.Weapon);
+            Refers(cell.equipAwards.Select(FirstNumber), Tables.MateEquipment);
+        });
+        Each(Tables.RankingData, step => Refers(step.LeaderboardLevels, Tables.Level));
+    }
+
+    private static int FirstNumber(string pair) => Numbers(pair)[0];
+
+    private void RefersToFragments(int prizeId, int kind)
+    {
+        if (kind == (int)Global.TreasureDropType.WeaponFragment)
+            Refers(prizeId, Tables.Weapon);
+        else
+            Refers(prizeId, Tables.MateEquipment);
+    }
+}
