@@ -23,6 +23,12 @@ public partial class Global
     public static readonly string adRewardCount = "AD_REWARD_COUNT";
     public static readonly string adRewardWeapon = "AD_REWARD_WEAPON";
 
+    /// <summary>The player's account at the analytics service, once that has started.</summary>
+    public static IGameStatsAccount? account;
+
+    /// <summary>The one not-enough-currency popup, once it has been made.</summary>
+    public static SceneObject? NoEnoughCoin;
+
     /// <summary>The last campaign level.</summary>
     public static int MaxLevel = 473;
 
@@ -44,6 +50,9 @@ public partial class Global
     /// <summary>Whether start-up has sent "startup".</summary>
     public static bool hasStartup;
 
+    private const string AssessmentKey = "Evaluation";
+    private const int FirstAssessmentLevel = 7;
+
     private static int _currLevel;
 
     /// <summary>The campaign level selected or being played; 0 for none.</summary>
@@ -61,4 +70,16 @@ public partial class Global
     }
 
     public static bool isCnVersion => false;
+
+    /// <summary>The level from which the rating prompt may appear. The first read stores its default.</summary>
+    public static int assessmentLevel
+    {
+        get
+        {
+            if (!SettingsStore.Current.Has(AssessmentKey))
+                SettingsStore.Current.Set(AssessmentKey, FirstAssessmentLevel);
+            return SettingsStore.Current.GetInt(AssessmentKey);
+        }
+        set => SettingsStore.Current.Set(AssessmentKey, value);
+    }
 }

@@ -1,0 +1,46 @@
+using System.Reflection;
+
+namespace QV.Data;
+
+/// <summary>The root of the data layer: the data models, the local file manager and the data-ready flag.</summary>
+public sealed class DataCore
+{
+    /// <summary>Set by the worker, once the configuration has been read.</summary>
+    public volatile bool DataReady;
+
+    private readonly List<Type> IIModelNetwork = [];
+    private readonly Dictionary<Type, IModelNetwork?> modelNet = [];
+
+    private DataCore()
+    {
+        Initialize([typeof(PlayerProxy)]);
+        ioMgr = LocalIOManager.getInstance(AppInfo.Current.DataFolder);
+    }
+
+    public static DataCore Instance => Singleton<DataCore>.Instance;
+
+    public LocalIOManager ioMgr { get; }
+
+    /// <summary>The registered model of that class, or null.</summary>
+    public T? getNetworkProxy<T>()
+        where T : IModelNetwork => modelNet.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Always null: the game has no configuration models.</summary>
+    public T? getConfigProxy<T>(DataSource ds)
+        where T : class => null;
+
+    public void ReadLocalFile() => DataReady = true;
+
+    /// <summary>Makes one model of each of the types that is marked as coming from the network.</summary>
+    public void Initialize(IEnumerable<Type> found)
+    {
+        foreach (Type model in found.Except(IIModelNetwork))
+        {
+            if (model.GetCustomAttribute<ModleAttribute>()?.type != DataSource.FromNetwork)
+                continue;
+
+            IIModelNetwork.Add(model);
+            modelNet[model] = Activator.CreateInstance(model) as IModelNetwork;
+        }
+    }
+}

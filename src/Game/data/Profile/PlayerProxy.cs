@@ -1,0 +1,156 @@
+namespace QV.Data;
+
+/// <summary>
+/// Carries the next battle's parameters, the last battle's result and the local profile between the lobby and the
+/// battle. Main thread only: the worker that saves the profile is handed a snapshot.
+/// </summary>
+[Modle(type = DataSource.FromNetwork)]
+public sealed class PlayerProxy : IModelNetwork
+{
+    /// <summary>The last battle's medal, kept until the lobby's music has seen it.</summary>
+    public ShootPhase forBGPhase;
+
+    private readonly LocalUserManager local = new();
+    private readonly LocalUserData uData;
+    private readonly Dictionary<int, MedalData> levelMedalHelper = [];
+    private PlayerParameter _param;
+    private PlayerShootParam _sParam;
+
+    /// <summary>The snapshot last handed to the worker.</summary>
+    private LocalUser _queued;
+
+    /// <summary>The snapshot that the file holds. The worker sets it, after a write that succeeded.</summary>
+    private volatile LocalUser _backup;
+
+    public PlayerProxy()
+    {
+        uData = local.load();
+        _backup = _queued = LocalUserCmp.CheapCopy(uData.user);
+        _param.hand = uData.user.hand;
+        foreach (MedalData medal in uData.user.levelMedal.OfType<MedalData>())
+            levelMedalHelper[medal.ID] = medal;
+    }
+
+    public PlayerParameter param => _param;
+
+    public Hand curHand => _param.hand;
+
+    public PlayerShootParam shootParam
+    {
+        get => _sParam;
+        set => _sParam = value;
+    }
+
+    public int maxlevel
+    {
+        get => uData.user.level;
+        set => uData.user.level = value;
+    }
+
+    public int maxLevelPractice
+    {
+        get => uData.user.levelPractice;
+        set => uData.user.levelPractice = value;
+    }
+
+    public short MuteType
+    {
+        get => uData.user.mute;
+        set => uData.user.mute = value;
+    }
+
+    /// <summary>Stores the parameters of the next battle.</summary>
+    public void create(
+        int arm,
+        int bow,
+        int crosshair,
+        int arrow,
+        int field,
+        Hand whichhand,
+        GameMode gmode,
+        GameType gType,
+        List<int>? itemIDList = null,
+        bool isRankLv = false,
+        int dungonCellIndex = 0)
+    {
+        _param = new PlayerParameter
+        {
+            arm_id = arm,
+            bow_id = bow,
+            crosshair_id = crosshair,
+            arrow_id = arrow,
+            choosenFieldID = field,
+            hand = whichhand,
+            mode = gmode,
+            gameType = gType,
+            levelItemIDList = itemIDList,
+            isRankLv = isRankLv,
+            cellIndex = dungonCellIndex,
+        };
+    }
+
+    public ShootPhase getMedal(int levelID) =>
+        levelMedalHelper.TryGetValue(levelID, out MedalData? best) ? (ShootPhase)best.Medal : ShootPhase.None;
+
+    /// <summary>The live map of best medals by level id.</summary>
+    public Dictionary<int, MedalData> GetLevelMedal() => levelMedalHelper;
+
+    /// <summary>Takes the last battle's result into the profile, and saves the profile if that improved it.</summary>
+    public void changeParam(GameType type)
+    {
+        bool isTargetShooting = type == GameType.TargetPractice;
+        ShootPhase medal = isTargetShooting ? _sParam.phase : ShootPhase.None;
+        _sParam.phase = ShootPhase.None;
+        if (_sParam.winLose != WinOrLose.Win)
+            return;
+
+        bool levelRaised = isTargetShooting && RaiseMaxLevel(_param.choosenFieldID);
+        bool medalRaised = RaiseMedal(_param.choosenFieldID, medal);
+        if (levelRaised || medalRaised)
+            QueueSave(null);
+    }
+
+    /// <summary>
+    /// Saves the profile on the worker and calls <paramref name="jobDone" /> there. When the file is up to date,
+    /// which it is not while a save waits or after one failed, it only calls <paramref name="jobDone" />, at once.
+    /// </summary>
+    public void asyncSave(Action? jobDone = null)
+    {
+        if (_backup == _queued && LocalUserCmp.Compare(_queued, uData.user))
+            jobDone?.Invoke();
+        else
+            QueueSave(jobDone);
+    }
+
+    private bool RaiseMaxLevel(int level)
+    {
+        if (level <= maxlevel)
+            return false;
+
+        maxlevel = level;
+        Global.account?.SetLevel(level);
+        return true;
+    }
+
+    private bool RaiseMedal(int level, ShootPhase medal)
+    {
+        if (levelMedalHelper.TryGetValue(level, out MedalData? best) && best.Medal >= (short)medal)
+            return false;
+
+        levelMedalHelper[level] = new MedalData { ID = level, Medal = (short)medal };
+        return true;
+    }
+
+    private void QueueSave(Action? jobDone)
+    {
+        LocalUser snapshot = LocalUserCmp.CheapCopy(uData.user);
+        snapshot.levelMedal = [.. levelMedalHelper.Values.Select(m => new MedalData { ID = m.ID, Medal = m.Medal })];
+        _queued = snapshot;
+        Log.Guard(() =>
+        {
+            if (local.save(new LocalUserData { user = snapshot }))
+                _backup = snapshot;
+            jobDone?.Invoke();
+        });
+    }
+}

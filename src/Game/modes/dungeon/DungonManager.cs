@@ -1,0 +1,6 @@
+/// <summary>The model of the dungeon expedition.</summary>
+public sealed partial class DungonManager : Singleton<DungonManager>
+{
+    /// <summary>True from entering a dungeon cell's battle until the lobby starts again.</summary>
+    public bool IsDungon;
+}

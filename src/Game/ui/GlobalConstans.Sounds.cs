@@ -1,0 +1,65 @@
+namespace Korvel;
+
+/// <summary>The resource names of sounds.</summary>
+public static partial class GlobalConstans
+{
+    public const string SE_CHANGEWEAPON = nameof(SE_CHANGEWEAPON);
+    public const string SE_LIPAO = nameof(SE_LIPAO);
+    public const string SE_ROLL = nameof(SE_ROLL);
+    public const string SE_ROLL_STOP = nameof(SE_ROLL_STOP);
+    public const string SE_PITH_ON = nameof(SE_PITH_ON);
+    public const string SE_RESULT_WIN = nameof(SE_RESULT_WIN);
+    public const string SE_SCORE_SHOW = nameof(SE_SCORE_SHOW);
+    public const string SE_STAR = nameof(SE_STAR);
+    public const string SE_SETTLE_START = nameof(SE_SETTLE_START);
+    public const string SE_GAUGE = nameof(SE_GAUGE);
+    public const string SE_TYPEWRITEING = nameof(SE_TYPEWRITEING);
+    public const string SE_RESULT_TROPHY = nameof(SE_RESULT_TROPHY);
+    public const string SE_BINGOBOARD = nameof(SE_BINGOBOARD);
+    public const string UI_BUTTON = nameof(UI_BUTTON);
+    public const string SE_GETCURRENCY = nameof(SE_GETCURRENCY);
+    public const string SE_OPEN_BOX = nameof(SE_OPEN_BOX);
+    public const string UI_TURN_OUT = nameof(UI_TURN_OUT);
+    public const string UI_TIMERACE_ENTRYFEE = nameof(UI_TIMERACE_ENTRYFEE);
+    public const string wep_insert_bul = nameof(wep_insert_bul);
+    public const string gun_shotgun_open = nameof(gun_shotgun_open);
+    public const string gun_shotgun_close = nameof(gun_shotgun_close);
+    public const string clip_sidefront = nameof(clip_sidefront);
+    public const string SE_READY = nameof(SE_READY);
+    public const string SE_GOLDMEDALCLEAR = nameof(SE_GOLDMEDALCLEAR);
+    public const string UI_LEVELUP = nameof(UI_LEVELUP);
+    public const string UI_STAGE_INFO = nameof(UI_STAGE_INFO);
+    public const string SE_CLASSIC_RESULT_WIN = nameof(SE_CLASSIC_RESULT_WIN);
+    public const string SE_RESULT_LOSE = nameof(SE_RESULT_LOSE);
+    public const string SE_MISS_ROCKS = nameof(SE_MISS_ROCKS);
+    public const string enemy_slide_07s_05 = nameof(enemy_slide_07s_05);
+    public const string SE_MISSION_BRONZE = nameof(SE_MISSION_BRONZE);
+    public const string SE_MISSGRASS = nameof(SE_MISSGRASS);
+    public const string SE_MISS_WOOD = nameof(SE_MISS_WOOD);
+    public const string SE_MISS_WALL = nameof(SE_MISS_WALL);
+    public const string VO_X10POINT_00 = nameof(VO_X10POINT_00);
+    public const string VO_X10POINT_01 = nameof(VO_X10POINT_01);
+    public const string VO_X10POINT_02 = nameof(VO_X10POINT_02);
+    public const string VO_X10POINT_03 = nameof(VO_X10POINT_03);
+    public const string VO_X10POINT_04 = nameof(VO_X10POINT_04);
+    public const string SE_WARNING = nameof(SE_WARNING);
+    public const string SE_GAMEOVER = nameof(SE_GAMEOVER);
+    public const string SE_BINGOLINE = nameof(SE_BINGOLINE);
+    public const string SE_READYBREATH = nameof(SE_READYBREATH);
+    public const string SE_SHOOT1 = nameof(SE_SHOOT1);
+    public const string SE_SHOOT2 = nameof(SE_SHOOT2);
+    public const string SE_SHOOT3 = nameof(SE_SHOOT3);
+    public const string SE_TITLE = nameof(SE_TITLE);
+    public const string UI_WIND_CHANGE = nameof(UI_WIND_CHANGE);
+    public const string SE_HEART_BROKEN = nameof(SE_HEART_BROKEN);
+    public const string SE_OPEN_DOOR_LAND = nameof(SE_OPEN_DOOR_LAND);
+    public const string BGM_LOBBY = nameof(BGM_LOBBY);
+    public const string AMB_DESERT = nameof(AMB_DESERT);
+    public const string AMB_HARBOR = nameof(AMB_HARBOR);
+    public const string AMB_GARAGE = nameof(AMB_GARAGE);
+    public const string AMB_FACTORY = nameof(AMB_FACTORY);
+    public const string Amb_Canyon = nameof(Amb_Canyon);
+    public const string Amb_Forestmap = nameof(Amb_Forestmap);
+    public const string Amb_Icemap = nameof(Amb_Icemap);
+    public const string Amb_Grassmap = nameof(Amb_Grassmap);
+}
