@@ -1,0 +1,97 @@
+using Harrowmere.Content;
+
+namespace Harrowmere.Tests;
+
+public sealed class MeshKitTests
+{
+    private static readonly Paint Coat = Paints.White;
+
+    /// <summary>Closed shapes and their true volumes. A hole or a face wound inside out changes the measured one.</summary>
+    private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (mesh => mesh.Box(Vector3.Zero, new(1, 2, 3), Coat), 6),
+        ["chamfered box"] = (mesh => mesh.Box(Vector3.Zero, new(2, 2, 2), Coat, chamfer: 0.2f), 7.56f),
+        ["beam"] = (mesh => mesh.Beam(Vector3.Zero, new(0, 3, 4), 0.5f, Coat, capped: true), 1.25f),
+        ["cylinder"] = (mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up * 2, 1, 32, Coat), MathF.Tau),
+        ["ellipsoid"] = (mesh => mesh.Ellipsoid(Vector3.Zero, new(1, 2, 1.5f), Coat, rings: 24), 4 * MathF.PI),
+        ["torus"] = (mesh => mesh.Torus(Vector3.Zero, Vector3.Right, 2, 0.5f, 48, Coat), 8.16f),
+        ["loft"] = (mesh => mesh.Loft(Coat, [(0, 1, -1, 1), (2, 1, -1, 1)], roundness: 1, sides: 32), MathF.Tau),
+        ["concave plate"] = (mesh => mesh.Extrude(Coat, 2, (0, 0), (0, 3), (1, 3), (1, 1), (3, 1), (3, 0)), 10),
+        ["spindle"] = (mesh => mesh.Sweep(
+            Coat, new SweepStyle(Sides: 32, Steps: 1), new(0, 0, 0, 0), new(0, 0, 3, 1), new(0, 0, 6, 0)), MathF.Tau),
+        ["simplified clay"] = (mesh => mesh.Append(Ball().Build(0.06f, triangles: 1200)), 4 * MathF.PI / 3),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void ShapesAreClosedAndFaceOutwardsAlsoWhenMirrored(string name)
+    {
+        (Action<MeshBuilder> build, float volume) = Solids[name];
+        var placed = new MeshBuilder();
+        using (placed.At(new Vector3(5, 6, 7), yaw: 30, pitch: 20))
+            build(placed);
+        var mirrored = new MeshBuilder();
+        mirrored.Append(placed, Matrix4x4.CreateScale(-1, 1, 1));
+
+        Assert.InRange(Volume(placed), volume * 0.98f, volume * 1.02f);
+        Assert.Equal(Volume(placed), Volume(mirrored), 0.01f);
+    }
+
+    [Fact]
+    public void ClayMeetsItsBudgetAndKeepsAPaintedEdgeSharp()
+    {
+        MeshBuilder ball = Ball().Build(0.06f, 400, (position, _, _) => position.Y > 0 ? Paints.Red : Paints.Blue);
+
+        Assert.InRange(ball.TriangleCount, 380, 400);
+        foreach (int[] triangle in ball.Indices.ToArray().Chunk(3))
+        {
+            float[] heights = [.. triangle.Select(index => ball.Vertices[index].Position.Y)];
+            Assert.False(heights.Min() < -0.15f && heights.Max() > 0.15f, "a wide triangle smears the edge");
+        }
+    }
+
+    [Fact]
+    public void TheBakeDarkensWhatLiesUnderARoofAndLeavesOpenGroundAlone()
+    {
+        var ground = new MeshBuilder();
+        ground.Grid(1, 1, (row, column) => ground.Add(new Vector3(column * 9, 0, row), Vector3.Up, Coat));
+        var roof = new MeshBuilder();
+        roof.Block(Vector3.Up * 0.5f, new Vector3(5, 0.1f, 5), Coat);
+
+        new OcclusionBake(Vector3.Zero, 12).Apply([roof, ground], [ground]);
+
+        Assert.InRange(ground.Vertices[0].Openness, 0.1f, 0.35f);
+        Assert.Equal(1, ground.Vertices[1].Openness);
+    }
+
+    [Fact]
+    public void TerrainOfChangingDetailHasNoCracks()
+    {
+        const float Reach = 32;
+        var terrain = new Terrain(Noise.Smooth, (_, _) => Coat, (x, z) => 0.5f + float.Hypot(x - 5, z) / 2) { Reach = Reach };
+        var land = new MeshBuilder();
+        for (int slice = 0; slice < Terrain.Slices; slice++)
+            terrain.BuildSlice(slice, land, new MeshBuilder());
+
+        HashSet<(Vector3 From, Vector3 To)> edges = [];
+        for (int i = 0; i < land.Indices.Length; i++)
+            edges.Add((land.Vertices[land.Indices[i]].Position, land.Vertices[land.Indices[i - i % 3 + (i + 1) % 3]].Position));
+
+        Assert.True(land.TriangleCount > 200);
+        Assert.All(edges.Where(edge => !edges.Contains((edge.To, edge.From))),
+            open => Assert.True(MathF.Max(MathF.Abs(open.From.X), MathF.Abs(open.From.Z)) > Reach * 0.8f));
+    }
+
+    private static Clay Ball()
+    {
+        var clay = new Clay();
+        clay.Ellipsoid(Vector3.Zero, Vector3.One, Coat, blend: 0.1f);
+        return clay;
+    }
+
+    private static float Volume(MeshBuilder mesh) => mesh.Indices.ToArray().Chunk(3).Sum(corners => Vector3.Dot(
+        mesh.Vertices[corners[0]].Position,
+        Vector3.Cross(mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position)) / 6);
+}
