@@ -1,0 +1,85 @@
+namespace Harrowmere.Content;
+
+/// <summary>
+/// A place to shoot in. It runs along +z from a stand above the origin; its lane is open, nearly level ground for
+/// targets, and all the rest is scenery.
+/// </summary>
+public abstract class Field
+{
+    public const float LaneStart = 28;
+    public const float LaneEnd = 165;
+
+    public static Field Forest { get; } = new ForestField();
+
+    public static IReadOnlyList<Field> All { get; } = [Forest];
+
+    public abstract string Name { get; }
+
+    /// <summary>The resource path of its scenery template.</summary>
+    public string Path => $"Fields/{Name}";
+
+    /// <summary>The scenery puts this in force while it is live.</summary>
+    public abstract Lighting Lighting { get; }
+
+    /// <summary>Where the player's eye is.</summary>
+    public Vector3 Stand { get; } = new(0, 4.4f, 0);
+
+    /// <summary>What a shot into the ground strikes.</summary>
+    public abstract EnvMaterials GroundSurface { get; }
+
+    /// <summary>The height of the water that fills the ground's hollows, if there is any.</summary>
+    public virtual float? WaterLevel => null;
+
+    [ResourceFamily]
+    public static void Register(Catalog catalog)
+    {
+        foreach (Field field in All)
+            catalog.Add(field.Path, () => FieldTemplate.Build(field), background: true);
+    }
+
+    public abstract float GroundHeight(float x, float z);
+
+    /// <summary>The x of the lane's edges, from <see cref="LaneStart"/> to <see cref="LaneEnd"/>.</summary>
+    public abstract (float Left, float Right) LaneAt(float z);
+
+    /// <summary>The point on the ground at (x, z).</summary>
+    public Vector3 On(float x, float z) => new(x, GroundHeight(x, z), z);
+
+    /// <summary>How far a point lies outside the lane and the ground that leads up to it; negative inside.</summary>
+    public float OutsideLane(float x, float z)
+    {
+        (float left, float right) = LaneAt(Math.Clamp(z, 0, LaneEnd));
+        return MathF.Max(MathF.Max(left - x, x - right), MathF.Max(-z, z - LaneEnd));
+    }
+
+    /// <summary>The steps that build the scenery. They run side by side, each into a scenery of its own.</summary>
+    internal abstract IEnumerable<Action<Scenery>> Dressing();
+
+    /// <summary>The steps that build a terrain.</summary>
+    private protected static IEnumerable<Action<Scenery>> Lay(Terrain terrain) =>
+        Enumerable.Range(0, Terrain.Slices).Select(slice =>
+            (Action<Scenery>)(scenery => terrain.BuildSlice(slice, scenery.Ground, scenery.Water)));
+
+    /// <summary>A facet size that looks even from the stand, and is coarser where no one aims.</summary>
+    private protected static float FacetSizeAt(float x, float z, float share = 0.06f)
+    {
+        float distance = MathF.Sqrt(x * x + z * z);
+        return 0.45f + distance * share + MathF.Max(0, distance * 0.6f - z) * 0.1f;
+    }
+
+    /// <summary>
+    /// Spots on the ground, spread evenly as seen from the stand, within some degrees to each side of +z.
+    /// </summary>
+    private protected IEnumerable<Vector3> Scatter(Dice dice, int count, float near, float far, float degrees = 180)
+    {
+        const float GoldenRatio = 0.618034f;
+        float start = dice.Next();
+        for (int i = 0; i < count; i++)
+        {
+            float across = (start + i * GoldenRatio + dice.Spread(0.02f) + 1) % 1 * 2 - 1;
+            float distance = near * MathF.Pow(far / near, (i + dice.Next()) / count);
+            Vector3 spot = Geometry.Around(float.DegreesToRadians(across * degrees)) * distance;
+            yield return On(spot.X, spot.Z);
+        }
+    }
+}
