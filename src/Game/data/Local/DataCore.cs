@@ -21,6 +21,10 @@ public sealed class DataCore
 
     public LocalIOManager ioMgr { get; }
 
+    public ABVersion? abVer { get; private set; }
+
+    public void CreateABVersion() => abVer = new ABVersion();
+
     /// <summary>The registered model of that class, or null.</summary>
     public T? getNetworkProxy<T>()
         where T : IModelNetwork => modelNet.GetValueOrDefault(typeof(T)) as T;
