@@ -1,0 +1,147 @@
+namespace Harrowmere.Engine;
+
+/// <summary>Plays one of its named clips at a time on the tree below its object. Deactivating the object stops it.</summary>
+public sealed class ClipPlayer : Animated
+{
+    private readonly Dictionary<Clip, ClipState> states = [];
+    private bool isAtStart;
+
+    public List<Clip> Clips { get; set; } = [];
+
+    /// <summary>The first clip, unless another is set.</summary>
+    public Clip? DefaultClip
+    {
+        get => field ?? Clips.FirstOrDefault();
+        set;
+    }
+
+    /// <summary>Whether the default clip plays whenever the player becomes live with nothing playing.</summary>
+    public bool PlaysOnEnable { get; set; }
+
+    public ClipState? Playing { get; private set; }
+
+    /// <summary>The states of its clips, in their order.</summary>
+    public IEnumerable<ClipState> States => Clips.Select(StateOf);
+
+    /// <summary>The state of a clip; none, reported as a miss, if it has no clip of that name.</summary>
+    public ClipState? this[string name]
+    {
+        get
+        {
+            if (FindClip(name) is { } clip)
+                return StateOf(clip);
+            Misses.Report("clip", $"{name} on {Owner}");
+            return null;
+        }
+    }
+
+    public Clip? FindClip(string name)
+    {
+        foreach (Clip clip in Clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        return null;
+    }
+
+    public bool IsPlaying(string? name = null) => Playing is not null && (name is null || Playing.Name == name);
+
+    /// <summary>
+    /// Plays a clip, or the default one, from its state's time, and shows that pose at once. A clip that is playing goes
+    /// on undisturbed; one that is to run backwards from time 0 starts at its end. Gives none if there is no such clip.
+    /// </summary>
+    public ClipState? Play(string? name = null)
+    {
+        ClipState? state = Choose(name);
+        if (state is null || state == Playing)
+            return state;
+
+        Stop();
+        (Playing, isAtStart) = (state, true);
+        if (state is { Speed: < 0, Time: 0 })
+            state.Time = state.Length;
+        Sample();
+        return state;
+    }
+
+    /// <summary>Plays a clip from its start, even if it is playing already.</summary>
+    public ClipState? Replay(string? name = null)
+    {
+        Stop();
+        Rewind(name);
+        return Play(name);
+    }
+
+    /// <summary>Stops and rewinds what is playing, or only the clip of that name. The pose stays as it is.</summary>
+    public void Stop(string? name = null)
+    {
+        if (!IsPlaying(name))
+            return;
+        Playing!.Time = 0;
+        Playing = null;
+    }
+
+    /// <summary>Sets a clip's time to 0; with no name, that of the playing or else the default clip.</summary>
+    public void Rewind(string? name = null)
+    {
+        if ((name is null ? Playing ?? Choose(null) : Choose(name)) is not { } state)
+            return;
+        state.Time = 0;
+        isAtStart |= state == Playing;
+    }
+
+    /// <summary>Shows the playing clip's pose at its present time.</summary>
+    public void Sample() => Playing?.Sample(Playing.Time);
+
+    public override void Advance(float seconds)
+    {
+        if (Playing is not { } state)
+            return;
+
+        // The speed may have been set after the call that started it.
+        if (isAtStart && state is { Speed: < 0, Time: 0 })
+            state.Time = state.Length;
+
+        float from = state.Time;
+        float to = from + seconds * state.Speed;
+        bool isOver = state.Wrap == ClipWrap.Once && seconds * state.Speed != 0
+            && (state.Speed > 0 ? FrameClock.HasReached(to, state.Length) : FrameClock.HasReached(0, to));
+        bool wasAtStart = isAtStart && to != from;
+        isAtStart &= !wasAtStart;
+        state.Time = to;
+        if (isOver)
+        {
+            // It stops before its last events are raised, so that one of them can play it again.
+            to = state.Speed > 0 ? state.Length : 0;
+            Stop();
+        }
+
+        state.Sample(to);
+        ClipEvents.Raise(state.Clip, state.Wrap, Owner, from, to, wasAtStart);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlaysOnEnable && Playing is null)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (!Owner.IsLive)
+            Stop();
+    }
+
+    private ClipState? Choose(string? name) => name is not null ? this[name] : DefaultClip is { } clip ? StateOf(clip) : null;
+
+    private ClipState StateOf(Clip clip)
+    {
+        if (!states.TryGetValue(clip, out ClipState? state))
+            states[clip] = state = new ClipState(clip, Owner);
+        return state;
+    }
+}
