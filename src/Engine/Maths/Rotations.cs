@@ -9,6 +9,9 @@ public static class Rotations
     /// <summary>The sine of a pitch beyond which yaw and roll can no longer be told apart.</summary>
     private const float Pole = 0.999999f;
 
+    /// <summary>In radians.</summary>
+    private const float Noise = 3e-5f;
+
     extension(Quaternion rotation)
     {
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
@@ -77,5 +80,5 @@ public static class Rotations
 
     // Rounding noise just below zero must not read back as 360.
     private static float Degrees(float radians) =>
-        MathF.Abs(radians) < Maths.Tiny ? 0 : Maths.Wrap(float.RadiansToDegrees(radians), 360);
+        radians is > -Noise and < Maths.Tiny ? 0 : Maths.Wrap(float.RadiansToDegrees(radians), 360);
 }

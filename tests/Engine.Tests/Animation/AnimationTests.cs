@@ -1,0 +1,128 @@
+namespace Harrowmere.Engine.Tests;
+
+public class AnimationTests : WorldTest
+{
+    private readonly Trace trace = new();
+    private readonly SceneObject root;
+    private readonly SceneObject bone;
+
+    public AnimationTests()
+    {
+        root = new SceneObject().Add(new Probe { Trace = trace }).Owner;
+        bone = new SceneObject("Bone", root) { LocalPosition = new(0, 5, 0) };
+        RunFrames();
+        trace.Take();
+    }
+
+    [Fact]
+    public void ARotationTweenGoesAllTheWayRound()
+    {
+        bone.TurnLocalTo(new(0, 0, 720), 1).Eased(Ease.Linear);
+        RunSeconds(0.25f);
+        Assert.Equal(180, bone.LocalAngles.Z, 1);
+    }
+
+    [Fact]
+    public void ATweenReadsItsStartAfterItsDelayAndACancelledOneNeverFinishes()
+    {
+        bone.MoveLocalTo(Vector3.Zero, 1).Eased(Ease.Linear).After(1).Named("slide").Then(() => trace.Add("finished"));
+        RunSeconds(0.5f);
+        bone.LocalPosition = new(8, 0, 0);
+        RunSeconds(1);
+        Tweens.Cancel("slide");
+        RunSeconds(1);
+
+        AssertNear(new(4, 0, 0), bone.LocalPosition);
+        Assert.Equal("", trace.Take());
+    }
+
+    [Theory]
+    [InlineData(ClipWrap.Once, ".first .middle .last", 10, false)]
+    [InlineData(ClipWrap.Hold, ".first .middle .last", 10, true)]
+    [InlineData(ClipWrap.Loop, ".first .middle .last .first .middle", 7.5f, true)]
+    public void AClipRaisesEachEventOnceAPass(ClipWrap wrap, string events, float endsAt, bool goesOn)
+    {
+        ClipPlayer player = root.Add(new ClipPlayer { Clips = [Marked(Slide("slide", 10, wrap))] });
+        player.Play("slide");
+        RunSeconds(1.75f);
+
+        Assert.Equal((events, goesOn), (trace.Take(), player.IsPlaying()));
+        AssertNear(new(endsAt, 0, 0), bone.LocalPosition);
+    }
+
+    [Fact]
+    public void AClipHoldsAtSpeedZeroAndRunsBackFromItsMiddle()
+    {
+        ClipState state = root.Add(new ClipPlayer { Clips = [Marked(Slide("slide", 10))] }).Play()!;
+        RunSeconds(0.75f);
+        state.Speed = 0;
+        RunSeconds(1);
+        AssertNear(new(7.5f, 0, 0), bone.LocalPosition);
+
+        state.Speed = -1;
+        RunSeconds(1);
+        Assert.Equal(".first .middle .middle .first", trace.Take());
+        AssertNear(Vector3.Zero, bone.LocalPosition);
+    }
+
+    [Fact]
+    public void AnAnimatorFadesAlongNamedTransitionsThroughNestedMachines()
+    {
+        Animator animator = root.Add(new Animator
+        {
+            Graph = new StateGraph()
+                .State("Idle.Empty", Motion.None)
+                .State("Attack.Bite", Slide("bite", 10))
+                .Link(
+                    new Transition("Idle", "Attack") { Trigger = "Go", Fade = 0.5f },
+                    new Transition("Attack.Bite", "Idle.Empty") { AfterProgress = 1, Fade = 0 })
+                .Attach("Attack", new Witness(trace)),
+        });
+
+        animator.Trigger("Go");
+        RunSeconds(0.25f);
+        Assert.True(animator.IsIn("Base Layer.Idle.Empty"));
+        Assert.Equal("Idle -> Attack", animator.Transition?.Name);
+        AssertNear(new(1.25f, 2.5f, 0), bone.LocalPosition);
+
+        RunSeconds(0.5f);
+        Assert.True(animator.IsIn("Bite"));
+        RunSeconds(1);
+        Assert.True(animator.IsIn("Empty"));
+        Assert.Equal("in +Bite -Bite out", trace.Take());
+    }
+
+    [Fact]
+    public void AnAnimatorBlendsOverriddenClipsAndRewritesThePoseAtSpeedZero()
+    {
+        StateGraph graph = new StateGraph().State("Move", Motion.Blend("Pace", (0, Slide("walk", 2)), (1, Slide("run", 99))));
+        Animator animator = root.Add(new Animator { Graph = graph.Overriding(("run", Slide("gallop", 10))) });
+        animator.Set("Pace", 0.25f);
+        RunSeconds(0.5f);
+
+        animator.Speed = 0;
+        bone.LocalPosition += Vector3.One;
+        RunFrames();
+
+        AssertNear(new(2, 0, 0), bone.LocalPosition);
+    }
+
+    private static Clip Slide(string name, float distance, ClipWrap wrap = ClipWrap.Once) =>
+        new Clip(name, 1, wrap).Move("Bone", (0, Vector3.Zero), (1, new Vector3(distance, 0, 0), Ease.Linear));
+
+    private static Clip Marked(Clip clip) => clip
+        .Event<Probe>(1, probe => probe.Note("last"))
+        .Event<Probe>(0, probe => probe.Note("first"))
+        .Event<Probe>(0.5f, probe => probe.Note("middle"));
+
+    private sealed class Witness(Trace trace) : StateCallbacks
+    {
+        public override void OnStateEntered(Animator animator, AnimatorState state) => trace.Add($"+{state.Name}");
+
+        public override void OnStateLeft(Animator animator, AnimatorState state) => trace.Add($"-{state.Name}");
+
+        public override void OnMachineEntered(Animator animator) => trace.Add("in");
+
+        public override void OnMachineLeft(Animator animator) => trace.Add("out");
+    }
+}

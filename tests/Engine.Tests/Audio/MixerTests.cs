@@ -1,0 +1,49 @@
+namespace Harrowmere.Engine.Tests;
+
+public class MixerTests : WorldTest
+{
+    private const int SamplesPerFrame = 2 * Mixer.SampleRate / Clock.FramesPerSecond;
+
+    [Fact]
+    public void WithoutAListenerASourcePlaysForItsLengthAndMakesNoSamples()
+    {
+        var clip = new SoundClip(0.5f, () => throw new InvalidOperationException("No one listens."));
+        SoundSource source = new SceneObject().Add(new SoundSource { Clip = clip, PlaysOnEnable = true });
+
+        RunSeconds(0.45f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void LoudSourcesAreLimitedAndStopWithoutAClick()
+    {
+        World.Get<Mixer>().HasListener = true;
+        var level = new SoundClip(0.01f, () => [.. Enumerable.Repeat(0.7f, 882)]);
+        _ = level.Samples;
+        var speakers = new SceneObject();
+        for (int source = 0; source < 3; source++)
+            speakers.Add(new SoundSource { Clip = level, Loops = true, PlaysOnEnable = true });
+
+        Assert.All(Record(5), sample => Assert.InRange(sample, 0.9f, 1));
+
+        speakers.Active = false;
+        float[] tail = Record(1);
+        Assert.InRange(tail[0], 0.9f, 1);
+        Assert.All(tail.Zip(tail.Skip(2)), pair => Assert.InRange(pair.First - pair.Second, -0.02f, 0.02f));
+        Assert.Equal(0, tail[^1]);
+    }
+
+    private float[] Record(int frames)
+    {
+        float[] mix = new float[frames * SamplesPerFrame];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            RunFrames();
+            World.Get<Mixer>().Fill(mix.AsSpan(frame * SamplesPerFrame, SamplesPerFrame));
+        }
+
+        return mix;
+    }
+}

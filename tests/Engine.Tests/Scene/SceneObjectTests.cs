@@ -1,0 +1,192 @@
+namespace Harrowmere.Engine.Tests;
+
+public class SceneObjectTests : WorldTest
+{
+    private readonly Trace trace = new();
+
+    [Fact]
+    public void InstantiatingCreatesInOrderAndStartsLater()
+    {
+        SceneObject template = Recipes.Build(() =>
+        {
+            var root = new SceneObject("Root");
+            Probe("a", root);
+            Probe("b", new SceneObject("Child", root));
+            Probe("hidden", new SceneObject("Hidden", root) { Active = false });
+            return root;
+        });
+        Assert.Equal("", trace.Take());
+
+        SceneObject copy = template.Instantiate();
+        Assert.Equal("Root(Clone)", copy.Name);
+        Assert.Equal("a.create b.create a.enable b.enable", trace.Take());
+        RunFrames(2);
+        Assert.Equal("a.start b.start", trace.Take());
+
+        SceneObject hidden = copy.Find("Hidden")!;
+        hidden.Active = true;
+        RunFrames();
+        hidden.Active = false;
+        hidden.Active = true;
+        RunFrames();
+        Assert.Equal("hidden.create hidden.enable hidden.start hidden.disable hidden.enable", trace.Take());
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItselfAndSharesWhatIsOutside()
+    {
+        var outsider = new SceneObject("Outsider");
+        var root = new SceneObject("Root");
+        var child = new SceneObject("Child", root);
+        Probe probe = Probe("p", root);
+        Wiring wiring = child.Add(new Wiring
+        {
+            Objects = [child, outsider],
+            ByName = new() { ["probe"] = probe },
+            Slots = [new Slot { Target = child }],
+            Pair = (3, child),
+            Method = probe.Greet,
+            Lambda = () => probe.Greet(),
+        });
+        wiring.Count();
+        wiring.Happened += () => trace.Add("listener of the source");
+
+        SceneObject copy = root.Instantiate();
+        Wiring twin = copy.GetInTree<Wiring>()!;
+        trace.Take();
+
+        Assert.Equal([twin.Owner, outsider], twin.Objects);
+        Assert.Same(copy.Get<Probe>(), twin.ByName["probe"]);
+        Assert.Same(twin.Owner, twin.Slots[0].Target);
+        Assert.Same(twin.Owner, twin.Pair.Target);
+        Assert.Same(child, wiring.Slots[0].Target);
+        Assert.Equal(1, twin.Count());
+        twin.Method!();
+        twin.Lambda!();
+        Assert.Equal("p.greets Root(Clone) p.greets Root(Clone)", trace.Take());
+    }
+
+    [Fact]
+    public void DestructionWaitsForTheFramesEndAndLeavesPlainMembersWorking()
+    {
+        var root = new SceneObject("Root");
+        Probe probe = Probe("p", new SceneObject("Child", root));
+        RunFrames();
+        trace.Take();
+
+        root.Destroy();
+        Assert.True(probe.Exists());
+        RunFrames();
+
+        Assert.False(root.Exists() || probe.Exists());
+        Assert.Null(Scenes.Find("Child"));
+        probe.Greet();
+        Assert.Equal("p.disable p.teardown p.greets Child", trace.Take());
+    }
+
+    [Fact]
+    public void ACreationCallbackCanDestroyItsOwnObject()
+    {
+        SceneObject template = Recipes.Build(() =>
+        {
+            var root = new SceneObject("Root");
+            Probe("first", root).WhenCreated = self => self.Owner.DestroyNow();
+            Probe("second", root);
+            return root;
+        });
+
+        Assert.False(template.Instantiate().Exists());
+        RunFrames();
+        Assert.Equal("first.create first.teardown", trace.Take());
+    }
+
+    [Fact]
+    public void ASceneLoadDestroysTheOldSceneFirstAndKeepsWhatIsPersistent()
+    {
+        World.Catalog.AddScene("Next", () =>
+        {
+            Probe first = Probe("new", new SceneObject());
+            first.WhenCreated = _ => Assert.NotNull(Scenes.Find("Later root"));
+            return [first.Owner, new SceneObject("Later root")];
+        });
+        Probe("old", new SceneObject());
+        var kept = new SceneObject("Kept");
+        var keptChild = new SceneObject("Child", kept);
+        kept.KeepAcrossScenes();
+        EventBus.MarkPermanent("stays");
+        EventBus.Listen<int>("stays", number => trace.Add($"stays{number}"));
+        EventBus.Listen("goes", () => trace.Add("goes"));
+        Scenes.Loaded += scene => trace.Add($"loaded:{scene.Name}");
+        RunFrames();
+        trace.Take();
+
+        SceneLoad load = Scenes.Load("next");
+        Assert.False(load.IsDone);
+        RunFrames();
+        EventBus.Send("stays", 7);
+        EventBus.Send("goes");
+
+        Assert.Equal("old.disable old.teardown new.create new.enable loaded:Next new.start stays7", trace.Take());
+        Assert.True(load.IsDone && keptChild.IsLive);
+    }
+
+    [Fact]
+    public void ResourcesIgnoreCaseAreBuiltOnceAndLoadLaterInALaterFrame()
+    {
+        World.Catalog.Add("Props/Lamp", () => new SceneObject(), background: true);
+
+        AssetLoad<SceneObject> load = Assets.LoadLater<SceneObject>("PROPS/LAMP");
+        Assert.False(load.IsDone);
+        RunFrames();
+
+        Assert.True(load.IsDone);
+        Assert.Same(load.Result, Assets.Load<SceneObject>("props/lamp"));
+        Assert.Equal(("Lamp", false), (load.Result!.Name, load.Result.IsLive));
+        Assert.Null(Assets.Load<SceneObject>("Props/Nothing"));
+        Assert.Null(Assets.Load<Mesh>("Props/Lamp"));
+    }
+
+    [Fact]
+    public void PosesFollowTheirParentsAlsoThroughAMirror()
+    {
+        var parent = new SceneObject { LocalPosition = new(1, 0, 0), LocalAngles = new(0, 90, 0), LocalScale = new(2) };
+        var child = new SceneObject("", parent) { LocalPosition = Vector3.Forward, LocalAngles = new(0, 30, 0) };
+        AssertNear(new(3, 0, 0), child.Position);
+
+        parent.LocalScale = new(-2, 2, 2);
+        AssertNear((child.PointToWorld(Vector3.Forward) - child.Position).Unit, child.Forward);
+        child.LookAt(new(5, 1, 7));
+        AssertNear(new Vector3(2, 1, 7).Unit, (child.PointToWorld(Vector3.Forward) - child.Position).Unit);
+
+        child.SetParentInPlace(null);
+        AssertNear(new(3, 0, 0), child.LocalPosition);
+    }
+
+    private Probe Probe(string label, SceneObject owner) => owner.Add(new Probe { Trace = trace, Label = label });
+
+    [Copied]
+    private sealed class Slot
+    {
+        public SceneObject? Target;
+    }
+
+    private sealed class Wiring : Component
+    {
+        public List<SceneObject> Objects = [];
+        public Dictionary<string, Probe> ByName = [];
+        public (int Number, SceneObject? Target) Pair;
+        public Action? Method;
+        public Action? Lambda;
+        private int count;
+
+        public event Action? Happened;
+
+        public Slot[] Slots { get; set; } = [];
+
+        public int Count()
+        {
+            Happened?.Invoke();
+            return ++count;
+        }
+    }
+}
