@@ -26,6 +26,12 @@ public class ContrastTestTests
 
         Assert.Equal([6, 7, 14, 16, 18, 19, 20, 23], SwitchesOn());
         Assert.True(ContrastTest.openTreasureBox);
+
+        game.RunFrames(2);
+        Assert.True(AdManager.AdEnable);
+        Global.hasStartup = true;
+        game.RunFrames();
+        Assert.False(AdManager.AdEnable);
     });
 
     private static IEnumerable<int> SwitchesOn() => Enumerable.Range(0, 30).Where(ContrastTest.Has);

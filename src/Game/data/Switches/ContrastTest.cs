@@ -73,6 +73,7 @@ public static partial class ContrastTest
         _metas = [.. group.metas.Union(forcedOn).Except(forcedOff)];
         while (!Global.hasStartup)
             yield return Wait.NextFrame;
+        AdManager.AdEnable = Has(AD);
     }
 
     /// <summary>The empty text for an id that no group has.</summary>

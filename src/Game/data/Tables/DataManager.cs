@@ -21,7 +21,7 @@ public sealed class DataManager : Singleton<DataManager>
     public static TableData Tables =>
         Instance.csvData ?? throw new InvalidOperationException("The tables have not been loaded.");
 
-    public static string DefaultPath => Path.Combine(AppInfo.Current.DataFolder, ConfigFolder);
+    public static string DefaultPath => Path.Combine(DeviceInfo.PersistRootPath, ConfigFolder);
 
     /// <summary>Loads the tables inside this call. A file that cannot be read throws.</summary>
     public void InitData() => csvData = LoadDataByFile(FileName);
