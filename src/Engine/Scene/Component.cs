@@ -62,6 +62,11 @@ public abstract class Component : SceneMember
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
+    /// <summary>As it is added to an object, also inside a template. A copy does not get this call.</summary>
+    protected virtual void OnAdded()
+    {
+    }
+
     /// <summary>Once, inside the call that first puts it on an active object, with its settings in place.</summary>
     protected virtual void OnCreate()
     {
@@ -163,6 +168,8 @@ public abstract class Component : SceneMember
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void Added() => OnAdded();
 
     internal void PhysicsStep() => OnPhysicsStep();
 

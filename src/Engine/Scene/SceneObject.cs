@@ -76,8 +76,7 @@ public sealed partial class SceneObject : SceneMember
     {
         if (component.Owner is not null)
             throw new InvalidOperationException($"{component} cannot be added to {this} as well.");
-        component.Owner = this;
-        components.Add(component);
+        Attach(component).Added();
         component.Create();
         component.Refresh();
         return component;
@@ -135,6 +134,13 @@ public sealed partial class SceneObject : SceneMember
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal Component Attach(Component component)
+    {
+        component.Owner = this;
+        components.Add(component);
+        return component;
+    }
 
     internal void Detach(Component component) => components.Remove(component);
 

@@ -68,7 +68,7 @@ internal sealed class TreeCopier
         {
             var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             twin.Enabled = component.Enabled;
-            copies[component] = copy.Add(twin);
+            copies[component] = copy.Attach(twin);
             sources.Add(component);
         }
 

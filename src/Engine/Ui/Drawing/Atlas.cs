@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Harrowmere.Engine;
+
+/// <summary>
+/// The pages that sprites and glyphs share, filled shelf by shelf as they are first drawn. It starts afresh when the
+/// screen's density changes or it has grown too large.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int LargestSharedArea = 600 * 600;
+    private const long Budget = 24_000_000;
+    private const int ShelfStep = 8;
+
+    private readonly List<Shelf> shelves = [];
+    private PixelTexture? page;
+    private Patch? white;
+    private int freeRow;
+    private long pixelsHeld;
+    private float density;
+
+    public Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), Patch> Sprites { get; } = [];
+    public Dictionary<GlyphKey, GlyphPicture> Glyphs { get; } = [];
+
+    /// <summary>Plain white on a shared page, so that a plain fill does not cost a draw call.</summary>
+    public Patch White => white ??= Add(2, 2, static canvas => canvas.Clear(SKColors.White));
+
+    public void DropIfStale()
+    {
+        if (density == Screen.Density && pixelsHeld <= Budget * MathF.Max(1, density))
+            return;
+        (density, page, white, pixelsHeld) = (Screen.Density, null, null, 0);
+        shelves.Clear();
+        Sprites.Clear();
+        Glyphs.Clear();
+    }
+
+    /// <summary>Rasterises a picture, which is drawn with y pointing down, and finds it a place.</summary>
+    public Patch Add(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        (PixelTexture texture, int x, int y) = Reserve(width + 2, height + 2);
+        CopyWithRim(bitmap, texture, x, y);
+        var size = new Vector2(texture.Width, texture.Height);
+        return new Patch(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(width, height) / size));
+    }
+
+    /// <summary>The rim repeats the outermost pixels, so that filtering never reaches a neighbour.</summary>
+    private static void CopyWithRim(SKBitmap bitmap, PixelTexture texture, int x, int y)
+    {
+        const int Pixel = 4;
+        (int rowLength, int height) = (bitmap.Width * Pixel, bitmap.Height);
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        for (int row = 0; row < height + 2; row++)
+        {
+            ReadOnlySpan<byte> source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * rowLength, rowLength);
+            Span<byte> target = texture.Pixels.AsSpan(((y + row) * texture.Width + x) * Pixel);
+            source[..Pixel].CopyTo(target);
+            source.CopyTo(target[Pixel..]);
+            source[^Pixel..].CopyTo(target[(Pixel + rowLength)..]);
+        }
+
+        texture.MarkChanged(y, height + 2);
+    }
+
+    private (PixelTexture Texture, int X, int Y) Reserve(int width, int height)
+    {
+        if (width * height > LargestSharedArea || Math.Max(width, height) > PageSize)
+            return (NewTexture(width, height), 0, 0);
+
+        Shelf shelf = shelves.FindLast(candidate => candidate.Takes(width, height)) ?? OpenShelf(height);
+        shelf.Used += width;
+        return (shelf.Page, shelf.Used - width, shelf.Row);
+    }
+
+    private Shelf OpenShelf(int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (page is null || freeRow + height > PageSize)
+        {
+            // What is drawn together should share a page, so the old page's gaps are given up.
+            (page, freeRow, white) = (NewTexture(PageSize, PageSize), 0, null);
+            shelves.Clear();
+        }
+
+        shelves.Add(new Shelf(page, freeRow, height));
+        freeRow += height;
+        return shelves[^1];
+    }
+
+    private PixelTexture NewTexture(int width, int height)
+    {
+        pixelsHeld += width * height;
+        return new PixelTexture(width, height) { Name = "UI atlas" };
+    }
+
+    private sealed record Shelf(PixelTexture Page, int Row, int Height)
+    {
+        public int Used { get; set; }
+
+        public bool Takes(int width, int height) =>
+            Used + width <= PageSize && height <= Height && Height <= height * 3 / 2 + ShelfStep;
+    }
+}
