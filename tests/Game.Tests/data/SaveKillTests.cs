@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Harrowmere.App;
+using Harrowmere.Dev;
+using nimbrel;
+
+namespace Harrowmere.Tests;
+
+public class SaveKillTests
+{
+    public const string ChildVerb = "save-until-killed";
+
+    private const int Kills = 10;
+
+    // Large files, so that most of the child's time is spent inside a write.
+    private const int TextLength = 300_000;
+    private const int Medals = 2000;
+
+    [Fact]
+    public void KillingTheProcessNeverLeavesAFileThatDoesNotLoad()
+    {
+        using var folder = new TempFolder();
+        var moments = new Random(1);
+        int[] saves = [0, 0];
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            KillWhileSaving(folder.Path, moments.Next(40));
+            Sandbox.Run(folder.Path, _ =>
+            {
+                PlayerFixture.InstallTables();
+                LocalUser profile = new LocalUserManager().load().user;
+                Assert.Equal(TextLength, Player.instance.GetGunFactoryContents(1).Length);
+                Assert.Equal(Medals, profile.levelMedal.Length);
+                Assert.True(Player.instance.diamonds > saves[0] && profile.level > saves[1], "Progress was lost.");
+                (saves[0], saves[1]) = (Player.instance.diamonds, profile.level);
+            });
+        }
+    }
+
+    /// <summary>The child process: it saves both files without pause, until it is killed or its parent is gone.</summary>
+    internal static void SaveUntilKilled(string dataFolder)
+    {
+        using var game = new HeadlessGame(new GameOptions { DataFolder = dataFolder });
+        PlayerFixture.InstallTables();
+        Player.instance.SetGunFactoryContents(1, new string('x', TextLength));
+        var profiles = new LocalUserManager();
+        LocalUserData profile = profiles.load();
+        profile.user.levelMedal = [.. Enumerable.Range(1, Medals).Select(level => new MedalData { ID = level })];
+
+        KeepDoing(() => Player.instance.SetDiamonds(Player.instance.diamonds + 1));
+        KeepDoing(() =>
+        {
+            profile.user.level++;
+            profiles.save(profile);
+        });
+        Console.WriteLine("saving");
+        Console.In.ReadToEnd();
+    }
+
+    private static void KeepDoing(Action save)
+    {
+        save();
+        new Thread(() =>
+        {
+            while (true)
+                save();
+        })
+        { IsBackground = true }.Start();
+    }
+
+    private static void KillWhileSaving(string dataFolder, int afterMilliseconds)
+    {
+        string[] arguments = [typeof(SaveKillTests).Assembly.Location, ChildVerb, dataFolder];
+        using Process child = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        Assert.Equal("saving", child.StandardOutput.ReadLine());
+        Thread.Sleep(afterMilliseconds);
+        Assert.False(child.HasExited);
+        child.Kill();
+        child.WaitForExit();
+    }
+}
