@@ -6,8 +6,11 @@ public static partial class UIManager
     /// <summary>The weapon of the combat mode's battles.</summary>
     public static int machineGunId = 1000;
 
-    /// <summary>The first mate with that skill whose equipment is complete; none while mates are switched off.</summary>
+    /// <summary>
+    /// The first mate with that skill whose equipment is complete; none while mates are switched off.
+    /// </summary>
     public static GameMateDefine? GetGameMateBySkillType(Global.MateSkillType type) => ContrastTest.AddGameMate
-        ? DataManager.Tables.GameMate.Find(mate => mate.mateSkillType == (int)type && Player.instance.HasAllEquipment(mate))
+        ? DataManager.Tables.GameMate.Find(mate =>
+            mate.mateSkillType == (int)type && Player.instance.HasAllEquipment(mate))
         : null;
 }

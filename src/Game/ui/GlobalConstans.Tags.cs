@@ -50,7 +50,9 @@ public static partial class GlobalConstans
         Enum.GetValues<PrefabTag>().ToDictionary(tag => tag, tag => Templates + tag);
 
     public static readonly IReadOnlyDictionary<UIAtlas, string> uiAtlasPathDic = Enum.GetValues<UIAtlas>()
-        .ToDictionary(atlas => atlas, atlas => atlas == UIAtlas.NewQuenmarshWeaponIcon ? "QuenmarshWeaponIcon" : $"{atlas}");
+        .ToDictionary(
+            atlas => atlas,
+            atlas => atlas == UIAtlas.NewQuenmarshWeaponIcon ? "QuenmarshWeaponIcon" : $"{atlas}");
 
     /// <summary>The panels and widgets. A tag's name is also its key in the object pool.</summary>
     public enum UITag : ushort

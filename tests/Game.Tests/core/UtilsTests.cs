@@ -43,7 +43,9 @@ public class UtilsTests
 
         Assert.Equal("Cant parse serverTimeISO8601: soon", Assert.Single(game.TakeFailures()).Message);
         Assert.Matches($"^{now + 7200:x8}[0-9a-f]{{16}}$", Utils.NewObjectId());
-        Assert.Equal((now + 3600, 3600), (QV.Util.Utils.GetCurrentTimeUnix(), QV.Util.Utils.GetRemainingTimeOfTheDay()));
+        Assert.Equal(
+            (now + 3600, 3600),
+            (QV.Util.Utils.GetCurrentTimeUnix(), QV.Util.Utils.GetRemainingTimeOfTheDay()));
     });
 
     [Fact]
@@ -62,12 +64,15 @@ public class UtilsTests
 
     [Fact]
     public void AShuffleReachesEveryOrder() => Sandbox.Run(_ =>
-        Assert.Equal(6, Enumerable.Range(0, 200).Select(_ => string.Concat(Utils.RandomSortList([1, 2, 3]))).Distinct().Count()));
+        Assert.Equal(
+            6,
+            Enumerable.Range(0, 200).Select(_ => string.Concat(Utils.RandomSortList([1, 2, 3]))).Distinct().Count()));
 
     [Fact]
     public void ADeepCompareSeesNumbersAndNestedObjects()
     {
-        static object Make(int number, string inner) => new { number, nested = new Version(inner), none = (string?)null };
+        static object Make(int number, string inner) =>
+            new { number, nested = new Version(inner), none = (string?)null };
 
         Assert.True(DeepCompare.CompareEx(Make(1, "1.0"), Make(1, "1.0")));
         Assert.False(DeepCompare.CompareEx(Make(1, "1.0"), Make(2, "1.0")));

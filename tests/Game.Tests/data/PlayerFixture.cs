@@ -3,7 +3,9 @@ using nimbrel;
 
 namespace Harrowmere.Tests;
 
-/// <summary>A few rows of the tables that the player model reads, so that its tests do not hang on the game's tuning.</summary>
+/// <summary>
+/// A few rows of the tables that the player model reads, so that its tests do not hang on the game's tuning.
+/// </summary>
 internal static class PlayerFixture
 {
     public static string SavePath => Path.Combine(AppInfo.Current.DataFolder, "player.bin");
@@ -36,7 +38,7 @@ internal static class PlayerFixture
         var tables = new TableData();
         tables.Weapon.AddRange(
         [
-            new() { id = 1, originalId = 1, isCommon = 1, bulletLimit = 30, clipCapcity = 5, properties = [11, 12, 13] },
+            new() { id = 1, isCommon = 1, bulletLimit = 30, clipCapcity = 5, properties = [11, 12, 13] },
             new() { id = 2, originalId = 1 },
             new() { id = 14, originalId = 14, isCommon = 1, orderNum = 5 },
             new() { id = 30, originalId = 30, isCommon = 1, orderNum = 9, clipCapcity = 8 },
@@ -52,7 +54,8 @@ internal static class PlayerFixture
             new() { ID = 13, propertyType = 8, increaseParam = 25, maxLevel = 2 },
         ]);
         tables.GameMate.Add(new() { ID = 4, mateSkillType = 3, skillResult = 3.9f, equipments = [41, 42] });
-        tables.MateEquipment.AddRange([new() { ID = 41, maxFragmentCount = 3 }, new() { ID = 42, maxFragmentCount = 1 }]);
+        tables.MateEquipment.AddRange(
+            [new() { ID = 41, maxFragmentCount = 3 }, new() { ID = 42, maxFragmentCount = 1 }]);
         tables.Talent.Add(new() { ID = 3, increaseParam = 10 });
         tables.TalentNum.Add(new() { ID = 1, costPoint = 50 });
         tables.Level.AddRange([new() { ID = 1 }, new() { ID = 2, fittedWeapon = 2 }]);

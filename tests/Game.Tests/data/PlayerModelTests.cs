@@ -34,7 +34,8 @@ public class PlayerModelTests
     {
         Assert.Equal(
             ["5 Coin 10", "7 Diamond 5"],
-            Currency.GetCurrencyDict("|5:0:10||5:1:99|6:1|8:x:1|7:2:5").Select(p => $"{p.Key} {p.Value.type} {p.Value.value}"));
+            Currency.GetCurrencyDict("|5:0:10||5:1:99|6:1|8:x:1|7:2:5")
+                .Select(p => $"{p.Key} {p.Value.type} {p.Value.value}"));
         Assert.Equal(2, game.TakeFailures().Count);
     });
 
@@ -78,7 +79,9 @@ public class PlayerModelTests
         new nimbrel.data.PlayerInfo { WeaponsInUse = { [0] = 5 }, Weapons = { [5] = WeaponState.Own } }.Save(SavePath);
         player.LoadInfo();
         VersionUpgradeAdapter.CheckWeapons();
-        Assert.Equal((31, true, false), (Reloaded.GetWeaponInUse(Riflt), Reloaded.IsOwnWeapon(31), player.IsOwnWeapon(5)));
+        Assert.Equal(
+            (31, true, false),
+            (Reloaded.GetWeaponInUse(Riflt), Reloaded.IsOwnWeapon(31), player.IsOwnWeapon(5)));
         Assert.False(Writes(VersionUpgradeAdapter.CheckWeapons));
     });
 
@@ -99,7 +102,9 @@ public class PlayerModelTests
     [Fact]
     public void UpgradesGrowByTheirRuleAndReachTheBattlesNumbers() => Run((player, _) =>
     {
-        Assert.Equal([100, 110, 121, 133], Enumerable.Range(0, 4).Select(level => player.GetAttributeInfo(11, level).value));
+        Assert.Equal(
+            [100, 110, 121, 133],
+            Enumerable.Range(0, 4).Select(level => player.GetAttributeInfo(11, level).value));
         Assert.Equal(-1, player.GetAttributeInfo(99, 1).type);
         Assert.False(Writes(() => player.GetWeaponAttributeSumLevel(1)));
 
@@ -107,7 +112,9 @@ public class PlayerModelTests
         player.SetWeaponInfo(1, 12, 4);
         player.SetWeaponInfo(1, 13, 2);
         Assert.Equal(9, Reloaded.GetWeaponAttributeSumLevel(1));
-        Assert.Equal((143, 17, 1.5f), (CacheDataClass.GetWeiLi(10), CacheDataClass.GetCrits(0), CacheDataClass.GetCriticalHit()));
+        Assert.Equal(
+            (143, 17, 1.5f),
+            (CacheDataClass.GetWeiLi(10), CacheDataClass.GetCrits(0), CacheDataClass.GetCriticalHit()));
         Assert.Equal(10, CacheDataClass.GetWeiLi(10, Shotgun));
         Assert.Equal(10, CacheDataClass.GetWeiLi(10, Bow));
 
@@ -125,7 +132,9 @@ public class PlayerModelTests
     public void AMateIsCompleteOnceEveryPieceIs() => Run((player, _) =>
     {
         player.AddEquipmentFragments(41, 5);
-        Assert.Equal((3, 3, -1), (player.GetEquipmentFragments(41), player.GetTempEquipmentFragments(41), player.CollectAllEquipment(41)));
+        Assert.Equal(
+            (3, 3, -1),
+            (player.GetEquipmentFragments(41), player.GetTempEquipmentFragments(41), player.CollectAllEquipment(41)));
 
         player.ReleaseTempFragments(41);
         player.AddEquipmentFragments(42, 1);

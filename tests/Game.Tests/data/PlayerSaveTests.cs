@@ -13,7 +13,9 @@ public class PlayerSaveTests
         Assert.Equal((5, 1f, true), (saved.Hp, saved.ShotgunRangeRatio, saved.FirstLogin));
         Assert.Equal([new(0, 1), new(2, 23)], saved.WeaponsInUse.ToArray());
         Assert.Equal([1, 23, 14, 30, 31, 1001, 1000], saved.Weapons.Keys);
-        Assert.Equal([1, 23], saved.Weapons.Where(entry => entry.Value != WeaponState.Inactive).Select(entry => entry.Key));
+        Assert.Equal(
+            [1, 23],
+            saved.Weapons.Where(entry => entry.Value != WeaponState.Inactive).Select(entry => entry.Key));
     });
 
     [Fact]

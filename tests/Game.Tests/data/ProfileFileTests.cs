@@ -38,7 +38,8 @@ public class ProfileFileTests
 
         profiles.save(new LocalUserData());
         Assert.Equal(
-            """{"user":{"mute":0,"level":0,"levelPractice":0,"levelMedal":[]}}""", Decrypt(File.ReadAllText(ProfilePath)));
+            """{"user":{"mute":0,"level":0,"levelPractice":0,"levelMedal":[]}}""",
+            Decrypt(File.ReadAllText(ProfilePath)));
     });
 
     [Fact]
@@ -81,7 +82,8 @@ public class ProfileFileTests
     [InlineData("FFFFFF7F00", "Did not read byte array properly")]
     public void ABadLengthIsRefused(string hex, string message) => Sandbox.Run(_ => Assert.Equal(
         message,
-        Assert.Throws<InvalidDataException>(() => Crypto.ReadByteArray(new MemoryStream(Convert.FromHexString(hex)))).Message));
+        Assert.Throws<InvalidDataException>(
+            () => Crypto.ReadByteArray(new MemoryStream(Convert.FromHexString(hex)))).Message));
 
     [Fact]
     public void AFirstStartDrawsASaltAndAnIdThatLaterStartsKeep()

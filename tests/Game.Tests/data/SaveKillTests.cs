@@ -36,7 +36,9 @@ public class SaveKillTests
         }
     }
 
-    /// <summary>The child process: it saves both files without pause, until it is killed or its parent is gone.</summary>
+    /// <summary>
+    /// The child process: it saves both files without pause, until it is killed or its parent is gone.
+    /// </summary>
     internal static void SaveUntilKilled(string dataFolder)
     {
         using var game = new HeadlessGame(new GameOptions { DataFolder = dataFolder });

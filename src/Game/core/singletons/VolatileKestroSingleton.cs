@@ -1,4 +1,6 @@
-/// <summary>The <typeparamref name="T" /> that was created last, for as long as it lives. None is made on demand.</summary>
+/// <summary>
+/// The <typeparamref name="T" /> that was created last, for as long as it lives. None is made on demand.
+/// </summary>
 public abstract class VolatileKestroSingleton<T> : Component
     where T : VolatileKestroSingleton<T>
 {

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 
-/// <summary>Searches that add what they find to a list. An error, such as a missing folder, just ends the search.</summary>
+/// <summary>
+/// Searches that add what they find to a list. An error, such as a missing folder, just ends the search.
+/// </summary>
 public static class FileUtils
 {
     /// <summary>The files in the folder and below it whose names match a wildcard pattern.</summary>

@@ -25,7 +25,9 @@ public static class Utils
 
     public static string streamingFolderPath => AppInfo.Current.DataFolder;
 
-    /// <summary>The <see cref="timestamp" /> of a date and time, which is the device's local one unless marked UTC.</summary>
+    /// <summary>
+    /// The <see cref="timestamp" /> of a date and time, which is the device's local one unless marked UTC.
+    /// </summary>
     public static int mTimestamp(DateTime dateTime)
     {
         TimeSpan zone = dateTime.Kind == DateTimeKind.Utc
@@ -38,7 +40,7 @@ public static class Utils
     public static void SyncTime(string? serverTimeISO8601)
     {
         const DateTimeStyles styles = DateTimeStyles.AssumeUniversal;
-        if (!DateTimeOffset.TryParse(serverTimeISO8601, CultureInfo.InvariantCulture, styles, out DateTimeOffset server))
+        if (!DateTimeOffset.TryParse(serverTimeISO8601, CultureInfo.InvariantCulture, styles, out var server))
         {
             Log.Error("Cant parse serverTimeISO8601: " + serverTimeISO8601);
             return;
@@ -59,7 +61,9 @@ public static class Utils
 
     public static string Md5(string strToEncrypt) => MessageDigest_Algorithm.getMd5Hash(strToEncrypt);
 
-    /// <summary>"hh:mm:ss"; from one hour up, "hh:mm" unless seconds are asked for; empty when no time is left.</summary>
+    /// <summary>
+    /// "hh:mm:ss"; from one hour up, "hh:mm" unless seconds are asked for; empty when no time is left.
+    /// </summary>
     public static string ParseTimeSeconds(int t, bool hasSecond = true)
     {
         if (t <= 0)

@@ -1,6 +1,8 @@
 namespace nimbrel;
 
-/// <summary>What a weapon attribute changes, by the number that tables and saves give it. Scalings are in percent.</summary>
+/// <summary>
+/// What a weapon attribute changes, by the number that tables and saves give it. Scalings are in percent.
+/// </summary>
 public enum WeaponAttributeType
 {
     WindResistanceScaling = 1,

@@ -37,7 +37,9 @@ public static class Crypto
         return reader.ReadToEnd();
     }
 
-    /// <summary>Reads a length (int32, little-endian) and that many bytes from a stream whose length is known.</summary>
+    /// <summary>
+    /// Reads a length (int32, little-endian) and that many bytes from a stream whose length is known.
+    /// </summary>
     public static byte[] ReadByteArray(Stream stream)
     {
         Span<byte> prefix = stackalloc byte[sizeof(int)];

@@ -1,6 +1,8 @@
 using System.Text;
 
-/// <summary>The device id: the MD5 digest of a GUID that is drawn once for an installation and kept in a file.</summary>
+/// <summary>
+/// The device id: the MD5 digest of a GUID that is drawn once for an installation and kept in a file.
+/// </summary>
 public sealed class UniqueGUID
 {
     public const string UNIQUE_NAME = "id.bin";
@@ -10,7 +12,7 @@ public sealed class UniqueGUID
 
     private static UniqueGUID? _guid;
 
-    private readonly string UNIQUE_PATH = Path.Combine(AppInfo.Current.DataFolder, UNIQUE_NAME);
+    private readonly string UNIQUE_PATH = DeviceInfo.PersisitFullPath(UNIQUE_NAME);
     private string? _unique;
 
     private UniqueGUID()

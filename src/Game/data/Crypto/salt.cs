@@ -4,7 +4,7 @@ public sealed class @salt
     public const string SALT_NAME = "salt.bin";
     public const int SALT_LENGTH = 14;
 
-    private readonly string saltPath = Path.Combine(AppInfo.Current.DataFolder, SALT_NAME);
+    private readonly string saltPath = DeviceInfo.PersisitFullPath(SALT_NAME);
 
     public byte[] getSalt() => isSaltExist() ? readSalt() : generateSalt();
 

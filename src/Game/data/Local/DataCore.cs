@@ -14,7 +14,7 @@ public sealed class DataCore
     private DataCore()
     {
         Initialize([typeof(PlayerProxy)]);
-        ioMgr = LocalIOManager.getInstance(AppInfo.Current.DataFolder);
+        ioMgr = LocalIOManager.getInstance(DeviceInfo.PersistRootPath);
     }
 
     public static DataCore Instance => Singleton<DataCore>.Instance;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace QV.Data;
 
-/// <summary>A record that is stored as one JSON text in a file of its own: its public fields and settable properties.</summary>
+/// <summary>
+/// A record that is stored as one JSON text in a file of its own: its public fields and settable properties.
+/// </summary>
 public abstract class DataObject
 {
     public const bool AES_ENCRYPT = true;

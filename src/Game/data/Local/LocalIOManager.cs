@@ -1,6 +1,8 @@
 namespace QV.Data;
 
-/// <summary>Finds the file of a <see cref="DataObject" /> and reads or writes it. Failures are logged, not thrown.</summary>
+/// <summary>
+/// Finds the file of a <see cref="DataObject" /> and reads or writes it. Failures are logged, not thrown.
+/// </summary>
 public sealed class LocalIOManager
 {
     private static LocalIOManager? dsManager;
@@ -36,7 +38,9 @@ public sealed class LocalIOManager
     public string generatePath(string fileName, DataObject.Relevant relevant)
     {
         string? folder = relevant == DataObject.Relevant.DeviceRelevant ? NonAccountPath : AccountPath;
-        return Path.Combine(folder ?? throw new InvalidOperationException("The account's folder is not set."), fileName);
+        if (folder is null)
+            throw new InvalidOperationException("The account's folder is not set.");
+        return Path.Combine(folder, fileName);
     }
 
     public void generatePath(DataObject toBeSaved) =>

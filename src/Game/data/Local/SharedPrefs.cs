@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace QV.Data;
 
-/// <summary>Turns local records into compact JSON files and back, encrypted under this installation's salt on request.</summary>
+/// <summary>
+/// Turns local records into compact JSON files and back, encrypted under this installation's salt on request.
+/// </summary>
 public sealed class SharedPrefs
 {
     private static readonly JsonSerializerOptions Format = new()
@@ -45,7 +47,9 @@ public sealed class SharedPrefs
         }
     }
 
-    /// <summary>The record in the file. Null when there is no file, or a damaged one, which is then set aside.</summary>
+    /// <summary>
+    /// The record in the file. Null when there is no file, or a damaged one, which is then set aside.
+    /// </summary>
     public DataObject? loadValue(string path, Type type, bool decrypt)
     {
         if (!File.Exists(path))

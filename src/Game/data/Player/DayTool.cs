@@ -13,7 +13,9 @@ public static class DayTool
         [DayKey.GetGoldAD] = 20,
     };
 
-    /// <summary>Seconds to wait after the day's first use, its second, and so on; the last serves all later uses.</summary>
+    /// <summary>
+    /// Seconds to wait after the day's first use, its second, and so on; the last serves all later uses.
+    /// </summary>
     public static readonly Dictionary<DayKey, List<ushort>> m_spaceTimeArray = new()
     {
         [DayKey.GetGoldFree] = [180],

@@ -5,7 +5,9 @@ namespace nimbrel;
 /// <summary>The upgrade records: the level that each weapon's attributes have reached.</summary>
 public sealed partial class Player
 {
-    /// <summary>The weapon's live record, made and written on first use. An unknown weapon's is blank and not kept.</summary>
+    /// <summary>
+    /// The weapon's live record, made and written on first use. An unknown weapon's is blank and not kept.
+    /// </summary>
     public WeaponSaveInfo GetWeaponSaveInfo(int weaponID)
     {
         if (_info.WeaponUpdateInfo.TryGetValue(weaponID, out WeaponSaveInfo? stored))
@@ -73,7 +75,8 @@ public sealed partial class Player
         WeaponSaveInfo record = GetWeaponSaveInfo(GetWeaponInUse(weaponType));
         return record.NextWeaponID > 0
             && GetWeaponSaveInfo(record.NextWeaponID).State == 0
-            && record.AttributeLevel.All(entry => entry.AttributeLevel >= GetAttributeInfo(entry.AttributeID, 0).maxLevel);
+            && record.AttributeLevel.All(entry =>
+                entry.AttributeLevel >= GetAttributeInfo(entry.AttributeID, 0).maxLevel);
     }
 
     private AttributeUpdateInfo NewAttribute(int attributeID) =>

@@ -58,7 +58,9 @@ public sealed partial class Player
             Change(info => info.WeaponsInUse[row.weaponType] = weaponId);
     }
 
-    /// <summary>Gives and equips the table's first weapon of a type for which none is in use, and returns its id.</summary>
+    /// <summary>
+    /// Gives and equips the table's first weapon of a type for which none is in use, and returns its id.
+    /// </summary>
     public int SetDefaultWeaponDirectly(Global.WeaponType weaponType)
     {
         int id = Tables.Weapon.Find(row => row.weaponType == (int)weaponType)?.id ?? NoWeapon;
@@ -72,7 +74,9 @@ public sealed partial class Player
         return id;
     }
 
-    /// <summary>Equips the best owned weapon of the type other than the given one, or else the starting weapon.</summary>
+    /// <summary>
+    /// Equips the best owned weapon of the type other than the given one, or else the starting weapon.
+    /// </summary>
     public void ReplaceWeaponInUse(Global.WeaponType weaponType, int equipWeaponID)
     {
         WeaponDefine[] owned = [.. RowsOf(OwnWeaponIds).Where(row => row.weaponType == (int)weaponType)];

@@ -27,7 +27,7 @@ public sealed partial class Player
         LoadInfo();
     }
 
-    public static Player instance => _instance ??= new Player(Path.Combine(AppInfo.Current.DataFolder, FileName));
+    public static Player instance => _instance ??= new Player(Path.Combine(DeviceInfo.PersistRootPath, FileName));
 
     public bool IsFirstLogin => _info.FirstLogin;
 

@@ -3,7 +3,7 @@ using QV.Data;
 /// <summary>Reads and writes the encrypted local profile.</summary>
 public sealed class LocalUserManager
 {
-    private readonly LocalIOManager ioMgr = LocalIOManager.getInstance(AppInfo.Current.DataFolder);
+    private readonly LocalIOManager ioMgr = LocalIOManager.getInstance(DeviceInfo.PersistRootPath);
 
     /// <summary>The stored profile, or an all-zero one when there is none that can be read.</summary>
     public LocalUserData load()

@@ -1,3 +1,5 @@
+using QV.Util;
+
 namespace QV.Data;
 
 /// <summary>
@@ -146,7 +148,7 @@ public sealed class PlayerProxy : IModelNetwork
         LocalUser snapshot = LocalUserCmp.CheapCopy(uData.user);
         snapshot.levelMedal = [.. levelMedalHelper.Values.Select(m => new MedalData { ID = m.ID, Medal = m.Medal })];
         _queued = snapshot;
-        Log.Guard(() =>
+        AsyncTask.Instance.RunAsync(() =>
         {
             if (local.save(new LocalUserData { user = snapshot }))
                 _backup = snapshot;

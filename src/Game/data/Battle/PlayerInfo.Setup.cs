@@ -1,0 +1,84 @@
+using nimbrel;
+using QV.Data;
+
+/// <summary>How a battle's player is made from the battle's parameters and the level.</summary>
+public sealed partial class PlayerInfo
+{
+    private const int FallbackClip = 10;
+
+    /// <exception cref="InvalidOperationException">The tables lack the level or the weapon.</exception>
+    public static PlayerInfo CreateSimulate(
+        PlayerParameter param,
+        ChallengeDataDefine challenge,
+        GameType gameType,
+        List<int>? itemIDList)
+    {
+        WeaponDefine weapon = ChooseWeapon(challenge.ID, gameType);
+
+        // The row is shared, so the combat mode's clip stays in it for the rest of the run.
+        if (gameType == GameType.ActualCombat)
+            weapon.clipCapcity = GetWeaponClipSpec(weapon.id);
+
+        var player = new PlayerInfo(weapon)
+        {
+            arm_id = param.arm_id,
+            bow_id = param.bow_id,
+            crosshair_id = param.crosshair_id,
+            arrow_id = param.arrow_id,
+            choosenFieldID = param.choosenFieldID,
+            curHand = param.hand,
+            mode = param.mode,
+            levelItemIDList = itemIDList,
+            currClipCapcity = weapon.clipCapcity,
+            gameType = gameType,
+            ConstraintType = (Global.Enum_ConstraintType)challenge.ConstraintType,
+        };
+        player.SetLimits(challenge.ConstraintValue, inDungeonCell: param.cellIndex != 0);
+        return player;
+    }
+
+    /// <summary>The weapon's clip in the combat mode.</summary>
+    public static int GetWeaponClipSpec(int weaponID)
+    {
+        if (DataManager.Tables.GetWeaponByid(weaponID) is { } row)
+            return row.clip;
+
+        Log.Error("can not found this weapon data");
+        return FallbackClip;
+    }
+
+    private static WeaponDefine ChooseWeapon(int levelId, GameType gameType)
+    {
+        int id = DungonManager.Instance.IsDungon ? Player.instance.GetDungonUsedWeapon(FittedWeapon(levelId))
+            : gameType != GameType.TargetPractice ? UIManager.machineGunId
+            : Player.instance.GetWeaponInUse(FittedWeapon(levelId));
+        return DataManager.Tables.GetWeaponByid(id)
+            ?? throw new InvalidOperationException($"Level {levelId} needs weapon {id}, which has no row.");
+    }
+
+    private static Global.WeaponType FittedWeapon(int levelId) =>
+        (Global.WeaponType?)DataManager.Tables.GetLevelByID(levelId)?.fittedWeapon
+        ?? throw new InvalidOperationException($"Level {levelId} has no row.");
+
+    private static int ExtraShotsFromMate() =>
+        (int)(UIManager.GetGameMateBySkillType(Global.MateSkillType.AddShootTimes)?.skillResult ?? 0);
+
+    private void SetLimits(int limit, bool inDungeonCell)
+    {
+        if (gameType == GameType.ActualCombat)
+        {
+            initedArrowCnt = Unlimited;
+            ResetBulletsClip();
+            return;
+        }
+
+        FillClip(limit);
+        if (ConstraintType == Global.Enum_ConstraintType.Count)
+            initedArrowCnt = limit + ExtraShotsFromMate();
+        else
+            initedSecord = limit;
+
+        if (inDungeonCell)
+            initedArrowCnt = Unlimited;
+    }
+}
