@@ -1,6 +1,8 @@
 namespace Harrowmere.App;
 
-/// <summary>Records attribution events under their tokens, started or not, each with the session's parameters.</summary>
+/// <summary>
+/// Records attribution events under their tokens, started or not, each with the session's parameters.
+/// </summary>
 public sealed class AttributionStandIn(AnalyticsFile file) : IAttributionSdk
 {
     public const string Service = "attribution";

@@ -1,6 +1,8 @@
 namespace Harrowmere.App;
 
-/// <summary>Plays the activity and every Java class at once, since their methods' names differ. It has no vibrator.</summary>
+/// <summary>
+/// Plays the activity and every Java class at once, since their methods' names differ. It has no vibrator.
+/// </summary>
 public sealed class JavaStandIn(AdMode mode, AdStandIn ads) : IJavaBridge, IJavaObject
 {
     public IJavaObject CurrentActivity => this;

@@ -9,7 +9,6 @@ namespace Harrowmere.Tests;
 public class AdTests
 {
     private static AdManager Ads => AdManager.instance!;
-    private static bool IsCardShown => Scenes.FindFirst<AdCardView>() is not null;
 
     [Fact]
     public void AVideoStopsTheGamePaysOnceAndComesBack() => Run(AdMode.Rewarded, game =>
@@ -21,14 +20,18 @@ public class AdTests
         {
             Ads.LoadAndShowRewardedAd((paid, item, amount) => answers.Add($"{paid} {item} {amount} {Clock.Scale}"), 3);
             game.RunUntil(() => Clock.Scale == 0);
-            Assert.True(IsCardShown);
+            game.RunSeconds(1.5f);
+            AdCardView card = Scenes.FindFirst<AdCardView>()!;
+            Assert.Equal("2", card.secondsLeft.Text);
+            Assert.InRange(card.progress.FillAmount, 0.45f, 0.55f);
             game.RunUntil(() => answers.Count == video);
         }
 
         game.RunSeconds(10);
-        Assert.False(IsCardShown);
+        Assert.Null(Scenes.FindFirst<AdCardView>());
         Assert.Equal(["True someitem 1 1", "True someitem 1 1"], answers);
-        AdEvent[] one = [VideoAvailable, VideoOpened, VideoUnavailable, VideoStarted, VideoEnded, VideoRewarded, VideoClosed];
+        AdEvent[] one =
+            [VideoAvailable, VideoOpened, VideoUnavailable, VideoStarted, VideoEnded, VideoRewarded, VideoClosed];
         Assert.Equal([.. one, .. one, VideoAvailable], events);
     });
 
@@ -94,17 +97,12 @@ public class AdTests
         Assert.Equal("Device in blacklist.", Assert.Single(game.TakeFailures()).Message);
     });
 
-    internal static void Run(AdMode mode, Action<HeadlessGame> test)
+    private static void Run(AdMode mode, Action<HeadlessGame> test)
     {
         using var folder = new TempFolder();
         Sandbox.Run(new GameOptions { DataFolder = folder.Path, Ads = mode }, game =>
         {
-            if (!Assets.Has("StandIn/AdCard"))
-            {
-                game.World.Catalog.Add("StandIn/AdCard", () => new SceneObject().Add<AdCardView>().Owner);
-                game.World.Catalog.Add("StandIn/Banner", () => new SceneObject());
-            }
-
+            BareAdTemplates.AddTo(game.World.Catalog);
             new SceneObject().Add<AdManager>();
             game.RunFrames();
             test(game);

@@ -34,10 +34,11 @@ public class AnalyticsTests
             social EVT_CLICK_DUNGEON_GRID periodNum=3 rowNum=2 infoID=17 kindType=4 +1
             app CLICK_DUNGEON_GRID_3_2 levelID=17 kindType=4
             """);
-        Expect(game, () => gms.OnFailDungeonLevel(1, 2, 3, 4, 5), """
-            game EVT_FAIL_DUNGEON_LEVEL periodNum='1' infoID='2' levelID='3' sinperLeftBulletCount='4' shootgunLeftBulletCount='5'
-            social EVT_FAIL_DUNGEON_LEVEL periodNum=1 infoID=2 levelID=3 sinperLeftBulletCount=4 shootgunLeftBulletCount=5
-            app FAIL_DUNGEON_LEVEL_1_2 levelID='3' sinperLeftBulletCount='4' shootgunLeftBulletCount='5'
+        const string left = "levelID='3' sinperLeftBulletCount='4' shootgunLeftBulletCount='5'";
+        Expect(game, () => gms.OnFailDungeonLevel(1, 2, 3, 4, 5), $"""
+            game EVT_FAIL_DUNGEON_LEVEL periodNum='1' infoID='2' {left}
+            social EVT_FAIL_DUNGEON_LEVEL periodNum=1 infoID=2 {left.Replace("'", "")}
+            app FAIL_DUNGEON_LEVEL_1_2 {left}
             """);
     });
 
@@ -45,12 +46,13 @@ public class AnalyticsTests
     public void EveryCallReachesTheSinkMethodOfItsNameWithItsArgumentsInOrder() => Sandbox.Run(game =>
     {
         GMS gms = Start(game);
-        foreach (MethodInfo call in typeof(GMSExt).GetMethods().Where(method => method is { IsStatic: true, IsSpecialName: false }))
+        foreach (MethodInfo call in typeof(GMSExt).GetMethods().Where(each => each.IsStatic && !each.IsSpecialName))
         {
             object[] arguments = [.. call.GetParameters().Skip(1).Select(Sample)];
             object[] asSent = [.. arguments.Select(value => value is Enum ? $"{value}" : value)];
             MethodInfo sinkMethod = typeof(INetWorkEvent).GetMethod(call.Name, Type.GetTypeArray(asSent))!;
-            string[] direct = Record(game, () => Array.ForEach(gms.netWorkEventArray, sink => sinkMethod.Invoke(sink, asSent)));
+            string[] direct =
+                Record(game, () => Array.ForEach(gms.netWorkEventArray, sink => sinkMethod.Invoke(sink, asSent)));
             string[] fannedOut = Record(game, () => call.Invoke(null, [gms, .. arguments]));
             Assert.Equal(direct, fannedOut.SkipWhile(line => line.StartsWith("attribution")));
         }

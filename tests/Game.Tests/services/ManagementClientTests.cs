@@ -65,7 +65,8 @@ public class ManagementClientTests
         gms.LogEvent(100, GMS.EVT_TICK, "a b#ec=9", ok => accepted = ok);
         Await(game, () => accepted == false);
         Assert.Equal(
-            $"/gms2?id={gms.UID}&ad={gms.UID}&pf=0&ab=-1&gv={AppInfo.Current.Version}&ec=2&ed=a%20b%23ec%3D9&ts=100&gm=1",
+            $"/gms2?id={gms.UID}&ad={gms.UID}&pf=0&ab=-1&gv={AppInfo.Current.Version}"
+            + "&ec=2&ed=a%20b%23ec%3D9&ts=100&gm=1",
             server.Requests[0].Target);
         Assert.Equal("100&2&a b#ec=9\n", ResendQueue);
 

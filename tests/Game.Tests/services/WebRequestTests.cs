@@ -21,7 +21,8 @@ public class WebRequestTests
             (code, error, note) => answer = $"{code}|{error}|{note.text}");
         Await(game, () => answer is not null);
         Assert.Equal(expected, answer);
-        Assert.Equal(("POST", "data=%7B%22text%22%3A%22a%20b%22%7D"), (server.Requests[0].Method, server.Requests[0].Body));
+        Assert.Equal("POST", server.Requests[0].Method);
+        Assert.Equal("data=%7B%22text%22%3A%22a%20b%22%7D", server.Requests[0].Body);
         Assert.Equal(reply is null ? 1 : 0, game.TakeFailures().Count);
     });
 

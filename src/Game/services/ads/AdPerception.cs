@@ -48,7 +48,11 @@ public sealed class AdPerception : Component
         needShowAdOnStartup = true;
     }
 
-    protected override void OnCreate() => OnAppStartup();
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        OnAppStartup();
+    }
 
     protected override void OnStart()
     {

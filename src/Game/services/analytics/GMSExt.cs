@@ -27,7 +27,9 @@ public static partial class GMSExt
     public const string DayCount_FreeGold = "DayCount_FreeGold";
     public const string DayCount_ADGold = "DayCount_ADGold";
 
-    /// <summary>Set after a watched doubling video; the next end-of-level interstitial clears it and stays away.</summary>
+    /// <summary>
+    /// Set after a watched doubling video; the next end-of-level interstitial clears it and stays away.
+    /// </summary>
     public static bool IsSkipNextINTER_Ad { get; set; }
 
     public static void LogRewardedAd(this GMS gms, string tag, RewardedAdType type)

@@ -19,8 +19,8 @@ public sealed partial class GMS
     public void LogEvent(int timestamp, int evtCode, string evtData, Action<bool>? Respond)
     {
         int platform = Sdks.Device.IsAndroid ? AndroidCode : OtherPlatformCode;
-        var evt = new GMSEvent(UID, ADID, platform, ABTestId, AppInfo.Current.Version, evtCode, evtData, timestamp, GMS_VER);
-        LogEvent(evt, Respond);
+        string version = AppInfo.Current.Version;
+        LogEvent(new GMSEvent(UID, ADID, platform, ABTestId, version, evtCode, evtData, timestamp, GMS_VER), Respond);
     }
 
     /// <summary>Sends an event. One that the server does not accept joins the resend queue.</summary>

@@ -1,6 +1,8 @@
 namespace nimbrel;
 
-/// <summary>The client of the game-management server. It owns the player's service id and the analytics sinks.</summary>
+/// <summary>
+/// The client of the game-management server. It owns the player's service id and the analytics sinks.
+/// </summary>
 public sealed partial class GMS : PersistentSingleton<GMS>
 {
     public const int GAME_ID = 1;

@@ -3,7 +3,9 @@ namespace nimbrel;
 /// <summary>The conversion service's reply.</summary>
 public sealed record GoogleConversionData(object? ad_events, List<string>? errors, bool attributed);
 
-/// <summary>Asks an ad network whether this first open came from one of its ads. Addresses hold a token: log none.</summary>
+/// <summary>
+/// Asks an ad network whether this first open came from one of its ads. Addresses hold a token: log none.
+/// </summary>
 public static class GoogleConversion
 {
     public const string CONVERSION_URL = "/pagead/conversion/app/1.0";
@@ -18,7 +20,9 @@ public static class GoogleConversion
     private static string LINK_ID => AppConfig.Get("CONVERSION_LINK_ID", "5C0A8E2D71F94B36E08D5A1C7F2B6D93");
     private static IJavaObject? Activity => Sdks.Device.IsAndroid ? Sdks.Java.CurrentActivity : null;
 
-    /// <summary>The callback gets whether the open is attributed, and the reply. After a failure it is not called.</summary>
+    /// <summary>
+    /// The callback gets whether the open is attributed, and the reply. After a failure it is not called.
+    /// </summary>
     public static void Check(Action<bool, string>? callback)
     {
         Log.Info("GoogleConversion check");

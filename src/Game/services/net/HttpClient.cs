@@ -23,7 +23,9 @@ public sealed class HttpClient : PersistentSingleton<HttpClient>
     public void Get(string url, object? data, Action<string> onRespond) =>
         Request(url, data, HttpMethod.Get, reply => onRespond(reply.Text));
 
-    /// <summary>Posts a form whose field "data" is the record's JSON; answers with the reply or the error text.</summary>
+    /// <summary>
+    /// Posts a form whose field "data" is the record's JSON; answers with the reply or the error text.
+    /// </summary>
     public void Post(string url, object? data, Action<string> onRespond) =>
         Request(url, data, HttpMethod.Post, reply => onRespond(reply.Text));
 

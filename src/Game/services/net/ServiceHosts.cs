@@ -1,4 +1,6 @@
-/// <summary>Where the web services live. Every host is a setting, empty by default, and an empty one is not called.</summary>
+/// <summary>
+/// Where the web services live. Every host is a setting, empty by default, and an empty one is not called.
+/// </summary>
 public static class ServiceHosts
 {
     public const string Management = "GMS_HOST";

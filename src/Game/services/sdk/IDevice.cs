@@ -9,7 +9,9 @@ public interface IDevice
 
     HardwareFacts Hardware { get; }
 
-    /// <summary>Answers later, on the main thread. False when the platform has no such id; no answer comes then.</summary>
+    /// <summary>
+    /// Answers later, on the main thread. False when the platform has no such id; no answer comes then.
+    /// </summary>
     bool RequestAdvertisingId(Action<AdvertisingId> answer);
 }
 

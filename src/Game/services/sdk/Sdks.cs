@@ -1,4 +1,6 @@
-/// <summary>The game's only way to the outside SDKs. The executable installs them before the first scene loads.</summary>
+/// <summary>
+/// The game's only way to the outside SDKs. The executable installs them before the first scene loads.
+/// </summary>
 public static class Sdks
 {
     private static SdkSet? installed;
