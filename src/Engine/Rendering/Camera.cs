@@ -32,6 +32,9 @@ public sealed class Camera : Component
     public Colour BackdropColour { get; set; } = Colour.Black;
     public Lighting? Lighting { get; set; }
 
+    /// <summary>Shadows belong to the lighting in force, so a camera with a lighting of its own shows none.</summary>
+    public bool SeesShadows => Lighting is null;
+
     /// <summary>Where it draws; none means the screen.</summary>
     public CameraTexture? Target { get; set; }
 

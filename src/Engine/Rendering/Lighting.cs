@@ -26,4 +26,7 @@ public sealed record Lighting
 
     /// <summary>The part of the world in which shadows fall. Its near end (least z) gets the most detail.</summary>
     public Bounds ShadowRegion { get; init; } = new(new Vector3(-70, -2, -10), new Vector3(70, 30, 170));
+
+    /// <summary>How far a shadow's edge is blurred, in units. Any blur is costly: it is for close-ups of one model.</summary>
+    public float ShadowSoftness { get; init; }
 }

@@ -14,7 +14,10 @@ public enum Shading
     /// <summary>Moving ripples. <see cref="Vertex.Extra" /> is 0 in open water and 1 at the foaming shore.</summary>
     Water,
 
-    /// <summary>Lit per pixel, with a horizon reflection. <see cref="Vertex.Extra" />: 1 is wood grain, 2 is glass.</summary>
+    /// <summary>
+    /// Lit per pixel, with a horizon reflection and never in shadow. <see cref="Vertex.Extra" />: 1 is wood, with the
+    /// grain along the mesh's z, and 2 is glass.
+    /// </summary>
     Polished,
 
     /// <summary>The vertex colour and the texture as they are.</summary>

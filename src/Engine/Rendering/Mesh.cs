@@ -21,4 +21,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     public Skin? Skin { get; init; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>For each bone of the skin, the box round the vertices that it moves, if there are any.</summary>
+    internal Bounds?[] BoneBounds => field ??= MeasureBones(Skin!);
+
+    private Bounds?[] MeasureBones(Skin skin)
+    {
+        var boxes = new Bounds?[skin.MeshToBone.Length];
+        for (int index = 0; index < Vertices.Length; index++)
+        {
+            BoneBlend blend = skin.Blends[index];
+            Include(blend.First, Vertices[index].Position);
+            if (blend.SecondWeight > 0)
+                Include(blend.Second, Vertices[index].Position);
+        }
+
+        return boxes;
+
+        void Include(int bone, Vector3 point) => boxes[bone] = boxes[bone]?.Including(point) ?? new Bounds(point, point);
+    }
 }

@@ -18,5 +18,25 @@ public sealed class MeshView : View
     /// <summary>Promises that it never moves, so that its shadow is drawn once and kept.</summary>
     public bool IsStatic { get; set; }
 
-    public Bounds WorldBounds => Mesh?.Bounds.Transformed(Owner.LocalToWorld) ?? new Bounds(Owner.Position, Owner.Position);
+    public bool IsSkinned => Mesh?.Skin is not null && Bones.Length > 0;
+
+    /// <summary>A box that holds it in its present pose.</summary>
+    public Bounds WorldBounds => IsSkinned
+        ? SkinBounds(Mesh!.BoneBounds)
+        : (Mesh?.Bounds ?? default).Transformed(Owner.LocalToWorld);
+
+    /// <summary>Where a bone carries the vertices of a skinned mesh.</summary>
+    public Matrix4x4 MeshToWorld(int bone) => Mesh!.Skin!.MeshToBone[bone] * Bones[bone].LocalToWorld;
+
+    private Bounds SkinBounds(Bounds?[] byBone)
+    {
+        Bounds? all = null;
+        for (int bone = 0; bone < Bones.Length; bone++)
+        {
+            if (byBone[bone]?.Transformed(MeshToWorld(bone)) is { } part)
+                all = all?.Including(part) ?? part;
+        }
+
+        return all ?? default;
+    }
 }

@@ -1,0 +1,113 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>The GL context as the renderer uses it: its shaders, its drawing state and a count of what is drawn.</summary>
+internal sealed unsafe class Gpu(GL gl)
+{
+    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private ShaderProgram? current;
+
+    public GL Gl { get; } = gl;
+    public RenderCounts Counts { get; set; }
+
+    /// <summary>Switches to a variant of a shader, which is compiled on first use.</summary>
+    public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!programs.TryGetValue((shader, features), out ShaderProgram? program))
+            programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+        if (program != current)
+            Gl.UseProgram(program.Handle);
+        return current = program;
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Every shader writes premultiplied alpha. Added light leaves the alpha beneath it as it is.</summary>
+    public void SetBlend(Blend blend)
+    {
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        if (blend == Blend.Additive)
+            Gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
+        else if (blend == Blend.Alpha)
+            Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Gives a buffer new storage, so that drawing from its old content need not be waited for.</summary>
+    public void Fill<T>(GLEnum kind, uint buffer, ReadOnlySpan<T> content, GLEnum usage = GLEnum.StreamDraw)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(kind, buffer);
+        Gl.BufferData(kind, content, usage);
+    }
+
+    /// <summary>Feeds a shader input from the bound vertex buffer. Bytes are read as fractions of 255.</summary>
+    public void Feed(uint location, int parts, int stride, int offset, GLEnum type = GLEnum.Float)
+    {
+        Gl.EnableVertexAttribArray(location);
+        Gl.VertexAttribPointer(location, parts, type, type != GLEnum.Float, (uint)stride, (void*)offset);
+    }
+
+    public void DrawTriangles(int firstIndex, int indexCount)
+    {
+        Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Counts = new RenderCounts(Counts.Triangles + indexCount / 3, Counts.DrawCalls + 1);
+    }
+
+    /// <summary>Makes and binds a smoothly filtered texture that does not repeat.</summary>
+    public uint CreateTexture(GLEnum kind)
+    {
+        uint texture = Gl.GenTexture();
+        Gl.BindTexture(kind, texture);
+        Gl.TexParameter(kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        Gl.TexParameter(kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        Gl.TexParameter(kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Makes and binds a frame buffer.</summary>
+    public uint CreateFrameBuffer()
+    {
+        uint frameBuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(GLEnum.Framebuffer, frameBuffer);
+        return frameBuffer;
+    }
+
+    /// <summary>Gives the bound frame buffer a store that can be drawn to and copied, but not sampled.</summary>
+    public uint AttachStore(GLEnum attachment, GLEnum format, int width, int height, int samples = 0)
+    {
+        uint store = Gl.GenRenderbuffer();
+        Gl.BindRenderbuffer(GLEnum.Renderbuffer, store);
+        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
+        Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, store);
+        return store;
+    }
+
+    /// <summary>Copies an area, in whole pixels, from one frame buffer to another.</summary>
+    public void Copy(uint from, uint to, Rect area, ClearBufferMask what, Vector2 shift = default)
+    {
+        (Vector2 min, Vector2 max) = (area.Min + shift, area.Max + shift);
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(
+            (int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y,
+            (int)min.X, (int)min.Y, (int)max.X, (int)max.Y,
+            what, GLEnum.Nearest);
+    }
+
+    public void ClearColour(Colour colour)
+    {
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+}

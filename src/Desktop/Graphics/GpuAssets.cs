@@ -1,0 +1,45 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>The meshes and textures that are on the GPU.</summary>
+internal sealed class GpuAssets(Gpu gpu)
+{
+    private const int KeptForFrames = 10 * Clock.FramesPerSecond;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh), KeptForFrames);
+    private readonly GpuCache<PixelTexture, GpuTexture> textures = new(source => new GpuTexture(gpu, source), KeptForFrames);
+
+    // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
+    private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);
+
+    public int Count => meshes.Count + textures.Count + targets.Count;
+
+    public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
+
+    /// <summary>Where to draw a camera texture, at the screen's present density.</summary>
+    public RenderTarget TargetOf(CameraTexture texture)
+    {
+        RenderTarget target = targets.Get(texture);
+        target.Resize(Pixels(texture.Width), Pixels(texture.Height));
+        return target;
+
+        static int Pixels(int units) => Math.Max(1, Maths.RoundToInt(units * Screen.Density));
+    }
+
+    public void Bind(Texture texture)
+    {
+        if (texture is PixelTexture pixels)
+            textures.Get(pixels).Bind(pixels);
+        else
+            targets.Get((CameraTexture)texture).BindAsTexture();
+    }
+
+    /// <summary>Whether there is anything to sample: a camera texture is empty until its camera has drawn.</summary>
+    public bool HasContent(Texture texture) => texture is not CameraTexture drawn || targets.Get(drawn).Width > 0;
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        targets.EndFrame();
+    }
+}

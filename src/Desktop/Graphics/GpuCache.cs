@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+
+namespace Harrowmere.Desktop;
+
+/// <summary>
+/// The GPU's copies of one kind of asset. A copy is freed when its asset is gone, or has not been asked for in a while.
+/// </summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long keptForFrames)
+    where TAsset : Asset
+    where TCopy : IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
+    private readonly List<Entry> entries = [];
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public TCopy Get(TAsset asset)
+    {
+        if (!byAsset.TryGetValue(asset, out Entry? entry))
+        {
+            entry = new Entry(new WeakReference<TAsset>(asset), upload(asset));
+            byAsset.Add(asset, entry);
+            entries.Add(entry);
+        }
+
+        entry.LastUsed = frame;
+        return entry.Copy;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        for (int index = entries.Count - 1; index >= 0; index--)
+        {
+            Entry entry = entries[index];
+            if (entry.Asset.TryGetTarget(out TAsset? asset) && frame - entry.LastUsed <= keptForFrames)
+                continue;
+
+            if (asset is not null)
+                byAsset.Remove(asset);
+            entry.Copy.Dispose();
+            entries.RemoveAt(index);
+        }
+    }
+
+    private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>The switches of a shader's variant. Each is defined in its source in upper snake case.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Skinned = 1,
+    Textured = 2,
+    Blended = 4,
+    Shadowed = 8,
+    SoftShadows = 16,
+    Swaying = 32,
+    Filled = 64,
+}

@@ -1,0 +1,79 @@
+using System.Text.Json;
+
+namespace Harrowmere.Desktop;
+
+/// <summary>
+/// One variant of a shader in Shaders/. A file holds both stages, told apart by VERTEX, and may include other files.
+/// </summary>
+internal sealed unsafe class ShaderProgram
+{
+    public const uint SceneBinding = 0;
+    public const uint BonesBinding = 1;
+    public const int ShadowUnit = 1;
+
+    private const string Include = "#include ";
+
+    private readonly GL gl;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string name, ShaderFeatures features)
+    {
+        this.gl = gl;
+        Handle = gl.CreateProgram();
+        string source = Defines(features) + Read($"{name}.glsl");
+        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source, name);
+        Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source, name);
+        gl.LinkProgram(Handle);
+        if (gl.GetProgram(Handle, GLEnum.LinkStatus) == 0)
+            throw new InvalidOperationException($"The shader \"{name}\" does not link: {gl.GetProgramInfoLog(Handle)}");
+
+        BindBlock("Scene", SceneBinding);
+        BindBlock("Bones", BonesBinding);
+        gl.UseProgram(Handle);
+        gl.Uniform1(Locate("shadowMap"), ShadowUnit);
+    }
+
+    public uint Handle { get; }
+
+    public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
+
+    public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string uniform, Vector3 value) => gl.Uniform3(Locate(uniform), value.X, value.Y, value.Z);
+
+    private static string Defines(ShaderFeatures features) => string.Concat(Enum.GetValues<ShaderFeatures>()
+        .Where(feature => (features & feature) != 0)
+        .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return string.Join('\n', reader.ReadToEnd().Split('\n').Select(line =>
+            line.StartsWith(Include, StringComparison.Ordinal) ? Read(line.Split('"')[1]) : line));
+    }
+
+    private void Attach(ShaderType stage, string source, string name)
+    {
+        uint shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
+            throw new InvalidOperationException($"The shader \"{name}\" does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(Handle, shader);
+        gl.DeleteShader(shader);
+    }
+
+    private void BindBlock(string block, uint binding)
+    {
+        uint index = gl.GetUniformBlockIndex(Handle, block);
+        if (index != uint.MaxValue)
+            gl.UniformBlockBinding(Handle, index, binding);
+    }
+
+    private int Locate(string uniform)
+    {
+        if (!locations.TryGetValue(uniform, out int location))
+            locations[uniform] = location = gl.GetUniformLocation(Handle, uniform);
+        return location;
+    }
+}

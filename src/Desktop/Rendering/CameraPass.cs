@@ -1,0 +1,89 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>Draws what one camera sees: solids from front to back, the sky behind them, then all that is blended.</summary>
+internal sealed class CameraPass
+{
+    private readonly Gpu gpu;
+    private readonly MeshPainter meshPainter;
+    private readonly ListPainter listPainter;
+    private readonly DrawQueue<MeshItem> solids = new();
+    private readonly DrawQueue<(MeshItem Mesh, DrawListView? List)> blended = new();
+    private readonly uint sceneBuffer;
+    private readonly uint skyLayout;
+
+    public CameraPass(Gpu gpu, MeshPainter meshPainter, ListPainter listPainter)
+    {
+        (this.gpu, this.meshPainter, this.listPainter) = (gpu, meshPainter, listPainter);
+        sceneBuffer = gpu.Gl.GenBuffer();
+        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
+
+        // The sky's shader knows its corners by their indices alone.
+        skyLayout = gpu.Gl.GenVertexArray();
+        gpu.Gl.BindVertexArray(skyLayout);
+        gpu.Fill(GLEnum.ElementArrayBuffer, gpu.Gl.GenBuffer(), [0, 1, 2], GLEnum.StaticDraw);
+    }
+
+    public void Draw(Camera camera, FrameContent content)
+    {
+        Lighting lighting = camera.Lighting ?? Lighting.Current;
+        var scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
+        gpu.Fill(GLEnum.UniformBuffer, sceneBuffer, new ReadOnlySpan<SceneBlock>(in scene));
+        ShaderFeatures shadows = ShadowsFor(camera);
+        Queue(camera, content);
+
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.ClearDepth();
+        if (camera.Backdrop == Backdrop.Colour)
+            gpu.ClearColour(camera.BackdropColour);
+        foreach (MeshItem solid in solids.Sorted())
+            meshPainter.Draw(solid, shadows);
+        if (camera.Backdrop == Backdrop.Sky)
+            DrawSky();
+
+        foreach ((MeshItem mesh, DrawListView? list) in blended.Sorted())
+        {
+            if (list is null)
+                meshPainter.Draw(mesh, shadows);
+            else
+                listPainter.Draw(list, camera, scene.WorldToClip);
+        }
+    }
+
+    private static ShaderFeatures ShadowsFor(Camera camera) =>
+        !camera.SeesShadows ? ShaderFeatures.None
+        : Lighting.Current.ShadowSoftness > 0 ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
+        : ShaderFeatures.Shadowed;
+
+    private void Queue(Camera camera, FrameContent content)
+    {
+        var frustum = new Frustum(camera.WorldToView * camera.Projection);
+        (Vector3 eye, Vector3 ahead) = (camera.Owner.Position, camera.Owner.Forward);
+        solids.Clear();
+        blended.Clear();
+        foreach (MeshItem item in content.Meshes)
+        {
+            if (!camera.Layers.Contains(item.View.Owner.Layer) || !frustum.MaySee(item.Bounds))
+                continue;
+            if (item.Blend == Blend.Opaque)
+                solids.Add(item, 0, Vector3.DistanceSquared(item.Bounds.Centre, eye));
+            else
+                blended.Add((item, null), item.View.Order, Vector3.Dot(eye - item.Bounds.Centre, ahead));
+        }
+
+        foreach (DrawListView list in content.Lists)
+        {
+            if (list.IsSeenBy(camera))
+                blended.Add((default, list), list.Order, Vector3.Dot(eye - list.Owner.Position, ahead));
+        }
+    }
+
+    private void DrawSky()
+    {
+        gpu.Use("sky");
+        gpu.SetBlend(Blend.Opaque);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.BindVertexArray(skyLayout);
+        gpu.DrawTriangles(0, 3);
+    }
+}

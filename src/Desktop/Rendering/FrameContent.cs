@@ -1,0 +1,41 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>The world's cameras and views, sorted by kind once a frame.</summary>
+internal sealed class FrameContent(GpuAssets assets)
+{
+    public DrawQueue<Camera> Cameras { get; } = new();
+    public List<MeshItem> Meshes { get; } = [];
+    public List<DrawListView> Lists { get; } = [];
+    public DrawQueue<DrawListView> Overlays { get; } = new();
+
+    /// <summary>The layers seen by the cameras that show shadows.</summary>
+    public LayerMask ShadowLayers { get; private set; }
+
+    public void Gather(Visuals visuals)
+    {
+        Cameras.Clear();
+        ShadowLayers = LayerMask.None;
+        foreach (Camera camera in visuals.Cameras)
+        {
+            Cameras.Add(camera, camera.Depth);
+            if (camera.SeesShadows)
+                ShadowLayers |= camera.Layers;
+        }
+
+        Meshes.Clear();
+        Lists.Clear();
+        Overlays.Clear();
+        foreach (View view in visuals.Views)
+            Add(view);
+    }
+
+    private void Add(View view)
+    {
+        if (view is MeshView { Mesh: { TriangleCount: > 0 } mesh, Tint.A: > 0 } meshView)
+            Meshes.Add(new MeshItem(meshView, assets.Get(mesh), meshView.WorldBounds));
+        else if (view is DrawListView { IsOverlay: true } overlay)
+            Overlays.Add(overlay, overlay.Order);
+        else if (view is DrawListView list)
+            Lists.Add(list);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Harrowmere.Desktop;
+
+/// <summary>Draws one mesh at a time, with the shader that its material asks for.</summary>
+internal sealed class MeshPainter
+{
+    /// <summary>As in mesh.glsl: all that a <see cref="BoneBlend" /> can name.</summary>
+    private const int MaxBones = 256;
+
+    private readonly Gpu gpu;
+    private readonly GpuAssets assets;
+    private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
+    private readonly uint boneBuffer;
+
+    public MeshPainter(Gpu gpu, GpuAssets assets)
+    {
+        (this.gpu, this.assets) = (gpu, assets);
+        boneBuffer = gpu.Gl.GenBuffer();
+        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.BonesBinding, boneBuffer);
+    }
+
+    /// <param name="item">What to draw.</param>
+    /// <param name="shadows">The features with which this camera's picture receives shadows.</param>
+    public void Draw(in MeshItem item, ShaderFeatures shadows)
+    {
+        MeshView view = item.View;
+        (string shader, ShaderFeatures features) = ShaderOf(item, shadows);
+        if (view.Material.Texture is { } texture)
+        {
+            if (!assets.HasContent(texture))
+                return;
+            assets.Bind(texture);
+            features |= ShaderFeatures.Textured;
+        }
+
+        ShaderProgram program = Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
+        program.Set("tint", new Vector4(view.Tint.Linear, view.Tint.A));
+        program.Set("flash", view.Flash.Parts);
+        gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);
+        gpu.SetBlend(item.Blend);
+        if (item.IsFading)
+            HideFarSides(item);
+        gpu.Gl.DepthMask(item.Blend == Blend.Opaque);
+        item.Buffers.Draw();
+    }
+
+    public void DrawDepth(in MeshItem item, in Matrix4x4 worldToClip)
+    {
+        Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);
+        item.Buffers.Draw();
+    }
+
+    private static (string Shader, ShaderFeatures Features) ShaderOf(in MeshItem item, ShaderFeatures shadows) =>
+        item.View.Material.Shading switch
+        {
+            Shading.Lit => ("lit", item.Buffers.HasExtra ? shadows | ShaderFeatures.Swaying : shadows),
+            Shading.Creature => ("lit", shadows | ShaderFeatures.Filled),
+            Shading.Distant => ("lit", ShaderFeatures.None),
+            Shading.Water => ("water", shadows),
+            Shading.Polished => ("polished", ShaderFeatures.None),
+            _ => ("unlit", ShaderFeatures.None),
+        };
+
+    /// <summary>Lays down a fading solid's depth first, so that its insides do not show through it.</summary>
+    private void HideFarSides(in MeshItem item)
+    {
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.ColorMask(false, false, false, false);
+        item.Buffers.Draw();
+        gpu.Gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Switches to a shader and tells it where the mesh is.</summary>
+    private ShaderProgram Place(MeshView view, string shader, ShaderFeatures features)
+    {
+        Matrix4x4 pose = view.Owner.LocalToWorld;
+        gpu.Gl.FrontFace(pose.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+        if (view.IsSkinned)
+        {
+            for (int bone = 0; bone < view.Bones.Length; bone++)
+                bones[bone] = view.MeshToWorld(bone);
+            gpu.Fill<Matrix4x4>(GLEnum.UniformBuffer, boneBuffer, bones);
+            return gpu.Use(shader, features | ShaderFeatures.Skinned);
+        }
+
+        // Normals stretch the opposite way to the surface.
+        var squaredScale = new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared());
+        ShaderProgram program = gpu.Use(shader, features);
+        program.Set("meshToWorld", pose);
+        program.Set("normalScale", Vector3.One / Vector3.Max(squaredScale, new Vector3(Maths.Tiny * Maths.Tiny)));
+        return program;
+    }
+}

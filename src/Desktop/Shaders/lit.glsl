@@ -1,0 +1,61 @@
+// Scenery and creatures, lit for each vertex.
+#include "scene.glsl"
+#include "mesh.glsl"
+#include "light.glsl"
+#include "shadow.glsl"
+
+VARYING vec3 shaded;
+VARYING vec3 sunny;
+
+#ifdef VERTEX
+
+// Gusts roll across the field, with a quicker flutter on top.
+vec3 wind(vec3 point)
+{
+    float gust = sin(time * 1.3 + point.x * 0.21 + point.z * 0.13);
+    float flutter = sin(time * 3.1 + point.x * 1.7 - point.z * 1.1);
+    return vec3(0.75, 0.0, 0.3) * gust + vec3(0.2, 0.08, -0.25) * flutter;
+}
+
+void main()
+{
+    vec3 point, facing;
+    place(point, facing);
+    castShadowPoint(point, facing);
+#ifdef SWAYING
+    point += wind(point) * extra;
+#endif
+
+    vec3 colour = albedo * tint.rgb;
+    vec3 toEye = normalize(eye - point);
+    Lit lit = lightSurface(facing, toEye, colour, openness);
+
+#ifdef FILLED
+    vec3 fill = colour * vec3(0.62, 0.46, 0.3) * max(dot(facing, toFill), 0.0);
+    lit.shaded += fill;
+    lit.sunny += fill * 0.7;
+#endif
+
+    float glint = max(dot(facing, normalize(toSun + toEye)), 0.0);
+    for (int squaring = 0; squaring < 5; squaring++)
+        glint *= glint;
+    lit.sunny += sunLight * (gloss * 0.5 * glint);
+
+    vec4 haze = hazeBefore(point);
+    shaded = mix(mix(toneMap(lit.shaded), flash.rgb, flash.a), haze.rgb, haze.a);
+    sunny = mix(mix(toneMap(lit.sunny), flash.rgb, flash.a), haze.rgb, haze.a);
+    gl_Position = worldToClip * vec4(point, 1.0);
+}
+
+#else
+
+void main()
+{
+#ifdef SHADOWED
+    finish(mix(shaded, sunny, sunShare()));
+#else
+    finish(sunny);
+#endif
+}
+
+#endif

@@ -1,0 +1,52 @@
+// The shadow map is three nested cascades seen from the sun. A point uses the finest one that holds it.
+#if !defined(SHADOWED)
+
+#define castShadowPoint(point, normal)
+#define sunShare() 1.0
+
+#elif defined(VERTEX)
+
+out vec3 shadowPoint;
+
+// The point is lifted off its surface by about a texel, so that the surface does not shadow itself.
+void castShadowPoint(vec3 point, vec3 normal)
+{
+    float lift = shadowTexel * clamp(distance(point, stand) / shadowReach, 0.2, 1.0);
+    shadowPoint = (worldToShadow * vec4(point + normal * lift, 1.0)).xyz;
+}
+
+#else
+
+in vec3 shadowPoint;
+uniform sampler2DArrayShadow shadowMap;
+
+float sunShareAt(vec3 point)
+{
+    vec2 near = point.xy * nearCascade.xy + nearCascade.zw;
+    vec2 middle = point.xy * middleCascade.xy + middleCascade.zw;
+    const float inside = 0.995;
+    vec3 place = vec3(point.xy, 2.0);
+    place = max(abs(middle.x), abs(middle.y)) < inside ? vec3(middle, 1.0) : place;
+    place = max(abs(near.x), abs(near.y)) < inside ? vec3(near, 0.0) : place;
+    return texture(shadowMap, vec4(place.xy * 0.5 + 0.5, place.z, point.z));
+}
+
+// 1 in the sun and 0 in shadow.
+float sunShare()
+{
+#ifdef SOFT_SHADOWS
+    const int taps = 24;
+    const float goldenAngle = 2.39996;
+    float share = 0.0;
+    for (int tap = 0; tap < taps; tap++)
+    {
+        vec2 spiral = vec2(cos(tap * goldenAngle), sin(tap * goldenAngle)) * sqrt((tap + 0.5) / taps);
+        share += sunShareAt(shadowPoint + vec3(spiral, -1.0) * shadowSoftness);
+    }
+    return share / taps;
+#else
+    return sunShareAt(shadowPoint);
+#endif
+}
+
+#endif
