@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Harrowmere.Content;
+using nimbrel;
 
 namespace Harrowmere.App;
 
@@ -23,6 +24,7 @@ public sealed class GameHost
             Wall = options.IsLive ? TimeProvider.System : null,
             RunsDuringLoads = options.IsLive,
         });
+        ContrastTest.Override(options.SwitchesOn, options.SwitchesOff);
         Sdks.Install(StandIns.Create(options.DataFolder, options.Ads));
     }
 

@@ -11,6 +11,12 @@ public sealed record GameOptions
 
     public AdMode Ads { get; init; } = AdMode.Rewarded;
 
+    /// <summary>The names of feature switches to turn on, whatever the run's group says.</summary>
+    public string[] SwitchesOn { get; init; } = [];
+
+    /// <summary>The names of feature switches to turn off.</summary>
+    public string[] SwitchesOff { get; init; } = [];
+
     /// <summary>Whether a person is playing: the wall clock is the real one and frames go on during slow loads.</summary>
     public bool IsLive { get; init; }
 }

@@ -1,19 +1,36 @@
+using System.CommandLine;
 using Harrowmere.App;
 using Harrowmere.Dev;
 
-if (args is not ["check"])
-{
-    Console.Error.WriteLine("Usage: dev.sh check");
-    return 2;
-}
+var commandLine = new CommandLine("The developer's tools. Each runs the real game and content with no window.");
+var folder = new Argument<string>("DIR") { Description = "Where the files go" };
+var filter = new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
 
-DirectoryInfo data = Directory.CreateTempSubdirectory("harrowmere-");
-try
+AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {
-    using var game = new HeadlessGame(new GameOptions { DataFolder = data.FullName });
+    using var game = new HeadlessGame(options);
     return CheckVerb.Run(Console.Out);
-}
-finally
+});
+AddVerb(
+    new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
+    (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
+return commandLine.Run(args);
+
+// Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.
+void AddVerb(Command verb, Func<ParseResult, GameOptions, int> run)
 {
-    data.Delete(recursive: true);
+    commandLine.Root.Add(verb);
+    verb.SetAction(parsed =>
+    {
+        using var data = new TempFolder();
+        try
+        {
+            return run(parsed, commandLine.Read(parsed, new GameOptions { DataFolder = data.Path }));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return CommandLine.Failure;
+        }
+    });
 }

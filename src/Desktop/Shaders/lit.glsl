@@ -19,11 +19,12 @@ vec3 wind(vec3 point)
 
 void main()
 {
+    float openness = surface.x, gloss = surface.y, sway = surface.z;
     vec3 point, facing;
     place(point, facing);
     castShadowPoint(point, facing);
 #ifdef SWAYING
-    point += wind(point) * extra;
+    point += wind(point) * sway;
 #endif
 
     vec3 colour = albedo * tint.rgb;

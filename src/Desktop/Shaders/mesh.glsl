@@ -7,10 +7,7 @@ uniform vec4 flash;
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec3 albedo;
-layout(location = 3) in vec3 surface;
-#define openness surface.x
-#define gloss surface.y
-#define extra surface.z
+layout(location = 3) in vec3 surface; // openness, gloss, extra
 
 #ifdef TEXTURED
 layout(location = 4) in vec2 uv;

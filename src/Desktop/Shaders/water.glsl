@@ -18,7 +18,7 @@ void main()
     castShadowPoint(point, facing);
     colour = mix(asSeen(albedo * tint.rgb), flash.rgb, flash.a);
     place2d = point.xz;
-    shore = extra;
+    shore = surface.z;
     haze = hazeBefore(point);
     gl_Position = worldToClip * vec4(point, 1.0);
 }

@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.Loader;
 using Harrowmere.App;
 using Harrowmere.Dev;
 
@@ -24,19 +21,7 @@ public static class Sandbox
     public static void Run(string dataFolder, Action<HeadlessGame> test) =>
         Run(new GameOptions { DataFolder = dataFolder }, test);
 
-    public static void Run(GameOptions options, Action<HeadlessGame> test)
-    {
-        var copy = new FreshCopy();
-        try
-        {
-            var play = (Action)copy.Transplant(new Action(() => Play(options, test)))!;
-            play();
-        }
-        finally
-        {
-            copy.Unload();
-        }
-    }
+    public static void Run(GameOptions options, Action<HeadlessGame> test) => FreshCopy.Run(() => Play(options, test));
 
     private static void Play(GameOptions options, Action<HeadlessGame> test)
     {
@@ -44,61 +29,5 @@ public static class Sandbox
         test(game);
         game.Quit();
         Assert.True(game.Failures.Count == 0, $"The game logged:\n{string.Join('\n', game.Failures.Take(5))}");
-    }
-
-    private sealed class FreshCopy() : AssemblyLoadContext(isCollectible: true)
-    {
-        private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
-        private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
-
-        /// <summary>The same value, made of this context's types.</summary>
-        public object? Transplant(object? value)
-        {
-            if (value is null)
-                return null;
-            if (twins.TryGetValue(value, out object? known))
-                return known;
-
-            Type type = TwinOf(value.GetType());
-            return value switch
-            {
-                Delegate call => TransplantCall(call, type),
-                _ when type == value.GetType() => value,
-                Enum => Enum.ToObject(type, value),
-                Array array => TransplantArray(array, type),
-                _ => TransplantFields(value, type),
-            };
-        }
-
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
-
-        private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Harrowmere.", StringComparison.Ordinal);
-
-        private Type TwinOf(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, true)!;
-
-        private Delegate TransplantCall(Delegate call, Type type)
-        {
-            var method = (MethodInfo)TwinOf(call.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(
-                LoadFromAssemblyName(call.Method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(call.Method.MetadataToken)!);
-            return Delegate.CreateDelegate(type, Transplant(call.Target), method);
-        }
-
-        private Array TransplantArray(Array array, Type type)
-        {
-            var twin = Array.CreateInstanceFromArrayType(type, array.Length);
-            for (int index = 0; index < array.Length; index++)
-                twin.SetValue(Transplant(array.GetValue(index)), index);
-            return twin;
-        }
-
-        private object TransplantFields(object value, Type type)
-        {
-            object twin = twins[value] = RuntimeHelpers.GetUninitializedObject(type);
-            foreach (FieldInfo field in value.GetType().GetFields(Fields))
-                type.GetField(field.Name, Fields)!.SetValue(twin, Transplant(field.GetValue(value)));
-            return twin;
-        }
     }
 }

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using nimbrel;
+
+namespace Harrowmere.App;
+
+/// <summary>The game's options on a command line, for the game itself and for the developer's tools.</summary>
+public sealed class CommandLine
+{
+    public const int Failure = 1;
+    public const int BadUsage = 2;
+
+    private readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "Where the player's files live" };
+    private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds the random source" };
+    private readonly Option<string> ads = new("--ads") { Description = "What the ad stand-in offers (rewarded)" };
+    private readonly Option<string> language = new("--language") { HelpName = "CODE", Description = "Such as en or pt-BR" };
+    private readonly Option<string[]> on = SwitchList("--on", "Feature switches to turn on");
+    private readonly Option<string[]> off = SwitchList("--off", "Feature switches to turn off");
+
+    public CommandLine(string description)
+    {
+        ads.AcceptOnlyFromAmong([.. Enum.GetNames<AdMode>().Select(name => name.ToLowerInvariant())]);
+        data.Validators.Add(result => Refuse(result, value => value == "", "The data folder needs a name."));
+        language.Validators.Add(result => Refuse(result, value => !IsLanguageCode(value), "That is no language code."));
+
+        Root = new RootCommand(description);
+        foreach (Option option in (Option[])[data, seed, ads, language, on, off])
+        {
+            option.Recursive = true;
+            Root.Add(option);
+        }
+    }
+
+    public RootCommand Root { get; }
+
+    /// <summary>Runs the command that was asked for. A wrong one prints what is wrong and the usage.</summary>
+    public int Run(string[] arguments)
+    {
+        ParseResult parsed = Root.Parse(arguments);
+        int exitCode = parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return parsed.Action is ParseErrorAction ? BadUsage : exitCode;
+    }
+
+    /// <summary>The defaults, changed by the options that were given.</summary>
+    public GameOptions Read(ParseResult parsed, GameOptions defaults) => defaults with
+    {
+        DataFolder = Path.GetFullPath(parsed.GetValue(data) ?? defaults.DataFolder),
+        Seed = parsed.GetValue(seed) ?? defaults.Seed,
+        Ads = parsed.GetValue(ads) is { } mode ? Enum.Parse<AdMode>(mode, ignoreCase: true) : defaults.Ads,
+        Language = parsed.GetValue(language) ?? defaults.Language,
+        SwitchesOn = parsed.GetValue(on) ?? [],
+        SwitchesOff = parsed.GetValue(off) ?? [],
+    };
+
+    private static bool IsLanguageCode(string code) =>
+        code.Split('-', '_') is [{ Length: 2 or 3 }, ..] parts && parts.All(part => part.All(char.IsAsciiLetterOrDigit));
+
+    private static void Refuse(OptionResult result, Func<string, bool> isWrong, string complaint)
+    {
+        if (result.Tokens.Any(token => isWrong(token.Value)))
+            result.AddError(complaint);
+    }
+
+    private static Option<string[]> SwitchList(string name, string description) =>
+        new(name) { HelpName = "SWITCH,..", Description = description, CustomParser = ParseSwitches };
+
+    private static string[] ParseSwitches(ArgumentResult result)
+    {
+        string[] names = [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))];
+        if (Array.Find(names, name => !ContrastTest.IsSwitchName(name)) is { } unknown)
+            result.AddError($"There is no switch \"{unknown}\". There are: {string.Join(", ", ContrastTest.SwitchNames)}.");
+        return names;
+    }
+}

@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting, the tables and the recipes, and runs the tests.
+# Arguments go to the test runner: ./test.sh --filter Renderer
+set -euo pipefail
+source "$(dirname "$(readlink -f "$0")")/scripts/common.sh"
+cd "$root"
+
+install_missing "${play_packages[@]}" "${test_packages[@]}"
+dotnet build -c Release -v q
+
+# A failed check does not hide the tests' results.
+status=0
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts || status=1
+./dev.sh check || status=1
+dotnet test -c Release --no-build "$@" || status=1
+exit $status

@@ -1,0 +1,81 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Harrowmere.Dev;
+
+/// <summary>Runs code on a fresh copy of all our assemblies, because the game keeps its state in statics.</summary>
+public sealed class FreshCopy : AssemblyLoadContext
+{
+    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+
+    private FreshCopy()
+        : base(isCollectible: true)
+    {
+    }
+
+    /// <summary>What the lambda captures is copied in. To get a result out, let it fill a list of plain values.</summary>
+    public static void Run(Action work)
+    {
+        var copy = new FreshCopy();
+        try
+        {
+            ((Action)copy.Transplant(work)!)();
+        }
+        finally
+        {
+            copy.Unload();
+        }
+    }
+
+    /// <summary>The same value, made of this context's types.</summary>
+    private object? Transplant(object? value)
+    {
+        if (value is null)
+            return null;
+        if (twins.TryGetValue(value, out object? known))
+            return known;
+
+        Type type = TwinOf(value.GetType());
+        return value switch
+        {
+            Delegate call => TransplantCall(call, type),
+            _ when type == value.GetType() => value,
+            Enum => Enum.ToObject(type, value),
+            Array array => TransplantArray(array, type),
+            _ => TransplantFields(value, type),
+        };
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Harrowmere.", StringComparison.Ordinal);
+
+    private Type TwinOf(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, true)!;
+
+    private Delegate TransplantCall(Delegate call, Type type)
+    {
+        var method = (MethodInfo)TwinOf(call.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(
+            LoadFromAssemblyName(call.Method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(call.Method.MetadataToken)!);
+        return Delegate.CreateDelegate(type, Transplant(call.Target), method);
+    }
+
+    private Array TransplantArray(Array array, Type type)
+    {
+        var twin = Array.CreateInstanceFromArrayType(type, array.Length);
+        for (int index = 0; index < array.Length; index++)
+            twin.SetValue(Transplant(array.GetValue(index)), index);
+        return twin;
+    }
+
+    private object TransplantFields(object value, Type type)
+    {
+        object twin = twins[value] = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (FieldInfo field in value.GetType().GetFields(Fields))
+            type.GetField(field.Name, Fields)!.SetValue(twin, Transplant(field.GetValue(value)));
+        return twin;
+    }
+}
