@@ -22,7 +22,7 @@ internal sealed class Painter
     public Matrix4x4 Pose { get; private set; }
 
     /// <summary>How many pixels to rasterise for a unit of the current object.</summary>
-    public float Resolution { get; private set; }
+    public float Resolution { get; set; }
 
     /// <summary>Whether <see cref="Snap" /> rounds.</summary>
     public bool Snaps { get; set; }

@@ -1,9 +1,18 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Text in a rectangle. It understands the tags color, size, b and i in angle brackets.</summary>
-public class Label : Drawable
+/// <summary>Text in a rectangle. It understands &lt;color=#RRGGBB&gt; and &lt;size=N&gt; with their closing tags.</summary>
+public class Label : Drawable, IContentSized
 {
-    public string Text { get; set; } = "";
+    private readonly TextBlock block = new();
+
+    /// <summary>None is taken as empty.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
     public TextStyle Style { get; set; } = TextStyle.Plain;
 
     public float FontSize
@@ -28,7 +37,29 @@ public class Label : Drawable
     /// <summary>Makes its rectangle as tall as the text is at its present width.</summary>
     public bool FitHeight { get; set; }
 
-    private protected override void Paint(Painter painter)
+    /// <summary>The width of its longest line if nothing were wrapped or shrunk.</summary>
+    public float PreferredWidth => MathF.Ceiling(Block.UnbrokenSize.X);
+
+    /// <summary>The height that it needs at its present width, unshrunk.</summary>
+    public float PreferredHeight => MathF.Ceiling(Wrap ? Block.SizeWrappedAt(UiRect.Width).Y : Block.UnbrokenSize.Y);
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize => Style.Size * Placed.Scale;
+
+    internal TextBlock Placed
     {
+        get
+        {
+            Block.Place(new TextRoom(UiRect.Size, Align, Wrap, ShrinkToFit ? MinFontSize : null));
+            return block;
+        }
     }
+
+    private TextBlock Block => block.Holding(Text, Style);
+
+    bool IContentSized.Fits(int axis) => axis == 0 ? FitWidth : FitHeight;
+
+    float IContentSized.PreferredLength(int axis) => axis == 0 ? MathF.Min(PreferredWidth, MaxWidth) : PreferredHeight;
+
+    private protected override void Paint(Painter painter) => painter.AddText(Placed, UiRect.Area.Min, Colour);
 }
