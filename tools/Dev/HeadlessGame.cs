@@ -59,6 +59,35 @@ public sealed class HeadlessGame : IDisposable
         RunFrames(3);
     }
 
+    /// <summary>Taps an object's centre as a player would. Throws if the touch would not reach it.</summary>
+    public void Tap(SceneObject control) => Tap(ReachablePoint(control));
+
+    /// <inheritdoc cref="Tap(SceneObject)" />
+    public void Tap(Component control) => Tap(control.Owner);
+
+    /// <summary>Presses, moves at an even pace and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
+    {
+        World.Input.Press(from);
+        RunFrames();
+        int frames = Math.Max(1, Maths.RoundToInt(seconds * Clock.FramesPerSecond));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            World.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            RunFrames();
+        }
+
+        World.Input.Release(to);
+        RunFrames(2);
+    }
+
+    /// <summary>Drags from an object's centre by an offset in screen units. Throws if the touch would not reach it.</summary>
+    public void Drag(SceneObject control, Vector2 offset, float seconds = 0.25f)
+    {
+        Vector2 from = ReachablePoint(control, isClick: false);
+        Drag(from, from + offset, seconds);
+    }
+
     /// <summary>Ends the run as closing the window would.</summary>
     public void Quit()
     {
@@ -71,6 +100,21 @@ public sealed class HeadlessGame : IDisposable
     {
         Quit();
         Log.Written -= Collect;
+    }
+
+    private static Vector2 ReachablePoint(SceneObject control, bool isClick = true)
+    {
+        Vector2 point = control.Require<UiRect>().ScreenCentre;
+        if (!control.IsLive || !new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            throw new InvalidOperationException($"{control} is not on the screen.");
+
+        SceneObject? hit = UiHits.First(point);
+        bool reaches = hit is not null && hit.IsWithin(control);
+        if (reaches && isClick && UiHits.Receiver<IClickListener>(hit) is { } taker && !control.IsWithin(taker))
+            (reaches, hit) = (control.Get<IClickListener>() is null, taker);
+        return reaches
+            ? point
+            : throw new InvalidOperationException($"A touch on {control} would go to {hit?.ToString() ?? "nothing"}.");
     }
 
     private void Collect(LogEntry entry)
