@@ -1,3 +1,5 @@
+using Harrowmere.App;
+
 namespace Harrowmere.Tests;
 
 public class PopupTextTests
@@ -16,5 +18,21 @@ public class PopupTextTests
 
         Assert.Equal(later, MultipleLanguagesInfo.PopupTexts(language).laterHints);
         Assert.Equal(like, MultipleLanguagesInfo.LikePromptTexts(language).toEvaluate);
+    }
+
+    [Theory]
+    [InlineData("en", "one\n\ntwo", Alignment.Centre)]
+    [InlineData("ar", "one\ntwo\n", Alignment.TopRight)]
+    public void Only_Arabic_paragraphs_are_set_against_the_right_edge(string tag, string text, Alignment alignment)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new GameOptions { DataFolder = folder.Path, Language = tag }, _ =>
+        {
+            Label label = new SceneObject().Add<Label>();
+
+            korvel.ArabicFixer.FixText(label, "one\n\ntwo");
+
+            Assert.Equal((text, alignment), (label.Text, label.Align));
+        });
     }
 }
