@@ -1,0 +1,40 @@
+namespace Harrowmere.Content;
+
+// Labels. Each is one line as wide as its text; one that would be too long shrinks.
+public static partial class Ui
+{
+    private const float LongestLine = 528;
+    private const float LineHeight = 1.3f;
+
+    public static SceneObject Hero(string text = "") => Words(text, TypeScale.Hero, Colour.White);
+
+    public static SceneObject Title(string text = "") => Words(text, TypeScale.Title, Colour.White);
+
+    public static SceneObject Heading(string text = "") => Words(text, TypeScale.Heading, Colour.White);
+
+    public static SceneObject Value(string text = "") => Words(text, TypeScale.Value, Palette.Cream);
+
+    public static SceneObject Body(string text = "") => Words(text, TypeScale.Body, Palette.Cream);
+
+    public static SceneObject Caption(string text = "") => Words(text, TypeScale.Caption, Palette.Mint);
+
+    /// <summary>Body text that takes the width it is offered and wraps.</summary>
+    public static SceneObject Paragraph(string text = "") => Body(text).Width(LongestLine - 48).Wrapped();
+
+    public static SceneObject Words(string text, TextStyle style, Colour colour) => new SceneObject("Text")
+        .With(new UiRect { Height = MathF.Round(style.Size * LineHeight) })
+        .With(new Label
+        {
+            Text = text,
+            Style = style,
+            Colour = colour,
+            FitWidth = true,
+            MaxWidth = LongestLine,
+            ShrinkToFit = true,
+        });
+
+    /// <summary>Letters for a surface of a hue: dark on cream, and otherwise white with that hue's outline.</summary>
+    private static SceneObject WordsOn(Hue hue, string text, float size) => hue == Hue.Cream
+        ? Words(text, new TextStyle { Size = size }, Palette.Bark)
+        : Words(text, new TextStyle { Size = size }, Colour.White).Outlined(hue);
+}
