@@ -38,12 +38,16 @@ public sealed class SoundSource : Component
     {
         Stop();
         isStarted = Clip is not null && Enabled && Owner.IsLive;
+        if (isStarted)
+            World.Current.Get<Mixer>().SoundsStarted++;
     }
 
     /// <summary>Plays another clip once, over its own, and lets it ring out whatever becomes of the source.</summary>
     public void PlayOnce(SoundClip clip, float volume = 1)
     {
-        if (World.Current.Get<Mixer>() is { HasListener: true } mixer)
+        Mixer mixer = World.Current.Get<Mixer>();
+        mixer.SoundsStarted++;
+        if (mixer.HasListener)
             mixer.Add(new Voice(clip, Gain * volume) { Pitch = Pitch });
     }
 

@@ -8,6 +8,9 @@ public static class UiTracks
 
     private static readonly ClipProperty Size = ClipProperty.Of<UiRect>(static (rect, value) => rect.Size = value.AsVector2());
 
+    private static readonly ClipProperty GroupAlpha =
+        new(static owner => owner.GetOrAdd<UiGroup>(), static (group, value) => ((UiGroup)group).Alpha = value.X);
+
     extension(Clip clip)
     {
         /// <summary>Drives an anchored position.</summary>
@@ -23,8 +26,19 @@ public static class UiTracks
         public Clip Fade(string path, params Keyframe<float>[] keys) =>
             clip.Drive<Drawable>(path, static (drawable, alpha) => drawable.Alpha = alpha, keys);
 
-        public Clip FadeGroup(string path, params Keyframe<float>[] keys) =>
-            clip.Drive<UiGroup>(path, static (group, alpha) => group.Alpha = alpha, keys);
+        /// <summary>Fades an object with everything below it. It is given a group if it has none.</summary>
+        public Clip FadeGroup(string path, params Keyframe<float>[] keys)
+        {
+            Func<float, float> at = Keyframes.Through(keys, float.Lerp);
+            return clip.Track(path, GroupAlpha, time => new Vector4(at(time)));
+        }
+
+        /// <summary>Turns an object in the canvas's plane, anticlockwise in degrees.</summary>
+        public Clip Roll(string path, params Keyframe<float>[] keys)
+        {
+            Func<float, float> at = Keyframes.Through(keys, float.Lerp);
+            return clip.Turn(path, time => new Vector3(0, 0, at(time)));
+        }
 
         public Clip Fill(string path, params Keyframe<float>[] keys) =>
             clip.Drive<Image>(path, static (image, amount) => image.FillAmount = amount, keys);

@@ -8,21 +8,21 @@ public static class Motions
 
     /// <summary>For a <see cref="Ui.Popup" />. A longer clip has time left for further tracks and events.</summary>
     public static Clip PopupIn(string name = "Enter", float length = EnterSeconds) =>
-        new Clip(name, length).Fade("Dim", (0, 0f), (EnterSeconds, 1f)).Appear("Window");
+        new Clip(name, length).FadeGroup("Dim", (0, 0f), (EnterSeconds, 1f)).Appear("Window");
 
     /// <inheritdoc cref="PopupIn" />
     public static Clip PopupOut(string name = "Exit", float length = ExitSeconds) =>
-        new Clip(name, length).Fade("Dim", (0, 1f), (ExitSeconds, 0f)).Vanish("Window");
+        new Clip(name, length).FadeGroup("Dim", (0, 1f), (ExitSeconds, 0f)).Vanish("Window");
 
     public static Clip Enter(string name = "Enter", string path = "") => new Clip(name, EnterSeconds).Appear(path);
 
     public static Clip Exit(string name = "Exit", string path = "") => new Clip(name, ExitSeconds).Vanish(path);
 
     public static Clip FadeIn(string name, float length = EnterSeconds, string path = "") =>
-        new Clip(name, length).Fade(path, (0, 0f), (length, 1f));
+        new Clip(name, length).FadeGroup(path, (0, 0f), (length, 1f));
 
     public static Clip FadeOut(string name, float length = EnterSeconds, string path = "") =>
-        new Clip(name, length).Fade(path, (0, 1f), (length, 0f));
+        new Clip(name, length).FadeGroup(path, (0, 1f), (length, 0f));
 
     /// <summary>One dip and rebound, as of a press.</summary>
     public static Clip Press(string name = "Press", string path = "") =>
@@ -48,6 +48,19 @@ public static class Motions
         const float Period = 2.4f;
         return new Clip("Twinkle", Period, ClipWrap.Loop)
             .Scale("", time => new Vector3(MathF.Max(0, MathF.Sin((time / Period + phase) * MathF.Tau))));
+    }
+
+    extension(Clip clip)
+    {
+        /// <summary>The standard entrance: a part is unseen until its start, then overshoots into place.</summary>
+        public Clip Appear(string path, float start = 0, float seconds = Motions.EnterSeconds) => clip
+            .Scale(path, (start, 0.6f), (start + seconds, 1f, Ease.OutBack))
+            .FadeGroup(path, (start, 0f), (start + seconds / 2, 1f));
+
+        /// <summary>The standard exit.</summary>
+        public Clip Vanish(string path, float start = 0, float seconds = Motions.ExitSeconds) => clip
+            .Scale(path, (start, 1f), (start + seconds, 0.7f, Ease.InBack))
+            .FadeGroup(path, (start + seconds / 3, 1f), (start + seconds, 0f));
     }
 
     extension(SceneObject piece)

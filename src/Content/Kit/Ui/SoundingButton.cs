@@ -7,9 +7,10 @@ public sealed class SoundingButton : Button
     {
         if (!IsUsable)
             return;
-        int started = Mixer.Current.SoundsStarted;
+        Mixer mixer = World.Current.Get<Mixer>();
+        int started = mixer.SoundsStarted;
         base.OnClicked(pointer);
-        if (Mixer.Current.SoundsStarted == started)
+        if (mixer.SoundsStarted == started)
             PlayClick();
     }
 

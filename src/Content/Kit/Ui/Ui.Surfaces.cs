@@ -17,7 +17,7 @@ public static partial class Ui
 
     /// <summary>The opaque ground of a full screen.</summary>
     public static SceneObject Ground() => Picture("frames/backdrop").Named("Ground").Filling().Blocking()
-        .Holding(Picture("frames/contours").Sized(1000, 1136));
+        .Holding(Picture("frames/contours").Sized(1000, 1136).Tinted(Colour.White, 0.55f));
 
     /// <summary>A pine column. Its first child is the pattern "Contours".</summary>
     public static SceneObject Panel(params ReadOnlySpan<SceneObject> children)
@@ -30,7 +30,7 @@ public static partial class Ui
 
     /// <summary>A headline that sits on its parent's top edge.</summary>
     public static SceneObject Ribbon(string text = "") => Picture("frames/ribbon").Named("Ribbon").On(Alignment.Top, 0, 2)
-        .Holding(Title(text).Outlined(Hue.Ember).Width(372).At(0, 19));
+        .Holding(Title(text).Outlined(Hue.Ember).Width(372).At(0, 22));
 
     /// <summary>A wide cream column. The text and glyphs put on it turn dark.</summary>
     public static SceneObject Card(params ReadOnlySpan<SceneObject> children) =>
