@@ -65,6 +65,7 @@ public sealed class World
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Run(FramePhase.AfterPhysics);
         Life.Update();
         Timers.Advance();
         Routines.Resume(RoutinePhase.Frame);

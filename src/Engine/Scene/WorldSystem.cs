@@ -12,6 +12,9 @@ public enum FramePhase
     /// <summary>In each physics step, after the components' own callbacks.</summary>
     Physics,
 
+    /// <summary>Once a frame, after its physics steps, if it had any, and before the frame callbacks.</summary>
+    AfterPhysics,
+
     /// <summary>After the frame callbacks, timers and routines.</summary>
     Tweens,
 

@@ -3,6 +3,8 @@ namespace Harrowmere.Engine;
 /// <summary>A world's time, all of it derived from the count of frames. It doubles as a repeatable wall clock.</summary>
 internal sealed class FrameClock : TimeProvider
 {
+    private const double StepLength = (double)(decimal)Clock.PhysicsDelta;
+
     private static readonly DateTimeOffset FirstDay = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
     private long physicsSteps;
@@ -13,6 +15,9 @@ internal sealed class FrameClock : TimeProvider
     public double Now { get; private set; }
     public double RealNow => (double)Frame / Clock.FramesPerSecond;
     public bool IsInPhysicsStep { get; private set; }
+
+    /// <summary>How far the present lies between the last physics step and the next, from 0 to 1.</summary>
+    public float StepFraction => Maths.Clamp01((float)(Now / StepLength - physicsSteps));
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
@@ -31,7 +36,7 @@ internal sealed class FrameClock : TimeProvider
     /// <summary>Starts the next physics step, if scaled time has got that far.</summary>
     public bool BeginPhysicsStep()
     {
-        IsInPhysicsStep = HasReached(Now, (physicsSteps + 1) * (double)(decimal)Clock.PhysicsDelta);
+        IsInPhysicsStep = HasReached(Now, (physicsSteps + 1) * StepLength);
         if (IsInPhysicsStep)
             physicsSteps++;
         return IsInPhysicsStep;
