@@ -10,8 +10,12 @@ public abstract class Field
     public const float LaneEnd = 165;
 
     public static Field Forest { get; } = new ForestField();
+    public static Field Harbour { get; } = new HarbourField();
+    public static Field Garage { get; } = new GarageField();
+    public static Field Desert { get; } = new DesertField();
+    public static Field Icemap { get; } = new IcemapField();
 
-    public static IReadOnlyList<Field> All { get; } = [Forest];
+    public static IReadOnlyList<Field> All { get; } = [Forest, Harbour, Garage, Desert, Icemap];
 
     public abstract string Name { get; }
 

@@ -67,7 +67,7 @@ internal static class FieldTemplate
             LocalPosition = piece.Pivot,
             LocalAngles = new Vector3(0, piece.Yaw, 0),
         };
-        pivot.Add(new MeshView { Mesh = piece.Mesh.ToMesh(), Material = new(piece.Shading), CastsShadow = false });
+        pivot.Add(new MeshView { Mesh = piece.Mesh.ToMesh(), Material = piece.Material, CastsShadow = false });
         pivot.Add(new Turning { DegreesPerSecond = piece.DegreesPerSecond });
     }
 }

@@ -75,7 +75,7 @@ internal sealed partial class ForestField
     {
         MeshBuilder mesh = scenery.Solid;
         Paint bark = Paint.Hex(0x7A5A40);
-        Vector3 foot = On(-6.75f, 25);
+        Vector3 foot = On(-6.5f, 25);
         using (mesh.At(foot))
         {
             mesh.Sweep(bark * 0.8f, new SweepStyle(Sides: 9, Steps: 3, Tip: bark), new(0, -0.3f, 0, 0.95f),

@@ -11,7 +11,7 @@ internal sealed partial class ForestField : Field
 
     private static readonly Vector3[] Summits =
     [
-        new(22, 150, 570), new(-62, 104, 560), new(125, 108, 550), new(-160, 116, 550), new(-270, 138, 500),
+        new(22, 172, 562), new(-62, 104, 560), new(125, 108, 550), new(-160, 116, 550), new(-270, 138, 500),
         new(240, 124, 510), new(350, 96, 440), new(-380, 100, 420), new(440, 126, 350), new(-460, 118, 320),
     ];
 
@@ -67,9 +67,12 @@ internal sealed partial class ForestField : Field
 
     private Paint Turf(Vector3 at)
     {
-        Paint green = Paint.Mix(Paints.GrassDeep, Paints.Grass, Ramp(0.2f, 0.7f, Noise.Smooth(at.X * 0.25f + 9, at.Z * 0.16f)));
-        float dry = Ramp(0.5f, 0.9f, Noise.Smooth(at.X * 0.14f, at.Z * 0.1f + 5)) * 0.6f + Ramp(22, 40, at.Z) * 0.2f;
-        Paint open = Paint.Mix(green, Paints.GrassDry, dry) * (0.74f + 0.26f * Ramp(8, 24, at.Length()));
+        // The foreground is a deeper green, which leads the eye on to the sunny lane.
+        float away = Ramp(10, 30, at.Length());
+        float fresh = Ramp(0.2f, 0.7f, Noise.Smooth(at.X * 0.25f + 9, at.Z * 0.16f)) * (0.5f + 0.5f * away);
+        float dry = (Ramp(0.5f, 0.9f, Noise.Smooth(at.X * 0.14f, at.Z * 0.1f + 5)) * 0.6f + 0.12f) * away;
+        Paint green = Paint.Mix(Paints.GrassDeep, Paints.Grass, fresh);
+        Paint open = Paint.Mix(green, Paints.GrassDry, dry) * (0.8f + 0.2f * away);
         return Paint.Mix(open, Paints.GrassDeep * 0.8f, Ramp(8, 30, OutsideLane(at.X, at.Z)) * 0.7f);
     }
 

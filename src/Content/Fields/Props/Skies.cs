@@ -35,7 +35,7 @@ internal static class Skies
                     * Geometry.Pose(place * CloudDistance, bearing, size, pitch: -elevation * 0.7f));
             }
 
-            scenery.TurningPieces.Add(new TurningPiece("clouds", mesh, Shading.Unlit, Vector3.Up * CloudDegreesPerSecond));
+            scenery.TurningPieces.Add(new("clouds", mesh, new(Shading.Unlit), Vector3.Up * CloudDegreesPerSecond));
         }
     }
 
@@ -57,6 +57,6 @@ internal static class Skies
             }
         }
 
-        scenery.TurningPieces.Add(new TurningPiece("birds", flock, Shading.Distant, Vector3.Up * 12) { Pivot = centre });
+        scenery.TurningPieces.Add(new("birds", flock, new(Shading.Distant), Vector3.Up * 12) { Pivot = centre });
     }
 }

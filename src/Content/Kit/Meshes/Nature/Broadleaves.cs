@@ -58,11 +58,12 @@ public static class Broadleaves
     {
         var radii = new Vector3(radius, radius * 0.78f, radius);
         Painter core = (point, _) => Paint.Mix(foliage.Shade, foliage.Lit, point.Y * 0.5f + 0.35f);
-        mesh.Lump(dice, centre, radii * 0.92f, core, softness: 0.3f);
+        mesh.Lump(dice, centre, radii * 0.84f, core, softness: 0.3f);
         for (int i = 0; i < foliage.Leaves; i++)
         {
-            Vector3 outwards = dice.Direction();
-            Vector3 middle = centre + outwards * radii * dice.Range(0.85f, 1.02f);
+            // Most leaves go on the side that is seen from the origin, where the player stands.
+            Vector3 outwards = Geometry.Unit(dice.Direction() - Geometry.Unit(centre) * 0.55f);
+            Vector3 middle = centre + outwards * radii * dice.Range(0.8f, 1.02f);
             Vector3 along = Geometry.Unit(dice.Direction() + outwards * 0.6f - Vector3.Up * 0.4f);
             Vector3 across = Geometry.Unit(Vector3.Cross(along, outwards + dice.Direction() * 0.7f));
             Vector3 normal = outwards + dice.Direction() * 0.35f + Vector3.Up * 0.3f;

@@ -111,7 +111,9 @@ public static class Plants
     public static void Log(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Paint? bark = null)
     {
         Vector3 axis = Geometry.Unit(to - from);
+        int first = mesh.VertexCount;
         mesh.Lathe(from, axis, 8, bark ?? Paints.Bark, (0, radius), (Vector3.Distance(from, to), radius));
+        mesh.Repaint((position, _, paint) => paint * (0.55f + 0.8f * Noise.Smooth(position * 9)), first);
         mesh.YearRings(from, -axis, radius, rings: 2);
         mesh.YearRings(to, axis, radius, rings: 2);
     }

@@ -25,6 +25,9 @@ public sealed record Terrain(Func<float, float, float> Height, Painter Painter, 
 
     public Water? Water { get; init; }
 
+    /// <summary>Where something else, such as paving, hides the land, so that it need not be built.</summary>
+    public Predicate<Vector3>? Covered { get; init; }
+
     /// <summary>Builds one of the square's <see cref="Slices"/>, so that they can be built side by side.</summary>
     public void BuildSlice(int slice, MeshBuilder land, MeshBuilder water)
     {
@@ -47,6 +50,9 @@ public sealed record Terrain(Func<float, float, float> Height, Painter Painter, 
         }
 
         ReadOnlySpan<Vector3> facet = [apex.Position, left.Position, right.Position];
+        if (Covered is not null && Covered(facet[0]) && Covered(facet[1]) && Covered(facet[2]))
+            return;
+
         Water?.Flood(water, facet);
         if (Water?.Hides(facet) == true)
             return;

@@ -1,0 +1,51 @@
+namespace Harrowmere.Content;
+
+/// <summary>Steep, layered landforms: mesas, sea stacks, glacier fronts and natural arches.</summary>
+public static class Cliffs
+{
+    /// <summary>A mesa's side as shares of its height and radius: a slope of scree, then ledged walls.</summary>
+    private static readonly (float Height, float Radius)[] Profile =
+    [
+        (-0.1f, 1.75f), (0.14f, 1.32f), (0.32f, 1.04f), (0.5f, 1), (0.54f, 0.93f), (0.72f, 0.92f), (0.86f, 0.88f),
+        (0.9f, 0.93f), (0.98f, 0.9f), (1, 0.76f), (1.02f, 0),
+    ];
+
+    /// <summary>A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat.</summary>
+    public static void Mesa(
+        this MeshBuilder mesh, Dice dice, Vector3 foot, Vector3 radii, IReadOnlyList<Paint> strata, int sides = 16)
+    {
+        float[] flutes = [.. Enumerable.Range(0, sides).Select(_ => dice.Vary(0.17f))];
+        Vector3[] below = [];
+        for (int layer = 0; layer < Profile.Length; layer++)
+        {
+            var ring = new Vector3[sides];
+            for (int side = 0; side < sides; side++)
+            {
+                Vector3 outwards = Geometry.Around((side + dice.Spread(0.12f)) * MathF.Tau / sides);
+                Vector3 point = outwards * Profile[layer].Radius * flutes[side] * dice.Vary(0.03f);
+                ring[side] = foot + (point + Vector3.Up * (Profile[layer].Height + dice.Spread(0.012f))) * radii;
+            }
+
+            for (int side = 0; side < below.Length; side++)
+            {
+                int next = (side + 1) % sides;
+                Paint paint = strata[(layer - 1) % strata.Count] * dice.Vary(0.08f);
+                Vector3 facing = Vector3.Cross(below[next] - below[side], ring[side] - below[side]);
+                mesh.Face(paint, facing, below[side], below[next], ring[next], ring[side]);
+            }
+
+            below = ring;
+        }
+    }
+
+    /// <summary>A rough span of stone through the knots, banded by height.</summary>
+    public static void Arch(this MeshBuilder mesh, IReadOnlyList<Paint> strata, float bandHeight, params Knot[] knots)
+    {
+        var span = new MeshBuilder();
+        span.Sweep(strata[0], new SweepStyle(Sides: 8, Steps: 4), knots);
+        span.Deform((position, normal) =>
+            position + normal * (Noise.Smooth(position * 2 / bandHeight) - 0.5f) * bandHeight * 0.6f);
+        span.Repaint((position, _, _) => strata[(int)MathF.Abs(position.Y / bandHeight) % strata.Count]);
+        mesh.Append(span.Faceted());
+    }
+}
