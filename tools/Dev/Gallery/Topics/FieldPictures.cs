@@ -2,16 +2,33 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
-/// <summary>Every field as it is seen from its stand.</summary>
+/// <summary>Every field from its stand, at both ends of the aim, and as the cameras that leave the stand see it.</summary>
 public sealed class FieldPictures : IPictureTopic
 {
-    public IEnumerable<Picture> Pictures => Field.All.Select(place =>
-        new Picture($"fields/{place.Name.ToLowerInvariant()}", _ => Show(place)) { Size = (540, 960) });
+    private static readonly (string Suffix, Vector3 FromStand, Vector3 Angles)[] Views =
+    [
+        ("", Vector3.Zero, new(3, 0, 0)),
+        ("-left", Vector3.Zero, new(3, -35, 0)),
+        ("-right", Vector3.Zero, new(3, 35, 0)),
+        ("-downrange", new(0, 2, 105), new(3, 6, 0)),
+        ("-back", new(3, 12, 62), new(12, 184, 0)),
+    ];
+
+    public IEnumerable<Picture> Pictures =>
+        from place in Field.All
+        from view in Views
+        select new Picture($"fields/{place.Name.ToLowerInvariant()}{view.Suffix}", _ =>
+        {
+            SceneObject camera = Show(place).Owner;
+            camera.Position += view.FromStand;
+            camera.Angles = view.Angles;
+        })
+        { Size = (540, 960) };
 
     /// <summary>Brings a field to life, with a camera on its stand that looks down-range.</summary>
     public static Camera Show(Field place)
     {
         Assets.Require<SceneObject>(place.Path).Instantiate();
-        return new SceneObject("Camera") { Position = place.Stand, Angles = new Vector3(3, 0, 0) }.Add<Camera>();
+        return new SceneObject("Camera") { Position = place.Stand, Angles = Views[0].Angles }.Add<Camera>();
     }
 }
