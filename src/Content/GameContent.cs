@@ -9,4 +9,11 @@ public static class GameContent
         catalog.AddAll(typeof(GameContent).Assembly);
         return catalog;
     }
+
+    /// <summary>The application's icon, which is wanted before there is a world.</summary>
+    public static Sprite Icon()
+    {
+        using var svg = new StreamReader(typeof(GameContent).Assembly.GetManifestResourceStream("Sprites/pictures/icon")!);
+        return Sprite.FromSvg(svg.ReadToEnd());
+    }
 }

@@ -25,7 +25,7 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source, name);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, GLEnum.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader \"{name}\" does not link: {gl.GetProgramInfoLog(Handle)}");
+            throw new DesktopException($"The shader \"{name}\" does not link: {gl.GetProgramInfoLog(Handle)}");
 
         BindBlock("Scene", SceneBinding);
         BindBlock("Bones", BonesBinding);
@@ -58,7 +58,7 @@ internal sealed unsafe class ShaderProgram
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
-            throw new InvalidOperationException($"The shader \"{name}\" does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw new DesktopException($"The shader \"{name}\" does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
     }

@@ -24,6 +24,17 @@ public abstract class Sprite : Asset
     public static Sprite FromTexture(Texture texture, Vector2? size = null, Insets border = default) =>
         new TextureSprite(texture, size ?? new Vector2(texture.Width, texture.Height), border) { Name = texture.Name };
 
+    /// <summary>A drawing as RGBA bytes with straight alpha, top row first, for use outside the game's screen.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Draw(canvas);
+        return bitmap.Bytes;
+    }
+
     /// <summary>The picture, at about the given number of pixels if it has a choice.</summary>
     internal abstract Patch Show(Atlas atlas, Vector2 pixels, bool grey);
 
