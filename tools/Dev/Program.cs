@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Harrowmere.App;
+using Harrowmere.Desktop;
 using Harrowmere.Dev;
 
 var commandLine = new CommandLine("The developer's tools. Each runs the real game and content with no window.");
@@ -14,6 +15,7 @@ AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, opti
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
+AddVerb(new Command("bench", "Measures frames, loading and memory"), (_, options) => BenchVerb.Run(options));
 return commandLine.Run(args);
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.
@@ -27,7 +29,7 @@ void AddVerb(Command verb, Func<ParseResult, GameOptions, int> run)
         {
             return run(parsed, commandLine.Read(parsed, new GameOptions { DataFolder = data.Path }));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return CommandLine.Failure;

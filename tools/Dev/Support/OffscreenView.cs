@@ -25,13 +25,14 @@ public sealed class OffscreenView : IDisposable
     /// <summary>The least density at which the screen covers a size.</summary>
     public static float DensityFor(int width, int height) => MathF.Max((float)width / Screen.Width, (float)height / Screen.Height);
 
-    /// <summary>Draws the current world.</summary>
+    /// <summary>Draws the current world, and waits until the picture is finished.</summary>
     public void Draw()
     {
         // A size such as 540 x 960 is meant to be the whole screen, though its shape is a hair off.
         const int Slack = 2;
         (int fullWidth, int fullHeight) = ((int)(Screen.Width * Screen.Density), (int)(Screen.Height * Screen.Density));
         Renderer.Draw(fullWidth <= width + Slack ? width : fullWidth, fullHeight <= height + Slack ? height : fullHeight);
+        Renderer.Finish();
     }
 
     /// <summary>Draws the current world into a PNG file.</summary>
