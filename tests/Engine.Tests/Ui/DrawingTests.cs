@@ -1,0 +1,88 @@
+namespace Harrowmere.Engine.Tests;
+
+public sealed class DrawingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillDirection.Rightward, 0.3f, -50, -50, 30, 100)]
+    [InlineData(FillDirection.Downward, 0.3f, -50, 20, 100, 30)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, -50, -50, 50, 100)]
+    public void AFillShowsItsShare(FillDirection fill, float amount, float x, float y, float width, float height)
+    {
+        Put(new Image { Sprite = Red(), Fill = fill, FillAmount = amount });
+        AssertNear(new Rect(x, y, width, height), DrawnBounds());
+    }
+
+    [Fact]
+    public void ASlicedBarKeepsBothEnds()
+    {
+        Put(new Image { Sprite = Red("data-slice=\"4 0 6 0\""), FillAmount = 0.5f });
+        Assert.Equal([-50, -46, -6, 0], Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct());
+    }
+
+    [Fact]
+    public void MasksCutAndGroupsFadeOnlyWhatIsBelowThem()
+    {
+        UiMask outer = Put(new UiMask());
+        outer.Owner.Add(new UiGroup { Alpha = 0.5f });
+        UiMask inner = Put(new UiMask(), parent: outer);
+        inner.Owner.LocalPosition = new Vector3(60, 0, 0);
+        inner.Owner.LocalScale = new Vector3(-1, 0.5f, 0);
+        Put(new Image(), 500, 500, inner);
+        AssertNear(new Rect(10, -25, 40, 50), DrawnBounds());
+
+        Put(new Image(), 300, 300);
+        Assert.Equal(300, DrawnBounds().Width);
+        Assert.Equal((128u, 255u), (Draw().Vertices[0].Colour >> 24, Draw().Vertices[^1].Colour >> 24));
+    }
+
+    [Theory]
+    [InlineData(1, 40, false, 40, 0xFF0000FF)]
+    [InlineData(1, 200, false, 200, 0xFF0000FF)]
+    [InlineData(2, 40, true, 80, 0xFF4D4D4D)]
+    public void ASpriteIsRasterisedUprightAtTheSizeShown(float density, float width, bool grey, int pixels, uint top)
+    {
+        Put(new Image { Sprite = Red(), Greyed = grey, KeepAspect = true }, width, 500);
+        Draw();
+        Screen.Density = density;
+        try
+        {
+            var page = (PixelTexture)Draw().Batches[0].Texture!;
+            (Vector2 min, Vector2 max) = (Draw().Vertices[0].Uv * page.Width, Draw().Vertices[2].Uv * page.Width);
+            AssertNear(new Vector2(pixels, pixels / 2f), max - min);
+            Assert.InRange(PixelAt(page, max - Vector2.One), top - 0x010101, top);
+            Assert.Equal(0u, PixelAt(page, min));
+        }
+        finally
+        {
+            Screen.Density = 1;
+        }
+    }
+
+    [Fact]
+    public void AScreenIsOneDrawCallAndAnIdleFrameAllocatesNothing()
+    {
+        ScrollView view = Put(new ScrollView(), 400, 400);
+        view.Owner.Add<UiMask>();
+        view.Content = Put(new ColumnLayout { FitHeight = true }, parent: view).UiRect;
+        Put(new Image(), parent: view.Content).Owner.Add<Slider>();
+        Put(new Image { Sprite = Red(), Fill = FillDirection.Clockwise, FillAmount = 0.7f }, parent: view.Content);
+        var style = new TextStyle { OutlineWidth = 3, ShadowOffset = Vector2.One };
+        Put(new Label { Text = "Two words", Style = style, Wrap = true, FitHeight = true }, parent: view.Content);
+        World.Input.Move(Middle);
+
+        Action draw = () => Draw();
+        long before = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            before = frame == 60 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            World.Step(draw);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, Draw().Batches.Length);
+    }
+
+    private static uint PixelAt(PixelTexture page, Vector2 point) =>
+        BitConverter.ToUInt32(page.Pixels, ((int)point.Y * page.Width + (int)point.X) * 4);
+}

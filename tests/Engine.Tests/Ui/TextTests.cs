@@ -1,0 +1,57 @@
+namespace Harrowmere.Engine.Tests;
+
+public sealed class TextTests : UiTest
+{
+    private const float LineHeight = 35;
+
+    /// <summary>Each piece gets a colour of its own, which shows where it is drawn.</summary>
+    [Theory]
+    [InlineData("one |two |three", "012")]
+    [InlineData("مرحلة |جديدة", "10")]
+    [InlineData("مرحلة |1|2|/|3| من", "512340")]
+    [InlineData("سلاح |Heron |Two| جديد", "3120")]
+    [InlineData("Buy |سلاح |جديد| now", "0213")]
+    [InlineData("مكافأة |(|+|5|%|)", "523410")]
+    public void MixedDirectionsAreDrawnInReadingOrder(string pieces, string leftToRight)
+    {
+        Put(new Label { Text = string.Concat(pieces.Split('|').Select((piece, index) => $"<color=#0{index}0000>{piece}</color>")) });
+        IEnumerable<uint> seen = Draw().Vertices.ToArray().OrderBy(vertex => vertex.Position.X).Select(vertex => vertex.Colour & 255);
+        Assert.Equal(leftToRight, string.Concat(seen.Distinct()));
+    }
+
+    [Theory]
+    [InlineData("one\n\nthree", 500, 3)]
+    [InlineData("mmm mmm mmm", 130, 3)]
+    [InlineData("mmmmmm", 120, 2)]
+    [InlineData("一二三四五六", 90, 2)]
+    [InlineData("一二三。四五", 90, 3)]
+    [InlineData("ยิงเป้าให้โดน", 70, 3)]
+    public void LinesBreakWhereTheScriptAllows(string text, float width, int lines) =>
+        Assert.Equal(lines * LineHeight, Put(new Label { Text = text, Wrap = true }, width).PreferredHeight);
+
+    [Fact]
+    public void OnlyWellFormedTagsAreObeyed()
+    {
+        Assert.Equal(WidthOf("abc"), WidthOf("a<color=#16F317>b</color>c"));
+        Assert.Equal(WidthOf("abc") * 2, WidthOf("<size=56>abc</size>"), 1.1f);
+        Assert.True(WidthOf("<color=#12>a</size> <") > WidthOf("color=#12a/size"));
+    }
+
+    [Fact]
+    public void ArabicLettersJoin() => Assert.True(WidthOf("ببب") < WidthOf("ب") * 2);
+
+    [Fact]
+    public void TextShrinksToFitRatherThanSplitAWordAndGrowsBack()
+    {
+        Label label = Put(new Label { Text = "Zielfernrohr", Wrap = true, ShrinkToFit = true }, 120, 200);
+        Assert.InRange(DrawnBounds().Width, 108, 124);
+        Assert.True(DrawnBounds().Height < LineHeight);
+
+        label.UiRect.Width = 5;
+        Assert.Equal(label.MinFontSize, label.ShownFontSize, 0.01f);
+        label.UiRect.Width = 500;
+        Assert.Equal(label.FontSize, label.ShownFontSize);
+    }
+
+    private float WidthOf(string text) => Put(new Label { Text = text }).PreferredWidth;
+}
