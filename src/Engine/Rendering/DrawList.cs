@@ -36,7 +36,7 @@ public sealed class DrawList
         int first = vertices.Count;
         vertices.AddRange(corners);
         for (int corner = 2; corner < corners.Length; corner++)
-            indices.AddRange([first, first + corner - 1, first + corner]);
+            indices.AddRange(first, first + corner - 1, first + corner);
 
         ref DrawBatch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         batch.IndexCount = indices.Count - batch.FirstIndex;

@@ -1,5 +1,3 @@
-using Harrowmere.Content;
-
 namespace Harrowmere.Dev;
 
 /// <summary>What the engine's labels and images can do, without the kit's recipes.</summary>
