@@ -14,12 +14,14 @@ internal sealed class Painter
     private Matrix4x4 worldToCanvas;
     private Vector2? canvasCorner;
     private bool isFlat;
-    private float alpha;
 
     public Atlas Atlas { get; } = new();
 
     /// <summary>From the current object's space to the list's.</summary>
     public Matrix4x4 Pose { get; private set; }
+
+    /// <summary>What the groups above the current object leave of its alpha.</summary>
+    public float Opacity { get; private set; }
 
     /// <summary>How many pixels to rasterise for a unit of the current object.</summary>
     public float Resolution { get; set; }
@@ -56,7 +58,7 @@ internal sealed class Painter
     public bool MoveTo(Matrix4x4 pose, float opacity)
     {
         const float Near = 0.001f;
-        (Pose, alpha, Blend) = (pose, opacity, Blend.Alpha);
+        (Pose, Opacity, Blend) = (pose, opacity, Blend.Alpha);
 
         // Few steps, so that something that pops in or pulses is rasterised once.
         float scale = MathF.Max(pose.X.AsVector3().Length(), pose.Y.AsVector3().Length());
@@ -125,7 +127,7 @@ internal sealed class Painter
         return new FlatVertex(Vector3.Lerp(from.Position, to.Position, share), Vector2.Lerp(from.Uv, to.Uv, share), colour);
     }
 
-    private uint Faded(Colour colour) => (colour with { A = colour.A * alpha }).Packed;
+    private uint Faded(Colour colour) => (colour with { A = colour.A * Opacity }).Packed;
 
     private FlatVertex Corner(Vector2 local, Vector2 uv, uint colour)
     {

@@ -46,7 +46,7 @@ public abstract class Sprite : Asset
         return patch;
     }
 
-    private protected abstract void Draw(SKCanvas canvas);
+    internal abstract void Draw(SKCanvas canvas);
 
     private Patch Rasterise(Atlas atlas, int width, int height, bool grey) => atlas.Add(width, height, canvas =>
     {

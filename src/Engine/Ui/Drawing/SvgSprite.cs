@@ -32,7 +32,7 @@ internal sealed class SvgSprite : Sprite
     internal override Patch Show(Atlas atlas, Vector2 pixels, bool grey) =>
         Rasterised(atlas, Whole(pixels.X), Whole(pixels.Y), grey);
 
-    private protected override void Draw(SKCanvas canvas)
+    internal override void Draw(SKCanvas canvas)
     {
         if (drawing is null)
         {

@@ -13,14 +13,17 @@ internal static class TextPainting
     {
         TextStyle style = block.Style;
         corner = painter.Snap(corner);
+
+        // What lies behind the letters fades sooner than they do, or it would show through and muddy them.
+        float backing = colour.A * colour.A * painter.Opacity;
         if (style.ShadowOffset != Vector2.Zero)
         {
             Vector2 offset = Vector2.Round(style.ShadowOffset * block.Scale * painter.Resolution) / painter.Resolution;
-            AddBacking(painter, block, corner + offset, style.ShadowColour ?? style.OutlineColour, colour.A);
+            AddBacking(painter, block, corner + offset, style.ShadowColour ?? style.OutlineColour, backing);
         }
 
         if (style.OutlineWidth > 0)
-            AddBacking(painter, block, corner, style.OutlineColour, colour.A);
+            AddBacking(painter, block, corner, style.OutlineColour, backing);
 
         foreach (ref readonly Glyph glyph in block.Glyphs)
         {
