@@ -1,0 +1,41 @@
+namespace Harrowmere.Content;
+
+/// <summary>Registers sound recipes under "Sound/", each mastered to the level of its kind.</summary>
+public static class SoundBook
+{
+    public const string Folder = "Sound/";
+
+    // Peak levels, in decibels below full scale.
+    public const float Loud = -3;
+    public const float Moderate = -7;
+    public const float Soft = -12;
+    public const float Music = -15;
+    public const float Faint = -19;
+
+    private static readonly HashSet<string> LoopNames = [];
+
+    /// <summary>Whether the sound was made to be repeated without a seam.</summary>
+    public static bool IsLoop(string name) => LoopNames.Contains(name);
+
+    public static SoundClip Named(string name) => Assets.Require<SoundClip>(Folder + name);
+
+    extension(Catalog catalog)
+    {
+        public void Sound(string name, float seconds, float level, Action<Take> recipe) =>
+            Add(catalog, name, seconds, level, recipe, loops: false);
+
+        public void Loop(string name, float seconds, float level, Action<Take> recipe)
+        {
+            LoopNames.Add(name);
+            Add(catalog, name, seconds, level, recipe, loops: true);
+        }
+    }
+
+    private static void Add(Catalog catalog, string name, float seconds, float level, Action<Take> recipe, bool loops) =>
+        catalog.Add(Folder + name, () => new SoundClip(seconds, () =>
+        {
+            var take = new Take(seconds, loops);
+            recipe(take);
+            return take.Master(level);
+        }));
+}

@@ -1,0 +1,117 @@
+using NWaves.Filters.BiQuad;
+
+namespace Harrowmere.Content;
+
+/// <summary>
+/// A stereo recording that a recipe fills. In a loop whatever runs past the end comes in again at the start, room and all,
+/// so it has no seam.
+/// </summary>
+public sealed class Take(float seconds, bool loops)
+{
+    private readonly float[][] channels = [new float[(int)(seconds * Signal.Rate)], new float[(int)(seconds * Signal.Rate)]];
+    private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
+
+    public float Length => seconds;
+
+    /// <summary>For scattering grains; the same in every run.</summary>
+    public Random Chance { get; } = new((int)(seconds * 1000));
+
+    private int Frames => channels[0].Length;
+
+    /// <summary>Lays a signal in at a time. The pan runs from -1, left, to 1, right.</summary>
+    public Take Add(Signal signal, float at = 0, float gain = 1, float pan = 0)
+    {
+        (float right, float left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        int first = (int)(at * Signal.Rate);
+        int count = loops ? signal.Samples.Length : Math.Min(signal.Samples.Length, Frames - first);
+        for (int index = 0; index < count; index++)
+        {
+            int frame = (first + index) % Frames;
+            channels[0][frame] += signal.Samples[index] * gain * left;
+            channels[1][frame] += signal.Samples[index] * gain * right;
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Plays a line such as "D5 F#5:2 - A4+D5:4 |": a note lasts one step or the number after its colon, "+" joins a chord,
+    /// "-" is a rest, and bar lines are for the reader.
+    /// </summary>
+    public Take Play(Instrument instrument, string line, float step, float at = 0, float gain = 1, float pan = 0)
+    {
+        foreach (string[] parts in line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':')))
+        {
+            float held = step * (parts.Length > 1 ? int.Parse(parts[1]) : 1);
+            foreach (string note in parts[0].Split('+').Where(name => name != "-"))
+            {
+                if (!notes.TryGetValue((instrument, note, held), out Signal? sound))
+                    notes[(instrument, note, held)] = sound = instrument(Instruments.Pitch(note), held);
+                Add(sound, at, gain * Between(0.88f, 1), pan);
+            }
+
+            at += held;
+        }
+
+        return this;
+    }
+
+    /// <summary>Strews grains over a stretch of time, ever thinner and fainter. A grain is made from a random 0 to 1.</summary>
+    public Take Scatter(int count, float from, float to, float gain, Func<float, Signal> grain)
+    {
+        for (int index = 0; index < count; index++)
+        {
+            float late = (index + Chance.NextSingle()) / count;
+            Add(grain(Chance.NextSingle()), float.Lerp(from, to, late * late), gain * (1 - 0.8f * late), Between(-0.7f, 0.7f));
+        }
+
+        return this;
+    }
+
+    /// <summary>Lays in some things of a kind, spread loosely over the whole take and from side to side.</summary>
+    public Take Sprinkle(int count, float gain, Func<float, Signal> thing)
+    {
+        for (int index = 0; index < count; index++)
+            Add(thing(Chance.NextSingle()), (index + Between(0, 0.8f)) * seconds / count, gain * Between(0.45f, 1), Between(-0.8f, 0.8f));
+        return this;
+    }
+
+    /// <summary>Puts what has been laid in so far into a room that rings for about a time.</summary>
+    public Take Room(float wetness = 0.12f, float ringsFor = 0.5f)
+    {
+        for (int side = 0; side < channels.Length; side++)
+        {
+            var room = new Reverb(ringsFor, side);
+            Process(channels[side], sample => sample + room.Process(sample) * wetness);
+        }
+
+        return this;
+    }
+
+    public float Between(float least, float most) => float.Lerp(least, most, Chance.NextSingle());
+
+    /// <summary>Left and right samples in turn, with the loudest at a level in decibels below full scale.</summary>
+    public float[] Master(float peakDecibels)
+    {
+        const float InaudibleHertz = 25;
+        const float FadeOut = 0.03f * Signal.Rate;
+        foreach (float[] channel in channels)
+            Process(channel, new HighPassFilter(InaudibleHertz / Signal.Rate, 0.707).Process);
+
+        float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(channels.Max(channel => channel.Max(MathF.Abs)), Maths.Tiny);
+        float[] samples = new float[Frames * 2];
+        for (int index = 0; index < samples.Length; index++)
+            samples[index] = channels[index % 2][index / 2] * gain * (loops ? 1 : Maths.Clamp01((Frames - 1 - index / 2) / FadeOut));
+        return samples;
+    }
+
+    /// <summary>In a loop an effect first hears the end, so that it meets the start as it would on the second time round.</summary>
+    private void Process(float[] channel, Func<float, float> effect)
+    {
+        const int RunUp = 4 * Signal.Rate;
+        for (int before = loops ? RunUp : 0; before > 0; before--)
+            effect(channel[(Frames - before % Frames) % Frames]);
+        for (int frame = 0; frame < Frames; frame++)
+            channel[frame] = effect(channel[frame]);
+    }
+}
