@@ -12,6 +12,9 @@ public sealed class SoundClip(float length, Func<float[]> make) : Asset
 
     public float Length { get; } = length;
 
+    /// <summary>Whether its end runs into its start, so that it can be looped.</summary>
+    public bool IsSeamless { get; init; }
+
     /// <summary>Left and right samples in turn. This waits until they are made.</summary>
     public float[] Samples => Prepare().GetAwaiter().GetResult();
 

@@ -12,11 +12,6 @@ public static class SoundBook
     public const float Music = -15;
     public const float Faint = -19;
 
-    private static readonly HashSet<string> LoopNames = [];
-
-    /// <summary>Whether the sound was made to be repeated without a seam.</summary>
-    public static bool IsLoop(string name) => LoopNames.Contains(name);
-
     public static SoundClip Named(string name) => Assets.Require<SoundClip>(Folder + name);
 
     extension(Catalog catalog)
@@ -24,18 +19,19 @@ public static class SoundBook
         public void Sound(string name, float seconds, float level, Action<Take> recipe) =>
             Add(catalog, name, seconds, level, recipe, loops: false);
 
-        public void Loop(string name, float seconds, float level, Action<Take> recipe)
-        {
-            LoopNames.Add(name);
+        public void Loop(string name, float seconds, float level, Action<Take> recipe) =>
             Add(catalog, name, seconds, level, recipe, loops: true);
-        }
     }
 
-    private static void Add(Catalog catalog, string name, float seconds, float level, Action<Take> recipe, bool loops) =>
-        catalog.Add(Folder + name, () => new SoundClip(seconds, () =>
+    private static void Add(Catalog catalog, string name, float seconds, float level, Action<Take> recipe, bool loops)
+    {
+        catalog.Add(Folder + name, () => new SoundClip(seconds, Record) { IsSeamless = loops });
+
+        float[] Record()
         {
             var take = new Take(seconds, loops);
             recipe(take);
             return take.Master(level);
-        }));
+        }
+    }
 }
