@@ -27,6 +27,9 @@ public sealed class ShootData
 
     public HitObjectType targetType;
 
+    /// <summary>The last collider of a live target that the hit test met.</summary>
+    public Collider? collider;
+
     /// <summary>Whether it passed through a target and hit another.</summary>
     public bool containPenetrative;
 
