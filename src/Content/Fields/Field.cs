@@ -6,6 +6,8 @@ namespace Harrowmere.Content;
 /// </summary>
 public abstract class Field
 {
+    public const int GroundLayer = 14;
+    public const int WaterLayer = 27;
     public const float LaneStart = 28;
     public const float LaneEnd = 165;
 
@@ -19,7 +21,7 @@ public abstract class Field
 
     public abstract string Name { get; }
 
-    /// <summary>The resource path of its scenery template.</summary>
+    /// <summary>The resource path of its scenery template, with colliders. Its child "ground" is the land.</summary>
     public string Path => $"Fields/{Name}";
 
     /// <summary>The scenery puts this in force while it is live.</summary>
@@ -30,9 +32,6 @@ public abstract class Field
 
     /// <summary>What a shot into the ground strikes.</summary>
     public abstract EnvMaterials GroundSurface { get; }
-
-    /// <summary>The height of the water that fills the ground's hollows, if there is any.</summary>
-    public virtual float? WaterLevel => null;
 
     [ResourceFamily]
     public static void Register(Catalog catalog)

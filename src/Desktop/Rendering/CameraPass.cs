@@ -64,6 +64,8 @@ internal sealed class CameraPass
         {
             if (!camera.Layers.Contains(item.View.Owner.Layer) || !frustum.MaySee(item.Bounds))
                 continue;
+            if (item.View.Mesh?.Hull is { } hull && !frustum.MaySee(hull, item.View.Owner.LocalToWorld))
+                continue;
             if (item.Blend == Blend.Opaque)
                 solids.Add(item, 0, Vector3.DistanceSquared(item.Bounds.Centre, eye));
             else

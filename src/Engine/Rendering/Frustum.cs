@@ -11,6 +11,20 @@ public readonly struct Frustum(Matrix4x4 worldToClip)
         && Reaches(box, axes.W + axes.Y) && Reaches(box, axes.W - axes.Y)
         && Reaches(box, axes.Z) && Reaches(box, axes.W - axes.Z);
 
+    /// <summary>False only when the convex shape with these corners lies wholly off one side of the picture.</summary>
+    public bool MaySee(ReadOnlySpan<Vector3> corners, in Matrix4x4 toWorld)
+    {
+        Matrix4x4 toClip = toWorld * Matrix4x4.Transpose(axes);
+        var reach = new Vector4(float.MinValue);
+        foreach (Vector3 corner in corners)
+        {
+            Vector4 clip = Vector4.Transform(corner, toClip);
+            reach = Vector4.Max(reach, new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y));
+        }
+
+        return Vector4.GreaterThanOrEqualAll(reach, Vector4.Zero);
+    }
+
     private static bool Reaches(Bounds box, Vector4 plane)
     {
         Vector3 normal = plane.AsVector3();

@@ -20,6 +20,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
 
     public Skin? Skin { get; init; }
 
+    /// <summary>The corners of a convex shape round it, for culling a mesh that fills little of its box.</summary>
+    public Vector3[]? Hull { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>For each bone of the skin, the box round the vertices that it moves, if there are any.</summary>

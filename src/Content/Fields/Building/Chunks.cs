@@ -8,58 +8,62 @@ namespace Harrowmere.Content;
 /// </summary>
 internal static class Chunks
 {
-    /// <summary>In degrees to either side of +z.</summary>
-    private static readonly float[] WedgeEdges = [-120, -80, -58, -46, -36, -26, -16, -6, 6, 16, 26, 36, 46, 58, 80, 120];
-    private static readonly float[] RingEdges = [20, 48, 110];
+    /// <summary>In degrees to the right of +z.</summary>
+    private static readonly float[] WedgeEdges =
+        [-180, -120, -80, -58, -48, -39, -30, -22, -16, -6, 6, 16, 22, 30, 39, 48, 58, 80, 120, 180];
 
-    /// <summary>The chunks, nearest ring first. Without rings a chunk is a whole wedge.</summary>
-    public static Mesh[] Merge(IReadOnlyList<MeshBuilder> parts, bool rings)
+    private static readonly float[] RingEdges = [0, 8, 32, 100, float.PositiveInfinity];
+    private static readonly int Wedges = WedgeEdges.Length - 1;
+    private static readonly int Count = Wedges * (RingEdges.Length - 1);
+
+    /// <summary>The chunks that have anything in them. Without rings a chunk is a whole wedge.</summary>
+    public static Mesh[] Merge(MeshBuilder[] parts, bool rings)
     {
-        int wedges = WedgeEdges.Length + 1;
-        var members = new List<int>?[parts.Count][];
-        Parallel.For(0, parts.Count, part => members[part] = Sort(parts[part], wedges, rings));
+        var members = new List<int>?[parts.Length][];
+        Parallel.For(0, parts.Length, part => members[part] = Sort(parts[part], rings));
 
-        var chunks = new Mesh[wedges * (RingEdges.Length + 1)];
-        Parallel.For(0, chunks.Length, chunk =>
+        var chunks = new Mesh[Count];
+        Parallel.For(0, Count, chunk =>
         {
             List<Vertex> vertices = [];
             List<int> indices = [];
-            for (int part = 0; part < parts.Count; part++)
+            for (int part = 0; part < parts.Length; part++)
             {
                 if (members[part][chunk] is { } corners)
                     Copy(parts[part].Vertices, corners, vertices, indices);
             }
 
-            chunks[chunk] = new Mesh([.. vertices], [.. indices]);
+            float middle = (WedgeEdges[chunk % Wedges] + WedgeEdges[chunk % Wedges + 1]) / 2;
+            chunks[chunk] = new Mesh([.. vertices], [.. indices]) { Hull = HullOf(vertices, middle) };
         });
         return Array.FindAll(chunks, chunk => chunk.TriangleCount > 0);
     }
 
     /// <summary>For each chunk, the indices of the triangles whose middles lie in it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static List<int>?[] Sort(MeshBuilder part, int wedges, bool rings)
+    private static List<int>?[] Sort(MeshBuilder part, bool rings)
     {
-        var members = new List<int>?[wedges * (RingEdges.Length + 1)];
+        var members = new List<int>?[Count];
         Span<Vertex> vertices = part.Vertices;
         for (int i = 0; i < part.Indices.Length; i += 3)
         {
             ReadOnlySpan<int> corners = part.Indices.Slice(i, 3);
             Vector3 sum = vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position;
-            int wedge = CountBelow(WedgeEdges, float.RadiansToDegrees(MathF.Atan2(sum.X, sum.Z)));
-            int ring = rings ? CountBelow(RingEdges, sum.XZ.Length() / 3) : 0;
-            (members[ring * wedges + wedge] ??= []).AddRange(corners);
+            int wedge = IntervalOf(float.RadiansToDegrees(MathF.Atan2(sum.X, sum.Z)), WedgeEdges);
+            int ring = rings ? IntervalOf(sum.XZ.Length() / 3, RingEdges) : 0;
+            (members[ring * Wedges + wedge] ??= []).AddRange(corners);
         }
 
         return members;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int CountBelow(float[] edges, float value)
+    private static int IntervalOf(float value, float[] edges)
     {
-        int count = 0;
-        while (count < edges.Length && edges[count] < value)
-            count++;
-        return count;
+        int interval = 0;
+        while (interval < edges.Length - 2 && edges[interval + 1] < value)
+            interval++;
+        return interval;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -78,5 +82,35 @@ internal static class Chunks
 
             indices.Add(copied[corner] - 1);
         }
+    }
+
+    /// <summary>The corners of the least wedge round a chunk; none where it reaches round the stand itself.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector3[]? HullOf(List<Vertex> vertices, float bearing)
+    {
+        Vector3 ahead = Geometry.Around(float.DegreesToRadians(bearing));
+        Vector3 right = Vector3.Cross(Vector3.Up, ahead);
+
+        // Each vertex is measured by its slope to the side, its height and its depth.
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (Vertex vertex in vertices)
+        {
+            float depth = Vector3.Dot(vertex.Position, ahead);
+            if (depth <= 0)
+                return null;
+
+            var measure = new Vector3(Vector3.Dot(vertex.Position, right) / depth, vertex.Position.Y, depth);
+            (min, max) = (Vector3.MinNative(min, measure), Vector3.MaxNative(max, measure));
+        }
+
+        var corners = new Vector3[8];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            (float slope, float y, float depth) = ((i % 2 == 0 ? min : max).X, (i % 4 < 2 ? min : max).Y, (i < 4 ? min : max).Z);
+            corners[i] = (ahead + right * slope) * depth + Vector3.Up * y;
+        }
+
+        return corners;
     }
 }

@@ -5,9 +5,8 @@ namespace Harrowmere.Content;
 /// <summary>Runs a field's dressing on all cores, bakes its occlusion and makes the scenery template of it.</summary>
 internal static class FieldTemplate
 {
-    // While the scope is up the eye sees only a few layers, so everything that is drawn here lies on one of these.
-    public const int GroundLayer = 14;
-    public const int WaterLayer = 27;
+    /// <summary>How far from the stand the unseen walls are that end every shot.</summary>
+    private const float BackdropDistance = 200;
 
     private static readonly Material ThinMaterial = new(Shading.Lit) { TwoSided = true };
 
@@ -24,18 +23,30 @@ internal static class FieldTemplate
         MeshBuilder[] solid = [.. parts.Select(part => part.Solid)];
         MeshBuilder[] thin = [.. parts.Select(part => part.Thin)];
         MeshBuilder[] ground = [.. parts.Select(part => part.Ground)];
+        MeshBuilder[] water = [.. parts.Select(part => part.Water)];
+        MeshBuilder[] distant = [.. parts.Select(part => part.Distant)];
         Bake.Apply(solid, [.. solid, .. thin, .. ground]);
 
-        var root = new SceneObject(field.Name) { Layer = GroundLayer };
+        var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
         AddChunks(root, "solid", Chunks.Merge(solid, rings: true), Material.Lit, castsShadow: true);
         AddChunks(root, "foliage", Chunks.Merge(thin, rings: true), ThinMaterial);
-        AddChunks(root, "ground", Chunks.Merge(ground, rings: true), Material.Lit);
-        AddChunks(root, "water", Chunks.Merge([.. parts.Select(part => part.Water)], rings: false), new(Shading.Water))
-            .SetLayerOfTree(WaterLayer);
-        AddChunks(root, "distance", Chunks.Merge([.. parts.Select(part => part.Distant)], rings: false), new(Shading.Distant));
+        AddChunks(root, "distance", Chunks.Merge(distant, rings: false), new(Shading.Distant));
+        SceneObject land = AddChunks(root, "ground", Chunks.Merge(ground, rings: true), Material.Lit);
+        SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in parts.SelectMany(part => part.TurningPieces))
             AddTurningPiece(root, piece);
+
+        CollideAsDrawn(land, field.GroundSurface);
+        CollideAsDrawn(sheet, EnvMaterials.water);
+        AddBlockers(root, "blockers", parts.SelectMany(part => part.Blockers).Where(blocker => blocker.Centre.Z > 0));
+
+        // While the scope is up the eye sees only a few layers, so all scenery lies on one of those.
+        root.SetLayerOfTree(Field.GroundLayer);
+        sheet.Layer = Field.WaterLayer;
+
+        // The backdrop stays off the ground's layer, or arrows would stick in thin air.
+        AddBlockers(root, "backdrop", Backdrop());
         return root;
     }
 
@@ -48,12 +59,13 @@ internal static class FieldTemplate
     }
 
     /// <summary>Seeds a step by its name, so that adding another step leaves its trees where they are.</summary>
-    private static int SeedOf(Action<Scenery> step) => step.Method.Name.Aggregate(0, (seed, letter) => seed * 31 + letter);
+    private static int SeedOf(Action<Scenery> step) =>
+        step.Method.Name.Aggregate(0, (seed, letter) => seed * 31 + letter);
 
     private static SceneObject AddChunks(
         SceneObject root, string name, Mesh[] chunks, Material material, bool castsShadow = false)
     {
-        var group = new SceneObject(name, root) { Layer = GroundLayer };
+        var group = new SceneObject(name, root);
         foreach (Mesh chunk in chunks)
             group.Add(new MeshView { Mesh = chunk, Material = material, CastsShadow = castsShadow, IsStatic = true });
         return group;
@@ -61,13 +73,38 @@ internal static class FieldTemplate
 
     private static void AddTurningPiece(SceneObject root, TurningPiece piece)
     {
-        var pivot = new SceneObject(piece.Name, root)
-        {
-            Layer = GroundLayer,
-            LocalPosition = piece.Pivot,
-            LocalAngles = new Vector3(0, piece.Yaw, 0),
-        };
+        var pivot = new SceneObject(piece.Name, root) { LocalPosition = piece.Pivot };
+        pivot.LocalAngles = Vector3.Up * piece.Yaw;
         pivot.Add(new MeshView { Mesh = piece.Mesh.ToMesh(), Material = piece.Material, CastsShadow = false });
         pivot.Add(new Turning { DegreesPerSecond = piece.DegreesPerSecond });
+    }
+
+    private static void CollideAsDrawn(SceneObject group, EnvMaterials surface)
+    {
+        group.Tag = surface.ToString();
+        foreach (MeshView view in group.Components.OfType<MeshView>().ToArray())
+            group.Add(new MeshCollider { Mesh = view.Mesh });
+    }
+
+    private static void AddBlockers(SceneObject root, string name, IEnumerable<Blocker> blockers)
+    {
+        var group = new SceneObject(name, root);
+        foreach ((Vector3 centre, Quaternion rotation, Vector3 size, EnvMaterials surface) in blockers)
+        {
+            string tag = surface.ToString();
+            new SceneObject(tag, group) { Tag = tag, LocalPosition = centre, LocalRotation = rotation }
+                .Add(new BoxCollider { Size = size });
+        }
+    }
+
+    /// <summary>A shotgun's spread grows until it meets something, so no aim may lead into the void.</summary>
+    private static IEnumerable<Blocker> Backdrop()
+    {
+        var size = new Vector3(BackdropDistance * 1.2f, BackdropDistance * 3, 2);
+        for (int yaw = -60; yaw <= 60; yaw += 60)
+        {
+            Quaternion turn = Quaternion.FromAngles(0, yaw, 0);
+            yield return new Blocker(turn * Vector3.Forward * BackdropDistance, turn, size, EnvMaterials.miss);
+        }
     }
 }

@@ -21,14 +21,14 @@ internal sealed class Scenery(int seed)
 
     public List<TurningPiece> TurningPieces { get; } = [];
 
-    public List<Obstacle> Obstacles { get; } = [];
+    public List<Blocker> Blockers { get; } = [];
 
     /// <summary>Stops shots with a box that stands on a point, in the placement that <see cref="Solid"/> has now.</summary>
     public void Obstruct(Vector3 foot, Vector3 size, EnvMaterials surface)
     {
         Matrix4x4 pose = Matrix4x4.CreateTranslation(foot + Vector3.Up * size.Y / 2) * Solid.Placement;
         Matrix4x4.Decompose(pose, out Vector3 scale, out Quaternion rotation, out Vector3 centre);
-        Obstacles.Add(new Obstacle(centre, rotation, size * scale, surface));
+        Blockers.Add(new Blocker(centre, rotation, size * scale, surface));
     }
 
     /// <summary>A solid block that also stops shots.</summary>

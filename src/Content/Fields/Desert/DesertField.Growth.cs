@@ -12,17 +12,19 @@ internal sealed partial class DesertField
     private void Cacti(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        Saguaro(scenery, On(-5.1f, 21), 10.5f);
-        Saguaro(scenery, On(10.6f, 50), 8);
-        Saguaro(scenery, On(-12.5f, 66), 8.5f);
-        Saguaro(scenery, On(-15, 19), 7);
-        foreach (Vector3 foot in Scatter(dice, 70, 34, 190, degrees: 60).Concat(Scatter(dice, 24, 16, 90)).Where(IsWild))
+        Saguaro(scenery, On(-5.3f, 21), 10.5f);
+        Saguaro(scenery, On(12.4f, 48), 7);
+        Saguaro(scenery, On(-13.5f, 78), 8.5f);
+        Saguaro(scenery, On(-17.5f, 15), 7);
+        Saguaro(scenery, On(-11.5f, 25), 5.5f);
+        IEnumerable<Vector3> spots = Scatter(dice, 50, 52, 190, degrees: 60).Concat(Scatter(dice, 18, 50, 90));
+        foreach (Vector3 foot in spots.Where(IsWild))
             Saguaro(scenery, foot, dice.Range(4, 8));
 
         Vector3[] clumps = [On(-2.3f, 10.6f), On(-2.9f, 11.5f), On(3.3f, 16.5f), On(4, 17.2f), On(-7.4f, 11), On(7, 10.5f)];
         foreach (Vector3 foot in clumps)
             BarrelCactus(scenery, foot, dice.Range(0.32f, 0.5f));
-        foreach (Vector3 foot in (Vector3[])[On(-3.5f, 15.5f), On(5.6f, 23), On(-9.5f, 14), On(9.4f, 14.5f), On(-9, 34)])
+        foreach (Vector3 foot in (Vector3[])[On(-3.5f, 15.5f), On(5.6f, 23), On(-9.5f, 14), On(9.4f, 14.5f), On(-10.5f, 34)])
             PricklyPear(scenery.Solid, dice, foot, Vector3.Up, 0.5f, depth: 2);
     }
 
@@ -103,8 +105,11 @@ internal sealed partial class DesertField
         {
             bool fertile = Noise.Smooth(foot.X * 0.5f, foot.Z * 0.35f) > 0.52f;
             if (fertile && FromTrack(foot.X, foot.Z) > 1.5f && FromPool(foot.X, foot.Z) > 1.3f)
-                scenery.Thin.Tuft(dice, foot, dice.Range(0.35f, 0.8f), 0.045f + foot.Length() * 0.0022f, Straw, blades: 7);
+                scenery.Thin.Tuft(dice, foot, dice.Range(0.35f, 0.8f), 0.05f + foot.Length() * 0.001f, Straw, blades: 7);
         }
+
+        foreach (Vector3 foot in Scatter(dice, 150, 60, 185, degrees: 8).Where(at => FromTrack(at.X, at.Z) > 2))
+            scenery.Thin.Tuft(dice, foot, dice.Range(0.4f, 0.8f), 0.12f, Straw * 0.8f);
 
         foreach (Vector3 foot in Scatter(dice, 90, 18, 180, degrees: 60).Where(IsWild))
         {
@@ -129,8 +134,8 @@ internal sealed partial class DesertField
             scenery.Boulder(On(x, z), radius, stone: Sandstone);
         foreach (Vector3 foot in Scatter(dice, 50, 28, 200, degrees: 70).Where(IsWild))
             scenery.Boulder(foot, dice.Range(0.7f, 1.4f) + foot.Length() * 0.008f, stone: Sandstone);
-        foreach (Vector3 foot in Scatter(dice, 220, 7, 60, degrees: 56))
-            scenery.Boulder(foot, dice.Range(0.04f, 0.14f) + foot.Length() * 0.002f, stone: Sandstone);
+        foreach (Vector3 foot in Scatter(dice, 130, 7, 170, degrees: 50))
+            scenery.Boulder(foot, dice.Range(0.04f, 0.14f) + foot.Length() * 0.002f, stone: PaleSand);
     }
 
     private void Oasis(Scenery scenery)

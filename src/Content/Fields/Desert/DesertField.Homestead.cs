@@ -10,10 +10,10 @@ internal sealed partial class DesertField
         scenery.Platform();
         scenery.Fence(Enumerable.Range(0, 7).Select(i => On(6.9f + i * 0.4f, 26 + i * 3.2f)), Weathered);
         scenery.Fence(Enumerable.Range(0, 6).Select(i => On(-12 - i * 2.6f, 27 - i * i * 0.25f)), Weathered);
-        scenery.Solid.WaterTower(On(-25, 40), scale: 1.1f, Weathered, Paints.Bark);
+        scenery.Solid.WaterTower(On(-23, 43), scale: 1.1f, Weathered, Paints.Bark);
         WindPump(scenery, On(13.6f, 64));
-        Wagon(scenery, On(-10, 41), yaw: 125);
-        Adobe(scenery, On(-29, 31), yaw: -35);
+        Wagon(scenery, On(-11.6f, 56), yaw: 70);
+        Adobe(scenery, On(-26, 32), yaw: -35);
         Skull(scenery.Solid, On(-1.75f, 12.9f));
     }
 

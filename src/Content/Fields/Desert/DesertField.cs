@@ -24,8 +24,8 @@ internal sealed partial class DesertField : Field
     public override Lighting Lighting { get; } = new()
     {
         ToSun = Unit(new Vector3(-0.66f, 0.64f, -0.4f)),
-        SunLight = new Vector3(1.7f, 1.4f, 1),
-        SkyLight = new Vector3(0.42f, 0.48f, 0.78f),
+        SunLight = new Vector3(1.62f, 1.32f, 0.8f),
+        SkyLight = new Vector3(0.5f, 0.54f, 1),
         GroundBounce = new Vector3(0.6f, 0.4f, 0.26f),
         Horizon = Colour.Hex(0xFFE4B4),
         MidSky = Colour.Hex(0xB8E0DC),
@@ -34,8 +34,6 @@ internal sealed partial class DesertField : Field
     };
 
     public override EnvMaterials GroundSurface => EnvMaterials.sand;
-
-    public override float? WaterLevel => PoolLevel;
 
     public override (float Left, float Right) LaneAt(float z) => (-4 - z * 0.09f, 4 + z * 0.09f);
 
@@ -94,7 +92,7 @@ internal sealed partial class DesertField : Field
     private void Mesas(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        scenery.Distant.Arch(Strata[1..6], bandHeight: 6.5f, new(-24, -2, 250, 17), new(-20, 20, 250, 10),
+        scenery.Distant.Arch([Strata[1], Strata[4], Strata[5], Strata[4], Strata[7]], bandHeight: 8, new(-24, -2, 250, 17), new(-20, 20, 250, 10),
             new(-12, 42, 250, 8), new(8, 53, 250, 5.5f), new(28, 44, 250, 7.5f), new(37, 22, 250, 10), new(42, -2, 250, 18));
 
         (float X, float Z, float Radius, float Height)[] near =

@@ -11,7 +11,7 @@ internal sealed partial class ForestField : Field
 
     private static readonly Vector3[] Summits =
     [
-        new(22, 172, 562), new(-62, 104, 560), new(125, 108, 550), new(-160, 116, 550), new(-270, 138, 500),
+        new(22, 160, 562), new(-62, 104, 560), new(125, 108, 550), new(-160, 116, 550), new(-270, 138, 500),
         new(240, 124, 510), new(350, 96, 440), new(-380, 100, 420), new(440, 126, 350), new(-460, 118, 320),
     ];
 
@@ -20,8 +20,6 @@ internal sealed partial class ForestField : Field
     public override Lighting Lighting { get; } = new() { ToSun = Unit(new Vector3(-0.7f, 0.6f, -0.35f)) };
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;
-
-    public override float? WaterLevel => BrookLevel;
 
     public override (float Left, float Right) LaneAt(float z) => (-5 - z * 0.08f, z < 50 ? z * 0.17f - 2.5f : 2 + z * 0.08f);
 

@@ -15,7 +15,8 @@ internal sealed partial class GarageField
         MeshBuilder mesh = scenery.Solid;
         for (float z = HallBack; z <= HallFront; z += BayLength)
         {
-            RoofTruss(mesh, z);
+            // Unshadowed, since a lattice of shadows on the ground would camouflage the nearest targets.
+            RoofTruss(scenery.Distant, z);
             foreach (int side in Geometry.Sides)
             {
                 scenery.Wall(new(side * (HallHalfWidth - 0.2f), 0, z), new(0.7f, EavesHeight, 0.7f), Girder, EnvMaterials.metal, 0.06f);
@@ -29,7 +30,7 @@ internal sealed partial class GarageField
             for (float share = 0; share < 0.7f; share += 0.22f)
             {
                 var purlin = new Vector3(side * HallHalfWidth * share, float.Lerp(RidgeHeight, EavesHeight, share) + 0.2f, 0);
-                mesh.Beam(purlin with { Z = HallBack }, purlin with { Z = HallFront }, 0.16f, Girder * 0.8f);
+                scenery.Distant.Beam(purlin with { Z = HallBack }, purlin with { Z = HallFront }, 0.16f, Girder * 0.8f);
             }
 
             using (mesh.At(new Vector3(side * 13.4f, EavesHeight + 0.7f, (HallBack + HallFront) / 2), roll: side * -15))
@@ -109,10 +110,10 @@ internal sealed partial class GarageField
         mesh.Drum(new(-12.4f, 0, 19.4f), Paints.Yellow, Paints.Iron);
         mesh.Crate(dice, new(-10.4f, 0, 13), 1.4f, 25);
         mesh.Pallet(dice, new(-6.4f, 0, 9.6f), 32);
-        ToolChest(scenery, new(3.9f, 0, 15.5f), yaw: 22);
-        ToolChest(scenery, new(-8.6f, 0, 15.5f), yaw: -30);
-        Lift(scenery, new(-6.3f, 0, 20.5f), yaw: 158);
-        Cars.Saloon(scenery, new(9, 0, 13.5f), yaw: -104, Paints.Blue);
+        ToolChest(scenery, new(3.6f, 0, 15.2f), yaw: 22);
+        ToolChest(scenery, new(-9.2f, 0, 15), yaw: -30);
+        Lift(scenery, new(-7.3f, 0, 20.3f), yaw: 104);
+        Cars.Saloon(scenery, new(9, 0, 13.5f), yaw: -104, Paint.Hex(0x58B4DC));
     }
 
     private static void ToolChest(Scenery scenery, Vector3 foot, float yaw)

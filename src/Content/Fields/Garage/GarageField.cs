@@ -15,7 +15,7 @@ internal sealed partial class GarageField : Field
 
     public override Lighting Lighting { get; } = new()
     {
-        ToSun = Unit(new Vector3(0.36f, 0.5f, -0.8f)),
+        ToSun = Unit(new Vector3(0.32f, 0.55f, -0.78f)),
         SunLight = new Vector3(2.2f, 1.38f, 0.72f),
         SkyLight = new Vector3(0.56f, 0.58f, 0.92f),
         GroundBounce = new Vector3(0.56f, 0.4f, 0.32f),
@@ -80,8 +80,15 @@ internal sealed partial class GarageField : Field
         MeshBuilder mesh = scenery.Solid;
         for (float z = 27; z < LaneEnd; z += 7)
             scenery.Line(new(0, z), new(0, z + 3.6f), 0.22f + z * 0.001f, Paints.Yellow);
+        foreach (Vector3 spot in Scatter(scenery.Dice, 40, 27, LaneEnd, degrees: 7))
+            scenery.Stain(spot, scenery.Dice.Range(0.5f, 1.5f), Asphalt * 0.45f, GroundPaint(spot, Vector3.Up));
+        for (float x = -14; x < 15; x += 2)
+            scenery.Line(new(x, LaneEnd), new(x, LaneEnd + 6), 1, Paints.White);
         foreach (int side in Sides)
         {
+            for (float z = 56; z < LaneEnd - 10; z += 30)
+                Arrow(scenery, new Vector2(side * 4, z), -side);
+
             Vector3 Edge(float z, float beyond) => new(side * (LaneAt(z).Right + beyond), 0, z);
             scenery.Line(Edge(HallFront, 0).XZ, Edge(LaneEnd + 8, 0).XZ, 0.24f, Paints.White);
             for (float z = 30; z < LaneEnd; z += 5)
@@ -100,6 +107,14 @@ internal sealed partial class GarageField : Field
         Cars.Saloon(scenery, new(17.4f, 0, 98), yaw: -100, Paints.Green);
         Cars.Van(scenery, new(21, 0, 132), yaw: -120, Paints.Blue);
         Cars.Van(scenery, new(17, 0, 33), yaw: -130, Paints.Teal);
+    }
+
+    /// <summary>A road marking that points down-range (1) or back (-1).</summary>
+    private static void Arrow(Scenery scenery, Vector2 tip, int way)
+    {
+        Vector3 At(float across, float back) => new(tip.X + across, Paving.Coat, tip.Y - way * back);
+        scenery.Line(At(0, 2.5f).XZ, At(0, 7).XZ, 0.35f, Paints.White);
+        scenery.Ground.Face(Paints.White * 0.85f, Vector3.Up, At(0, 0), At(-0.7f, 2.5f), At(0.7f, 2.5f));
     }
 
     private static void Bunting(Scenery scenery, Vector3 from, Vector3 to)

@@ -70,7 +70,7 @@ internal static class Boats
         MeshBuilder mesh = scenery.Solid;
         using MeshBuilder.PlacementScope placed = mesh.At(at, yaw);
         Hull(scenery, new Vector3(1.7f, 0.7f, 4), Paints.White, paint, Paints.White);
-        for (int thwart = -1; thwart <= 1; thwart++)
+        for (int thwart = -1; thwart <= 0; thwart++)
             mesh.Box(new(0, 0.62f, thwart * 0.9f - 0.1f), new(1.45f - thwart * 0.22f, 0.08f, 0.34f), Paints.CutWood);
         mesh.Beam(new(-0.4f, 0.72f, -1.4f), new(0.3f, 0.8f, 1.2f), 0.07f, Paints.Timber, capped: true);
     }
@@ -95,7 +95,7 @@ internal static class Boats
         }
 
         mesh.Grid(2, HullSides, (row, step) => mesh.Add(
-            Rim(step, row == 0 ? 1 : 0.72f, row < 2 ? 1 - row * 0.06f : 0), Vector3.Up, row == 0 ? rail : Paints.Timber * 0.7f));
+            Rim(step, row == 0 ? 1 : 0.72f, row < 2 ? 1 - row * 0.1f : 0), Vector3.Up, row == 0 ? rail : Paints.Timber * 0.7f));
         scenery.Obstruct(Vector3.Zero, size * new Vector3(0.8f, 1, 0.85f), EnvMaterials.metal);
 
         MeshBuilder water = scenery.Water;

@@ -5,14 +5,14 @@ internal sealed partial class HarbourField
 {
     private void Shipping(Scenery scenery)
     {
-        Boats.Tug(scenery, new Vector3(14.6f, SeaLevel, 60), yaw: -62, scale: 1.05f, Paints.Navy);
+        Boats.Tug(scenery, new Vector3(12.4f, SeaLevel, 64), yaw: -62, scale: 1.05f, Paints.Navy);
         Boats.Tug(scenery, new Vector3(24, SeaLevel, 27), yaw: 150, scale: 0.9f, Paints.Green);
         Boats.Freighter(scenery, new Vector3(74, SeaLevel, 112), yaw: -48, Liveries);
         Boats.Dinghy(scenery, new Vector3(7.6f, SeaLevel, 13.5f), yaw: 24, Paints.Orange);
         Boats.Yacht(scenery, new Vector3(52, SeaLevel, 52), yaw: -70, Paints.Orange);
         Boats.Yacht(scenery, new Vector3(70, SeaLevel, 190), yaw: 80, Paints.Yellow);
         Boats.Yacht(scenery, new Vector3(90, SeaLevel, 10), yaw: 20, Paints.Red);
-        Buoy(scenery.Solid, new Vector3(7.4f, SeaLevel, 31), Paints.Red);
+        Buoy(scenery.Solid, new Vector3(6.9f, SeaLevel, 31), Paints.Red);
         Buoy(scenery.Solid, new Vector3(19, SeaLevel, 38), Paints.Green);
         Lighthouse(scenery, new Vector3(40, 1, 190));
     }

@@ -30,8 +30,6 @@ internal sealed partial class HarbourField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.concrete;
 
-    public override float? WaterLevel => SeaLevel;
-
     public override (float Left, float Right) LaneAt(float z) => (-3 - z * 0.075f, QuayEdge(z) - 1.5f);
 
     public override float GroundHeight(float x, float z) => Offshore(x, z) > 0 ? SeaBed : 0;
@@ -48,7 +46,7 @@ internal sealed partial class HarbourField : Field
     ];
 
     /// <summary>The x of the quay's edge. It widens, so that far targets have as much room on the screen as near ones.</summary>
-    private static float QuayEdge(float z) => 2.6f + z * 0.085f;
+    private static float QuayEdge(float z) => 2.3f + z * 0.078f;
 
     /// <summary>How far a point is out to sea; negative on land.</summary>
     private static float Offshore(float x, float z) => MathF.Max(x - QuayEdge(z), z - QuayEnd);
@@ -77,7 +75,7 @@ internal sealed partial class HarbourField : Field
             scenery.Line(Left(z), Right(z), 0.1f + z * 0.005f, Paints.White);
 
         const float Lift = Paving.Coat * 2;
-        scenery.Ground.HazardBand(new(-3, Lift, 10.6f), new(2.3f, Lift, 10.6f), Vector3.Forward * 0.8f, Vector3.Up);
+        scenery.Ground.HazardBand(new(-3, Lift, 10.6f), new(2, Lift, 10.6f), Vector3.Forward * 0.8f, Vector3.Up);
         scenery.Platform();
     }
 
@@ -100,7 +98,7 @@ internal sealed partial class HarbourField : Field
 
         var endWall = new Vector3(QuayEdge(QuayEnd) - YardLeft, 3.2f, 1);
         scenery.Wall(new(YardLeft + endWall.X / 2, -1.6f, QuayEnd), endWall, Paints.Concrete, EnvMaterials.concrete, 0.1f);
-        for (float z = 46; z < QuayEnd; z += 44)
+        for (float z = 58; z < QuayEnd; z += 60)
             mesh.LampPost(new Vector3(QuayEdge(z) - 0.6f, 0, z), yaw: -90, Paints.Navy, Paints.White * 2);
     }
 
@@ -112,7 +110,7 @@ internal sealed partial class HarbourField : Field
         mesh.Drum(new(-2.65f, 0, 10.3f), Paints.Yellow, sides: 20);
         mesh.Drum(new(-3.3f, 0, 9.5f), Paints.Teal, Paints.White, sides: 20);
         mesh.Coil(new(-0.95f, 0, 9.6f), Paints.Rope);
-        mesh.TrafficCone(new(2.3f, 0, 14.5f));
+        mesh.TrafficCone(new(1.9f, 0, 14.5f));
         mesh.TyreStack(dice, new(-8.6f, 0, 11.5f), 3);
         for (int layer = 0; layer < 3; layer++)
             mesh.Pallet(dice, new(-6.4f, layer * 0.21f, 13.5f), 20 + dice.Spread(9));
@@ -123,7 +121,7 @@ internal sealed partial class HarbourField : Field
         [
             (new(-3.9f, 0, 18.2f), 1.3f), (new(-3.95f, 1.3f, 18.3f), 0.9f), (new(-5.3f, 0, 17.6f), 1.1f),
             (new(-10, 0, 19), 1.8f), (new(-9.4f, 0, 57), 1.8f), (new(-12.6f, 0, 104), 2.2f), (new(-4, 0, 174), 2.4f),
-            (new(9, 0, 176), 2.4f), (new(11.8f, 0, 177), 1.8f), (new(-5, 0, -6), 1.6f),
+            (new(9, 0, 176), 2.4f), (new(11.6f, 0, 177), 1.8f), (new(-5, 0, -6), 1.6f),
         ];
         foreach ((Vector3 foot, float size) in crates)
         {

@@ -5,7 +5,7 @@ internal sealed partial class IcemapField
 {
     private static readonly Paint Spruce = Paint.Hex(0x245C54);
     private static readonly Paint Granite = Paint.Hex(0x8C90A8);
-    private static readonly Vector2 CabinSite = new(16, 68);
+    private static readonly Vector2 CabinSite = new(15.5f, 74);
 
     private void Ice(Scenery scenery)
     {
@@ -17,7 +17,7 @@ internal sealed partial class IcemapField
 
         (float X, float Z, float Height)[] crystals =
         [
-            (-4.4f, 17, 3), (3.3f, 13.5f, 1.3f), (7.8f, 31, 3.6f), (-12, 72, 5), (17, 112, 7), (-19, 130, 7),
+            (-4.4f, 17, 3), (3.3f, 13.5f, 1.3f), (8.2f, 31, 3), (-12, 72, 5), (17, 112, 7), (-19, 130, 7),
             (-11.5f, 14, 2.4f), (-20, 30, 4.5f), (22, 31, 4), (-7, 176, 8),
         ];
         foreach ((float x, float z, float height) in crystals)

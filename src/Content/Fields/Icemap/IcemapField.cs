@@ -13,7 +13,7 @@ internal sealed partial class IcemapField : Field
 
     private static readonly Vector3[] Summits =
     [
-        new(-34, 186, 560), new(70, 138, 540), new(-140, 128, 520), new(175, 160, 520), new(-250, 168, 480),
+        new(-34, 168, 560), new(70, 138, 540), new(-140, 128, 520), new(175, 160, 520), new(-250, 168, 480),
         new(290, 130, 450), new(-370, 140, 400), new(400, 170, 370), new(-470, 160, 280), new(480, 130, 260),
     ];
 
@@ -33,8 +33,6 @@ internal sealed partial class IcemapField : Field
 
     /// <summary>Snow puffs up as sand does.</summary>
     public override EnvMaterials GroundSurface => EnvMaterials.sand;
-
-    public override float? WaterLevel => LeadLevel;
 
     public override (float Left, float Right) LaneAt(float z) => (-4 - z * 0.085f, 4 + z * 0.085f);
 
@@ -85,7 +83,7 @@ internal sealed partial class IcemapField : Field
         const int Folds = 300;
         const float Distance = 1200;
         (float Rise, Paint Glow)[] veil =
-            [(-0.012f, default), (0, Paint.Hex(0x38C878)), (0.04f, Paint.Hex(0x187858)), (0.13f, Paint.Hex(0x301848)), (0.2f, default)];
+            [(-0.012f, default), (0, Paint.Hex(0x20A020)), (0.04f, Paint.Hex(0x0C5820)), (0.13f, Paint.Hex(0x280820)), (0.2f, default)];
         var mesh = new MeshBuilder();
         for (int curtain = 0; curtain < 2; curtain++)
         {
@@ -111,27 +109,27 @@ internal sealed partial class IcemapField : Field
             (_, normal) => Paint.Mix(Paints.SnowShade, Snow, Vector3.Dot(normal, Lighting.ToSun) * 1.6f));
         scenery.Distant.Range((-70, 70), (400, 650), (130, 15),
             (x, z) => Mountains.Peaks(x, z, Summits) + Noise.Smooth(x * 0.06f, z * 0.06f) * 13,
-            (at, normal) => Mountains.Alpine(at, normal, Lighting.ToSun, snowLine: 135 - normal.Y * 150));
+            (at, normal) => Mountains.Alpine(at, normal, Lighting.ToSun, snowLine: 150 - normal.Y * 170) * 0.62f);
 
         Paint[] glacier =
             [Snow, FrostedIce, ClearIce * 0.8f, FrostedIce, ClearIce, ClearIce * 1.3f, FrostedIce, Snow, Snow, Snow];
-        for (float x = -34; x < 50; x += 11)
+        for (float x = -34; x < 50; x += 8)
         {
-            var radii = new Vector3(dice.Range(7, 10), dice.Range(15, 22) + MathF.Abs(x - 4) * 0.25f, 10);
-            scenery.Distant.Mesa(dice, new Vector3(x, 0, 204 + dice.Spread(6)), radii, glacier, sides: 9);
+            var radii = new Vector3(dice.Range(5, 9), dice.Range(9, 22) + MathF.Abs(x - 4) * 0.25f, 10);
+            scenery.Distant.Mesa(dice, new Vector3(x, 0, 206 + dice.Spread(9)), radii, glacier, sides: 5);
         }
     }
 
     private void Woods(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        (float X, float Z, float Height)[] framing = [(-8.2f, 29, 15), (12.6f, 47, 16), (-13, 53, 14), (-15, 22, 11), (17, 20, 12)];
+        (float X, float Z, float Height)[] framing = [(-8.2f, 29, 15), (16.5f, 46, 16), (-13, 53, 14), (-15, 22, 11), (17, 20, 12)];
         foreach ((float x, float z, float height) in framing)
             scenery.Fir(On(x, z), height, tiers: 8, Spruce, Snow);
         foreach (Vector3 foot in Scatter(dice, 190, 48, 185, degrees: 60).Concat(Scatter(dice, 80, 34, 100)))
         {
             bool inView = foot.Z > MathF.Abs(foot.X) && foot.Length() < 48;
-            if (Ashore(foot.X, foot.Z) > 4 && !inView && Vector2.Distance(foot.XZ, CabinSite) > 10)
+            if (Ashore(foot.X, foot.Z) > 4 && !inView && Vector2.Distance(foot.XZ, CabinSite - new Vector2(0, 6)) > 14)
                 scenery.Fir(foot, dice.Range(8, 15), tiers: foot.Length() < 70 ? 6 : 4, Spruce, Snow);
         }
     }

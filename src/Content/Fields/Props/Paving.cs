@@ -15,7 +15,7 @@ internal static class Paving
         {
             for (float x = left; x < right(z + SlabSize); x += SlabSize)
                 Slab(scenery.Ground, new Vector3(x, 0, z), right, paint * scenery.Dice.Vary(0.1f));
-            scenery.Line(new(left, z), new(right(z), z), 0.05f + MathF.Abs(z) * 0.002f, paint * 0.3f, lift: Coat / 2);
+            scenery.Line(new(left, z), new(right(z), z), 0.05f + MathF.Abs(z) * 0.0007f, paint * 0.3f, lift: Coat / 2);
         }
 
         for (float x = left; x < right(to); x += SlabSize)
@@ -62,7 +62,7 @@ internal static class Paving
         for (int i = 0; i < Points; i++)
         {
             Vector3 rim = centre + Geometry.Around(i * MathF.Tau / Points) * radius * scenery.Dice.Vary(0.3f);
-            mesh.Add(rim + Vector3.Up * Coat / 3, Vector3.Up, Paint.Mix(paint, ground, 0.7f));
+            mesh.Add(rim + Vector3.Up * Coat / 3, Vector3.Up, Paint.Mix(paint, ground, 0.9f));
         }
 
         for (int i = 0; i < Points; i++)

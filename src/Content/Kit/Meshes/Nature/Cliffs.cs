@@ -45,7 +45,12 @@ public static class Cliffs
         span.Sweep(strata[0], new SweepStyle(Sides: 8, Steps: 4), knots);
         span.Deform((position, normal) =>
             position + normal * (Noise.Smooth(position * 2 / bandHeight) - 0.5f) * bandHeight * 0.6f);
-        span.Repaint((position, _, _) => strata[(int)MathF.Abs(position.Y / bandHeight) % strata.Count]);
-        mesh.Append(span.Faceted());
+        for (int i = 0; i < span.Indices.Length; i += 3)
+        {
+            Vertex[] facet = [.. span.Indices.Slice(i, 3).ToArray().Select(corner => span.Vertices[corner])];
+            Paint paint = strata[(int)MathF.Abs(facet.Average(corner => corner.Position.Y) / bandHeight) % strata.Count];
+            mesh.Face(paint, facet[0].Normal + facet[1].Normal + facet[2].Normal,
+                facet[0].Position, facet[1].Position, facet[2].Position);
+        }
     }
 }

@@ -5,7 +5,7 @@ public static class Mountains
 {
     // Brighter than white, to carry through the haze.
     private static readonly Paint SunlitSnow = new(new Vector3(1.5f, 1.35f, 1.2f));
-    private static readonly Paint ShadedSnow = new(new Vector3(0.4f, 0.52f, 0.85f));
+    private static readonly Paint ShadedSnow = new(new Vector3(0.38f, 0.5f, 0.85f));
     private static readonly Paint SunlitRock = Paint.Hex(0x7A7C98);
     private static readonly Paint ShadedRock = Paint.Hex(0x3C4A7C);
 
@@ -69,7 +69,7 @@ public static class Mountains
     {
         float sunny = Vector3.Dot(normal, toSun);
         return position.Y + Noise.Smooth(position.X * 0.09f, position.Z * 0.05f) * 22 - 11 > snowLine
-            ? Paint.Mix(ShadedSnow, SunlitSnow, Geometry.Ramp(0.3f, 0.7f, sunny))
+            ? Paint.Mix(ShadedSnow, SunlitSnow, Geometry.Ramp(0.35f, 1.1f, sunny))
             : Paint.Mix(ShadedRock, SunlitRock, Geometry.Ramp(0.3f, 0.85f, sunny));
     }
 }

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Harrowmere.Content;
+
+namespace Harrowmere.Tests;
+
+public sealed class FieldTests
+{
+    public static TheoryData<string> Names => [.. Field.All.Select(place => place.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheLaneIsOpenGroundAndEveryAimMeetsSomething(string name) => Sandbox.Run(_ =>
+    {
+        Field field = Field.All.Single(place => place.Name == name);
+        SceneObject scenery = Assets.Require<SceneObject>(field.Path).Instantiate();
+        Assert.Same(field.Lighting, Lighting.Current);
+
+        foreach (Vector3 spot in LaneSpots(field))
+        {
+            Hit? below = Physics.CastRay(new Ray(spot + Vector3.Up * 6, -Vector3.Up));
+            Assert.True(below?.Collider.Owner == scenery.Find("ground"), $"{below?.Collider} lies at {spot}");
+            Assert.Equal(spot.Y, below!.Value.Point.Y, 0.3f);
+
+            Vector3 toTarget = spot + Vector3.Up - field.Stand;
+            Hit? inTheWay = Physics.CastRay(new Ray(field.Stand, toTarget), toTarget.Length());
+            Assert.True(inTheWay is null, $"{inTheWay?.Collider} at {inTheWay?.Point} hides {spot}");
+        }
+
+        for (int yaw = -45; yaw <= 45; yaw += 5)
+        {
+            for (int pitch = -30; pitch <= 30; pitch += 5)
+            {
+                Hit? hit = Physics.CastRay(new Ray(field.Stand, Quaternion.FromAngles(pitch, yaw, 0) * Vector3.Forward));
+                Assert.True(Enum.TryParse(hit?.Collider.Owner.Tag, out EnvMaterials _), $"the void at {pitch}, {yaw}");
+            }
+        }
+    });
+
+    [Fact]
+    public void AFieldComesOutTheSameEveryTimeThoughItIsBuiltOnManyThreads()
+    {
+        List<string> prints = [];
+        for (int run = 0; run < 2; run++)
+        {
+            Sandbox.Run(_ =>
+            {
+                Vertex[] vertices = [.. MeshesOf(Field.Forest).SelectMany(mesh => mesh.Vertices)];
+                prints.Add(Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(vertices.AsSpan()))));
+            });
+        }
+
+        Assert.Equal(prints[0], prints[1]);
+    }
+
+    [Fact]
+    public void HullsCullMostOfAFieldButNothingThatIsInView() => Sandbox.Run(_ =>
+    {
+        Mesh[] chunks = [.. MeshesOf(Field.Forest).Where(mesh => mesh.Hull is not null)];
+        Camera camera = new SceneObject { Position = Field.Forest.Stand, Angles = new Vector3(4, 21, 0) }.Add<Camera>();
+        var frustum = new Frustum(camera.WorldToView * camera.Projection);
+
+        Mesh[] culled = [.. chunks.Where(chunk => !frustum.MaySee(chunk.Hull, Matrix4x4.Identity))];
+
+        Assert.True(culled.Sum(chunk => chunk.TriangleCount) > chunks.Sum(chunk => chunk.TriangleCount) * 0.6f);
+        Assert.DoesNotContain(culled.SelectMany(chunk => chunk.Vertices),
+            vertex => camera.WorldToViewport(vertex.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+    });
+
+    private static IEnumerable<Mesh> MeshesOf(Field field) =>
+        Assets.Require<SceneObject>(field.Path).GetAllInTree<MeshView>(includeInactive: true).Select(view => view.Mesh!);
+
+    private static IEnumerable<Vector3> LaneSpots(Field field)
+    {
+        for (float z = Field.LaneStart; z <= Field.LaneEnd; z += 2.3f)
+        {
+            (float left, float right) = field.LaneAt(z);
+            for (int step = 0; step <= 8; step++)
+                yield return field.On(float.Lerp(left, right, step / 8f), z);
+        }
+    }
+}
