@@ -11,6 +11,9 @@ public abstract class Field
     public const float LaneStart = 28;
     public const float LaneEnd = 165;
 
+    /// <summary>The lane's greatest half width per unit of distance. Beyond it stands what frames the view.</summary>
+    private const float LaneSpread = 0.17f;
+
     public static Field Forest { get; } = new ForestField();
     public static Field Harbour { get; } = new HarbourField();
     public static Field Garage { get; } = new GarageField();
@@ -42,21 +45,31 @@ public abstract class Field
 
     public abstract float GroundHeight(float x, float z);
 
-    /// <summary>The x of the lane's edges, from <see cref="LaneStart"/> to <see cref="LaneEnd"/>.</summary>
-    public abstract (float Left, float Right) LaneAt(float z);
+    /// <summary>
+    /// The x of the lane's edges, from <see cref="LaneStart"/> to <see cref="LaneEnd"/>. Whatever stands between them
+    /// is on dry ground and in plain view of the stand.
+    /// </summary>
+    public (float Left, float Right) LaneAt(float z)
+    {
+        (float left, float right) = ClearingAt(z);
+        return (MathF.Max(left, -z * LaneSpread), MathF.Min(right, z * LaneSpread));
+    }
 
     /// <summary>The point on the ground at (x, z).</summary>
     public Vector3 On(float x, float z) => new(x, GroundHeight(x, z), z);
 
-    /// <summary>How far a point lies outside the lane and the ground that leads up to it; negative inside.</summary>
-    public float OutsideLane(float x, float z)
-    {
-        (float left, float right) = LaneAt(Math.Clamp(z, 0, LaneEnd));
-        return MathF.Max(MathF.Max(left - x, x - right), MathF.Max(-z, z - LaneEnd));
-    }
-
     /// <summary>The steps that build the scenery. They run side by side, each into a scenery of its own.</summary>
     internal abstract IEnumerable<Action<Scenery>> Dressing();
+
+    /// <summary>The x of the edges of the ground that is kept open, from the stand to the lane's end.</summary>
+    private protected abstract (float Left, float Right) ClearingAt(float z);
+
+    /// <summary>How far a point lies outside the clearing; negative inside.</summary>
+    private protected float OutsideClearing(float x, float z)
+    {
+        (float left, float right) = ClearingAt(Math.Clamp(z, 0, LaneEnd));
+        return MathF.Max(MathF.Max(left - x, x - right), MathF.Max(-z, z - LaneEnd));
+    }
 
     /// <summary>The steps that build a terrain.</summary>
     private protected static IEnumerable<Action<Scenery>> Lay(Terrain terrain) =>

@@ -7,7 +7,7 @@ internal sealed partial class DesertField
     private static readonly Paint Straw = Paint.Hex(0xB89C50);
     private static readonly Foliage Sage = new(Paint.Hex(0x5C7448), Paint.Hex(0xB0BC78));
 
-    private bool IsWild(Vector3 at) => OutsideLane(at.X, at.Z) > 1.5f && FromPool(at.X, at.Z) > 1.3f;
+    private bool IsWild(Vector3 at) => OutsideClearing(at.X, at.Z) > 1.5f && FromPool(at.X, at.Z) > 1.3f;
 
     private void Cacti(Scenery scenery)
     {

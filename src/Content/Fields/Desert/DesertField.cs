@@ -35,13 +35,13 @@ internal sealed partial class DesertField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.sand;
 
-    public override (float Left, float Right) LaneAt(float z) => (-4 - z * 0.09f, 4 + z * 0.09f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-4 - z * 0.09f, 4 + z * 0.09f);
 
     public override float GroundHeight(float x, float z)
     {
         // Folding the noise gives the dunes their crests.
         float crests = 1 - MathF.Abs(2 * Noise.Smooth(x * 0.035f + z * 0.015f + 4, z * 0.04f) - 1);
-        float dunes = crests * crests * 6 * Ramp(2, 40, OutsideLane(x, z)) * Ramp(25, 70, float.Hypot(x, z));
+        float dunes = crests * crests * 6 * Ramp(2, 40, OutsideClearing(x, z)) * Ramp(25, 70, float.Hypot(x, z));
         float swells = Noise.Smooth(x * 0.2f, z * 0.14f) * 0.45f * Ramp(1, 4, FromTrack(x, z));
         float land = dunes + swells + Ramp(50, 190, z) * 4.5f - 0.07f * Rut(x, z);
         return float.Lerp(-1.2f, land, Ramp(0.4f, 1.3f, FromPool(x, z)));

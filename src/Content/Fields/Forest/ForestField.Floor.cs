@@ -46,7 +46,7 @@ internal sealed partial class ForestField
 
         foreach (Vector3 foot in Scatter(dice, 70, 14, 48, degrees: 58))
         {
-            if (OutsideLane(foot.X, foot.Z) > 1.5f && foot.X is < -5 or > 6 && FromBrook(foot.X, foot.Z) > 1.6f)
+            if (OutsideClearing(foot.X, foot.Z) > 1.5f && foot.X is < -5 or > 6 && FromBrook(foot.X, foot.Z) > 1.6f)
                 scenery.Thin.Rosette(dice, foot, dice.Range(1.1f, 1.6f), leaves: 7, droop: 0.55f, Paints.GrassDeep);
         }
     }

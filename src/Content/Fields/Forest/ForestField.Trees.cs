@@ -40,7 +40,7 @@ internal sealed partial class ForestField
         Dice dice = scenery.Dice;
         foreach (Vector3 foot in Scatter(dice, 230, 58, 150, degrees: 62).Concat(Scatter(dice, 170, 36, 110)))
         {
-            float outside = OutsideLane(foot.X, foot.Z);
+            float outside = OutsideClearing(foot.X, foot.Z);
             bool ahead = foot.Z > MathF.Abs(foot.X) * 0.55f;
             if (outside < 7 || FromBrook(foot.X, foot.Z) < 3 || (ahead && foot.Length() < 58))
                 continue;
@@ -58,14 +58,14 @@ internal sealed partial class ForestField
         Dice dice = scenery.Dice;
         foreach (Vector3 foot in Scatter(dice, 46, 128, 186, degrees: 13))
         {
-            if (OutsideLane(foot.X, foot.Z) > 4)
+            if (OutsideClearing(foot.X, foot.Z) > 4)
                 scenery.Fir(foot, dice.Range(9, 13) + MathF.Abs(foot.X) * 0.12f, tiers: 6, Paints.Pine);
         }
 
         foreach (Vector3 foot in Scatter(dice, 420, 165, 235, degrees: 62).Concat(Scatter(dice, 260, 115, 210)))
         {
             float height = dice.Range(8, 13) + MathF.Min(MathF.Abs(foot.X) * 0.12f, 7);
-            if (OutsideLane(foot.X, foot.Z) > 18)
+            if (OutsideClearing(foot.X, foot.Z) > 18)
                 scenery.Distant.Conifer(dice, foot, height, tiers: 3, Paints.Pine * dice.Range(0.7f, 1.15f));
         }
     }

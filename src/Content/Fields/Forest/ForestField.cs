@@ -21,12 +21,12 @@ internal sealed partial class ForestField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;
 
-    public override (float Left, float Right) LaneAt(float z) => (-5 - z * 0.08f, z < 50 ? z * 0.17f - 2.5f : 2 + z * 0.08f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-5 - z * 0.08f, z < 50 ? z * 0.17f - 2.5f : 2 + z * 0.08f);
 
     public override float GroundHeight(float x, float z)
     {
         float bank = FromBrook(x, z);
-        float outside = OutsideLane(x, z);
+        float outside = OutsideClearing(x, z);
         float hummocks = 0.2f + Noise.Smooth(x * 0.16f + 3, z * 0.13f) * (0.35f + 0.8f * Ramp(0, 8, outside));
         float slopes = Ramp(3, 45, outside) * 6 * Ramp(15, 70, float.Hypot(x, z));
         return -0.55f + 0.6f * Ramp(0.3f, 1.35f, bank) + Ramp(1.2f, 6, bank) * hummocks
@@ -71,7 +71,7 @@ internal sealed partial class ForestField : Field
         float dry = (Ramp(0.5f, 0.9f, Noise.Smooth(at.X * 0.14f, at.Z * 0.1f + 5)) * 0.6f + 0.12f) * away;
         Paint green = Paint.Mix(Paints.GrassDeep, Paints.Grass, fresh);
         Paint open = Paint.Mix(green, Paints.GrassDry, dry) * (0.8f + 0.2f * away);
-        return Paint.Mix(open, Paints.GrassDeep * 0.8f, Ramp(8, 30, OutsideLane(at.X, at.Z)) * 0.7f);
+        return Paint.Mix(open, Paints.GrassDeep * 0.8f, Ramp(8, 30, OutsideClearing(at.X, at.Z)) * 0.7f);
     }
 
     private Paint GroundPaint(Vector3 at, Vector3 normal) =>

@@ -14,7 +14,7 @@ internal sealed partial class GarageField
         {
             float z = 44 + i * 10.5f;
             float height = 6.5f + i % 3;
-            using MeshBuilder.PlacementScope placed = mesh.At(new Vector3(LaneAt(z).Left - 10, 0, z), yaw: -52);
+            using MeshBuilder.PlacementScope placed = mesh.At(new Vector3(ClearingAt(z).Left - 10, 0, z), yaw: -52);
             scenery.Wall(Vector3.Forward * 5, new(8.4f, height, 10), i % 2 == 0 ? Render : Paints.Brick, EnvMaterials.brick);
             mesh.Block(new(0, height, 5), new(9, 0.5f, 10.6f), Paints.White * 0.8f, 0.1f);
             mesh.RollerDoor(Vector3.Zero, new Vector2(5.6f, 4.4f), doors[i % doors.Length]);
@@ -43,7 +43,7 @@ internal sealed partial class GarageField
         WheelSign(scenery, new Vector3(14.2f, 0, 82));
         scenery.Warehouse(new(31, 0, 44), 58, new(15, 7, 14), Render, ToolRed);
         for (float z = 86; z < LaneEnd; z += 27)
-            scenery.Warehouse(new(LaneAt(z).Right + 15, 0, z), 60, new(17, 9, 18), z < 100 ? Paints.Brick : Render, Paints.Teal);
+            scenery.Warehouse(new(ClearingAt(z).Right + 15, 0, z), 60, new(17, 9, 18), z < 100 ? Paints.Brick : Render, Paints.Teal);
     }
 
     private static void Pump(MeshBuilder mesh, Vector3 foot)
@@ -99,7 +99,7 @@ internal sealed partial class GarageField
         Dice dice = scenery.Dice;
         foreach (Vector3 foot in Scatter(dice, 46, 58, 150, degrees: 60).Concat(Scatter(dice, 30, 38, 70)))
         {
-            bool clear = OutsideLane(foot.X, foot.Z) > (foot.Z > 20 ? 34 : 24);
+            bool clear = OutsideClearing(foot.X, foot.Z) > (foot.Z > 20 ? 34 : 24);
             if (clear)
                 scenery.Tree(foot, dice.Range(12, 17), dice.Chance(0.75f) ? Foliage.Green : Foliage.Gold);
         }

@@ -27,7 +27,7 @@ internal sealed partial class GarageField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.concrete;
 
-    public override (float Left, float Right) LaneAt(float z) => (-3.5f - z * 0.085f, 3.5f + z * 0.085f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-3.5f - z * 0.085f, 3.5f + z * 0.085f);
 
     public override float GroundHeight(float x, float z) => 0;
 
@@ -44,7 +44,7 @@ internal sealed partial class GarageField : Field
 
     private Paint GroundPaint(Vector3 at, Vector3 normal) => Paint.Mix(
         Asphalt * (0.78f + 0.44f * Noise.Rough(at.X * 0.22f, at.Z * 0.09f)), Paints.Moss * 0.8f,
-        Ramp(24, 30, OutsideLane(at.X, at.Z)));
+        Ramp(24, 30, OutsideClearing(at.X, at.Z)));
 
     private void Sky(Scenery scenery)
     {
@@ -89,7 +89,7 @@ internal sealed partial class GarageField : Field
             for (float z = 56; z < LaneEnd - 10; z += 30)
                 Arrow(scenery, new Vector2(side * 4, z), -side);
 
-            Vector3 Edge(float z, float beyond) => new(side * (LaneAt(z).Right + beyond), 0, z);
+            Vector3 Edge(float z, float beyond) => new(side * (ClearingAt(z).Right + beyond), 0, z);
             scenery.Line(Edge(HallFront, 0).XZ, Edge(LaneEnd + 8, 0).XZ, 0.24f, Paints.White);
             for (float z = 30; z < LaneEnd; z += 5)
                 scenery.Line(Edge(z, 0).XZ, Edge(z, 5).XZ, 0.2f, Paints.White);
@@ -99,8 +99,8 @@ internal sealed partial class GarageField : Field
                 mesh.TyreStack(scenery.Dice, Edge(z, 1), 3, side < 0 ? Paints.White : Paints.Yellow);
         }
 
-        Bunting(scenery, new(LaneAt(44).Left - 1.2f, 8, 44), new(-HallHalfWidth, 10, HallFront));
-        Bunting(scenery, new(LaneAt(44).Right + 1.2f, 8, 44), new(HallHalfWidth, 10, HallFront));
+        Bunting(scenery, new(ClearingAt(44).Left - 1.2f, 8, 44), new(-HallHalfWidth, 10, HallFront));
+        Bunting(scenery, new(ClearingAt(44).Right + 1.2f, 8, 44), new(HallHalfWidth, 10, HallFront));
         Cars.Saloon(scenery, new(-10.6f, 0, 37.5f), yaw: 112, Paints.Yellow);
         Cars.Saloon(scenery, new(-13.6f, 0, 72), yaw: -80, Paints.White);
         Cars.Van(scenery, new(-17.5f, 0, 102), yaw: 130, Paints.Orange);

@@ -35,7 +35,7 @@ internal sealed partial class HarbourField
         Stack(2, 179, 4, 1, 4);
         for (float z = 54; z < 168; z += 13)
         {
-            for (float x = LaneAt(z).Left - 5.5f; x > YardLeft + 16; x -= 11)
+            for (float x = ClearingAt(z).Left - 5.5f; x > YardLeft + 16; x -= 11)
             {
                 if (dice.Chance(0.72f) && Vector2.Distance(new(x, z), new(-14, 80)) > 7)
                     Stack(x, z + dice.Spread(2), dice.Spread(6), RandomLiveries(dice));

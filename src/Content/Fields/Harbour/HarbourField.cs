@@ -30,7 +30,7 @@ internal sealed partial class HarbourField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.concrete;
 
-    public override (float Left, float Right) LaneAt(float z) => (-3 - z * 0.075f, QuayEdge(z) - 1.5f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-3 - z * 0.075f, QuayEdge(z) - 1.5f);
 
     public override float GroundHeight(float x, float z) => Offshore(x, z) > 0 ? SeaBed : 0;
 
@@ -65,7 +65,7 @@ internal sealed partial class HarbourField : Field
     private void Quay(Scenery scenery)
     {
         scenery.Slabs(YardLeft, QuayEdge, QuayStart, QuayEnd, Paints.Concrete);
-        Vector2 Left(float z) => new(LaneAt(z).Left + 0.7f, z);
+        Vector2 Left(float z) => new(ClearingAt(z).Left + 0.7f, z);
         Vector2 Right(float z) => new(QuayEdge(z) - 1.15f, z);
         scenery.Line(Left(0), Left(QuayEnd - 8), 0.18f, Paints.Yellow);
         scenery.Line(Right(0), Right(QuayEnd - 8), 0.18f, Paints.Yellow);

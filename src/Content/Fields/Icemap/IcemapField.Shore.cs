@@ -26,7 +26,7 @@ internal sealed partial class IcemapField
         (float X, float Z, float Radius)[] boulders = [(-5.4f, 20.5f, 1.2f), (5.4f, 21, 1.2f), (4.3f, 20, 0.5f), (-10.8f, 42, 1.8f)];
         foreach ((float x, float z, float radius) in boulders)
             scenery.Boulder(On(x, z), radius, Snow, Granite);
-        foreach (Vector3 foot in Scatter(dice, 70, 14, 170, degrees: 60).Where(at => OutsideLane(at.X, at.Z) > 3))
+        foreach (Vector3 foot in Scatter(dice, 70, 14, 170, degrees: 60).Where(at => OutsideClearing(at.X, at.Z) > 3))
             scenery.Boulder(foot, dice.Range(0.3f, 1.1f) + foot.Length() * 0.01f, Snow, Granite);
         foreach (Vector3 foot in Scatter(dice, 420, 8, 50, degrees: 56))
         {

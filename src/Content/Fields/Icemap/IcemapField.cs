@@ -34,7 +34,7 @@ internal sealed partial class IcemapField : Field
     /// <summary>Snow puffs up as sand does.</summary>
     public override EnvMaterials GroundSurface => EnvMaterials.sand;
 
-    public override (float Left, float Right) LaneAt(float z) => (-4 - z * 0.085f, 4 + z * 0.085f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-4 - z * 0.085f, 4 + z * 0.085f);
 
     public override float GroundHeight(float x, float z)
     {
@@ -68,7 +68,7 @@ internal sealed partial class IcemapField : Field
 
     /// <summary>How far a point is up the lake's bank; negative on the ice.</summary>
     private float Ashore(float x, float z) =>
-        OutsideLane(x, z) - Noise.Smooth(x * 0.1f, z * 0.12f) * 2.5f + Ramp(26, 14, z) * 3.5f;
+        OutsideClearing(x, z) - Noise.Smooth(x * 0.1f, z * 0.12f) * 2.5f + Ramp(26, 14, z) * 3.5f;
 
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {
