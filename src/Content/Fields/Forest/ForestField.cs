@@ -21,7 +21,7 @@ internal sealed partial class ForestField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;
 
-    private protected override (float Left, float Right) ClearingAt(float z) => (-5 - z * 0.08f, z < 50 ? z * 0.17f - 2.5f : 2 + z * 0.08f);
+    private protected override (float Left, float Right) ClearingAt(float z) => (-5 - z * 0.08f, Math.Clamp(z * 0.28f - 7.8f, 0, 2 + z * 0.08f));
 
     public override float GroundHeight(float x, float z)
     {
@@ -45,7 +45,7 @@ internal sealed partial class ForestField : Field
 
     /// <summary>The x of the brook's middle: it comes in from the right, crosses the view and leaves bottom left.</summary>
     private static float BrookAt(float z) =>
-        -1.5f + 1.5f * MathF.Sin((z - 16.5f) * 0.19f) + Ramp(25, 46, z) * 11.5f - Ramp(8, -14, z) * 11;
+        -1.5f + 1.5f * MathF.Sin((z - 16.5f) * 0.19f) + Ramp(20, 44, z) * 11.5f - Ramp(8, -14, z) * 11;
 
     /// <summary>The distance from the brook's middle, in half widths.</summary>
     private static float FromBrook(float x, float z)

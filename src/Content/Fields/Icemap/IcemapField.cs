@@ -68,7 +68,7 @@ internal sealed partial class IcemapField : Field
 
     /// <summary>How far a point is up the lake's bank; negative on the ice.</summary>
     private float Ashore(float x, float z) =>
-        OutsideClearing(x, z) - Noise.Smooth(x * 0.1f, z * 0.12f) * 2.5f + Ramp(26, 14, z) * 3.5f;
+        OutsideClearing(x, z) - Noise.Smooth(x * 0.1f, z * 0.12f) * 2.5f - z * 0.02f + Ramp(26, 14, z) * 4;
 
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {
