@@ -31,7 +31,8 @@ public sealed class FieldTests
         {
             for (int pitch = -30; pitch <= 30; pitch += 5)
             {
-                Hit? hit = Physics.CastRay(new Ray(field.Stand, Quaternion.FromAngles(pitch, yaw, 0) * Vector3.Forward));
+                Hit? hit =
+                    Physics.CastRay(new Ray(field.Stand, Quaternion.FromAngles(pitch, yaw, 0) * Vector3.Forward));
                 Assert.True(Enum.TryParse(hit?.Collider.Owner.Tag, out EnvMaterials _), $"the void at {pitch}, {yaw}");
             }
         }

@@ -6,7 +6,9 @@ public sealed class MeshKitTests
 {
     private static readonly Paint Coat = Paints.White;
 
-    /// <summary>Closed shapes and their true volumes. A hole or a face wound inside out changes the measured one.</summary>
+    /// <summary>
+    /// Closed shapes and their true volumes. A hole or a face wound inside out changes the measured one.
+    /// </summary>
     private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
     {
         ["box"] = (mesh => mesh.Box(Vector3.Zero, new(1, 2, 3), Coat), 6),
@@ -70,14 +72,18 @@ public sealed class MeshKitTests
     public void TerrainOfChangingDetailHasNoCracks()
     {
         const float Reach = 32;
-        var terrain = new Terrain(Noise.Smooth, (_, _) => Coat, (x, z) => 0.5f + float.Hypot(x - 5, z) / 2) { Reach = Reach };
+        var terrain =
+            new Terrain(Noise.Smooth, (_, _) => Coat, (x, z) => 0.5f + float.Hypot(x - 5, z) / 2) { Reach = Reach };
         var land = new MeshBuilder();
         for (int slice = 0; slice < Terrain.Slices; slice++)
             terrain.BuildSlice(slice, land, new MeshBuilder());
 
         HashSet<(Vector3 From, Vector3 To)> edges = [];
         for (int i = 0; i < land.Indices.Length; i++)
-            edges.Add((land.Vertices[land.Indices[i]].Position, land.Vertices[land.Indices[i - i % 3 + (i + 1) % 3]].Position));
+        {
+            edges.Add((land.Vertices[land.Indices[i]].Position,
+                land.Vertices[land.Indices[i - i % 3 + (i + 1) % 3]].Position));
+        }
 
         Assert.True(land.TriangleCount > 200);
         Assert.All(edges.Where(edge => !edges.Contains((edge.To, edge.From))),

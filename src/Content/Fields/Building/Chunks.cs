@@ -107,7 +107,8 @@ internal static class Chunks
         var corners = new Vector3[8];
         for (int i = 0; i < corners.Length; i++)
         {
-            (float slope, float y, float depth) = ((i % 2 == 0 ? min : max).X, (i % 4 < 2 ? min : max).Y, (i < 4 ? min : max).Z);
+            (float slope, float y, float depth) =
+                ((i % 2 == 0 ? min : max).X, (i % 4 < 2 ? min : max).Y, (i < 4 ? min : max).Z);
             corners[i] = (ahead + right * slope) * depth + Vector3.Up * y;
         }
 

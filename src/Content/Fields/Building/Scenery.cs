@@ -23,7 +23,9 @@ internal sealed class Scenery(int seed)
 
     public List<Blocker> Blockers { get; } = [];
 
-    /// <summary>Stops shots with a box that stands on a point, in the placement that <see cref="Solid"/> has now.</summary>
+    /// <summary>
+    /// Stops shots with a box that stands on a point, in the placement that <see cref="Solid"/> has now.
+    /// </summary>
     public void Obstruct(Vector3 foot, Vector3 size, EnvMaterials surface)
     {
         Matrix4x4 pose = Matrix4x4.CreateTranslation(foot + Vector3.Up * size.Y / 2) * Solid.Placement;

@@ -21,10 +21,12 @@ internal sealed partial class DesertField
         foreach (Vector3 foot in spots.Where(IsWild))
             Saguaro(scenery, foot, dice.Range(4, 8));
 
-        Vector3[] clumps = [On(-2.3f, 10.6f), On(-2.9f, 11.5f), On(3.3f, 16.5f), On(4, 17.2f), On(-7.4f, 11), On(7, 10.5f)];
+        Vector3[] clumps =
+            [On(-2.3f, 10.6f), On(-2.9f, 11.5f), On(3.3f, 16.5f), On(4, 17.2f), On(-7.4f, 11), On(7, 10.5f)];
         foreach (Vector3 foot in clumps)
             BarrelCactus(scenery, foot, dice.Range(0.32f, 0.5f));
-        foreach (Vector3 foot in (Vector3[])[On(-3.5f, 15.5f), On(5.6f, 23), On(-9.5f, 14), On(9.4f, 14.5f), On(-10.5f, 34)])
+        Vector3[] pears = [On(-3.5f, 15.5f), On(5.6f, 23), On(-9.5f, 14), On(9.4f, 14.5f), On(-10.5f, 34)];
+        foreach (Vector3 foot in pears)
             PricklyPear(scenery.Solid, dice, foot, Vector3.Up, 0.5f, depth: 2);
     }
 
@@ -39,9 +41,9 @@ internal sealed partial class DesertField
         void Stem(float radius, params Vector3[] path)
         {
             int first = mesh.VertexCount;
-            Vector3 top = path[^1];
-            mesh.Sweep(CactusGreen, style,
-                [.. path.Select(at => new Knot(at, radius)), new(top + Vector3.Up * radius * 0.7f, radius * 0.7f), new(top + Vector3.Up * radius, 0)]);
+            Knot shoulder = new(path[^1] + Vector3.Up * radius * 0.7f, radius * 0.7f);
+            Knot tip = new(path[^1] + Vector3.Up * radius, 0);
+            mesh.Sweep(CactusGreen, style, [.. path.Select(at => new Knot(at, radius)), shoulder, tip]);
             if (near)
                 Rib(mesh, first, style.Sides + 1, radius * height * 0.16f);
         }
@@ -76,7 +78,8 @@ internal sealed partial class DesertField
     {
         const int Rings = 10;
         int first = scenery.Solid.VertexCount;
-        scenery.Solid.Ellipsoid(foot + Vector3.Up * radius * 0.7f, new Vector3(1, 1.1f, 1) * radius, CactusGreen * 1.3f, Rings);
+        scenery.Solid.Ellipsoid(foot + Vector3.Up * radius * 0.7f, new Vector3(1, 1.1f, 1) * radius,
+            CactusGreen * 1.3f, Rings);
         Rib(scenery.Solid, first, Rings * 3 / 2 + 2, radius * 0.14f);
         scenery.Thin.Flower(scenery.Dice, foot + Vector3.Up * (radius * 1.8f - 0.34f), 0.17f, Paint.Hex(0xF85C8C));
     }
@@ -95,7 +98,10 @@ internal sealed partial class DesertField
         }
 
         foreach (int side in Geometry.Sides)
-            PricklyPear(mesh, dice, tip, (along + Vector3.Right * side * dice.Range(0.4f, 0.9f)).Unit, size * 0.76f, depth - 1);
+        {
+            PricklyPear(mesh, dice, tip, (along + Vector3.Right * side * dice.Range(0.4f, 0.9f)).Unit,
+                size * 0.76f, depth - 1);
+        }
     }
 
     private void Scrub(Scenery scenery)
@@ -105,7 +111,10 @@ internal sealed partial class DesertField
         {
             bool fertile = Noise.Smooth(foot.X * 0.5f, foot.Z * 0.35f) > 0.52f;
             if (fertile && FromTrack(foot.X, foot.Z) > 1.5f && FromPool(foot.X, foot.Z) > 1.3f)
-                scenery.Thin.Tuft(dice, foot, dice.Range(0.35f, 0.8f), 0.05f + foot.Length() * 0.001f, Straw, blades: 7);
+            {
+                scenery.Thin.Tuft(dice, foot, dice.Range(0.35f, 0.8f), 0.05f + foot.Length() * 0.001f,
+                    Straw, blades: 7);
+            }
         }
 
         foreach (Vector3 foot in Scatter(dice, 150, 60, 185, degrees: 8).Where(at => FromTrack(at.X, at.Z) > 2))
@@ -156,7 +165,8 @@ internal sealed partial class DesertField
             Vector3 crown = foot + Vector3.Up * dice.Range(8, 12) + dice.Direction() * 1.5f - outwards * 1.5f;
             Vector3 bend = Vector3.Lerp(foot, crown, 0.5f) + outwards * 0.7f;
             int first = scenery.Solid.VertexCount;
-            scenery.Solid.Sweep(Paints.Timber, new SweepStyle(Steps: 8), new(foot - Vector3.Up * 0.3f, 0.45f), new(bend, 0.28f), new(crown, 0.22f));
+            scenery.Solid.Sweep(Paints.Timber, new SweepStyle(Steps: 8),
+                new(foot - Vector3.Up * 0.3f, 0.45f), new(bend, 0.28f), new(crown, 0.22f));
             scenery.Solid.Repaint((at, _, paint) => paint * (0.55f + 0.25f * MathF.Sin(at.Y * 5)), first);
             scenery.Thin.Rosette(dice, crown, 4.6f, leaves: 16, droop: 0.7f, Paints.GrassDeep);
             scenery.Trunk(foot, 0.6f, 4);

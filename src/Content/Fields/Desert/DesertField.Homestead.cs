@@ -47,7 +47,10 @@ internal sealed partial class DesertField
         {
             using (wheel.At(Vector3.Zero, roll: vane * 360f / Vanes))
             using (wheel.At(Vector3.Zero, yaw: 65))
-                wheel.Extrude(vane % 2 == 0 ? Paints.White : Paints.Steel, 0.04f, (0, 0.2f), (0.42f, 2.5f), (-0.42f, 2.5f));
+            {
+                wheel.Extrude(vane % 2 == 0 ? Paints.White : Paints.Steel, 0.04f, (0, 0.2f),
+                    (0.42f, 2.5f), (-0.42f, 2.5f));
+            }
         }
 
         scenery.TurningPieces.Add(new("wind wheel", wheel, new(Shading.Distant), Vector3.Forward * 50)
@@ -75,7 +78,8 @@ internal sealed partial class DesertField
             for (int spoke = 0; spoke < 4; spoke++)
             {
                 (float sin, float cos) = float.SinCosPi(spoke / 4f);
-                mesh.Beam(hub - new Vector3(0, sin, cos) * 0.8f, hub + new Vector3(0, sin, cos) * 0.8f, 0.08f, Paints.Timber);
+                mesh.Beam(hub - new Vector3(0, sin, cos) * 0.8f, hub + new Vector3(0, sin, cos) * 0.8f,
+                    0.08f, Paints.Timber);
             }
         }
     }
@@ -98,12 +102,14 @@ internal sealed partial class DesertField
     private static void Skull(MeshBuilder mesh, Vector3 foot)
     {
         using MeshBuilder.PlacementScope placed = mesh.At(foot + Vector3.Up * 0.2f, yaw: -25, pitch: -22);
-        mesh.Loft(Paints.Ivory, [(-0.55f, 0.02f, -0.06f, 0.08f), (-0.2f, 0.1f, -0.08f, 0.14f), (0.05f, 0.15f, -0.1f, 0.24f), (0.25f, 0.1f, -0.08f, 0.18f)], sides: 10);
+        mesh.Loft(Paints.Ivory, [(-0.55f, 0.02f, -0.06f, 0.08f), (-0.2f, 0.1f, -0.08f, 0.14f),
+            (0.05f, 0.15f, -0.1f, 0.24f), (0.25f, 0.1f, -0.08f, 0.18f)], sides: 10);
         foreach (int side in Geometry.Sides)
         {
             mesh.Sphere(new(side * 0.145f, 0.09f, -0.04f), 0.07f, Paints.Leather * 0.4f, rings: 4);
             mesh.Sweep(Paints.Ivory, new SweepStyle(Steps: 3, Tip: Paints.Soil),
-                new(side * 0.15f, 0.04f, 0.17f, 0.07f), new(side * 0.5f, 0.08f, 0.2f, 0.055f), new(side * 0.66f, 0.36f, 0.3f, 0));
+                new(side * 0.15f, 0.04f, 0.17f, 0.07f), new(side * 0.5f, 0.08f, 0.2f, 0.055f),
+                new(side * 0.66f, 0.36f, 0.3f, 0));
         }
     }
 }

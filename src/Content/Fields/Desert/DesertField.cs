@@ -62,7 +62,8 @@ internal sealed partial class DesertField : Field
         MathF.Abs(x + 0.2f - MathF.Sin((z - 13) * 0.085f) * (1.2f + MathF.Abs(z) * 0.022f));
 
     /// <summary>1 in either wheel rut, fading to 0 beside it.</summary>
-    private static float Rut(float x, float z) => Ramp(0.45f + MathF.Abs(z) * 0.006f, 0, MathF.Abs(FromTrack(x, z) - 0.9f));
+    private static float Rut(float x, float z) =>
+        Ramp(0.45f + MathF.Abs(z) * 0.006f, 0, MathF.Abs(FromTrack(x, z) - 0.9f));
 
     /// <summary>The distance from the pool's middle, in radii.</summary>
     private static float FromPool(float x, float z) =>
@@ -70,14 +71,16 @@ internal sealed partial class DesertField : Field
 
     private static float FacetSize(float x, float z)
     {
-        float onTrack = 0.28f + MathF.Abs(z - 8) * (z < 8 ? 0.1f : 0.024f) + MathF.Max(0, FromTrack(x, z) - 1.3f) * 0.5f;
+        float onTrack =
+            0.28f + MathF.Abs(z - 8) * (z < 8 ? 0.1f : 0.024f) + MathF.Max(0, FromTrack(x, z) - 1.3f) * 0.5f;
         float byPool = 1 + MathF.Max(0, Vector2.Distance(new(x, z), Pool) - PoolRadius) * 0.5f;
         return MathF.Min(FacetSizeAt(x, z), MathF.Min(onTrack, byPool));
     }
 
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {
-        float red = Ramp(0.3f, 0.8f, Noise.Rough(at.X * 0.13f + 2, at.Z * 0.08f)) * 0.75f + Ramp(22, 6, at.Length()) * 0.3f;
+        float red =
+            Ramp(0.3f, 0.8f, Noise.Rough(at.X * 0.13f + 2, at.Z * 0.08f)) * 0.75f + Ramp(22, 6, at.Length()) * 0.3f;
         Paint sand = Paint.Mix(PaleSand, RedSand, red * Ramp(0.6f, 2.6f, FromTrack(at.X, at.Z))) * 0.8f;
         Paint tracked = Paint.Mix(sand, RedSand * 0.55f, Rut(at.X, at.Z) * 0.7f);
         return Paint.Mix(tracked, Paints.Moss, Ramp(1.55f, 1.1f, FromPool(at.X, at.Z)) * 0.85f);
@@ -92,11 +95,13 @@ internal sealed partial class DesertField : Field
     private void Mesas(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        scenery.Distant.Arch([Strata[1], Strata[4], Strata[5], Strata[4], Strata[7]], bandHeight: 8, new(-24, -2, 250, 17), new(-20, 20, 250, 10),
-            new(-12, 42, 250, 8), new(8, 53, 250, 5.5f), new(28, 44, 250, 7.5f), new(37, 22, 250, 10), new(42, -2, 250, 18));
+        scenery.Distant.Arch([Strata[1], Strata[4], Strata[5], Strata[4], Strata[7]], bandHeight: 8,
+            new(-24, -2, 250, 17), new(-20, 20, 250, 10), new(-12, 42, 250, 8), new(8, 53, 250, 5.5f),
+            new(28, 44, 250, 7.5f), new(37, 22, 250, 10), new(42, -2, 250, 18));
 
         (float X, float Z, float Radius, float Height)[] near =
-            [(-33, 112, 11, 31), (-25, 92, 3.6f, 19), (38, 142, 11, 27), (-52, 66, 14, 24), (66, 84, 15, 28), (44, 96, 4, 20)];
+            [(-33, 112, 11, 31), (-25, 92, 3.6f, 19), (38, 142, 11, 27), (-52, 66, 14, 24),
+                (66, 84, 15, 28), (44, 96, 4, 20)];
         foreach ((float x, float z, float radius, float height) in near)
         {
             Vector3 foot = On(x, z) - Vector3.Up;

@@ -33,7 +33,8 @@ internal sealed partial class ForestField
     private void Flowers(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        Vector3[] beds = [On(-1.1f, 10.2f), On(-0.9f, 11.3f), On(-0.3f, 12.2f), On(-1.3f, 9.6f), On(4, 19), On(-4.2f, 20)];
+        Vector3[] beds =
+            [On(-1.1f, 10.2f), On(-0.9f, 11.3f), On(-0.3f, 12.2f), On(-1.3f, 9.6f), On(4, 19), On(-4.2f, 20)];
         foreach ((int index, Vector3 bed) in beds.Concat(Scatter(dice, 46, 10, 30, degrees: 56)).Index())
         {
             for (int i = 0; i < 6; i++)
@@ -56,10 +57,11 @@ internal sealed partial class ForestField
         Dice dice = scenery.Dice;
         (float X, float Z, float Radius)[] boulders =
         [
-            (-3.7f, 14.2f, 0.95f), (-2.75f, 14.9f, 0.3f), (-2.2f, 11.3f, 0.36f), (1.3f, 17.5f, 0.66f), (2, 17, 0.3f),
-            (-5, 20, 0.95f), (6.2f, 23, 1.2f), (5, 22.3f, 0.5f), (-10.6f, 42, 1.8f), (-1.3f, 14.4f, 0.36f),
-            (0.1f, 21.5f, 0.4f), (-12, 60, 1.3f), (9.6f, 48.4f, 1.1f), (11, 48, 0.8f), (11.5f, 17, 1.5f), (13, 16, 0.7f),
-            (-14, 23, 1.7f), (20, 26, 2), (12.5f, 98, 1.8f), (-18, 128, 2.2f), (17, 134, 1.7f), (0, 172, 2.6f),
+            (-3.7f, 14.2f, 0.95f), (-2.75f, 14.9f, 0.3f), (-2.2f, 11.3f, 0.36f), (1.3f, 17.5f, 0.66f),
+            (2, 17, 0.3f), (-5, 20, 0.95f), (6.2f, 23, 1.2f), (5, 22.3f, 0.5f), (-10.6f, 42, 1.8f),
+            (-1.3f, 14.4f, 0.36f), (0.1f, 21.5f, 0.4f), (-12, 60, 1.3f), (9.6f, 48.4f, 1.1f), (11, 48, 0.8f),
+            (11.5f, 17, 1.5f), (13, 16, 0.7f), (-14, 23, 1.7f), (20, 26, 2), (12.5f, 98, 1.8f), (-18, 128, 2.2f),
+            (17, 134, 1.7f), (0, 172, 2.6f),
         ];
         foreach ((float x, float z, float radius) in boulders)
             scenery.Boulder(On(x, z), radius, Paints.Moss);

@@ -19,17 +19,17 @@ internal sealed partial class ForestField
 
         (float X, float Z, float Height)[] firs =
         [
-            (13.6f, 41, 21), (17, 62, 21), (-15, 54, 18), (-18, 71, 20), (14.5f, 75, 16), (-14.5f, 82, 14), (21, 84, 20),
-            (-16.5f, 97, 15), (-23, 91, 19), (-16, 31, 19), (-26, 54, 22), (23, 50, 19),
+            (13.6f, 41, 21), (17, 62, 21), (-15, 54, 18), (-18, 71, 20), (14.5f, 75, 16), (-14.5f, 82, 14),
+            (21, 84, 20), (-16.5f, 97, 15), (-23, 91, 19), (-16, 31, 19), (-26, 54, 22), (23, 50, 19),
         ];
         foreach ((float x, float z, float height) in firs)
             scenery.Fir(On(x, z), height, tiers: 8, Paints.Pine);
 
         (float X, float Z, float Radius)[] shrubs =
         [
-            (-7, 26, 1.1f), (8.2f, 27, 1), (-10.5f, 45, 1.6f), (11.5f, 47, 1.3f), (-12.5f, 68, 1.6f), (10, 69, 1.5f),
-            (-16, 110, 1.9f), (14.5f, 122, 2), (-12, 19, 1.3f), (14, 22, 1.4f), (-20, 27, 1.5f), (19, 32, 1.4f),
-            (-6, 171, 2.4f), (7, 172, 2.2f),
+            (-7, 26, 1.1f), (8.2f, 27, 1), (-10.5f, 45, 1.6f), (11.5f, 47, 1.3f), (-12.5f, 68, 1.6f),
+            (10, 69, 1.5f), (-16, 110, 1.9f), (14.5f, 122, 2), (-12, 19, 1.3f), (14, 22, 1.4f), (-20, 27, 1.5f),
+            (19, 32, 1.4f), (-6, 171, 2.4f), (7, 172, 2.2f),
         ];
         foreach ((float x, float z, float radius) in shrubs)
             scenery.Shrub(On(x, z), radius, Foliage.Shrub);
@@ -79,8 +79,10 @@ internal sealed partial class ForestField
         using (mesh.At(foot))
         {
             mesh.Sweep(bark * 0.8f, new SweepStyle(Sides: 9, Steps: 3, Tip: bark), new(0, -0.3f, 0, 0.95f),
-                new(0, 0.9f, 0, 0.55f), new(-0.1f, 4.5f, 0, 0.44f), new(0.2f, 8.5f, 0, 0.34f), new(-0.2f, 14, 0, 0.15f));
-            mesh.Repaint((at, normal, paint) => paint * (0.5f + 0.9f * Noise.Smooth(normal.X * 4 + normal.Z * 3, at.Y * 0.55f)));
+                new(0, 0.9f, 0, 0.55f), new(-0.1f, 4.5f, 0, 0.44f), new(0.2f, 8.5f, 0, 0.34f),
+                new(-0.2f, 14, 0, 0.15f));
+            mesh.Repaint((at, normal, paint) =>
+                paint * (0.5f + 0.9f * Noise.Smooth(normal.X * 4 + normal.Z * 3, at.Y * 0.55f)));
             foreach (Vector3 tip in (Vector3[])[new(2.6f, 10.8f, -0.5f), new(3.6f, 13.6f, 0), new(-3.2f, 11.4f, 0.4f)])
             {
                 Vector3 fork = Vector3.Up * (tip.Y - 3.8f);
@@ -91,10 +93,12 @@ internal sealed partial class ForestField
 
         Knot[] clumps =
         [
-            new(2.7f, 11.2f, -0.5f, 1.05f), new(1.5f, 11.7f, -1, 1.1f), new(0.2f, 10.6f, -1.2f, 1), new(3.9f, 13.6f, 0, 1.15f),
-            new(2.5f, 13.5f, -1, 1.25f), new(0.9f, 13.2f, -1.5f, 1.3f), new(-0.2f, 12.2f, 0.6f, 1.4f), new(1.6f, 12.8f, 1.2f, 1.4f),
-            new(3, 15, 0.5f, 1.4f), new(1, 14.8f, 0, 1.6f), new(4.9f, 14.9f, 0.4f, 0.9f), new(-1.8f, 12.4f, -0.8f, 1.5f),
-            new(-3.4f, 11.7f, 0.3f, 1.3f), new(-2.8f, 14, 0.2f, 1.5f), new(-1, 15, -0.5f, 1.6f), new(0.6f, 16.4f, 0.3f, 1.5f),
+            new(2.7f, 11.2f, -0.5f, 1.05f), new(1.5f, 11.7f, -1, 1.1f), new(0.2f, 10.6f, -1.2f, 1),
+            new(3.9f, 13.6f, 0, 1.15f), new(2.5f, 13.5f, -1, 1.25f), new(0.9f, 13.2f, -1.5f, 1.3f),
+            new(-0.2f, 12.2f, 0.6f, 1.4f), new(1.6f, 12.8f, 1.2f, 1.4f), new(3, 15, 0.5f, 1.4f),
+            new(1, 14.8f, 0, 1.6f), new(4.9f, 14.9f, 0.4f, 0.9f), new(-1.8f, 12.4f, -0.8f, 1.5f),
+            new(-3.4f, 11.7f, 0.3f, 1.3f), new(-2.8f, 14, 0.2f, 1.5f), new(-1, 15, -0.5f, 1.6f),
+            new(0.6f, 16.4f, 0.3f, 1.5f),
         ];
         Foliage leaves = Foliage.Green with { Leaves = 90, LeafSize = 0.23f };
         foreach (Knot clump in clumps)

@@ -21,7 +21,8 @@ internal sealed partial class ForestField : Field
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;
 
-    private protected override (float Left, float Right) ClearingAt(float z) => (-5 - z * 0.08f, Math.Clamp(z * 0.28f - 7.8f, 0, 2 + z * 0.08f));
+    private protected override (float Left, float Right) ClearingAt(float z) =>
+        (-5 - z * 0.08f, Math.Clamp(z * 0.28f - 7.8f, 0, 2 + z * 0.08f));
 
     public override float GroundHeight(float x, float z)
     {
@@ -43,7 +44,9 @@ internal sealed partial class ForestField : Field
         }),
     ];
 
-    /// <summary>The x of the brook's middle: it comes in from the right, crosses the view and leaves bottom left.</summary>
+    /// <summary>
+    /// The x of the brook's middle: it comes in from the right, crosses the view and leaves bottom left.
+    /// </summary>
     private static float BrookAt(float z) =>
         -1.5f + 1.5f * MathF.Sin((z - 16.5f) * 0.19f) + Ramp(20, 44, z) * 11.5f - Ramp(8, -14, z) * 11;
 
@@ -83,7 +86,8 @@ internal sealed partial class ForestField : Field
     {
         Paint woods = Paint.Hex(0x3A7058);
         scenery.Distant.Range((-180, 180), (215, 340), (120, 5),
-            (x, z) => Ramp(210, 290, float.Hypot(x, z)) * (18 + Noise.Smooth(x * 0.03f, z * 0.02f) * 16 + MathF.Min(MathF.Abs(x) * 0.16f, 22)),
+            (x, z) => Ramp(210, 290, float.Hypot(x, z))
+                * (18 + Noise.Smooth(x * 0.03f, z * 0.02f) * 16 + MathF.Min(MathF.Abs(x) * 0.16f, 22)),
             (_, _) => woods * scenery.Dice.Vary(0.13f));
         scenery.Distant.Range((-68, 66), (420, 640), (124, 14),
             (x, z) => Mountains.Peaks(x, z, Summits) + Noise.Smooth(x * 0.06f, z * 0.06f) * 11,

@@ -11,7 +11,8 @@ internal static class Cars
         MeshBuilder mesh = scenery.Solid;
         using MeshBuilder.PlacementScope placed = mesh.At(foot, yaw);
         Body(scenery, paint);
-        mesh.Loft(Glass, [(-1.9f, 1.45f, 1.2f, 0.9f), (-1.3f, 2.2f, 1.2f, 1.02f), (0.35f, 2.22f, 1.2f, 1.04f), (1.05f, 1.45f, 1.2f, 0.96f)],
+        mesh.Loft(Glass, [(-1.9f, 1.45f, 1.2f, 0.9f), (-1.3f, 2.2f, 1.2f, 1.02f),
+            (0.35f, 2.22f, 1.2f, 1.04f), (1.05f, 1.45f, 1.2f, 0.96f)],
             steps: 1, roundness: 0.3f, sides: 12);
         mesh.Box(new(0, 2.22f, -0.48f), new(2, 0.18f, 1.9f), Paints.White with { Gloss = 0.5f }, 0.08f);
         foreach (int side in Geometry.Sides)
@@ -37,7 +38,8 @@ internal static class Cars
     {
         MeshBuilder mesh = scenery.Solid;
         mesh.Loft(paint with { Gloss = 0.6f },
-            [(-2.6f, 1.2f, 0.55f, 0.98f), (-2.1f, 1.46f, 0.4f, 1.2f), (0.9f, 1.5f, 0.36f, 1.24f), (2.1f, 1.38f, 0.4f, 1.18f), (2.6f, 1.18f, 0.52f, 1)],
+            [(-2.6f, 1.2f, 0.55f, 0.98f), (-2.1f, 1.46f, 0.4f, 1.2f), (0.9f, 1.5f, 0.36f, 1.24f),
+                (2.1f, 1.38f, 0.4f, 1.18f), (2.6f, 1.18f, 0.52f, 1)],
             roundness: 0.45f, sides: 12);
         mesh.Box(new(0, 0.88f, 2.6f), new(1.05f, 0.36f, 0.08f), Paints.Iron);
         mesh.Box(new(0, 0.88f, 2.63f), new(1.05f, 0.06f, 0.08f), Chrome);
@@ -50,7 +52,8 @@ internal static class Cars
             {
                 var hub = new Vector3(side * 0.9f, 0.54f, end * 1.55f);
                 Vector3 outwards = Vector3.Right * side;
-                mesh.Lathe(hub, outwards, 12, Paints.Rubber * 1.5f, (0, 0), (0, 0.54f), (0.32f, 0.54f), (0.4f, 0.45f), (0.38f, 0.3f));
+                mesh.Lathe(hub, outwards, 12, Paints.Rubber * 1.5f, (0, 0), (0, 0.54f), (0.32f, 0.54f),
+                    (0.4f, 0.45f), (0.38f, 0.3f));
                 mesh.Lathe(hub, outwards, 12, Chrome, (0.38f, 0.3f), (0.46f, 0));
             }
         }

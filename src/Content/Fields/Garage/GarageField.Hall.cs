@@ -19,7 +19,8 @@ internal sealed partial class GarageField
             RoofTruss(scenery.Distant, z);
             foreach (int side in Geometry.Sides)
             {
-                scenery.Wall(new(side * (HallHalfWidth - 0.2f), 0, z), new(0.7f, EavesHeight, 0.7f), Girder, EnvMaterials.metal, 0.06f);
+                scenery.Wall(new(side * (HallHalfWidth - 0.2f), 0, z), new(0.7f, EavesHeight, 0.7f),
+                    Girder, EnvMaterials.metal, 0.06f);
                 if (z < HallFront)
                     WallBay(scenery, side, z + BayLength / 2);
             }
@@ -29,7 +30,8 @@ internal sealed partial class GarageField
         {
             for (float share = 0; share < 0.7f; share += 0.22f)
             {
-                var purlin = new Vector3(side * HallHalfWidth * share, float.Lerp(RidgeHeight, EavesHeight, share) + 0.2f, 0);
+                var purlin =
+                    new Vector3(side * HallHalfWidth * share, float.Lerp(RidgeHeight, EavesHeight, share) + 0.2f, 0);
                 scenery.Distant.Beam(purlin with { Z = HallBack }, purlin with { Z = HallFront }, 0.16f, Girder * 0.8f);
             }
 
@@ -130,7 +132,8 @@ internal sealed partial class GarageField
 
         foreach (int side in Geometry.Sides)
             mesh.Cylinder(new(side * 0.6f, 0.12f, -0.38f), new(side * 0.6f, 0.12f, 0.38f), 0.12f, 8, Paints.Rubber);
-        mesh.Lathe(new(-0.4f, 1.79f, 0), Vector3.Up, 8, Paints.Brass, (0, 0.18f), (0.22f, 0.16f), (0.32f, 0.04f), (0.6f, 0.01f));
+        mesh.Lathe(new(-0.4f, 1.79f, 0), Vector3.Up, 8, Paints.Brass, (0, 0.18f), (0.22f, 0.16f),
+            (0.32f, 0.04f), (0.6f, 0.01f));
     }
 
     private static void Lift(Scenery scenery, Vector3 foot, float yaw)

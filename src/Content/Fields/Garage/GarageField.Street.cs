@@ -15,7 +15,8 @@ internal sealed partial class GarageField
             float z = 44 + i * 10.5f;
             float height = 6.5f + i % 3;
             using MeshBuilder.PlacementScope placed = mesh.At(new Vector3(ClearingAt(z).Left - 10, 0, z), yaw: -52);
-            scenery.Wall(Vector3.Forward * 5, new(8.4f, height, 10), i % 2 == 0 ? Render : Paints.Brick, EnvMaterials.brick);
+            scenery.Wall(Vector3.Forward * 5, new(8.4f, height, 10), i % 2 == 0 ? Render : Paints.Brick,
+                EnvMaterials.brick);
             mesh.Block(new(0, height, 5), new(9, 0.5f, 10.6f), Paints.White * 0.8f, 0.1f);
             mesh.RollerDoor(Vector3.Zero, new Vector2(5.6f, 4.4f), doors[i % doors.Length]);
             mesh.Box(new(0, 5.6f, 0), new(3.4f, 0.8f, 0.2f), doors[(i + 2) % doors.Length], 0.05f);
@@ -43,7 +44,10 @@ internal sealed partial class GarageField
         WheelSign(scenery, new Vector3(14.2f, 0, 82));
         scenery.Warehouse(new(31, 0, 44), 58, new(15, 7, 14), Render, ToolRed);
         for (float z = 86; z < LaneEnd; z += 27)
-            scenery.Warehouse(new(ClearingAt(z).Right + 15, 0, z), 60, new(17, 9, 18), z < 100 ? Paints.Brick : Render, Paints.Teal);
+        {
+            scenery.Warehouse(new(ClearingAt(z).Right + 15, 0, z), 60, new(17, 9, 18),
+                z < 100 ? Paints.Brick : Render, Paints.Teal);
+        }
     }
 
     private static void Pump(MeshBuilder mesh, Vector3 foot)
@@ -69,7 +73,8 @@ internal sealed partial class GarageField
             for (int feather = 0; feather < 3; feather++)
             {
                 float length = 3 - feather * 0.8f;
-                mesh.Box(new(side * (2 + length / 2), 0.9f - feather * 0.75f, 0), new(length, 0.6f, 0.3f), Paints.Yellow, 0.1f);
+                mesh.Box(new(side * (2 + length / 2), 0.9f - feather * 0.75f, 0),
+                    new(length, 0.6f, 0.3f), Paints.Yellow, 0.1f);
             }
         }
     }

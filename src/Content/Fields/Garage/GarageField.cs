@@ -122,7 +122,8 @@ internal sealed partial class GarageField : Field
         const float Sag = 1.2f;
         Paint[] colours = [Paints.Red, Paints.White, Paints.Yellow, Paints.Teal];
         int flags = (int)(Vector3.Distance(from, to) / 0.8f);
-        Vector3 Along(float flag) => Vector3.Lerp(from, to, flag / flags) - Vector3.Up * Sag * float.SinPi(flag / flags);
+        Vector3 Along(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) - Vector3.Up * Sag * float.SinPi(flag / flags);
         MeshBuilder mesh = scenery.Thin;
         for (int flag = 0; flag < flags; flag++)
         {

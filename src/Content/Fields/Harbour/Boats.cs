@@ -38,7 +38,8 @@ internal static class Boats
         {
             var foot = new Vector3(0, 5 + deck * 2.6f, -20);
             mesh.Block(foot, new(10 + deck / 3 * 3, 2.6f, 8 - deck * 0.6f), Paints.White, 0.2f);
-            mesh.Block(foot + Vector3.Up * 1.2f, new(10.1f + deck / 3 * 3, 0.7f, 8.1f - deck * 0.6f), Paints.WindowGlass, 0.2f);
+            mesh.Block(foot + Vector3.Up * 1.2f, new(10.1f + deck / 3 * 3, 0.7f, 8.1f - deck * 0.6f),
+                Paints.WindowGlass, 0.2f);
         }
 
         mesh.Cylinder(new(0, 15, -21), new(0, 19, -21.6f), 1.5f, 10, Paints.Orange);
@@ -91,11 +92,13 @@ internal static class Boats
         foreach ((float from, float to, Paint paint) in bands)
         {
             mesh.Grid(1, HullSides, (row, step) =>
-                mesh.Add(Rim(step, row == 0 ? from : to), (Rim(step, 0) / size / size).Unit - Vector3.Up * 0.2f, paint));
+                mesh.Add(Rim(step, row == 0 ? from : to),
+                    (Rim(step, 0) / size / size).Unit - Vector3.Up * 0.2f, paint));
         }
 
         mesh.Grid(2, HullSides, (row, step) => mesh.Add(
-            Rim(step, row == 0 ? 1 : 0.72f, row < 2 ? 1 - row * 0.1f : 0), Vector3.Up, row == 0 ? rail : Paints.Timber * 0.7f));
+            Rim(step, row == 0 ? 1 : 0.72f, row < 2 ? 1 - row * 0.1f : 0), Vector3.Up,
+            row == 0 ? rail : Paints.Timber * 0.7f));
         scenery.Obstruct(Vector3.Zero, size * new Vector3(0.8f, 1, 0.85f), EnvMaterials.metal);
 
         MeshBuilder water = scenery.Water;

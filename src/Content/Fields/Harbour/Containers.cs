@@ -46,7 +46,8 @@ internal static class Containers
             }
         }
 
-        mesh.Repaint((at, _, shade) => at.Y < 1 ? Paint.Mix(shade * 0.8f, Paints.Rust, dice.Range(0, 0.5f)) : shade, first);
+        mesh.Repaint((at, _, shade) => at.Y < 1 ? Paint.Mix(shade * 0.8f, Paints.Rust, dice.Range(0, 0.5f)) : shade,
+            first);
     }
 
     private static void Emblem(MeshBuilder mesh, Paint ink)

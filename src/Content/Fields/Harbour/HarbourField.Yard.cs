@@ -22,7 +22,8 @@ internal sealed partial class HarbourField
             foreach ((int level, int livery) in liveries.Index())
             {
                 var foot = new Vector3(dice.Spread(0.3f), level * Containers.Size.Y, 0);
-                scenery.Solid.Append((float.Hypot(x, z) < 50 ? near : far)[livery], Geometry.Pose(foot, dice.Spread(3)));
+                scenery.Solid.Append((float.Hypot(x, z) < 50 ? near : far)[livery],
+                    Geometry.Pose(foot, dice.Spread(3)));
             }
         }
 

@@ -45,13 +45,17 @@ internal sealed partial class HarbourField : Field
         }),
     ];
 
-    /// <summary>The x of the quay's edge. It widens, so that far targets have as much room on the screen as near ones.</summary>
+    /// <summary>
+    /// The x of the quay's edge. It widens, so that far targets have as much room on the screen as near ones.
+    /// </summary>
     private static float QuayEdge(float z) => 2.3f + z * 0.078f;
 
     /// <summary>How far a point is out to sea; negative on land.</summary>
     private static float Offshore(float x, float z) => MathF.Max(x - QuayEdge(z), z - QuayEnd);
 
-    /// <summary>The land as drawn: it shelves from under the paving, so that the sea foams along the quay wall.</summary>
+    /// <summary>
+    /// The land as drawn: it shelves from under the paving, so that the sea foams along the quay wall.
+    /// </summary>
     private static float Seabed(float x, float z) => Math.Clamp(SeaLevel + 0.25f - Offshore(x, z), SeaBed, -0.05f);
 
     private static float FacetSize(float x, float z) => FacetSizeAt(x, z, share: 0.1f);
@@ -97,7 +101,8 @@ internal sealed partial class HarbourField : Field
         }
 
         var endWall = new Vector3(QuayEdge(QuayEnd) - YardLeft, 3.2f, 1);
-        scenery.Wall(new(YardLeft + endWall.X / 2, -1.6f, QuayEnd), endWall, Paints.Concrete, EnvMaterials.concrete, 0.1f);
+        scenery.Wall(new(YardLeft + endWall.X / 2, -1.6f, QuayEnd), endWall, Paints.Concrete,
+            EnvMaterials.concrete, 0.1f);
         for (float z = 58; z < QuayEnd; z += 60)
             mesh.LampPost(new Vector3(QuayEdge(z) - 0.6f, 0, z), yaw: -90, Paints.Navy, Paints.White * 2);
     }
@@ -115,7 +120,10 @@ internal sealed partial class HarbourField : Field
         for (int layer = 0; layer < 3; layer++)
             mesh.Pallet(dice, new(-6.4f, layer * 0.21f, 13.5f), 20 + dice.Spread(9));
         for (int i = 0; i < 5; i++)
-            mesh.Drum(new(-12 + i % 3 * 0.95f, 0, 15.5f + i / 3 * 0.9f), i % 2 == 0 ? Paints.Blue : Paints.Green, sides: 12);
+        {
+            mesh.Drum(new(-12 + i % 3 * 0.95f, 0, 15.5f + i / 3 * 0.9f),
+                i % 2 == 0 ? Paints.Blue : Paints.Green, sides: 12);
+        }
 
         (Vector3 Foot, float Size)[] crates =
         [
@@ -146,7 +154,8 @@ internal sealed partial class HarbourField : Field
         for (int i = 0; i < 8; i++)
         {
             var size = new Vector3(24, 11 + i % 3 * 2, 30);
-            scenery.Warehouse(new(YardLeft + 10, 0, i * 27 - 20), -90, size, walls[i % 3], i % 2 == 0 ? Paints.Teal : Paints.Navy);
+            scenery.Warehouse(new(YardLeft + 10, 0, i * 27 - 20), -90, size, walls[i % 3],
+                i % 2 == 0 ? Paints.Teal : Paints.Navy);
         }
 
         scenery.Warehouse(new(-36, 0, QuayStart + 2), 180, new(26, 12, 30), Paints.Brick, Paints.Navy);

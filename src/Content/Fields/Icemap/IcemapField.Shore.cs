@@ -12,8 +12,12 @@ internal sealed partial class IcemapField
         Dice dice = scenery.Dice;
         foreach (Vector3 start in Scatter(dice, 26, 25, 160, degrees: 8))
             Crack(scenery, start.XZ, dice.Range(0, MathF.Tau), pieces: 6);
-        foreach ((float x, float z, float radius) in ((float, float, float)[])[(-1.6f, 10.2f, 0.5f), (-1.1f, 12.6f, 0.36f), (0.1f, 15, 0.55f), (0.2f, 18, 0.3f), (-2.9f, 8.4f, 0.6f)])
-            scenery.Solid.Lump(dice, new(x, LeadLevel, z), new(radius * 1.3f, 0.2f, radius * 1.3f), (_, normal) => normal.Y > 0.9f ? Snow : FrostedIce);
+
+        (float X, float Z, float Radius)[] floes =
+            [(-1.6f, 10.2f, 0.65f), (-1.1f, 12.6f, 0.47f), (0.1f, 15, 0.7f), (0.2f, 18, 0.4f), (-2.9f, 8.4f, 0.8f)];
+        Painter frosted = (_, normal) => normal.Y > 0.9f ? Snow : FrostedIce;
+        foreach ((float x, float z, float radius) in floes)
+            scenery.Solid.Lump(dice, new(x, LeadLevel, z), new(radius, 0.2f, radius), frosted);
 
         (float X, float Z, float Height)[] crystals =
         [
@@ -23,7 +27,8 @@ internal sealed partial class IcemapField
         foreach ((float x, float z, float height) in crystals)
             Crystals(scenery, On(x, z), height);
 
-        (float X, float Z, float Radius)[] boulders = [(-5.4f, 20.5f, 1.2f), (5.4f, 21, 1.2f), (4.3f, 20, 0.5f), (-10.8f, 42, 1.8f)];
+        (float X, float Z, float Radius)[] boulders =
+            [(-5.4f, 20.5f, 1.2f), (5.4f, 21, 1.2f), (4.3f, 20, 0.5f), (-10.8f, 42, 1.8f)];
         foreach ((float x, float z, float radius) in boulders)
             scenery.Boulder(On(x, z), radius, Snow, Granite);
         foreach (Vector3 foot in Scatter(dice, 70, 14, 170, degrees: 60).Where(at => OutsideClearing(at.X, at.Z) > 3))
@@ -31,7 +36,10 @@ internal sealed partial class IcemapField
         foreach (Vector3 foot in Scatter(dice, 420, 8, 50, degrees: 56))
         {
             if (foot.Y > 0.2f && Noise.Smooth(foot.X * 0.6f, foot.Z * 0.5f) > 0.6f)
-                scenery.Thin.Tuft(dice, foot, dice.Range(0.4f, 0.8f), 0.03f + foot.Length() * 0.0015f, Paints.Soil * 1.2f);
+            {
+                scenery.Thin.Tuft(dice, foot, dice.Range(0.4f, 0.8f), 0.03f + foot.Length() * 0.0015f,
+                    Paints.Soil * 1.2f);
+            }
         }
     }
 
@@ -60,7 +68,8 @@ internal sealed partial class IcemapField
                 (-0.15f, radius * 0.8f), (length * 0.76f, radius), (length, 0));
         }
 
-        cluster.Repaint((at, _, _) => Paint.Mix(Paint.Hex(0x2C8CD8), Paint.Hex(0xC0F4FF), at.Y * 1.1f) with { Gloss = 0.9f } * 1.2f);
+        (Paint root, Paint tip) = (Paint.Hex(0x2C8CD8, gloss: 0.9f), Paint.Hex(0xC0F4FF, gloss: 0.9f));
+        cluster.Repaint((at, _, _) => Paint.Mix(root, tip, at.Y * 1.1f) * 1.2f);
         scenery.Solid.Append(cluster.Faceted(), Geometry.Pose(foot, dice.Range(0, 360), height));
         scenery.Obstruct(foot, new Vector3(0.35f, 0.75f, 0.35f) * height, EnvMaterials.rock);
     }
@@ -89,7 +98,8 @@ internal sealed partial class IcemapField
             {
                 float z = size.Z / 2 + side * size.Z / 2;
                 mesh.Log(new(-size.X / 2 - 0.6f, y, z), new(size.X / 2 + 0.6f, y, z), Course / 2, log);
-                mesh.Log(new(side * size.X / 2, y - 0.2f, -0.6f), new(side * size.X / 2, y - 0.2f, size.Z + 0.6f), Course / 2, log);
+                mesh.Log(new(side * size.X / 2, y - 0.2f, -0.6f),
+                    new(side * size.X / 2, y - 0.2f, size.Z + 0.6f), Course / 2, log);
             }
         }
 
@@ -114,7 +124,10 @@ internal sealed partial class IcemapField
             for (int block = 0; block < blocks; block++)
             {
                 using (mesh.At(Vector3.Zero, (block + course * 0.5f) * 360 / blocks, pitch: -tilt))
-                    mesh.Box(Vector3.Forward * (Radius - 0.1f), new(1.16f, 0.84f, 0.4f), Snow * scenery.Dice.Vary(0.08f));
+                {
+                    mesh.Box(Vector3.Forward * (Radius - 0.1f), new(1.16f, 0.84f, 0.4f),
+                        Snow * scenery.Dice.Vary(0.08f));
+                }
             }
         }
 
@@ -131,7 +144,8 @@ internal sealed partial class IcemapField
         mesh.Sphere(Vector3.Up * 1.4f, 0.5f, Snow, rings: 8);
         mesh.Sphere(Vector3.Up * 2.08f, 0.36f, Snow, rings: 8);
         mesh.Torus(Vector3.Up * 1.8f, Vector3.Up, 0.3f, 0.1f, 10, Paints.Red);
-        mesh.Lathe(Vector3.Up * 2.32f, Vector3.Up, 10, Paints.Iron, (0, 0), (0, 0.42f), (0.04f, 0.26f), (0.45f, 0.28f), (0.45f, 0));
+        mesh.Lathe(Vector3.Up * 2.32f, Vector3.Up, 10, Paints.Iron, (0, 0), (0, 0.42f), (0.04f, 0.26f),
+            (0.45f, 0.28f), (0.45f, 0));
         mesh.Lathe(new(0, 2.06f, -0.33f), -Vector3.Forward, 6, Paints.Orange * 1.4f, (0, 0.07f), (0.36f, 0));
         foreach (int side in Geometry.Sides)
         {
@@ -147,7 +161,8 @@ internal sealed partial class IcemapField
         foreach (int side in Geometry.Sides)
         {
             float x = side * 0.5f;
-            mesh.Sweep(Paints.Red, new SweepStyle(Sides: 4, Steps: 3), new(x, 0.08f, -1.3f, 0.06f), new(x, 0.08f, 0.8f, 0.06f),
+            mesh.Sweep(Paints.Red, new SweepStyle(Sides: 4, Steps: 3), new(x, 0.08f, -1.3f, 0.06f),
+                new(x, 0.08f, 0.8f, 0.06f),
                 new(x, 0.3f, 1.4f, 0.06f), new(x, 0.7f, 1.3f, 0.05f));
             mesh.Block(new(0, 0.08f, side * 0.7f), new(1, 0.3f, 0.1f), Paints.Red * 0.7f);
         }

@@ -2,7 +2,9 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-/// <summary>A frozen lake between snowy woods and a glacier, in the last pink sun, with the northern lights out.</summary>
+/// <summary>
+/// A frozen lake between snowy woods and a glacier, in the last pink sun, with the northern lights out.
+/// </summary>
 internal sealed partial class IcemapField : Field
 {
     private const float LeadLevel = -0.25f;
@@ -40,7 +42,8 @@ internal sealed partial class IcemapField : Field
     {
         float ashore = Ashore(x, z);
         float drifts = Ramp(0, 2.5f, ashore) * (0.35f + Noise.Smooth(x * 0.22f, z * 0.16f) * 1.1f);
-        float slopes = Ramp(3, 60, ashore) * (5 + Noise.Smooth(x * 0.03f, z * 0.03f) * 8) * Ramp(15, 70, float.Hypot(x, z));
+        float slopes =
+            Ramp(3, 60, ashore) * (5 + Noise.Smooth(x * 0.03f, z * 0.03f) * 8) * Ramp(15, 70, float.Hypot(x, z));
         return float.Lerp(-0.9f, drifts + slopes, Ramp(0.6f, 1.2f, FromLead(x, z)));
     }
 
@@ -60,7 +63,8 @@ internal sealed partial class IcemapField : Field
     {
         float along = Math.Clamp(z, 6, 22);
         float middle = -2.6f + (along - 9) * 0.34f + MathF.Sin(along * 0.55f) * 0.6f;
-        return float.Hypot(x - middle, z - along) / (2.1f - (along - 6) * 0.06f) + Noise.Smooth(x * 0.9f, z * 0.7f) * 0.3f - 0.15f;
+        return float.Hypot(x - middle, z - along) / (2.1f - (along - 6) * 0.06f)
+            + Noise.Smooth(x * 0.9f, z * 0.7f) * 0.3f - 0.15f;
     }
 
     private static float FacetSize(float x, float z) =>
@@ -72,9 +76,11 @@ internal sealed partial class IcemapField : Field
 
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {
-        Paint ice = Paint.Mix(ClearIce, FrostedIce, Ramp(0.25f, 0.75f, Noise.Rough(at.X * 0.2f + at.Z * 0.06f, at.Z * 0.1f)));
+        Paint ice =
+            Paint.Mix(ClearIce, FrostedIce, Ramp(0.25f, 0.75f, Noise.Rough(at.X * 0.2f + at.Z * 0.06f, at.Z * 0.1f)));
         Paint snow = Paint.Mix(Paints.SnowShade, Snow, Ramp(0.2f, 0.55f, Vector3.Dot(normal, Lighting.ToSun)));
-        return Paint.Mix(Paint.Mix(ice, snow, Ramp(-0.9f, 0.5f, Ashore(at.X, at.Z))), ClearIce, Ramp(0, LeadLevel, at.Y));
+        return Paint.Mix(Paint.Mix(ice, snow, Ramp(-0.9f, 0.5f, Ashore(at.X, at.Z))), ClearIce,
+            Ramp(0, LeadLevel, at.Y));
     }
 
     /// <summary>Curtains of light. They add to the sky, so black is where they fade out.</summary>
@@ -83,17 +89,21 @@ internal sealed partial class IcemapField : Field
         const int Folds = 300;
         const float Distance = 1200;
         (float Rise, Paint Glow)[] veil =
-            [(-0.012f, default), (0, Paint.Hex(0x20A020)), (0.04f, Paint.Hex(0x0C5820)), (0.13f, Paint.Hex(0x280820)), (0.2f, default)];
+            [(-0.012f, default), (0, Paint.Hex(0x20A020)), (0.04f, Paint.Hex(0x0C5820)),
+                (0.13f, Paint.Hex(0x280820)), (0.2f, default)];
         var mesh = new MeshBuilder();
         for (int curtain = 0; curtain < 2; curtain++)
         {
             mesh.Grid(Folds, veil.Length - 1, (fold, row) =>
             {
                 float bearing = fold * MathF.Tau / Folds;
-                float hem = 0.31f + curtain * 0.09f + MathF.Sin(bearing * 7 + curtain * 2.2f) * 0.05f + MathF.Sin(bearing * 23 + curtain) * 0.014f;
-                float rays = (0.55f + 0.45f * Noise.Hash(fold % Folds, curtain)) * Ramp(-1.1f, 0.4f, MathF.Cos(bearing * 5 + curtain * 1.9f - 0.6f));
+                float hem = 0.31f + curtain * 0.09f + MathF.Sin(bearing * 7 + curtain * 2.2f) * 0.05f
+                    + MathF.Sin(bearing * 23 + curtain) * 0.014f;
+                float rays = (0.55f + 0.45f * Noise.Hash(fold % Folds, curtain))
+                    * Ramp(-1.1f, 0.4f, MathF.Cos(bearing * 5 + curtain * 1.9f - 0.6f));
                 Vector3 outwards = Around(bearing);
-                mesh.Add((outwards + Vector3.Up * (hem + veil[row].Rise)) * Distance, -outwards, veil[row].Glow * rays * rays);
+                mesh.Add((outwards + Vector3.Up * (hem + veil[row].Rise)) * Distance, -outwards,
+                    veil[row].Glow * rays * rays);
             });
         }
 
@@ -105,7 +115,8 @@ internal sealed partial class IcemapField : Field
     {
         Dice dice = scenery.Dice;
         scenery.Distant.Range((-180, 180), (240, 380), (110, 5),
-            (x, z) => Ramp(235, 330, float.Hypot(x, z)) * (16 + Noise.Smooth(x * 0.025f, z * 0.025f) * 26 + Ramp(100, -100, z) * 30),
+            (x, z) => Ramp(235, 330, float.Hypot(x, z))
+                * (16 + Noise.Smooth(x * 0.025f, z * 0.025f) * 26 + Ramp(100, -100, z) * 30),
             (_, normal) => Paint.Mix(Paints.SnowShade, Snow, Vector3.Dot(normal, Lighting.ToSun) * 1.6f));
         scenery.Distant.Range((-70, 70), (400, 650), (130, 15),
             (x, z) => Mountains.Peaks(x, z, Summits) + Noise.Smooth(x * 0.06f, z * 0.06f) * 13,
@@ -123,7 +134,8 @@ internal sealed partial class IcemapField : Field
     private void Woods(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        (float X, float Z, float Height)[] framing = [(-8.2f, 29, 15), (16.5f, 46, 16), (-13, 53, 14), (-15, 22, 11), (17, 20, 12)];
+        (float X, float Z, float Height)[] framing =
+            [(-8.2f, 29, 15), (16.5f, 46, 16), (-13, 53, 14), (-15, 22, 11), (17, 20, 12)];
         foreach ((float x, float z, float height) in framing)
             scenery.Fir(On(x, z), height, tiers: 8, Spruce, Snow);
         foreach (Vector3 foot in Scatter(dice, 190, 48, 185, degrees: 60).Concat(Scatter(dice, 80, 34, 100)))

@@ -30,7 +30,8 @@ internal static class Buildings
     }
 
     /// <summary>A pitched roof with its two gable ends, from the middle of the front wall's top.</summary>
-    public static void Gable(this MeshBuilder mesh, Vector3 eaves, Vector3 size, Paint walls, Paint roof, float thickness = 0.3f)
+    public static void Gable(
+        this MeshBuilder mesh, Vector3 eaves, Vector3 size, Paint walls, Paint roof, float thickness = 0.3f)
     {
         Vector3 half = Vector3.Right * size.X / 2;
         Vector3 ridge = eaves + Vector3.Up * size.Y;
@@ -42,7 +43,10 @@ internal static class Buildings
         foreach (int side in Geometry.Sides)
         {
             using (mesh.At(ridge + back / 2, roll: -side * slope))
-                mesh.Block(new(side * (length / 2 - thickness / 2), 0, 0), new(length, thickness, size.Z + 1), roof, 0.08f);
+            {
+                mesh.Block(new(side * (length / 2 - thickness / 2), 0, 0),
+                    new(length, thickness, size.Z + 1), roof, 0.08f);
+            }
         }
     }
 

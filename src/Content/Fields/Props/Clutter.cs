@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The small things that stand about wherever people work. Each is about life size and stands on a point.</summary>
+/// <summary>
+/// The small things that stand about wherever people work. Each is about life size and stands on a point.
+/// </summary>
 public static class Clutter
 {
     /// <summary>A ribbed steel drum, 1.24 high, with a band of another paint round its middle.</summary>

@@ -9,7 +9,8 @@ internal static class Paving
     private const float SlabSize = 3;
 
     /// <summary>Stained slabs with dark joints, from a straight left edge to a right edge given for each z.</summary>
-    public static void Slabs(this Scenery scenery, float left, Func<float, float> right, float from, float to, Paint paint)
+    public static void Slabs(
+        this Scenery scenery, float left, Func<float, float> right, float from, float to, Paint paint)
     {
         for (float z = from; z < to; z += SlabSize)
         {

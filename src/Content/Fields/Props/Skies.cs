@@ -6,7 +6,9 @@ internal static class Skies
     private const float CloudDistance = 1000;
     private const float CloudDegreesPerSecond = 0.12f;
 
-    /// <summary>Each cloud's bearing and elevation in degrees and its size. The first few are those seen ahead.</summary>
+    /// <summary>
+    /// Each cloud's bearing and elevation in degrees and its size. The first few are those seen ahead.
+    /// </summary>
     private static readonly (float Bearing, float Elevation, float Size)[] Banks =
     [
         (8, 16.8f, 96), (-12.5f, 10.8f, 64), (5.5f, 22.3f, 46), (-24, 19, 80), (27, 10, 70), (-39, 12, 100),
@@ -53,7 +55,10 @@ internal static class Skies
             {
                 flock.Ellipsoid(Vector3.Zero, new Vector3(0.13f, 0.12f, 0.4f), plumage, rings: 3);
                 foreach (int side in Geometry.Sides)
-                    flock.Sweep(plumage, wing, new(0, 0, 0, 0.09f), new(side * 0.4f, 0.25f, 0, 0.1f), new(side, 0.12f, -0.1f, 0));
+                {
+                    flock.Sweep(plumage, wing, new(0, 0, 0, 0.09f), new(side * 0.4f, 0.25f, 0, 0.1f),
+                        new(side, 0.12f, -0.1f, 0));
+                }
             }
         }
 

@@ -3,7 +3,8 @@ namespace Harrowmere.Content;
 /// <summary>Trees and rocks that also stop shots, and the hunter's platform among them.</summary>
 internal static class Wilds
 {
-    public static void Fir(this Scenery scenery, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null)
+    public static void Fir(
+        this Scenery scenery, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null)
     {
         scenery.Solid.Conifer(scenery.Dice, foot, height, tiers, needles * scenery.Dice.Vary(0.2f), snow);
         if (tiers > 5)
@@ -14,7 +15,8 @@ internal static class Wilds
     public static void Tree(this Scenery scenery, Vector3 foot, float height, Foliage foliage, Paint? bark = null)
     {
         float distance = foot.Length();
-        foliage = foliage with { Leaves = (int)Math.Clamp(2100 / distance - 6, 10, 44), LeafSize = 0.2f + distance * 0.0042f };
+        int leaves = (int)Math.Clamp(2100 / distance - 6, 10, 44);
+        foliage = foliage with { Leaves = leaves, LeafSize = 0.2f + distance * 0.0042f };
         scenery.Solid.Broadleaf(scenery.Thin, scenery.Dice, foot, height, foliage, distance < 70 ? 11 : 8, bark);
         scenery.Trunk(foot, height * 0.06f, height * 0.6f);
     }
@@ -42,7 +44,10 @@ internal static class Wilds
         const float Height = 1.1f;
         MeshBuilder mesh = scenery.Solid;
         for (int plank = -3; plank <= 3; plank++)
-            mesh.Block(new(plank * 0.44f, Height, -0.5f), new(0.41f, 0.1f, 3.2f), Paints.Timber * scenery.Dice.Vary(0.15f));
+        {
+            mesh.Block(new(plank * 0.44f, Height, -0.5f), new(0.41f, 0.1f, 3.2f),
+                Paints.Timber * scenery.Dice.Vary(0.15f));
+        }
         foreach (int side in Geometry.Sides)
         {
             mesh.Block(new(side * 1.35f, -0.3f, 0.8f), new(0.24f, Height + 0.3f, 0.24f), Paints.Bark);
@@ -50,7 +55,10 @@ internal static class Wilds
         }
 
         for (int step = 1; step <= 2; step++)
-            mesh.Block(new(0, -0.2f, -1.9f - step * 0.5f), new(1.6f, Height + 0.3f - step * 0.4f, 0.5f), Paints.Timber * 0.8f);
+        {
+            mesh.Block(new(0, -0.2f, -1.9f - step * 0.5f), new(1.6f, Height + 0.3f - step * 0.4f, 0.5f),
+                Paints.Timber * 0.8f);
+        }
     }
 
     /// <summary>A post-and-rail fence through points on the ground.</summary>
@@ -62,7 +70,10 @@ internal static class Wilds
             Vector3 top = post + new Vector3(scenery.Dice.Spread(0.08f), 1.7f, scenery.Dice.Spread(0.08f));
             scenery.Solid.Beam(post - Vector3.Up * 0.2f, top, 0.22f, wood * 0.75f, capped: true);
             for (float y = 0.65f; y < 1.5f && previous is { } from; y += 0.65f)
-                scenery.Solid.Beam(from + Vector3.Up * y, post + Vector3.Up * y * scenery.Dice.Vary(0.08f), 0.15f, wood);
+            {
+                scenery.Solid.Beam(from + Vector3.Up * y,
+                    post + Vector3.Up * y * scenery.Dice.Vary(0.08f), 0.15f, wood);
+            }
             previous = post;
         }
     }

@@ -8,7 +8,9 @@ public static class Geometry
     /// <summary>Left and right, for building both halves of something in a loop.</summary>
     public static readonly int[] Sides = [-1, 1];
 
-    /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>; either may be the larger.</summary>
+    /// <summary>
+    /// Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>; either may be the larger.
+    /// </summary>
     public static float Ramp(float from, float to, float value) => Maths.SmoothFraction(from, to, value);
 
     /// <summary>The vector at length 1; up, where it has no length.</summary>
@@ -37,7 +39,9 @@ public static class Geometry
         return Vector3.Dot(normal, facing) < 0 ? -normal : normal;
     }
 
-    /// <summary>A placement: scaled, then rolled, pitched and yawed (degrees, as scene objects turn), then moved.</summary>
+    /// <summary>
+    /// A placement: scaled, then rolled, pitched and yawed (degrees, as scene objects turn), then moved.
+    /// </summary>
     public static Matrix4x4 Pose(Vector3 position, float yaw = 0, float scale = 1, float pitch = 0, float roll = 0)
     {
         Matrix4x4 turn = Matrix4x4.CreateFromYawPitchRoll(

@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Places what is added until the result is disposed: <c>using (mesh.At(...)) { ... }</c>. It nests.</summary>
+    /// <summary>
+    /// Places what is added until the result is disposed: <c>using (mesh.At(...)) { ... }</c>. It nests.
+    /// </summary>
     public PlacementScope At(Matrix4x4 pose)
     {
         var scope = new PlacementScope(this, Placement);

@@ -23,5 +23,6 @@ public readonly record struct Paint(Vector3 Albedo, float Gloss = 0, float Extra
     public Paint Swaying(float reach) => this with { Extra = reach };
 
     /// <summary>The same paint with each channel scaled, for a warmer or cooler shade of it.</summary>
-    public Paint Tinted(float red, float green, float blue) => this with { Albedo = Albedo * new Vector3(red, green, blue) };
+    public Paint Tinted(float red, float green, float blue) =>
+        this with { Albedo = Albedo * new Vector3(red, green, blue) };
 }

@@ -2,7 +2,9 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
-/// <summary>Every field from its stand, at both ends of the aim, and as the cameras that leave the stand see it.</summary>
+/// <summary>
+/// Every field from its stand, at both ends of the aim, and as the cameras that leave the stand see it.
+/// </summary>
 public sealed class FieldPictures : IPictureTopic
 {
     private static readonly (string Suffix, Vector3 FromStand, Vector3 Angles)[] Views =

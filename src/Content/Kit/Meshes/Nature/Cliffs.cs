@@ -10,7 +10,9 @@ public static class Cliffs
         (0.9f, 0.93f), (0.98f, 0.9f), (1, 0.76f), (1.02f, 0),
     ];
 
-    /// <summary>A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat.</summary>
+    /// <summary>
+    /// A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat.
+    /// </summary>
     public static void Mesa(
         this MeshBuilder mesh, Dice dice, Vector3 foot, Vector3 radii, IReadOnlyList<Paint> strata, int sides = 16)
     {
@@ -48,7 +50,8 @@ public static class Cliffs
         for (int i = 0; i < span.Indices.Length; i += 3)
         {
             Vertex[] facet = [.. span.Indices.Slice(i, 3).ToArray().Select(corner => span.Vertices[corner])];
-            Paint paint = strata[(int)MathF.Abs(facet.Average(corner => corner.Position.Y) / bandHeight) % strata.Count];
+            Paint paint =
+                strata[(int)MathF.Abs(facet.Average(corner => corner.Position.Y) / bandHeight) % strata.Count];
             mesh.Face(paint, facet[0].Normal + facet[1].Normal + facet[2].Normal,
                 facet[0].Position, facet[1].Position, facet[2].Position);
         }

@@ -19,7 +19,10 @@ public static class Clouds
         }
 
         for (float x = -0.75f; x < 0.8f; x += 0.3f)
-            clay.Ellipsoid(new Vector3(x, dice.Range(0.04f, 0.14f), -0.3f), Vector3.One * dice.Range(0.13f, 0.22f), lit, 0.03f);
+        {
+            clay.Ellipsoid(new Vector3(x, dice.Range(0.04f, 0.14f), -0.3f),
+                Vector3.One * dice.Range(0.13f, 0.22f), lit, 0.03f);
+        }
         clay.Ellipsoid(new Vector3(0, 0.03f, 0), new Vector3(1.2f, 0.09f, 0.36f), lit, 0.05f);
 
         MeshBuilder cloud = clay.Build(0.045f, triangles);

@@ -8,12 +8,17 @@ public static class Conifers
     /// <summary>A tier that hangs higher than this can be seen from below, and so gets an underside.</summary>
     private const float EyeLevel = 3.5f;
 
-    /// <summary>A conifer of 3 tiers (far off, 24 triangles) to 9 (close by, 250), snowy where a paint is given.</summary>
+    /// <summary>
+    /// A conifer of 3 tiers (far off, 24 triangles) to 9 (close by, 250), snowy where a paint is given.
+    /// </summary>
     public static void Conifer(
         this MeshBuilder mesh, Dice dice, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null)
     {
         if (tiers > 3)
-            mesh.Lathe(foot, Vector3.Up, 5, Paints.Bark * 0.8f, (-0.4f, height * 0.03f), (height * 0.4f, height * 0.016f));
+        {
+            mesh.Lathe(foot, Vector3.Up, 5, Paints.Bark * 0.8f, (-0.4f, height * 0.03f),
+                (height * 0.4f, height * 0.016f));
+        }
 
         for (int tier = 0; tier < tiers; tier++)
         {
@@ -27,7 +32,10 @@ public static class Conifers
             if (snow is { } cover)
                 Skirt(mesh, apex + Vector3.Up * radius * 0.06f, SnowLine(apex, rim, radius), cover, cover, cover);
             for (int i = 0; tiers > 5 && y > EyeLevel && i < rim.Length; i++)
-                mesh.Face(needles * 0.6f, -Vector3.Up, rim[i], rim[(i + 1) % rim.Length], apex with { Y = foot.Y + y + radius * 0.2f });
+            {
+                mesh.Face(needles * 0.6f, -Vector3.Up, rim[i], rim[(i + 1) % rim.Length],
+                    apex with { Y = foot.Y + y + radius * 0.2f });
+            }
         }
     }
 

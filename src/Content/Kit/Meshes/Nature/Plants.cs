@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Harrowmere.Content;
 
-/// <summary>Small growing things. Grass, flowers and fronds must be drawn from both sides, and sway in the wind.</summary>
+/// <summary>
+/// Small growing things. Grass, flowers and fronds must be drawn from both sides, and sway in the wind.
+/// </summary>
 public static class Plants
 {
     private const int Petals = 5;
@@ -31,7 +33,8 @@ public static class Plants
     {
         const float Sway = 0.07f;
         var rise = new Vector3(dice.Spread(0.08f), dice.Range(0.35f, 0.6f), 0);
-        Vector3 facing = Geometry.Unit(Vector3.Up - Geometry.Unit(foot with { Y = 0 }) * 0.7f + dice.Direction() * 0.3f);
+        Vector3 facing =
+            Geometry.Unit(Vector3.Up - Geometry.Unit(foot with { Y = 0 }) * 0.7f + dice.Direction() * 0.3f);
         (Vector3 u, Vector3 v) = Geometry.Frame(facing);
         Blade(mesh, foot, rise, u * 0.014f, Stalk * 0.7f, Stalk.Swaying(Sway));
 
@@ -96,13 +99,15 @@ public static class Plants
     public static void Stump(this MeshBuilder mesh, Vector3 foot, float radius)
     {
         const int Sides = 14;
-        (float Height, float Ridge, float Groove)[] rings = [(-0.2f, 2.1f, 1.5f), (0.4f, 1.3f, 1.12f), (1.5f, 1.08f, 1)];
+        (float Height, float Ridge, float Groove)[] rings =
+            [(-0.2f, 2.1f, 1.5f), (0.4f, 1.3f, 1.12f), (1.5f, 1.08f, 1)];
         mesh.Grid(rings.Length - 1, Sides, (ring, side) =>
         {
             bool ridge = side % 2 == 1;
             Vector3 outwards = Geometry.Around(side * MathF.Tau / Sides);
             Vector3 offset = outwards * (ridge ? rings[ring].Ridge : rings[ring].Groove);
-            mesh.Add(foot + (offset + Vector3.Up * rings[ring].Height) * radius, outwards, Paints.Bark * (ridge ? 1.6f : 0.6f));
+            mesh.Add(foot + (offset + Vector3.Up * rings[ring].Height) * radius, outwards,
+                Paints.Bark * (ridge ? 1.6f : 0.6f));
         });
         mesh.YearRings(foot + Vector3.Up * radius * 1.5f, Vector3.Up, radius * 1.04f);
     }
@@ -123,7 +128,8 @@ public static class Plants
         for (int ring = 0; ring < rings; ring++)
         {
             Paint paint = Paints.CutWood * (ring % 2 == 0 ? 1 : 0.68f);
-            mesh.Disc(centre, axis, radius * (rings - ring) / rings, rings * 2 + 4, paint, radius * (rings - ring - 1) / rings);
+            mesh.Disc(centre, axis, radius * (rings - ring) / rings, rings * 2 + 4, paint,
+                radius * (rings - ring - 1) / rings);
         }
     }
 
@@ -133,6 +139,7 @@ public static class Plants
         // Blades are lit nearly as the ground is, so that they melt into it.
         Vector3 normal = Vector3.Up + rise * 0.3f - Vector3.UnitZ * 0.2f;
         mesh.Triangle(
-            mesh.Add(root - halfWidth, normal, low), mesh.Add(root + halfWidth, normal, low), mesh.Add(root + rise, normal, tip));
+            mesh.Add(root - halfWidth, normal, low), mesh.Add(root + halfWidth, normal, low),
+            mesh.Add(root + rise, normal, tip));
     }
 }

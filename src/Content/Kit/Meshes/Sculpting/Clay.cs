@@ -65,7 +65,9 @@ public sealed class Clay
         return new Simplifier([.. nets.Points], normals, paints, [.. nets.Indices]).Reduce(triangles);
     }
 
-    /// <summary>Where a line from a point inside comes out through the skin, in model space: the seat of an eye.</summary>
+    /// <summary>
+    /// Where a line from a point inside comes out through the skin, in model space: the seat of an eye.
+    /// </summary>
     public Vector3 SurfacePoint(Vector3 inside, Vector3 direction)
     {
         const float Step = 0.002f;

@@ -77,7 +77,8 @@ internal sealed class Simplifier
         float colour = Vector3.DistanceSquared(
             Vector3.SquareRoot(paints[from].Albedo), Vector3.SquareRoot(paints[to].Albedo));
         float reach = mergedCounts[from] * Vector3.DistanceSquared(points[from], points[to]);
-        merges.Enqueue((from, to, versions[from], versions[to]), shape + reach * (colour * ColourWeight + LengthWeight));
+        merges.Enqueue((from, to, versions[from], versions[to]),
+            shape + reach * (colour * ColourWeight + LengthWeight));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

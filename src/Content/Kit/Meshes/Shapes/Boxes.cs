@@ -39,7 +39,9 @@ public static class Boxes
     public static void Block(this MeshBuilder mesh, Vector3 foot, Vector3 size, Paint paint, float chamfer = 0) =>
         mesh.Box(foot + new Vector3(0, size.Y / 2, 0), size, paint, chamfer);
 
-    /// <summary>A square bar between two points. Its ends are open unless capped, since most end in something.</summary>
+    /// <summary>
+    /// A square bar between two points. Its ends are open unless capped, since most end in something.
+    /// </summary>
     public static void Beam(
         this MeshBuilder mesh, Vector3 from, Vector3 to, float thickness, Paint paint, bool capped = false)
     {
