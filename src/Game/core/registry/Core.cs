@@ -1,6 +1,7 @@
 using QV.Data;
 using QV.Entity;
 using QV.FSM;
+using QV.Loader;
 using QV.Util;
 
 namespace QVCore;
@@ -23,6 +24,7 @@ public static class Core
     public static GamePlayFSM GameFSM { get; private set; } = null!;
     public static KestroAsyncTask KestroTask { get; private set; } = null!;
     public static AsyncTask ThreadTask { get; private set; } = null!;
+    public static ResLoaderMgr ResLoader { get; private set; } = null!;
     public static DetectHardware hardware { get; private set; } = null!;
 
     public static bool IsFilled => phase == Init_Phase.phase_finish;
@@ -51,6 +53,7 @@ public static class Core
         GameFSM = GamePlayFSM.Instance;
         KestroTask = KestroAsyncTask.Instance;
         ThreadTask = AsyncTask.Instance;
+        ResLoader = ResLoaderMgr.Instance;
         iocContainer.deInitialize();
         phase = Init_Phase.phase_finish;
         hardware = new DetectHardware();
