@@ -1,3 +1,4 @@
+using QV.Data;
 using QV.Loader;
 
 /// <summary>Loads a model from its bundle and puts a copy below a parent. The skin follows some frames later.</summary>

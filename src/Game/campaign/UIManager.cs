@@ -1,0 +1,35 @@
+using nimbrel;
+using QV.Sound;
+using QVCore;
+
+/// <summary>The rules that the lobby's screens share. Its component lives on the persistent root.</summary>
+public sealed partial class UIManager : Component
+{
+    /// <summary>The event that starts a campaign level, whose id it carries, without the entry popup.</summary>
+    public const string EnterLevelEvent = "ENTER_LEVEL";
+
+    private const int DefaultArm = 1;
+    private const int DefaultGear = 100;
+    private const float MusicFadeSeconds = 1;
+
+    protected override void OnCreate()
+    {
+        EventBus.MarkPermanent(EnterLevelEvent);
+        EventBus.Listen<int>(EnterLevelEvent, EnterLevel);
+    }
+
+    protected override void OnStart() => rewardWeaponList = ChapterWeapons();
+
+    protected override void OnTeardown() => EventBus.Unlisten(EnterLevelEvent, new Action<int>(EnterLevel));
+
+    private static void EnterLevel(int stageId)
+    {
+        if (PrventMultipleCall.entry())
+            return;
+        Core.Proxy.create(
+            DefaultArm, DefaultGear, DefaultGear, DefaultGear, stageId, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Core.Sound.FadeOutSound(SoundManager.MusicChannel, MusicFadeSeconds);
+        StaticObjectManager.LoadBattleField(stageId, GameType.TargetPractice);
+        GMS.instance.LogLevelStart(stageId);
+    }
+}

@@ -1,0 +1,9 @@
+using QVCore;
+
+/// <summary>Opens the quit dialog when it is asked for.</summary>
+public sealed class QuitMediator(string name, SceneObject viewObject) : Mediator(name, viewObject)
+{
+    public override string[] ListNotificationInterests() => [EventsEnum.AskToQuit];
+
+    public override void HandleNotification(Notification notification) => Unbuilt.Report("the quit dialog");
+}

@@ -1,0 +1,67 @@
+using QV.Data;
+using QV.FSM;
+using QV.Sound;
+using QVCore;
+
+/// <summary>Chooses what the music channel plays: the lobby's music in the menus, and an ambience on most fields.</summary>
+public sealed class BGMusic : Component, IGameState
+{
+    public const string LobbyMusic = "BGM_LOBBY";
+
+    /// <summary>Entering a field that is not listed leaves the channel as it is.</summary>
+    public static IReadOnlyDictionary<string, string> Ambience { get; } = new Dictionary<string, string>
+    {
+        [SceneName.Bake_Garage] = "AMB_GARAGE",
+        [SceneName.Bake_Garage_Variety] = "AMB_GARAGE",
+        [SceneName.Bake_Cangku] = "AMB_GARAGE",
+        [SceneName.Bake_Harbour] = "AMB_HARBOR",
+        [SceneName.Bake_OutFactory_Day] = "AMB_FACTORY",
+        [SceneName.Bake_OutFactory_Night] = "AMB_FACTORY",
+        [SceneName.Bake_Military2] = "AMB_DESERT",
+        [SceneName.Bake_Desert] = "AMB_DESERT",
+        [SceneName.Bake_Forestmap02] = "Amb_Forestmap",
+        [SceneName.Bake_Pool_Scene] = "Amb_Forestmap",
+        [SceneName.Bake_Jungle] = "Amb_Forestmap",
+        [SceneName.Bake_Grassmap] = "Amb_Grassmap",
+        [SceneName.Bake_Icemap] = "Amb_Icemap",
+        [SceneName.Bake_Canyon] = "Amb_Canyon",
+    };
+
+    public void OnLogin(StateParam<GameState> param)
+    {
+    }
+
+    public void OnLevelChanged(StateParam<GameState> param)
+    {
+        if (param is not { NowGameState: GameState.LevelChanged, obj: LevelChanged { targetLevel: string scene } })
+            return;
+        if (scene is SceneName.GameScene or SceneName.RecScene)
+            EnterMenus(scene);
+        else if (Ambience.TryGetValue(scene, out string? ambience))
+            Loop(ambience);
+    }
+
+    public void OnMuteChanged(StateParam<GameState> param)
+    {
+        if (param is not { NowGameState: GameState.MuteChanged, obj: short flags })
+            return;
+        if (MuteTypeCls.check(MuteTypeCls.FromStored(flags), MuteType.BG))
+            Core.Sound.Stop(SoundManager.MusicChannel);
+        else if (Core.GameFSM.CurScene is SceneName.GameScene or SceneName.SplashScene)
+            Loop(LobbyMusic);
+        else if (Core.GameFSM.CurScene == SceneName.Bake_Military2)
+            Loop(Ambience[SceneName.Bake_Military2]);
+    }
+
+    /// <summary>After a battle with a result, the result screens choose the music.</summary>
+    private static void EnterMenus(string scene)
+    {
+        PlayerProxy proxy = Core.Proxy;
+        StaticObjectManager.safeFree(proxy);
+        if (proxy.forBGPhase == ShootPhase.None || scene == SceneName.RecScene)
+            Loop(LobbyMusic);
+        proxy.forBGPhase = ShootPhase.None;
+    }
+
+    private static void Loop(string clip) => Core.Sound.PlayBGM(clip, loop: true);
+}
