@@ -51,6 +51,17 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Starts the game and runs until the splash screen offers its login button, which it returns.</summary>
+    public Button RunToLogin()
+    {
+        Host.Start();
+        RunUntil(() => Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } });
+        return Scenes.FindFirst<SplashView>()!.btn;
+    }
+
+    /// <summary>Runs to the login button and presses it. A new player is sent to level 1, any other to the lobby.</summary>
+    public void LogIn() => Tap(RunToLogin().UiRect.ScreenCentre);
+
     /// <summary>Presses and releases at a screen point, and runs the frames that the touch takes.</summary>
     public void Tap(Vector2 point)
     {

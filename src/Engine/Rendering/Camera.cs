@@ -10,6 +10,9 @@ public enum Backdrop
     Keep,
 }
 
+/// <summary>Draws a mesh at once, into the picture that a camera has just drawn.</summary>
+public delegate void MeshDrawer(Mesh mesh, Material material, Matrix4x4 localToWorld);
+
 /// <summary>Looks along its object's forward axis. Live cameras draw in order of <see cref="Depth" />, lowest first.</summary>
 public sealed class Camera : Component
 {
@@ -37,6 +40,9 @@ public sealed class Camera : Component
 
     /// <summary>Where it draws; none means the screen.</summary>
     public CameraTexture? Target { get; set; }
+
+    /// <summary>Called by the renderer each time the camera has drawn its objects.</summary>
+    public Action<MeshDrawer>? Drawn { get; set; }
 
     public Vector2 Size => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => Size.X / Size.Y;

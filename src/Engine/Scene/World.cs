@@ -30,6 +30,9 @@ public sealed class World
     /// <summary>Set when the game asks to quit. The owner then calls <see cref="Quit" />.</summary>
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>Whether pictures are taken of it, which drawing a frame sets. Mere decoration may wait for that.</summary>
+    public bool IsWatched { get; set; }
+
     internal Random Random { get; }
     internal FrameClock Time { get; } = new();
     internal Lifecycle Life { get; } = new();
@@ -78,6 +81,7 @@ public sealed class World
         Run(FramePhase.Layout);
 
         draw?.Invoke();
+        IsWatched |= draw is not null;
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Life.DestroyDoomed();

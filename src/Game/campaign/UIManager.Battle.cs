@@ -1,7 +1,7 @@
 using nimbrel;
 
 /// <summary>What the lobby's rules give the player to take into a battle.</summary>
-public static partial class UIManager
+public sealed partial class UIManager
 {
     /// <summary>The weapon of the combat mode's battles.</summary>
     public static int machineGunId = 1000;

@@ -12,6 +12,9 @@ public class MediatorPlug : Entity
     private static readonly Dictionary<MediatorEnum, Type> preDefined = new()
     {
         [MediatorEnum.Anonymous] = typeof(AnonymousMediator),
+        [MediatorEnum.Splash] = typeof(SplashMediator),
+        [MediatorEnum.Quit] = typeof(QuitMediator),
+        [MediatorEnum.Loading] = typeof(LoadingMediator),
     };
 
     public MediatorEnum mediatorEnum;

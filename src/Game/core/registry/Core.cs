@@ -2,6 +2,7 @@ using QV.Data;
 using QV.Entity;
 using QV.FSM;
 using QV.Loader;
+using QV.Sound;
 using QV.Util;
 
 namespace QVCore;
@@ -25,6 +26,7 @@ public static class Core
     public static KestroAsyncTask KestroTask { get; private set; } = null!;
     public static AsyncTask ThreadTask { get; private set; } = null!;
     public static ResLoaderMgr ResLoader { get; private set; } = null!;
+    public static SoundManager Sound { get; private set; } = null!;
     public static DetectHardware hardware { get; private set; } = null!;
 
     public static bool IsFilled => phase == Init_Phase.phase_finish;
@@ -54,6 +56,8 @@ public static class Core
         KestroTask = KestroAsyncTask.Instance;
         ThreadTask = AsyncTask.Instance;
         ResLoader = ResLoaderMgr.Instance;
+        Sound = SoundManager.Instance;
+        _ = SoundEngine.Instance;
         iocContainer.deInitialize();
         phase = Init_Phase.phase_finish;
         hardware = new DetectHardware();

@@ -21,6 +21,12 @@ public static partial class Utils
         return copy;
     }
 
+    /// <summary>The length of the default clip in seconds; 0 without one.</summary>
+    public static float GetAnimationLen(ClipPlayer? anim) => anim?.DefaultClip?.Length ?? 0;
+
+    /// <inheritdoc cref="GetAnimationLen(ClipPlayer?)" />
+    public static float GetAnimationLen(SceneObject go) => GetAnimationLen(go.Get<ClipPlayer>());
+
     private static SceneObject? LoadTemplate(string? name, string operation, string argument)
     {
         if (string.IsNullOrEmpty(name))
