@@ -6,8 +6,6 @@ namespace Harrowmere.Content;
 /// </summary>
 public abstract class Field
 {
-    public const int GroundLayer = 14;
-    public const int WaterLayer = 27;
     public const float LaneStart = 28;
     public const float LaneEnd = 165;
 

@@ -69,7 +69,8 @@ public sealed class FieldTests
     });
 
     private static IEnumerable<Mesh> MeshesOf(Field field) =>
-        Assets.Require<SceneObject>(field.Path).GetAllInTree<MeshView>(includeInactive: true).Select(view => view.Mesh!);
+        Assets.Require<SceneObject>(field.Path).GetAllInTree<MeshView>(includeInactive: true)
+            .Select(view => view.Mesh!);
 
     private static IEnumerable<Vector3> LaneSpots(Field field)
     {

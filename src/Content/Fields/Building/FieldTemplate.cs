@@ -39,13 +39,14 @@ internal static class FieldTemplate
 
         CollideAsDrawn(land, field.GroundSurface);
         CollideAsDrawn(sheet, EnvMaterials.water);
-        AddBlockers(root, "blockers", parts.SelectMany(part => part.Blockers).Where(blocker => blocker.Centre.Z > 0));
 
         // While the scope is up the eye sees only a few layers, so all scenery lies on one of those.
-        root.SetLayerOfTree(Field.GroundLayer);
-        sheet.Layer = Field.WaterLayer;
+        root.SetLayerOfTree(Layers.Ground);
+        sheet.Layer = Layers.SelfWater;
+        AddBlockers(root, "blockers", parts.SelectMany(part => part.Blockers).Where(blocker => blocker.Centre.Z > 0))
+            .SetLayerOfTree(Layers.Wall);
 
-        // The backdrop stays off the ground's layer, or arrows would stick in thin air.
+        // The backdrop stays on the default layer, or arrows would stick in thin air.
         AddBlockers(root, "backdrop", Backdrop());
         return root;
     }
@@ -86,7 +87,7 @@ internal static class FieldTemplate
             group.Add(new MeshCollider { Mesh = view.Mesh });
     }
 
-    private static void AddBlockers(SceneObject root, string name, IEnumerable<Blocker> blockers)
+    private static SceneObject AddBlockers(SceneObject root, string name, IEnumerable<Blocker> blockers)
     {
         var group = new SceneObject(name, root);
         foreach ((Vector3 centre, Quaternion rotation, Vector3 size, EnvMaterials surface) in blockers)
@@ -95,6 +96,8 @@ internal static class FieldTemplate
             new SceneObject(tag, group) { Tag = tag, LocalPosition = centre, LocalRotation = rotation }
                 .Add(new BoxCollider { Size = size });
         }
+
+        return group;
     }
 
     /// <summary>A shotgun's spread grows until it meets something, so no aim may lead into the void.</summary>

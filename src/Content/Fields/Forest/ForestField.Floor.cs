@@ -34,7 +34,7 @@ internal sealed partial class ForestField
     {
         Dice dice = scenery.Dice;
         Vector3[] beds =
-            [On(-1.1f, 10.2f), On(-0.9f, 11.3f), On(-0.3f, 12.2f), On(-1.3f, 9.6f), On(4, 19), On(-4.2f, 20)];
+            [On(-0.2f, 13), On(-0.9f, 9.3f), On(-0.8f, 11), On(4, 19), On(0, 10.4f), On(-4.2f, 20)];
         foreach ((int index, Vector3 bed) in beds.Concat(Scatter(dice, 46, 10, 30, degrees: 56)).Index())
         {
             for (int i = 0; i < 6; i++)

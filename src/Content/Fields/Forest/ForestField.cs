@@ -48,7 +48,8 @@ internal sealed partial class ForestField : Field
     /// The x of the brook's middle: it comes in from the right, crosses the view and leaves bottom left.
     /// </summary>
     private static float BrookAt(float z) =>
-        -1.5f + 1.5f * MathF.Sin((z - 16.5f) * 0.19f) + Ramp(20, 44, z) * 11.5f - Ramp(8, -14, z) * 11;
+        -1.5f + 1.5f * MathF.Sin((z - 16.5f) * 0.19f) + Ramp(20, 44, z) * 11.5f - Ramp(8, -14, z) * 11
+        + MathF.Sin((z - 14.5f) * 0.52f) * 0.95f * Ramp(13, 18, z);
 
     /// <summary>The distance from the brook's middle, in half widths.</summary>
     private static float FromBrook(float x, float z)

@@ -59,7 +59,7 @@ internal sealed partial class GarageField : Field
         foreach (int side in Sides)
             scenery.Line(new(side * 2.5f, 2), new(side * 3.6f, HallFront - 1), 0.16f, Paints.Yellow);
         foreach (Vector3 spot in Scatter(scenery.Dice, 14, 9, 22, degrees: 45))
-            scenery.Stain(spot, scenery.Dice.Range(0.25f, 0.6f), screed * 0.25f, screed * 0.9f);
+            scenery.Stain(spot, scenery.Dice.Range(0.25f, 0.6f), screed * 0.35f, screed);
 
         // A chequered starting line.
         const float Square = 0.6f;
@@ -80,8 +80,8 @@ internal sealed partial class GarageField : Field
         MeshBuilder mesh = scenery.Solid;
         for (float z = 27; z < LaneEnd; z += 7)
             scenery.Line(new(0, z), new(0, z + 3.6f), 0.22f + z * 0.001f, Paints.Yellow);
-        foreach (Vector3 spot in Scatter(scenery.Dice, 40, 27, LaneEnd, degrees: 7))
-            scenery.Stain(spot, scenery.Dice.Range(0.5f, 1.5f), Asphalt * 0.45f, GroundPaint(spot, Vector3.Up));
+        foreach (Vector3 spot in Scatter(scenery.Dice, 22, 27, LaneEnd, degrees: 7))
+            scenery.Stain(spot, scenery.Dice.Range(0.5f, 1.5f), Asphalt * 0.6f, GroundPaint(spot, Vector3.Up));
         for (float x = -14; x < 15; x += 2)
             scenery.Line(new(x, LaneEnd), new(x, LaneEnd + 6), 1, Paints.White);
         foreach (int side in Sides)

@@ -49,7 +49,7 @@ internal static class Boats
             int levels = (int)scenery.Dice.Range(2, 4);
             for (int level = 0; level < levels; level++)
             {
-                var foot = new Vector3((cell % 4 - 1.5f) * 2.55f, 5 + level * 2.6f, cell / 4 * 6.3f - 11);
+                var foot = new Vector3((cell % 4 - 1.5f) * 2.55f, 5 + level * 2.6f, cell / 4 * 6.1f - 12.8f);
                 mesh.Block(foot, new Vector3(2.45f, 2.52f, 6), scenery.Dice.Pick(liveries));
             }
         }
