@@ -1,0 +1,70 @@
+namespace Harrowmere.Content;
+
+/// <summary>What drifts through the air in front of the stand. Each has a thinner twin for slower devices.</summary>
+internal static class Weather
+{
+    private static readonly ParticleStyle Drifting = new()
+    {
+        Loops = true,
+        StartsFull = true,
+        Area = new Vector3(34, 13, 44),
+        Life = (5, 7),
+        Cone = 20,
+        Opacity = Curve.Straight((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)),
+    };
+
+    [ResourceFamily]
+    private static void Register(Catalog catalog)
+    {
+        Add(catalog, "FallingLeaves", Speck.Leaf, Drifting with
+        {
+            Rate = 7,
+            Direction = new(0.7f, -1, 0),
+            Speed = (0.9f, 1.4f),
+            Flutter = 0.8f,
+            Size = (0.22f, 0.34f),
+            Spin = (90, 220),
+            Facing = ParticleFacing.Tumbling,
+            Colours = [Colour.Hex(0xF2A83B), Colour.Hex(0xE8CF58), Colour.Hex(0xD9722E)],
+        });
+        Add(catalog, "Snowfall", Speck.Dot, Drifting with
+        {
+            Rate = 70,
+            Direction = new(0.35f, -1, 0),
+            Speed = (1.2f, 2),
+            Flutter = 0.45f,
+            Size = (0.06f, 0.13f),
+        });
+        Add(catalog, "BlownSand", Speck.Glow, Drifting with
+        {
+            Rate = 24,
+            Direction = new(1, 0.03f, 0),
+            Cone = 5,
+            Speed = (3, 6),
+            Flutter = 0.4f,
+            Size = (0.1f, 0.2f),
+            Colours = [Colour.Hex(0xFFE7B5, 0.8f)],
+        });
+        Add(catalog, "SunMotes", Speck.Glow, Drifting with
+        {
+            Rate = 14,
+            Flutter = 0.3f,
+            Size = (0.1f, 0.2f),
+            Blend = Blend.Additive,
+            Colours = [Colour.Hex(0xFFE9B8, 0.6f)],
+        });
+    }
+
+    private static void Add(Catalog catalog, string name, Speck speck, ParticleStyle motion)
+    {
+        catalog.Add($"Prefabs/Effect/{name}", () => Build(motion.Rate));
+        catalog.Add($"Prefabs/Effect/{name}_low", () => Build(motion.Rate / 3));
+
+        SceneObject Build(float rate)
+        {
+            SceneObject effect = Specks.Effect(motion with { Texture = Specks.Texture, Uv = Specks.Of(speck).Uv, Rate = rate });
+            effect.LocalPosition = new Vector3(0, 7, 28);
+            return effect;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using nimbrel;
+using QV.Data;
+using QV.Loader;
+using QV.Sound;
+using QVCore;
+
+/// <summary>One battle's surroundings: the ambient sound and particles, the wind in the sky, and the opening.</summary>
+public sealed partial class FieldManager
+{
+    private const string OpeningPlayerTag = "amsound";
+
+    public FieldManager()
+    {
+        mField = StaticObjectManager.goField?.Get<IBaseField>();
+        EventBus.MarkPermanent(OpeningStartEvent);
+        EventBus.MarkPermanent(OpeningEndEvent);
+        EventBus.Listen(OpeningStartEvent, CameraAnimationStart);
+        EventBus.Listen(OpeningEndEvent, CameraAnimationEnd);
+    }
+
+    public IBaseField? mField { get; }
+
+    public void Load(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType) => LoadBG(cfg, shapeCfg, gameType);
+
+    public void windTakeEffect(Vector3 wind)
+    {
+        if (!StaticObjectManager.goField.Exists())
+            return;
+
+        if (VantorUtils.FindChild(StaticObjectManager.goField, "sky")?.Get<Animator>() is { } sky)
+        {
+            sky.Speed = Math.Clamp(wind.LengthSquared() * 0.001f, 0.0001f, 0.002f);
+            sky.Play(wind.X > 0 ? "windcloud" : "windcloudcounterwise");
+        }
+
+        mField?.windTakeEffect(wind);
+    }
+
+    public void Destroy()
+    {
+        CancelPendingEnd();
+        EventBus.Unlisten(OpeningStartEvent, CameraAnimationStart);
+        EventBus.Unlisten(OpeningEndEvent, CameraAnimationEnd);
+    }
+
+    /// <summary>A replay finds the field's weather running, and does not double it.</summary>
+    private static void loadEnvParticleSystem(FieldShapeDataDefine shapeCfg)
+    {
+        if (CommonDefines.IsEmptyString(shapeCfg.EnvParticleName))
+            return;
+
+        string grade = Core.hardware.performance == End_Device.HighEnd ? "" : "_low";
+        foreach (string name in shapeCfg.EnvParticleName.Split('|').Where(name => Scenes.Find($"{name}{grade}(Clone)") is null))
+        {
+            Core.ResLoader.LoadAsync(
+                $"Prefabs/Effect/{name}{grade}", null, ResCacheMode.Template, null, (effect, _, _) => (effect as SceneObject)?.Instantiate());
+        }
+    }
+
+    private void LoadBG(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType)
+    {
+        if (!CommonDefines.IsEmptyString(shapeCfg.EnvSoundName) && !Core.Sound.IsPlaying(shapeCfg.EnvSoundName, MuteType.SoundEff))
+            Core.Sound.Play(shapeCfg.EnvSoundName, MuteType.SoundEff, loop: true);
+        if (Scenes.FindTagged(OpeningPlayerTag) is { } player)
+            PickOpeningClip(player.Get<ClipPlayer>(), DataManager.Tables.GetLevelByID(cfg.ID)?.attendAnims ?? []);
+        if (gameType == GameType.TargetPractice && Core.hardware.performance != End_Device.LowEnd)
+            loadEnvParticleSystem(shapeCfg);
+    }
+}
