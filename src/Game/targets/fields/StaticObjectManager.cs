@@ -39,7 +39,7 @@ public static partial class StaticObjectManager
         }
 
         var weaponType = (Global.WeaponType)level.fittedWeapon;
-        WeaponAttributeData.instance.m_currentUseWeaponType = weaponType;
+        WeaponAttributeData.instance.currentUseWeaponType = weaponType;
         int weapon = ChooseWeapon(weaponType);
         CoroutineProvider.Instance.StartRoutine(LoadFieldBeforeJumpScene(
             shape.LoadMethod, shape.ResourceName, ArmController.GetWeaponSrc(weapon), weaponType, level, gametype));

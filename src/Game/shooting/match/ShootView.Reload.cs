@@ -1,0 +1,143 @@
+using nimbrel;
+using QV.Util;
+
+// Between two shots: the next projectile, and the cocking or refilling of the weapon.
+public sealed partial class ShootView
+{
+    private bool IsInDungeonCell => playerProxy.param.cellIndex != 0;
+    private bool HoldsShotgun => Player.weaponType == Global.WeaponType.Shotgun;
+    private bool HoldsMachineGun => Player.weaponType == Global.WeaponType.Machinegun;
+    private ArmController Arm => shooter.armCtrl!;
+
+    /// <summary>What the clip would hold after a refill.</summary>
+    private int FullClip => Math.Min(Player.currClipCapcity, ShotsLeft);
+
+    private int ShotsLeft => IsInDungeonCell
+        ? DungonManager.DungonBulletPerGun - Math.Clamp(nimbrel.Player.instance.GetDungonBullet(Player.weapon.ID), 0, DungonManager.DungonBulletPerGun)
+        : Player.initedArrowCnt > 0 ? Player.initedArrowCnt - Player.curArrow : PlayerInfo.Unlimited;
+
+    public override void NewRoundStart()
+    {
+        ShootData? last = mMediator.LastShot;
+        PrepareProjectile(last);
+
+        bool isRefilling = false;
+        if (last is not null && last.round == Player.curRound)
+        {
+            if (mMediator.MaxRound == 0)
+                RoundStart();
+            isRefilling = CockOrRefill();
+            if (!HoldsMachineGun && !HoldsShotgun)
+                Arm.OnIdle(OnArmIdle);
+        }
+        else if (mMediator.MaxRound > 0)
+        {
+            readyForRoundStart = true;
+        }
+
+        shooter.PlayerOnReady(false, readyForRoundStart, isRefilling);
+        if (Player.tempWeaponType != Constants.TemporaryWeaponType.None && Player.useItemCurShootCount <= 0)
+            ReturnOwnWeapon();
+    }
+
+    /// <summary>A shotgun is topped up between two waves; the next one starts when that is done.</summary>
+    public void OnRoundChanged(int currRoundIndex, int prevRoundCostBullets)
+    {
+        if (currRoundIndex == 0)
+            return;
+        if (readyForRoundStart)
+            DragProcessor.IsActivated = false;
+
+        int missing = HoldsShotgun ? FullClip - Player.bulletsInClip : 0;
+        if (missing > 0)
+        {
+            Refill(missing, locksDepot: true);
+            return;
+        }
+
+        if (IsInDungeonCell && HoldsShotgun)
+            Arm.OnReload();
+        readyForRoundStart = true;
+        OnWaveChange();
+    }
+
+    public override void OnFillBulletsEnd()
+    {
+        clipController.OnFillBullets(Player.bulletsInClip, Player);
+        if (HoldsShotgun)
+            shooter.SetRedayState(OnWaveChange);
+        if (!HoldsMachineGun)
+            return;
+
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        if (InputHelper.IsPress)
+            shooter.SetStatusAim();
+        else
+            Arm.OnIdle(OnArmIdle);
+    }
+
+    public override void OnShooterAimStatusChanged(Shooter.Aiming_Status status)
+    {
+        if (status != Shooter.Aiming_Status.Aim_Start)
+            return;
+        Arm.OnAim();
+        shooter.OnShotgunAim?.Invoke();
+        shooter.isShootReady = true;
+    }
+
+    public void ShowCurrBullets(PlayerInfo curPlayer) => clipController.ShowCurrBullets(curPlayer.curArrow, curPlayer.bulletsInClip);
+
+    public void OnRewardBulltes(int count) => mMediator.OnReceiveAward(clipController.OnRewardBulltes(count, this));
+
+    public void OnDungonBulletsRunout() => Unbuilt.Report("the dungeon's offer of bullets");
+
+    /// <summary>The match is over: the weapon is reloaded and lowered.</summary>
+    public void OnLevelEnd(int costBullets)
+    {
+        DragProcessor.IsActivated = false;
+        Arm.OnWeaponFill(Math.Min(Player.currClipCapcity, costBullets), null, null);
+        Arm.OnExit();
+    }
+
+    private void PrepareProjectile(ShootData? last)
+    {
+        if (Player.tempWeaponType == Constants.TemporaryWeaponType.Grenade)
+            grenadeEffectCtrl?.ShowEffect(false, 0);
+
+        if (Player.tempWeaponType == Constants.TemporaryWeaponType.None && last is not null
+            && shooter.getNewOrResetArrow(last.getHited, EnvMaterials.None, last.targetType))
+            shooter.getNewArrow();
+        else
+            shooter.resetPreArrow();
+    }
+
+    /// <summary>True when the clip was empty and is being refilled.</summary>
+    private bool CockOrRefill()
+    {
+        if (Player.bulletsInClip > 0 || (IsInDungeonCell && FullClip <= 0))
+        {
+            Arm.OnReload();
+            return false;
+        }
+
+        DragProcessor.IsActivated = false;
+        shooter.isStopShoot |= HoldsMachineGun && !IsInDungeonCell;
+        Refill(FullClip, locksDepot: HoldsShotgun || IsInDungeonCell);
+        return true;
+    }
+
+    private void Refill(int bullets, bool locksDepot)
+    {
+        if (locksDepot)
+            (shooter.isFillingBullet, shooter.weaponsDepotState) = (true, Shooter.WeaponsDepotState.Disable);
+        Player.bulletsInClip = FullClip;
+        Arm.OnWeaponFill(bullets, null, OnFillBulletsEnd);
+    }
+
+    private void OnArmIdle()
+    {
+        shooter.InitScopeCam(Player.weapon.ID);
+        DragProcessor.IsActivated = true;
+        shooter.OnShotgunIdle?.Invoke();
+    }
+}

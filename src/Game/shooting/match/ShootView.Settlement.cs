@@ -1,0 +1,127 @@
+using QV.Data;
+
+// The hand-over to the panels that end a battle. They own the way out, through the callback that they are given.
+public sealed partial class ShootView
+{
+    private const float TopBarAway = 330;
+    private const float WeaponButtonAway = 150;
+    private const float SlideAway = 0.5f;
+    private const float BoxFlight = 0.3f;
+
+    /// <summary>The chest beside the timer, which flies into a timed level's settlement.</summary>
+    public SceneObject boxTrans = null!;
+
+    public ClipPlayer m_ScreenFragmentation = null!;
+
+    public void OfferRevive(Action onWatched, Action onDeclined)
+    {
+        goCancel.Active = false;
+        mResurrectPanel.OnFail(onWatched, onDeclined);
+        mResurrectPanel.OnShow();
+    }
+
+    public void OnFail(PlayerProxy pProxy, Action Callback) => Open<FailPanel>("UnPack/FailPanel").OnInit(pProxy, this, Callback);
+
+    /// <summary>Cracks the screen, and gives how long that takes.</summary>
+    public float ScreenFragmentation()
+    {
+        m_ScreenFragmentation.Owner.Active = true;
+        return m_ScreenFragmentation.Replay()?.Length ?? 0;
+    }
+
+    public void OnDungonQuit(bool isWin, Action callBack) => LeaveWithout("the dungeon's settlement", callBack);
+
+    public void OnRankingQuit(bool isWin, Action callBack) => LeaveWithout("the ranking mode's settlement", callBack);
+
+    public void QuitBattleAni(PlayerShootParam param, bool isBelleDie, Action callBack)
+    {
+        CloseHud();
+        if (IsTimed)
+        {
+            countDownstart.OnTimeOut(() => SlideWeaponButtonAway().Then(countDownstart.OnSettle).Then(() => CountdownLevelSettle(param)));
+        }
+        else if (param.phase == ShootPhase.Crown)
+        {
+            SettleOfCrown(param, callBack);
+        }
+        else
+        {
+            CallAfter(SlideAway, SlideBarsAway);
+            CallAfter(2 * SlideAway, () => SettleOfWin(param, callBack));
+        }
+    }
+
+    public void SettleOfCrown(PlayerShootParam param, Action callBack)
+    {
+        CrownSettlementPanel panel = Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown", Owner);
+        panel.view = this;
+        panel.OnCrownEnter(param, proChallengData, callBack);
+    }
+
+    public void SettleOfWin(PlayerShootParam param, Action callBack)
+    {
+        GameWinSettle panel = Open<GameWinSettle>("UnPack/SettlePanelOfWinNew");
+        panel.view = this;
+        HideWind();
+        panel.SettleAniPlay(param, callBack);
+    }
+
+    public void CountdownLevelSettle(PlayerShootParam param)
+    {
+        CountdownSettlement panel = Open<CountdownSettlement>("UnPack/CountDowSettle");
+        panel.view = this;
+        panel.OnSettleCurrency(param);
+
+        // The two canvases share the screen but not their space.
+        Vector2 onScreen = boxTrans.UiRect.ScreenCentre;
+        boxTrans.SetParent(panel.parents);
+        boxTrans.Position = panel.parents.UiRect.ScreenToWorld(onScreen) ?? boxTrans.Position;
+        boxTrans.ScaleTo(1, BoxFlight);
+        boxTrans.MoveTo(panel.rectTrans.Owner.Position, BoxFlight).Then(() =>
+        {
+            rectTop.SlideTo(axis: 1, TopBarAway, BoxFlight);
+            panel.PalyEnterAni();
+            boxTrans.Active = false;
+        });
+    }
+
+    /// <summary>Clears the HUD away when the crown's panel asks for it.</summary>
+    public void OnSettle()
+    {
+        SlideBarsAway();
+        HideWind();
+    }
+
+    private static T Open<T>(string path, SceneObject? parent = null) where T : Component =>
+        Assets.Require<SceneObject>(path).Instantiate(parent).Require<T>();
+
+    private void LeaveWithout(string panel, Action leave)
+    {
+        CloseHud();
+        Unbuilt.Report(panel);
+        leave();
+    }
+
+    private void CloseHud()
+    {
+        gobuff?.Active = false;
+        goHand?.Active = false;
+        rewardCtrl.OnSettle();
+        targetStateContrlUI.OnGameOver();
+        weaponDepot.Interactable = goCancel.Active = false;
+    }
+
+    private void SlideBarsAway()
+    {
+        rectTop.SlideTo(axis: 1, TopBarAway, SlideAway);
+        SlideWeaponButtonAway();
+    }
+
+    private Tween SlideWeaponButtonAway() => btn_weapon.SlideTo(axis: 0, WeaponButtonAway, SlideAway);
+
+    private void HideWind()
+    {
+        windUI.Owner.Active = false;
+        btn_removeWind?.Owner.Active = false;
+    }
+}
