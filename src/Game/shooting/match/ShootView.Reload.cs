@@ -105,7 +105,7 @@ public sealed partial class ShootView
             grenadeEffectCtrl?.ShowEffect(false, 0);
 
         if (Player.tempWeaponType == Constants.TemporaryWeaponType.None && last is not null
-            && shooter.getNewOrResetArrow(last.getHited, EnvMaterials.None, last.targetType))
+            && !shooter.getNewOrResetArrow(last.getHited, EnvMaterials.None, last.targetType))
             shooter.getNewArrow();
         else
             shooter.resetPreArrow();

@@ -62,6 +62,7 @@ public sealed partial class ShootView : BaseShootView
     {
         proChallengData = challengeCfg;
         fieldMgr = new FieldManager();
+        windMgr.Clear();
         windMgr.Init(WindSeriesLength);
         targetMgr = TargetManager.Instance(mMediator);
         transTarget = new SceneObject("TargetGroup");
@@ -96,7 +97,7 @@ public sealed partial class ShootView : BaseShootView
     public bool ForceQuitWork()
     {
         tipsMgr.interrupt();
-        shooter.inputMgr.Clear();
+        shooter.input.Clear();
         shooter.OnAimStatusChanged -= OnShooterAimStatusChanged;
         Core.Sound.StopAll();
         ArrowManager.SafeClearAll();

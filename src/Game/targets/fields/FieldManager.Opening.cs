@@ -35,7 +35,7 @@ public sealed partial class FieldManager
         }
 
         ReturnCameraWork();
-        CameraAniamtionDefine? row = CameraRowFor(shooter.shootView.proChallengData);
+        CameraAniamtionDefine? row = CameraRowFor(shooter.baseView.proChallengData);
         if (row is { AnimationMode: 0 or 1 or 3 } && TakeCameraWork(row) is { } mode)
             PlayCameraWork(mode, row, shooter, jobdone);
         else
@@ -98,7 +98,7 @@ public sealed partial class FieldManager
     /// <summary>Tells the camera work what to look at, and gives its length.</summary>
     private float Aim(CameraAnimationModeBase mode, int lookAnimalId, Shooter shooter)
     {
-        List<TargetObject> targets = [.. shooter.shootView.targetMgr.GetRoundTargets(0) ?? []];
+        List<TargetObject> targets = [.. shooter.baseView.targetMgr.GetRoundTargets(0) ?? []];
         TargetObject? named = targets.Find(target => target.m_targetData.ID == lookAnimalId);
         switch (mode)
         {

@@ -86,7 +86,7 @@ public static partial class StaticObjectManager
         FitOut(shooter, arm, weapon);
         yield return Wait.For(SwapCrosshair(shooter, CrosshairFor((Global.WeaponType)weapon.weaponType, arm)));
 
-        PlayerInfo player = shooter.player;
+        PlayerInfo player = shooter.mCurPlayer;
         player.weapon = weapon;
         Scenes.FindFirst<MagazineClipController>()?.OnChangeWeapon(weapon, player, isRewardWeapon);
         swappingFor = null;

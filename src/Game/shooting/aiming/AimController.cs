@@ -1,0 +1,151 @@
+using QV.Util;
+
+/// <summary>
+/// Turns the aim while the finger is down: as a joystick round the point where it went down, or for a machine gun by its
+/// motion. The aim pivot turns alone within its range; what goes beyond turns the body that carries it.
+/// </summary>
+public sealed partial class AimController : Component
+{
+    public const float JoystickSensitivity_no_sniper = 0.04f;
+    public const float JoystickSensitivity_sniper_max = 0.03f;
+    public const float JoystickSensitivity_sniper_min = 0.02f;
+
+    /// <summary>Degrees a frame for each screen unit, at a sensitivity of 1.</summary>
+    public const float TurnPerUnit = 0.05f;
+
+    private const float ResetSeconds = 0.2f;
+
+    public SceneObject m_aimTrans = null!;
+    public SceneObject m_parentTrans = null!;
+
+    private State m_state = State.END_TOUCH;
+    private Vector2 joystickCenterPos;
+
+    /// <summary>The aim pivot's pitch and yaw, in degrees.</summary>
+    private Vector3 lastRotation;
+
+    private FloatRange aimPitch;
+    private FloatRange aimYaw;
+    private FloatRange m_ClampAngleX = new(-10, 10);
+    private FloatRange m_ClampAngleY = new(-20, 20);
+
+    public enum State
+    {
+        BEGIN_TOUCH = 0,
+        END_TOUCH = 1,
+    }
+
+    public static float JoystickSensitivity { get; set; } = JoystickSensitivity_sniper_max;
+
+    public PlayerInfo? curPlayer { get; private set; }
+    public SceneObject? eye { get; internal set; }
+    public SceneObject? scope { get; internal set; }
+    public TargetManager? targetMgr { get; internal set; }
+    public Func<Hand>? curHandLike { get; internal set; }
+
+    private Hand Hand => curHandLike?.Invoke() ?? Hand.LeftHand;
+
+    /// <param name="pitch">The aim pivot's range.</param>
+    /// <param name="yaw">The aim pivot's range.</param>
+    /// <param name="player">The battle's player.</param>
+    /// <param name="bodyYaw">The body's least and greatest.</param>
+    /// <param name="bodyPitch">The body's least and greatest.</param>
+    public void Init(FloatRange pitch, FloatRange yaw, PlayerInfo player, IReadOnlyList<float> bodyYaw, IReadOnlyList<float> bodyPitch)
+    {
+        (curPlayer, aimPitch, aimYaw) = (player, pitch, yaw);
+        (m_ClampAngleX, m_ClampAngleY) = player.gameType == GameType.TargetPractice
+            ? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]))
+            : (new FloatRange(-20, 20), new FloatRange(-40, 40));
+        if (player.weaponType != Global.WeaponType.Machinegun)
+            EventBus.Send("BATTLE_ENTER", this);
+        JoystickSensitivity = player.weapon.ID == UIManager.defaultRifltId || player.weaponType == Global.WeaponType.Shotgun
+            ? JoystickSensitivity_no_sniper
+            : JoystickSensitivity_sniper_max;
+    }
+
+    public void BeginTouch() =>
+        (lastRotation, joystickCenterPos, m_state) = (m_aimTrans.LocalAngles, InputHelper.TouchPos.XY, State.BEGIN_TOUCH);
+
+    public void EndTouch()
+    {
+        (m_state, velocity) = (State.END_TOUCH, Vector3.Zero);
+        ResetRecoilVelocity();
+    }
+
+    public void OnReset()
+    {
+        (velocity, m_aimTrans.LocalAngles) = (Vector3.Zero, Vector3.Zero);
+        m_parentTrans.LocalAngles = MagicNum.ShooterInitAngle;
+    }
+
+    /// <summary>Like <see cref="OnReset" />, but the body glides back.</summary>
+    public void OnLerpReset()
+    {
+        (velocity, m_aimTrans.LocalAngles) = (Vector3.Zero, Vector3.Zero);
+        m_parentTrans.TurnLocalTo(MagicNum.ShooterInitAngle, ResetSeconds).Eased(Ease.Linear);
+    }
+
+    /// <summary>Hands what lies beyond the aim's range to the body, and gives the body's pitch and yaw.</summary>
+    public Vector3 CheckRotRange(Hand handLike)
+    {
+        Vector2 wanted = Signed(lastRotation);
+        Vector2 aim = Within(wanted, aimPitch, aimYaw);
+        Vector2 spill = (wanted - aim) * new Vector2(1, handLike == Hand.RightHand ? 1 : -1);
+        var body = new Vector3(Within(Signed(m_parentTrans.LocalAngles) + spill, m_ClampAngleX, m_ClampAngleY), 0);
+        lastRotation = new Vector3(aim, lastRotation.Z);
+        return m_parentTrans.LocalAngles = body;
+    }
+
+    public Vector3 GetPlayerCenter() => Owner.Position;
+
+    public Vector3 GetPlayerTargetPos(Vector2 rangeOffset) =>
+        GetPlayerCenter() + new Vector3(Rng.Range(-rangeOffset.X, rangeOffset.X), -Rng.Range(-rangeOffset.Y, rangeOffset.Y), 0);
+
+    public void OnFingerCover(Vector2 angel, float dur)
+    {
+        lastRotation = new Vector3(angel, m_aimTrans.LocalAngles.Z);
+        m_aimTrans.TurnLocalTo(m_aimTrans.LocalAngles with { X = angel.X, Y = Signed(m_aimTrans.LocalAngles).Y }, dur);
+    }
+
+    public void UpdateTouchesNoResistance() => FollowFinger(GamePredata.Instance.ShotgunSensitivity);
+
+    protected override void OnLateFrame()
+    {
+        if (m_state == State.END_TOUCH || Input.Touch is not { } touch)
+            return;
+
+        if (curPlayer is null)
+        {
+            Turn(Coast(touch.Delta));
+        }
+        else if (curPlayer.weaponType == Global.WeaponType.Machinegun)
+        {
+            AdvanceRecoil();
+            FollowFinger(GamePredata.Instance.CsGunSensitivity);
+        }
+        else
+        {
+            Turn(AsAngles(touch.Position - joystickCenterPos) * TurnPerUnit * JoystickSensitivity);
+        }
+    }
+
+    private static Vector3 AsAngles(Vector2 onScreen) => new(-onScreen.Y, onScreen.X, 0);
+
+    private static Vector2 Signed(Vector3 angles) => new(Maths.Turn(0, angles.X), Maths.Turn(0, angles.Y));
+
+    private static Vector2 Within(Vector2 angles, FloatRange pitch, FloatRange yaw) =>
+        new(Maths.Clamp(angles.X, pitch.Min, pitch.Max), Maths.Clamp(angles.Y, yaw.Min, yaw.Max));
+
+    private void FollowFinger(float sensitivity)
+    {
+        if (Input.Touch is { } touch)
+            Turn(AsAngles(touch.Delta) * TurnPerUnit * sensitivity + mRecoilVelocity);
+    }
+
+    private void Turn(Vector3 angles)
+    {
+        lastRotation += angles;
+        CheckRotRange(Hand);
+        m_aimTrans.LocalAngles = lastRotation;
+    }
+}

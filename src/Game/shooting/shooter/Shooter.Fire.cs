@@ -1,0 +1,134 @@
+using Korvel;
+using QVCore;
+
+// The shot of a rifle, shotgun or bow, from the release until the projectile and the camera take over.
+public sealed partial class Shooter
+{
+    /// <summary>In units a second. A shot at an animal is slow enough to be watched.</summary>
+    private const float WatchedSpeed = 100;
+
+    private const float PlainSpeed = 3000;
+
+    /// <summary>The frames for which the kick shows before the projectile leaves.</summary>
+    private const int KickFrames = 3;
+
+    /// <summary>The targets to alarm when the projectile lands.</summary>
+    private readonly List<TargetObject> s_waitAlertList = [];
+
+    /// <summary>How far round where a shot lands it alarms animals, beyond their own zones.</summary>
+    public enum HitType : ushort
+    {
+        None = 5,
+        Animal = 10,
+    }
+
+    public static void playShootSound() =>
+        Core.Sound.Play(Rng.Pick([GlobalConstans.SE_SHOOT1, GlobalConstans.SE_SHOOT2, GlobalConstans.SE_SHOOT3]));
+
+    /// <summary>Decides all that a shot along the aim would do, and changes nothing but the projectile's speed.</summary>
+    public ShootData DecideShot(Vector3 fireStartPos)
+    {
+        Vector3 aim = fireStartPos - eyeCamera.Owner.Position;
+        ShootResult_Raycast sr = roughlyGetTarget(fireStartPos, aim);
+        mCurPlayer.ArrowSpeedFactor = !HoldsShotgun && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
+        ShootData shot = RecordOf(sr);
+        s_alertList.Clear();
+        RaySupplement(new Ray(sr.endPos, aim), shot);
+        Walk(shot);
+        if (shot.getFinalHitTarget() is { } last)
+            (shot.hitTime, shot.totalTime, shot.fireDestPos) = (last.hitTime, last.hitTime, last.hitRealPos);
+        return shot;
+    }
+
+    public IEnumerator<Wait> Fire(Vector3 fireStartPos)
+    {
+        bulletFlying = true;
+        ShootData shot = DecideShot(fireStartPos);
+        yield return Wait.NextFrame;
+
+        mCurPlayer.curShoot = shot;
+        PostFire(shot);
+        TriggerAlert(shot, shot.fireDestPos, shot.getHited ? HitType.Animal : HitType.None, round: 0);
+    }
+
+    public void TriggerAlert(ShootData sdata, Vector3 position, HitType hitType, int round)
+    {
+        s_waitAlertList.Clear();
+        s_waitAlertList.AddRange(targetMgr.GetRoundTargets(round).Where(target =>
+            !target.IsDead && !HasHitTargetObject(sdata, target) && (s_alertList.Contains(target) || IsWithinEarshot(target))));
+
+        bool IsWithinEarshot(TargetObject target)
+        {
+            float zone = target.targetCtrl?.GetJinJie() is SphereCollider sphere ? sphere.Radius * sphere.Owner.WorldScale.X : 0;
+            return target.targetCtrl.Exists() && Vector3.Distance(target.targetCtrl.Owner.Position, position) < (int)hitType + zone;
+        }
+    }
+
+    public void AlertBatch()
+    {
+        foreach (TargetObject target in s_waitAlertList)
+            target.normalBehavior?.Alert();
+        s_waitAlertList.Clear();
+    }
+
+    public void PostFire(ShootData data)
+    {
+        StartRoutine(BowShootAnim(data));
+        if (HoldsRifle && data.getHited)
+            targetMgr.PauseRoundAnim(Round);
+    }
+
+    /// <summary>False when the shot hit something that may strike back, which the player should watch from the stand.</summary>
+    public bool CheckDropTarget(ShootData shootData) => !shootData.listResults.Exists(hit =>
+        hit.targetObject is { IsRealTarget: true, targetCtrl.promptType: TargetController.PromptType.CanAttack });
+
+    private IEnumerator<Wait> BowShootAnim(ShootData data)
+    {
+        Go_Arrow?.keepTrans();
+        armCtrl.PlayFireSound();
+        armCtrl.OnShootGo(data, aimCtrl);
+        if (!HoldsMachineGun)
+            EventBus.Send("SHOOT_GO", data);
+        if (IsCombat)
+            mCurPlayer.CostBullet();
+
+        for (int frame = 0; frame < KickFrames; frame++)
+            yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+
+        PlayBowAnimation(data.getHited && HoldsShotgun ? Bow_Anim.hit : Bow_Anim.shoot);
+        if (!Go_Arrow.Exists())
+            yield break;
+        Go_Arrow.restoreTrans();
+        lookAtTarget(data, Go_Arrow);
+    }
+
+    private void lookAtTarget(ShootData data, ArrowObject arrow)
+    {
+        TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
+        bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
+            ? CheckDropTarget(data)
+            : !HoldsShotgun && !HoldsMachineGun && struck is not { obstacleType: not TargetController.ObstacleType.None, CameraFollow: false });
+        if (follows)
+        {
+            eyeCamera.Enabled = gunCamera.Enabled = false;
+            armCtrl.SetScopeVisible(false);
+            camTrack.TakeOver(original_Fov);
+        }
+
+        if (data.getHited && !HoldsShotgun)
+            camTrack.PlayEffect();
+        Launch(arrow, data);
+        camTrack.OnTrackEx(data, arrow.head, targetMgr, follows || !HoldsShotgun);
+    }
+
+    private void Launch(ArrowObject arrow, ShootData data)
+    {
+        if (data.getFinalHitTarget() is { } last)
+            (arrow.final_to, arrow.targetPos) = (last.targetObject, last.hitRealPos);
+        arrow.arrowFxMgr = arrowFxMgr;
+        arrow.PlayArrowFlight();
+        arrow.Shoot(data, targetMgr, mCurPlayer.ArrowSpeed, camTrack, mCurPlayer.tempWeaponType);
+        arrowFxMgr.playArrowFx(ArrowFxState.fly, arrow.head, data.fireDestPos);
+    }
+}

@@ -1,0 +1,229 @@
+using Korvel;
+using nimbrel;
+using QV.Data;
+
+// Deciding a shot: a coarse ray finds where its line ends, and a walk along the line collects what it hits on the way.
+public sealed partial class Shooter
+{
+    private const float Reach = 1000;
+    private const float LongReach = 2000;
+    private const float WeakSpotReach = 100;
+
+    /// <summary>How far the last step goes on into what the line ended at.</summary>
+    private const float LastStepExtra = 1.01f;
+
+    /// <summary>Where along the line a shot at an animal is highest.</summary>
+    private const float ArcPeak = 0.618f;
+
+    public float bezierMaxY = 8;
+    public float bezierMinY;
+    public float bezierMaxZ = 130;
+    public float bezierMinZ = 30;
+
+    private static readonly LayerMask Solid = ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
+
+    /// <summary>Neither the ground nor what only serves the aim can be hit, and they must not crowd the buffer.</summary>
+    private static readonly LayerMask Hittable = Layers.Castable & ~LayerMask.Of(Layers.Ground, Layers.SelfWater, Layers.JvJiao);
+
+    private readonly Hit[] preAlloc = new Hit[30];
+
+    /// <summary>The targets whose alarm zone the shot crossed.</summary>
+    private readonly List<TargetObject> s_alertList = [];
+
+    public bool mHitMonster { get; private set; } = true;
+
+    private Vector3 FirePoint => m_transScopePos!.Position;
+
+    /// <summary>From the eye to the crosshair. Its length matters: the wind is added to it as it is.</summary>
+    private Vector3 AimLine => FirePoint - eyeCamera.Owner.Position;
+
+    public static bool HasHitTargetObject(ShootData sdata, TargetObject targetObject) =>
+        sdata.listResults.Exists(hit => hit.targetObject == targetObject);
+
+    /// <summary>Where a shot's line ends, bent by the wind: at the first solid thing that does not let it through.</summary>
+    public ShootResult_Raycast roughlyGetTarget(Vector3 fireStartPos, Vector3 dir)
+    {
+        var ray = new Ray(fireStartPos, dir + WindManager.Instance.WindWithRotation(Owner.Parent ?? Owner));
+        return CastThrough(ray, HoldsShotgun ? LongReach : Reach, Solid);
+    }
+
+    /// <summary>Whether a target is under the crosshair, wind aside.</summary>
+    public ShootResult_Raycast CheckHitTarget(Vector3 fireStartPos, Vector3 dir)
+    {
+        ShootResult_Raycast sr = IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), HoldsRifle ? Reach : LongReach, Solid));
+        return sr.collider is { } hit && targetMgr.foundTarget(Round, hit) is { } target
+            && (target.targetCtrl is not null || sr.tag == GlobalConstans.AnimalTag)
+            ? sr
+            : sr with { collider = null };
+    }
+
+    /// <summary>Tests one step of the line, adds its hits to the record, and says whether the flight stops here.</summary>
+    public bool CheckValidCollision(ShootData sdata, Vector3 curr_pos, Vector3 prev_pos, float time, float delta_time)
+    {
+        Vector3 step = curr_pos - prev_pos;
+        List<ShootResult> found = [];
+        bool isStopped = false;
+        foreach (Hit hit in CastStep(sdata, prev_pos, curr_pos))
+        {
+            if (HitTarget(sdata, hit.Collider) is not { } target)
+                continue;
+
+            ShootResult? last = found.LastOrDefault();
+            if (last is not null && last.targetObject != target)
+            {
+                isStopped = last.targetObject!.IsStopArrowMoving;
+                sdata.containPenetrative |= !isStopped;
+                if (isStopped)
+                    break;
+            }
+
+            float hitTime = time + Vector3.Distance(hit.Point, prev_pos) / step.Length() * delta_time;
+            ShootResult result = ResultOf(target, hit, step.Unit, hitTime);
+            if (last?.targetObject != target)
+                found.Add(result);
+            else if (last.hitScore < result.hitScore)
+                found[^1] = result;
+        }
+
+        if (found.Count == 0)
+            return false;
+        sdata.fireDestPos = found[^1].hitRealPos;
+        isStopped |= !found.TrueForAll(result => Merge(sdata.listResults, result));
+        sdata.containUnPenetrative |= isStopped;
+        sdata.anaylise(targetMgr);
+        return isStopped;
+    }
+
+    /// <summary>Looks on from the line's end for a weak spot that lies inside a body.</summary>
+    public void RaySupplement(Ray ray, ShootData data)
+    {
+        if (Physics.CastRay(ray, WeakSpotReach, LayerMask.Of(Layers.Viscera)) is not { } hit
+            || targetMgr.foundTarget(Round, hit.Collider) is not { IsDead: false, targetCtrl: not null } target)
+            return;
+        ShootResult result = ResultOf(target, hit, ray.Direction, data.totalTime);
+        result.hitDirection = ray.Direction.XY;
+        data.listResults.Add(result);
+    }
+
+    /// <summary>One result for each target, its best. False when an earlier target has stopped the shot.</summary>
+    private static bool Merge(List<ShootResult> results, ShootResult result)
+    {
+        int known = results.FindIndex(earlier => earlier.targetObject == result.targetObject);
+        if (known < 0 && results is [.., { targetObject.IsStopArrowMoving: true }])
+            return false;
+
+        if (known < 0)
+            results.Add(result);
+        else if (results[known].hitScore < result.hitScore)
+            results[known] = result;
+        return true;
+    }
+
+    private static ShootResult ResultOf(TargetObject target, Hit hit, Vector3 direction, float hitTime)
+    {
+        Vector3 facing = target.normalBehavior?.Owner.Forward ?? Vector3.Forward;
+        float fromBehind = 1 - Vector3.Angle(facing, direction) / 180;
+        var side = new Vector2(Vector3.Cross(facing, direction).Y < 0 ? fromBehind : -fromBehind, 2 * fromBehind - 1);
+        ShootResult result = ShootResult.GetData(
+            target.ID, direction, hit.Point, hitTime, -1, target.targetCtrl!.GetScore(hit.Collider), hit.Collider, side);
+        result.targetObject = target;
+        return result;
+    }
+
+    private static T IgnoringTriggers<T>(Func<T> cast)
+    {
+        bool before = Physics.CastsHitTriggers;
+        Physics.CastsHitTriggers = false;
+        T result = cast();
+        Physics.CastsHitTriggers = before;
+        return result;
+    }
+
+    /// <summary>Casts past the targets that let projectiles through.</summary>
+    private ShootResult_Raycast CastThrough(Ray ray, float reach, LayerMask layers)
+    {
+        bool isInteractive = targetMgr.isInteractive(Round);
+        if (isInteractive)
+            targetMgr.roundInteractiveCollision(Round, false);
+        Hit? hit = Physics.CastRay(ray, reach, layers);
+        if (isInteractive)
+            targetMgr.roundInteractiveCollision(Round, true);
+        return new ShootResult_Raycast(ray.Origin, hit?.Point ?? ray.At(reach), hit?.Collider);
+    }
+
+    /// <summary>A shotgun's step is a capsule that widens with the distance from the muzzle. Nearest hits come first.</summary>
+    private IEnumerable<Hit> CastStep(ShootData sdata, Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to);
+        float spread = GamePredata.Instance.ShotgunRange * Player.instance.shotgunRangeRatio * Vector3.Distance(to, sdata.firePos);
+        int count = sdata.weaponType == Global.WeaponType.Shotgun
+            ? Physics.CastCapsule(from, to, spread, to - from, length, preAlloc, Hittable)
+            : Physics.CastRay(new Ray(from, to - from), preAlloc, length, Hittable);
+        return count == 0 ? [] : preAlloc.Take(count).OrderBy(hit => Vector3.DistanceSquared(hit.Point, from));
+    }
+
+    /// <summary>The live target of this round that a collider can score on. Crossing an alarm zone is only noted.</summary>
+    private TargetObject? HitTarget(ShootData sdata, Collider collider)
+    {
+        if (targetMgr.foundTarget(Round, collider) is not { IsDead: false } target)
+        {
+            mHitMonster = false;
+            return null;
+        }
+
+        if (collider.Owner.Layer == Layers.JinJie)
+        {
+            s_alertList.Add(target);
+            return null;
+        }
+
+        (mHitMonster, sdata.collider) = (true, collider);
+        return target.targetCtrl is null ? null : target;
+    }
+
+    /// <summary>The record of a shot along a ray at the player's present projectile speed, with no hits yet.</summary>
+    private ShootData RecordOf(ShootResult_Raycast sr)
+    {
+        Vector3 control = Vector3.Lerp(sr.startPos, sr.endPos, 0.5f);
+        if (sr.tag == GlobalConstans.AnimalTag && !targetMgr.isInteractive(Round))
+            control = Vector3.Lerp(sr.startPos, sr.endPos, ArcPeak) + Vector3.Up * MathF.Max(bezierMinY, (sr.endPos.Z - bezierMinZ) / bezierMaxZ * bezierMaxY);
+
+        ShootData shot = ShootData.GetData(
+            sr.startPos,
+            sr.endPos,
+            sr.endPos,
+            control,
+            Vector3.Distance(sr.startPos, sr.endPos) / mCurPlayer.ArrowSpeedFactor,
+            CommonDefines.getMaterial(sr.tag),
+            CommonDefines.getHitType(sr.collider is { } hit ? Layers.NameOf(hit.Owner.Layer) : null),
+            Round);
+        (shot.weaponId, shot.weaponType, shot.multiRounds) = (mCurPlayer.weapon.ID, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
+        return shot;
+    }
+
+    /// <summary>Walks the line in equal steps, until it ends or something stops the shot.</summary>
+    private void Walk(ShootData shot)
+    {
+        int steps = HoldsShotgun || HoldsMachineGun ? 10 : 50;
+        (Vector3 start, Vector3 end, float stepTime) = (shot.firePos, shot.fireDirectDestPos, shot.totalTime / steps);
+        Vector3 from = start;
+        for (int step = 1; step <= steps; step++)
+        {
+            Vector3 to = step < steps ? Vector3.Lerp(start, end, (float)step / steps) : end + (end - start).Unit * LastStepExtra;
+            if (CheckValidCollision(shot, to, from, (step - 1) * stepTime, stepTime))
+            {
+                shot.hitTime = shot.listResults[^1].hitTime;
+                return;
+            }
+
+            from = to;
+        }
+    }
+
+    /// <summary>Where one ray began and ended, and what it ended at.</summary>
+    public readonly record struct ShootResult_Raycast(Vector3 startPos, Vector3 endPos, Collider? collider)
+    {
+        public bool hited => collider is not null;
+        public string? tag => collider?.Owner.Tag;
+    }
+}

@@ -1,0 +1,102 @@
+using Korvel;
+using nimbrel;
+using QV.Sound;
+using QV.Util;
+using QVCore;
+
+// Becoming ready: after the opening, after each shot and after a refill.
+public sealed partial class Shooter
+{
+    private const float LentWeaponDelay = 2;
+    private const float CountDownDelay = 3;
+
+    /// <summary>How far through its raising clip a shotgun can fire.</summary>
+    private const float ShotgunUpShare = 0.6f;
+
+    public static float GetClipLength(Animator? animator, string? clip) =>
+        animator?.Graph?.Clips.FirstOrDefault(candidate => candidate.Name == clip)?.Length ?? 0;
+
+    /// <summary>Puts the rig back into its ready pose: at a new round, after a shot, or after a draw was called off.</summary>
+    public void PlayerOnReady(bool isCancelShoot, bool isNewRound, bool needFillBullets)
+    {
+        Shoot_Status before = Status;
+        DragProcessor.IsActivated = !(isNewRound || needFillBullets) || (mCurPlayer.maxRoundIndex > 0 && !IsCombat);
+        if (HoldsShotgun && !isNewRound && InputHelper.IsPress)
+            input.ForceDragging();
+        if (HoldsRifle || isNewRound)
+            ResetAvatarPose();
+        if (HoldsRifle || (HoldsMachineGun && !InputHelper.IsPress))
+        {
+            bool isLentOnShotgunLevel = (HoldsGrenade || HoldsPistol) && baseView.weaponType == Global.WeaponType.Shotgun;
+            Status = isLentOnShotgunLevel ? Shoot_Status.Aiming : Shoot_Status.Idle;
+            InitScopeCam(mCurPlayer.weapon.ID);
+        }
+
+        StopAimingSounds();
+        armCtrl.OnBattleReset(aimCtrl, before, isCancelShoot);
+        if (!HoldsMachineGun && !InputHelper.IsPress)
+            PlayBowAnimation(Bow_Anim.idle);
+    }
+
+    /// <summary>Raises a refilled shotgun, and calls back when it can fire again.</summary>
+    public void SetRedayState(Action? OnRoundChange) => armCtrl.OnReday(null, (animator, clip) =>
+        CallAfter(ShotgunUpShare * GetClipLength(animator, clip), () =>
+        {
+            SetStatusAim();
+            DragProcessor.UndoTouch();
+            (DragProcessor.IsActivated, isFillingBullet, weaponsDepotState) = (true, false, WeaponsDepotState.Enable);
+            OnRoundChange?.Invoke();
+        }));
+
+    public void SetStatusAim()
+    {
+        Status = Shoot_Status.Aiming;
+        if (DragProcessor.IsActivated || !HoldsShotgun)
+            Core.Sound.Play(GlobalConstans.SE_GAUGE);
+    }
+
+    public void SetStatusIdle() => Status = Shoot_Status.Idle;
+
+    public void SetStatusAimMachinegun() => (Status, aimStatus) = (Shoot_Status.Aiming, Aiming_Status.Aim_End);
+
+    public void AutoAim() => armCtrl.OnShootingPrepared(Vector3.Zero, false);
+
+    public void ResetAvatarPose()
+    {
+        camTrack.OnReset();
+        OnReset();
+        if (isRestAimCtrl)
+            aimCtrl.OnReset();
+        isRestAimCtrl = false;
+    }
+
+    public void OnReset()
+    {
+        cameraZoomInCor?.Stop();
+        armCtrl.SetScopeVisible(false);
+        eyeCamera.Enabled = gunCamera.Enabled = true;
+        (gunCamera.FieldOfView, gunCamera.Owner.LocalPosition) = (original_gun_fov, Vector3.Zero);
+        (eyeCamera.FieldOfView, eyeCamera.Owner.LocalPosition, eyeCamera.Owner.LocalRotation) = (original_Fov, Vector3.Zero, Quaternion.Identity);
+        armCtrl.ModifyEyeCameraCullMask();
+        Mount(Go_Arrow);
+    }
+
+    private static void StopAimingSounds()
+    {
+        Core.Sound.Stop(GlobalConstans.SE_READYBREATH, MuteType.SoundEff);
+        Core.Sound.Stop(GlobalConstans.SE_BINGOLINE, MuteType.SoundEff);
+    }
+
+    private void OnShootReady()
+    {
+        bool awaitsLentWeapon = RewardRandomInfo.CheckReward(mCurPlayer.choosenFieldID) == LotteryResults.RewardWeapon
+            || (ContrastTest.IsUseLevelItem && View?.GetUseItemState() == ShootView.ItemState.Weapon);
+        bool isTimed = mCurPlayer.ConstraintType == Global.Enum_ConstraintType.Time;
+        gunCamera.Enabled = true;
+        CallAfter((awaitsLentWeapon ? LentWeaponDelay : 0) + (isTimed ? CountDownDelay : 0), SetStatusIdle);
+        OnAttendAnimEnd?.Invoke();
+        DragProcessor.allowMoveInShoot = HoldsShotgun;
+        if (!awaitsLentWeapon && !isTimed)
+            View?.InitGunAttribute();
+    }
+}
