@@ -1,0 +1,23 @@
+using static Harrowmere.Content.Ui;
+
+namespace Harrowmere.Content;
+
+/// <summary>Shown when the game's data could not be installed or read.</summary>
+public static class ErrorScreen
+{
+    private const int Order = 950;
+
+    [Resource("UnPack/RoomIsFullRoot")]
+    private static SceneObject Build()
+    {
+        return Popup(
+                Ribbon("CANNOT START"),
+                Card(
+                    Icon("warning", 128),
+                    Value("The game's data could not be set up.").Wrapped(),
+                    Paragraph("Make sure that the disk has free space and that the data folder can be written to.")),
+                Paragraph("Close the window and start the game again."),
+                CloseButton())
+            .OnCanvas(Order);
+    }
+}
