@@ -55,7 +55,7 @@ public sealed class UiKitTests
     public void AButtonClicksUnlessItIsOffOrItsHandlerPlaysASound(bool usable, string? ownSound, bool clicks) =>
         Sandbox.Run(game =>
         {
-            game.StartToLogin();
+            game.RunToLogin();
             Show(game, () => Page(Primary("GO"))).As(out Button button);
             button.Interactable = usable;
             if (ownSound is not null)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowmere.Content;
 
 /// <summary>Chained calls that name a piece of a recipe, add to it, and hand its components to the game's fields.</summary>
@@ -45,7 +47,7 @@ public static class Wiring
         public SceneObject As(out SceneObject itself) => itself = piece;
 
         /// <summary>Hands out its own component of a type, or else the first one below it.</summary>
-        public SceneObject As<T>(out T component) where T : Component
+        public SceneObject As<T>([NotNull] out T? component) where T : Component
         {
             component = piece.GetInTree<T>(includeInactive: true)
                 ?? throw new InvalidOperationException($"{piece} holds no {typeof(T).Name}.");

@@ -7,9 +7,10 @@ public static class ErrorScreen
 {
     private const int Order = 950;
 
-    [Resource("UnPack/RoomIsFullRoot")]
+    [Resource(Global.ErrorPanelPath)]
     private static SceneObject Build()
     {
+        var view = new ErrorView();
         return Popup(
                 Ribbon("CANNOT START"),
                 Card(
@@ -17,7 +18,8 @@ public static class ErrorScreen
                     Value("The game's data could not be set up.").Wrapped(),
                     Paragraph("Make sure that the disk has free space and that the data folder can be written to.")),
                 Paragraph("Close the window and start the game again."),
-                CloseButton())
-            .OnCanvas(Order);
+                CloseButton().As(out view.btn_close))
+            .OnCanvas(Order)
+            .With(view);
     }
 }

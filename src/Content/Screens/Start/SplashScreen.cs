@@ -1,3 +1,4 @@
+using QV.Entity;
 using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
@@ -5,18 +6,22 @@ namespace Harrowmere.Content;
 /// <summary>The title screen: the logo over the living forest, and the button that starts the game.</summary>
 public static class SplashScreen
 {
-    private const float ButtonHeight = 168;
+    private const float LoginY = 168;
 
-    [Resource("UnPack/LoadingPanel_EN")]
+    [Resource(Global.SplashPanelPath)]
     private static SceneObject Build()
     {
+        var view = new SplashView { FX = Motes() };
+        SceneObject login = ButtonOf(Hue.Amber, ButtonShape.Large, null, Title("PLAY").Outlined(Hue.Amber))
+            .Sized(380, 112).Hidden().As(out view.btn).As(out view.enter);
         return Page(
                 Shade(Alignment.Bottom, 420, 0.55f),
                 Box(Rays(860).Tinted(Colour.White, 0.5f), Logo.Build()).Named("Title").At(0, 318),
-                Box(Primary("PLAY").Sized(380, 112).Hidden()).On(Alignment.Bottom, 0, ButtonHeight).Pulsing(1.04f),
-                Plate(Spinner(40), Body("Loading")).On(Alignment.Bottom, 0, ButtonHeight))
+                Box(login).On(Alignment.Bottom, 0, LoginY).Pulsing(1.04f),
+                Plate(Spinner(40), Body("Loading")).On(Alignment.Bottom, 0, LoginY).As(out view.loading))
             .Plays(Entrance())
-            .OnCanvas();
+            .OnCanvas(1)
+            .With(view, new MediatorPlug { mediatorEnum = MediatorEnum.Splash });
     }
 
     private static Clip Entrance() => new Clip("Enter", 1)
@@ -29,7 +34,7 @@ public static class SplashScreen
     {
         const int Count = 14;
         var dice = new Dice(7);
-        return Page([.. Enumerable.Range(0, Count).Select(_ => Mote(dice))]).Named("Motes").OnCanvas(-1);
+        return Page([.. Enumerable.Range(0, Count).Select(_ => Mote(dice))]).Named("Motes").OnCanvas();
     }
 
     private static SceneObject Mote(Dice dice)

@@ -7,10 +7,10 @@ public sealed class StartPictures : IPictureTopic
 {
     public IEnumerable<Picture> Pictures =>
     [
-        new("screens/splash", game => { FieldPictures.Show(Field.Forest).Owner.Angles = new(-8,0,0); Show(game, "UnPack/LoadingPanel_EN", s => s.GetInTree<Button>(true)!.Owner.Active = true); }),
+        new("screens/splash", Splash),
         new("screens/loading", game =>
-            Show(game, "UnPack/LoadingRoot", root => root.Require<ClipPlayer>().Play("LoadingFadeIn"))),
-        new("screens/error", game => Show(game, "UnPack/RoomIsFullRoot")),
+            Show(game, SplashView.LoadingRootPath, root => root.Require<LoadingView>().showLoadingView(true, "in"))),
+        new("screens/error", game => Show(game, Global.ErrorPanelPath)),
         new("screens/ad-card", game => Show(game, "StandIn/AdCard", card => card.Require<AdCardView>().Play(3))),
         new("screens/ad-banner", game =>
         {
@@ -18,6 +18,13 @@ public sealed class StartPictures : IPictureTopic
             Show(game, "StandIn/Banner");
         }),
     ];
+
+    private static void Splash(HeadlessGame game)
+    {
+        game.World.IsWatched = true;
+        game.RunToLogin();
+        game.RunSeconds(1.5f);
+    }
 
     private static void Show(HeadlessGame game, string path, Action<SceneObject>? start = null)
     {
