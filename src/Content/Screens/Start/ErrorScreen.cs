@@ -15,7 +15,7 @@ public static class ErrorScreen
                 Ribbon("CANNOT START"),
                 Card(
                     Icon("warning", 128),
-                    Value("The game's data could not be set up.").Wrapped(),
+                    Value("The game's data is not in place."),
                     Paragraph("Make sure that the disk has free space and that the data folder can be written to.")),
                 Paragraph("Close the window and start the game again."),
                 CloseButton().As(out view.btn_close))
