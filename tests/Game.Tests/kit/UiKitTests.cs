@@ -45,7 +45,8 @@ public sealed class UiKitTests
         // A copy made in the middle of a press is not pressed itself.
         SceneObject copy = button.Owner.Instantiate(button.Owner.Parent);
         game.RunFrames();
-        Assert.Equal(("large-green", rest), (copy.Require<Image>().Sprite!.Name, copy.Child("Face").UiRect.AnchoredPosition));
+        Assert.Equal("large-green", copy.Require<Image>().Sprite!.Name);
+        Assert.Equal(rest, copy.Child("Face").UiRect.AnchoredPosition);
     });
 
     [Theory]
@@ -73,8 +74,9 @@ public sealed class UiKitTests
         Clock.Scale = 0;
 
         // A replay on the same field sends "out" alone.
-        foreach ((string type, float seconds, bool covers) in
-            (ReadOnlySpan<(string, float, bool)>)[("out", 0.02f, false), ("in", 10, true), ("out", 0.5f, false), ("in", 0.3f, true)])
+        (string, float, bool)[] steps =
+            [("out", 0.02f, false), ("in", 10, true), ("out", 0.5f, false), ("in", 0.3f, true)];
+        foreach ((string type, float seconds, bool covers) in steps)
         {
             view.showLoadingView(mute: true, type);
             game.RunSeconds(seconds);

@@ -117,7 +117,8 @@ public class AdRuleTests
             catalog.AddScene(SceneName.GameScene, () => []);
             catalog.AddScene(SceneName.Bake_Garage, () => []);
             catalog.Add("StandIn/Banner", () => new SceneObject());
-            catalog.Add("StandIn/AdCard", () => new SceneObject().With(new AdCardView { secondsLeft = new(), progress = new() }));
+            catalog.Add("StandIn/AdCard", () =>
+                new SceneObject().With(new AdCardView { secondsLeft = new(), progress = new() }));
             return catalog;
         }
 

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Harrowmere.Content;
 
-/// <summary>Chained calls that name a piece of a recipe, add to it, and hand its components to the game's fields.</summary>
+/// <summary>
+/// Chained calls that name a piece of a recipe, add to it, and hand its components to the game's fields.
+/// </summary>
 public static class Wiring
 {
     extension(SceneObject piece)
@@ -62,7 +64,9 @@ public static class Wiring
             return piece;
         }
 
-        /// <summary>Reaches a named part of a ready-made piece: <c>.Part("Window", window => window.Width(480))</c>.</summary>
+        /// <summary>
+        /// Reaches a named part of a ready-made piece: <c>.Part("Window", window => window.Width(480))</c>.
+        /// </summary>
         public SceneObject Part(string path, Action<SceneObject> change)
         {
             change(piece.Child(path));

@@ -30,8 +30,10 @@ public static class LoadingScreen
 
     /// <summary>It is also played when nothing was faded in, so it only ever takes away from what is shown.</summary>
     private static Clip FadeOut() => new Clip(LoadingView.FadeOutClip, 0.45f)
-        .Drive<Image>(Fill, (fill, amount) => fill.FillAmount = MathF.Max(fill.FillAmount, amount), (0, 0f), (0.15f, 1f))
+        .Drive<Image>(Fill, FillUpTo, (0, 0f), (0.15f, 1f))
         .Drive<UiGroup>(Sheet, FadeDownTo, (0.15f, 1f), (0.45f, 0f));
+
+    private static void FillUpTo(Image fill, float amount) => fill.FillAmount = MathF.Max(fill.FillAmount, amount);
 
     private static void FadeDownTo(UiGroup sheet, float alpha)
     {

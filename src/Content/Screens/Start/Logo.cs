@@ -8,7 +8,9 @@ public static class Logo
     private const string Name = "HARROWMERE";
     private const float LettersWidth = 524;
 
-    /// <summary>The sign's middle line lies <see cref="ArchTop" /> − <see cref="ArchBend" /> x² above its centre.</summary>
+    /// <summary>
+    /// The sign's middle line lies <see cref="ArchTop" /> − <see cref="ArchBend" /> x² above its centre.
+    /// </summary>
     private const float ArchTop = 21;
     private const float ArchBend = 0.0004f;
 

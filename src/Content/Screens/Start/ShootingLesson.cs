@@ -42,7 +42,12 @@ public static class ShootingLesson
     private static Clip Drag()
     {
         static Keyframe<Vector2>[] Way(Vector2 offset) =>
-            [(0.1f, FirstAim + offset), (0.9f, Bullseye + offset), (1.3f, Bullseye + offset), (Seconds, FirstAim + offset)];
+        [
+            (0.1f, FirstAim + offset),
+            (0.9f, Bullseye + offset),
+            (1.3f, Bullseye + offset),
+            (Seconds, FirstAim + offset),
+        ];
 
         return new Clip("Drag", Seconds, ClipWrap.Loop).Slide("Sight", Way(Vector2.Zero)).Slide("Pointer", Way(ToHand));
     }
