@@ -15,7 +15,7 @@ internal sealed class TitleBackdrop : Component
     protected override void OnFrame()
     {
         eye.LocalPosition = field.Stand + new Vector3(Wave(41) * 0.9f, Wave(23) * 0.2f, Wave(67) * 1.5f);
-        eye.LocalAngles = new Vector3(Wave(31) * 0.5f - 2.5f, Wave(53) * 2.5f, 0);
+        eye.LocalAngles = new Vector3(Wave(31) * 0.5f - 8.5f, Wave(53) * 2.5f, 0);
 
         static float Wave(float period) => MathF.Sin(Clock.RealNow / period * MathF.Tau);
     }

@@ -1,4 +1,5 @@
 using Harrowmere.App;
+using Harrowmere.Content;
 using Harrowmere.Tables;
 using korvel;
 using nimbrel;
@@ -115,7 +116,9 @@ public class AdRuleTests
             var catalog = new Catalog();
             catalog.AddScene(SceneName.GameScene, () => []);
             catalog.AddScene(SceneName.Bake_Garage, () => []);
-            BareAdTemplates.AddTo(catalog);
+            catalog.Add("StandIn/Banner", () => new SceneObject());
+            catalog.Add("StandIn/AdCard", () =>
+                new SceneObject().With(new AdCardView { secondsLeft = new(), progress = new() }));
             return catalog;
         }
 

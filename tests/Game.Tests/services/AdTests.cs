@@ -102,7 +102,6 @@ public class AdTests
         using var folder = new TempFolder();
         Sandbox.Run(new GameOptions { DataFolder = folder.Path, Ads = mode }, game =>
         {
-            BareAdTemplates.AddTo(game.World.Catalog);
             new SceneObject().Add<AdManager>();
             game.RunFrames();
             test(game);

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>Shows a button's state: hovering lightens it, a press sinks it, and it is grey while it cannot be used.</summary>
+/// <summary>
+/// Shows a button's state: hovering lightens it, a press sinks it, and it is grey while it cannot be used.
+/// </summary>
 public sealed class ButtonLook : Component
 {
     private const float SinkDepth = 6;

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The standard motions, as clips under whatever name the game plays them by, and the calls that attach them.</summary>
+/// <summary>
+/// The standard motions, as clips under whatever name the game plays them by, and the calls that attach them.
+/// </summary>
 public static class Motions
 {
     public const float EnterSeconds = 0.25f;
@@ -73,7 +75,9 @@ public static class Motions
             return piece;
         }
 
-        /// <summary>Like <see cref="WithClips" />, but the first plays whenever it is shown, and all run while paused.</summary>
+        /// <summary>
+        /// Like <see cref="WithClips" />, but the first plays whenever it is shown, and all run while paused.
+        /// </summary>
         public SceneObject Plays(params ReadOnlySpan<Clip> clips) =>
             piece.WithClips(clips).Set<ClipPlayer>(player => player.PlaysOnEnable = true).InRealTime();
 

@@ -40,7 +40,9 @@ public static class Placing
             return piece;
         }
 
-        /// <summary>Leaves any layout and stands against a side or corner of its parent. x is right and y is up.</summary>
+        /// <summary>
+        /// Leaves any layout and stands against a side or corner of its parent. x is right and y is up.
+        /// </summary>
         public SceneObject At(Alignment place, float x = 0, float y = 0)
         {
             piece.Loose().UiRect.Pin(place, new Vector2(x, y));

@@ -1,3 +1,6 @@
+using Korvel;
+using QV.Sound;
+
 namespace Harrowmere.Content;
 
 /// <summary>A button that clicks audibly, unless what it sets off makes a sound of its own.</summary>
@@ -14,5 +17,5 @@ public sealed class SoundingButton : Button
             PlayClick();
     }
 
-    internal static void PlayClick() { }
+    internal static void PlayClick() => SoundManager.Instance.Play(GlobalConstans.UI_BUTTON);
 }

@@ -32,7 +32,9 @@ public static class Styling
         /// <summary>Cuts what is below it to its rectangle.</summary>
         public SceneObject Masking(bool round = false) => piece.With(new UiMask { Round = round });
 
-        /// <summary>Gives the text and glyphs that lie on it their dark tone. Those on a surface of their own stay.</summary>
+        /// <summary>
+        /// Gives the text and glyphs that lie on it their dark tone. Those on a surface of their own stay.
+        /// </summary>
         public SceneObject InkedForCream()
         {
             foreach (SceneObject child in piece.Children)

@@ -35,7 +35,8 @@ public static partial class Ui
         IconButton("close", onClick, Hue.Ember, ButtonShape.Round).Named("Close").On(Alignment.TopRight, -14, -14);
 
     /// <summary>A button whose "Face" is a row of anything.</summary>
-    public static SceneObject ButtonOf(Hue hue, ButtonShape shape, Action? onClick, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject ButtonOf(
+        Hue hue, ButtonShape shape, Action? onClick, params ReadOnlySpan<SceneObject> content)
     {
         // The face leaves out the lip and the shadow.
         SceneObject face = Row(content).Named("Face").Gap(10)
@@ -79,7 +80,8 @@ public static partial class Ui
             new PressBounce { Clicks = true });
     }
 
-    public static SceneObject Tabs(params ReadOnlySpan<SceneObject> tabs) => Well(tabs).Named("Tabs").Padded(4, 0).Gap(0);
+    public static SceneObject Tabs(params ReadOnlySpan<SceneObject> tabs) =>
+        Well(tabs).Named("Tabs").Padded(4, 0).Gap(0);
 
     /// <summary>One of <see cref="Tabs" />. The game shows or hides its part "Chosen", which covers "Plain".</summary>
     public static SceneObject Tab(string text, string icon, bool chosen = false, Action? onClick = null)

@@ -42,7 +42,8 @@ public static partial class Ui
         SceneObject[] icons =
         [
             .. Enumerable.Range(0, 3).Select(index =>
-                Icon(index < won ? "star-gold" : "star-empty", index == 1 ? size * 1.3f : size).Turned(14 * (1 - index))),
+                Icon(index < won ? "star-gold" : "star-empty", index == 1 ? size * 1.3f : size)
+                    .Turned(14 * (1 - index))),
         ];
         stars = [.. icons.Select(icon => icon.Require<Image>())];
         return Row(icons).Named("Stars").Gap(0).Aligned(Alignment.Bottom);

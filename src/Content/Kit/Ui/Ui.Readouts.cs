@@ -42,7 +42,9 @@ public static partial class Ui
         return bar.Holding(notches);
     }
 
-    /// <summary>How much of a currency the player has: "Icon" and "Text", and with <c>plus</c> the button "Plus".</summary>
+    /// <summary>
+    /// How much of a currency the player has: "Icon" and "Text", and with <c>plus</c> the button "Plus".
+    /// </summary>
     public static SceneObject Counter(string icon, string amount = "0", bool plus = false)
     {
         SceneObject counter = Picture("frames/plate").Named("Counter").Sized(plus ? 172 : 144, 44).Holding(

@@ -6,8 +6,8 @@ public static partial class Ui
     private const float PanelWidth = 576;
 
     /// <summary>
-    /// A dim and a panel ("Dim" and "Window") that spring in when shown, by the clips "Enter" and "Exit". A ribbon and a
-    /// close button among the children go to their places by themselves.
+    /// A dim and a panel ("Dim" and "Window") that spring in when shown, by the clips "Enter" and "Exit". A ribbon
+    /// and a close button among the children go to their places by themselves.
     /// </summary>
     public static SceneObject Popup(params ReadOnlySpan<SceneObject> children) =>
         Page(Dim(), Panel(children).Named("Window")).Plays(Motions.PopupIn(), Motions.PopupOut());
@@ -29,7 +29,8 @@ public static partial class Ui
     }
 
     /// <summary>A headline that sits on its parent's top edge.</summary>
-    public static SceneObject Ribbon(string text = "") => Picture("frames/ribbon").Named("Ribbon").On(Alignment.Top, 0, 2)
+    public static SceneObject Ribbon(string text = "") => Picture("frames/ribbon").Named("Ribbon")
+        .On(Alignment.Top, 0, 2)
         .Holding(Title(text).Outlined(Hue.Ember).Width(372).At(0, 22));
 
     /// <summary>A wide cream column. The text and glyphs put on it turn dark.</summary>

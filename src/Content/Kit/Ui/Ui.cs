@@ -25,11 +25,11 @@ public static partial class Ui
     public static SceneObject Row(params ReadOnlySpan<SceneObject> children) =>
         Box().Named("Row").AsLine<RowLayout>().Holding(children);
 
-    public static SceneObject Grid(int columns, Vector2 cell, params ReadOnlySpan<SceneObject> children) => Box(children)
-        .Named("Grid")
-        .With(new GridLayout { Columns = columns, CellSize = cell, FitWidth = true, FitHeight = true })
-        .Aligned(Alignment.Top)
-        .Gap(Margin);
+    public static SceneObject Grid(int columns, Vector2 cell, params ReadOnlySpan<SceneObject> children) =>
+        Box(children).Named("Grid")
+            .With(new GridLayout { Columns = columns, CellSize = cell, FitWidth = true, FitHeight = true })
+            .Aligned(Alignment.Top)
+            .Gap(Margin);
 
     /// <summary>A fixed length of nothing in a row or column.</summary>
     public static SceneObject Space(float length) => Box().Named("Space").Sized(length);

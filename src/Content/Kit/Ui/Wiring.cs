@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowmere.Content;
 
-/// <summary>Chained calls that name a piece of a recipe, add to it, and hand its components to the game's fields.</summary>
+/// <summary>
+/// Chained calls that name a piece of a recipe, add to it, and hand its components to the game's fields.
+/// </summary>
 public static class Wiring
 {
     extension(SceneObject piece)
@@ -45,7 +49,7 @@ public static class Wiring
         public SceneObject As(out SceneObject itself) => itself = piece;
 
         /// <summary>Hands out its own component of a type, or else the first one below it.</summary>
-        public SceneObject As<T>(out T component) where T : Component
+        public SceneObject As<T>([NotNull] out T? component) where T : Component
         {
             component = piece.GetInTree<T>(includeInactive: true)
                 ?? throw new InvalidOperationException($"{piece} holds no {typeof(T).Name}.");
@@ -60,7 +64,9 @@ public static class Wiring
             return piece;
         }
 
-        /// <summary>Reaches a named part of a ready-made piece: <c>.Part("Window", window => window.Width(480))</c>.</summary>
+        /// <summary>
+        /// Reaches a named part of a ready-made piece: <c>.Part("Window", window => window.Width(480))</c>.
+        /// </summary>
         public SceneObject Part(string path, Action<SceneObject> change)
         {
             change(piece.Child(path));

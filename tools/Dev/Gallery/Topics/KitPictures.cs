@@ -80,7 +80,10 @@ public sealed class KitPictures : IPictureTopic
         Row(Switch(on: true), Switch(), KnobSlider(out _, 0.6f)),
         Tabs(Tab("RIFLE", "bullet", chosen: true), Tab("SHOTGUN", "shell").Holding(AlertBadge())),
         Row(Pill("RARE", Hue.Sky), Pill("EPIC", Hue.Violet), Pill("Equipped"), Pill("+120", Hue.Amber), Spinner(48)),
-        Row(Bubble(Row(Body("Red Deer"), Pill("+120", Hue.Amber))), Plate(Icon("wind", 32), Body("3.5")), Stars(out _, 2, 48)),
+        Row(
+            Bubble(Row(Body("Red Deer"), Pill("+120", Hue.Amber))),
+            Plate(Icon("wind", 32), Body("3.5")),
+            Stars(out _, 2, 48)),
         Divider("Type"),
         Row(Hero("Hero 64"), Title("Title 44")),
         Row(Heading("Heading 36"), Value("Value 28"), Body("Body 22"), Caption("Caption 18")),
@@ -92,14 +95,18 @@ public sealed class KitPictures : IPictureTopic
 
     private static SceneObject StagePopup()
     {
-        static SceneObject Goal(string icon, string score) => LightWell(Column(Icon(icon, 56), Body(score)).Gap(0)).Padded(0, 10);
+        static SceneObject Goal(string icon, string score) =>
+            LightWell(Column(Icon(icon, 56), Body(score)).Gap(0)).Padded(0, 10);
 
         return Popup(
             Ribbon("STAGE 24"),
             Card(
                 Row(Heading("Pine Valley"), Spring(), Stars(out _, 2, 40)),
-                Row(Goal("medal-copper", "200"), Goal("medal-silver", "400"), Goal("medal-gold", "600"), Goal("crown", "800"))
-                    .Gap(8)),
+                Row(
+                    Goal("medal-copper", "200"),
+                    Goal("medal-silver", "400"),
+                    Goal("medal-gold", "600"),
+                    Goal("crown", "800")).Gap(8)),
             Well(Icon("rifle", 40), Body("Recommended power"), Spring(), Value("420").Tinted(Palette.Lime)),
             Divider("Choose your items"),
             Row(
