@@ -1,12 +1,10 @@
-using nimbrel;
-
 namespace Harrowmere.Content;
 
-/// <summary>The first scene: the roots that live for the whole run, and the view behind the splash panel.</summary>
+/// <summary>The first scene: the root that lives for the whole run, and the view behind the splash panel.</summary>
 internal static class SplashScene
 {
     [SceneRecipe(SceneName.SplashScene)]
-    private static IEnumerable<SceneObject> Roots() => [PersistentRoot(), Services(), TitleView()];
+    private static IEnumerable<SceneObject> Roots() => [PersistentRoot(), TitleView()];
 
     private static SceneObject PersistentRoot()
     {
@@ -15,15 +13,6 @@ internal static class SplashScene
         root.Add<BGMusic>();
         root.Add<UIManager>();
         return root;
-    }
-
-    private static SceneObject Services()
-    {
-        var services = new SceneObject("Services");
-        services.Add<NativeInterface>();
-        services.Add<AdManager>();
-        services.Add<AdPerception>();
-        return services;
     }
 
     private static SceneObject TitleView()
