@@ -1,0 +1,28 @@
+using nimbrel;
+
+/// <summary>The popup of a gift of currency, which goes straight to the player.</summary>
+public sealed class UISettle : CurrencySettlement
+{
+    private const string ReceivedKey = "AlreadyReceived";
+
+    public void OnSettleRewardCurrency(int dollars, int diamonds) => (this.dollars, this.diamonds) = (dollars, diamonds);
+
+    public override void ReceiveCurrency()
+    {
+        if (IsPaid)
+            return;
+        IsPaid = true;
+        SetCurrency(1);
+        Unbuilt.Report("the lobby's counters and the rating prompt after a gift");
+        parents.Destroy();
+    }
+
+    public override void SetCurrency(int multiple)
+    {
+        Player player = Player.instance;
+        player.SetDollars(player.dollars + multiple * dollars, "uisettle gold");
+        player.SetDiamonds(player.diamonds + multiple * diamonds);
+        SettingsStore.Current.Set(ReceivedKey, 1);
+        parents.Active = false;
+    }
+}

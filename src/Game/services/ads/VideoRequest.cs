@@ -1,0 +1,51 @@
+namespace nimbrel;
+
+/// <summary>Asks for a rewarded video behind a spinner, and gives up when none comes in time.</summary>
+/// <param name="Tag">With the type, how an answer is reported to analytics.</param>
+/// <param name="Type">The place that offers it.</param>
+/// <param name="Timeout">In game seconds, which stand still while a video plays.</param>
+public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout = 3)
+{
+    private const float SpinDegrees = -36000;
+    private const float SpinSeconds = 100;
+
+    /// <summary>Does nothing while the spinner shows, and stays silent once it is destroyed.</summary>
+    /// <param name="spinner">Shown during the wait. Its first child spins.</param>
+    /// <param name="onWatched">Gives the reward.</param>
+    /// <param name="onMissed">After a failure or the time-out. With none, a tip says to try later.</param>
+    public void Send(SceneObject spinner, Action onWatched, Action? onMissed = null)
+    {
+        if (spinner.Active)
+            return;
+
+        spinner.Active = true;
+        Tween spin = spinner.Children[0].TurnBy(new Vector3(0, 0, SpinDegrees), SpinSeconds).Eased(Ease.Linear);
+        Routine timeOut = Game.DelayedCall(GiveUp, Timeout);
+        if (AdManager.IsInitialized)
+            AdManager.instance.LoadAndShowRewardedAd(OnAnswer, Timeout);
+
+        void GiveUp()
+        {
+            AdManager.instance?.CancelRewardedAdLoadAndPlay();
+            End(isWatched: false);
+        }
+
+        void OnAnswer(bool isWatched, string reward, int amount)
+        {
+            Game.CancelCall(timeOut);
+            End(isWatched);
+            GMS.instance.LogRewardedAd(Tag, Type);
+        }
+
+        void End(bool isWatched)
+        {
+            if (!spinner.Exists())
+                return;
+            spin.Cancel();
+            spinner.Active = false;
+            (isWatched ? onWatched : onMissed ?? ShowTip)();
+        }
+    }
+
+    private static void ShowTip() => Global.TipOfNoEnoughCoin().TipsOfNoAd();
+}
