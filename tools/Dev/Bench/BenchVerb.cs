@@ -12,12 +12,16 @@ public static class BenchVerb
     private const int WarmUpFrames = 90;
     private const int MeasuredFrames = 240;
 
-    public static int Run(GameOptions options)
+    public static int Run(string filter, GameOptions options)
     {
+        Field[] places = [.. Field.All.Where(place => place.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        if (places.Length == 0)
+            return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
+
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
         using var game = new HeadlessGame(options);
-        (double LoadMs, FrameFigures Frames)[] runs = [.. Field.All.Select(place => Measure(place, game, view))];
+        (double LoadMs, FrameFigures Frames)[] runs = [.. places.Select(place => Measure(place, game, view))];
         using var process = Process.GetCurrentProcess();
         return Verdict.Print(log.Problems, new
         {
