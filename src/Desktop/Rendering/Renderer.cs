@@ -110,11 +110,19 @@ public sealed class Renderer
             gpu.ClearColour(blank);
         foreach (Camera camera in cameras)
         {
-            if (camera.Target == texture)
-                cameraPass.Draw(camera, content);
+            if (camera.Target != texture)
+                continue;
+            cameraPass.Draw(camera, content);
+            camera.Drawn?.Invoke(DrawerFor(camera.WorldToView * camera.Projection));
         }
 
         target.Resolve();
         return true;
     }
+
+    private MeshDrawer DrawerFor(Matrix4x4 worldToClip) => view =>
+    {
+        if (view.Mesh is { } mesh)
+            meshPainter.Draw(new MeshItem(view, assets.Get(mesh), view.WorldBounds), worldToClip, ShaderFeatures.None);
+    };
 }

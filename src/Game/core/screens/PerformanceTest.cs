@@ -10,7 +10,7 @@ public sealed class PerformanceTest : Component
     private const int FrameBudgetMilliseconds = 24;
 
     /// <summary>Far behind the camera, where it is not seen.</summary>
-    private static readonly Matrix4x4 Place = Matrix4x4.CreateTranslation(0, 0, -10000);
+    private static readonly Vector3 Place = new(0, 0, -10000);
 
     public Mesh mesh = null!;
     public Material mat = Material.Lit;
@@ -19,12 +19,16 @@ public sealed class PerformanceTest : Component
     /// <summary>The view that waits for the result.</summary>
     public SplashView? splash;
 
+    private MeshView sample = null!;
     private int _TotalDrawTimes;
     private long _TotalDrawMilliseconds;
     private int _FrameCount;
 
     /// <summary>Draws for each millisecond.</summary>
     public float MeshScore => (float)_TotalDrawTimes / _TotalDrawMilliseconds;
+
+    protected override void OnCreate() => sample =
+        new SceneObject("Sample", Owner) { Active = false, Position = Place }.Add(new MeshView { Mesh = mesh, Material = mat });
 
     protected override void OnEnabled() => Require<Camera>().Drawn += Measure;
 
@@ -42,7 +46,7 @@ public sealed class PerformanceTest : Component
         {
             watch.Start();
             for (int time = 0; time < DrawsPerRound; time++)
-                draw(mesh, mat, Place);
+                draw(sample);
             watch.Stop();
             sum += watch.ElapsedMilliseconds;
             _TotalDrawTimes += DrawsPerRound;
