@@ -28,7 +28,8 @@ internal static class DebugConsole
             Lines(console.logDatas, Colour.White),
             Lines(console.errorDatas, Palette.Ember),
             Lines(console.warningDatas, Palette.Gold));
-        return Page(column.Gap(4).Aligned(Alignment.TopLeft).At(Alignment.TopLeft)).OnCanvas(AboveEverything).With(console);
+        return Page(column.Gap(4).Aligned(Alignment.TopLeft).At(Alignment.TopLeft))
+            .OnCanvas(AboveEverything).With(console);
     }
 
     private static SceneObject Key(string text, float width, Action onClick) =>

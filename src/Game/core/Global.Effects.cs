@@ -1,6 +1,8 @@
 using Pool = Korvel.ObjectPool;
 
-/// <summary>Effects from the main pool, by their resource path. Without the pool or the template nothing happens.</summary>
+/// <summary>
+/// Effects from the main pool, by their resource path. Without the pool or the template nothing happens.
+/// </summary>
 public sealed partial class Global
 {
     /// <summary>Plays an effect at a world position. It goes back to the pool by itself.</summary>

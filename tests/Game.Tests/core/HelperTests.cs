@@ -19,7 +19,8 @@ public class HelperTests
     [InlineData(5, 1, false)]
     public void APointInAPolygonsNotchIsOutside(float x, float z, bool isInside) => Assert.Equal(
         isInside,
-        korvel.Utils.IsPointInPolygon(new(x, 9, z), [new(0, 0, 0), new(4, 0, 0), new(4, 0, 4), new(2, 0, 2), new(0, 0, 4)]));
+        korvel.Utils.IsPointInPolygon(
+            new(x, 9, z), [new(0, 0, 0), new(4, 0, 0), new(4, 0, 4), new(2, 0, 2), new(0, 0, 4)]));
 
     [Fact]
     public void TheConsoleKeepsOnlyThisRunsErrorsInItsFile() => Sandbox.Run(game =>

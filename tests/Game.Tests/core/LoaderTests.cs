@@ -63,11 +63,13 @@ public class LoaderTests
     [Fact]
     public void ABundlesSceneIsAddedAndItsShadersRepaired() => Sandbox.Run(game =>
     {
-        game.World.Catalog.AddScene("Town", () => [new SceneObject("Object001", new("back03")).Add<MeshView>().Owner.Root]);
+        game.World.Catalog.AddScene(
+            "Town", () => [new SceneObject("Object001", new("back03")).Add<MeshView>().Owner.Root]);
         Bundle.Write(ResLoaderMgr.getBasePath("BG/city"), [], "Town");
         var earlier = new SceneObject();
 
-        Loader.LoadSceneAsync("BG/city", AssetBundle | SceneAdditive, null, _ => QV.Missing.Field_Missing.MakeUp("City"));
+        Loader.LoadSceneAsync(
+            "BG/city", AssetBundle | SceneAdditive, null, _ => QV.Missing.Field_Missing.MakeUp("City"));
         game.RunFrames(5);
 
         Assert.True(earlier.Exists());

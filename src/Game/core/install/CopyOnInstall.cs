@@ -39,7 +39,8 @@ public sealed class CopyOnInstall
     }
 
     public IEnumerator<Wait> Unzip(
-        Component worker, ABVersion abv, Action? CopyStart, Action? CopyFinished, Action? Error, Action<float>? onProgress)
+        Component worker, ABVersion abv, Action? CopyStart,
+        Action? CopyFinished, Action? Error, Action<float>? onProgress)
     {
         CopyStart?.Invoke();
         bool isCopied = true;

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using QVCore;
 
-/// <summary>On the main camera, measures for 31 frames how fast the device draws a mesh, and grades the device by it.</summary>
+/// <summary>
+/// On the main camera, measures for 31 frames how fast the device draws a mesh, and grades the device by it.
+/// </summary>
 public sealed class PerformanceTest : Component
 {
     private const int _FrameNum = 30;
@@ -28,7 +30,8 @@ public sealed class PerformanceTest : Component
     public float MeshScore => (float)_TotalDrawTimes / _TotalDrawMilliseconds;
 
     protected override void OnCreate() => sample =
-        new SceneObject("Sample", Owner) { Active = false, Position = Place }.Add(new MeshView { Mesh = mesh, Material = mat });
+        new SceneObject("Sample", Owner) { Active = false, Position = Place }.Add(
+            new MeshView { Mesh = mesh, Material = mat });
 
     protected override void OnEnabled() => Require<Camera>().Drawn += Measure;
 
