@@ -38,7 +38,8 @@ internal static class DebugConsole
             .Tappable(onClick);
 
     private static SceneObject Lines(LogList list, Colour colour) =>
-        ScrollList(Caption().Width(Screen.Width - 2 * Margin).Wrapped().Aligned(Alignment.TopLeft).Tinted(colour).As(out list.text))
+        ScrollList(Caption().Width(Screen.Width - 2 * Margin).Wrapped()
+                .Aligned(Alignment.TopLeft).Tinted(colour).As(out list.text))
             .Sized(Screen.Width, ListHeight)
             .With(list);
 }

@@ -30,7 +30,7 @@ public class LoaderTests
     {
         Bundle.Write(ResLoaderMgr.getBasePath("Empty"), []);
         List<string> reported = [];
-        foreach ((string name, ResCacheMode mode) in new[] { ("Res", Prefab), ("Empty", AssetBundle), ("Gone", AssetBundle) })
+        foreach (var (name, mode) in new[] { ("Res", Prefab), ("Empty", AssetBundle), ("Gone", AssetBundle) })
             Loader.LoadAsync(name, "x", mode, null, (loaded, file, _) => reported.Add($"{file}:{loaded}"));
         game.RunFrames(5);
 

@@ -7,7 +7,8 @@ namespace Harrowmere.Tests;
 public class SoundManagerTests
 {
     private static string[] Playing =>
-        [.. SoundEngine.Instance.Owner.GetAllInTree<SoundSource>().Where(one => one.IsPlaying).Select(one => one.Clip!.Name)];
+        [.. SoundEngine.Instance.Owner.GetAllInTree<SoundSource>()
+            .Where(one => one.IsPlaying).Select(one => one.Clip!.Name)];
 
     [Theory]
     [InlineData(0, "BGM_LOBBY SE_TITLE")]

@@ -13,7 +13,8 @@ public sealed class CopyOnInstall
 
     /// <summary>
     /// Ends in exactly one of three callbacks: <paramref name="NoCopy" /> inside this call, or one of
-    /// <paramref name="CopyFinished" /> and <paramref name="CopyError" /> in a later frame. The caller stores the version.
+    /// <paramref name="CopyFinished" /> and <paramref name="CopyError" /> in a later frame.
+    /// The caller stores the version.
     /// </summary>
     public void ApplicationOn(
         Component worker,

@@ -17,7 +17,9 @@ public sealed partial class ResLoaderMgr : ISceneLoader
     public void LoadSceneAsync(string name, ResCacheMode mode, Action<string, float>? progress, Action<string>? jobdone)
     {
         bool additive = mode.IsSet(ResCacheMode.SceneAdditive);
-        Start(loadFlag(mode) ? SceneAbAsync(name, additive, progress, jobdone) : SceneAsync(name, additive, progress, jobdone));
+        Start(loadFlag(mode)
+            ? SceneAbAsync(name, additive, progress, jobdone)
+            : SceneAsync(name, additive, progress, jobdone));
     }
 
     private static string? FirstSceneOf(Bundle? bundle) =>
