@@ -38,6 +38,7 @@ internal static class WindowedGame
     private static void Play(GameOptions options)
     {
         // The window has to be made on this thread, so the rest is made beside it.
+        UiWarmUp.Begin();
         Task<GameHost> building = Task.Run(() => new GameHost(options));
         Task<byte[]> icon = Task.Run(() => GameWindow.DrawIcon(GameContent.Icon()));
         using var window = new GameWindow(Title);
