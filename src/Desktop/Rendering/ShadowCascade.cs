@@ -37,11 +37,15 @@ internal sealed class ShadowCascade
         stale = Whole;
     }
 
-    /// <summary>Wipes out what moved before, and draws what moves where it is now.</summary>
-    public void DrawMoving(List<MeshItem> casters, in ShadowLayout layout)
+    /// <summary>Makes the live layer the same as the kept one.</summary>
+    public void WipeMoving()
     {
         if (stale is { } area)
             gpu.Copy(kept, live, area, ClearBufferMask.DepthBufferBit);
+    }
+
+    public void DrawMoving(List<MeshItem> casters, in ShadowLayout layout)
+    {
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, live);
         stale = Draw(casters, layout);
     }

@@ -32,9 +32,12 @@ internal sealed unsafe class ShadowMap
         {
             if (redrawsAll)
                 cascade.DrawStatic(still.Items, layout);
-            cascade.DrawMoving(moving.Items, layout);
+            cascade.WipeMoving();
         }
 
+        // A copy has to wait for all drawing into the map, so the copies come first.
+        foreach (ShadowCascade cascade in cascades)
+            cascade.DrawMoving(moving.Items, layout);
         SetCasting(false);
     }
 
