@@ -11,7 +11,8 @@ internal static class WindowedGame
     public static GameOptions Defaults() => new()
     {
         DataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Title),
         Seed = Random.Shared.Next(),
         Language = UserLanguage.Find() ?? "en",
@@ -28,7 +29,8 @@ internal static class WindowedGame
             Play(options);
             return 0;
         }
-        catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException or DllNotFoundException)
+        catch (Exception error)
+            when (error is DesktopException or IOException or UnauthorizedAccessException or DllNotFoundException)
         {
             Console.Error.WriteLine($"{Title} cannot run. {error.Message.Split('\n')[0]}");
             return CommandLine.Failure;

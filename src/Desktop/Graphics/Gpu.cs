@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>The GL context as the renderer uses it: its shaders, its drawing state and a count of what is drawn.</summary>
+/// <summary>
+/// The GL context as the renderer uses it: its shaders, its drawing state and a count of what is drawn.
+/// </summary>
 internal sealed unsafe class Gpu(GL gl)
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
@@ -62,7 +64,8 @@ internal sealed unsafe class Gpu(GL gl)
     {
         fixed (uint* lengths = runs.Lengths)
         fixed (nint* offsets = runs.ByteOffsets)
-            Gl.MultiDrawElements(GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
+            Gl.MultiDrawElements(
+                GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
         Count(runs.IndexCount);
     }
 

@@ -53,7 +53,8 @@ internal sealed class MeshClusters
     private static int Partition(Bounds[] boxes, Span<int> triangles, Bounds middles)
     {
         Vector3 size = middles.Size;
-        Vector3 axis = size.X >= MathF.Max(size.Y, size.Z) ? Vector3.UnitX : size.Y > size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        Vector3 axis =
+            size.X >= MathF.Max(size.Y, size.Z) ? Vector3.UnitX : size.Y > size.Z ? Vector3.UnitY : Vector3.UnitZ;
         int low = 0;
         for (int place = 0; place < triangles.Length; place++)
         {

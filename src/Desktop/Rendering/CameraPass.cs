@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>Draws what one camera sees: solids from front to back, the sky behind them, then all that is blended.</summary>
+/// <summary>
+/// Draws what one camera sees: solids from front to back, the sky behind them, then all that is blended.
+/// </summary>
 internal sealed class CameraPass
 {
     private readonly Gpu gpu;

@@ -37,7 +37,8 @@ internal sealed class MeshPainter
             features |= ShaderFeatures.Textured;
         }
 
-        ShaderProgram program = Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
+        ShaderProgram program =
+            Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
         program.Set("tint", new Vector4(view.Tint.Linear, view.Tint.A));
         program.Set("flash", view.Flash.Parts);
         gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);

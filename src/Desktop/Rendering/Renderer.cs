@@ -36,7 +36,9 @@ public sealed class Renderer
     /// <summary>Drawn over everything else, in screen units: what the window adds to the game's picture.</summary>
     public DrawList Decoration { get; } = new();
 
-    /// <summary>Draws the screen at a size in pixels. See <see cref="Present" /> and <see cref="ReadPicture" />.</summary>
+    /// <summary>
+    /// Draws the screen at a size in pixels. See <see cref="Present" /> and <see cref="ReadPicture" />.
+    /// </summary>
     public void Draw(int width, int height)
     {
         gpu.Counts = default;

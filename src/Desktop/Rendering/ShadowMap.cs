@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>The sun's shadows. Static casters are drawn when they or the light change, the others when one moves.</summary>
+/// <summary>
+/// The sun's shadows. Static casters are drawn when they or the light change, the others when one moves.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private readonly Gpu gpu;

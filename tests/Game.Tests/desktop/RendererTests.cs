@@ -3,7 +3,9 @@ using Harrowmere.Desktop;
 
 namespace Harrowmere.Tests;
 
-/// <summary>Draws small scenes offscreen and reads the pixels. They stand in one class so that they run one at a time.</summary>
+/// <summary>
+/// Draws small scenes offscreen and reads the pixels. They stand in one class so that they run one at a time.
+/// </summary>
 public sealed class RendererTests
 {
     private static readonly Colour Red = new(1, 0, 0);
@@ -60,7 +62,8 @@ public sealed class RendererTests
         Wall(5, Red, Unlit);
         MeshView distant = Wall(20, Green, Unlit);
         distant.Owner.Layer = 3;
-        Camera second = new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(3), Backdrop = Backdrop.Keep });
+        Camera second =
+            new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(3), Backdrop = Backdrop.Keep });
         AssertNear(Green, shot.Middle());
         second.Depth = -1;
         AssertNear(Red, shot.Middle());
@@ -75,8 +78,10 @@ public sealed class RendererTests
     {
         MeshView view = Wall(-50, Red, Unlit);
         var bone = new SceneObject { Position = Vector3.Forward * 5 };
-        var skin = new Skin([.. Enumerable.Repeat(new BoneBlend(0, 1, 1), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
-        (view.Mesh, view.Bones) = (new Mesh(view.Mesh!.Vertices, view.Mesh.Indices) { Skin = skin }, [view.Owner, bone]);
+        var skin =
+            new Skin([.. Enumerable.Repeat(new BoneBlend(0, 1, 1), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
+        (view.Mesh, view.Bones) =
+            (new Mesh(view.Mesh!.Vertices, view.Mesh.Indices) { Skin = skin }, [view.Owner, bone]);
         AssertNear(Red, shot.Middle());
 
         view.Flash = Blue;
@@ -89,7 +94,8 @@ public sealed class RendererTests
     public void AScopeDrawsLittleOfALargeMeshAndMissesNothing() => Draw(shot =>
     {
         var sheet = new MeshBuilder();
-        sheet.Grid(100, 100, (y, x) => sheet.Add(new Vector3(x - 50, y - 50, 0), -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        sheet.Grid(
+            100, 100, (y, x) => sheet.Add(new Vector3(x - 50, y - 50, 0), -Vector3.Forward, Paint.Hex(0xFFFFFF)));
         MeshView view = Wall(60, Red, Unlit);
         (view.Mesh, view.Owner.Angles) = (sheet.ToMesh(), new Vector3(0, 20, 30));
         view.CastsShadow = false;
@@ -166,15 +172,18 @@ public sealed class RendererTests
     private static MeshView Wall(float distance, Colour tint, Material material)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        Vertex[] vertices = [.. corners.Select(uv => new Vertex(new Vector3(uv * 2 - Vector2.One, 0), -Vector3.Forward, Vector3.One))];
+        Vertex[] vertices =
+            [.. corners.Select(uv => new Vertex(new Vector3(uv * 2 - Vector2.One, 0), -Vector3.Forward, Vector3.One))];
         var mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]) { Uvs = corners };
-        return new SceneObject { Position = Vector3.Forward * distance }.Add(new MeshView { Mesh = mesh, Tint = tint, Material = material });
+        return new SceneObject { Position = Vector3.Forward * distance }.Add(
+            new MeshView { Mesh = mesh, Tint = tint, Material = material });
     }
 
     private static MeshView Level(Vector3 centre, float halfSide)
     {
         MeshView view = Wall(0, Colour.Hex(0x909090), Material.Lit);
-        (view.Owner.Position, view.Owner.Angles, view.Owner.LocalScale) = (centre, new Vector3(90, 0, 0), new Vector3(halfSide));
+        (view.Owner.Position, view.Owner.Angles, view.Owner.LocalScale) =
+            (centre, new Vector3(90, 0, 0), new Vector3(halfSide));
         return view;
     }
 
@@ -195,7 +204,8 @@ public sealed class RendererTests
         {
             PixelTexture picture = Take();
             Vector3 share = Camera.WorldToViewport(point);
-            Span<byte> pixel = picture.Pixels.AsSpan(((int)(share.Y * picture.Height) * picture.Width + (int)(share.X * picture.Width)) * 4);
+            Span<byte> pixel = picture.Pixels.AsSpan(
+                ((int)(share.Y * picture.Height) * picture.Width + (int)(share.X * picture.Width)) * 4);
             return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
         }
     }

@@ -9,7 +9,9 @@ public sealed class VirtualDisplay : IDisposable
     private const string Xlib = "libX11.so.6";
 
     private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 900x600x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        new ProcessStartInfo(
+            "Xvfb", "-displayfd 1 -screen 0 900x600x24 -nolisten tcp -noreset")
+        { RedirectStandardOutput = true })!;
 
     public VirtualDisplay() => Name = ":" + server.StandardOutput.ReadLine();
 
@@ -18,7 +20,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(string command)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", command)
+        { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using Process tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
@@ -30,7 +33,8 @@ public sealed class VirtualDisplay : IDisposable
         nint display = XOpenDisplay(Name);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) =
+            (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
         XSendEvent(display, window, 0, 0, message);
         XCloseDisplay(display);
     }

@@ -4,7 +4,9 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The "bench" verb: draws every field from its stand, with things that move, and reports the worst figures.</summary>
+/// <summary>
+/// The "bench" verb: draws every field from its stand, with things that move, and reports the worst figures.
+/// </summary>
 public static class BenchVerb
 {
     private const int Width = 540;
@@ -55,7 +57,9 @@ public static class BenchVerb
         return (loadMs, figures);
     }
 
-    /// <summary>Something as large and as detailed as a creature, whose shadow has to be redrawn in every frame.</summary>
+    /// <summary>
+    /// Something as large and as detailed as a creature, whose shadow has to be redrawn in every frame.
+    /// </summary>
     private static void AddMover(Vector3 ground)
     {
         const int Rows = 32, Columns = 45;
@@ -63,7 +67,8 @@ public static class BenchVerb
         var mesh = new MeshBuilder();
         mesh.Grid(Rows, Columns, (row, column) =>
         {
-            Vector3 outward = Quaternion.FromAngles(180f * row / Rows - 90, 360f * column / Columns, 0) * Vector3.Forward;
+            Vector3 outward =
+                Quaternion.FromAngles(180f * row / Rows - 90, 360f * column / Columns, 0) * Vector3.Forward;
             mesh.Add(outward * radii, (outward / radii).Unit, Paint.Hex(0xB06020));
         });
 
