@@ -11,10 +11,12 @@ public sealed class CommandLine
     public const int Failure = 1;
     public const int BadUsage = 2;
 
-    private readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "Where the player's files live" };
+    private readonly Option<string> data =
+        new("--data") { HelpName = "DIR", Description = "Where the player's files live" };
     private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds the random source" };
     private readonly Option<string> ads = new("--ads") { Description = "What the ad stand-in offers (rewarded)" };
-    private readonly Option<string> language = new("--language") { HelpName = "CODE", Description = "Such as en or pt-BR" };
+    private readonly Option<string> language =
+        new("--language") { HelpName = "CODE", Description = "Such as en or pt-BR" };
     private readonly Option<string[]> on = SwitchList("--on", "Feature switches to turn on");
     private readonly Option<string[]> off = SwitchList("--off", "Feature switches to turn off");
 
@@ -54,7 +56,8 @@ public sealed class CommandLine
     };
 
     private static bool IsLanguageCode(string code) =>
-        code.Split('-', '_') is [{ Length: 2 or 3 }, ..] parts && parts.All(part => part.All(char.IsAsciiLetterOrDigit));
+        code.Split('-', '_') is [{ Length: 2 or 3 }, ..] parts
+        && parts.All(part => part.All(char.IsAsciiLetterOrDigit));
 
     private static void Refuse(OptionResult result, Func<string, bool> isWrong, string complaint)
     {
@@ -69,7 +72,8 @@ public sealed class CommandLine
     {
         string[] names = [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))];
         if (Array.Find(names, name => !ContrastTest.IsSwitchName(name)) is { } unknown)
-            result.AddError($"There is no switch \"{unknown}\". There are: {string.Join(", ", ContrastTest.SwitchNames)}.");
+            result.AddError(
+                $"There is no switch \"{unknown}\". There are: {string.Join(", ", ContrastTest.SwitchNames)}.");
         return names;
     }
 }

@@ -11,7 +11,8 @@ internal static class WindowedGame
     public static GameOptions Defaults() => new()
     {
         DataFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Title),
         Seed = Random.Shared.Next(),
         Language = UserLanguage.Find() ?? "en",
@@ -28,7 +29,8 @@ internal static class WindowedGame
             Play(options);
             return 0;
         }
-        catch (Exception error) when (error is DesktopException or IOException or UnauthorizedAccessException or DllNotFoundException)
+        catch (Exception error)
+            when (error is DesktopException or IOException or UnauthorizedAccessException or DllNotFoundException)
         {
             Console.Error.WriteLine($"{Title} cannot run. {error.Message.Split('\n')[0]}");
             return CommandLine.Failure;
@@ -38,6 +40,7 @@ internal static class WindowedGame
     private static void Play(GameOptions options)
     {
         // The window has to be made on this thread, so the rest is made beside it.
+        UiWarmUp.Begin();
         Task<GameHost> building = Task.Run(() => new GameHost(options));
         Task<byte[]> icon = Task.Run(() => GameWindow.DrawIcon(GameContent.Icon()));
         using var window = new GameWindow(Title);

@@ -15,7 +15,9 @@ AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, opti
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
-AddVerb(new Command("bench", "Measures frames, loading and memory"), (_, options) => BenchVerb.Run(options));
+AddVerb(
+    new Command("bench", "Measures the fields' frames, loading and memory") { filter },
+    (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
 return commandLine.Run(args);
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.

@@ -15,5 +15,6 @@ internal static class GameScene
 
     [Resource(GameLoaded.LobbyPath)]
     [Resource(GameLoaded.SecondLobbyPath)]
-    private static SceneObject Lobby() => new SceneObject().Add(new MediatorPlug { mediatorEnum = MediatorEnum.Game }).Owner;
+    private static SceneObject Lobby() =>
+        new SceneObject().Add(new MediatorPlug { mediatorEnum = MediatorEnum.Game }).Owner;
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>A living field behind the title. It is built in the background and appears as a mist lifts from it.</summary>
+/// <summary>
+/// A living field behind the title. It is built in the background and appears as a mist lifts from it.
+/// </summary>
 internal sealed class TitleBackdrop : Component
 {
     private const float LiftSeconds = 1.2f;
@@ -27,6 +29,7 @@ internal sealed class TitleBackdrop : Component
         AssetLoad<SceneObject> scenery = Assets.LoadLater<SceneObject>(field.Path);
         yield return Wait.For(scenery);
         scenery.Result?.Instantiate(Owner);
-        Tweens.To(mist, () => mist.Alpha, alpha => mist.Alpha = alpha, 0f, LiftSeconds).Eased(Ease.InOutSine).InRealTime();
+        Tweens.To(mist, () => mist.Alpha, alpha => mist.Alpha = alpha, 0f, LiftSeconds)
+            .Eased(Ease.InOutSine).InRealTime();
     }
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>The GL context as the renderer uses it: its shaders, its drawing state and a count of what is drawn.</summary>
+/// <summary>
+/// The GL context as the renderer uses it: its shaders, its drawing state and a count of what is drawn.
+/// </summary>
 internal sealed unsafe class Gpu(GL gl)
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
@@ -55,7 +57,16 @@ internal sealed unsafe class Gpu(GL gl)
     public void DrawTriangles(int firstIndex, int indexCount)
     {
         Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
-        Counts = new RenderCounts(Counts.Triangles + indexCount / 3, Counts.DrawCalls + 1);
+        Count(indexCount);
+    }
+
+    public void DrawTriangles(IndexRuns runs)
+    {
+        fixed (uint* lengths = runs.Lengths)
+        fixed (nint* offsets = runs.ByteOffsets)
+            Gl.MultiDrawElements(
+                GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
+        Count(runs.IndexCount);
     }
 
     /// <summary>Makes and binds a smoothly filtered texture that does not repeat.</summary>
@@ -110,4 +121,6 @@ internal sealed unsafe class Gpu(GL gl)
         Gl.DepthMask(true);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
+
+    private void Count(int indices) => Counts = new RenderCounts(Counts.Triangles + indices / 3, Counts.DrawCalls + 1);
 }

@@ -6,7 +6,8 @@ internal sealed class GpuAssets(Gpu gpu)
     private const int KeptForFrames = 10 * Clock.FramesPerSecond;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh), KeptForFrames);
-    private readonly GpuCache<PixelTexture, GpuTexture> textures = new(source => new GpuTexture(gpu, source), KeptForFrames);
+    private readonly GpuCache<PixelTexture, GpuTexture> textures =
+        new(source => new GpuTexture(gpu, source), KeptForFrames);
 
     // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
     private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);

@@ -8,10 +8,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint BoneIndicesInput = 5;
     private const uint BoneWeightInput = 6;
 
+    /// <summary>A mesh with fewer triangles is always drawn whole, in the order in which it was built.</summary>
+    private const int LeastClustered = 128;
+
     private readonly Gpu gpu;
     private readonly uint layout;
     private readonly int indexCount;
     private readonly List<uint> buffers = [];
+    private readonly MeshClusters? clusters;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
@@ -20,7 +24,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         HasExtra = Array.Exists(mesh.Vertices, vertex => vertex.Extra != 0);
         layout = gpu.Gl.GenVertexArray();
         gpu.Gl.BindVertexArray(layout);
-        Upload(GLEnum.ElementArrayBuffer, mesh.Indices);
+        int[] indices = mesh.Indices;
+        if (mesh.Skin is null && mesh.TriangleCount >= LeastClustered)
+            clusters = new MeshClusters(mesh, out indices);
+        Upload(GLEnum.ElementArrayBuffer, indices);
 
         Upload(GLEnum.ArrayBuffer, mesh.Vertices);
         for (uint input = 0; input < VertexInputs; input++)
@@ -44,10 +51,27 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether any vertex has a <see cref="Vertex.Extra" />.</summary>
     public bool HasExtra { get; }
 
-    public void Draw()
+    /// <summary>Refills some runs with the triangles that may be in view, and tells whether there are any.</summary>
+    public bool Select(in Matrix4x4 meshToClip, IndexRuns runs)
+    {
+        runs.Clear();
+        if (clusters is null)
+            runs.Add(0, indexCount);
+        else
+            clusters.Select(new Frustum(meshToClip), runs);
+        return runs.IndexCount > 0;
+    }
+
+    public void DrawAll()
     {
         gpu.Gl.BindVertexArray(layout);
         gpu.DrawTriangles(0, indexCount);
+    }
+
+    public void Draw(IndexRuns runs)
+    {
+        gpu.Gl.BindVertexArray(layout);
+        gpu.DrawTriangles(runs);
     }
 
     public void Dispose()

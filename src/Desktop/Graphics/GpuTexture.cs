@@ -11,7 +11,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl = gpu.Gl;
         Handle = gpu.CreateTexture(GLEnum.Texture2D);
         gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width,
+            (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
     }
 
     public GpuTexture(Gpu gpu, PixelTexture source)
@@ -36,7 +37,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         ReadOnlySpan<byte> rows = source.Pixels.AsSpan(firstRow * source.Width * 4, rowCount * source.Width * 4);
         gl.TexSubImage2D(
-            GLEnum.Texture2D, 0, 0, firstRow, (uint)source.Width, (uint)rowCount, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+            GLEnum.Texture2D, 0, 0, firstRow, (uint)source.Width,
+            (uint)rowCount, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
         if (source.HasMipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);
     }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>Somewhere to draw: a multisampled store for cameras, and the finished picture that it is resolved into.</summary>
+/// <summary>
+/// Somewhere to draw: a multisampled store for cameras, and the finished picture that it is resolved into.
+/// </summary>
 internal sealed class RenderTarget(Gpu gpu) : IDisposable
 {
     private const int Samples = 4;

@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>Draws what one camera sees: solids from front to back, the sky behind them, then all that is blended.</summary>
+/// <summary>
+/// Draws what one camera sees: solids from front to back, the sky behind them, then all that is blended.
+/// </summary>
 internal sealed class CameraPass
 {
     private readonly Gpu gpu;
@@ -29,21 +31,22 @@ internal sealed class CameraPass
         var scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
         gpu.Fill(GLEnum.UniformBuffer, sceneBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         ShaderFeatures shadows = ShadowsFor(camera);
-        Queue(camera, content);
+        Matrix4x4 worldToClip = camera.WorldToView * camera.Projection;
+        Queue(camera, new Frustum(worldToClip), content);
 
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.ClearDepth();
         if (camera.Backdrop == Backdrop.Colour)
             gpu.ClearColour(camera.BackdropColour);
         foreach (MeshItem solid in solids.Sorted())
-            meshPainter.Draw(solid, shadows);
+            meshPainter.Draw(solid, worldToClip, shadows);
         if (camera.Backdrop == Backdrop.Sky)
             DrawSky();
 
         foreach ((MeshItem mesh, DrawListView? list) in blended.Sorted())
         {
             if (list is null)
-                meshPainter.Draw(mesh, shadows);
+                meshPainter.Draw(mesh, worldToClip, shadows);
             else
                 listPainter.Draw(list, camera, scene.WorldToClip);
         }
@@ -54,9 +57,8 @@ internal sealed class CameraPass
         : Lighting.Current.ShadowSoftness > 0 ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
         : ShaderFeatures.Shadowed;
 
-    private void Queue(Camera camera, FrameContent content)
+    private void Queue(Camera camera, in Frustum frustum, FrameContent content)
     {
-        var frustum = new Frustum(camera.WorldToView * camera.Projection);
         (Vector3 eye, Vector3 ahead) = (camera.Owner.Position, camera.Owner.Forward);
         solids.Clear();
         blended.Clear();

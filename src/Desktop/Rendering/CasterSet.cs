@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>The static or the moving shadow casters of a frame, and whether they differ from those of the last.</summary>
+/// <summary>
+/// The static or the moving shadow casters of a frame, and whether they differ from those of the last.
+/// </summary>
 internal sealed class CasterSet
 {
     /// <summary>A fading thing loses its shadow half way.</summary>
@@ -32,5 +34,6 @@ internal sealed class CasterSet
     }
 
     private static bool Casts(MeshView view) =>
-        view.CastsShadow && view.Tint.A >= LeastAlpha && view.Material is { Blend: Blend.Opaque, Shading: not Shading.Water };
+        view.CastsShadow
+        && view.Tint.A >= LeastAlpha && view.Material is { Blend: Blend.Opaque, Shading: not Shading.Water };
 }

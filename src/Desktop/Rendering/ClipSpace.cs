@@ -4,7 +4,8 @@ namespace Harrowmere.Desktop;
 internal static class ClipSpace
 {
     /// <summary>From the engine's clip space, whose depth runs from 0 to 1.</summary>
-    public static readonly Matrix4x4 FromUnitDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    public static readonly Matrix4x4 FromUnitDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public static readonly Matrix4x4 FromScreen =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);

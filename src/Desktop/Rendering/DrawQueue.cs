@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmere.Desktop;
 
-/// <summary>Things to be drawn by order, then by rank, and else as they were added. It sorts without allocating.</summary>
+/// <summary>
+/// Things to be drawn by order, then by rank, and else as they were added. It sorts without allocating.
+/// </summary>
 internal sealed class DrawQueue<T>
 {
     private readonly List<Place> places = [];

@@ -51,7 +51,8 @@ internal sealed unsafe class ListPainter
             assets.Bind(batch.Texture);
         }
 
-        gpu.Use("flat", batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured).Set("toClip", listToClip);
+        gpu.Use(
+            "flat", batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured).Set("toClip", listToClip);
         gpu.SetBlend(batch.Blend);
         gpu.DrawTriangles(batch.FirstIndex, batch.IndexCount);
     }

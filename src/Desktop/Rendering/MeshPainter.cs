@@ -9,6 +9,7 @@ internal sealed class MeshPainter
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
+    private readonly IndexRuns inView = new();
     private readonly uint boneBuffer;
 
     public MeshPainter(Gpu gpu, GpuAssets assets)
@@ -19,10 +20,14 @@ internal sealed class MeshPainter
     }
 
     /// <param name="item">What to draw.</param>
+    /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
     /// <param name="shadows">The features with which this camera's picture receives shadows.</param>
-    public void Draw(in MeshItem item, ShaderFeatures shadows)
+    public void Draw(in MeshItem item, in Matrix4x4 worldToClip, ShaderFeatures shadows)
     {
         MeshView view = item.View;
+        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView))
+            return;
+
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows);
         if (view.Material.Texture is { } texture)
         {
@@ -32,7 +37,8 @@ internal sealed class MeshPainter
             features |= ShaderFeatures.Textured;
         }
 
-        ShaderProgram program = Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
+        ShaderProgram program =
+            Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
         program.Set("tint", new Vector4(view.Tint.Linear, view.Tint.A));
         program.Set("flash", view.Flash.Parts);
         gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);
@@ -40,13 +46,13 @@ internal sealed class MeshPainter
         if (item.IsFading)
             HideFarSides(item);
         gpu.Gl.DepthMask(item.Blend == Blend.Opaque);
-        item.Buffers.Draw();
+        item.Buffers.Draw(inView);
     }
 
     public void DrawDepth(in MeshItem item, in Matrix4x4 worldToClip)
     {
         Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);
-        item.Buffers.Draw();
+        item.Buffers.DrawAll();
     }
 
     private static (string Shader, ShaderFeatures Features) ShaderOf(in MeshItem item, ShaderFeatures shadows) =>
@@ -65,7 +71,7 @@ internal sealed class MeshPainter
     {
         gpu.Gl.DepthMask(true);
         gpu.Gl.ColorMask(false, false, false, false);
-        item.Buffers.Draw();
+        item.Buffers.Draw(inView);
         gpu.Gl.ColorMask(true, true, true, true);
     }
 

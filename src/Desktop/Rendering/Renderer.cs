@@ -36,7 +36,9 @@ public sealed class Renderer
     /// <summary>Drawn over everything else, in screen units: what the window adds to the game's picture.</summary>
     public DrawList Decoration { get; } = new();
 
-    /// <summary>Draws the screen at a size in pixels. See <see cref="Present" /> and <see cref="ReadPicture" />.</summary>
+    /// <summary>
+    /// Draws the screen at a size in pixels. See <see cref="Present" /> and <see cref="ReadPicture" />.
+    /// </summary>
     public void Draw(int width, int height)
     {
         gpu.Counts = default;
@@ -110,11 +112,19 @@ public sealed class Renderer
             gpu.ClearColour(blank);
         foreach (Camera camera in cameras)
         {
-            if (camera.Target == texture)
-                cameraPass.Draw(camera, content);
+            if (camera.Target != texture)
+                continue;
+            cameraPass.Draw(camera, content);
+            camera.Drawn?.Invoke(DrawerFor(camera.WorldToView * camera.Projection));
         }
 
         target.Resolve();
         return true;
     }
+
+    private MeshDrawer DrawerFor(Matrix4x4 worldToClip) => view =>
+    {
+        if (view.Mesh is { } mesh)
+            meshPainter.Draw(new MeshItem(view, assets.Get(mesh), view.WorldBounds), worldToClip, ShaderFeatures.None);
+    };
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmere.Desktop;
 
-/// <summary>The uniform block of scene.glsl. Each vector fills a row of four floats, with the number that follows it.</summary>
+/// <summary>
+/// The uniform block of scene.glsl. Each vector fills a row of four floats, with the number that follows it.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayout shadows)
 {

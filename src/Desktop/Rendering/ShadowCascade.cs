@@ -6,7 +6,9 @@ internal sealed class ShadowCascade
     public const int Size = 2048;
     public const GLEnum Format = GLEnum.DepthComponent16;
 
-    /// <summary>How much of a cascade the shaders are sure to prefer to the next one, with room for filtering.</summary>
+    /// <summary>
+    /// How much of a cascade the shaders are sure to prefer to the next one, with room for filtering.
+    /// </summary>
     private const float SurelyUsed = 0.98f;
 
     private static readonly Rect Whole = new(0, 0, Size, Size);
@@ -37,11 +39,15 @@ internal sealed class ShadowCascade
         stale = Whole;
     }
 
-    /// <summary>Wipes out what moved before, and draws what moves where it is now.</summary>
-    public void DrawMoving(List<MeshItem> casters, in ShadowLayout layout)
+    /// <summary>Makes the live layer the same as the kept one.</summary>
+    public void WipeMoving()
     {
         if (stale is { } area)
             gpu.Copy(kept, live, area, ClearBufferMask.DepthBufferBit);
+    }
+
+    public void DrawMoving(List<MeshItem> casters, in ShadowLayout layout)
+    {
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, live);
         stale = Draw(casters, layout);
     }
@@ -49,7 +55,8 @@ internal sealed class ShadowCascade
     private static bool IsWithin(Bounds seen, float limit) =>
         seen.Min.X > -limit && seen.Min.Y > -limit && seen.Max.X < limit && seen.Max.Y < limit;
 
-    private static bool IsOutside(Bounds seen) => seen.Max.X < -1 || seen.Max.Y < -1 || seen.Min.X > 1 || seen.Min.Y > 1;
+    private static bool IsOutside(Bounds seen) =>
+        seen.Max.X < -1 || seen.Max.Y < -1 || seen.Min.X > 1 || seen.Min.Y > 1;
 
     private static Rect TexelsOf(Bounds seen)
     {

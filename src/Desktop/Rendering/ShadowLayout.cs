@@ -15,7 +15,8 @@ internal readonly record struct ShadowLayout
         region = lighting.ShadowRegion;
 
         // The map's y runs down-range as nearly as the sun allows, which fits the region most tightly.
-        Matrix4x4 worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(-lighting.ToSun, Vector3.Forward).Inverted);
+        Matrix4x4 worldToSun =
+            Matrix4x4.CreateFromQuaternion(Quaternion.Facing(-lighting.ToSun, Vector3.Forward).Inverted);
         Bounds seen = region.Transformed(worldToSun);
         Width = MathF.Max(seen.Size.X, seen.Size.Y);
         WorldToShadow = worldToSun
@@ -49,6 +50,7 @@ internal readonly record struct ShadowLayout
     public Matrix4x4 WorldToCascade(int cascade)
     {
         Vector4 zoom = Zoom(cascade);
-        return WorldToShadow * Matrix4x4.CreateScale(zoom.X, zoom.Y, 1) * Matrix4x4.CreateTranslation(zoom.Z, zoom.W, 0);
+        return WorldToShadow * Matrix4x4.CreateScale(
+            zoom.X, zoom.Y, 1) * Matrix4x4.CreateTranslation(zoom.Z, zoom.W, 0);
     }
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>The sun's shadows. Static casters are drawn when they or the light change, the others when one moves.</summary>
+/// <summary>
+/// The sun's shadows. Static casters are drawn when they or the light change, the others when one moves.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private readonly Gpu gpu;
@@ -32,9 +34,12 @@ internal sealed unsafe class ShadowMap
         {
             if (redrawsAll)
                 cascade.DrawStatic(still.Items, layout);
-            cascade.DrawMoving(moving.Items, layout);
+            cascade.WipeMoving();
         }
 
+        // A copy has to wait for all drawing into the map, so the copies come first.
+        foreach (ShadowCascade cascade in cascades)
+            cascade.DrawMoving(moving.Items, layout);
         SetCasting(false);
     }
 

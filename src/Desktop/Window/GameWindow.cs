@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Harrowmere.Desktop;
 
-/// <summary>The player's window: portrait at first, as tall as the display allows, and resizable to any shape.</summary>
+/// <summary>
+/// The player's window: portrait at first, as tall as the display allows, and resizable to any shape.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
@@ -27,7 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
         GlWindow.StartVideo(VideoDrivers());
 
         Vector2 size = Vector2.Round(Screen.Size * FirstScale());
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = new GlWindow(title, (int)size.X, (int)size.Y, Flags);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / LeastSizeDivisor, Screen.Height / LeastSizeDivisor);
         SDL_GL_SetSwapInterval(1);
@@ -49,7 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon)
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
+            SDL_Surface* surface =
+                SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(window.Handle, surface);
             SDL_DestroySurface(surface);
         }

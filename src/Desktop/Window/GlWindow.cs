@@ -14,7 +14,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
@@ -22,7 +23,8 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new DesktopException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+            throw new DesktopException(
+                $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -43,7 +45,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
-    /// <param name="drivers">The video drivers to try, unless the environment names one; none leaves the choice open.</param>
+    /// <param name="drivers">
+    /// The video drivers to try, unless the environment names one; none leaves the choice open.
+    /// </param>
     /// <exception cref="DesktopException">There is no display.</exception>
     internal static void StartVideo(string? drivers)
     {

@@ -5,7 +5,8 @@ namespace Harrowmere.Desktop;
 public readonly record struct Letterbox(Vector2 WindowPixels)
 {
     /// <summary>Pixels per screen unit.</summary>
-    public float Density => MathF.Max(1f / Screen.Width, MathF.Min(WindowPixels.X / Screen.Width, WindowPixels.Y / Screen.Height));
+    public float Density =>
+        MathF.Max(1f / Screen.Width, MathF.Min(WindowPixels.X / Screen.Width, WindowPixels.Y / Screen.Height));
 
     /// <summary>In whole pixels from the window's bottom left corner.</summary>
     public Rect Picture
@@ -17,7 +18,9 @@ public readonly record struct Letterbox(Vector2 WindowPixels)
         }
     }
 
-    /// <summary>The screen point at a place in the window, given as shares of its size from its top left corner.</summary>
+    /// <summary>
+    /// The screen point at a place in the window, given as shares of its size from its top left corner.
+    /// </summary>
     public Vector2 ToScreen(Vector2 share) =>
         (new Vector2(share.X, 1 - share.Y) * WindowPixels - Picture.Min) / Picture.Size * Screen.Size;
 }

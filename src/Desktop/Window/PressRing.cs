@@ -28,7 +28,8 @@ public sealed class PressRing
 
         if (origin != touch.Origin)
             (origin, isOnControl, strength) = (touch.Origin, IsOnControl(touch.Origin), 0);
-        strength = MathF.Max(strength, Maths.Fraction(FadeFrom, FadeTo, Vector2.Distance(touch.Position, touch.Origin)));
+        strength =
+            MathF.Max(strength, Maths.Fraction(FadeFrom, FadeTo, Vector2.Distance(touch.Position, touch.Origin)));
         if (isOnControl || strength == 0)
             return;
 

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Harrowmere.Desktop;
 
-/// <summary>Feeds the game's input from the window. The left button or the first finger down is the one touch.</summary>
+/// <summary>
+/// Feeds the game's input from the window. The left button or the first finger down is the one touch.
+/// </summary>
 internal sealed class WindowInput(GameWindow window, InputQueue queue)
 {
     private static readonly Vector2 Nowhere = new(-1);

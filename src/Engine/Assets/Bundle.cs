@@ -40,7 +40,8 @@ public sealed class Bundle
 
     public object? Load(string name) => PathOf(name) is { } path ? Assets.Load<object>(path) : null;
 
-    public AssetLoad<object> LoadLater(string name) => PathOf(name) is { } path ? Assets.LoadLater<object>(path) : new(null);
+    public AssetLoad<object> LoadLater(string name) =>
+        PathOf(name) is { } path ? Assets.LoadLater<object>(path) : new(null);
 
     public object?[] LoadAll() => [.. AssetPaths.Select(Assets.Load<object>)];
 

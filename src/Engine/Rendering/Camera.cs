@@ -10,8 +10,8 @@ public enum Backdrop
     Keep,
 }
 
-/// <summary>Draws a mesh at once, into the picture that a camera has just drawn.</summary>
-public delegate void MeshDrawer(Mesh mesh, Material material, Matrix4x4 localToWorld);
+/// <summary>Draws a view at once, live or not, into the picture that a camera has just drawn.</summary>
+public delegate void MeshDrawer(MeshView view);
 
 /// <summary>Looks along its object's forward axis. Live cameras draw in order of <see cref="Depth" />, lowest first.</summary>
 public sealed class Camera : Component

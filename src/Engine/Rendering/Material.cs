@@ -39,4 +39,7 @@ public sealed record Material(Shading Shading)
     public Blend Blend { get; init; }
     public bool TwoSided { get; init; }
     public Texture? Texture { get; init; }
+
+    /// <summary>The named <see cref="Shader" /> that it was bound to, if any.</summary>
+    public string? ShaderName { get; init; }
 }

@@ -5,7 +5,9 @@ public enum CanvasMode
     /// <summary>Over every camera's picture. World positions below it are screen points.</summary>
     Overlay,
 
-    /// <summary>Fills its camera's view at a distance, among models and particles. With no camera, an overlay.</summary>
+    /// <summary>
+    /// Fills its camera's view at a distance, among models and particles. With no camera, an overlay.
+    /// </summary>
     InFrontOfCamera,
 
     /// <summary>Stands wherever its object is put, at the size of its rectangle.</summary>
@@ -44,7 +46,9 @@ public sealed class Canvas : DrawListView
     /// <summary>How far in front of the camera it stands.</summary>
     public float Distance { get; set; } = 100;
 
-    /// <summary>Lifts a nested canvas out of its parent's order and masks, to its own <see cref="View.Order" />.</summary>
+    /// <summary>
+    /// Lifts a nested canvas out of its parent's order and masks, to its own <see cref="View.Order" />.
+    /// </summary>
     public bool OwnOrder { get; set; }
 
     /// <summary>False lets the pointer through everything on it.</summary>
@@ -162,8 +166,8 @@ public sealed class Canvas : DrawListView
 
         for (int index = 0; index < node.Components.Count; index++)
         {
-            if (node.Components[index] is Drawable { Enabled: true, Colour.A: > 0 } drawable && painter.MoveTo(node, alpha))
-                drawable.PaintWith(painter);
+            if (node.Components[index] is Drawable { Enabled: true, Colour.A: > 0 } part && painter.MoveTo(node, alpha))
+                part.PaintWith(painter);
         }
 
         for (int index = 0; index < node.Children.Count; index++)

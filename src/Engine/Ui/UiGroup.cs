@@ -19,7 +19,8 @@ public sealed class UiGroup : Component
     internal static bool AllowsPointer(SceneObject? node) =>
         node is null || (On(node) is not { BlocksPointer: false } && AllowsPointer(node.Parent));
 
-    internal static float AlphaAt(SceneObject? node) => node is null ? 1 : (On(node)?.Alpha ?? 1) * AlphaAt(node.Parent);
+    internal static float AlphaAt(SceneObject? node) =>
+        node is null ? 1 : (On(node)?.Alpha ?? 1) * AlphaAt(node.Parent);
 
     internal static UiGroup? On(SceneObject node) => node.Get<UiGroup>() is { Enabled: true } group ? group : null;
 }

@@ -6,7 +6,8 @@ public static class UiTracks
     private static readonly ClipProperty AnchoredPosition =
         ClipProperty.Of<UiRect>(static (rect, value) => rect.AnchoredPosition = value.AsVector2());
 
-    private static readonly ClipProperty Size = ClipProperty.Of<UiRect>(static (rect, value) => rect.Size = value.AsVector2());
+    private static readonly ClipProperty Size =
+        ClipProperty.Of<UiRect>(static (rect, value) => rect.Size = value.AsVector2());
 
     private static readonly ClipProperty GroupAlpha =
         new(static owner => owner.GetOrAdd<UiGroup>(), static (group, value) => ((UiGroup)group).Alpha = value.X);

@@ -27,7 +27,8 @@ public sealed partial class UIManager : Component
         if (PrventMultipleCall.entry())
             return;
         Core.Proxy.create(
-            DefaultArm, DefaultGear, DefaultGear, DefaultGear, stageId, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+            DefaultArm, DefaultGear, DefaultGear, DefaultGear,
+            stageId, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
         Core.Sound.FadeOutSound(SoundManager.MusicChannel, MusicFadeSeconds);
         StaticObjectManager.LoadBattleField(stageId, GameType.TargetPractice);
         GMS.instance.LogLevelStart(stageId);

@@ -7,13 +7,16 @@ public sealed partial class Global
     private const string CoinsConvertedKey = "MONETARY_SYSTEM_REAPLACE";
     private const int GoldPerOldCoin = 300;
 
-    /// <summary>Turns the old coins into gold, once, and grants the weapon of every chapter that has been finished.</summary>
+    /// <summary>
+    /// Turns the old coins into gold, once, and grants the weapon of every chapter that has been finished.
+    /// </summary>
     public static void ReplacementOfmonetarySystem()
     {
         Player player = Player.instance;
         if (!Settings.Has(CoinsConvertedKey))
         {
-            player.SetDollars(int.CreateSaturating(player.dollars + (long)player.coins * GoldPerOldCoin), "old user gold");
+            player.SetDollars(
+                int.CreateSaturating(player.dollars + (long)player.coins * GoldPerOldCoin), "old user gold");
             player.SetCoins(0);
             Settings.Set(CoinsConvertedKey, 1);
         }

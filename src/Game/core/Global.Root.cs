@@ -5,8 +5,8 @@ using QV.Loader;
 using QVCore;
 
 /// <summary>
-/// The component of the persistent root. It leads from the first frame to the login button, and passes on the platform's
-/// pause and quit.
+/// The component of the persistent root. It leads from the first frame to the login button, and passes on the
+/// platform's pause and quit.
 /// </summary>
 public sealed partial class Global : Component
 {
@@ -108,7 +108,8 @@ public sealed partial class Global : Component
         Log.Info("---Read Engine Configure Finished ----");
         VantorFacade facade = InitFacade();
         new CopyOnInstall().ApplicationOn(
-            this, Core.DCore, CopyStart: null, CopyFinished: GoOn, NoCopy: GoOn, CopyError: FailStartup, onProgress: null);
+            this, Core.DCore, CopyStart: null, CopyFinished: GoOn,
+            NoCopy: GoOn, CopyError: FailStartup, onProgress: null);
 
         void GoOn()
         {

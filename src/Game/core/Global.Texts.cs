@@ -4,7 +4,9 @@ using QV.Loader;
 /// <summary>Localised texts, amounts and the shared tip.</summary>
 public sealed partial class Global
 {
-    /// <summary>A text in the player's language. Empty when there is no such row, or the tables are not loaded yet.</summary>
+    /// <summary>
+    /// A text in the player's language. Empty when there is no such row, or the tables are not loaded yet.
+    /// </summary>
     public static string GetLanguage(int id)
     {
         if (id < 1)
@@ -13,13 +15,17 @@ public sealed partial class Global
             return "";
         }
 
-        return DataManager.Instance.csvData?.GetLanguageByid(id) is { } row ? ColumnOf(row, SystemLanguages.Current) : "";
+        return DataManager.Instance.csvData?.GetLanguageByid(id) is { } row
+            ? ColumnOf(row, SystemLanguages.Current)
+            : "";
     }
 
-    public static string GetLanguage(int id, string normalValue) => GetLanguage(id) is { Length: > 0 } text ? text : normalValue;
+    public static string GetLanguage(int id, string normalValue) =>
+        GetLanguage(id) is { Length: > 0 } text ? text : normalValue;
 
     /// <summary>An amount as it is shown: in thousands, with a K, from a million on.</summary>
-    public static string CurrencyScaleConversion(int count) => count < 1_000_000 ? $"{count}" : $"{(count / 1000f).Print()}K";
+    public static string CurrencyScaleConversion(int count) =>
+        count < 1_000_000 ? $"{count}" : $"{(count / 1000f).Print()}K";
 
     /// <summary>The tip that says what the player lacks. It is made on first use in each scene.</summary>
     public static PurchaseTip TipOfNoEnoughCoin()

@@ -17,7 +17,8 @@ public sealed class DrawingTests : UiTest
     public void ASlicedBarKeepsBothEnds()
     {
         Put(new Image { Sprite = Red("data-slice=\"4 0 6 0\""), FillAmount = 0.5f });
-        Assert.Equal([-50, -46, -6, 0], Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct());
+        IEnumerable<float> edges = Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X));
+        Assert.Equal([-50, -46, -6, 0], edges.Distinct());
     }
 
     [Fact]

@@ -37,8 +37,10 @@ public sealed class PointerTests : UiTest
         {
             "covered" => () => Put(new Image()),
             "covered by a label" => () => Put(new Label { Text = "Hello" }),
-            "covered by a group that lets it through" => () => Put(new Image(), parent: Put(new UiGroup { BlocksPointer = false })),
-            "covered but lifted to its own order" => () => Put(new Image(), parent: button.Add(new Canvas { OwnOrder = true, Order = 1 }).Root),
+            "covered by a group that lets it through" => () =>
+                Put(new Image(), parent: Put(new UiGroup { BlocksPointer = false })),
+            "covered but lifted to its own order" => () =>
+                Put(new Image(), parent: button.Add(new Canvas { OwnOrder = true, Order = 1 }).Root),
             "under a higher canvas" => () => Put(new Image(), parent: new SceneObject().Add(new Canvas { Order = 1 })),
             "in a disabled group" => () => Canvas.Owner.Add(new UiGroup { Interactable = false }),
             "outside a round mask" => () => button.SetParent(Put(new UiMask { Round = true }).Owner),

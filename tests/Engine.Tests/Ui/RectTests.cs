@@ -75,7 +75,8 @@ public sealed class RectTests : UiTest
     [Fact]
     public void LayoutsHugTheirContentAndSkipWhatIsHiddenOrIgnored()
     {
-        ColumnLayout column = Put(new ColumnLayout { Spacing = 10, Padding = new Insets(5), FitWidth = true, FitHeight = true });
+        ColumnLayout column =
+            Put(new ColumnLayout { Spacing = 10, Padding = new Insets(5), FitWidth = true, FitHeight = true });
         UiRect head = Box(40, 20, column);
         RowLayout row = Put(new RowLayout { Spacing = 4, FitWidth = true, FitHeight = true }, parent: column);
         (_, UiRect right) = (Box(30, 30, row), Box(50, 10, row));
@@ -95,7 +96,8 @@ public sealed class RectTests : UiTest
     [Fact]
     public void AGridFillsRowsFromTheTopLeft()
     {
-        var grid = new GridLayout { CellSize = new Vector2(50, 40), Spacing = new Vector2(10), Align = Alignment.TopLeft, FitHeight = true };
+        var grid = new GridLayout { CellSize = new Vector2(50, 40), Spacing = new Vector2(10), FitHeight = true };
+        grid.Align = Alignment.TopLeft;
         Put(grid, 170).UiRect.Pin(Alignment.BottomLeft);
         UiRect[] cells = [.. Enumerable.Range(0, 5).Select(_ => Box(parent: grid))];
         RunFrames();

@@ -14,8 +14,10 @@ public sealed class TextTests : UiTest
     [InlineData("مكافأة |(|+|5|%|)", "523410")]
     public void MixedDirectionsAreDrawnInReadingOrder(string pieces, string leftToRight)
     {
-        Put(new Label { Text = string.Concat(pieces.Split('|').Select((piece, index) => $"<color=#0{index}0000>{piece}</color>")) });
-        IEnumerable<uint> seen = Draw().Vertices.ToArray().OrderBy(vertex => vertex.Position.X).Select(vertex => vertex.Colour & 255);
+        var tagged = pieces.Split('|').Select((piece, index) => $"<color=#0{index}0000>{piece}</color>");
+        Put(new Label { Text = string.Concat(tagged) });
+        IEnumerable<uint> seen = Draw().Vertices.ToArray().OrderBy(vertex => vertex.Position.X)
+            .Select(vertex => vertex.Colour & 255);
         Assert.Equal(leftToRight, string.Concat(seen.Distinct()));
     }
 

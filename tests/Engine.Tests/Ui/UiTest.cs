@@ -29,8 +29,8 @@ public abstract class UiTest : WorldTest
     protected UiRect Box(float width = 100, float height = 100, Component? parent = null) =>
         new SceneObject("Box", (parent ?? Canvas).Owner).Add(new UiRect { Size = new Vector2(width, height) });
 
-    protected T Put<T>(T element, float width = 100, float height = 100, Component? parent = null) where T : Component =>
-        Box(width, height, parent).Owner.Add(element);
+    protected T Put<T>(T element, float width = 100, float height = 100, Component? parent = null)
+        where T : Component => Box(width, height, parent).Owner.Add(element);
 
     protected DrawList Draw()
     {

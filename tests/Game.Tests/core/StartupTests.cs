@@ -22,7 +22,8 @@ public class StartupTests
         string events = Path.Combine(data, AnalyticsFile.FileName);
 
         Sandbox.Run(data, game => game.RunToLogin());
-        Assert.All([TableFile, "salt.bin", "settings.json"], name => Assert.True(File.Exists(Path.Combine(data, name)), name));
+        Assert.All(
+            [TableFile, "salt.bin", "settings.json"], name => Assert.True(File.Exists(Path.Combine(data, name)), name));
         Assert.Contains("EVT_CONTRAST_TEST_2", File.ReadAllText(events));
 
         File.Delete(archive);
@@ -72,7 +73,8 @@ public class StartupTests
         AtomicFile.Write(Path.Combine(folder.Path, "ReadWritePath/v1/extra.txt"), "one"u8);
         AtomicFile.Write(Path.Combine(folder.Path, "ReadWritePath/v2/extra.txt"), "two"u8);
 
-        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = ["OVERWRITE_V2"] }, game => game.RunToLogin());
+        Sandbox.Run(
+            new GameOptions { DataFolder = folder.Path, SwitchesOn = ["OVERWRITE_V2"] }, game => game.RunToLogin());
 
         Assert.Equal("two", File.ReadAllText(Path.Combine(folder.Path, DataManager.ConfigFolder, "extra.txt")));
     }
@@ -84,7 +86,8 @@ public class StartupTests
         string target = Path.Combine(game.DataFolder, "out");
         using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
         {
-            foreach (string name in (string[])["../up", "../out2/beside", target + "2/absolute", "empty/", "top/deep/kept"])
+            foreach (
+                string name in (string[])["../up", "../out2/beside", target + "2/absolute", "empty/", "top/deep/kept"])
                 archive.CreateEntry(name);
         }
 

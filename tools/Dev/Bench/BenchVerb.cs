@@ -4,7 +4,9 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The "bench" verb: draws every field from its stand, with things that move, and reports the worst figures.</summary>
+/// <summary>
+/// The "bench" verb: draws every field from its stand, with things that move, and reports the worst figures.
+/// </summary>
 public static class BenchVerb
 {
     private const int Width = 540;
@@ -12,12 +14,16 @@ public static class BenchVerb
     private const int WarmUpFrames = 90;
     private const int MeasuredFrames = 240;
 
-    public static int Run(GameOptions options)
+    public static int Run(string filter, GameOptions options)
     {
+        Field[] places = [.. Field.All.Where(place => place.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        if (places.Length == 0)
+            return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
+
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
         using var game = new HeadlessGame(options);
-        (double LoadMs, FrameFigures Frames)[] runs = [.. Field.All.Select(place => Measure(place, game, view))];
+        (double LoadMs, FrameFigures Frames)[] runs = [.. places.Select(place => Measure(place, game, view))];
         using var process = Process.GetCurrentProcess();
         return Verdict.Print(log.Problems, new
         {
@@ -51,7 +57,9 @@ public static class BenchVerb
         return (loadMs, figures);
     }
 
-    /// <summary>Something as large and as detailed as a creature, whose shadow has to be redrawn in every frame.</summary>
+    /// <summary>
+    /// Something as large and as detailed as a creature, whose shadow has to be redrawn in every frame.
+    /// </summary>
     private static void AddMover(Vector3 ground)
     {
         const int Rows = 32, Columns = 45;
@@ -59,7 +67,8 @@ public static class BenchVerb
         var mesh = new MeshBuilder();
         mesh.Grid(Rows, Columns, (row, column) =>
         {
-            Vector3 outward = Quaternion.FromAngles(180f * row / Rows - 90, 360f * column / Columns, 0) * Vector3.Forward;
+            Vector3 outward =
+                Quaternion.FromAngles(180f * row / Rows - 90, 360f * column / Columns, 0) * Vector3.Forward;
             mesh.Add(outward * radii, (outward / radii).Unit, Paint.Hex(0xB06020));
         });
 

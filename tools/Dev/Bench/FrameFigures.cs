@@ -2,9 +2,12 @@ using System.Diagnostics;
 
 namespace Harrowmere.Dev;
 
-/// <summary>What a stretch of drawn frames cost. Times are in milliseconds; the processor's is that of all threads.</summary>
+/// <summary>
+/// What a stretch of drawn frames cost. Times are in milliseconds; the processor's is that of all threads.
+/// </summary>
 public sealed record FrameFigures(
-    double LogicP99, double FrameMedian, double FrameP99, double ProcessorPerFrame, long BytesPerFrame, int Triangles, int DrawCalls)
+    double LogicP99, double FrameMedian, double FrameP99, double ProcessorPerFrame,
+    long BytesPerFrame, int Triangles, int DrawCalls)
 {
     /// <summary>Runs and draws frames as fast as they will go, waiting for each picture to be finished.</summary>
     public static FrameFigures Measure(HeadlessGame game, OffscreenView view, int frames)

@@ -25,7 +25,8 @@ public static class ContactSheet
                 using SKImage picture = SKImage.FromEncodedData(file);
                 canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 string caption = Path.GetFileNameWithoutExtension(file);
-                canvas.DrawText(caption, place.MidX, place.Bottom + CaptionSize + Gap / 2f, SKTextAlign.Center, font, ink);
+                canvas.DrawText(
+                    caption, place.MidX, place.Bottom + CaptionSize + Gap / 2f, SKTextAlign.Center, font, ink);
             }
         });
     }

@@ -3,7 +3,9 @@ using Harrowmere.Desktop;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The "gallery" verb: draws each picture from a game of its own, and a contact sheet for each folder.</summary>
+/// <summary>
+/// The "gallery" verb: draws each picture from a game of its own, and a contact sheet for each folder.
+/// </summary>
 public static class GalleryVerb
 {
     public static int Run(string folder, string filter, GameOptions options)

@@ -4,7 +4,9 @@ namespace Harrowmere.Dev;
 
 /// <summary>One picture of the gallery.</summary>
 /// <param name="Name">Its folder and file, such as "screens/splash".</param>
-/// <param name="SetUp">Brings a fresh game, which has no scene yet, to the moment shown. One more frame then runs.</param>
+/// <param name="SetUp">
+/// Brings a fresh game, which has no scene yet, to the moment shown. One more frame then runs.
+/// </param>
 public sealed record Picture(string Name, Action<HeadlessGame> SetUp)
 {
     /// <summary>In pixels. Another shape than the screen's shows the middle of the screen.</summary>

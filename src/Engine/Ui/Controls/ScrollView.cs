@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Moves its content behind a viewport by drag and wheel, on real time. A <see cref="UiMask" /> hides the rest.</summary>
+/// <summary>
+/// Moves its content behind a viewport by drag and wheel, on real time. A <see cref="UiMask" /> hides the rest.
+/// </summary>
 public sealed class ScrollView : UiElement, IDragListener, IWheelListener
 {
     private const float SpeedLeftAfterASecond = 0.135f;
@@ -67,7 +69,9 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
         set => Content?.Owner.LocalPosition = new Vector3(value, Content.Owner.LocalPosition.Z);
     }
 
-    /// <summary>The positions between which the content covers the viewport. Content that is too small has just one.</summary>
+    /// <summary>
+    /// The positions between which the content covers the viewport. Content that is too small has just one.
+    /// </summary>
     private Rect Travel
     {
         get

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A value between two bounds, shown by a filling image and a knob. Not interactable, it is a progress bar.</summary>
+/// <summary>
+/// A value between two bounds, shown by a filling image and a knob. Not interactable, it is a progress bar.
+/// </summary>
 public sealed class Slider : Control, IDragListener
 {
     [Copied] private float amount;

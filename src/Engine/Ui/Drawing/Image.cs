@@ -12,7 +12,9 @@ public enum ImageMode
     Tiled,
 }
 
-/// <summary>The way in which an image appears as its fill amount grows. The two turning fills start at the top.</summary>
+/// <summary>
+/// The way in which an image appears as its fill amount grows. The two turning fills start at the top.
+/// </summary>
 public enum FillDirection
 {
     Rightward,
@@ -93,13 +95,16 @@ public class Image : Drawable
     {
         int axis = Fill is FillDirection.Rightward or FillDirection.Leftward ? 0 : 1;
         Vector2 size = area.Size.WithElement(axis, area.Size[axis] * FillAmount);
-        var filled = new Rect(Fill is FillDirection.Rightward or FillDirection.Upward ? area.Min : area.Max - size, size);
+        bool growsFromMin = Fill is FillDirection.Rightward or FillDirection.Upward;
+        var filled = new Rect(growsFromMin ? area.Min : area.Max - size, size);
         if (!IsSliced)
             painter.CutTo(filled);
         PaintArea(painter, IsSliced ? filled : area);
     }
 
-    /// <summary>Paints between two shares of a turn that are at most half a turn apart, which keeps it convex.</summary>
+    /// <summary>
+    /// Paints between two shares of a turn that are at most half a turn apart, which keeps it convex.
+    /// </summary>
     private void PaintWedge(Painter painter, Rect area, float from, float to)
     {
         if (to <= from)
@@ -165,10 +170,11 @@ public class Image : Drawable
         for (int cell = 0; cell < 9; cell++)
         {
             (int row, int column) = Math.DivRem(cell, 3);
-            painter.Add(
-                Rect.Between(new Vector2(edges[column].X, edges[row].Y), new Vector2(edges[column + 1].X, edges[row + 1].Y)),
-                patch.Part(new Vector2(shares[column].X, shares[row].Y), new Vector2(shares[column + 1].X, shares[row + 1].Y)),
-                Colour);
+            Rect part = Cell(shares, row, column);
+            painter.Add(Cell(edges, row, column), patch.Part(part.Min, part.Max), Colour);
         }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int row, int column) => Rect.Between(
+            new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Takes rectangles in an object's own space, cuts them to the masks in force and adds them to a list.</summary>
+/// <summary>
+/// Takes rectangles in an object's own space, cuts them to the masks in force and adds them to a list.
+/// </summary>
 internal sealed class Painter
 {
     private const int MaxCorners = 160;
@@ -117,14 +119,16 @@ internal sealed class Painter
             list.AddPolygon(patch.Texture, Blend, polygon.AsSpan(0, count));
     }
 
-    private static float Side(in FlatVertex corner, Vector3 cut) => corner.Position.X * cut.X + corner.Position.Y * cut.Y + cut.Z;
+    private static float Side(in FlatVertex corner, Vector3 cut) =>
+        corner.Position.X * cut.X + corner.Position.Y * cut.Y + cut.Z;
 
     private static FlatVertex Between(in FlatVertex from, in FlatVertex to, float share)
     {
         uint colour = 0;
         for (int shift = 0; shift < 32; shift += 8)
             colour |= (uint)(Maths.Mix(from.Colour >> shift & 255, to.Colour >> shift & 255, share) + 0.5f) << shift;
-        return new FlatVertex(Vector3.Lerp(from.Position, to.Position, share), Vector2.Lerp(from.Uv, to.Uv, share), colour);
+        Vector3 position = Vector3.Lerp(from.Position, to.Position, share);
+        return new FlatVertex(position, Vector2.Lerp(from.Uv, to.Uv, share), colour);
     }
 
     private uint Faded(Colour colour) => (colour with { A = colour.A * Opacity }).Packed;

@@ -24,7 +24,9 @@ public abstract class Sprite : Asset
     public static Sprite FromTexture(Texture texture, Vector2? size = null, Insets border = default) =>
         new TextureSprite(texture, size ?? new Vector2(texture.Width, texture.Height), border) { Name = texture.Name };
 
-    /// <summary>A drawing as RGBA bytes with straight alpha, top row first, for use outside the game's screen.</summary>
+    /// <summary>
+    /// A drawing as RGBA bytes with straight alpha, top row first, for use outside the game's screen.
+    /// </summary>
     public byte[] ToPixels(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -46,14 +48,14 @@ public abstract class Sprite : Asset
         return patch;
     }
 
-    internal abstract void Draw(SKCanvas canvas);
+    private protected abstract void Draw(SKCanvas canvas);
 
     private Patch Rasterise(Atlas atlas, int width, int height, bool grey) => atlas.Add(width, height, canvas =>
     {
         if (grey)
         {
-            float[] brightness = [0.3f, 0.59f, 0.11f, 0, 0];
-            using var filter = SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
+            float[] luma = [0.3f, 0.59f, 0.11f, 0, 0];
+            using var filter = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]);
             using var paint = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(paint);
         }

@@ -32,7 +32,7 @@ internal sealed class SvgSprite : Sprite
     internal override Patch Show(Atlas atlas, Vector2 pixels, bool grey) =>
         Rasterised(atlas, Whole(pixels.X), Whole(pixels.Y), grey);
 
-    internal override void Draw(SKCanvas canvas)
+    private protected override void Draw(SKCanvas canvas)
     {
         if (drawing is null)
         {
@@ -44,6 +44,8 @@ internal sealed class SvgSprite : Sprite
             canvas.DrawPicture(picture);
     }
 
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
     private static int Whole(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, MostPixels);
 
     /// <summary>Read by hand, so that a run without a window never loads the SVG parser.</summary>
@@ -54,7 +56,7 @@ internal sealed class SvgSprite : Sprite
         for (int index = 0; index + 1 < pieces.Length; index += 2)
         {
             if (pieces[index].Split()[^1] == attribute + "=")
-                return Array.ConvertAll(pieces[index + 1].Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+                return Array.ConvertAll(pieces[index + 1].Split(' '), Number);
         }
 
         return [];

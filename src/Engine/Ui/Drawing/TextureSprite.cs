@@ -11,7 +11,7 @@ internal sealed class TextureSprite(Texture texture, Vector2 size, Insets border
     internal override Patch Show(Atlas atlas, Vector2 pixels, bool grey) =>
         grey && texture is PixelTexture ? Rasterised(atlas, texture.Width, texture.Height, grey) : Patch.Whole(texture);
 
-    internal override void Draw(SKCanvas canvas)
+    private protected override void Draw(SKCanvas canvas)
     {
         var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(layout, ((PixelTexture)texture).Pixels);

@@ -45,7 +45,8 @@ public sealed partial class UiRect
         (Vector3 right, Vector3 up) = (pose.X.AsVector3(), pose.Y.AsVector3());
         Vector3 offset = ray.Origin - pose.Translation;
         Vector3 acrossUp = Vector3.Cross(up, ray.Direction);
-        var local = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, Vector3.Cross(ray.Direction, right)));
+        Vector3 acrossRight = Vector3.Cross(ray.Direction, right);
+        var local = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight));
         local /= Vector3.Dot(right, acrossUp);
         return float.IsFinite(local.X + local.Y) ? local : null;
     }

@@ -40,8 +40,8 @@ internal sealed class PointerRouter : WorldSystem
         pointer = new PointerEvent(position, Input.Touch?.Delta ?? Vector2.Zero, Input.Touch?.Origin ?? position, hit);
 
         Hover(hit);
-        if (Input.Wheel != 0)
-            Tell<IWheelListener>(UiHits.Receiver<IWheelListener>(hit), static (listener, _) => listener.OnWheelTurned(Input.Wheel));
+        if (Input.Wheel != 0 && UiHits.Receiver<IWheelListener>(hit) is { } scrolled)
+            Tell<IWheelListener>(scrolled, static (listener, _) => listener.OnWheelTurned(Input.Wheel));
         if (Input.Touch is not { } touch)
             return;
 

@@ -36,7 +36,8 @@ public static class UiHits
         foreach (Canvas canvas in World.Current.Get<PointerRouter>().FrontToBack(only))
         {
             Ray ray = Canvas.RayThrough(point, canvas.Root.PlaceAndGetEye());
-            if (canvas.Root.Mode == CanvasMode.InWorld && ray.DistanceToPlane(canvas.Owner.Position, canvas.Owner.Forward) is null)
+            bool isAhead = ray.DistanceToPlane(canvas.Owner.Position, canvas.Owner.Forward) is not null;
+            if (canvas.Root.Mode == CanvasMode.InWorld && !isAhead)
                 continue;
             if (Search(canvas.Owner, ray, hits) is { } hit)
                 return hit;
@@ -53,7 +54,8 @@ public static class UiHits
         for (int index = node.Children.Count - 1; index >= 0; index--)
         {
             SceneObject child = node.Children[index];
-            if (Canvas.Continues(child) && child.Get<Canvas>() is not { TakesPointer: false } && Search(child, ray, hits) is { } hit)
+            bool isOpen = Canvas.Continues(child) && child.Get<Canvas>() is not { TakesPointer: false };
+            if (isOpen && Search(child, ray, hits) is { } hit)
                 return hit;
         }
 
@@ -67,12 +69,13 @@ public static class UiHits
     {
         for (int index = 0; index < node.Components.Count; index++)
         {
-            if (node.Components[index] is UiElement { CatchesPointer: true, IsLive: true } element && IsUnder(element, ray))
+            if (node.Components[index] is UiElement { CatchesPointer: true, IsLive: true } part && IsUnder(part, ray))
                 return true;
         }
 
         return false;
     }
 
-    private static bool IsUnder(UiElement element, Ray ray) => element.UiRect.RayToLocal(ray) is { } local && element.Covers(local);
+    private static bool IsUnder(UiElement element, Ray ray) =>
+        element.UiRect.RayToLocal(ray) is { } local && element.Covers(local);
 }

@@ -4,7 +4,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Harrowmere.Engine;
 
-/// <summary>One of the system's typefaces, ready to be shaped and rasterised. It lives as long as the process.</summary>
+/// <summary>
+/// One of the system's typefaces, ready to be shaped and rasterised. It lives as long as the process.
+/// </summary>
 internal sealed class FontFace
 {
     private readonly SKTypeface typeface;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Harrowmere.Engine;
 
-/// <summary>Chooses among the system's fonts: the first of a list of preferences, and another for what that lacks.</summary>
+/// <summary>
+/// Chooses among the system's fonts: the first of a list of preferences, and another for what that lacks.
+/// </summary>
 internal static class Fonts
 {
     private static readonly string[] Preferred = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans", "Arial"];
@@ -18,8 +20,9 @@ internal static class Fonts
 
     /// <param name="codePoint">The character.</param>
     /// <param name="ideographs">The language whose forms of the Chinese characters are wanted.</param>
-    public static FontFace For(int codePoint, string ideographs) =>
-        Primary.Has(codePoint) ? Primary : Choices.GetOrAdd((codePoint, LanguageOf(codePoint, ideographs)), FindFallback);
+    public static FontFace For(int codePoint, string ideographs) => Primary.Has(codePoint)
+        ? Primary
+        : Choices.GetOrAdd((codePoint, LanguageOf(codePoint, ideographs)), FindFallback);
 
     /// <summary>Chinese, Japanese and Korean share characters but draw them differently.</summary>
     public static string IdeographLanguage(ReadOnlySpan<char> text, SystemLanguage reader)
@@ -55,7 +58,8 @@ internal static class Fonts
             "th" => "Noto Sans Thai",
             _ => Preferred[0],
         };
-        SKTypeface? match = SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [wanted.Language], wanted.CodePoint);
+        SKTypeface? match =
+            SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [wanted.Language], wanted.CodePoint);
         if (match is null)
             return Primary;
         LastFallback.TryAdd(wanted.Language, FaceOf(match));
@@ -63,7 +67,10 @@ internal static class Fonts
     }
 
     private static SKTypeface? Installed(string family) =>
-        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } match && match.FamilyName == family ? match : null;
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } match && match.FamilyName == family
+            ? match
+            : null;
 
-    private static FontFace FaceOf(SKTypeface typeface) => Faces.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface));
+    private static FontFace FaceOf(SKTypeface typeface) =>
+        Faces.GetOrAdd(typeface.FamilyName, _ => new FontFace(typeface));
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Names one rasterised glyph. Its size, outline and sideways shift are in steps of a part of a pixel.</summary>
+/// <summary>
+/// Names one rasterised glyph. Its size, outline and sideways shift are in steps of a part of a pixel.
+/// </summary>
 internal readonly record struct GlyphKey(FontFace Face, ushort Glyph, int Size, int Outline, int Shift)
 {
     public const float StepsPerPixel = 4;

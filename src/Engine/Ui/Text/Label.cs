@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Text in a rectangle. It understands &lt;color=#RRGGBB&gt; and &lt;size=N&gt; with their closing tags.</summary>
+/// <summary>
+/// Text in a rectangle. It understands &lt;color=#RRGGBB&gt; and &lt;size=N&gt; with their closing tags.
+/// </summary>
 public class Label : Drawable, IContentSized
 {
     private readonly TextBlock block = new();
@@ -24,7 +26,9 @@ public class Label : Drawable, IContentSized
     public Alignment Align { get; set; } = Alignment.Centre;
     public bool Wrap { get; set; }
 
-    /// <summary>Makes the letters smaller, down to <see cref="MinFontSize" />, until the text fits its rectangle.</summary>
+    /// <summary>
+    /// Makes the letters smaller, down to <see cref="MinFontSize" />, until the text fits its rectangle.
+    /// </summary>
     public bool ShrinkToFit { get; set; }
 
     public float MinFontSize { get; set; } = 12;

@@ -31,7 +31,8 @@ internal sealed class Markup
         current = default;
         for (int index = 0; index < text.Length; index++)
         {
-            if (text[index] == '<' && text[index..].IndexOf('>') is > 0 and var length && Obey(text.Slice(index + 1, length - 1)))
+            int length = text[index] == '<' ? text[index..].IndexOf('>') : 0;
+            if (length > 0 && Obey(text.Slice(index + 1, length - 1)))
             {
                 index += length;
             }

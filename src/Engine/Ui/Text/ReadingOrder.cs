@@ -78,7 +78,9 @@ internal static class ReadingOrder
         }
     }
 
-    /// <summary>Spaces and signs follow their neighbours if those agree. A closing bracket follows its opening one.</summary>
+    /// <summary>
+    /// Spaces and signs follow their neighbours if those agree. A closing bracket follows its opening one.
+    /// </summary>
     private static void SettleNeutrals(ReadOnlySpan<char> text, Span<Kind> kinds, Kind paragraph)
     {
         for (int index = 0; index < text.Length; index++)

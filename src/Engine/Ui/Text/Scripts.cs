@@ -34,8 +34,9 @@ internal static class Scripts
         if (before is ' ' or '\u200B' || (before == '-' && char.IsLetter(after)))
             return true;
         if (IsThai(before) && IsThai(after))
-            return ThaiSyllableStarts.Contains(after) || (ThaiSyllableEnds.Contains(before) && after is not ('ๆ' or 'ห'));
-        return (IsUnspaced(before) || IsUnspaced(after)) && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before);
+            return ThaiSyllableStarts.Contains(after) || (ThaiSyllableEnds.Contains(before) && after != 'ๆ');
+        bool isUnspaced = IsUnspaced(before) || IsUnspaced(after);
+        return isUnspaced && !NeverStartALine.Contains(after) && !NeverEndALine.Contains(before);
     }
 
     /// <summary>Chinese and Japanese. Korean has spaces, and reads better broken at them.</summary>

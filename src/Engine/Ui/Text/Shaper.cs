@@ -3,7 +3,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Harrowmere.Engine;
 
-/// <summary>Turns tagged text into glyphs in the order of reading, one run of the same font and direction at a time.</summary>
+/// <summary>
+/// Turns tagged text into glyphs in the order of reading, one run of the same font and direction at a time.
+/// </summary>
 internal sealed class Shaper
 {
     [ThreadStatic]

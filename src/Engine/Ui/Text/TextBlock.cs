@@ -9,7 +9,9 @@ namespace Harrowmere.Engine;
 /// <param name="SmallestSize">The font size down to which the text shrinks to fit; none if it does not.</param>
 internal readonly record struct TextRoom(Vector2 Size, Alignment Align, bool Wrap, float? SmallestSize);
 
-/// <summary>A text broken into lines and placed. Each step is redone only when what it depends on has changed.</summary>
+/// <summary>
+/// A text broken into lines and placed. Each step is redone only when what it depends on has changed.
+/// </summary>
 internal sealed class TextBlock
 {
     /// <summary>In ems. A line is centred on its capitals, which is what the eye takes for its middle.</summary>

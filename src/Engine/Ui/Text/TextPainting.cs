@@ -56,7 +56,8 @@ internal static class TextPainting
         Vector2 exact = glyph.Position * resolution;
         Vector2 origin = Vector2.Round(exact);
         int shift = size * resolution < CoarseEm ? GlyphKey.Steps(exact.X - origin.X) : 0;
-        var key = new GlyphKey(glyph.Face, glyph.Id, GlyphKey.Steps(size * resolution), GlyphKey.Steps(outline * resolution), shift);
+        var key = new GlyphKey(
+            glyph.Face, glyph.Id, GlyphKey.Steps(size * resolution), GlyphKey.Steps(outline * resolution), shift);
         if (!painter.Atlas.Glyphs.TryGetValue(key, out GlyphPicture picture))
             painter.Atlas.Glyphs[key] = picture = glyph.Face.Rasterise(painter.Atlas, key);
         return (new Rect((origin + picture.Pixels.Min) / resolution, picture.Pixels.Size / resolution), picture.Patch);

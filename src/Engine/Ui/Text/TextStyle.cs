@@ -22,7 +22,9 @@ public sealed record TextStyle
 
     public Colour OutlineColour { get; init; } = Colour.Black;
 
-    /// <summary>Where the letters and their outline are drawn once more, behind. Zero is no shadow; y points up.</summary>
+    /// <summary>
+    /// Where the letters and their outline are drawn once more, behind. Zero is no shadow; y points up.
+    /// </summary>
     public Vector2 ShadowOffset { get; init; }
 
     /// <summary>None means the outline's colour.</summary>

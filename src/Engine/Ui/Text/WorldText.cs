@@ -33,12 +33,14 @@ public sealed class WorldText : DrawListView
             return;
 
         Vector3 scale = Owner.WorldScale * UnitLength;
-        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion((FacesCamera ? camera.Owner : Owner).Rotation);
+        Quaternion turn = (FacesCamera ? camera.Owner : Owner).Rotation;
+        Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn);
         pose.Translation = Owner.Position;
 
-        // The size of the em on the screen, raised to a power of two so that text in flight is rasterised only a few times.
+        // The em in pixels, raised to a power of two so that text in flight is rasterised only a few times.
         float distance = MathF.Max(camera.WorldToViewport(Owner.Position).Z, camera.Near);
-        float em = MathF.Abs(Style.Size * scale.Y) * Screen.Density * camera.Size.Y / (2 * camera.HalfExtentAt(distance).Y);
+        float pixelsPerUnit = Screen.Density * camera.Size.Y / (2 * camera.HalfExtentAt(distance).Y);
+        float em = MathF.Abs(Style.Size * scale.Y) * pixelsPerUnit;
         em = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(em, SmallestEm, LargestEm))));
 
         Painter painter = World.Current.Get<Canvases>().Painter;

@@ -1,4 +1,6 @@
-/// <summary>Lets only the first of several level starts through, until the battle begins to load and resets it.</summary>
+/// <summary>
+/// Lets only the first of several level starts through, until the battle begins to load and resets it.
+/// </summary>
 public static class PrventMultipleCall
 {
     private static RunningStatus _status;

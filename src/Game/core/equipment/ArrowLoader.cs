@@ -3,7 +3,8 @@ public sealed class ArrowLoader : EquipPrefabLoader
 {
     public const string ScarAbPath = "Prefabs/Arrow/arrow_scar";
 
-    public override void LoadAsync(SceneObject? root, Action<SceneObject>? OnLoaded) => LoadTemplate(mPrefabPath, OnLoaded);
+    public override void LoadAsync(SceneObject? root, Action<SceneObject>? OnLoaded) =>
+        LoadTemplate(mPrefabPath, OnLoaded);
 
     public void loadScar(Action<SceneObject>? ScarOk) => LoadTemplate(ScarAbPath, ScarOk);
 }

@@ -32,7 +32,9 @@ public class EquipLoader : IEquipLoader
     }
 
     public virtual SceneObject? loadSync(SceneObject? root) =>
-        asset_file_path == "" ? null : Mount(_loader.LoadAssets(asset_file_path, asset_names) ?? [], asset_names[0], root);
+        asset_file_path == ""
+            ? null
+            : Mount(_loader.LoadAssets(asset_file_path, asset_names) ?? [], asset_names[0], root);
 
     public virtual void loadSkin(SceneObject Obj)
     {

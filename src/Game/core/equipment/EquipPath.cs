@@ -1,13 +1,14 @@
 /// <summary>The folder of one kind of equipment.</summary>
 public abstract class EquipPath(string folder) : IEquipPath
 {
-    public static IReadOnlyDictionary<EquipType, IEquipPath> pathGenerator { get; } = new Dictionary<EquipType, IEquipPath>
-    {
-        [EquipType.Arm] = new ArmPath(),
-        [EquipType.Arrow] = new ArrowPath(),
-        [EquipType.Bow] = new BowPath(),
-        [EquipType.Crosshair] = new CrosshairPath(),
-    };
+    public static IReadOnlyDictionary<EquipType, IEquipPath> pathGenerator { get; } =
+        new Dictionary<EquipType, IEquipPath>
+        {
+            [EquipType.Arm] = new ArmPath(),
+            [EquipType.Arrow] = new ArrowPath(),
+            [EquipType.Bow] = new BowPath(),
+            [EquipType.Crosshair] = new CrosshairPath(),
+        };
 
     public string assetPath(string asset_name) => $"{folder}/{asset_name}";
 }

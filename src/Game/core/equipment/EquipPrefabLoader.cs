@@ -15,10 +15,12 @@ public class EquipPrefabLoader : IEquipPrefabLoader
     }
 
     /// <summary>Templates have no skins to change.</summary>
-    public virtual void skip(string skin_path) => throw new NotSupportedException("Do NOT SUPPORT CHANGE SKIN RIGHT NOW!");
+    public virtual void skip(string skin_path) =>
+        throw new NotSupportedException("Do NOT SUPPORT CHANGE SKIN RIGHT NOW!");
 
     /// <summary>Nothing is reported before <see cref="init" />, or for a missing template, which is logged.</summary>
-    public virtual void LoadAsync(SceneObject? root, Action<SceneObject>? OnLoaded) => LoadTemplate(mPrefabPath, template =>
+    public virtual void LoadAsync(SceneObject? root, Action<SceneObject>? OnLoaded) =>
+        LoadTemplate(mPrefabPath, template =>
     {
         SceneObject piece = template.Instantiate();
         piece.LocalPosition = Vector3.Zero;

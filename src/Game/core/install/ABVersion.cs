@@ -45,7 +45,9 @@ public sealed class ABVersion(string _uuid = "", int _numOfVerKinds = 0)
     public void calculate() =>
         kindOfVersion = _numOfVerKinds < 2 ? 0 : Encoding.ASCII.GetBytes(_uuid).Sum(code => code) % _numOfVerKinds;
 
-    /// <summary>A developer's aid: runs the checkout script that lies with the installed application, and waits for it.</summary>
+    /// <summary>
+    /// A developer's aid: runs the checkout script that lies with the installed application, and waits for it.
+    /// </summary>
     public void gitCeckout()
     {
         string appFolder = AppContext.BaseDirectory;

@@ -13,7 +13,8 @@ public sealed class CopyOnInstall
 
     /// <summary>
     /// Ends in exactly one of three callbacks: <paramref name="NoCopy" /> inside this call, or one of
-    /// <paramref name="CopyFinished" /> and <paramref name="CopyError" /> in a later frame. The caller stores the version.
+    /// <paramref name="CopyFinished" /> and <paramref name="CopyError" /> in a later frame.
+    /// The caller stores the version.
     /// </summary>
     public void ApplicationOn(
         Component worker,
@@ -39,7 +40,8 @@ public sealed class CopyOnInstall
     }
 
     public IEnumerator<Wait> Unzip(
-        Component worker, ABVersion abv, Action? CopyStart, Action? CopyFinished, Action? Error, Action<float>? onProgress)
+        Component worker, ABVersion abv, Action? CopyStart,
+        Action? CopyFinished, Action? Error, Action<float>? onProgress)
     {
         CopyStart?.Invoke();
         bool isCopied = true;

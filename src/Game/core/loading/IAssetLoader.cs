@@ -1,6 +1,8 @@
 namespace QV.Loader;
 
-/// <summary>Loads several assets of one bundle: one slot for each name, or all of them when no names are given.</summary>
+/// <summary>
+/// Loads several assets of one bundle: one slot for each name, or all of them when no names are given.
+/// </summary>
 public interface IAssetLoader
 {
     /// <summary>Null when the bundle cannot be opened.</summary>

@@ -7,8 +7,8 @@ public interface IResLoader
     object? Load(string file_name, string? asset_name, ResCacheMode mode);
 
     /// <summary>
-    /// Gives the object, the file name and the asset name to <paramref name="jobdone" />. A missing object is logged and
-    /// not reported; only a bundle that cannot be opened is reported, with null.
+    /// Gives the object, the file name and the asset name to <paramref name="jobdone" />. A missing object is logged
+    /// and not reported; only a bundle that cannot be opened is reported, with null.
     /// </summary>
     Routine LoadAsync(
         string name,

@@ -16,10 +16,12 @@ public sealed partial class ResLoaderMgr : IAssetLoader
     public Routine LoadAssetsAsync(string file_name, string[]? asset_names, Action<object?[], string>? jobdone)
     {
         string ab_path = getBasePath(file_name);
-        return Start(asset_names is null ? loadAll(ab_path, file_name, jobdone) : loadMoreAb(ab_path, asset_names, jobdone));
+        return Start(
+            asset_names is null ? loadAll(ab_path, file_name, jobdone) : loadMoreAb(ab_path, asset_names, jobdone));
     }
 
-    private static IEnumerator<Wait> loadMoreAb(string ab_path, string[] asset_names, Action<object?[], string>? jobdone)
+    private static IEnumerator<Wait> loadMoreAb(
+        string ab_path, string[] asset_names, Action<object?[], string>? jobdone)
     {
         BundleLoad opening = OpenList(ab_path);
         yield return Wait.For(opening);

@@ -11,17 +11,22 @@ public sealed partial class ResLoaderMgr : ISceneLoader
             Scenes.Load(scene);
     }
 
-    /// <remarks>The game-play state machine hears of a built-in scene before the caller does, and never of a bundle's.</remarks>
+    /// <remarks>
+    /// The game-play state machine hears of a built-in scene before the caller does, and never of a bundle's.
+    /// </remarks>
     public void LoadSceneAsync(string name, ResCacheMode mode, Action<string, float>? progress, Action<string>? jobdone)
     {
         bool additive = mode.IsSet(ResCacheMode.SceneAdditive);
-        Start(loadFlag(mode) ? SceneAbAsync(name, additive, progress, jobdone) : SceneAsync(name, additive, progress, jobdone));
+        Start(loadFlag(mode)
+            ? SceneAbAsync(name, additive, progress, jobdone)
+            : SceneAsync(name, additive, progress, jobdone));
     }
 
     private static string? FirstSceneOf(Bundle? bundle) =>
         bundle is { SceneNames: [string first, ..] } ? Path.GetFileNameWithoutExtension(first) : null;
 
-    private IEnumerator<Wait> SceneAsync(string name, bool additive, Action<string, float>? progress, Action<string>? jobdone)
+    private IEnumerator<Wait> SceneAsync(
+        string name, bool additive, Action<string, float>? progress, Action<string>? jobdone)
     {
         string left = Scenes.Active.Name;
         SceneLoad load = Scenes.Load(name, additive);
@@ -35,7 +40,8 @@ public sealed partial class ResLoaderMgr : ISceneLoader
         SafeInvoke(jobdone, name);
     }
 
-    private IEnumerator<Wait> SceneAbAsync(string name, bool additive, Action<string, float>? progress, Action<string>? jobdone)
+    private IEnumerator<Wait> SceneAbAsync(
+        string name, bool additive, Action<string, float>? progress, Action<string>? jobdone)
     {
         BundleLoad opening = Bundle.OpenLater(getBasePath(name));
         yield return Watch(opening, () => progress?.Invoke(name, opening.Progress / 2));

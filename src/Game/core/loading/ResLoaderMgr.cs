@@ -2,7 +2,9 @@ using ObjectLoaded = System.Action<object?, string, string?>;
 
 namespace QV.Loader;
 
-/// <summary>The one way to templates, assets and scenes by name, from the built-in resources or from bundle files.</summary>
+/// <summary>
+/// The one way to templates, assets and scenes by name, from the built-in resources or from bundle files.
+/// </summary>
 public sealed partial class ResLoaderMgr : IResLoader, IResCache
 {
     public const string AB_Ext = ".ab";

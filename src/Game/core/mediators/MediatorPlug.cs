@@ -3,8 +3,8 @@ using QVCore;
 namespace QV.Entity;
 
 /// <summary>
-/// Registers a mediator for its object when that is created, and removes it when it is destroyed. A recipe adds it after
-/// the view, so that the mediator finds the view created.
+/// Registers a mediator for its object when that is created, and removes it when it is destroyed. A recipe adds it
+/// after the view, so that the mediator finds the view created.
 /// </summary>
 public class MediatorPlug : Entity
 {

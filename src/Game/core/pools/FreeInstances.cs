@@ -1,4 +1,6 @@
-/// <summary>A pool's free instances by key, last in, first out. Those that were destroyed meanwhile are dropped.</summary>
+/// <summary>
+/// A pool's free instances by key, last in, first out. Those that were destroyed meanwhile are dropped.
+/// </summary>
 internal sealed class FreeInstances<TKey>
     where TKey : notnull
 {

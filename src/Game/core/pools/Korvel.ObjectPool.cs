@@ -20,7 +20,9 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
         UI_Game = 3,
     }
 
-    /// <summary>An active instance, the one given back last if there is one. Null when the path holds no template.</summary>
+    /// <summary>
+    /// An active instance, the one given back last if there is one. Null when the path holds no template.
+    /// </summary>
     public SceneObject? Pop(PoolLabel poolLabel, string loadPath)
     {
         if (GetChildPool(poolLabel.poolType).Pop(poolLabel.key, loadPath) is not { } instance)
@@ -30,7 +32,9 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
         return instance;
     }
 
-    /// <summary>Takes an instance back. One that did not come from here is filed by its name, as a normal one.</summary>
+    /// <summary>
+    /// Takes an instance back. One that did not come from here is filed by its name, as a normal one.
+    /// </summary>
     public void Push(SceneObject? gameObject)
     {
         // Filed twice, one instance would be handed to two users.
@@ -48,7 +52,9 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
     public T? GetAsset<T>(PoolLabel poolLabel, string loadPath) where T : class =>
         GetChildPool(poolLabel.poolType).GetAsset(poolLabel.key, loadPath) as T;
 
-    /// <summary>Destroys the free instances of a pool type and lets go of its assets. Those that are out stay.</summary>
+    /// <summary>
+    /// Destroys the free instances of a pool type and lets go of its assets. Those that are out stay.
+    /// </summary>
     public void Clear(PoolType poolType)
     {
         s_waitDestroyList.AddRange(GetChildPool(poolType).Clear());

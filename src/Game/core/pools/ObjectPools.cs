@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace nimbrel;
 
-/// <summary>Pools instances by their template. It is made on demand and goes with the scene that it was made in.</summary>
+/// <summary>
+/// Pools instances by their template. It is made on demand and goes with the scene that it was made in.
+/// </summary>
 public sealed class ObjectPools : Component
 {
     private static ObjectPools? s_Instance;

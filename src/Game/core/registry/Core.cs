@@ -7,7 +7,9 @@ using QV.Util;
 
 namespace QVCore;
 
-/// <summary>The registry of the core services. Start-up fills it in the first frame, before anything else runs.</summary>
+/// <summary>
+/// The registry of the core services. Start-up fills it in the first frame, before anything else runs.
+/// </summary>
 public static class Core
 {
     public enum Init_Phase
@@ -43,7 +45,9 @@ public static class Core
         phase = Init_Phase.phase_default;
     }
 
-    /// <summary>The order matters: the data core needs the type scan, and the sound manager needs the data core.</summary>
+    /// <summary>
+    /// The order matters: the data core needs the type scan, and the sound manager needs the data core.
+    /// </summary>
     public static void Initialize()
     {
         if (IsFilled)

@@ -9,5 +9,6 @@ public static class Utils
     public static float GetDistance(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b);
 
     /// <summary>The largest of the three components, without their signs.</summary>
-    public static float GetMaxMultiple(Vector3 a) => MathF.Max(MathF.Abs(a.X), MathF.Max(MathF.Abs(a.Y), MathF.Abs(a.Z)));
+    public static float GetMaxMultiple(Vector3 a) =>
+        MathF.Max(MathF.Abs(a.X), MathF.Max(MathF.Abs(a.Y), MathF.Abs(a.Z)));
 }

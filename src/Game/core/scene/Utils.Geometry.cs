@@ -3,7 +3,9 @@ namespace korvel;
 /// <summary>Polygons on the ground. Heights are ignored.</summary>
 public static partial class Utils
 {
-    /// <summary>Whether the closed chain of points crosses an odd number of times on either side of the point.</summary>
+    /// <summary>
+    /// Whether the closed chain of points crosses an odd number of times on either side of the point.
+    /// </summary>
     public static bool IsPointInPolygon(Vector3 point, IReadOnlyList<Vector3> vertexs)
     {
         (bool oddOnLeft, bool oddOnRight) = (false, false);

@@ -4,7 +4,9 @@ namespace korvel;
 public static partial class Utils
 {
     public static SceneObject? CreateGameObjectWithName(string? name, SceneObject? parent, Vector3 pos) =>
-        LoadTemplate(name, "CreateGameObject", "prefabName") is { } template ? CreateGameObject(template, parent, pos) : null;
+        LoadTemplate(name, "CreateGameObject", "prefabName") is { } template
+            ? CreateGameObject(template, parent, pos)
+            : null;
 
     /// <summary>A copy at a local position, unturned and unscaled.</summary>
     public static SceneObject? CreateGameObject(SceneObject? template, SceneObject? parent, Vector3 pos)

@@ -8,9 +8,11 @@ public static class VantorAnimUtility
 
     public static string? SafeFirst(ClipPlayer? anim) => StatesOf(anim).FirstOrDefault()?.Name;
 
-    public static void SetWrapMode(ClipPlayer? anim, string ani_name, ClipWrap mode) => StateOf(anim, ani_name)?.Wrap = mode;
+    public static void SetWrapMode(ClipPlayer? anim, string ani_name, ClipWrap mode) =>
+        StateOf(anim, ani_name)?.Wrap = mode;
 
-    public static void SetSpeed(ClipPlayer? anim, string anim_name, float speed) => StateOf(anim, anim_name)?.Speed = speed;
+    public static void SetSpeed(ClipPlayer? anim, string anim_name, float speed) =>
+        StateOf(anim, anim_name)?.Speed = speed;
 
     public static void SafePause(ClipPlayer? anim)
     {
@@ -29,9 +31,13 @@ public static class VantorAnimUtility
         return remain;
     }
 
-    /// <summary>Plays a clip, or the default one if there is none of that name, and returns its length in seconds.</summary>
+    /// <summary>
+    /// Plays a clip, or the default one if there is none of that name, and returns its length in seconds.
+    /// </summary>
     public static float SafePlay(ClipPlayer? anim, string? ani_name) =>
-        anim.Exists() && (StateOf(anim, ani_name)?.Clip ?? anim.DefaultClip) is { } clip ? anim.Play(clip.Name)?.Length ?? 0 : 0;
+        anim.Exists() && (StateOf(anim, ani_name)?.Clip ?? anim.DefaultClip) is { } clip
+            ? anim.Play(clip.Name)?.Length ?? 0
+            : 0;
 
     public static void SafeStop(ClipPlayer? anim) => anim?.Stop();
 

@@ -8,7 +8,8 @@ public static partial class VantorUtils
     public static bool IsPointerOverUIObject(Canvas canvas, Vector2 screenPosition) =>
         UiHits.All(screenPosition, canvas).Count > 0;
 
-    public static bool IsTouchTaggedUI(string? Tag) => !string.IsNullOrEmpty(Tag) && UnderPointer().Exists(hit => hit.Tag == Tag);
+    public static bool IsTouchTaggedUI(string? Tag) =>
+        !string.IsNullOrEmpty(Tag) && UnderPointer().Exists(hit => hit.Tag == Tag);
 
     public static bool IsTouchNameedUI(string? name) =>
         !string.IsNullOrEmpty(name) && UnderPointer().Exists(hit => hit.Name == name);

@@ -39,12 +39,15 @@ public static partial class VantorUtils
     public static void GetCompDeepTop<T>(SceneObject trans, List<T> container) where T : class => container.AddRange(
         Topmost(trans, member => member != trans && member.Get<T>() is not null).Select(member => member.Require<T>()));
 
-    /// <summary>The components of a class on the active objects below an object's root, leaving out the root's own.</summary>
+    /// <summary>
+    /// The components of a class on the active objects below an object's root, leaving out the root's own.
+    /// </summary>
     public static List<T> GetCompNoRoot<T>(SceneObject obj) where T : class =>
         [.. obj.Root.Tree().Skip(1).SelectMany(member => member.Components).OfType<T>()];
 
     /// <summary>A path's last part, without any ".ab".</summary>
-    public static string getAssetName(string part_path) => part_path[(part_path.LastIndexOf('/') + 1)..].Replace(".ab", "");
+    public static string getAssetName(string part_path) =>
+        part_path[(part_path.LastIndexOf('/') + 1)..].Replace(".ab", "");
 
     /// <summary>The tables write "none" for an empty cell.</summary>
     public static bool isNullOrEmprty([NotNullWhen(false)] string? s) =>
@@ -57,14 +60,17 @@ public static partial class VantorUtils
         return new Vector3(Part(0), Part(1), Part(2));
 
         float Part(int index) =>
-            float.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out float number) ? number : 0;
+            float.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out float number)
+                ? number
+                : 0;
     }
 
     /// <summary>The second part of an id such as "handle@asset". Null unless it has exactly two.</summary>
     public static string? findAssetName(string? s, char charSp) => s?.Split(charSp) is [_, string asset] ? asset : null;
 
     /// <summary>The first part of an id such as "handle@asset". Null unless it has exactly two.</summary>
-    public static string? findDefaultHandle(string? s, char charSp) => s?.Split(charSp) is [string handle, _] ? handle : null;
+    public static string? findDefaultHandle(string? s, char charSp) =>
+        s?.Split(charSp) is [string handle, _] ? handle : null;
 
     /// <summary>Tells the game-play state machine of a scene change that has happened.</summary>
     public static void JumpToScene(GamePlayFSM? gameplay, string cur, string? target)

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using QVCore;
 
-/// <summary>On the main camera, measures for 31 frames how fast the device draws a mesh, and grades the device by it.</summary>
+/// <summary>
+/// On the main camera, measures for 31 frames how fast the device draws a mesh, and grades the device by it.
+/// </summary>
 public sealed class PerformanceTest : Component
 {
     private const int _FrameNum = 30;
@@ -10,7 +12,7 @@ public sealed class PerformanceTest : Component
     private const int FrameBudgetMilliseconds = 24;
 
     /// <summary>Far behind the camera, where it is not seen.</summary>
-    private static readonly Matrix4x4 Place = Matrix4x4.CreateTranslation(0, 0, -10000);
+    private static readonly Vector3 Place = new(0, 0, -10000);
 
     public Mesh mesh = null!;
     public Material mat = Material.Lit;
@@ -19,12 +21,17 @@ public sealed class PerformanceTest : Component
     /// <summary>The view that waits for the result.</summary>
     public SplashView? splash;
 
+    private MeshView sample = null!;
     private int _TotalDrawTimes;
     private long _TotalDrawMilliseconds;
     private int _FrameCount;
 
     /// <summary>Draws for each millisecond.</summary>
     public float MeshScore => (float)_TotalDrawTimes / _TotalDrawMilliseconds;
+
+    protected override void OnCreate() => sample =
+        new SceneObject("Sample", Owner) { Active = false, Position = Place }.Add(
+            new MeshView { Mesh = mesh, Material = mat });
 
     protected override void OnEnabled() => Require<Camera>().Drawn += Measure;
 
@@ -42,7 +49,7 @@ public sealed class PerformanceTest : Component
         {
             watch.Start();
             for (int time = 0; time < DrawsPerRound; time++)
-                draw(mesh, mat, Place);
+                draw(sample);
             watch.Stop();
             sum += watch.ElapsedMilliseconds;
             _TotalDrawTimes += DrawsPerRound;

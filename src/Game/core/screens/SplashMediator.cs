@@ -2,7 +2,9 @@ using nimbrel;
 using QV.Loader;
 using QVCore;
 
-/// <summary>Starts the title music and offers the login, as soon as both the splash panel and the data are there.</summary>
+/// <summary>
+/// Starts the title music and offers the login, as soon as both the splash panel and the data are there.
+/// </summary>
 public sealed class SplashMediator : Mediator
 {
     private const string ScreenOpened = "UI_OPEN";

@@ -1,7 +1,9 @@
 using nimbrel;
 using QVCore;
 
-/// <summary>The splash panel: a loading sign, and then the login button, which leads to the lobby or to the first level.</summary>
+/// <summary>
+/// The splash panel: a loading sign, and then the login button, which leads to the lobby or to the first level.
+/// </summary>
 public sealed class SplashView : Component
 {
     public const string QuitRootPath = "UnPack/QuitRootPaneNew";
@@ -96,7 +98,9 @@ public sealed class SplashView : Component
             Player.instance.ResetAdDayCount();
     }
 
-    /// <summary>Settles a doubtful grade by the first row of the device table that names this model or graphics chip.</summary>
+    /// <summary>
+    /// Settles a doubtful grade by the first row of the device table that names this model or graphics chip.
+    /// </summary>
     public void CheckMobileScore()
     {
         HardwareFacts device = Sdks.Device.Hardware;

@@ -1,6 +1,8 @@
 namespace QV.FSM;
 
-/// <summary>Tells its receivers of scene and mute changes, and remembers the current scene and the one before.</summary>
+/// <summary>
+/// Tells its receivers of scene and mute changes, and remembers the current scene and the one before.
+/// </summary>
 public sealed class GamePlayFSM() : StateMachine<GameState, IGameState>(GameState.None)
 {
     public static GamePlayFSM Instance => Singleton<GamePlayFSM>.Instance;

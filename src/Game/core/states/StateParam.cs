@@ -7,6 +7,8 @@ public sealed class StateParam<T>
     public T prevGameState;
     public T NowGameState;
 
-    /// <summary>A <see cref="LevelChanged" /> for a scene change; the new flags, as a short, for a mute change.</summary>
+    /// <summary>
+    /// A <see cref="LevelChanged" /> for a scene change; the new flags, as a short, for a mute change.
+    /// </summary>
     public object? obj;
 }

@@ -1,7 +1,10 @@
 using Korvel.WorkControl;
 
-/// <summary>A step that moves an object towards another, facing it, until it is near enough. It may overshoot by a stride.</summary>
-public sealed class Move(SceneObject moveTarget, SceneObject endTransform, float moveSpeed, float endDis, Action? endAction)
+/// <summary>
+/// A step that moves an object towards another, facing it, until it is near enough. It may overshoot by a stride.
+/// </summary>
+public sealed class Move(
+    SceneObject moveTarget, SceneObject endTransform, float moveSpeed, float endDis, Action? endAction)
     : Step
 {
     public override void OnStart()

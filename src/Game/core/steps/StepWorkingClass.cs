@@ -1,6 +1,8 @@
 namespace Korvel.WorkControl;
 
-/// <summary>The one driver that advances every sequence in each physics step, and drops those that are finished.</summary>
+/// <summary>
+/// The one driver that advances every sequence in each physics step, and drops those that are finished.
+/// </summary>
 public sealed class StepWorkingClass : Component
 {
     /// <summary>Multiplies the time that the sequences are given.</summary>

@@ -1,6 +1,8 @@
 namespace QV.Util;
 
-/// <summary>The game's one background worker. Jobs wait their turn, and one that throws does not stop the rest.</summary>
+/// <summary>
+/// The game's one background worker. Jobs wait their turn, and one that throws does not stop the rest.
+/// </summary>
 public sealed class AsyncTask
 {
     public const int maxThreads = 1;

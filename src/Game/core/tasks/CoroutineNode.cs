@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace QV.Framework;
 
-/// <summary>A routine of the <see cref="CoroutineScheduler" /> and what it waits for. Another routine may yield it.</summary>
+/// <summary>
+/// A routine of the <see cref="CoroutineScheduler" /> and what it waits for. Another routine may yield it.
+/// </summary>
 public sealed class CoroutineNode(IEnumerator fiber)
 {
     public IEnumerator fiber { get; } = fiber;

@@ -62,7 +62,8 @@ public sealed class CoroutineScheduler
                 Log.Info("bundle open request");
                 break;
             case var unknown:
-                throw new ArgumentException($"CoroutineScheduler: Unexpected coroutine yield type: {unknown.GetType()}");
+                throw new ArgumentException(
+                    $"CoroutineScheduler: Unexpected coroutine yield type: {unknown.GetType()}");
         }
     }
 }

@@ -61,7 +61,8 @@ public sealed class KestroAsyncTask : KestroSingleton<KestroAsyncTask>
 
     protected override void OnFrame()
     {
-        // In a run that has to repeat exactly, the worker's results always arrive in the frame after they were asked for.
+        // In a run that has to repeat exactly, the worker's results always arrive in the frame after they were asked
+        // for.
         if (!World.Current.Options.RunsDuringLoads)
             AsyncTask.Instance.WaitUntilIdle();
 

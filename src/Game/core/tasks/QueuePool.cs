@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace QV.Util;
 
-/// <summary>One thread that works through a queue in order. An item that was accepted is worked on, also at quit.</summary>
+/// <summary>
+/// One thread that works through a queue in order. An item that was accepted is worked on, also at quit.
+/// </summary>
 public sealed class QueuePool<T>
 {
     private readonly Queue<T> Pool = new();

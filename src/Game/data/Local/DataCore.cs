@@ -13,7 +13,8 @@ public sealed class DataCore
 
     private DataCore()
     {
-        Initialize([typeof(PlayerProxy)]);
+        // The type scan is open only while the registry initialises.
+        Initialize(iocContainer.ScanForAnnotatedClasses("QV.Data") ?? [typeof(PlayerProxy)]);
         ioMgr = LocalIOManager.getInstance(DeviceInfo.PersistRootPath);
     }
 

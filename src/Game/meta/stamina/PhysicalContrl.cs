@@ -1,6 +1,8 @@
 using nimbrel;
 
-/// <summary>The stamina that levels cost. It lives on the persistent root, refills over time and tells its displays.</summary>
+/// <summary>
+/// The stamina that levels cost. It lives on the persistent root, refills over time and tells its displays.
+/// </summary>
 public sealed class PhysicalContrl : Component
 {
     /// <summary>The seconds that one point takes without the talent.</summary>

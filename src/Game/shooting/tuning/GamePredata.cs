@@ -1,4 +1,6 @@
-/// <summary>The feel of shooting, read from the tables at start-up. Each weapon rig writes its own values over some of it.</summary>
+/// <summary>
+/// The feel of shooting, read from the tables at start-up. Each weapon rig writes its own values over some of it.
+/// </summary>
 public sealed class GamePredata : Singleton<GamePredata>
 {
     private const int ConfigRow = 1;

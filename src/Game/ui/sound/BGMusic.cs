@@ -3,7 +3,9 @@ using QV.FSM;
 using QV.Sound;
 using QVCore;
 
-/// <summary>Chooses what the music channel plays: the lobby's music in the menus, and an ambience on most fields.</summary>
+/// <summary>
+/// Chooses what the music channel plays: the lobby's music in the menus, and an ambience on most fields.
+/// </summary>
 public sealed class BGMusic : Component, IGameState
 {
     public const string LobbyMusic = "BGM_LOBBY";

@@ -11,5 +11,6 @@ public static class MuteTypeCls
     public static MuteType clear(MuteType flags, MuteType totest) => flags & ~totest;
 
     /// <summary>The flags as the profile stores them. A number that stands for no flags mutes nothing.</summary>
-    public static MuteType FromStored(short stored) => Enum.IsDefined((MuteType)stored) ? (MuteType)stored : MuteType.None;
+    public static MuteType FromStored(short stored) =>
+        Enum.IsDefined((MuteType)stored) ? (MuteType)stored : MuteType.None;
 }

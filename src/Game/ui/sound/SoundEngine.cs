@@ -1,8 +1,8 @@
 namespace QV.Sound;
 
 /// <summary>
-/// Eight channels on one object below the persistent root, each with its own volume transition on scaled time. In a mask,
-/// bit i stands for channel i. A channel keeps its clip after it stops.
+/// Eight channels on one object below the persistent root, each with its own volume transition on scaled time. In a
+/// mask, bit i stands for channel i. A channel keeps its clip after it stops.
 /// </summary>
 public sealed class SoundEngine : KestroSingleton<SoundEngine>
 {
@@ -26,7 +26,8 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
     }
 
     /// <summary>Plays on the first idle channel of a mask, and returns it.</summary>
-    public int PlayClip(SoundClip clip, int mask, bool loop, float volumn) => PlayAt(FirstIn(mask, IsIdle), clip, loop, volumn);
+    public int PlayClip(SoundClip clip, int mask, bool loop, float volumn) =>
+        PlayAt(FirstIn(mask, IsIdle), clip, loop, volumn);
 
     /// <summary>Plays on the first channel of a mask, in place of whatever plays there.</summary>
     public int PlayClipForce(SoundClip clip, int mask, bool loop, float volumn) =>
@@ -145,6 +146,7 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
 
     private readonly record struct Transition(float From, float To, float StartsAt, float Length)
     {
-        public float VolumeAt(float now) => now >= StartsAt + Length ? To : Maths.Mix(From, To, (now - StartsAt) / Length);
+        public float VolumeAt(float now) =>
+            now >= StartsAt + Length ? To : Maths.Mix(From, To, (now - StartsAt) / Length);
     }
 }

@@ -2,7 +2,9 @@ using QV.Loader;
 
 namespace QV.Sound;
 
-/// <summary>Loads sound clips by name. Only a mode with <see cref="ResCacheMode.Cache" /> reads and fills its cache.</summary>
+/// <summary>
+/// Loads sound clips by name. Only a mode with <see cref="ResCacheMode.Cache" /> reads and fills its cache.
+/// </summary>
 public sealed class SoundLoader
 {
     public const string SoundFolder = "Sound";

@@ -4,8 +4,8 @@ using QV.Loader;
 namespace QV.Sound;
 
 /// <summary>
-/// Plays sounds by name: music and ambience on channel 0, effects on the other seven. A play call does nothing when every
-/// kind that it names is muted. Stopping works regardless, or a loop could not be ended.
+/// Plays sounds by name: music and ambience on channel 0, effects on the other seven. A play call does nothing when
+/// every kind that it names is muted. Stopping works regardless, or a loop could not be ended.
 /// </summary>
 public sealed class SoundManager
 {
@@ -26,10 +26,13 @@ public sealed class SoundManager
     public void PlayBGM(string bgmName, bool loop)
     {
         if (!IsMuted(MuteType.BG))
-            loader.LoadAsync(bgmName, ResCacheMode.No_Cache, (clip, _) => engine.PlayClipForce(clip, AUDIO_BGM_MUSK, loop, 1));
+            loader.LoadAsync(
+                bgmName, ResCacheMode.No_Cache, (clip, _) => engine.PlayClipForce(clip, AUDIO_BGM_MUSK, loop, 1));
     }
 
-    /// <summary>An effect takes the first idle effect channel, or is dropped. Anything else replaces the music.</summary>
+    /// <summary>
+    /// An effect takes the first idle effect channel, or is dropped. Anything else replaces the music.
+    /// </summary>
     public void Play(string name, MuteType musk = MuteType.SoundEff, bool loop = false, float vol = 1)
     {
         if (IsMuted(musk))
@@ -53,7 +56,9 @@ public sealed class SoundManager
     /// <summary>Looks at the effect channels only, whatever the kind.</summary>
     public bool IsPlaying(string name, MuteType musk) => engine.IsPlaying(name, AUDIO_FX_MUSK);
 
-    /// <summary>Stops a sound once its clip has been loaded, and so also one whose own load is still under way.</summary>
+    /// <summary>
+    /// Stops a sound once its clip has been loaded, and so also one whose own load is still under way.
+    /// </summary>
     public void StopClip(string name, MuteType musk) =>
         loader.LoadAsync(name, ResCacheMode.No_Cache, static (clip, _) => engine.StopClip(clip));
 

@@ -3,7 +3,6 @@ namespace Harrowmere.Dev;
 /// <summary>What the engine's labels and images can do, without the kit's recipes.</summary>
 public sealed class ToolkitPictures : IPictureTopic
 {
-    private static readonly Colour Cream = Colour.Hex(0xFFF4DA);
     private static readonly TextStyle Body = new() { Size = 22 };
 
     private static readonly TextStyle Headline = new()
@@ -17,7 +16,7 @@ public sealed class ToolkitPictures : IPictureTopic
 
     private static readonly string[] Sentences =
     [
-        "Hit <color=#FFD54F>three targets</color> with <size=32>one</size> shot to win the gold medal. Съешь ещё булок.",
+        "Hit <color=#FFD54F>three targets</color> with <size=32>one</size> shot to win gold. Съешь ещё булок.",
         "أصِب <color=#FFD54F>3 أهداف</color> بطلقة واحدة من بندقية Heron 12 لتفوز بالميدالية الذهبية (+25%).",
         "ยิงเป้าหมายสามเป้าด้วยกระสุนนัดเดียวเพื่อรับเหรียญทองและปลดล็อกปืนใหม่ที่ดีกว่าเดิม",
         "一枪击中三个目标即可获得金牌，并解锁新的武器。别忘了注意风向！",
@@ -53,16 +52,17 @@ public sealed class ToolkitPictures : IPictureTopic
     private static void ShowText()
     {
         SceneObject page = Page(new Canvas(), new ColumnLayout { Spacing = 20 });
-        Put(page, 600, 80, new Label { Text = "Hero 64 AVATAR", Style = Headline with { Size = 64, OutlineWidth = 6 } });
+        Put(page, 600, 80, new Label { Text = "Hero 64", Style = Headline with { Size = 64, OutlineWidth = 6 } });
         Put(page, 600, 56, new Label { Text = "Play العب เล่น 开始 시작", Style = Headline });
-        Put(page, 600, 24, new Label { Text = "SPACED TAG 18", Style = new TextStyle { Size = 18, LetterSpacing = 0.1f } });
+        Put(page, 600, 24, new Label { Text = "SPACED TAG 18", Style = Body with { Size = 18, LetterSpacing = 0.1f } });
         foreach (string sentence in Sentences)
-            Put(page, 440, 0, new Label { Text = sentence, Style = Body, Colour = Cream, Wrap = true, FitHeight = true });
+            Put(page, 440, 0, new Label { Text = sentence, Style = Body, Wrap = true, FitHeight = true });
 
         foreach (bool wrap in new[] { false, true })
         {
             SceneObject box = Put(page, 300, 80, new Image { Sprite = Art("frames/well-dark") }).Owner;
-            Put(box, 280, 72, new Label { Text = "Zielfernrohr jetzt verbessern", Style = Headline, ShrinkToFit = true, Wrap = wrap });
+            const string Long = "Zielfernrohr jetzt verbessern";
+            Put(box, 280, 72, new Label { Text = Long, Style = Headline, ShrinkToFit = true, Wrap = wrap });
         }
     }
 

@@ -1,0 +1,212 @@
+using Harrowmere.Content;
+using Harrowmere.Desktop;
+
+namespace Harrowmere.Tests;
+
+/// <summary>
+/// Draws small scenes offscreen and reads the pixels. They stand in one class so that they run one at a time.
+/// </summary>
+public sealed class RendererTests
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Green = new(0, 1, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+    private static readonly Material Unlit = new(Shading.Unlit);
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(55)]
+    [InlineData(150)]
+    public void AShadowFollowsItsCasterAndLeavesTheKeptOnesWhole(float range) => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        shot.Camera.Owner.Position = new Vector3(0, 30, range);
+        shot.Camera.Owner.Angles = new Vector3(90, 0, 0);
+        Level(new Vector3(0, 0, range), 40).CastsShadow = false;
+        MeshView roof = Level(new Vector3(-4, 4, range - 4), 1);
+        roof.IsStatic = true;
+        SceneObject mover = Level(new Vector3(-4, 4, range - 4), 1.5f).Owner;
+        Assert.Equal([true, false, false], Shadows());
+
+        mover.Position += Vector3.Right * 4;
+        Assert.Equal([true, true, false], Shadows());
+        mover.Position += Vector3.Right * 4;
+        Assert.Equal([true, false, true], Shadows());
+        roof.Enabled = false;
+        Assert.Equal([false, false, true], Shadows());
+
+        bool[] Shadows()
+        {
+            float sunny = shot.At(new Vector3(0, 0, range + 6)).R;
+            return [.. new[] { -4, 0, 4 }.Select(x => shot.At(new Vector3(x, 0, range)).R < sunny * 0.85f)];
+        }
+    });
+
+    [Fact]
+    public void BlendedViewsGoByOrderThenFromBackToFrontAndHideBehindSolids() => Draw(shot =>
+    {
+        MeshView near = Wall(5, Red with { A = 0.5f }, Unlit with { Blend = Blend.Alpha });
+        MeshView far = Wall(6, Blue with { A = 0.5f }, Unlit with { Blend = Blend.Alpha });
+        AssertNear(new Colour(0.5f, 0, 0.25f), shot.Middle());
+        far.Order = 1;
+        AssertNear(new Colour(0.25f, 0, 0.5f), shot.Middle());
+
+        Wall(5.5f, Green, Unlit);
+        near.Material = Unlit with { Blend = Blend.Additive };
+        AssertNear(new Colour(0.5f, 1, 0), shot.Middle());
+    });
+
+    [Fact]
+    public void CamerasDrawByDepthWithTheirLayersAndOneFeedsATexture() => Draw(shot =>
+    {
+        Wall(5, Red, Unlit);
+        MeshView distant = Wall(20, Green, Unlit);
+        distant.Owner.Layer = 3;
+        Camera second =
+            new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(3), Backdrop = Backdrop.Keep });
+        AssertNear(Green, shot.Middle());
+        second.Depth = -1;
+        AssertNear(Red, shot.Middle());
+
+        (second.Depth, second.Target) = (1, new CameraTexture(640, 640));
+        Wall(2, Colour.White, Unlit with { Texture = second.Target });
+        AssertNear(Green, shot.Middle());
+    });
+
+    [Fact]
+    public void ASkinnedMeshIsDrawnAndCulledWhereItsBoneIs() => Draw(shot =>
+    {
+        MeshView view = Wall(-50, Red, Unlit);
+        var bone = new SceneObject { Position = Vector3.Forward * 5 };
+        var skin =
+            new Skin([.. Enumerable.Repeat(new BoneBlend(0, 1, 1), 4)], [Matrix4x4.Identity, Matrix4x4.Identity]);
+        (view.Mesh, view.Bones) =
+            (new Mesh(view.Mesh!.Vertices, view.Mesh.Indices) { Skin = skin }, [view.Owner, bone]);
+        AssertNear(Red, shot.Middle());
+
+        view.Flash = Blue;
+        AssertNear(Blue, shot.Middle());
+        bone.Position += Vector3.Right * 4;
+        AssertNear(Colour.Black, shot.Middle());
+    });
+
+    [Fact]
+    public void AScopeDrawsLittleOfALargeMeshAndMissesNothing() => Draw(shot =>
+    {
+        var sheet = new MeshBuilder();
+        sheet.Grid(
+            100, 100, (y, x) => sheet.Add(new Vector3(x - 50, y - 50, 0), -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        MeshView view = Wall(60, Red, Unlit);
+        (view.Mesh, view.Owner.Angles) = (sheet.ToMesh(), new Vector3(0, 20, 30));
+        view.CastsShadow = false;
+        shot.Camera.FieldOfView = 5;
+        for (int yaw = -20; yaw <= 20; yaw += 5)
+        {
+            shot.Camera.Owner.Angles = new Vector3(yaw / 2, yaw, 0);
+            Assert.All(shot.Take().Pixels.Chunk(4), pixel => Assert.Equal(255, pixel[0]));
+            Assert.InRange(shot.View.Renderer.Counts.Triangles, 1, sheet.TriangleCount / 20);
+        }
+    });
+
+    [Fact]
+    public void WhatIsNoLongerShownIsFreedAndComesBackWhole() => Draw(shot =>
+    {
+        var texture = new PixelTexture(1, 1);
+        ((ReadOnlySpan<byte>)[0, 255, 0, 255]).CopyTo(texture.Pixels);
+        MeshView view = Wall(5, Colour.White, Unlit with { Texture = texture });
+        AssertNear(Green, shot.Middle());
+        Assert.Equal(2, shot.View.Renderer.AssetCount);
+
+        view.Enabled = shot.Camera.Enabled = false;
+        for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
+            shot.View.Draw();
+        Assert.Equal(0, shot.View.Renderer.AssetCount);
+        view.Enabled = shot.Camera.Enabled = true;
+        AssertNear(Green, shot.Middle());
+    });
+
+    [Fact]
+    public void AFrameWithMovingShadowsAllocatesNothing() => Draw(shot =>
+    {
+        shot.Camera.Backdrop = Backdrop.Sky;
+        SceneObject mover = Wall(9, Red, Material.Lit).Owner;
+        Wall(5, Blue with { A = 0.5f }, Material.Lit);
+        long allocated = 0;
+        for (int frame = 0; frame < 5; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mover.Turn(Vector3.Up);
+            shot.View.Draw();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    });
+
+    [Fact]
+    public void TheRingMarksADragUnlessItBeganOnAControl() => Sandbox.Run(game =>
+    {
+        Vector2 button = game.RunToLogin().UiRect.ScreenCentre;
+        Assert.Equal([true, false, false], [Rings(Screen.Size / 2, 40), Rings(Screen.Size / 2, 0), Rings(button, 300)]);
+
+        bool Rings(Vector2 from, float distance)
+        {
+            var list = new DrawList();
+            game.World.Input.Press(from);
+            game.World.Input.Move(from + Vector2.UnitY * distance);
+            game.RunFrames(3);
+            new PressRing().Draw(list);
+            game.World.Input.Cancel();
+            game.RunFrames(2);
+            return !list.Indices.IsEmpty;
+        }
+    });
+
+    private static void Draw(Action<Shot> test) => Sandbox.Run(_ =>
+    {
+        using var view = new OffscreenView(80, 142);
+        test(new Shot(view, new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour })));
+    });
+
+    /// <summary>A square of side 2 that faces the origin.</summary>
+    private static MeshView Wall(float distance, Colour tint, Material material)
+    {
+        Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        Vertex[] vertices =
+            [.. corners.Select(uv => new Vertex(new Vector3(uv * 2 - Vector2.One, 0), -Vector3.Forward, Vector3.One))];
+        var mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]) { Uvs = corners };
+        return new SceneObject { Position = Vector3.Forward * distance }.Add(
+            new MeshView { Mesh = mesh, Tint = tint, Material = material });
+    }
+
+    private static MeshView Level(Vector3 centre, float halfSide)
+    {
+        MeshView view = Wall(0, Colour.Hex(0x909090), Material.Lit);
+        (view.Owner.Position, view.Owner.Angles, view.Owner.LocalScale) =
+            (centre, new Vector3(90, 0, 0), new Vector3(halfSide));
+        return view;
+    }
+
+    private static void AssertNear(Colour expected, Colour actual) =>
+        Assert.True(Vector4.Distance(expected.Parts, actual.Parts) < 0.02f, $"Expected {expected}, but got {actual}.");
+
+    private sealed record Shot(OffscreenView View, Camera Camera)
+    {
+        public PixelTexture Take()
+        {
+            View.Draw();
+            return View.Renderer.ReadPicture();
+        }
+
+        public Colour Middle() => At(Camera.Owner.PointToWorld(Vector3.Forward));
+
+        public Colour At(Vector3 point)
+        {
+            PixelTexture picture = Take();
+            Vector3 share = Camera.WorldToViewport(point);
+            Span<byte> pixel = picture.Pixels.AsSpan(
+                ((int)(share.Y * picture.Height) * picture.Width + (int)(share.X * picture.Width)) * 4);
+            return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        }
+    }
+}
