@@ -5,7 +5,8 @@ using Harrowmere.Dev;
 
 var commandLine = new CommandLine("The developer's tools. Each runs the real game and content with no window.");
 var folder = new Argument<string>("DIR") { Description = "Where the files go" };
-var filter = new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
+var filter =
+    new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
 
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {

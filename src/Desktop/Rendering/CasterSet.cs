@@ -34,6 +34,6 @@ internal sealed class CasterSet
     }
 
     private static bool Casts(MeshView view) =>
-        view.CastsShadow
-        && view.Tint.A >= LeastAlpha && view.Material is { Blend: Blend.Opaque, Shading: not Shading.Water };
+        view.CastsShadow && view.Tint.A >= LeastAlpha
+        && view.Material is { Blend: Blend.Opaque, Shading: not Shading.Water };
 }

@@ -51,8 +51,8 @@ internal sealed unsafe class ListPainter
             assets.Bind(batch.Texture);
         }
 
-        gpu.Use(
-            "flat", batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured).Set("toClip", listToClip);
+        ShaderFeatures features = batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        gpu.Use("flat", features).Set("toClip", listToClip);
         gpu.SetBlend(batch.Blend);
         gpu.DrawTriangles(batch.FirstIndex, batch.IndexCount);
     }

@@ -50,7 +50,8 @@ internal readonly record struct ShadowLayout
     public Matrix4x4 WorldToCascade(int cascade)
     {
         Vector4 zoom = Zoom(cascade);
-        return WorldToShadow * Matrix4x4.CreateScale(
-            zoom.X, zoom.Y, 1) * Matrix4x4.CreateTranslation(zoom.Z, zoom.W, 0);
+        return WorldToShadow
+            * Matrix4x4.CreateScale(zoom.X, zoom.Y, 1)
+            * Matrix4x4.CreateTranslation(zoom.Z, zoom.W, 0);
     }
 }

@@ -8,6 +8,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The part that nothing covers, which in a window is all of it.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
     /// <summary>Real pixels per screen unit, so that text and sprites can be rasterised sharply.</summary>
     public static float Density { get; set; } = 1;
 }

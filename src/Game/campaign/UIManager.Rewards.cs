@@ -66,9 +66,9 @@ public sealed partial class UIManager
 
     /// <summary>The weapons whose fragments can still be drawn.</summary>
     public static List<WeaponDefine> GetLuckyDrawList() => [.. DataManager.Tables.Weapon
-        .Where(row => row.isCommon > 0 && Player.instance.IsWeaponInactive(row.ID))
-        .Where(row => Player.instance.GetFragmentCounts(row.ID) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
-        .Where(row => !IsAdRewardWeapon(row.ID) && !IsNewSettleWeapon(row.ID))
+        .Where(row => row.isCommon > 0 && Player.instance.IsWeaponInactive(row.id))
+        .Where(row => Player.instance.GetFragmentCounts(row.id) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
+        .Where(row => !IsAdRewardWeapon(row.id) && !IsNewSettleWeapon(row.id))
         .OrderBy(row => row.orderNum)];
 
     /// <summary>The mates' equipment whose fragments can still be drawn.</summary>

@@ -11,6 +11,9 @@ public sealed partial class UIManager
 
     public static readonly List<int> guideVersionCfg = [1, 4];
 
+    /// <summary>A toast that a screen may offer for the warning that no video can be had.</summary>
+    public static UITips? uiTips;
+
     public static bool isHorizontalVersion;
     public static bool isNewCrownSettle;
     public static bool isGuideVersion;

@@ -8,6 +8,9 @@ public sealed partial class UIManager : Component
     /// <summary>The event that starts a campaign level, whose id it carries, without the entry popup.</summary>
     public const string EnterLevelEvent = "ENTER_LEVEL";
 
+    /// <summary>The event that tells the player that no video can be had.</summary>
+    public const string NoAdEvent = "TIPS_OF_NOAD";
+
     private const int DefaultArm = 1;
     private const int DefaultGear = 100;
     private const float MusicFadeSeconds = 1;
@@ -16,11 +19,19 @@ public sealed partial class UIManager : Component
     {
         EventBus.MarkPermanent(EnterLevelEvent);
         EventBus.Listen<int>(EnterLevelEvent, EnterLevel);
+        EventBus.MarkPermanent(NoAdEvent);
+        EventBus.Listen(NoAdEvent, ShowNoAdTip);
     }
 
     protected override void OnStart() => rewardWeaponList = ChapterWeapons();
 
-    protected override void OnTeardown() => EventBus.Unlisten(EnterLevelEvent, new Action<int>(EnterLevel));
+    protected override void OnTeardown()
+    {
+        EventBus.Unlisten(EnterLevelEvent, EnterLevel);
+        EventBus.Unlisten(NoAdEvent, ShowNoAdTip);
+    }
+
+    private static void ShowNoAdTip() => Global.TipOfNoEnoughCoin().TipsOfNoAd();
 
     private static void EnterLevel(int stageId)
     {

@@ -26,7 +26,9 @@ public sealed record Studio
 
     public (int Width, int Height) Size { get; init; } = (540, 540);
 
-    /// <summary>How the model is turned. The default shows one that faces +z from its side and a little in front.</summary>
+    /// <summary>
+    /// How the model is turned. The default shows one that faces +z from its side and a little in front.
+    /// </summary>
     public Vector3 Angles { get; init; } = new(0, 118, 0);
 
     /// <summary>How far the camera looks down, in degrees.</summary>
@@ -36,16 +38,20 @@ public sealed record Studio
     public float Lift { get; init; }
 
     /// <summary>A picture of the template at a resource path.</summary>
-    public Picture Of(string name, string templatePath) => Of(name, _ => Assets.Require<SceneObject>(templatePath).Instantiate());
+    public Picture Of(string name, string templatePath) =>
+        Of(name, _ => Assets.Require<SceneObject>(templatePath).Instantiate());
 
     /// <summary>A picture of a live object that a function makes, and may pose or animate.</summary>
-    public Picture Of(string name, Func<HeadlessGame, SceneObject> model) => new(name, game => Show(model(game))) { Size = Size };
+    public Picture Of(string name, Func<HeadlessGame, SceneObject> model) =>
+        new(name, game => Show(model(game))) { Size = Size };
 
     private static Vector3[] PointsOf(SceneObject model) =>
         [.. model.GetAllInTree<MeshView>().Where(view => view.Mesh is not null).SelectMany(PointsOf)];
 
-    private static IEnumerable<Vector3> PointsOf(MeshView view) => view.Mesh!.Vertices.Select((vertex, index) => Vector3.Transform(
-        vertex.Position, view.IsSkinned ? view.MeshToWorld(view.Mesh.Skin!.Blends[index].First) : view.Owner.LocalToWorld));
+    private static IEnumerable<Vector3> PointsOf(MeshView view) =>
+        view.Mesh!.Vertices.Select((vertex, index) => Vector3.Transform(
+            vertex.Position,
+            view.IsSkinned ? view.MeshToWorld(view.Mesh.Skin!.Blends[index].First) : view.Owner.LocalToWorld));
 
     /// <summary>A disc that fades from a warm middle to a cool distance.</summary>
     private static Mesh Floor()
@@ -58,9 +64,11 @@ public sealed record Studio
         {
             for (int spoke = 0; spoke < Spokes; spoke++)
             {
-                Vector3 point = Quaternion.About(Vector3.Up, 360f * spoke / Spokes) * Vector3.Forward * (MathF.Pow(1.14f, ring) - 1);
+                Vector3 point = Quaternion.About(
+                    Vector3.Up, 360f * spoke / Spokes) * Vector3.Forward * (MathF.Pow(1.14f, ring) - 1);
                 float reach = new Vector2(point.X * 0.7f, MathF.Max(point.Z, 0)).Length();
-                vertices.Add(new Vertex(point, Vector3.Up, Vector3.Mix(NearFloor.Linear, FarFloor.Linear, Maths.SmoothFraction(-0.8f, 6.5f, reach))));
+                float fade = Maths.SmoothFraction(-0.8f, 6.5f, reach);
+                vertices.Add(new Vertex(point, Vector3.Up, Vector3.Mix(NearFloor.Linear, FarFloor.Linear, fade)));
                 (int here, int next) = (ring * Spokes + spoke, ring * Spokes + (spoke + 1) % Spokes);
                 if (ring < Rings)
                     indices.AddRange([here, here + Spokes, next + Spokes, here, next + Spokes, next]);
@@ -93,7 +101,8 @@ public sealed record Studio
 
         // The picture is cut from the middle of the screen, so the camera has to see more than the picture shows.
         float shown = Size.Height / (Screen.Height * Screen.Density);
-        new SceneObject("Camera") { Tag = Camera.MainTag, Rotation = turn, Position = turn * (seen.Centre - Vector3.Forward * distance) }
+        Vector3 eye = turn * (seen.Centre - Vector3.Forward * distance);
+        new SceneObject("Camera") { Tag = Camera.MainTag, Rotation = turn, Position = eye }
             .Add(new Camera
             {
                 FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / shown / distance)),

@@ -16,7 +16,9 @@ public sealed class FreshCopy : AssemblyLoadContext
     {
     }
 
-    /// <summary>What the lambda captures is copied in. To get a result out, let it fill a list of plain values.</summary>
+    /// <summary>
+    /// What the lambda captures is copied in. To get a result out, let it fill a list of plain values.
+    /// </summary>
     public static void Run(Action work)
     {
         var copy = new FreshCopy();
@@ -59,7 +61,8 @@ public sealed class FreshCopy : AssemblyLoadContext
     private Delegate TransplantCall(Delegate call, Type type)
     {
         var method = (MethodInfo)TwinOf(call.Method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(
-            LoadFromAssemblyName(call.Method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(call.Method.MetadataToken)!);
+            LoadFromAssemblyName(
+                call.Method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(call.Method.MetadataToken)!);
         return Delegate.CreateDelegate(type, Transplant(call.Target), method);
     }
 

@@ -23,7 +23,8 @@ public sealed class OffscreenView : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>The least density at which the screen covers a size.</summary>
-    public static float DensityFor(int width, int height) => MathF.Max((float)width / Screen.Width, (float)height / Screen.Height);
+    public static float DensityFor(int width, int height) =>
+        MathF.Max((float)width / Screen.Width, (float)height / Screen.Height);
 
     /// <summary>Draws the current world, and waits until the picture is finished.</summary>
     public void Draw()
@@ -31,7 +32,8 @@ public sealed class OffscreenView : IDisposable
         // A size such as 540 x 960 is meant to be the whole screen, though its shape is a hair off.
         const int Slack = 2;
         (int fullWidth, int fullHeight) = ((int)(Screen.Width * Screen.Density), (int)(Screen.Height * Screen.Density));
-        Renderer.Draw(fullWidth <= width + Slack ? width : fullWidth, fullHeight <= height + Slack ? height : fullHeight);
+        Renderer.Draw(
+            fullWidth <= width + Slack ? width : fullWidth, fullHeight <= height + Slack ? height : fullHeight);
         Renderer.Finish();
     }
 
@@ -45,7 +47,8 @@ public sealed class OffscreenView : IDisposable
         Png.Paint(path, width, height, canvas =>
         {
             canvas.Scale(1, -1, 0, height / 2f);
-            canvas.DrawImage(upsideDown, (width - drawn.Width) / 2, (height - drawn.Height) / 2, SKSamplingOptions.Default);
+            canvas.DrawImage(
+                upsideDown, (width - drawn.Width) / 2, (height - drawn.Height) / 2, SKSamplingOptions.Default);
         });
     }
 

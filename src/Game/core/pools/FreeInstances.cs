@@ -25,6 +25,12 @@ internal sealed class FreeInstances<TKey>
         return null;
     }
 
+    public void Remove(SceneObject instance)
+    {
+        foreach (TKey key in stacks.Keys.Where(key => stacks[key].Contains(instance)).ToList())
+            stacks[key] = new Stack<SceneObject>(stacks[key].Where(free => free != instance).Reverse());
+    }
+
     public List<SceneObject> PopAll()
     {
         List<SceneObject> all = [.. stacks.Values.SelectMany(stack => stack)];

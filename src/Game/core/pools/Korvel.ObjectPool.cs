@@ -48,6 +48,13 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
         GetChildPool(label.poolType).Push(label.key, gameObject);
     }
 
+    /// <summary>Forgets a free instance that its last user has taken up again, so that no one else is handed it.</summary>
+    public void Reclaim(SceneObject instance)
+    {
+        foreach (ChildPool pool in s_pool.Values)
+            pool.Remove(instance);
+    }
+
     /// <summary>Null when the asset is missing or of another type.</summary>
     public T? GetAsset<T>(PoolLabel poolLabel, string loadPath) where T : class =>
         GetChildPool(poolLabel.poolType).GetAsset(poolLabel.key, loadPath) as T;
@@ -84,6 +91,8 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
             s_instanceDic.Pop(key) ?? Cached(s_prefabDic, key, loadPath)?.Instantiate();
 
         internal void Push(string key, SceneObject instance) => s_instanceDic.Push(key, instance);
+
+        internal void Remove(SceneObject instance) => s_instanceDic.Remove(instance);
 
         internal object? GetAsset(string key, string loadPath) => Cached(s_assetDic, key, loadPath);
 

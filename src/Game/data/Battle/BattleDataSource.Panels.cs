@@ -1,3 +1,4 @@
+using Korvel;
 using nimbrel;
 using QV.Data;
 using static Korvel.GlobalConstans;
@@ -62,7 +63,7 @@ public sealed partial class BattleDataSource
 
     private static void OpenFrisbeePanel() => Unbuilt.Report("the frisbee panel");
 
-    private static void Close(UITag panel) => Unbuilt.Report($"closing the panel {panel}");
+    private static void Close(UITag panel) => UIBaseController.Instance?.CloseController(panel);
 
     // A battle that is left before its end must count as lost.
     private void BeginBattle()

@@ -27,4 +27,12 @@ public sealed partial class GlobalDataSource
     /// <summary>The badge of a <see cref="Global.WeaponGrade" /> number; none for any other number.</summary>
     public Sprite? GetWeaponGrade(int grade) =>
         GradeBadges.ElementAtOrDefault(grade) is { } badge ? commonlyAtlas?.Find(badge) : null;
+
+    /// <summary>A panel of its own, outside the layers, on an instance of a tag's template.</summary>
+    public T CreatController<T>(UITag uITag, PoolType poolType) where T : Korvel.UISubController, new()
+    {
+        var panel = new T();
+        panel.Init(Korvel.UISubController.TakeRoot(uITag, poolType));
+        return panel;
+    }
 }

@@ -1,0 +1,7 @@
+/// <summary>Keeps its object turned as another one is.</summary>
+public sealed class FollowRotation : Component
+{
+    public SceneObject target = null!;
+
+    protected override void OnFrame() => Owner.Rotation = target.Rotation;
+}

@@ -1,0 +1,2 @@
+/// <summary>The root of the battle screen's panels.</summary>
+public sealed class UIMainController : Korvel.UIBaseController;
