@@ -48,26 +48,9 @@ internal static class PauseScreens
     private static Clip PlainFadeOut() => new Clip(QuitView.PlainOutClip, 2 * Motions.EnterSeconds)
         .FadeGroup("", (0, 1f), (Motions.EnterSeconds, 0f), (2 * Motions.EnterSeconds, 1f, Ease.Step));
 
-    private static SceneObject Paused(SceneObject title, SceneObject waysOut, SceneObject resume)
-    {
-        var voice = new QuitVoiceSet();
-        return Popup(
-                Ribbon("PAUSED"),
-                title,
-                Well(
-                    Mute("Music", "music", out voice.bgm, out voice.btnBgm),
-                    Mute("Sound", "sound", out voice.soundeff, out voice.btnSoundeff)).Padded(20, 20),
-                Space(0),
-                waysOut,
-                resume)
-            .WithClips(Motions.PopupIn(QuitView.BattleInClip), Motions.PopupOut(QuitView.BattleOutClip))
-            .Hidden().With(voice);
-    }
-
-    private static SceneObject Mute(string caption, string icon, out Image tile, out Button button) => Row(
-        Tile(Icon(icon, 52).At(0, 4), Badge(Icon("close", 20), Hue.Ember).On(Alignment.BottomRight, -10, 14).Hidden())
-            .Sized(92).Tappable().As(out tile).As(out button),
-        Value(caption)).Wide();
+    private static SceneObject Paused(SceneObject title, SceneObject waysOut, SceneObject resume) =>
+        Popup(Ribbon("PAUSED"), title, Well(SoundSettings.DialogSwitches()).Padded(new Insets(20, 24, 20, 12)), Space(0), waysOut, resume)
+            .WithClips(Motions.PopupIn(QuitView.BattleInClip), Motions.PopupOut(QuitView.BattleOutClip)).Hidden();
 
     private static SceneObject Home() => Secondary("HOME").Leading(Icon("home", 40)).Wide();
 

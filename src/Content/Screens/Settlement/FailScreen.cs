@@ -27,8 +27,9 @@ internal static class FailScreen
                 Row(
                     Secondary("HOME").Leading(Icon("home", 40)).Wide().As(out view.btnClose),
                     Primary("RETRY").Leading(Icon("replay", 40)).Wide().As(out view.btnRePlay)))
-            .Plays(Motions.PopupIn(FailPanel.EnterClip, Beat).Appear("Window/Stars", 0.2f))
-            .OnCanvas(SettlementParts.CanvasOrder).With(view);
+            .Plays(Motions.PopupIn(FailPanel.EnterClip, Beat).Appear("Window/Stars", 0.2f)
+                .Event<AniamtionAudioEvent>(0, sounds => sounds.PlaySound(Korvel.GlobalConstans.SE_RESULT_LOSE)))
+            .OnCanvas(SettlementParts.CanvasOrder).With(view, new AniamtionAudioEvent());
     }
 
     // Each keeps its place when a neighbour is hidden.
