@@ -1,3 +1,4 @@
+using Harrowmere.Content;
 using nimbrel;
 using static Harrowmere.Tests.PanelFixture;
 
@@ -8,7 +9,7 @@ public sealed class BulletStockTests
     [Fact]
     public void AStockRefillsByWholePeriodsAndKeepsTheRest() => Run(game =>
     {
-        UIWeaponBulletInfo gauge = Content.BulletScreens.Stock(out _).Require<UIWeaponBulletInfo>();
+        UIWeaponBulletInfo gauge = Recipes.Build(() => BulletScreens.Stock(out _)).Instantiate().Require<UIWeaponBulletInfo>();
         string Shown() => $"{gauge.curBullets.Text} {gauge.countDownText.Text.Trim()} {gauge.mTransPoint.Children.Count(pip => pip.Active)}";
 
         gauge.OnWeaponChange(Rifle(stock: 20, secondsAgo: 95));

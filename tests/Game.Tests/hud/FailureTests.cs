@@ -1,4 +1,5 @@
 using Harrowmere.App;
+using Harrowmere.Content;
 using nimbrel;
 using QVCore;
 using static Harrowmere.Tests.PanelFixture;
@@ -30,7 +31,7 @@ public sealed class FailureTests
     });
 
     [Fact]
-    public void WithRankingOnAFailureIsFree() => Run(AdMode.None, ["IsOpenRanking"], _ =>
+    public void WithRankingOnAFailureIsFree() => Run(AdMode.None, ["OPEN_RANKING"], _ =>
     {
         Player.instance.SetHp(1);
         FailPanel panel = Open<FailPanel>("UnPack/FailPanel");
@@ -45,7 +46,7 @@ public sealed class FailureTests
     public void TheOfferRevivesOnceOrStaysUntilItIsDeclined(AdMode ads, int revivesDue) => Run(ads, [], game =>
     {
         (int revives, int declines) = (0, 0);
-        ResurrectionPanel offer = Content.ReviveOffer.Build(new ShootView()).Require<ResurrectionPanel>();
+        ResurrectionPanel offer = Recipes.Build(() => ReviveOffer.Build(new ShootView())).Instantiate().Require<ResurrectionPanel>();
         offer.OnFail(() => revives++, () => declines++);
         offer.OnShow();
         game.RunSeconds(1.5f);

@@ -30,14 +30,14 @@ public sealed class QuitDialogTests
     public void TheDialogDoesNotFollowIntoTheNextScene() => Run(game =>
     {
         Escape(game);
-        Scenes.Load(SceneName.GameScene);
+        Scenes.Load(SceneName.SplashScene);
         game.RunSeconds(1);
         Assert.False(Scenes.FindFirst<QuitView>()!.btnQuit.IsLive);
     });
 
     private static void Escape(HeadlessGame game)
     {
-        game.World.Input.Press(Key.Escape);
+        game.World.Input.PressKey(Key.Back);
         game.RunSeconds(0.4f);
     }
 }

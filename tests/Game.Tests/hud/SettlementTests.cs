@@ -54,7 +54,7 @@ public sealed class SettlementTests
     public void AMedalIsPaidWhenItsSceneIsLeftAnotherWay() => Run(game =>
     {
         Settle(ShootPhase.Silver, rate: 2, drawn: 100, () => { });
-        Scenes.Load(SceneName.GameScene);
+        Scenes.Load(SceneName.SplashScene);
         game.RunUntil(() => Scenes.FindFirst<GameWinSettle>() is null);
         Assert.Equal(120, Unbanked);
     });
@@ -92,13 +92,14 @@ public sealed class SettlementTests
     });
 
     [Fact]
-    public void TheTalentsShareIsTakenAfterTheMates() => Run(AdMode.None, ["AddGameMate", "AddDungeonExpedition"], game =>
+    public void TheTalentsShareIsTakenAfterTheMates() => Run(AdMode.None, ["ADD_GAMEMATE", "ADD_DUNGEON_EXPEDITION"], game =>
     {
         TableData tables = DataManager.Tables;
         tables.GameMate.Add(new() { ID = 5, mateSkillType = 1, skillResult = 0.25f, equipments = [42] });
         tables.Talent.Add(new() { ID = 5, increaseParam = 10, maxLevel = 5 });
         tables.BuildIndexes();
-        Player.instance.AddMateEquipmentFragment(42, 1);
+        Player.instance.AddEquipmentFragments(42, 1);
+        Player.instance.ReleaseTempFragments(42);
         for (int level = 0; level < 3; level++)
             Player.instance.AddTalentSkills(5);
 

@@ -20,7 +20,7 @@ internal static class PauseScreens
             .As(out view.ShootQuit).As(out view.aniShootQuit);
         SceneObject quit = Popup(
                 Ribbon().As(out view.txtContent),
-                Card(Picture("pictures/crest").Sized(168).Set<Image>(image => image.KeepAspect = true), Body("The hunt will wait for you.")),
+                Card(Picture("pictures/crest").Sized(300, 220).Set<Image>(image => image.KeepAspect = true), Body("The hunt will wait for you.")),
                 Row(
                     TextButton("QUIT", Hue.Ember, ButtonShape.Large).Wide().As(out view.btnQuit),
                     Primary("STAY").Wide().As(out view.btnCancel)))

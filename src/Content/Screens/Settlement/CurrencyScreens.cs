@@ -46,7 +46,7 @@ public static class CurrencyScreens
         SceneObject stage = Page(
             Halo(),
             Confetti.Shower(30, fan: 110, reach: 420).At(0, PrizeHeight),
-            Icon("chest-open", 280).Named("Chest").At(0, PrizeHeight + 20).As(out view.Box),
+            Icon("chest-open", 280).Named("Chest").At(0, PrizeHeight + 36).As(out view.Box),
             Window(headline, Space(0), Card(Line("coin", out view.dollarText), Line("gem", out view.diamondText)).Holding(onCard)),
             buttons);
         Clip opening = Opening(CurrencySettlement.EnterClip, 1.8f, "Stage/")

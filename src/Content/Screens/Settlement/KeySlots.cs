@@ -13,11 +13,14 @@ public static class KeySlots
     {
         LevelKeyInfo keys = view.levelKeyInfo = new LevelKeyInfo { view = view };
         keys.mList = [.. Enumerable.Range(0, Count).Select(_ => Icon("key", KeySize).Hidden())];
-        return Plate([.. keys.mList.Select(key => Icon("key", KeySize).Tinted(Palette.Pine).Holding(key))])
+        return Plate([.. keys.mList.Select(Slot)])
             .Named("KeySlots").Padded(24, 10).At(Alignment.Top, 0, -176).Faded(0)
             .WithClips(Motions.Enter(LevelKeyInfo.SlotsInClip), Motions.Exit(LevelKeyInfo.SlotsOutClip))
             .As(out keys.mAni).With(keys);
     }
+
+    private static SceneObject Slot(SceneObject key) =>
+        Icon("key", KeySize).Set<Image>(image => image.Greyed = true).Tinted(Palette.Rim, 0.6f).Holding(key);
 
     [Resource(LevelKeyInfo.KeyPath)]
     private static SceneObject Key() => Box(Box(Glow(130), Rays(150), Icon("key", KeySize)).Named("Prize")).At(0, 0).WithClips(

@@ -9,9 +9,9 @@ internal static class SettlementParts
     public const int CanvasOrder = 20;
 
     /// <summary>The height of the prize's centre above the screen's.</summary>
-    public const float PrizeHeight = 300;
+    public const float PrizeHeight = 268;
 
-    private const float WindowTop = -440;
+    private const float WindowTop = -476;
 
     public static SceneObject Halo() => Box(
             Glow(1500, Palette.Jade).Faded(0.75f),

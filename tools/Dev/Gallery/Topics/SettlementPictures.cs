@@ -13,7 +13,7 @@ public sealed class SettlementPictures : IPictureTopic
 
     public IEnumerable<Picture> Pictures =>
     [
-        Of("win-gold", 4.7f, () => Win(ShootPhase.Gold, bullets: 0, rate: 2)),
+        Of("win-gold", 5f, () => Win(ShootPhase.Gold, bullets: 0, rate: 2)),
         Of("win-silver", 1.25f, () => Win(ShootPhase.Silver, bullets: 0, rate: 0)),
         Of("win-copper", 2.3f, () => Win(ShootPhase.Copper, bullets: 12, rate: 0)),
         Of("crown-heart", 3.3f, () => Crown(Global.WeaponType.Riflt)),
@@ -21,7 +21,7 @@ public sealed class SettlementPictures : IPictureTopic
         Of("time-up", 3.9f, TimeUp),
         Of("gift", 1.2f, Gift),
         Of("failure", 2, () => Open<FailPanel>("UnPack/FailPanel").OnInit(Core.Proxy, null, () => { })),
-        Of("revive", 2.3f, () => Show(ReviveOffer.Build(new ShootView())).Require<ResurrectionPanel>().OnShow()),
+        Of("revive", 2.3f, () => Show(() => ReviveOffer.Build(new ShootView())).Require<ResurrectionPanel>().OnShow()),
         Of("pause", 1, Pause),
         Of("pause-combat", 1, () => Scenes.FindFirst<PausePanelManager>()!.OnPause()),
         Of("quit", 1, () => Scenes.FindFirst<QuitView>()!.showQuit_View()),
@@ -45,13 +45,7 @@ public sealed class SettlementPictures : IPictureTopic
 
     private static T Open<T>(string path) where T : Component => Assets.Require<SceneObject>(path).Instantiate().Require<T>();
 
-    // Recipes run dormant in the game, so a piece is brought to life only when it is whole.
-    private static SceneObject Show(SceneObject piece)
-    {
-        SceneObject copy = piece.Instantiate();
-        piece.DestroyNow();
-        return copy;
-    }
+    private static SceneObject Show(Func<SceneObject> recipe) => Recipes.Build(recipe).Instantiate();
 
     private static void Win(ShootPhase medal, int bullets, int rate) => Open<GameWinSettle>("UnPack/SettlePanelOfWinNew")
         .SettleAniPlay(new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
@@ -76,7 +70,7 @@ public sealed class SettlementPictures : IPictureTopic
 
     private static void Gift()
     {
-        UISettle popup = Show(CurrencyScreens.Gift(out _).OnCanvas()).Require<UISettle>();
+        UISettle popup = Show(() => CurrencyScreens.Gift(out _).OnCanvas()).Require<UISettle>();
         popup.OnSettleRewardCurrency(1000, 0);
         popup.PalyEnterAni();
     }
@@ -99,7 +93,7 @@ public sealed class SettlementPictures : IPictureTopic
     private static void Pieces()
     {
         var view = new ShootView();
-        SceneObject page = Show(Ui.Page(
+        SceneObject page = Show(() => Ui.Page(
             PauseButton.Build(view).At(Alignment.TopLeft, Ui.Margin, -Ui.Margin),
             KeySlots.Build(view),
             Ui.Column(Ui.Plate(CrownMeter.Build(out _)), Ui.Plate(CrownMeter.Build(out _)), BulletScreens.Stock(out _))).OnCanvas());
@@ -112,6 +106,6 @@ public sealed class SettlementPictures : IPictureTopic
         meters[0].Init(Level);
         Row.fittedWeapon = (int)Global.WeaponType.Shotgun;
         meters[1].Init(Level);
-        meters[1].OnGetEnergon(new PlayerInfo());
+        meters[1].OnGetEnergon();
     }
 }
