@@ -2,7 +2,9 @@ using Korvel;
 using nimbrel;
 using QVCore;
 
-/// <summary>The score bar's way to the crown: a heart to keep whole with a rifle, or energy to collect with a shotgun.</summary>
+/// <summary>
+/// The score bar's way to the crown: a heart to keep whole with a rifle, or energy to collect with a shotgun.
+/// </summary>
 public sealed class CrownAccessInfo : Component
 {
     public const string HeartBrokenClip = "HeartBrokenAni";

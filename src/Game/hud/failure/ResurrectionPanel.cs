@@ -3,7 +3,8 @@ using nimbrel;
 /// <summary>Offers a few more shots for a video when they have run out. It stays until the player answers.</summary>
 public sealed class ResurrectionPanel : Component
 {
-    private static readonly VideoRequest Video = new(GMSExt.REWARDEDAD_TAG_FAILURE_BULLETS, RewardedAdType.REVIVE, Timeout: 5);
+    private static readonly VideoRequest Video =
+        new(GMSExt.REWARDEDAD_TAG_FAILURE_BULLETS, RewardedAdType.REVIVE, Timeout: 5);
 
     public Button close = null!;
     public Button playAD = null!;

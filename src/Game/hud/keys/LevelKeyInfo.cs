@@ -2,7 +2,9 @@ using Korvel;
 using nimbrel;
 using QVCore;
 
-/// <summary>Shows a key that a target has dropped, and flies it into the next free slot. The lobby banks it later.</summary>
+/// <summary>
+/// Shows a key that a target has dropped, and flies it into the next free slot. The lobby banks it later.
+/// </summary>
 public sealed class LevelKeyInfo : Component
 {
     public const string KeyPath = "UnPack/Key";
@@ -34,7 +36,8 @@ public sealed class LevelKeyInfo : Component
         CallAfter(DropDelay, () => OnDropKey(hitPos));
     }
 
-    public void OnDropKey(Vector3 hitPos) => PalyAni(hitPos, Assets.Require<SceneObject>(KeyPath).Instantiate(view.Owner));
+    public void OnDropKey(Vector3 hitPos) =>
+        PalyAni(hitPos, Assets.Require<SceneObject>(KeyPath).Instantiate(view.Owner));
 
     public void PalyAni(Vector3 hitPos, SceneObject go)
     {

@@ -178,7 +178,9 @@ public sealed partial class QuitView : Component
             answer();
     };
 
-    /// <summary>The dialog outlives its scene, but its question does not: "home" in the lobby would quit the game.</summary>
+    /// <summary>
+    /// The dialog outlives its scene, but its question does not: "home" in the lobby would quit the game.
+    /// </summary>
     private void Dismiss(Scene left, Scene entered)
     {
         if (IsClosed)

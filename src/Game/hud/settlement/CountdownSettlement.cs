@@ -163,8 +163,9 @@ public sealed class CountdownSettlement : CurrencySettlement
     {
         if (UIManager.GetGameMateBySkillType(Global.MateSkillType.AddGoldsOutput) is { } mate)
             gold += (int)MathF.Ceiling(mate.skillResult * gold);
+        int talentLevel = Player.instance.GetTalentSkills(GoldTalent);
         if (ContrastTest.AddDungeonExpedition && DataManager.Tables.GetTalentByID(GoldTalent) is { } talent)
-            gold += (int)MathF.Ceiling(Player.instance.GetTalentSkills(GoldTalent) * gold * talent.increaseParam * 0.01f);
+            gold += (int)MathF.Ceiling(talentLevel * gold * talent.increaseParam * 0.01f);
         return gold;
     }
 

@@ -1,7 +1,9 @@
 using nimbrel;
 using QV.Data;
 
-/// <summary>The panel of a level won with the crown: the score, the coins, and the heart or energy that earned it.</summary>
+/// <summary>
+/// The panel of a level won with the crown: the score, the coins, and the heart or energy that earned it.
+/// </summary>
 public sealed class CrownSettlementPanel : MedalSettlement
 {
     public const string EnterClip = "CrownEnterNewAni";

@@ -62,7 +62,9 @@ public abstract class MedalSettlement : Component
         _ => 0,
     };
 
-    /// <summary>Pays and shows the multiplier. Gives the banner's length, or 0 when there is nothing to multiply.</summary>
+    /// <summary>
+    /// Pays and shows the multiplier. Gives the banner's length, or 0 when there is nothing to multiply.
+    /// </summary>
     public float OnDouble(int goldItemRate)
     {
         if (PayMultiplier(goldItemRate) is not { } multiplier)

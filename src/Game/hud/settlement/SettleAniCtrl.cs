@@ -63,7 +63,8 @@ public sealed class SettleAniCtrl : Component
             Vector3 behind = Vector3.Lerp(Along(0), Along(1), share);
             Vector3 ahead = Vector3.Lerp(Along(1), Along(2), share);
             flyer.Position = Vector3.Lerp(behind, ahead, share);
+            Vector3 way = ahead - behind;
             if (facesAhead)
-                flyer.Angles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(ahead.Y - behind.Y, ahead.X - behind.X)));
+                flyer.Angles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         }).BoundTo(flyer);
 }

@@ -5,7 +5,8 @@ public sealed class UISettle : CurrencySettlement
 {
     private const string ReceivedKey = "AlreadyReceived";
 
-    public void OnSettleRewardCurrency(int dollars, int diamonds) => (this.dollars, this.diamonds) = (dollars, diamonds);
+    public void OnSettleRewardCurrency(int dollars, int diamonds) =>
+        (this.dollars, this.diamonds) = (dollars, diamonds);
 
     public override void ReceiveCurrency()
     {

@@ -27,7 +27,9 @@ public static class BulletStock
             Store(weapon, CountOf(weapon) + (int)gained, Now - (int)(elapsed % PeriodOf(weapon)));
     }
 
-    /// <summary>For each frame in which a stock that is not full shows. Gives the seconds left; 0 as a bullet is added.</summary>
+    /// <summary>
+    /// For each frame in which a stock that is not full shows. Gives the seconds left; 0 as a bullet is added.
+    /// </summary>
     public static int Tick(WeaponDefine weapon)
     {
         int left = (int)(Player.instance.GetRestoreTimestamp(weapon.id) - Now + Math.Truncate(PeriodOf(weapon)));

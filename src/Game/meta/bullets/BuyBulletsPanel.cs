@@ -38,7 +38,8 @@ public sealed class BuyBulletsPanel : Component
         curWeapon = weapon;
         addCount = weapon.bulletLimit - BulletStock.CountOf(weapon);
         price = (int)(defaultValue / weapon.bulletLimit) * addCount;
-        (ammoCapacity.Text, bulletCountText.Text, priceText.Text) = (BulletStock.Describe(weapon), $"+{addCount}", $"{price}");
+        ammoCapacity.Text = BulletStock.Describe(weapon);
+        (bulletCountText.Text, priceText.Text) = ($"+{addCount}", $"{price}");
         tipOfRestoreSpeed.Text = $" Get 1 free bullet every {(int)MathF.Ceiling(BulletStock.PeriodOf(weapon))} seconds";
     }
 

@@ -1,6 +1,8 @@
 using nimbrel;
 
-/// <summary>The weapon screen's view of a stock of bullets: how many, the wait for the next, and a button to buy.</summary>
+/// <summary>
+/// The weapon screen's view of a stock of bullets: how many, the wait for the next, and a button to buy.
+/// </summary>
 public sealed class UIWeaponBulletInfo : Component
 {
     public const int Pips = 10;

@@ -48,7 +48,7 @@ public sealed class SettlementPictures : IPictureTopic
     private static SceneObject Show(Func<SceneObject> recipe) => Recipes.Build(recipe).Instantiate();
 
     private static void Win(ShootPhase medal, int bullets, int rate) => Open<GameWinSettle>("UnPack/SettlePanelOfWinNew")
-        .SettleAniPlay(new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
+            .SettleAniPlay(new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
 
     private static void Crown(Global.WeaponType weapon)
     {
