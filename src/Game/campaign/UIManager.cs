@@ -1,6 +1,4 @@
 using nimbrel;
-using QV.Sound;
-using QVCore;
 
 /// <summary>The rules that the lobby's screens share. Its component lives on the persistent root.</summary>
 public sealed partial class UIManager : Component
@@ -10,10 +8,6 @@ public sealed partial class UIManager : Component
 
     /// <summary>The event that tells the player that no video can be had.</summary>
     public const string NoAdEvent = "TIPS_OF_NOAD";
-
-    private const int DefaultArm = 1;
-    private const int DefaultGear = 100;
-    private const float MusicFadeSeconds = 1;
 
     protected override void OnCreate()
     {
@@ -35,13 +29,7 @@ public sealed partial class UIManager : Component
 
     private static void EnterLevel(int stageId)
     {
-        if (PrventMultipleCall.entry())
-            return;
-        Core.Proxy.create(
-            DefaultArm, DefaultGear, DefaultGear, DefaultGear,
-            stageId, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
-        Core.Sound.FadeOutSound(SoundManager.MusicChannel, MusicFadeSeconds);
-        StaticObjectManager.LoadBattleField(stageId, GameType.TargetPractice);
-        GMS.instance.LogLevelStart(stageId);
+        if (BattleStart.Try(stageId))
+            GMS.instance.LogLevelStart(stageId);
     }
 }

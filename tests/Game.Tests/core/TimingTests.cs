@@ -97,5 +97,11 @@ public class TimingTests
 
         game.RunFrames();
         Assert.Equal(expected, shown);
+
+        // What was regained is saved, and is not counted again at the next start.
+        int regained = PhysicalContrl.physicalVaule;
+        Assert.Equal(regained, PlayerFixture.Reloaded.hp);
+        new SceneObject().Add<PhysicalContrl>().Init();
+        Assert.Equal(regained, PhysicalContrl.physicalVaule);
     });
 }

@@ -59,7 +59,7 @@ public sealed class CrownAccessInfo : Component
     }
 
     public void PlayFlyAnimation(ShootView view, PlayerInfo curPlayer, SceneObject go) =>
-        Fly(go, NextSlot).Then(() => OnGetEnergon(curPlayer));
+        Fly(go, NextSlot).Then(OnGetEnergon);
 
     public void PlayFlyTargetLogoAni(ShootView view, PlayerInfo curPlayer, SceneObject go) =>
         Fly(go, go_heart_red.Owner).Then(() =>
@@ -68,7 +68,7 @@ public sealed class CrownAccessInfo : Component
             ShowWholeHeart();
         });
 
-    public void OnGetEnergon(PlayerInfo curPlayer)
+    public void OnGetEnergon()
     {
         NextSlot.Require<ClipPlayer>().Replay(SlotClip);
         if (++energyCount < crownPower)

@@ -80,7 +80,7 @@ public sealed class ResurrectionPanel : Component
     {
         ShowWaiting(false);
         if (Owner.Active)
-            EventBus.Send("TIPS_OF_NOAD");
+            EventBus.Send(UIManager.NoAdEvent);
     }
 
     private void ShowWaiting(bool isWaiting) =>

@@ -158,7 +158,7 @@ public sealed partial class QuitView : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && !UIManager.isEnterShop)
+        if (Input.WasPressed(Key.Back) && !UIManager.isEnterShop)
             showQuit_View();
     }
 

@@ -51,7 +51,7 @@ public sealed class GameWinSettle : MedalSettlement
         (acquireDollars.Text, currScore.Text) = ("0", param.score.ToString());
         fx.Instantiate();
         PlaySound(GlobalConstans.SE_RESULT_WIN);
-        Later(MusicDelay, () => Core.Sound.PlayBGM("BGM_LOBBY", loop: true));
+        Later(MusicDelay, () => Core.Sound.PlayBGM(BGMusic.LobbyMusic, loop: true));
         (star_1.Active, star_2.Active, star_3.Active) = (Stars >= 1, Stars >= 2, Stars >= 3);
         SetActiveStar(Stars * DecorationsPerStar);
         Later(Require<ClipPlayer>().Replay()!.Length, () => Later(OnDouble(param.goldItemRate) + LastLook, Leave));

@@ -8,7 +8,7 @@ public static class BulletStock
     /// <summary>In seconds.</summary>
     public static float PeriodOf(WeaponDefine weapon) => 60 / weapon.restoreSpeed;
 
-    public static int CountOf(WeaponDefine weapon) => Player.instance.GetWeaponBulletCount(weapon.ID);
+    public static int CountOf(WeaponDefine weapon) => Player.instance.GetWeaponBulletCount(weapon.id);
 
     public static bool IsFull(WeaponDefine weapon) => CountOf(weapon) >= weapon.bulletLimit;
 
@@ -21,7 +21,7 @@ public static class BulletStock
     /// <summary>Adds the bullets of the whole periods since the last refill, and keeps the part of one.</summary>
     public static void CatchUp(WeaponDefine weapon)
     {
-        double elapsed = Now - Player.instance.GetRestoreTimestamp(weapon.ID);
+        double elapsed = Now - Player.instance.GetRestoreTimestamp(weapon.id);
         double gained = Math.Min(Math.Floor(elapsed / PeriodOf(weapon)), weapon.bulletLimit);
         if (gained > 0 && !IsFull(weapon))
             Store(weapon, CountOf(weapon) + (int)gained, Now - (int)(elapsed % PeriodOf(weapon)));
@@ -30,7 +30,7 @@ public static class BulletStock
     /// <summary>For each frame in which a stock that is not full shows. Gives the seconds left; 0 as a bullet is added.</summary>
     public static int Tick(WeaponDefine weapon)
     {
-        int left = (int)(Player.instance.GetRestoreTimestamp(weapon.ID) - Now + Math.Truncate(PeriodOf(weapon)));
+        int left = (int)(Player.instance.GetRestoreTimestamp(weapon.id) - Now + Math.Truncate(PeriodOf(weapon)));
         if (left <= 0)
             Store(weapon, CountOf(weapon) + 1, Now);
         return Math.Max(left, 0);
@@ -40,7 +40,7 @@ public static class BulletStock
 
     private static void Store(WeaponDefine weapon, int count, int time)
     {
-        Player.instance.SetWeaponBulletCount(weapon.ID, count);
-        Player.instance.OnBulletsRestore(weapon.ID, time);
+        Player.instance.SetWeaponBulletCount(weapon.id, count);
+        Player.instance.OnBulletsRestore(weapon.id, time);
     }
 }

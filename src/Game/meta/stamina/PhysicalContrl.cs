@@ -34,21 +34,25 @@ public sealed class PhysicalContrl : Component
     private static int Now => QV.Util.Utils.GetCurrentTimeUnix();
 
     /// <summary>Starts the wait for the next point from now, and stores that time.</summary>
-    public static void RestartInterval() => SettingsStore.Current.Set(Global.timeStampChange, preTimeStamp = Now);
+    public static void RestartInterval() => StartIntervalAt(Now);
 
-    /// <summary>Adds the points gained while the game was closed. Short of the cap, the next gain saves them.</summary>
+    /// <summary>Takes a point, if there is one. The first point taken from a full stamina starts the refill.</summary>
+    public static void Spend()
+    {
+        if (!isShow)
+            RestartInterval();
+        physicalVaule = Math.Max(Player.instance.hp - 1, 0);
+        Player.instance.SetHp(physicalVaule);
+    }
+
+    /// <summary>Adds and saves the points gained while the game was closed. A part of an interval is kept.</summary>
     public void Init()
     {
-        preTimeStamp = SettingsStore.Current.GetInt(Global.timeStampChange, int.MaxValue);
-
-        // No time is stored yet, or the clock was set back.
-        if (preTimeStamp > Now)
-            RestartInterval();
-
-        physicalVaule = Math.Min(Player.instance.hp + (Now - preTimeStamp) / intervals, Global.physicalStandard);
-        if (isShow)
-            return;
-        RestartInterval();
+        // No time may be stored yet, or the clock may have been set back.
+        int lastGain = Math.Min(SettingsStore.Current.GetInt(Global.timeStampChange, int.MaxValue), Now);
+        int gained = (Now - lastGain) / intervals;
+        physicalVaule = Math.Min(Player.instance.hp + gained, Global.physicalStandard);
+        StartIntervalAt(isShow ? lastGain + gained * intervals : Now);
         Player.instance.SetHp(physicalVaule);
     }
 
@@ -70,6 +74,8 @@ public sealed class PhysicalContrl : Component
         SetPhysicalVaule();
         OnChange?.Invoke(physicalVaule, countDown_text, isShow);
     }
+
+    private static void StartIntervalAt(int time) => SettingsStore.Current.Set(Global.timeStampChange, preTimeStamp = time);
 
     private IEnumerator<Wait> CountDown(int countdownTime)
     {

@@ -53,7 +53,8 @@ public sealed partial class ShootView
 
     public void SettleOfCrown(PlayerShootParam param, Action callBack)
     {
-        CrownSettlementPanel panel = Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown", Owner);
+        string path = UIManager.isNewCrownSettle ? "UnPack/SettlePanelOfCrownNew" : "UnPack/SettlePanelOfCrown";
+        CrownSettlementPanel panel = Open<CrownSettlementPanel>(path, Owner);
         panel.view = this;
         panel.OnCrownEnter(param, proChallengData, callBack);
     }

@@ -1,0 +1,64 @@
+using Harrowmere.App;
+using Harrowmere.Content;
+using nimbrel;
+using QVCore;
+using static Harrowmere.Tests.PanelFixture;
+
+namespace Harrowmere.Tests;
+
+public sealed class FailureTests
+{
+    [Fact]
+    public void AFailureTakesOneHeartAndOffersAReplayWhileAnyIsLeft() => Run(game =>
+    {
+        const int LongAgo = 1000;
+        foreach ((int before, int after) in ((int, int)[])[(7, 6), (5, 4), (2, 1), (1, 0), (0, 0)])
+        {
+            int closes = 0;
+            Player.instance.SetHp(PhysicalContrl.physicalVaule = before);
+            SettingsStore.Current.Set("CURR_TIMESTAMP", LongAgo);
+            FailPanel panel = Open<FailPanel>("UnPack/FailPanel");
+            panel.OnInit(Core.Proxy, null, () => closes++);
+            game.RunSeconds(2);
+
+            Assert.Equal((after, after, after > 0), (PlayerFixture.Reloaded.hp, PhysicalContrl.physicalVaule, panel.btnRePlay.IsLive));
+            Assert.Equal(before < 5, SettingsStore.Current.GetInt("CURR_TIMESTAMP") == LongAgo);
+            Assert.Equal(Math.Min(after, 4), panel.mTrans.Children.Count(heart => heart.Active && heart.LocalScale.X > 0));
+            game.Tap(panel.btnClose);
+            Assert.Equal(1, closes);
+            panel.Owner.DestroyNow();
+        }
+    });
+
+    [Fact]
+    public void WithRankingOnAFailureIsFree() => Run(AdMode.None, ["OPEN_RANKING"], _ =>
+    {
+        Player.instance.SetHp(1);
+        FailPanel panel = Open<FailPanel>("UnPack/FailPanel");
+        panel.OnInit(Core.Proxy, null, () => { });
+        Assert.Equal((1, false, true), (Player.instance.hp, panel.heartPoint.Active, panel.btnRePlay.IsLive));
+    });
+
+    [Theory]
+    [InlineData(AdMode.Rewarded, 1)]
+    [InlineData(AdMode.None, 0)]
+    [InlineData(AdMode.Failing, 0)]
+    public void TheOfferRevivesOnceOrStaysUntilItIsDeclined(AdMode ads, int revivesDue) => Run(ads, [], game =>
+    {
+        (int revives, int declines) = (0, 0);
+        ResurrectionPanel offer = Recipes.Build(() => ReviveOffer.Build(new ShootView())).Instantiate().Require<ResurrectionPanel>();
+        offer.OnFail(() => revives++, () => declines++);
+        offer.OnShow();
+        game.RunSeconds(1.5f);
+        Assert.Equal("9", offer.countDown.Text);
+
+        game.Hammer(offer.playAD);
+        game.RunSeconds(12);
+        Assert.Equal((revivesDue, 0, revivesDue == 0), (revives, declines, offer.IsLive));
+        if (revivesDue > 0)
+            return;
+        Assert.Equal(("0", true), (offer.countDown.Text, offer.playAD.Interactable));
+        game.Hammer(offer.close);
+        Assert.Equal(1, declines);
+    });
+}

@@ -1,0 +1,147 @@
+using Harrowmere.App;
+using Harrowmere.Dev;
+using nimbrel;
+using QV.Data;
+using static Harrowmere.Tests.PanelFixture;
+
+namespace Harrowmere.Tests;
+
+public sealed class SettlementTests
+{
+    private const float Never = -1;
+
+    /// <summary>The medal, the gold item's rate, the drawn item and the coins due.</summary>
+    private static readonly (ShootPhase Medal, int Rate, int Drawn, int Due)[] Wins =
+    [
+        (ShootPhase.Copper, 0, 0, 10),
+        (ShootPhase.Silver, 0, 30, 30),
+        (ShootPhase.Silver, 2, 101, 180),
+        (ShootPhase.Gold, 0, 100, 140),
+        (ShootPhase.Crown, 0, 101, 210),
+        (ShootPhase.Crown, 2, 0, 140),
+    ];
+
+    [Theory]
+    [InlineData(Never)]
+    [InlineData(0.1f)]
+    [InlineData(2.2f)]
+    [InlineData(3.2f)]
+    [InlineData(4.1f)]
+    public void AMedalPaysOnceWheneverThePlayerContinues(float pressAt) => Run(game =>
+    {
+        foreach ((ShootPhase medal, int rate, int drawn, int due) in Wins)
+        {
+            int leaves = 0;
+            (MedalSettlement panel, Label counter) = Settle(medal, rate, drawn, () => leaves++);
+            if (pressAt != Never)
+            {
+                game.RunUntil(() => panel.mButton.IsLive);
+                game.RunSeconds(pressAt);
+                game.Hammer(panel.mButton);
+                Assert.Equal((due, 1), (Unbanked, leaves));
+            }
+
+            game.RunSeconds(8);
+            if (pressAt == Never)
+                Assert.Equal($"{due}", counter.Text);
+            panel.Owner.DestroyNow();
+            Assert.Equal((due, 1), (Unbanked, leaves));
+            Assert.Equal(drawn < RewardRandomInfo.DoubleGold ? drawn : 0, RewardRandomInfo.GetRewardItemID(Level));
+        }
+    });
+
+    [Fact]
+    public void AMedalIsPaidWhenItsSceneIsLeftAnotherWay() => Run(game =>
+    {
+        Settle(ShootPhase.Silver, rate: 2, drawn: 100, () => { });
+        Scenes.Load(SceneName.SplashScene);
+        game.RunUntil(() => Scenes.FindFirst<GameWinSettle>() is null);
+        Assert.Equal(120, Unbanked);
+    });
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(100, false, 2)]
+    [InlineData(0, true, 4)]
+    [InlineData(101, true, 12)]
+    public void ATimedLevelPaysItsTakingsOnce(int drawn, bool watches, int multiple) => Run(game =>
+    {
+        CountdownSettlement popup = TimeUp(game, drawn);
+        game.Hammer(watches ? popup.doubleReward : popup.clickToReceive);
+        game.RunSeconds(5);
+        game.Hammer(popup.clickToReceive);
+        game.Hammer(popup.doubleReward);
+        game.RunSeconds(6);
+
+        Assert.Equal((45 * multiple, 2 * multiple), (Unbanked, UIManager.TempDiamonds));
+        Assert.Equal($"{45 * multiple}", popup.dollarText.Text);
+        Assert.Equal((watches ? 1 : 0, 0), (Player.instance.rewardAdViews, RewardRandomInfo.GetRewardItemID(Level)));
+    });
+
+    [Theory]
+    [InlineData(AdMode.None)]
+    [InlineData(AdMode.Failing)]
+    public void WithoutAVideoThePlainAmountCanStillBeHad(AdMode ads) => Run(ads, [], game =>
+    {
+        CountdownSettlement popup = TimeUp(game, drawn: 0);
+        game.Tap(popup.doubleReward);
+        game.RunUntil(() => Scenes.FindFirst<PurchaseTip>() is { tips.Text: "PLEASE TRY AGAIN LATER" }, withinSeconds: 3.5f);
+        Assert.Equal(0, Unbanked);
+        game.Tap(popup.clickToReceive);
+        Assert.Equal(45, Unbanked);
+    });
+
+    [Fact]
+    public void TheTalentsShareIsTakenAfterTheMates() => Run(AdMode.None, ["ADD_GAMEMATE", "ADD_DUNGEON_EXPEDITION"], game =>
+    {
+        TableData tables = DataManager.Tables;
+        tables.GameMate.Add(new() { ID = 5, mateSkillType = 1, skillResult = 0.25f, equipments = [42] });
+        tables.Talent.Add(new() { ID = 5, increaseParam = 10, maxLevel = 5 });
+        tables.BuildIndexes();
+        Player.instance.AddEquipmentFragments(42, 1);
+        Player.instance.ReleaseTempFragments(42);
+        for (int level = 0; level < 3; level++)
+            Player.instance.AddTalentSkills(5);
+
+        game.Tap(TimeUp(game, drawn: 0).clickToReceive);
+        Assert.Equal(45 + 12 + 18, Unbanked);
+    });
+
+    private static (MedalSettlement Panel, Label Counter) Settle(ShootPhase medal, int rate, int drawn, Action leave)
+    {
+        UIManager.OnClearCurrency();
+        RewardRandomInfo.SetRewardID(default, Level, drawn);
+        var result = new PlayerShootParam { phase = medal, goldItemRate = rate, residueBullets = 2 };
+        if (medal == ShootPhase.Crown)
+        {
+            CrownSettlementPanel crown = Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown");
+            crown.OnCrownEnter(result, new ChallengeDataDefine { ID = Level }, leave);
+            return (crown, crown.coins);
+        }
+
+        GameWinSettle win = Open<GameWinSettle>("UnPack/SettlePanelOfWinNew");
+        win.SettleAniPlay(result, leave);
+        return (win, win.acquireDollars);
+    }
+
+    /// <summary>Opens the popup on 45 gold and 2 diamonds, and runs until its buttons have come.</summary>
+    private static CountdownSettlement TimeUp(HeadlessGame game, int drawn)
+    {
+        static Currency Of(Global.CurrencyType type, int value) => new() { type = type, value = value };
+
+        RewardRandomInfo.SetRewardID(default, Level, drawn);
+        CountdownSettlement popup = Open<CountdownSettlement>("UnPack/CountDowSettle");
+        popup.OnSettleCurrency(new PlayerShootParam
+        {
+            getCurrencies =
+            [
+                Of(Global.CurrencyType.Dollar, 40), Of(Global.CurrencyType.Diamond, 2),
+                Of(Global.CurrencyType.Coin, 900), Of(Global.CurrencyType.Dollar, 5),
+            ],
+        });
+        popup.PalyEnterAni();
+        game.RunUntil(() => popup.clickToReceive.IsLive);
+        game.RunSeconds(0.6f);
+        return popup;
+    }
+}
