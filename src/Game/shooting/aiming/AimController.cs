@@ -58,7 +58,7 @@ public sealed partial class AimController : Component
             : (new FloatRange(-20, 20), new FloatRange(-40, 40));
         if (player.weaponType != Global.WeaponType.Machinegun)
             EventBus.Send("BATTLE_ENTER", this);
-        JoystickSensitivity = player.weapon.ID == UIManager.defaultRifltId || player.weaponType == Global.WeaponType.Shotgun
+        JoystickSensitivity = player.weapon.id == UIManager.defaultRifltId || player.weaponType == Global.WeaponType.Shotgun
             ? JoystickSensitivity_no_sniper
             : JoystickSensitivity_sniper_max;
     }
@@ -147,5 +147,9 @@ public sealed partial class AimController : Component
         lastRotation += angles;
         CheckRotRange(Hand);
         m_aimTrans.LocalAngles = lastRotation;
+        if (curPlayer?.tempWeaponType != Constants.TemporaryWeaponType.Grenade)
+            return;
+        var whole = new Vector3(Signed(lastRotation) + Signed(m_parentTrans.LocalAngles), 0);
+        EventBus.Send(GrenadeAttackRangeCtrl.MoveEvent, whole, aimPitch.Min + m_ClampAngleX.Min, aimPitch.Max + m_ClampAngleX.Max);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class ShootMediator
             return;
 
         Player player = Player.instance;
-        int weapon = CurPlayer.weapon.ID;
+        int weapon = CurPlayer.weapon.id;
         player.SetDungonBullet(weapon, Math.Clamp(player.GetDungonBullet(weapon) + 1, 0, DungonManager.DungonBulletPerGun));
         if (CurPlayer.weaponType == Global.WeaponType.Riflt)
             player.AddDungonCostSniperBulletCount();

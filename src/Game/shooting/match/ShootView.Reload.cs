@@ -13,7 +13,7 @@ public sealed partial class ShootView
     private int FullClip => Math.Min(Player.currClipCapcity, ShotsLeft);
 
     private int ShotsLeft => IsInDungeonCell
-        ? DungonManager.DungonBulletPerGun - Math.Clamp(nimbrel.Player.instance.GetDungonBullet(Player.weapon.ID), 0, DungonManager.DungonBulletPerGun)
+        ? DungonManager.DungonBulletPerGun - Math.Clamp(nimbrel.Player.instance.GetDungonBullet(Player.weapon.id), 0, DungonManager.DungonBulletPerGun)
         : Player.initedArrowCnt > 0 ? Player.initedArrowCnt - Player.curArrow : PlayerInfo.Unlimited;
 
     public override void NewRoundStart()
@@ -63,7 +63,7 @@ public sealed partial class ShootView
 
     public override void OnFillBulletsEnd()
     {
-        clipController.OnFillBullets(Player.bulletsInClip, Player);
+        clipController.RefreshBulletsCount();
         if (HoldsShotgun)
             shooter.SetRedayState(OnWaveChange);
         if (!HoldsMachineGun)
@@ -85,9 +85,13 @@ public sealed partial class ShootView
         shooter.isShootReady = true;
     }
 
-    public void ShowCurrBullets(PlayerInfo curPlayer) => clipController.ShowCurrBullets(curPlayer.curArrow, curPlayer.bulletsInClip);
+    public void ShowCurrBullets(PlayerInfo curPlayer) => clipController.ShowCurrBullets(curPlayer.bulletsInClip);
 
-    public void OnRewardBulltes(int count) => mMediator.OnReceiveAward(clipController.OnRewardBulltes(count, this));
+    public void OnRewardBulltes(int count)
+    {
+        mMediator.OnReceiveAward((int)Math.Min((long)totalBullet + count, PlayerInfo.Unlimited));
+        clipController.RefreshBulletsCount();
+    }
 
     public void OnDungonBulletsRunout() => Unbuilt.Report("the dungeon's offer of bullets");
 
@@ -96,7 +100,6 @@ public sealed partial class ShootView
     {
         DragProcessor.IsActivated = false;
         Arm.OnWeaponFill(Math.Min(Player.currClipCapcity, costBullets), null, null);
-        Arm.OnExit();
     }
 
     private void PrepareProjectile(ShootData? last)
@@ -136,7 +139,7 @@ public sealed partial class ShootView
 
     private void OnArmIdle()
     {
-        shooter.InitScopeCam(Player.weapon.ID);
+        shooter.InitScopeCam(Player.weapon.id);
         DragProcessor.IsActivated = true;
         shooter.OnShotgunIdle?.Invoke();
     }

@@ -50,7 +50,7 @@ public sealed partial class ShootView
     public void InitGunAttribute()
     {
         if (ContrastTest.IsWeaponLevelUp)
-            Save.GetWeaponSaveInfo(Player.weapon.ID);
+            Save.GetWeaponSaveInfo(Player.weapon.id);
     }
 
     public void ShopDisableRiflt(Shooter.Shoot_Status state)
@@ -94,7 +94,7 @@ public sealed partial class ShootView
         int drawn = RewardRandomInfo.GetRewardItemID(proChallengData.ID);
         return (RewardRandomInfo.GetRewardType(drawn) == LotteryResults.RewardWeapon
                 && DataManager.Tables.GetWeaponByid(drawn)?.weaponType == (int)weaponType)
-            || DataManager.Tables.Weapon.Count(row => row.weaponType == (int)weaponType && row.isCommon > 0 && Save.IsOwnWeapon(row.ID)) > 1;
+            || DataManager.Tables.Weapon.Count(row => row.weaponType == (int)weaponType && row.isCommon > 0 && Save.IsOwnWeapon(row.id)) > 1;
     }
 
     private void AllowShotgunChange(bool allowed)

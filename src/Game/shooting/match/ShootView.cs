@@ -100,7 +100,7 @@ public sealed partial class ShootView : BaseShootView
         shooter.input.Clear();
         shooter.OnAimStatusChanged -= OnShooterAimStatusChanged;
         Core.Sound.StopAll();
-        ArrowManager.SafeClearAll();
+        shooter.arrowManager?.SafeClearAll();
         return true;
     }
 
@@ -185,7 +185,7 @@ public sealed partial class ShootView : BaseShootView
     private void RegisterUI()
     {
         mMediator.doQuitWork = ForceQuitWork;
-        tipsMgr.QuitWork = pauseMgr.QuitGame;
+        tipsMgr.doQuitWork = pauseMgr.QuitGame;
         shooter.OnTouchStart = tipsMgr.tryShowTips;
         shooter.OnAimStatusChanged += OnShooterAimStatusChanged;
     }

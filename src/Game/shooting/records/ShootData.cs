@@ -1,3 +1,5 @@
+using nimbrel;
+
 /// <summary>
 /// The record of one shot. The hit test decides it whole at the moment of release; the projectile, the cameras and
 /// the scoring only play it back.
@@ -59,6 +61,9 @@ public sealed class ShootData
 
     public bool isFriutHitted => mIsFruitHitted;
 
+    /// <summary>Whether it went through all that it hit.</summary>
+    public bool OnlyPenetrates => containPenetrative && !containUnPenetrative;
+
     public static ShootData GetData(
         Vector3 fire_pos,
         Vector3 fire_direct_dest_pos,
@@ -81,4 +86,14 @@ public sealed class ShootData
         };
 
     public ShootResult? getFinalHitTarget() => listResults.LastOrDefault();
+
+    public void anaylise() => mIsFruitHitted = listResults.Exists(hit => hit.targetObject?.aniPlayer is ExplodingFruit);
+
+    /// <summary>The first hit on one of the combat mode's obstacles.</summary>
+    public ShootResult? GetObstacleHitTarget() =>
+        listResults.Find(hit => hit.targetObject?.targetCtrl?.TcType == TargetController.ObstacleType.CSObstacle);
+
+    /// <summary>The first hit on one of the combat mode's enemies.</summary>
+    public ShootResult? IsHitEnemy() => listResults.Find(hit => hit.targetObject?.mMonsterType
+        is MonsterType.Enemy or MonsterType.Boss or MonsterType.Zombie or MonsterType.ZombieBoss);
 }

@@ -7,6 +7,8 @@ public sealed class ShootResult
     /// <summary>The target's id.</summary>
     public int id;
 
+    public TargetObject? targetObject;
+
     /// <summary>The unit direction of the flight at the hit, not a surface's normal.</summary>
     public Vector3 hitNormal;
 

@@ -43,13 +43,13 @@ public sealed partial class Shooter
         LoadArrow(IsCombat ? 1 : DungonManager.Instance.IsDungon ? DungeonProjectiles : player.initedArrowCnt);
         if (gameType == GameType.ActualCombat)
         {
-            armCtrl.InitWeaponInfo(player.weapon.ID, player);
+            armCtrl.InitWeaponInfo(player.weapon.id, player);
             fm.JumpAttend(JumpFieldAttendAnim);
             return;
         }
 
         if (ContrastTest.IsWeaponLevelUp)
-            armCtrl.InitWeaponParts(player.weapon.ID);
+            armCtrl.InitWeaponParts(player.weapon.id);
 
         // The weapon in hand would hang in the air in front of the opening's camera.
         gunCamera.Enabled = false;

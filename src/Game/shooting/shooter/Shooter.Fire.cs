@@ -119,16 +119,16 @@ public sealed partial class Shooter
         if (data.getHited && !HoldsShotgun)
             camTrack.PlayEffect();
         Launch(arrow, data);
-        camTrack.OnTrackEx(data, arrow.head, targetMgr, follows || !HoldsShotgun);
+        camTrack.OnTrackEx(data, arrow.m_transHeader, targetMgr, follows || !HoldsShotgun);
     }
 
     private void Launch(ArrowObject arrow, ShootData data)
     {
         if (data.getFinalHitTarget() is { } last)
             (arrow.final_to, arrow.targetPos) = (last.targetObject, last.hitRealPos);
-        arrow.arrowFxMgr = arrowFxMgr;
+        arrow.arrowFx = arrowFxMgr;
         arrow.PlayArrowFlight();
         arrow.Shoot(data, targetMgr, mCurPlayer.ArrowSpeed, camTrack, mCurPlayer.tempWeaponType);
-        arrowFxMgr.playArrowFx(ArrowFxState.fly, arrow.head, data.fireDestPos);
+        arrowFxMgr.playArrowFx(ArrowState.fly, arrow.m_transHeader, data.fireDestPos);
     }
 }

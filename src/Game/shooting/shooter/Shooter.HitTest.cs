@@ -90,7 +90,7 @@ public sealed partial class Shooter
         sdata.fireDestPos = found[^1].hitRealPos;
         isStopped |= !found.TrueForAll(result => Merge(sdata.listResults, result));
         sdata.containUnPenetrative |= isStopped;
-        sdata.anaylise(targetMgr);
+        sdata.anaylise();
         return isStopped;
     }
 
@@ -197,7 +197,7 @@ public sealed partial class Shooter
             CommonDefines.getMaterial(sr.tag),
             CommonDefines.getHitType(sr.collider is { } hit ? Layers.NameOf(hit.Owner.Layer) : null),
             Round);
-        (shot.weaponId, shot.weaponType, shot.multiRounds) = (mCurPlayer.weapon.ID, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
+        (shot.weaponId, shot.weaponType, shot.multiRounds) = (mCurPlayer.weapon.id, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
         return shot;
     }
 

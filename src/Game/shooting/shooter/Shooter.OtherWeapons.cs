@@ -11,7 +11,7 @@ public sealed partial class Shooter
     private float cooldownTimer;
 
     /// <summary>Whether this is the machine gun that fires wherever it points, not only at a target.</summary>
-    public bool IsTouchScreenShoot => mCurPlayer.weapon.ID == UIManager.machineGunId;
+    public bool IsTouchScreenShoot => mCurPlayer.weapon.id == UIManager.machineGunId;
 
     /// <summary>The point under the crosshair.</summary>
     public Vector3 PistolPreTargetRaycast()

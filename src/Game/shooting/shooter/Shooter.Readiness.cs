@@ -29,7 +29,7 @@ public sealed partial class Shooter
         {
             bool isLentOnShotgunLevel = (HoldsGrenade || HoldsPistol) && baseView.weaponType == Global.WeaponType.Shotgun;
             Status = isLentOnShotgunLevel ? Shoot_Status.Aiming : Shoot_Status.Idle;
-            InitScopeCam(mCurPlayer.weapon.ID);
+            InitScopeCam(mCurPlayer.weapon.id);
         }
 
         StopAimingSounds();

@@ -91,7 +91,7 @@ public sealed partial class Shooter
     {
         if (Core.Proxy.param.cellIndex == 0)
             return true;
-        if (!Player.instance.GetDungonBullets().TryGetValue(mCurPlayer.weapon.ID, out int used))
+        if (!Player.instance.GetDungonBullets().TryGetValue(mCurPlayer.weapon.id, out int used))
             return false;
         if (used < DungonManager.DungonBulletPerGun)
             return true;

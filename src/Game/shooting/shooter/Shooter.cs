@@ -139,7 +139,7 @@ public sealed partial class Shooter : Component
         .Select(id => DataManager.Tables.GetWeaponByid(id))
         .OfType<WeaponDefine>()
         .OrderByDescending(row => row.orderNum)
-        .FirstOrDefault(row => BulletsOf(row.ID) >= MinBulletsOfBestWeapon)?.ID
+        .FirstOrDefault(row => BulletsOf(row.id) >= MinBulletsOfBestWeapon)?.id
         ?? (HoldsRifle ? UIManager.defaultRifltId : UIManager.defaultShotGunId);
 
     public void switchHand(Hand curHand)

@@ -97,16 +97,16 @@ public static partial class StaticObjectManager
 
     private static void FitOut(Shooter shooter, ArmController arm, WeaponDefine weapon)
     {
-        Link(shooter, arm, weapon.ID);
+        Link(shooter, arm, weapon.id);
         PublishCrosshairPlace(arm, isWide: shooter.eyeCamera.FieldOfView == WideEyeFov);
-        arm.LoadMuzzleEffect(weapon.ID);
+        arm.LoadMuzzleEffect(weapon.id);
         if (weapon.weaponType == (int)Global.WeaponType.Shotgun)
         {
             arm.AutoAim();
             shooter.OnChangeShotGun();
         }
 
-        arm.InitWeaponParts(weapon.ID);
+        arm.InitWeaponParts(weapon.id);
         shooter.UpdateScopeCam();
     }
 

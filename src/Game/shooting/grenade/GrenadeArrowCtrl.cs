@@ -1,0 +1,148 @@
+using nimbrel;
+using QV.Util;
+using QVCore;
+
+/// <summary>The grenade in the hand. It flies to the mark, damages what is in its blast, and has the shot scored.</summary>
+public sealed class GrenadeArrowCtrl : Component
+{
+    public const string grenade_pull = "Grenade_pull";
+    public const string grenade_boom = "Grenade_boom";
+    public const string BlastPath = "Prefabs/Effect/fx_grenade_drum";
+
+    private const float mCheckDis = 0.5f;
+    private const float mFlyHeight = 10;
+    private const float ScoreDelay = 0.1f;
+
+    public float attackRadius = 0.5f;
+    public float attackHeight = 2;
+
+    /// <summary>The ring of the pin.</summary>
+    public SceneObject loop = null!;
+
+    /// <summary>The body that flies. Its first capsule is the blast.</summary>
+    public SceneObject arrow = null!;
+
+    public ArmController armCtrl = null!;
+
+    private Bezier? mBezier;
+    private float mStartTime;
+    private float mSetpTime;
+    private ShootView? mShootView;
+    private int mRound;
+    private CapsuleCollider? mCollider;
+
+    public bool IsUpdate => mBezier is not null;
+
+    /// <summary>Pulls the pin. The throwing clip calls it.</summary>
+    public void lashouhuan()
+    {
+        Core.Sound.Play(grenade_pull);
+        loop.Active = false;
+    }
+
+    /// <summary>Lets go. The throwing clip calls it.</summary>
+    public void rengshoulei()
+    {
+        if (armCtrl.mShooter is not { baseView: ShootView { grenadeEffectCtrl: { } mark } view } shooter)
+            return;
+
+        (mShootView, mRound, mStartTime) = (view, shooter.mCurPlayer.curRound, Clock.Now);
+        arrow.SetParentInPlace(null);
+        arrow.SetLayerOfTree(Layers.IgnoreRaycast);
+        (Vector3 start, Vector3 end) = (arrow.Position, mark.GetGrenadeEffectCenter());
+        mSetpTime = Vector3.Distance(start, end) / shooter.mCurPlayer.ArrowSpeed;
+        mBezier = new Bezier(start, ((start + end) / 2) with { Y = mFlyHeight }, end);
+    }
+
+    public void AimCancel() => loop.Active = true;
+
+    public void ArrowCollisionDestroy(Collider col)
+    {
+        if (IsUpdate && mShootView?.targetMgr.foundTarget(mRound, col) is { IsDead: false, targetCtrl: not null })
+            DestroyArrow();
+    }
+
+    public void DestroyArrow()
+    {
+        mBezier = null;
+        if (mShootView.Exists())
+        {
+            mShootView.shooter.mCurPlayer.curShoot = Blast(mShootView.targetMgr);
+            CallAfter(ScoreDelay, mShootView.mMediator.RoundFinish);
+        }
+
+        Core.Sound.Play(grenade_boom);
+        Assets.Load<SceneObject>(BlastPath)?.Instantiate().Get<DelayDisable>()?.PlayEff(arrow.Position, null, local: false);
+        arrow.Active = false;
+    }
+
+    public ShootData CreateShootData() => new() { round = mRound, hitDamage = 1, baseDamage = 1, hitAccuracy = 100 };
+
+    /// <summary>The hit on the best of a target's colliders that lie in the blast, if one does.</summary>
+    public ShootResult? GetNearestMaxScore(TargetObject to)
+    {
+        if (mCollider?.Bounds is not { } blast
+            || to.targetCtrl?.colliders
+                .Where(part => part.collider.Exists() && (part.score > 0 || to.IsRollDroid) && blast.Contains(part.collider.Owner.Position))
+                .MaxBy(part => part.score) is not { } best)
+            return null;
+
+        ShootResult hit = ShootResult.GetData(
+            to.ID, Vector3.Zero, best.collider.Owner.Position, 0, -1, best.score, best.collider, Vector2.One);
+        hit.targetObject = to;
+        return hit;
+    }
+
+    protected override void OnCreate()
+    {
+        EventBus.MarkPermanent(GrenadeArrowCollisionHandler.CollisionEvent);
+        EventBus.Listen<Collider>(GrenadeArrowCollisionHandler.CollisionEvent, ArrowCollisionDestroy);
+        EventBus.Listen(GrenadeAttackRangeCtrl.CancelEvent, AimCancel);
+    }
+
+    protected override void OnStart()
+    {
+        if ((mCollider = arrow.GetInTree<CapsuleCollider>(includeInactive: true)) is null)
+            return;
+        (mCollider.Enabled, mCollider.Radius) = (false, attackRadius);
+        mCollider.HalfAxis = Vector3.Up * MathF.Max(0, attackHeight / 2 - attackRadius);
+        mCollider.Centre = Vector3.Forward * attackHeight * 0.2f;
+    }
+
+    protected override void OnFrame()
+    {
+        if (mBezier is null)
+            return;
+        arrow.Position = mBezier.GetPointAtTime((Clock.Now - mStartTime) / mSetpTime);
+        if (Vector3.Distance(arrow.Position, mBezier.p2) < mCheckDis)
+            DestroyArrow();
+    }
+
+    protected override void OnTeardown()
+    {
+        EventBus.Unlisten(GrenadeArrowCollisionHandler.CollisionEvent, ArrowCollisionDestroy);
+        EventBus.Unlisten(GrenadeAttackRangeCtrl.CancelEvent, AimCancel);
+        arrow.Destroy();
+    }
+
+    /// <summary>Obstacles and protected figures are spared.</summary>
+    private ShootData Blast(TargetManager targets)
+    {
+        mCollider?.Enabled = true;
+        ShootData shot = CreateShootData();
+        TargetObject[] exposed =
+        [
+            .. targets.GetRoundTargets(mRound)
+                .Where(target => target is { IsDead: false, targetCtrl.TcType: TargetController.ObstacleType.None }),
+        ];
+        foreach ((int index, TargetObject target) in exposed.Index())
+        {
+            if (GetNearestMaxScore(target) is not { } hit)
+                continue;
+            target.MultiOnCollider(shot, hit, index, hit.hitScore * target.GetAttackDamage(shot));
+            shot.listResults.Add(hit);
+        }
+
+        return shot;
+    }
+}

@@ -1,0 +1,45 @@
+using nimbrel;
+
+/// <summary>Hangs a bullet into each projectile that is mounted, and tells it how its shot goes.</summary>
+public sealed class ArcheryAdapter : Component
+{
+    public const string BULLET_NAME = "Bullet1_3";
+
+    private const string BulletNode =
+        "Arm(Clone)/root/weapon_mount/Bow(Clone)/Scalar/anim_node/root_LongBow_joint/arrow_joint/arrow_root/Arrow/ArrowObj/root";
+
+    private Routine? fitting;
+
+    public BulletController? currBullet { get => field.Exists() ? field : null; private set; }
+
+    protected override void OnCreate()
+    {
+        Owner.Root.KeepAcrossScenes();
+        foreach (string name in (string[])["BATTLE_ENTER", "BATTLE_RESET", "SHOOT_GO", "SHOOT_MISS", "SHOOT_DONE", "REUSE_BULLET"])
+            EventBus.MarkPermanent(name);
+        EventBus.Listen<AimController>("BATTLE_ENTER", FitBullet);
+        EventBus.Listen<AimController, Shooter.Shoot_Status, bool>("BATTLE_RESET", (aim, _, _) => FitBullet(aim));
+        EventBus.Listen<ShootData>("SHOOT_GO", shot => currBullet?.OnFire(shot));
+        EventBus.Listen<float>("SHOOT_MISS", _ => currBullet?.OnMiss());
+        EventBus.Listen<float, bool>("SHOOT_DONE", (_, _) => currBullet?.OnDone());
+        EventBus.Listen("REUSE_BULLET", () => currBullet?.OnReuse());
+    }
+
+    private void FitBullet(AimController aim)
+    {
+        fitting?.Stop();
+        fitting = StartRoutine(FitBullet(aim.m_aimTrans));
+    }
+
+    private IEnumerator<Wait> FitBullet(SceneObject pivot)
+    {
+        AssetLoad<SceneObject> template = Assets.LoadLater<SceneObject>("Prefabs/" + BULLET_NAME);
+        yield return Wait.For(template);
+        yield return Wait.Until(() => !pivot.Exists() || pivot.Find(BulletNode) is not null);
+        if (!pivot.Exists() || pivot.Find(BulletNode) is not { } node || (node.Find("Bullet") ?? template.Result?.Instantiate(node)) is not { } bullet)
+            yield break;
+
+        (bullet.Name, bullet.Active) = ("Bullet", false);
+        node.Parent!.Parent!.Require<ArrowObject>().bullet = currBullet = bullet.Require<BulletController>();
+    }
+}

@@ -1,0 +1,28 @@
+/// <summary>A round shadow that stays on the ground below its object.</summary>
+public sealed class ShadowPlane : Component
+{
+    public const string TemplatePath = "UnPack/ShadowPlane";
+
+    private const float Lift = 0.02f;
+    private const float Reach = 10000;
+
+    private static readonly Vector3 ProbeOffset = new(0, 100, 4);
+
+    private SceneObject? m_obShadow;
+    private float groundHeight;
+
+    public void Initialize()
+    {
+        if (Physics.CastRay(new Ray(Owner.Position + ProbeOffset, -Vector3.Up), Reach, Layers.Castable) is not { } ground)
+            return;
+        m_obShadow ??= Assets.Require<SceneObject>(TemplatePath).Instantiate();
+        m_obShadow.SetParentInPlace(Owner.GetInTree<ClipPlayer>()?.Owner ?? Owner);
+        (m_obShadow.Name, groundHeight) = (nameof(ShadowPlane), ground.Point.Y);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (m_obShadow?.Parent is { } carrier)
+            (m_obShadow.Position, m_obShadow.Rotation) = (carrier.Position with { Y = groundHeight + Lift }, Quaternion.Identity);
+    }
+}

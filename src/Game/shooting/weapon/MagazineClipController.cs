@@ -1,0 +1,114 @@
+using nimbrel;
+using QVCore;
+
+/// <summary>The HUD's count of bullets: one number for a rifle, and clip and reserve for a shotgun.</summary>
+public sealed class MagazineClipController : Component
+{
+    private const string UpdateEvent = "ON_UPDATE_BULLET_COUNT";
+    private const string RefreshEvent = "REFRESH_BULLET_COUNT";
+
+    public SceneObject rifleBullets = null!;
+    public SceneObject shotGunBullets = null!;
+    public Label text_Rifle = null!;
+    public Label text_shotGun = null!;
+
+    /// <summary>A shotgun's clip on a timed level, which the sign for infinity follows.</summary>
+    public Label text_TimeLv = null!;
+
+    public SceneObject infinityShotGun = null!;
+    public SceneObject infinityRifle = null!;
+    public Image bulletsRifle = null!;
+    public Sprite bullets = null!;
+    public Sprite arrows = null!;
+
+    /// <summary>The dungeon's panel shows its stock here instead.</summary>
+    public Label? textBullets;
+
+    private PlayerInfo curPlayer = null!;
+    private Global.WeaponType currType;
+    private int weaponId;
+    private bool isTimed;
+    private int bulletsInClip;
+
+    private static bool IsDungeon => Core.Proxy.param.cellIndex != 0;
+
+    private bool IsShotgun => currType == Global.WeaponType.Shotgun;
+
+    private Label CountText => (IsDungeon ? textBullets : null) ?? (IsShotgun ? text_shotGun : text_Rifle);
+
+    /// <summary>In the clip and in reserve together.</summary>
+    private int BulletsLeft => Math.Max(0, IsDungeon
+        ? DungonManager.DungonBulletPerGun - Math.Max(0, Player.instance.GetDungonBullet(weaponId))
+        : curPlayer.initedArrowCnt - curPlayer.curArrow);
+
+    public void OnInit(ChallengeDataDefine challengeCfg, Global.WeaponType type, PlayerInfo curPlayer)
+    {
+        (this.curPlayer, currType, weaponId) = (curPlayer, type, curPlayer.weapon.id);
+        isTimed = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Time;
+        if (type is not (Global.WeaponType.Riflt or Global.WeaponType.Shotgun))
+            Log.Error("can not found this type of weapon");
+        (shotGunBullets.Active, rifleBullets.Active) = (IsShotgun && !IsDungeon, !IsShotgun && !IsDungeon);
+        infinityRifle.Active = infinityShotGun.Active = text_TimeLv.Owner.Active = isTimed;
+        text_shotGun.Owner.Active = text_Rifle.Owner.Active = !isTimed;
+        SetBulletIcon(weaponId, type);
+        LoadClip(curPlayer.weapon.clipCapcity, isPlayers: IsDungeon);
+    }
+
+    public void ShowCurrBullets(int cartridgeAllowance)
+    {
+        bulletsInClip = Math.Clamp(cartridgeAllowance, 0, isTimed ? int.MaxValue : BulletsLeft);
+        string count = IsShotgun ? $"{bulletsInClip}/{BulletsLeft - bulletsInClip}" : $"{BulletsLeft}";
+        text_TimeLv.Text = $"{bulletsInClip}/";
+        CountText.Text = count;
+    }
+
+    /// <summary>A swapped shotgun keeps the shells that fit it, and one that was won comes fully loaded.</summary>
+    public void OnChangeWeapon(WeaponDefine weapon, PlayerInfo playerInfo, bool isRewardWeapon)
+    {
+        weaponId = weapon.id;
+        var type = (Global.WeaponType)weapon.weaponType;
+        SetBulletIcon(weapon.id, type);
+        if (IsDungeon || (type == Global.WeaponType.Shotgun && (isRewardWeapon || weapon.clipCapcity < playerInfo.bulletsInClip)))
+            LoadClip(weapon.clipCapcity, isPlayers: true);
+    }
+
+    /// <summary>Shows the count after the player has been given more.</summary>
+    public void RefreshBulletsCount() => ShowCurrBullets(curPlayer.bulletsInClip);
+
+    public void OnEnableUpdateBullets(bool enable)
+    {
+        if (enable || IsDungeon)
+            ShowCurrBullets(bulletsInClip);
+    }
+
+    public void SetBulletIcon(int id, Global.WeaponType type)
+    {
+        if (type == Global.WeaponType.Riflt)
+            bulletsRifle.Sprite = ArrowObject.ShootsArrows(id) ? arrows : bullets;
+    }
+
+    public void BulletScaleEffect() => CountText.Owner.ScaleTo(1.2f, 0.3f).Repeat(2, backAndForth: true);
+
+    protected override void OnStart()
+    {
+        if (!IsDungeon)
+            return;
+        EventBus.MarkPermanent(UpdateEvent);
+        EventBus.MarkPermanent(RefreshEvent);
+        EventBus.Listen<bool>(UpdateEvent, OnEnableUpdateBullets);
+        EventBus.Listen(RefreshEvent, RefreshBulletsCount);
+    }
+
+    protected override void OnTeardown()
+    {
+        EventBus.Unlisten(UpdateEvent, OnEnableUpdateBullets);
+        EventBus.Unlisten(RefreshEvent, RefreshBulletsCount);
+    }
+
+    private void LoadClip(int capacity, bool isPlayers)
+    {
+        ShowCurrBullets(capacity);
+        if (isPlayers && IsShotgun)
+            curPlayer.bulletsInClip = bulletsInClip;
+    }
+}
