@@ -51,6 +51,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
     {
         SDL_Keycode.SDLK_ESCAPE => Key.Back,
         SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_Z => Key.Z,
         _ => null,
     };
 

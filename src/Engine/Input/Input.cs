@@ -5,6 +5,7 @@ public enum Key
     /// <summary>Escape on a keyboard.</summary>
     Back,
     Space,
+    Z,
 }
 
 /// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>

@@ -34,6 +34,15 @@ public sealed class Clip : Asset
     public IReadOnlyList<ClipTrack> Tracks => tracks;
     public IReadOnlyList<ClipEvent> Events => events;
 
+    /// <summary>The same motion and events under another name.</summary>
+    public Clip Renamed(string name)
+    {
+        var copy = new Clip(name, Length, Wrap);
+        copy.tracks.AddRange(tracks);
+        copy.events.AddRange(events);
+        return copy;
+    }
+
     public Clip Track(string path, ClipProperty property, Func<float, Vector4> at)
     {
         tracks.Add(new ClipTrack(path, property, at));

@@ -107,7 +107,7 @@ public sealed partial class ShootMediator
     }
 
     private static bool IsFalling(TargetObject target) =>
-        target is { IsDead: true, aniPlayer: DropDownEffect } && ObstacleTypeOf(target) == TargetController.ObstacleType.None;
+        target is { IsDead: true, aniPlayer: DropDownTarget, Kind: TargetController.ObstacleType.None };
 
     private void ChargeBullet()
     {

@@ -31,7 +31,7 @@ public sealed partial class ShootMediator
             return;
 
         List<(ShootResult Hit, TargetObject Target)> counted = TargetsHitBy(shootData).FindAll(hit =>
-            hit.Target.IsRealTarget && ObstacleTypeOf(hit.Target) != TargetController.ObstacleType.Woman);
+            hit.Target.isRealTarget && hit.Target.Kind != TargetController.ObstacleType.Woman);
         if (IsTimed)
             counted = counted.FindAll(hit => CollectPrize(view, hit.Target));
         if (counted.Count == 0)
@@ -54,7 +54,7 @@ public sealed partial class ShootMediator
 
     public void PlayCongratulateAnimation(TargetExplodEffect.ObstacleAnimState state)
     {
-        if (Onlookers(0).FirstOrDefault(figure => ObstacleTypeOf(figure.targetObj) == TargetController.ObstacleType.Woman) is { } woman)
+        if (Onlookers(0).FirstOrDefault(figure => figure.targetObj.Kind == TargetController.ObstacleType.Woman) is { } woman)
             Cheer(woman, state);
     }
 
@@ -85,9 +85,6 @@ public sealed partial class ShootMediator
         if (useTargetScoreItem && playerProxy.param.levelItemIDList?.Contains(LevelItemManager.DoubleScore) == true)
             score *= LevelItemManager.Instance.GetLevelItemsByID(LevelItemManager.DoubleScore).itemParam1;
     }
-
-    private static TargetController.ObstacleType ObstacleTypeOf(TargetObject? target) =>
-        target?.targetCtrl?.obstacleType ?? TargetController.ObstacleType.None;
 
     private static void Cheer(AnimationPlayer onlooker, TargetExplodEffect.ObstacleAnimState state)
     {
@@ -124,20 +121,20 @@ public sealed partial class ShootMediator
     private void ResumeTargets()
     {
         EventBus.Send("Play");
-        Targets.ResumeRoundAnim(CurPlayer.curRound);
+        Targets.OnPauseOrStart(CurPlayer.curRound, 1);
     }
 
     /// <summary>Tells the wave bar of the targets hit, and gives the first obstacle that was killed.</summary>
     private TargetObject? NoteKills(ShootData shot)
     {
         List<TargetObject> hit = TargetsHitBy(shot).ConvertAll(pair => pair.Target);
-        foreach (TargetObject target in hit.Where(target => target.IsRealTarget))
+        foreach (TargetObject target in hit.Where(target => target.isRealTarget))
             view?.targetStateContrlUI.OnTargetDie(target);
 
-        TargetObject? obstacle = hit.Find(target => target.IsDead && ObstacleTypeOf(target) != TargetController.ObstacleType.None);
+        TargetObject? obstacle = hit.Find(target => target.IsDead && target.Kind != TargetController.ObstacleType.None);
         if (obstacle is null)
             return null;
-        if (ObstacleTypeOf(obstacle) == TargetController.ObstacleType.OilDrum)
+        if (obstacle.Kind == TargetController.ObstacleType.OilDrum)
             delayTime = OilDrumEndDelay;
         DungonHitWoman = IsDungeon && !isBelleDie;
         isBelleDie = true;

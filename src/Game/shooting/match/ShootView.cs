@@ -151,7 +151,7 @@ public sealed partial class ShootView : BaseShootView
         shooter.adjustCamera(fieldCfg);
         shooter.camTrack.CameraTrackFinished = trackCameraEvent;
         fieldMgr.Load(fieldCfg, fieldShapeCfg, GameType.TargetPractice);
-        targetMgr.load(fieldCfg.RoundFactorGroupID, fieldMgr.mField, GameType.TargetPractice, (ShadowType)fieldShapeCfg.ShaowType);
+        targetMgr.load(fieldCfg.RoundFactorGroupID, (ShadowType)fieldShapeCfg.ShaowType);
 
         // By then the field loader has put the weapon into the shooter's hand.
         Core.KestroTask.QueueOnMainThread(() =>
@@ -174,7 +174,7 @@ public sealed partial class ShootView : BaseShootView
             return;
         }
 
-        foreach (TargetObject prop in targetMgr.GetRoundTargets(Player.curRound).Where(target => !target.IsRealTarget))
+        foreach (TargetObject prop in targetMgr.GetRoundTargets(Player.curRound).Where(target => !target.isRealTarget))
             prop.Activate();
         if (mMediator.MaxRound == 0)
             return;

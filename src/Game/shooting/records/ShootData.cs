@@ -91,9 +91,8 @@ public sealed class ShootData
 
     /// <summary>The first hit on one of the combat mode's obstacles.</summary>
     public ShootResult? GetObstacleHitTarget() =>
-        listResults.Find(hit => hit.targetObject?.targetCtrl?.TcType == TargetController.ObstacleType.CSObstacle);
+        listResults.Find(hit => hit.targetObject?.Kind == TargetController.ObstacleType.CSObstacle);
 
     /// <summary>The first hit on one of the combat mode's enemies.</summary>
-    public ShootResult? IsHitEnemy() => listResults.Find(hit => hit.targetObject?.mMonsterType
-        is MonsterType.Enemy or MonsterType.Boss or MonsterType.Zombie or MonsterType.ZombieBoss);
+    public ShootResult? IsHitEnemy() => listResults.Find(hit => hit.targetObject?.IsEnemy == true);
 }

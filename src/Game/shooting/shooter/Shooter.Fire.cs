@@ -67,7 +67,7 @@ public sealed partial class Shooter
     public void AlertBatch()
     {
         foreach (TargetObject target in s_waitAlertList)
-            target.normalBehavior?.Alert();
+            target.normalBehavior.Alert();
         s_waitAlertList.Clear();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Shooter
 
     /// <summary>False when the shot hit something that may strike back, which the player should watch from the stand.</summary>
     public bool CheckDropTarget(ShootData shootData) => !shootData.listResults.Exists(hit =>
-        hit.targetObject is { IsRealTarget: true, targetCtrl.promptType: TargetController.PromptType.CanAttack });
+        hit.targetObject is { isRealTarget: true, targetCtrl.promptType: TargetController.TargetPromptType.CanAttack });
 
     private IEnumerator<Wait> BowShootAnim(ShootData data)
     {
@@ -108,7 +108,7 @@ public sealed partial class Shooter
         TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
         bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
             ? CheckDropTarget(data)
-            : !HoldsShotgun && !HoldsMachineGun && struck is not { obstacleType: not TargetController.ObstacleType.None, CameraFollow: false });
+            : !HoldsShotgun && !HoldsMachineGun && struck is not { TcType: not TargetController.ObstacleType.None, CameraFollow: false });
         if (follows)
         {
             eyeCamera.Enabled = gunCamera.Enabled = false;

@@ -121,7 +121,7 @@ public sealed partial class Shooter
 
     private static ShootResult ResultOf(TargetObject target, Hit hit, Vector3 direction, float hitTime)
     {
-        Vector3 facing = target.normalBehavior?.Owner.Forward ?? Vector3.Forward;
+        Vector3 facing = target.m_objShape.Forward;
         float fromBehind = 1 - Vector3.Angle(facing, direction) / 180;
         var side = new Vector2(Vector3.Cross(facing, direction).Y < 0 ? fromBehind : -fromBehind, 2 * fromBehind - 1);
         ShootResult result = ShootResult.GetData(

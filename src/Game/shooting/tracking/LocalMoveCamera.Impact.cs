@@ -104,7 +104,7 @@ public partial class LocalMoveCamera
     private void BlinkHitSpot(TargetObject target, ArrowObject arrow, ShootResult? hit)
     {
         if (hit is { hitScoreIndex: >= 0 })
-            target.sparkleOnCollision(arrow, hit.hitScoreIndex);
+            target.sparkleOnCollision(arrow);
         else if (target.targetCtrl.Exists() && VantorUtils.FindChild(hit?.hitCollider?.Owner, "Spark") is { } spot)
             StartRoutine(TargetObject.spark(spot));
     }

@@ -83,7 +83,7 @@ public partial class LocalMoveCamera : Component
         if (isLongHit && data.weaponType != Global.WeaponType.Shotgun)
         {
             TargetObject? struck = targetMgr.FindObject(data.round, data.listResults[^1].id);
-            CorTrack = StartRoutine(Follow(struck?.normalBehavior?.GetOffset() ?? 0));
+            CorTrack = StartRoutine(Follow(struck?.normalBehavior.GetOffset() ?? 0));
         }
         else
         {
