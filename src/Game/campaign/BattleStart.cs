@@ -10,7 +10,11 @@ public static class BattleStart
 
     /// <summary>Gives false, and does nothing, when another start is under way.</summary>
     public static bool Try(
-        int level, GameType type = GameType.TargetPractice, List<int>? items = null, bool isRanking = false, int cell = 0)
+        int level,
+        GameType type = GameType.TargetPractice,
+        List<int>? items = null,
+        bool isRanking = false,
+        int cell = 0)
     {
         if (PrventMultipleCall.entry())
             return false;

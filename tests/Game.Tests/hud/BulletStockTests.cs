@@ -9,8 +9,9 @@ public sealed class BulletStockTests
     [Fact]
     public void AStockRefillsByWholePeriodsAndKeepsTheRest() => Run(game =>
     {
-        UIWeaponBulletInfo gauge = Recipes.Build(() => BulletScreens.Stock(out _)).Instantiate().Require<UIWeaponBulletInfo>();
-        string Shown() => $"{gauge.curBullets.Text} {gauge.countDownText.Text.Trim()} {gauge.mTransPoint.Children.Count(pip => pip.Active)}";
+        UIWeaponBulletInfo gauge = Show<UIWeaponBulletInfo>(() => BulletScreens.Stock(out _));
+        int Pips() => gauge.mTransPoint.Children.Count(pip => pip.Active);
+        string Shown() => $"{gauge.curBullets.Text} {gauge.countDownText.Text.Trim()} {Pips()}";
 
         gauge.OnWeaponChange(Rifle(stock: 20, secondsAgo: 95));
         game.RunFrames();

@@ -9,7 +9,7 @@ public sealed class CrownMeterTests
     public void EnergyFillsTheLevelsSlotsFromTheLast() => Run(game =>
     {
         const int ShotgunLevel = 2;
-        nimbrel.DataManager.Tables.GetLevelByID(ShotgunLevel)!.crownPower = 3;
+        DataManager.Tables.GetLevelByID(ShotgunLevel)!.crownPower = 3;
         CrownAccessInfo meter = Show<CrownAccessInfo>(() => CrownMeter.Build(out _));
         meter.Init(ShotgunLevel);
 

@@ -21,9 +21,11 @@ public sealed class FailureTests
             panel.OnInit(Core.Proxy, null, () => closes++);
             game.RunSeconds(2);
 
-            Assert.Equal((after, after, after > 0), (PlayerFixture.Reloaded.hp, PhysicalContrl.physicalVaule, panel.btnRePlay.IsLive));
+            Assert.Equal((after, after), (PlayerFixture.Reloaded.hp, PhysicalContrl.physicalVaule));
+            Assert.Equal(after > 0, panel.btnRePlay.IsLive);
             Assert.Equal(before < 5, SettingsStore.Current.GetInt("CURR_TIMESTAMP") == LongAgo);
-            Assert.Equal(Math.Min(after, 4), panel.mTrans.Children.Count(heart => heart.Active && heart.LocalScale.X > 0));
+            Assert.Equal(
+                Math.Min(after, 4), panel.mTrans.Children.Count(heart => heart.Active && heart.LocalScale.X > 0));
             game.Tap(panel.btnClose);
             Assert.Equal(1, closes);
             panel.Owner.DestroyNow();
@@ -46,7 +48,7 @@ public sealed class FailureTests
     public void TheOfferRevivesOnceOrStaysUntilItIsDeclined(AdMode ads, int revivesDue) => Run(ads, [], game =>
     {
         (int revives, int declines) = (0, 0);
-        ResurrectionPanel offer = Recipes.Build(() => ReviveOffer.Build(new ShootView())).Instantiate().Require<ResurrectionPanel>();
+        ResurrectionPanel offer = Show<ResurrectionPanel>(() => ReviveOffer.Build(new ShootView()));
         offer.OnFail(() => revives++, () => declines++);
         offer.OnShow();
         game.RunSeconds(1.5f);

@@ -30,7 +30,11 @@ internal static class PanelFixture
         });
     }
 
-    public static T Open<T>(string path) where T : Component => Assets.Require<SceneObject>(path).Instantiate().Require<T>();
+    public static T Open<T>(string path) where T : Component =>
+        Assets.Require<SceneObject>(path).Instantiate().Require<T>();
+
+    public static T Show<T>(Func<SceneObject> recipe) where T : Component =>
+        Recipes.Build(recipe).Instantiate().Require<T>();
 
     /// <summary>Taps where a button is, again and again, whether or not it takes the touches.</summary>
     public static void Hammer(this HeadlessGame game, Button button)

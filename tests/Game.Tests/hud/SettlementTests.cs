@@ -85,14 +85,15 @@ public sealed class SettlementTests
     {
         CountdownSettlement popup = TimeUp(game, drawn: 0);
         game.Tap(popup.doubleReward);
-        game.RunUntil(() => Scenes.FindFirst<PurchaseTip>() is { tips.Text: "PLEASE TRY AGAIN LATER" }, withinSeconds: 3.5f);
+        game.RunUntil(
+            () => Scenes.FindFirst<PurchaseTip>() is { tips.Text: "PLEASE TRY AGAIN LATER" }, withinSeconds: 3.5f);
         Assert.Equal(0, Unbanked);
         game.Tap(popup.clickToReceive);
         Assert.Equal(45, Unbanked);
     });
 
     [Fact]
-    public void TheTalentsShareIsTakenAfterTheMates() => Run(AdMode.None, ["ADD_GAMEMATE", "ADD_DUNGEON_EXPEDITION"], game =>
+    public void TheTalentFollowsTheMate() => Run(AdMode.None, ["ADD_GAMEMATE", "ADD_DUNGEON_EXPEDITION"], game =>
     {
         TableData tables = DataManager.Tables;
         tables.GameMate.Add(new() { ID = 5, mateSkillType = 1, skillResult = 0.25f, equipments = [42] });

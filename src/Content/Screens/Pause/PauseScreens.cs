@@ -3,7 +3,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The pause and quit dialog and the combat mode's pause panel. The splash screen makes them for the whole run.</summary>
+/// <summary>
+/// The pause and quit dialog and the combat mode's pause panel. The splash screen makes them for the whole run.
+/// </summary>
 internal static class PauseScreens
 {
     /// <summary>Above every screen and popup, and below the loading screen.</summary>
@@ -15,12 +17,16 @@ internal static class PauseScreens
         var view = new QuitView { t_FadeInOut = Motions.EnterSeconds };
         SceneObject pause = Paused(
                 Heading().As(out view.m_titleLable),
-                Row(Home().As(out view.btnHome), Secondary("REPLAY").Leading(Icon("replay", 40)).Wide().As(out view.btnContinue)),
+                Row(
+                    Home().As(out view.btnHome),
+                    Secondary("REPLAY").Leading(Icon("replay", 40)).Wide().As(out view.btnContinue)),
                 Resume().As(out view.btnClose))
             .As(out view.ShootQuit).As(out view.aniShootQuit);
         SceneObject quit = Popup(
                 Ribbon().As(out view.txtContent),
-                Card(Picture("pictures/crest").Sized(300, 220).Set<Image>(image => image.KeepAspect = true), Body("The hunt will wait for you.")),
+                Card(
+                    Picture("pictures/crest").Sized(300, 220).Set<Image>(image => image.KeepAspect = true),
+                    Body("The hunt will wait for you.")),
                 Row(
                     TextButton("QUIT", Hue.Ember, ButtonShape.Large).Wide().As(out view.btnQuit),
                     Primary("STAY").Wide().As(out view.btnCancel)))
@@ -49,7 +55,13 @@ internal static class PauseScreens
         .FadeGroup("", (0, 1f), (Motions.EnterSeconds, 0f), (2 * Motions.EnterSeconds, 1f, Ease.Step));
 
     private static SceneObject Paused(SceneObject title, SceneObject waysOut, SceneObject resume) =>
-        Popup(Ribbon("PAUSED"), title, Well(SoundSettings.DialogSwitches()).Padded(new Insets(20, 24, 20, 12)), Space(0), waysOut, resume)
+        Popup(
+            Ribbon("PAUSED"),
+            title,
+            Well(SoundSettings.DialogSwitches()).Padded(new Insets(20, 24, 20, 12)),
+            Space(0),
+            waysOut,
+            resume)
             .WithClips(Motions.PopupIn(QuitView.BattleInClip), Motions.PopupOut(QuitView.BattleOutClip)).Hidden();
 
     private static SceneObject Home() => Secondary("HOME").Leading(Icon("home", 40)).Wide();

@@ -19,7 +19,8 @@ internal static class Confetti
         {
             string name = $"Slip{index}";
             float whim = Scatter(index, 0.4142f);
-            Vector2 throwing = Toward(fan * (Scatter(index, 0.618f) - 0.5f)) * reach * (0.3f + 0.7f * Scatter(index, 0.7549f));
+            float strength = 0.3f + 0.7f * Scatter(index, 0.7549f);
+            Vector2 throwing = Toward(fan * (Scatter(index, 0.618f) - 0.5f)) * reach * strength;
             shower.Holding(Picture("fx/confetto").Named(name).Sized(11, 19).Tinted(Colours[index % Colours.Length]));
             fall.Move(name, time => Flight(throwing, whim, time))
                 .Turn(name, time => new Vector3(0, 0, 360 * whim + (whim - 0.5f) * 700 * time))
@@ -40,7 +41,8 @@ internal static class Confetti
         for (int index = 0; index < Sparks; index++)
         {
             Vector2 end = Toward(360f * index / Sparks) * radius * (index % 2 == 0 ? 1.35f : 1);
-            burst.Holding(Picture("fx/sparkle").Named($"Spark{index}").Sized(index % 2 == 0 ? 40 : 28).Tinted(Palette.Gold));
+            float size = index % 2 == 0 ? 40 : 28;
+            burst.Holding(Picture("fx/sparkle").Named($"Spark{index}").Sized(size).Tinted(Palette.Gold));
             clip.Slide($"Spark{index}", (0, end / 4), (Life, end, Ease.OutCubic));
         }
 
@@ -56,7 +58,8 @@ internal static class Confetti
     private static Vector3 Flight(Vector2 throwing, float whim, float time)
     {
         float spent = 1 - MathF.Exp(-Drag * time);
-        var drift = new Vector2(16 * spent * MathF.Sin(3 * time + 20 * whim), -(70 + 70 * whim) * (time - spent / Drag));
+        float fallen = 70 * (1 + whim) * (time - spent / Drag);
+        var drift = new Vector2(16 * spent * MathF.Sin(3 * time + 20 * whim), -fallen);
         return new Vector3(throwing * spent + drift, 0);
     }
 }

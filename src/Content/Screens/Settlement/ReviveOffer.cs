@@ -23,7 +23,9 @@ public static class ReviveOffer
                 clock,
                 Card(
                     Body("You are out of bullets"),
-                    Row(Icon("ammo", 80), SettlementParts.Amount().Set<Label>(label => label.Text = $"+{Global.returnOfBullet}"))),
+                    Row(
+                        Icon("ammo", 80),
+                        SettlementParts.Amount().Set<Label>(label => label.Text = $"+{Global.returnOfBullet}"))),
                 ButtonOf(
                     Hue.Green, ButtonShape.Large, null,
                     Row(Icon("video", 44), Heading("REVIVE").Outlined(Hue.Green)).Gap(10).As(out offer.btnFlagPlay),

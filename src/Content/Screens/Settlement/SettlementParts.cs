@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>What the settlements have in common: a prize in the light, a window below it, and buttons below that.</summary>
+/// <summary>
+/// What the settlements have in common: a prize in the light, a window below it, and buttons below that.
+/// </summary>
 internal static class SettlementParts
 {
     /// <summary>Above the battle's own canvases, and below tips and the pause dialog.</summary>

@@ -59,9 +59,11 @@ public sealed partial class BattleDataSource
     public float AnimationPlay(ClipPlayer animation) =>
         animation.DefaultClip is null ? 0 : animation.Replay()?.Length ?? 0;
 
-    private static void OpenBattlePanel() => Unbuilt.Report("the battle panel");
+    private static void OpenBattlePanel() =>
+        UIBaseController.Instance?.OpenControllerr<BattleNormalPanelUICtrl>(UITag.BattleNormal);
 
-    private static void OpenFrisbeePanel() => Unbuilt.Report("the frisbee panel");
+    private static void OpenFrisbeePanel() =>
+        UIBaseController.Instance?.OpenControllerr<FrisbeeUIPanelController>(UITag.FrisbeeUI);
 
     private static void Close(UITag panel) => UIBaseController.Instance?.CloseController(panel);
 

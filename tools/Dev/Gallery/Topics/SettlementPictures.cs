@@ -36,25 +36,31 @@ public sealed class SettlementPictures : IPictureTopic
         game.World.IsWatched = true;
         game.RunToLogin();
         Scenes.FindFirst<SplashView>()!.Owner.Active = false;
-        DataManager.Tables.Level.Add(new() { ID = Level, coinsStar1 = 120, coinsStar2 = 200, coinsStar3 = 320, crownPower = 4 });
+        DataManager.Tables.Level.Add(
+            new() { ID = Level, coinsStar1 = 120, coinsStar2 = 200, coinsStar3 = 320, crownPower = 4 });
         DataManager.Tables.BuildIndexes();
-        Core.Proxy.create(1, 100, 100, 100, Global.currLevel = Level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Core.Proxy.create(
+            1, 100, 100, 100, Global.currLevel = Level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
         open();
         game.RunSeconds(seconds);
     });
 
-    private static T Open<T>(string path) where T : Component => Assets.Require<SceneObject>(path).Instantiate().Require<T>();
+    private static T Open<T>(string path) where T : Component =>
+        Assets.Require<SceneObject>(path).Instantiate().Require<T>();
 
     private static SceneObject Show(Func<SceneObject> recipe) => Recipes.Build(recipe).Instantiate();
 
-    private static void Win(ShootPhase medal, int bullets, int rate) => Open<GameWinSettle>("UnPack/SettlePanelOfWinNew")
-            .SettleAniPlay(new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
+    private static void Win(ShootPhase medal, int bullets, int rate) =>
+        Open<GameWinSettle>("UnPack/SettlePanelOfWinNew")
+            .SettleAniPlay(
+                new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
 
     private static void Crown(Global.WeaponType weapon)
     {
         Row.fittedWeapon = (int)weapon;
         Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown")
-            .OnCrownEnter(new() { phase = ShootPhase.Crown, score = 1240, goldItemRate = 3 }, new() { ID = Level }, () => { });
+            .OnCrownEnter(
+                new() { phase = ShootPhase.Crown, score = 1240, goldItemRate = 3 }, new() { ID = Level }, () => { });
     }
 
     private static void TimeUp()
@@ -63,7 +69,11 @@ public sealed class SettlementPictures : IPictureTopic
         CountdownSettlement popup = Open<CountdownSettlement>("UnPack/CountDowSettle");
         popup.OnSettleCurrency(new()
         {
-            getCurrencies = [new() { type = Global.CurrencyType.Dollar, value = 645 }, new() { type = Global.CurrencyType.Diamond, value = 3 }],
+            getCurrencies =
+            [
+                new() { type = Global.CurrencyType.Dollar, value = 645 },
+                new() { type = Global.CurrencyType.Diamond, value = 3 },
+            ],
         });
         popup.PalyEnterAni();
     }
@@ -96,7 +106,10 @@ public sealed class SettlementPictures : IPictureTopic
         SceneObject page = Show(() => Ui.Page(
             PauseButton.Build(view).At(Alignment.TopLeft, Ui.Margin, -Ui.Margin),
             KeySlots.Build(view),
-            Ui.Column(Ui.Plate(CrownMeter.Build(out _)), Ui.Plate(CrownMeter.Build(out _)), BulletScreens.Stock(out _))).OnCanvas());
+            Ui.Column(
+                Ui.Plate(CrownMeter.Build(out _)),
+                Ui.Plate(CrownMeter.Build(out _)),
+                BulletScreens.Stock(out _))).OnCanvas());
         Player.instance.SetKeys(1);
         page.GetInTree<LevelKeyInfo>()!.OnFallKey(Vector3.Zero);
         Assets.Require<SceneObject>(LevelKeyInfo.KeyPath).Instantiate(page).At(120, 220).Require<ClipPlayer>().Play();

@@ -1,0 +1,57 @@
+namespace nimbrel.UI;
+
+/// <summary>The life bar over an animal. It shows from the first hit until the death.</summary>
+public sealed class HpManager : Component
+{
+    private const float LowShare = 0.4f;
+    private const float TrailAlpha = 150f / 255;
+
+    public MeshItem hpTop = null!;
+    public MeshItem hpMiddle = null!;
+    public MeshItem hpbottom = null!;
+    public Colour fullBloodColor;
+    public Colour residualBloodColor;
+
+    private Vector3 lookPoint;
+    private int originalLife;
+    private bool isDie;
+
+    public void Init(int life, SceneObject mount, Vector3 lookPoint)
+    {
+        (originalLife, this.lookPoint, Owner.Active) = (life, lookPoint, false);
+        hpTop.Init();
+        hpMiddle.Init();
+        hpbottom.Init();
+        Paint(1);
+        Owner.SetParent(mount);
+    }
+
+    public void OnAttacked(int life)
+    {
+        Owner.Active = life > 0 && !isDie;
+        if (!Owner.Active)
+            return;
+        hpTop.Ratio = (float)life / originalLife;
+        hpMiddle.SlideTo(hpTop.Ratio);
+        Paint(hpTop.Ratio);
+    }
+
+    public void OnDie() => (isDie, Owner.Active) = (true, false);
+
+    /// <summary>Moves to another mount at the same size.</summary>
+    public void SwitchAttackHp(SceneObject parent)
+    {
+        Vector3 size = Owner.WorldScale;
+        Owner.SetParent(parent);
+        (Owner.LocalPosition, Owner.LocalScale) = (Vector3.Zero, size / parent.WorldScale);
+    }
+
+    // Its face is its back.
+    protected override void OnLateFrame() => Owner.LookAt(2 * Owner.Position - lookPoint);
+
+    private void Paint(float ratio)
+    {
+        hpTop.rd.Tint = ratio > LowShare ? fullBloodColor : residualBloodColor;
+        hpMiddle.rd.Tint = hpTop.rd.Tint with { A = TrailAlpha };
+    }
+}

@@ -1,0 +1,22 @@
+/// <summary>The tip beside a buff's icon. A tap anywhere closes it.</summary>
+public sealed class ItemTipsController : Component
+{
+    public const string TemplatePath = "UnPack/Dungeon/ItemTips";
+
+    public Button maskBtn = null!;
+    public Label message = null!;
+
+    private ItemBuffController? mItemBuff;
+
+    public static void ShowItemTips(int itemID, SceneObject parentTrans, Vector3 pos, ItemBuffController itemBuff) =>
+        Global.CreateGameObjectWithName(TemplatePath, parentTrans, pos)?.Require<ItemTipsController>()
+            .SetItemDesc(itemID, itemBuff);
+
+    public void SetItemDesc(int languageID, ItemBuffController itemBuff) => mItemBuff = itemBuff;
+
+    protected override void OnStart() => maskBtn.Clicked += () =>
+    {
+        mItemBuff?.itemBtn?.Interactable = true;
+        Owner.Destroy();
+    };
+}
