@@ -92,6 +92,17 @@ public sealed partial class BattleDataSource : SingleDataClass<BattleDataSource>
         }
     }
 
+    public TargetManager? targetManager { get; set; }
+
+    /// <summary>The targets of the present wave.</summary>
+    public List<TargetObject> frisbeeObjList { get; private set; } = [];
+
+    public void OnWaveInit(int currRound)
+    {
+        frisbeeObjList = targetManager?.FoundAnimalTargetNoBird(currRound) ?? [];
+        currRoundTargetCount = residueTargetCount = frisbeeObjList.Count;
+    }
+
     public void OnWaveChange(int wave) => Announce(UIMessageContent.ShowWaveUI);
 
     public void SetCircle(bool circleActive, Vector3 circlePosition, float circleScale)

@@ -16,7 +16,7 @@ public sealed class LifebarManager : Component
         if (targetObj.normalBehavior?.hpRoot is not { } mount)
             return null;
         HpManager? bar = Assets.Require<SceneObject>(BarPath).Instantiate().Get<HpManager>();
-        bar?.Init(targetObj.m_life, mount, lookPoint);
+        bar?.Init(targetObj.Life, mount, lookPoint);
         return bar;
     }
 
@@ -27,7 +27,7 @@ public sealed class LifebarManager : Component
 
     public void CreatFloatText(ShootResult sr, ShootData data, TargetObject targetObj)
     {
-        if (targetObj.m_trans.Get<EnemyController>() is not { hpBarPos: { } mount } monster
+        if (targetObj.m_objShape.Get<EnemyController>() is not { hpBarPos: { } mount } monster
             || Assets.Load<SceneObject>(DamagePath) is not { } template)
             return;
 
@@ -44,7 +44,7 @@ public sealed class LifebarManager : Component
     {
         BlastingPromptCtrl prompt = Assets.Require<SceneObject>(BlastingPromptCtrl.TemplatePath)
             .Instantiate(FloatDamageText.Root).Require<BlastingPromptCtrl>();
-        prompt.Init(targetObj.m_trans);
+        prompt.Init(targetObj.m_objShape);
         return prompt;
     }
 }

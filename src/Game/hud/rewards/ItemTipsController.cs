@@ -9,7 +9,7 @@ public sealed class ItemTipsController : Component
     private ItemBuffController? mItemBuff;
 
     public static void ShowItemTips(int itemID, SceneObject parentTrans, Vector3 pos, ItemBuffController itemBuff) =>
-        Global.CreateGameObjectWithName(TemplatePath, parentTrans, pos)?.Require<ItemTipsController>()
+        korvel.Utils.CreateGameObjectWithName(TemplatePath, parentTrans, pos)?.Require<ItemTipsController>()
             .SetItemDesc(itemID, itemBuff);
 
     public void SetItemDesc(int languageID, ItemBuffController itemBuff) => mItemBuff = itemBuff;

@@ -64,7 +64,7 @@ public sealed class TargetItemUI : Component
             return;
 
         const float Edge = Screen.Width / 2f;
-        Vector3 place = camera.FromScreenCentre((targetObj.m_transArrowRoot ?? targetObj.m_trans).Position);
+        Vector3 place = camera.FromScreenCentre((targetObj.m_transArrowRoot ?? targetObj.m_objShape).Position);
         isEnable = Math.Abs(place.X) >= Edge;
         Owner.LocalPosition = place with { X = Math.Clamp(place.X, -Edge, Edge) };
         Owner.LocalScale = sequenceTxt.Owner.LocalScale = new Vector3(place.X < 0 ? 1 : -1, 1, 1);

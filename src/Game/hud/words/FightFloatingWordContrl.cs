@@ -24,7 +24,7 @@ public sealed class FightFloatingWordContrl : Component
     {
         TextItem word = Adopt<TextItem>(ObjectPool.GetInstance().GetObj(currency.type, "TextItem"));
         word.SetItemInfo(currency);
-        word.hitPos = (target.m_transArrowRoot ?? target.m_trans).Position;
+        word.hitPos = (target.m_transArrowRoot ?? target.m_objShape).Position;
         word.PalyFloatAni(currency.type);
     }
 

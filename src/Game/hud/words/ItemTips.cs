@@ -20,7 +20,7 @@ public sealed class ItemTips : ScreenWord
     {
         if (Make(tType, addVal, Vector3.Zero, c) is not { } tip)
             return;
-        tip.hitPos = target.m_trans.Position;
+        tip.hitPos = target.m_objShape.Position;
         tip.HoverAndRise(TextItem.Clip, () => tip.Owner.Destroy());
     }
 
@@ -32,7 +32,7 @@ public sealed class ItemTips : ScreenWord
 
     private static ItemTips? Make(TipsType type, int amount, Vector3 place, Canvas? canvas)
     {
-        if (!canvas.Exists() || Global.CreateGameObjectWithName(TemplatePath, canvas.Owner, place) is not { } made)
+        if (!canvas.Exists() || korvel.Utils.CreateGameObjectWithName(TemplatePath, canvas.Owner, place) is not { } made)
             return null;
         ItemTips tip = made.Require<ItemTips>();
         tip.currencyImg.ShowAtNaturalSize(type == TipsType.Heart ? tip.heart : tip.gold);

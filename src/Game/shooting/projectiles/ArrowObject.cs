@@ -63,7 +63,7 @@ public sealed partial class ArrowObject : Component
         ShootData data, TargetManager targetMgr, float velocity, LocalMoveCamera local, Constants.TemporaryWeaponType tmpType)
     {
         (tempWeaponType, arrowSpeed, m_parent) = (tmpType, velocity, Owner.Parent);
-        showArrowEffect = data.getHited && !Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange);
+        showArrowEffect = data.getHited && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange);
         Dress(ShootsArrows(data.weaponId));
         Owner.Active = true;
         Owner.SetParent(null);

@@ -23,7 +23,7 @@ public sealed class BulletController : Component
         if (data.weaponType != Global.WeaponType.Riflt)
             return;
 
-        if (data.getHited && !Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange))
+        if (data.getHited && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange))
         {
             SceneObject? own = EffectOf(specTailingEffects, data);
             own?.Active = true;

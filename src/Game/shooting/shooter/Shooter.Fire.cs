@@ -1,4 +1,5 @@
 using Korvel;
+using nimbrel;
 using QVCore;
 
 // The shot of a rifle, shotgun or bow, from the release until the projectile and the camera take over.

@@ -25,7 +25,7 @@ public partial class LocalMoveCamera : Component
     /// <summary>Whether the impact may be shown in a close-up.</summary>
     private bool _followActive;
 
-    public enum status
+    public enum @status
     {
         None = 0,
         Track = 1,

@@ -17,7 +17,7 @@ public sealed partial class TargetObject
         (ID, m_targetData, m_objShape, mTargetMgr, mShootRound) = (targetMgr.NextTargetId(), row, instance, targetMgr, round);
         (m_shape, normalBehavior) = (instance.Require<TargetData>(), instance.Require<NormalBehavior>());
         (targetCtrl, roleHaemalStrandCtrl) = (instance.Get<TargetController>(), instance.Get<RoleHaemalStrandCtrl>());
-        ModelCenter = VantorUtils.FindChild(instance, "modelCenter");
+        (ModelCenter, m_transArrowRoot) = (VantorUtils.FindChild(instance, "modelCenter"), VantorUtils.FindChild(instance, "root"));
         Life = MaxLife = (int)(row.Life * hpCoefficient);
         m_shape.targetDataID = row.ID;
         aniPlayer?.targetObj = this;

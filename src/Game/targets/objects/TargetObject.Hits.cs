@@ -68,9 +68,9 @@ public sealed partial class TargetObject
         else if (status == TargetEffStatus.Hit && audioPool.getTargetEffect(TargetEffStatus.HitBase, scoreIdx) is { } clip)
             Tweens.Delay(sequnce * HitSoundGap, () => PlayClip(clip));
 
-        IEnumerable<SceneObject?> effects = status is TargetEffStatus.Hit or TargetEffStatus.HitBase
+        SceneObject?[] effects = status is TargetEffStatus.Hit or TargetEffStatus.HitBase
             ? [fxPool.getFxList(TargetEffStatus.Hit, scoreIdx)]
-            : fxPool.getFxList(status) ?? [];
+            : [.. fxPool.getFxList(status) ?? []];
         foreach (SceneObject effect in effects.OfType<SceneObject>())
         {
             (effect.Position, effect.Active) = (pos, true);
@@ -118,7 +118,7 @@ public sealed partial class TargetObject
 
     public void attachArrow(ArrowObject arrowObj, Collider? collider)
     {
-        arrowObj.Owner.SetParentInPlace(collider.Exists() ? collider.Owner : VantorUtils.FindChild(m_objShape, "root") ?? m_objShape);
+        arrowObj.Owner.SetParentInPlace(collider.Exists() ? collider.Owner : m_transArrowRoot ?? m_objShape);
         arrowObj.scar?.ChangeChildLayer();
     }
 

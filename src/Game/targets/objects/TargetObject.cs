@@ -27,6 +27,10 @@ public sealed partial class TargetObject
     public TargetObject? FatherObj { get; private init; }
     public SceneObject transCenter => m_shape.shape.center ?? m_objShape;
     public SceneObject? ModelCenter { get; }
+
+    /// <summary>Where a projectile sticks that struck no collider.</summary>
+    public SceneObject? m_transArrowRoot { get; }
+
     public Animator? animator { get; private set; }
     public HpManager? hpManger { get; private set; }
     public RoleHaemalStrandCtrl? roleHaemalStrandCtrl { get; }

@@ -1,7 +1,7 @@
 using nimbrel;
 using QV.Data;
-using QV.Util;
 using QVCore;
+using static QV.Util.Utils;
 
 /// <summary>How a field's targets are shadowed.</summary>
 public enum ShadowType
@@ -65,7 +65,7 @@ public sealed partial class TargetManager
         LevelDefine level = DataManager.Tables.GetLevelByID(roundFactGroupID)
             ?? throw new InvalidDataException($"There is no level {roundFactGroupID}.");
         NormalBehavior.escPointDataArray.Clear();
-        NormalBehavior.escPointDataArray.AddRange(level.escapePointList.Select(point => new NormalBehavior.EscPointData(Utils.ToVector3(point))));
+        NormalBehavior.escPointDataArray.AddRange(level.escapePointList.Select(point => new NormalBehavior.EscPointData(ToVector3(point))));
         LoadObstacle(level.obstacleList);
 
         Dictionary<int, int> rounds = RoundTarget.GetRoundTargetDict(level.roundTargetIds);
@@ -108,8 +108,8 @@ public sealed partial class TargetManager
             if (DataManager.Tables.GetSceneObjectByID(id) is not { } row)
                 return;
             SceneObject obstacle = Assets.Require<SceneObject>(ObstacleFolder + row.ResourceName).Instantiate(group);
-            (obstacle.Name, obstacle.Position) = (row.ResourceName, Utils.ToVector3(row.Position));
-            (obstacle.Angles, obstacle.LocalScale) = (Utils.ToVector3(row.Rotation), Utils.ToVector3(row.Scale));
+            (obstacle.Name, obstacle.Position) = (row.ResourceName, ToVector3(row.Position));
+            (obstacle.Angles, obstacle.LocalScale) = (ToVector3(row.Rotation), ToVector3(row.Scale));
         }
     }
 
