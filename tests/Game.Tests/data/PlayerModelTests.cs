@@ -57,7 +57,7 @@ public class PlayerModelTests
     [Fact]
     public void ATypeWithNoWeaponInUseGetsTheTablesFirst() => Run((player, game) =>
     {
-        Assert.Equal((1001, -1), (player.SetDefaultWeaponDirectly(Machinegun), player.SetDefaultWeaponDirectly(Bow)));
+        Assert.Equal((1001, -1), (player.SetDefaultWeaponDirectly(Machinegun), player.SetDefaultWeaponDirectly(Global.WeaponType.Bow)));
         Assert.Equal((1001, true), (Reloaded.GetWeaponInUseCS, Reloaded.IsOwnWeapon(1001)));
         Assert.Equal(2, game.TakeFailures().Count);
     });
@@ -116,7 +116,7 @@ public class PlayerModelTests
             (143, 17, 1.5f),
             (CacheDataClass.GetWeiLi(10), CacheDataClass.GetCrits(0), CacheDataClass.GetCriticalHit()));
         Assert.Equal(10, CacheDataClass.GetWeiLi(10, Shotgun));
-        Assert.Equal(10, CacheDataClass.GetWeiLi(10, Bow));
+        Assert.Equal(10, CacheDataClass.GetWeiLi(10, Global.WeaponType.Bow));
 
         WeaponAttributeData.instance.SetWeaponAttributeValue(1, (int)WeaponAttributeType.PowerScaling, 50);
         Assert.Equal(148, CacheDataClass.GetWeiLi(10));

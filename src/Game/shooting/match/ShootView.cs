@@ -4,7 +4,7 @@ using QV.Data;
 using QVCore;
 
 /// <summary>The panel of a campaign battle: it builds the battle and keeps the HUD's widgets in step with it.</summary>
-public sealed partial class ShootView : BaseShootView
+public sealed partial class ShootView : BaseShootView, IGuidedBattle
 {
     private const string CancelSlowDownEvent = "CANCEL_ANIM_SLOW_DOWN";
     private const int StageTextId = 50001;
@@ -49,6 +49,8 @@ public sealed partial class ShootView : BaseShootView
     public Canvas canvas => Require<Canvas>();
     public ScoreInfo? scoreView { get; private set; }
     public bool hasCrown { get; private set; }
+    public int LevelId => proChallengData.ID;
+    public SceneObject? HeartTarget => heartPos;
     public int totalBullet => Player.initedArrowCnt;
 
     /// <summary>That of the overlay on which the battle's further panels open.</summary>
