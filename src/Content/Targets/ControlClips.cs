@@ -5,8 +5,6 @@ namespace Harrowmere.Content;
 /// </summary>
 public static class ControlClips
 {
-    public const string Folder = "Prefabs/AnimationClips/";
-
     [ResourceFamily]
     public static void Register(Catalog catalog)
     {
@@ -19,7 +17,7 @@ public static class ControlClips
             .Turn("", time => new(0, wave(time) * 15, wave(time) * 9)));
 
         void Add(string name, float seconds, Func<Clip, Func<float, float>, Clip> tracks) => catalog.Add(
-            Folder + name,
+            TargetObject.ClipFolder + name,
             () => tracks(new Clip(name, seconds, ClipWrap.Loop), time => MathF.Sin(time / seconds * MathF.Tau)));
     }
 }

@@ -1,3 +1,5 @@
+using static TargetExplodEffect;
+
 namespace Harrowmere.Content;
 
 /// <summary>
@@ -5,8 +7,7 @@ namespace Harrowmere.Content;
 /// </summary>
 public static class FigureMoves
 {
-    private const string Idle = "baseAction";
-    private const string SpeedParameter = "mSpeed";
+    private const string Idle = IDLE_ACTION;
     private const float HipHeight = 0.9f;
 
     private static readonly Vector3 Level = Vector3.Zero;
@@ -14,9 +15,9 @@ public static class FigureMoves
     [ResourceFamily]
     public static void Register(Catalog catalog)
     {
-        catalog.Add("Animators/Stand", Standing);
-        catalog.Add("Animators/Wave", () => Graph(Gestures.Wave("Wave")));
-        catalog.Add("Animators/Walk", () => Graph(Walk()));
+        catalog.Add(TargetObject.AnimatorFolder + "Stand", Standing);
+        catalog.Add(TargetObject.AnimatorFolder + "Wave", () => Graph(Gestures.Wave("Wave")));
+        catalog.Add(TargetObject.AnimatorFolder + "Walk", () => Graph(Walk()));
     }
 
     public static StateGraph Standing() => Graph(Gestures.Stand("Stand"));
@@ -25,10 +26,10 @@ public static class FigureMoves
     {
         (string Trigger, string State, Clip Clip)[] reactions =
         [
-            ("missTarget", "missAction", Flinch()),
-            ("low", "lowAction", Clap()),
-            ("congratulate", "congratulateAction", Gestures.Cheer("Cheer", 0.1f)),
-            ("high", "highAction", Gestures.Cheer("Leap", 0.3f).Event<FXAnimationEvent>(0.3f, figure => figure.PlayFx())),
+            ("missTarget", MISSING_ACTION, Flinch()),
+            ("low", LOW_ACTION, Clap()),
+            ("congratulate", CONGRATULATE_ACTION, Gestures.Cheer("Cheer", 0.1f)),
+            ("high", HIGH_ACTION, Gestures.Cheer("Leap", 0.3f).Event<FXAnimationEvent>(0.3f, figure => figure.PlayFx())),
             ("bee", "beeAction", Swat()),
         ];
         StateGraph graph = new StateGraph().State(Idle, idle, speedParameter: SpeedParameter);

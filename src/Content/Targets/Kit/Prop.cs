@@ -72,14 +72,20 @@ public sealed class Prop
     public static SceneObject Node(string name, SceneObject? parent, Vector3 place = default) =>
         new(name, parent) { Layer = Layers.Target, LocalPosition = place };
 
-    /// <summary>A node that shows a model, with its occlusion baked.</summary>
-    public static SceneObject Part(string name, SceneObject? parent, Action<MeshBuilder> shape)
+    /// <summary>A mesh with its occlusion baked.</summary>
+    public static Mesh Model(Action<MeshBuilder> shape)
     {
         var mesh = new MeshBuilder();
         shape(mesh);
         OcclusionBake.Model(mesh, lowestLight: -0.7f);
+        return mesh.ToMesh();
+    }
+
+    /// <summary>A node that shows a model.</summary>
+    public static SceneObject Part(string name, SceneObject? parent, Action<MeshBuilder> shape)
+    {
         SceneObject part = Node(name, parent);
-        part.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Enamel });
+        part.Add(new MeshView { Mesh = Model(shape), Material = Enamel });
         return part;
     }
 

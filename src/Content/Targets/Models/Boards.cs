@@ -103,9 +103,7 @@ public static class Boards
             mesh.Beam(new(x, BeamHeight - 1.3f, 0), new(x - side * 1.2f, BeamHeight, 0), 0.24f, Paints.Timber * 0.7f);
             mesh.Block(new(x, -0.5f, 0), new(0.85f, 1, 0.85f), Paints.Concrete, 0.1f);
             mesh.Sphere(new(x, BeamHeight, -0.26f), 0.1f, Paints.Iron, 3);
-            mesh.Face(Paints.Yellow, Front, new(x, BeamHeight + 0.55f, 0), new(x + 1, BeamHeight + 0.9f, 0),
-                new(x, BeamHeight + 1.25f, 0));
-            mesh.Cylinder(new(x, BeamHeight, 0), new(x, BeamHeight + 1.3f, 0), 0.04f, 4, Paints.Iron);
+            mesh.Sphere(new(x, BeamHeight + 0.75f, 0), 0.28f, Paints.Yellow, 5);
         }
     }
 

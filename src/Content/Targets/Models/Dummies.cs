@@ -42,6 +42,24 @@ public static class Dummies
         }
     }
 
+    /// <summary>The trunk of a sparring post, whose arms are pegged on.</summary>
+    public static void Post(MeshBuilder mesh)
+    {
+        mesh.Cylinder(Vector3.Up * -0.5f, Vector3.Up * 5, 0.26f, 8, Paints.Timber);
+        mesh.Capsule(new(0, 2.8f, 0, 0.62f), new(0, 3.9f, 0, 0.8f), Sacking, 12);
+        mesh.Torus(Vector3.Up * 3, Vector3.Up, 0.66f, 0.09f, 12, Paints.Red);
+        mesh.Sphere(Vector3.Up * 5.3f, 0.58f, Sacking);
+        mesh.Torus(Vector3.Up * 5.45f, Vector3.Up, 0.55f, 0.09f, 12, Paints.Red);
+    }
+
+    public static void PostArm(MeshBuilder mesh) => mesh.Box(Vector3.Zero, new(0.5f, 1.8f, 0.4f), Paints.Timber, 0.07f);
+
+    public static void PostHand(MeshBuilder mesh)
+    {
+        mesh.Ellipsoid(Vector3.Zero, new(0.5f, 0.58f, 0.45f), Paints.Red with { Gloss = 0.5f });
+        mesh.Torus(Vector3.Up * -0.48f, Vector3.Up, 0.3f, 0.1f, 10, Paints.White);
+    }
+
     private static void Face(MeshBuilder mesh)
     {
         Paint thread = Paint.Hex(0x3A2416);

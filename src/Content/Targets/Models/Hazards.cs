@@ -22,7 +22,7 @@ public static class Hazards
         Trim = mesh => Warning(mesh, 1.36f),
     };
 
-    public static Breakable Bomb { get; } = new(Ball, new Shattering(7, Soot, 12), Bursts.Explosion, Blast)
+    public static Breakable Bomb { get; } = new(Ball, new Shattering(7, Soot, 12), Bursts.Explosion, "hit_metal")
     {
         Trim = BombFittings,
     };

@@ -1,0 +1,48 @@
+using Korvel;
+
+namespace Harrowmere.Content;
+
+/// <summary>The templates of the effects that targets make copies of.</summary>
+public static class TargetEffects
+{
+    private const string Folder = "Prefabs/Effect/";
+
+    public static SceneObject Named(string name) => Assets.Require<SceneObject>(Folder + name);
+
+    [ResourceFamily]
+    private static void Register(Catalog catalog)
+    {
+        Add("Straw", () => Bursts.Straw);
+        Add("Sparks", () => Bursts.Sparks);
+        Add("Fireworks", () => Bursts.Fireworks);
+        Add("Smoulder", () => Bursts.Smoulder);
+        Add("Swarm", () => Bursts.Bees(70, 1.6f));
+        Add("SwarmStinging", () => Bursts.Bees(60, 2, seconds: 5));
+        Add("SwarmDispersing", () => Bursts.Bees(40, 3, seconds: 1));
+        catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
+        catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
+
+        void Add(string name, Func<ParticleStyle[]> styles) => catalog.Add(Folder + name, () => Specks.Effect(styles()));
+    }
+
+    [Resource(WoodBreakEffectController.TemplatePath)]
+    private static SceneObject Planks()
+    {
+        SceneObject root = Prop.Node("", null);
+        Mesh plank = Prop.Model(mesh => mesh.Box(Vector3.Zero, new(0.4f, 1.8f, 0.14f), Paints.Timber, 0.03f));
+        var dice = new Dice(2);
+        for (int count = 0; count < 7; count++)
+            Prop.Loose(root, dice.Direction() * 0.7f, plank, dice.Direction() * 5);
+        root.Add<WoodBreakEffectController>();
+        return root;
+    }
+
+    private static SceneObject SelfStopping(ParticleStyle[] styles)
+    {
+        SceneObject effect = Specks.Effect(styles);
+        ParticleEmitter[] emitters = [.. effect.GetAllInTree<ParticleEmitter>(includeInactive: true)];
+        Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
+        effect.Add(new DelayDisable { mPs = emitters, EnableZ = false, delay = emitters.Max(emitter => emitter.Duration) });
+        return effect;
+    }
+}
