@@ -12,7 +12,7 @@ public static class Bursts
     public static ParticleStyle[] Wood =>
     [
         Dust(0xEAD6AC, 2.2f),
-        Chips(26, 0.5f, 0xF0D09A, 0xC98F52, 0xFFF4DA, 0xE2452F) with { Stretch = 2.2f, Size = (0.16f, 0.36f) },
+        Chips(26, 0.5f, 0xF0D09A, 0xC98F52, 0xFFF4DA, 0xE2452F) with { Stretch = 2.2f, Size = (0.25f, 0.55f) },
         Shock(7), Flash(6),
     ];
 
@@ -79,8 +79,15 @@ public static class Bursts
 
     private static ParticleStyle Glints => Of(Speck.Star) with
     {
-        Burst = 12, Blend = Blend.Additive, Speed = (2, 8), Drag = 2, Gravity = 4, Life = (0.4f, 1),
-        Size = (0.5f, 1.1f), Spin = (-200, 200), Growth = Dwindles,
+        Burst = 12,
+        Blend = Blend.Additive,
+        Speed = (2, 8),
+        Drag = 2,
+        Gravity = 4,
+        Life = (0.4f, 1),
+        Size = (0.5f, 1.1f),
+        Spin = (-200, 200),
+        Growth = Dwindles,
     };
 
     public static ParticleStyle[] Glass(uint colour) =>
@@ -103,9 +110,19 @@ public static class Bursts
     {
         ParticleStyle bee = Of(Speck.Dot) with
         {
-            Rate = count / 2f, Burst = seconds is null ? 0 : count / 3, Loops = seconds is null, EmitsFor = seconds ?? 1,
-            StartsFull = seconds is null, FollowsEmitter = true, Area = new(room), Speed = (0.4f, 1.4f), Flutter = 1.3f,
-            Life = (0.7f, 1.2f), Size = (0.15f, 0.21f), Stretch = 1.5f, Spin = (-300, 300),
+            Rate = count / 2f,
+            Burst = seconds is null ? 0 : count / 3,
+            Loops = seconds is null,
+            EmitsFor = seconds ?? 1,
+            StartsFull = seconds is null,
+            FollowsEmitter = true,
+            Area = new(room),
+            Speed = (0.4f, 1.4f),
+            Flutter = 1.3f,
+            Life = (0.7f, 1.2f),
+            Size = (0.15f, 0.21f),
+            Stretch = 1.5f,
+            Spin = (-300, 300),
             Opacity = Curve.Straight((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
         };
         return [bee with { Colours = Hex(0xFFC820) }, bee with { Colours = Hex(0x2A1C10) }];
@@ -115,38 +132,84 @@ public static class Bursts
 
     private static ParticleStyle Flash(float size) => Of(Speck.Star) with
     {
-        Burst = 2, Blend = Blend.Additive, Life = 0.16f, Size = size, Growth = Swells, Colours = Hex(0xFFF0C0),
+        Burst = 2,
+        Blend = Blend.Additive,
+        Life = 0.16f,
+        Size = size,
+        Growth = Swells,
+        Colours = Hex(0xFFF0C0),
     };
 
     private static ParticleStyle Shock(float size) => Of(Speck.Ring) with
     {
-        Burst = 1, Blend = Blend.Additive, Life = 0.28f, Size = size, Growth = Swells, Opacity = Fades,
+        Burst = 1,
+        Blend = Blend.Additive,
+        Life = 0.28f,
+        Size = size,
+        Growth = Swells,
+        Opacity = Fades,
         Colours = Hex(0xB8A888),
     };
 
     private static ParticleStyle Dust(uint colour, float size) => Of(Speck.Puff) with
     {
-        Burst = 8, Area = new(1), Speed = (2, 7), Drag = 4, Gravity = -1, Life = (0.5f, 1), Size = (size * 0.6f, size),
-        Spin = (-50, 50), Growth = Swells, Colours = Hex(colour), Opacity = Curve.Straight((0, 0.75f), (1, 0)),
+        Burst = 8,
+        Area = new(1),
+        Speed = (2, 7),
+        Drag = 4,
+        Gravity = -1,
+        Life = (0.5f, 1),
+        Size = (size * 0.6f, size),
+        Spin = (-50, 50),
+        Growth = Swells,
+        Colours = Hex(colour),
+        Opacity = Curve.Straight((0, 0.75f), (1, 0)),
     };
 
     private static ParticleStyle Chips(int count, float size, params uint[] colours) => Of(Speck.Chip) with
     {
-        Burst = count, Facing = ParticleFacing.Tumbling, Area = new(0.8f), Cone = 130, Speed = (5, 15), Drag = 1.2f,
-        Gravity = 18, Life = (0.6f, 1.2f), Size = (size / 2, size), Spin = (-700, 700), Colours = Hex(colours),
+        Burst = count,
+        Facing = ParticleFacing.Tumbling,
+        Area = new(0.8f),
+        Cone = 130,
+        Speed = (5, 15),
+        Drag = 1.2f,
+        Gravity = 18,
+        Life = (0.6f, 1.2f),
+        Size = (size, size * 2),
+        Spin = (-700, 700),
+        Colours = Hex(colours),
         Opacity = Curve.Straight((0.8f, 1), (1, 0)),
     };
 
     private static ParticleStyle Spray(uint colour) => Of(Speck.Streak) with
     {
-        Burst = 34, Facing = ParticleFacing.Motion, Cone = 125, Speed = (4, 13), Drag = 1, Gravity = 20,
-        Life = (0.5f, 0.95f), Size = (0.2f, 0.45f), Stretch = 2, Growth = Dwindles, Colours = Hex(colour),
+        Burst = 34,
+        Facing = ParticleFacing.Motion,
+        Cone = 125,
+        Speed = (4, 13),
+        Drag = 1,
+        Gravity = 20,
+        Life = (0.5f, 0.95f),
+        Size = (0.2f, 0.45f),
+        Stretch = 2,
+        Growth = Dwindles,
+        Colours = Hex(colour),
     };
 
     private static ParticleStyle Embers(int count, float speed) => Of(Speck.Streak) with
     {
-        Burst = count, Blend = Blend.Additive, Facing = ParticleFacing.Motion, Cone = 110, Speed = (speed / 3, speed),
-        Drag = 1.2f, Gravity = 14, Life = (0.35f, 1), Size = (0.15f, 0.32f), Stretch = 4, Growth = Dwindles,
+        Burst = count,
+        Blend = Blend.Additive,
+        Facing = ParticleFacing.Motion,
+        Cone = 110,
+        Speed = (speed / 3, speed),
+        Drag = 1.2f,
+        Gravity = 14,
+        Life = (0.35f, 1),
+        Size = (0.15f, 0.32f),
+        Stretch = 4,
+        Growth = Dwindles,
         Colours = Hex(0xFFE28A, 0xFFA040),
     };
 }

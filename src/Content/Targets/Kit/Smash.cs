@@ -13,7 +13,8 @@ public sealed class Smash : Component
     {
         (shell.Active, burst.Active) = (false, true);
         Owner.GetAllInTree<RigidBody>(includeInactive: true).ForEach(Debris.Drop);
-        Core.Sound.Play(sound);
+        if (Core.IsFilled)
+            Core.Sound.Play(sound);
 
         // Once is all: a target that is hidden and shown again must not burst again.
         Enabled = false;

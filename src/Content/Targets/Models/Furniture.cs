@@ -86,7 +86,7 @@ public static class Furniture
 
     private static void Roadblock(MeshBuilder mesh)
     {
-        mesh.Extrude(Paints.Concrete * 1.2f, 5,
+        mesh.Extrude(Paints.Concrete * 0.75f, 5,
             (-0.9f, -0.4f), (-0.9f, 0.4f), (-0.35f, 1.1f), (-0.35f, 2.4f), (0.35f, 2.4f), (0.35f, 1.1f), (0.9f, 0.4f),
             (0.9f, -0.4f));
         for (int stripe = 0; stripe < 6; stripe++)
