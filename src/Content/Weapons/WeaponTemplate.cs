@@ -1,0 +1,79 @@
+using nimbrel;
+
+namespace Harrowmere.Content;
+
+/// <summary>Makes the template of a weapon in hand: one skinned mesh, its state graph and the game's components.</summary>
+public static class WeaponTemplate
+{
+    internal static readonly Material Finish = new(Shading.Polished);
+
+    private static readonly Vector3 EjectionPort = new(0.015f, 0.02f, 0.03f);
+
+    public static IEnumerable<string> Paths => WeaponModel.All.Select(model => model.Path);
+
+    [ResourceFamily]
+    public static void Register(Catalog catalog)
+    {
+        foreach (WeaponModel model in WeaponModel.All)
+            catalog.Add(model.Path, () => Build(model));
+    }
+
+    private static SceneObject Build(WeaponModel model)
+    {
+        var root = new SceneObject(model.GetType().Name);
+        SceneObject body = Assemble(model, new SceneObject(WeaponBones.Eye, root));
+        var arm = new ArmController
+        {
+            armView = root.Add(new ArmView
+            {
+                _anim = root.Add(new Animator { Graph = WeaponGraph.Of(model) }),
+                testNewModel = true,
+            }),
+            emissionSound = root.Add(new SoundSource { Clip = SoundBook.Named(model.ShotSound) }),
+            partsOfGunAttach = body,
+            eyeCamFOV = ScopeGlass.AimingFieldOfView,
+            ZoomInCallDelay = 0.3f,
+            shootingFocusDuration = 0.25f,
+            needReload = false,
+        };
+        root.Add(arm);
+        root.Add<OnFillAfterEvent>();
+        FitEffects(model, arm, body);
+        model.Fit(arm);
+        root.SetLayerOfTree(Layers.Arm);
+        return root;
+    }
+
+    private static SceneObject Assemble(WeaponModel model, SceneObject eye)
+    {
+        var skeleton = new Skeleton(eye);
+        SceneObject body = skeleton.Bone(nameof(WeaponBones.Body), null, Vector3.Zero, model.Body);
+        skeleton.Bone(nameof(WeaponBones.Mechanism), body, model.Hinge, model.Mechanism);
+        skeleton.Bone(nameof(WeaponBones.Feed), body, Vector3.Zero, model.Feed);
+        skeleton.Bone(nameof(WeaponBones.LeftHand), body, model.Hinge, model.LeftHand);
+        skeleton.Bone(nameof(WeaponBones.RightHand), body, Vector3.Zero, model.RightHand);
+        skeleton.Finish(Finish).CastsShadow = false;
+
+        (body.LocalPosition, body.LocalAngles) = model.Rest;
+        eye.LocalPosition = -StaticObjectManager.InHandPosition / StaticObjectManager.InHandScale;
+        return body;
+    }
+
+    private static void FitEffects(WeaponModel model, ArmController arm, SceneObject body)
+    {
+        if (model.Muzzle is { } muzzle)
+        {
+            arm.muzzleEffectPos = arm.fireStartPos = new SceneObject("Muzzle", body) { LocalPosition = muzzle };
+            arm.muzzleEffectPrefab = Assets.Require<SceneObject>(MuzzleEffects.FlashPath);
+        }
+
+        if (model.Casing is { } casing)
+        {
+            arm.gunShellOuter = new SceneObject("Port", body) { LocalPosition = EjectionPort };
+            arm.gunShellObj = Assets.Require<SceneObject>(casing);
+        }
+
+        if (model.Eyepiece is { } eyepiece)
+            ScopeGlass.Fit(arm, new SceneObject("Eyepiece", body) { LocalPosition = eyepiece });
+    }
+}
