@@ -39,8 +39,8 @@ internal sealed class Grenade : WeaponModel
             loop = Piece("Ring", bomb, mesh => mesh.Torus(RingCentre, Vector3.Forward, 0.015f, 0.002f, 14, Paints.Brass)),
 
             // In metres of the weapon's own space, which the hand's scale enlarges.
-            attackRadius = 1.5f,
-            attackHeight = 4,
+            attackRadius = 1.2f,
+            attackHeight = 2.4f,
         });
     }
 

@@ -13,9 +13,9 @@ public static partial class StaticObjectManager
 
     private const float SwapDrop = 20;
     private const float SwapSeconds = 0.3f;
-    private const float InHandScale = 5;
+    public const float InHandScale = 5;
 
-    private static readonly Vector3 InHandPosition = new(0, -8.5f, 1.6f);
+    public static readonly Vector3 InHandPosition = new(0, -8.5f, 1.6f);
 
     public static SceneObject? goArm;
     public static SceneObject? goBow;

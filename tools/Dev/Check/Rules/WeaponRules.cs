@@ -28,8 +28,8 @@ internal sealed class WeaponRules : RuleSet
 
     private void CheckWeapon(WeaponDefine weapon)
     {
-        // Rewards are compared by id alone, and mate equipment begins at 101.
-        Require(weapon.id is > 0 and < 100 and not (3 or 5 or 9 or 19));
+        // Rewards are compared by id alone, and mate equipment begins at 101. The machine gun is no reward.
+        Require(weapon.id is > 0 and < 100 and not (3 or 5 or 9 or 19) || weapon.id == UIManager.machineGunId);
         Require(Enum.IsDefined((Global.WeaponType)weapon.weaponType));
         Require(Enum.IsDefined((Global.WeaponGrade)weapon.grade));
         Require(Enum.IsDefined((Global.CurrencyType)weapon.currentcyType));

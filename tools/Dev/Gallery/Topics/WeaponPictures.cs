@@ -25,7 +25,7 @@ public sealed class WeaponPictures : IPictureTopic
         Camera eye = FieldPictures.Show(Field.Forest);
         eye.Layers = ~LayerMask.Of(Layers.Arm);
         new SceneObject("Gun camera", eye.Owner).Add(
-            new Camera { Depth = 1, Near = 0.1f, Layers = LayerMask.Of(Layers.Arm), Backdrop = Backdrop.None });
+            new Camera { Depth = 1, Near = 0.1f, Layers = LayerMask.Of(Layers.Arm), Backdrop = Backdrop.Keep });
 
         SceneObject weapon = Assets.Require<SceneObject>(path).Instantiate(eye.Owner);
         weapon.LocalPosition = StaticObjectManager.InHandPosition;
