@@ -31,7 +31,8 @@ internal static class MuzzleEffects
     }
 
     [Resource(BrassPath)]
-    private static SceneObject Brass() => Casing("BrassCasing", mesh => mesh.Cartridge(new(0, 0, -0.02f), isSpent: true));
+    private static SceneObject Brass() =>
+        Casing("BrassCasing", mesh => mesh.Cartridge(new(0, 0, -0.02f), isSpent: true));
 
     [Resource(ShellPath)]
     private static SceneObject Shell() => Casing("ShotgunShell", mesh => mesh.Shell(new(0, 0, -0.03f)));
@@ -85,7 +86,8 @@ internal static class MuzzleEffects
 
         // It touches nothing. The wide sphere only gives it the inertia to tumble at a pace that the eye can follow.
         casing.Add(new SphereCollider { Radius = 0.8f });
-        casing.Add(new GunShellController { shellRigi = casing.Add(new RigidBody { Mass = 0.3f, CollidesWith = default }) });
+        casing.Add(new GunShellController { shellRigi = casing.Add(new RigidBody { Mass = 0.3f,
+            CollidesWith = default }) });
         return casing;
     }
 }

@@ -30,7 +30,8 @@ public static class ScopeGlass
             CastsShadow = false,
             Enabled = false,
         });
-        arm.scopeCrosshair = new SceneObject("Reticle", eyepiece) { LocalPosition = new(0, 0, -0.0003f), Active = false };
+        arm.scopeCrosshair = new SceneObject("Reticle", eyepiece) { LocalPosition = new(0, 0, -0.0003f),
+            Active = false };
         arm.scopeCrosshair.Add(new MeshView { Mesh = Reticle(), Material = new(Shading.Unlit), CastsShadow = false });
     }
 
@@ -45,7 +46,8 @@ public static class ScopeGlass
         disc.Grid(rings.Length - 1, Sides, (ring, side) =>
         {
             (float sin, float cos) = MathF.SinCos(side * MathF.Tau / Sides);
-            disc.Add(new Vector3(cos, sin, 0) * rings[ring].Reach * Radius, -Vector3.Forward, new(new(rings[ring].Light)));
+            disc.Add(new Vector3(cos, sin, 0) * rings[ring].Reach * Radius, -Vector3.Forward,
+                new(new(rings[ring].Light)));
         });
         Vertex[] vertices = disc.Vertices.ToArray();
         return new Mesh(vertices, disc.Indices.ToArray())
@@ -72,6 +74,7 @@ public static class ScopeGlass
         return mesh.ToMesh();
 
         void Bar(float from, float to, float half) => mesh.Face(
-            Paints.Blued, -Vector3.Forward, new(from, -half, 0), new(to, -half, 0), new(to, half, 0), new(from, half, 0));
+            Paints.Blued, -Vector3.Forward, new(from, -half, 0), new(to, -half, 0), new(to, half, 0),
+                new(from, half, 0));
     }
 }

@@ -86,7 +86,7 @@ internal static class WeaponGraph
         (RaiseSeconds * 0.5f, Stance.Mix(model.Rest, model.Aimed, 0.7f) + new Stance(0, 0, 0, roll: -6), Ease.InSine),
         (RaiseSeconds, model.Aimed, Ease.OutSine));
 
-    /// <summary>Drops the triggers that a state makes pointless, which would otherwise wait and fire much later.</summary>
+    /// <summary>Drops the triggers that a state makes pointless, which would otherwise fire much later.</summary>
     private sealed class Forget(params string[] triggers) : StateCallbacks
     {
         public override void OnStateEntered(Animator animator, AnimatorState state)

@@ -19,7 +19,8 @@ internal abstract class WeaponModel
     public abstract string ShotSound { get; }
 
     public virtual Stance Rest => new(0.165f, -0.335f, 0.98f, -11.5f, -18.5f);
-    public virtual Stance Aimed => Eyepiece is { } glass ? ScopeGlass.AtEye(glass) : new(0.085f, -0.2f, 0.7f, -5, -4.5f);
+    public virtual Stance Aimed =>
+        Eyepiece is { } glass ? ScopeGlass.AtEye(glass) : new(0.085f, -0.2f, 0.7f, -5, -4.5f);
     public virtual Stance Loading => new(0.1f, -0.25f, 0.85f, -20, -20, 16);
 
     /// <summary>How far a shot throws it from the aim.</summary>
@@ -58,7 +59,9 @@ internal abstract class WeaponModel
     public virtual void RightHand(MeshBuilder mesh) => mesh.GrippingHand(new Vector3(0, -0.075f, -0.14f), rake: 42);
 
     /// <summary>Sets its handling, and adds whatever else its template needs.</summary>
-    public abstract void Fit(ArmController arm);
+    public virtual void Fit(ArmController arm)
+    {
+    }
 
     public virtual Clip Fire() => Recoil(0.4f);
 
@@ -76,7 +79,7 @@ internal abstract class WeaponModel
     protected Clip Recoil(float seconds) => new Clip("Fire", seconds).Hold(
         (0, Aimed), (0.035f, Aimed + Kick, Ease.OutQuad), (seconds * 0.7f, Aimed + Kick * -0.08f), (seconds, Aimed));
 
-    /// <summary>A loading motion in which the weapon gives a little as the round goes home, at a share of its length.</summary>
+    /// <summary>A loading motion in which the weapon gives as the round goes home, at a share of the time.</summary>
     protected Clip Push(float seconds, float homeAt) => new Clip("Load", seconds, ClipWrap.Loop)
         .Hold(
             (seconds * (homeAt - 0.1f), Loading),

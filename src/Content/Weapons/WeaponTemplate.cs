@@ -2,7 +2,7 @@ using nimbrel;
 
 namespace Harrowmere.Content;
 
-/// <summary>Makes the template of a weapon in hand: one skinned mesh, its state graph and the game's components.</summary>
+/// <summary>The template of a weapon in hand: one skinned mesh, its state graph and the game's components.</summary>
 public static class WeaponTemplate
 {
     internal static readonly Material Finish = new(Shading.Polished);
@@ -64,6 +64,10 @@ public static class WeaponTemplate
         if (model.Muzzle is { } muzzle)
         {
             arm.muzzleEffectPos = arm.fireStartPos = new SceneObject("Muzzle", body) { LocalPosition = muzzle };
+
+            // The flash stays where it was lit, so it is lit where the kick is about to throw the muzzle.
+            arm.muzzleOffsetPos = Vector3.Up * StaticObjectManager.InHandScale
+                * (model.Kick.Position + Quaternion.FromAngles(model.Kick.Angles) * muzzle).Y * 0.7f;
             arm.muzzleEffectPrefab = Assets.Require<SceneObject>(MuzzleEffects.FlashPath);
         }
 

@@ -4,11 +4,13 @@ namespace Harrowmere.Content;
 internal static class Barrels
 {
     /// <summary>A tapering barrel with a crowned muzzle.</summary>
-    public static void Barrel(this MeshBuilder mesh, Vector3 breech, float length, float radius, Paint paint, float taper = 0.7f)
+    public static void Barrel(this MeshBuilder mesh, Vector3 breech, float length, float radius, Paint paint,
+        float taper = 0.7f)
     {
         float end = radius * taper;
         mesh.Lathe(breech, Vector3.Forward, 12, paint,
-            (0, 0), (0, radius), (length - 0.03f, end), (length - 0.028f, end + 0.0025f), (length - 0.002f, end + 0.0025f),
+            (0, 0), (0, radius), (length - 0.03f, end), (length - 0.028f, end + 0.0025f),
+            (length - 0.002f, end + 0.0025f),
             (length, end * 0.7f), (length - 0.015f, 0));
     }
 
@@ -26,13 +28,15 @@ internal static class Barrels
     /// <summary>A cooling jacket with rows of holes.</summary>
     public static void Shroud(this MeshBuilder mesh, float from, float to, float radius, Paint paint)
     {
-        mesh.Lathe(Vector3.Zero, Vector3.Forward, 12, paint, (from, 0), (from, radius), (to - 0.008f, radius), (to, radius / 2));
+        mesh.Lathe(Vector3.Zero, Vector3.Forward, 12, paint, (from, 0), (from, radius), (to - 0.008f, radius),
+            (to, radius / 2));
         for (float z = from + 0.025f; z < to - 0.02f; z += 0.03f)
         {
             for (int row = -1; row <= 1; row++)
             {
                 Vector3 outwards = Quaternion.About(Vector3.Forward, row * 60) * Vector3.Up;
-                mesh.Disc(Vector3.Forward * z + outwards * (radius + 0.0003f), outwards, 0.0068f, 8, Paints.Rubber * 0.25f);
+                mesh.Disc(Vector3.Forward * z + outwards * (radius + 0.0003f), outwards, 0.0068f, 8,
+                    Paints.Rubber * 0.25f);
             }
         }
     }

@@ -5,7 +5,8 @@ internal static class Receivers
 {
     public static void RoundReceiver(this MeshBuilder mesh, Paint paint)
     {
-        mesh.Lathe(Vector3.Zero, Vector3.Forward, 14, paint, (-0.06f, 0), (-0.058f, 0.018f), (0.1f, 0.018f), (0.11f, 0.013f));
+        mesh.Lathe(Vector3.Zero, Vector3.Forward, 14, paint, (-0.06f, 0), (-0.058f, 0.018f), (0.1f, 0.018f),
+            (0.11f, 0.013f));
         mesh.Box(new(0.014f, 0.009f, 0.03f), new(0.007f, 0.011f, 0.064f), Paints.Steel, 0.001f);
         mesh.Pin(new(0, -0.028f, -0.01f), 0.0245f);
         mesh.Pin(new(0, -0.028f, 0.09f), 0.0245f);
@@ -24,10 +25,12 @@ internal static class Receivers
     /// <summary>It turns about the bore, with its handle on the right.</summary>
     public static void Bolt(this MeshBuilder mesh)
     {
-        mesh.Lathe(Vector3.Zero, Vector3.Forward, 10, Paints.GunSteel, (-0.097f, 0), (-0.095f, 0.008f), (-0.085f, 0.013f), (-0.06f, 0.014f), (-0.06f, 0));
+        mesh.Lathe(Vector3.Zero, Vector3.Forward, 10, Paints.GunSteel, (-0.097f, 0), (-0.095f, 0.008f),
+            (-0.085f, 0.013f), (-0.06f, 0.014f), (-0.06f, 0));
         mesh.Cylinder(new(0, 0, -0.06f), new(0, 0, 0.04f), 0.01f, 8, Paints.Steel);
         mesh.Sweep(Paints.Steel, new SweepStyle(),
-            new Knot(0, 0.004f, -0.066f, 0.005f), new Knot(0.03f, 0.004f, -0.068f, 0.004f), new Knot(0.046f, -0.014f, -0.074f, 0.004f));
+            new Knot(0, 0.004f, -0.066f, 0.005f), new Knot(0.03f, 0.004f, -0.068f, 0.004f),
+            new Knot(0.046f, -0.014f, -0.074f, 0.004f));
         mesh.Sphere(new(0.048f, -0.018f, -0.075f), 0.0105f, Paints.GunSteel * 2);
     }
 
@@ -46,5 +49,6 @@ internal static class Receivers
 
     /// <summary>A brass pin right through, whose heads show on both sides.</summary>
     public static void Pin(this MeshBuilder mesh, Vector3 centre, float reach) => mesh.Lathe(
-        centre, Vector3.Right, 8, Paints.Brass, (-reach - 0.001f, 0), (-reach, 0.0048f), (reach, 0.0048f), (reach + 0.001f, 0));
+        centre, Vector3.Right, 8, Paints.Brass, (-reach - 0.001f, 0), (-reach, 0.0048f), (reach, 0.0048f),
+            (reach + 0.001f, 0));
 }

@@ -36,12 +36,15 @@ internal static class Stocks
         using (mesh.At(centre, pitch: 90 + rake))
         {
             mesh.Loft(paint,
-                [(-0.055f, 0.02f, -0.026f, 0.014f), (-0.02f, 0.019f, -0.02f, 0.015f), (0.055f, 0.022f, -0.026f, 0.016f)],
+                [(-0.055f, 0.02f, -0.026f, 0.014f), (-0.02f, 0.019f, -0.02f, 0.015f),
+                    (0.055f, 0.022f, -0.026f, 0.016f)],
                 sides: 12);
         }
     }
 
     /// <summary>A short ring that follows a stock's section.</summary>
-    public static void Band(this MeshBuilder mesh, float z, float length, float top, float bottom, float halfWidth, Paint paint) =>
-        mesh.Loft(paint, [(z - length / 2, top, bottom, halfWidth), (z + length / 2, top, bottom, halfWidth)], steps: 1, sides: 12);
+    public static void Band(this MeshBuilder mesh, float z, float length, float top, float bottom, float halfWidth,
+        Paint paint) =>
+        mesh.Loft(paint, [(z - length / 2, top, bottom, halfWidth), (z + length / 2, top, bottom, halfWidth)],
+            steps: 1, sides: 12);
 }

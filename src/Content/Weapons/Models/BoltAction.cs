@@ -19,7 +19,8 @@ internal abstract class BoltAction : WeaponModel
     {
         Stance working = Stance.Mix(Rest, Loading, 0.8f);
         return new Clip("Reload", 0.8f)
-            .Hold((0.2f, working), (0.34f, working + new Stance(0, 0, -0.016f, -1.5f, 0, 4)), (0.5f, working), (0.8f, Rest))
+            .Hold((0.2f, working), (0.34f, working + new Stance(0, 0, -0.016f, -1.5f, 0, 4)), (0.5f, working),
+                (0.8f, Rest))
             .Turn(WeaponBones.Mechanism, (0.12f, Home), (0.22f, Unlocked), (0.5f, Unlocked), (0.58f, Home))
             .Move(WeaponBones.Mechanism, (0.22f, Home), (0.34f, Drawn), (0.38f, Drawn), (0.5f, Home))
             .Move(WeaponBones.RightHand,

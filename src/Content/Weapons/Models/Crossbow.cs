@@ -1,6 +1,6 @@
 namespace Harrowmere.Content;
 
-/// <summary>The arrow rifle. Its string is drawn as a V from the limbs' tips, and straightens by being scaled.</summary>
+/// <summary>The arrow rifle. Its string is a V from the limbs' tips, which straightens by being scaled.</summary>
 internal sealed class Crossbow : WeaponModel
 {
     private const float Span = 0.23f;
@@ -79,6 +79,7 @@ internal sealed class Crossbow : WeaponModel
         .Scale(WeaponBones.Feed, (0, WeaponBones.Gone), (0.36f, 1, Ease.Step))
         .Move(WeaponBones.Feed, (0.36f, new Vector3(-0.08f, 0.05f, -0.04f)), (0.56f, Home))
         .Move(WeaponBones.LeftHand,
-            (0, Hinge), (0.12f, Hinge + new Vector3(-0.01f, 0.02f, 0.06f)), (0.35f, Hinge + new Vector3(-0.02f, 0.02f, -0.15f)),
+            (0, Hinge), (0.12f, Hinge + new Vector3(-0.01f, 0.02f, 0.06f)),
+            (0.35f, Hinge + new Vector3(-0.02f, 0.02f, -0.15f)),
             (0.42f, Hinge + new Vector3(-0.07f, 0.05f, -0.06f)), (0.6f, Hinge));
 }

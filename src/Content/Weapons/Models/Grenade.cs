@@ -10,8 +10,8 @@ internal sealed class Grenade : WeaponModel
     private static readonly Vector3 RingCentre = new(-0.028f, 0.064f, -0.006f);
 
     public override string ShotSound => "grenade_throw";
-    public override Stance Rest => new(0.06f, -0.17f, 0.58f, -6, 16, 10);
-    public override Stance Aimed => new(0.075f, -0.1f, 0.5f, -16, 22, 4);
+    public override Stance Rest => new(0.06f, -0.18f, 0.66f, -6, 8, 10);
+    public override Stance Aimed => new(0.085f, -0.13f, 0.58f, -16, 14, 4);
     public override Stance Loading => Rest + new Stance(0, -0.3f, 0);
 
     public override void Body(MeshBuilder mesh) => mesh.GrippingHand(new(0, -0.028f, 0), rake: 0, Girth - 0.003f);
@@ -36,7 +36,8 @@ internal sealed class Grenade : WeaponModel
         {
             armCtrl = arm,
             arrow = bomb,
-            loop = Piece("Ring", bomb, mesh => mesh.Torus(RingCentre, Vector3.Forward, 0.015f, 0.002f, 14, Paints.Brass)),
+            loop = Piece("Ring", bomb,
+                mesh => mesh.Torus(RingCentre, Vector3.Forward, 0.015f, 0.002f, 14, Paints.Brass)),
 
             // In metres of the weapon's own space, which the hand's scale enlarges.
             attackRadius = 1.2f,

@@ -20,8 +20,6 @@ internal sealed class HuntingRifle : BoltAction
 
     public override void Feed(MeshBuilder mesh) => mesh.Cartridge(Vector3.Zero);
 
-    public override void Fit(ArmController arm) => arm._hasScope = false;
-
     protected override Clip Feeding(Vector3 atBolt)
     {
         var fetched = new Vector3(0.07f, 0.03f, -0.03f);

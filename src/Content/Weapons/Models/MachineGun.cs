@@ -32,7 +32,8 @@ internal sealed class MachineGun : WeaponModel
     }
 
     public override void Mechanism(MeshBuilder mesh) => mesh.Lathe(
-        new(0, 0.016f, 0.08f), Vector3.Up, 10, Paints.Brass, (0, 0.004f), (0.007f, 0.005f), (0.009f, 0.01f), (0.016f, 0.009f), (0.018f, 0));
+        new(0, 0.016f, 0.08f), Vector3.Up, 10, Paints.Brass, (0, 0.004f), (0.007f, 0.005f), (0.009f, 0.01f),
+        (0.016f, 0.009f), (0.018f, 0));
 
     public override void Feed(MeshBuilder mesh) => mesh.DrumMagazine(new(0, -0.088f, 0.055f), 0.072f);
 

@@ -10,10 +10,10 @@ internal sealed class Pistol : WeaponModel
     public override string ShotSound => "gun_pistol";
     public override string Casing => MuzzleEffects.BrassPath;
     public override Vector3? Muzzle => new(0, 0, 0.16f);
-    public override Stance Rest => new(0.075f, -0.135f, 0.6f, -16, -26, 4);
-    public override Stance Aimed => new(0.04f, -0.085f, 0.55f, -4, -9);
-    public override Stance Loading => new(0.06f, -0.08f, 0.6f, -32, -28, -16);
-    public override Stance Kick => new(0.002f, 0.014f, -0.04f, -14, 1, -2);
+    public override Stance Rest => new(0.08f, -0.14f, 0.72f, -14, -30, 4);
+    public override Stance Aimed => new(0.05f, -0.1f, 0.66f, -5, -12);
+    public override Stance Loading => new(0.06f, -0.08f, 0.72f, -32, -28, -16);
+    public override Stance Kick => new(0.002f, 0.014f, -0.04f, -11, 1, -2);
 
     public override void Body(MeshBuilder mesh)
     {
@@ -27,7 +27,7 @@ internal sealed class Pistol : WeaponModel
 
     public override void Mechanism(MeshBuilder mesh)
     {
-        mesh.Box(new(0, 0.002f, 0.036f), new(0.03f, 0.03f, 0.212f), Paints.Steel, 0.006f);
+        mesh.Box(new(0, 0.002f, 0.036f), new(0.03f, 0.03f, 0.212f), Paints.Steel * 0.6f, 0.006f);
         mesh.Box(new(0.004f, 0.013f, 0.035f), new(0.018f, 0.009f, 0.036f), Paints.Brass, 0.002f);
         mesh.Block(new(0, 0.016f, 0.128f), new(0.004f, 0.009f, 0.012f), Paints.Red, 0.001f);
         foreach (int side in Geometry.Sides)

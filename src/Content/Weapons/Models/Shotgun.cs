@@ -6,6 +6,7 @@ internal sealed class Shotgun : WeaponModel
     private const float Breech = 0.045f;
     private const float Bore = 0.0135f;
 
+    private static readonly Paint Hardened = Paint.Hex(0x646E7C, gloss: 0.9f);
     private static readonly Vector3 Broken = new(32, 0, 0);
 
     public override string ShotSound => "gun_shotgun";
@@ -13,7 +14,7 @@ internal sealed class Shotgun : WeaponModel
     public override Vector3? Muzzle => new(0, 0.004f, 0.66f);
     public override Vector3 Hinge => new(0, -0.04f, 0.1f);
     public override Stance Rest => new(0.15f, -0.3f, 0.88f, -12.5f, -18);
-    public override Stance Aimed => new(0.05f, -0.15f, 0.56f, -4.5f, -3);
+    public override Stance Aimed => new(0.075f, -0.175f, 0.6f, -6, -5.5f);
     public override Stance Loading => new(0.07f, -0.2f, 0.72f, -26, -20, 4);
     public override Stance Kick => new(0.006f, 0.016f, -0.09f, -8, 1, -3);
     public override bool StaysUp => true;
@@ -22,15 +23,19 @@ internal sealed class Shotgun : WeaponModel
     public override void Body(MeshBuilder mesh)
     {
         mesh.Stock(Paints.GrainedWalnut);
-        mesh.BoxReceiver(-0.06f, Breech, 0.054f, Paints.Steel, Paints.Brass);
-        mesh.Box(new(0, -0.04f, 0.07f), new(0.046f, 0.028f, 0.07f), Paints.Steel, 0.006f);
-        mesh.Box(new(0, 0.02f, -0.012f), new(0.01f, 0.006f, 0.06f), Paints.Brass, 0.002f);
+        mesh.Loft(Hardened,
+            [(-0.075f, -0.006f, -0.061f, 0.021f), (-0.03f, 0.012f, -0.057f, 0.026f), (Breech, 0.02f, -0.055f, 0.029f)],
+            roundness: 0.45f, sides: 16);
+        mesh.Ellipsoid(new(0, -0.022f, 0), new(0.0305f, 0.02f, 0.046f), Paints.Brass, rings: 8);
+        mesh.Box(new(0, -0.04f, 0.07f), new(0.046f, 0.028f, 0.07f), Hardened, 0.006f);
+        mesh.Box(new(0, 0.018f, 0.008f), new(0.01f, 0.006f, 0.06f), Paints.Brass, 0.002f);
         mesh.Trigger(new(0, -0.054f, -0.06f));
         foreach (int side in Geometry.Sides)
         {
             float x = side * 0.017f;
             mesh.Sweep(Paints.GunSteel, new SweepStyle(),
-                new Knot(x, 0.008f, -0.03f, 0.007f), new Knot(x, 0.027f, -0.036f, 0.006f), new Knot(x, 0.036f, -0.052f, 0.004f));
+                new Knot(x, 0.008f, -0.03f, 0.007f), new Knot(x, 0.027f, -0.036f, 0.006f),
+                new Knot(x, 0.036f, -0.052f, 0.004f));
             mesh.Sphere(new(x, 0.036f, -0.053f), 0.0055f, Paints.GunSteel, rings: 4);
         }
     }
@@ -42,7 +47,8 @@ internal sealed class Shotgun : WeaponModel
             var chamber = new Vector3(side * Bore, 0.004f, Breech);
             mesh.Barrel(chamber, 0.61f, Bore + 0.001f, Paints.GunSteel, taper: 0.82f);
             mesh.Disc(chamber - Vector3.Forward * 0.0005f, -Vector3.Forward, 0.0105f, 10, Paints.Brass, hole: 0.003f);
-            mesh.Lathe(chamber, Vector3.Forward, 12, Paints.Brass, (0.02f, Bore), (0.021f, 0.0155f), (0.029f, 0.0155f), (0.03f, Bore));
+            mesh.Lathe(chamber, Vector3.Forward, 12, Paints.Brass, (0.02f, Bore), (0.021f, 0.0155f), (0.029f, 0.0155f),
+                (0.03f, Bore));
         }
 
         mesh.Box(new(0, 0.014f, 0.345f), new(0.008f, 0.008f, 0.6f), Paints.Blued, 0.001f);
@@ -72,7 +78,8 @@ internal sealed class Shotgun : WeaponModel
             .Break((0, Broken))
             .Move(WeaponBones.Feed, (0.09f, fetched), (0.21f, chambered))
             .Scale(WeaponBones.Feed, (0, WeaponBones.Gone), (0.08f, 1, Ease.Step), (0.22f, WeaponBones.Gone, Ease.Step))
-            .Move(WeaponBones.RightHand, (0, Home), (0.09f, fetched + behindShell), (0.21f, chambered + behindShell), (0.3f, Home));
+            .Move(WeaponBones.RightHand, (0, Home), (0.09f, fetched + behindShell), (0.21f, chambered + behindShell),
+                (0.3f, Home));
     }
 
     public override Clip Close() => base.Close()

@@ -11,17 +11,19 @@ public sealed class WeaponPictures : IPictureTopic
         ("2-aim", Aim),
         ("3-fire", Fire),
         ("4-cycle", (game, arm) => Run(game, arm.OnReload, 0.42f)),
-        ("5-fill", (game, arm) => Run(game, () => arm.OnWeaponFill(2, null, null), 0.55f)),
+        ("5-fill", (game, arm) => Run(game, () => arm.OnWeaponFill(2, null, () => { }), 0.56f)),
     ];
 
     public IEnumerable<Picture> Pictures =>
         from path in WeaponTemplate.Paths
         from moment in Moments
         let name = $"weapons/{Path.GetFileName(path).ToLowerInvariant()}-{moment.Name}"
-        select new Picture(name, game => moment.Act(game, Hold(path))) { Size = (540, 960) };
+        select new Picture(name, game => moment.Act(game, Hold(game, path))) { Size = (540, 960) };
 
-    private static ArmController Hold(string path)
+    private static ArmController Hold(HeadlessGame game, string path)
     {
+        game.RunToLogin();
+        Scenes.Active.Roots.ToList().ForEach(root => root.Active = false);
         Camera eye = FieldPictures.Show(Field.Forest);
         eye.Layers = ~LayerMask.Of(Layers.Arm);
         new SceneObject("Gun camera", eye.Owner).Add(
@@ -52,7 +54,7 @@ public sealed class WeaponPictures : IPictureTopic
     private static void Fire(HeadlessGame game, ArmController arm)
     {
         Aim(game, arm);
-        arm.muzzleEffectPrefab?.InstantiateAt(arm.muzzleEffectPos!.Position, arm.Owner.Rotation);
+        arm.muzzleEffectPrefab?.InstantiateAt(arm.muzzleEffectPos!.Position + arm.muzzleOffsetPos, arm.Owner.Rotation);
         Run(game, arm.armView.Fire, 0.03f);
     }
 
