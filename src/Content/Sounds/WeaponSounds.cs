@@ -14,8 +14,11 @@ internal static class WeaponSounds
         catalog.Sound("gun_pistol", 0.8f, Loud, take => Shot(take, crackHertz: 3200, bodyHertz: 260, weight: 0.12f, tail: 0.6f));
         catalog.Sound("gun_machine", 0.45f, Moderate, take => Shot(take, crackHertz: 2100, bodyHertz: 200, weight: 0.1f, tail: 0.35f));
         catalog.Sound("gun_crossbow", 0.6f, Loud, take => Twang(take, 105).Add(Clack(900), gain: 0.7f).Room());
-        catalog.Sound("grenade_throw", 0.6f, Moderate, take => take
-            .Add(Ring(0.2f, 2900, 1, 1.7f, 2.6f), gain: 0.5f).Add(Whoosh(0.4f, 1500, 400), 0.08f).Room());
+        catalog.Sound("grenade_throw", 0.6f, Moderate, take => take.Add(Whoosh(0.3f, 1500, 400), 0.25f).Room());
+        catalog.Sound(GrenadeArrowCtrl.grenade_pull, 0.4f, Moderate, take => take
+            .Add(Clack(1900)).Add(Ring(0.2f, 2900, 1, 1.7f, 2.6f), 0.03f, 0.5f).Room());
+        catalog.Sound(GrenadeArrowCtrl.grenade_boom, 2, Loud, take =>
+            Shot(take, crackHertz: 900, bodyHertz: 85, weight: 0.6f, tail: 1.8f));
         for (int variant = 1; variant <= 3; variant++)
         {
             float hertz = 110 + variant * 14;

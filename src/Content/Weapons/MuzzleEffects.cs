@@ -86,8 +86,14 @@ internal static class MuzzleEffects
 
         // It touches nothing. The wide sphere only gives it the inertia to tumble at a pace that the eye can follow.
         casing.Add(new SphereCollider { Radius = 0.8f });
-        casing.Add(new GunShellController { shellRigi = casing.Add(new RigidBody { Mass = 0.3f,
-            CollidesWith = default }) });
+        casing.Add(new GunShellController
+        {
+            shellRigi = casing.Add(new RigidBody
+            {
+                Mass = 0.3f,
+                CollidesWith = default
+            })
+        });
         return casing;
     }
 }

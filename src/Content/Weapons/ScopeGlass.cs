@@ -30,8 +30,11 @@ public static class ScopeGlass
             CastsShadow = false,
             Enabled = false,
         });
-        arm.scopeCrosshair = new SceneObject("Reticle", eyepiece) { LocalPosition = new(0, 0, -0.0003f),
-            Active = false };
+        arm.scopeCrosshair = new SceneObject("Reticle", eyepiece)
+        {
+            LocalPosition = new(0, 0, -0.0003f),
+            Active = false
+        };
         arm.scopeCrosshair.Add(new MeshView { Mesh = Reticle(), Material = new(Shading.Unlit), CastsShadow = false });
     }
 

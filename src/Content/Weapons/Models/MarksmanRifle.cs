@@ -4,7 +4,8 @@ namespace Harrowmere.Content;
 internal sealed class MarksmanRifle : BoltAction
 {
     private static readonly Paint Laminate = Paint.Hex(0x2F6A5E,
-        gloss: 0.4f) with { Extra = Paints.GrainedWalnut.Extra };
+        gloss: 0.4f) with
+    { Extra = Paints.GrainedWalnut.Extra };
 
     public override Vector3? Muzzle => new(0, 0, 0.78f);
     public override Vector3? Eyepiece => new(0, 0.062f, -0.125f);
