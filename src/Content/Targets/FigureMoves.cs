@@ -29,7 +29,8 @@ public static class FigureMoves
             ("missTarget", MISSING_ACTION, Flinch()),
             ("low", LOW_ACTION, Clap()),
             ("congratulate", CONGRATULATE_ACTION, Gestures.Cheer("Cheer", 0.1f)),
-            ("high", HIGH_ACTION, Gestures.Cheer("Leap", 0.3f).Event<FXAnimationEvent>(0.3f, figure => figure.PlayFx())),
+            ("high", HIGH_ACTION, Gestures.Cheer("Leap", 0.3f)
+                .Event<FXAnimationEvent>(0.3f, figure => figure.PlayFx())),
             ("bee", "beeAction", Swat()),
         ];
         StateGraph graph = new StateGraph().State(Idle, idle, speedParameter: SpeedParameter);

@@ -13,6 +13,7 @@ internal static class FigureSounds
             .Add(Voice(0.2f, Glide(380, 560, 0.2f), (420, 950), 0.05f).Swelled(0.5f, 0.1f))
             .Add(Voice(0.42f, Glide(680, 500, 0.42f), (450, 1000), 0.05f).Struck(0.04f, 2), 0.2f).Room());
         catalog.Sound("warden_gasp", 0.6f, Moderate, take => take
-            .Add(Thump(0.16f, 170, 60)).Add(Voice(0.28f, Glide(560, 370, 0.28f), (750, 1250), 0.15f).Struck(0.02f, 2.5f), 0.04f).Room());
+            .Add(Thump(0.16f, 170, 60))
+                .Add(Voice(0.28f, Glide(560, 370, 0.28f), (750, 1250), 0.15f).Struck(0.02f, 2.5f), 0.04f).Room());
     }
 }

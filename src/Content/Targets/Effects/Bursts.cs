@@ -29,13 +29,20 @@ public static class Bursts
     public static ParticleStyle[] Sparks => [Embers(18, 12), Shock(4), Flash(4)];
 
     /// <summary>The mark of any hit on a target that counts, be it a board or a beast.</summary>
-    public static ParticleStyle[] Strike => [Dust(0xFFE8C8, 0.9f) with { Life = (0.2f, 0.4f) }, Embers(10, 10), Flash(2.5f)];
+    public static ParticleStyle[] Strike =>
+        [Dust(0xFFE8C8, 0.9f) with { Life = (0.2f, 0.4f) }, Embers(10, 10), Flash(2.5f)];
 
     /// <summary>What burns on for a moment where something blew up.</summary>
     public static ParticleStyle[] Smoulder =>
     [
-        Dust(0x4A4442, 2.2f) with { Burst = 0, Rate = 9, Delay = 0.5f, EmitsFor = 2, Cone = 20, Drag = 0.6f, Speed = 3, Life = 1.5f },
-        Dust(0xFFA828, 1.4f) with { Burst = 0, Rate = 20, Delay = 0.3f, EmitsFor = 1.4f, Cone = 15, Life = 0.45f, Growth = Dwindles },
+        Dust(0x4A4442, 2.2f) with
+        {
+            Burst = 0, Rate = 9, Delay = 0.5f, EmitsFor = 2, Cone = 20, Drag = 0.6f, Speed = 3, Life = 1.5f,
+        },
+        Dust(0xFFA828, 1.4f) with
+        {
+            Burst = 0, Rate = 20, Delay = 0.3f, EmitsFor = 1.4f, Cone = 15, Life = 0.45f, Growth = Dwindles,
+        },
     ];
 
     public static ParticleStyle[] Gold => [Chips(24, 0.5f, 0xFFD84A, 0xF2B628, 0xFFF2B0), Glints, Shock(8), Flash(7)];

@@ -22,7 +22,8 @@ public static class TargetEffects
         catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
         catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
 
-        void Add(string name, Func<ParticleStyle[]> styles) => catalog.Add(Folder + name, () => Specks.Effect(styles()));
+        void Add(string name, Func<ParticleStyle[]> styles) =>
+            catalog.Add(Folder + name, () => Specks.Effect(styles()));
     }
 
     [Resource(WoodBreakEffectController.TemplatePath)]
@@ -42,7 +43,10 @@ public static class TargetEffects
         SceneObject effect = Specks.Effect(styles);
         ParticleEmitter[] emitters = [.. effect.GetAllInTree<ParticleEmitter>(includeInactive: true)];
         Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
-        effect.Add(new DelayDisable { mPs = emitters, EnableZ = false, delay = emitters.Max(emitter => emitter.Duration) });
+        effect.Add(new DelayDisable
+        {
+            mPs = emitters, EnableZ = false, delay = emitters.Max(emitter => emitter.Duration),
+        });
         return effect;
     }
 }

@@ -2,7 +2,9 @@ using QVCore;
 
 namespace Harrowmere.Content;
 
-/// <summary>Sits on a target's loose pieces. Whatever shows them thereby also takes the shell away, with a bang.</summary>
+/// <summary>
+/// Sits on a target's loose pieces. Whatever shows them thereby also takes the shell away, with a bang.
+/// </summary>
 public sealed class Smash : Component
 {
     public SceneObject shell = null!;

@@ -41,7 +41,9 @@ public static class TargetWiring
             return root;
         }
 
-        /// <summary>Makes it a target with plain zones, and a focus zone of a radius round its shape's centre.</summary>
+        /// <summary>
+        /// Makes it a target with plain zones, and a focus zone of a radius round its shape's centre.
+        /// </summary>
         public SceneObject AsTarget(TargetShapeData shape, float radius, params IEnumerable<Collider> zones)
         {
             SceneObject focus = Prop.Node("focus", shape.center);
@@ -62,14 +64,19 @@ public static class TargetWiring
             return root;
         }
 
-        /// <summary>Adds a zone that doubles the damage. A ring round it lights up once the aim has rested on it.</summary>
+        /// <summary>
+        /// Adds a zone that doubles the damage. A ring round it lights up once the aim has rested on it.
+        /// </summary>
         public SceneObject WithWeakSpot(SceneObject on, Vector3 place, float radius)
         {
             SceneObject spot = Prop.Node("weak spot", on, place);
             spot.Tag = Prop.StruckTag;
             var ring = new MeshBuilder();
             ring.Torus(Vector3.Zero, Vector3.UnitZ, radius * 1.15f, radius * 0.14f, 16, Paint.Hex(0x7CFF9C));
-            spot.Add(new MeshView { Mesh = ring.ToMesh(), Material = new(Shading.Unlit), CastsShadow = false, Enabled = false });
+            spot.Add(new MeshView
+            {
+                Mesh = ring.ToMesh(), Material = new(Shading.Unlit), CastsShadow = false, Enabled = false,
+            });
             TargetController controller = root.Require<TargetController>();
             controller.colliders.Add(Zone(spot.Add(new SphereCollider { Radius = radius }), WeakSpotScore));
             controller.signPoint = spot;
@@ -117,7 +124,8 @@ public static class TargetWiring
         /// <summary>Tells a behaviour that throws chunks which they are.</summary>
         public T Chunked<T>(T behaviour) where T : ChunkTarget
         {
-            (behaviour.Chunks, behaviour.HidingObjs, behaviour.FX) = ([.. prop.Pieces.Children], [prop.Shell], prop.Pieces);
+            (behaviour.Chunks, behaviour.HidingObjs, behaviour.FX) =
+                ([.. prop.Pieces.Children], [prop.Shell], prop.Pieces);
             return behaviour;
         }
     }
@@ -131,5 +139,6 @@ public static class TargetWiring
             .Event<ClipPlayer>(Clock.RealDelta, _ => Core.Sound.Play(knock));
     }
 
-    private static TargetColliderEntity Zone(Collider collider, int score) => new() { collider = collider, score = score };
+    private static TargetColliderEntity Zone(Collider collider, int score) =>
+        new() { collider = collider, score = score };
 }

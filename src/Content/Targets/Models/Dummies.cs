@@ -67,13 +67,15 @@ public static class Dummies
         {
             foreach (int slant in Geometry.Sides)
             {
-                using (mesh.At(Figure.HeadCentre + new Vector3(side * 0.09f, 0.02f, 0.205f), side * 22, roll: slant * 45))
+                using (mesh.At(Figure.HeadCentre + new Vector3(side * 0.09f, 0.02f, 0.205f), side * 22,
+                    roll: slant * 45))
                     mesh.Box(Vector3.Zero, new(0.1f, 0.022f, 0.02f), thread);
             }
 
             for (int wisp = 0; wisp < 4; wisp++)
             {
-                mesh.Sweep(Straw, new SweepStyle(Sides: 3, Steps: 1), new(side * 0.17f, 1.85f, wisp * 0.05f - 0.08f, 0.04f),
+                mesh.Sweep(Straw, new SweepStyle(Sides: 3, Steps: 1),
+                    new(side * 0.17f, 1.85f, wisp * 0.05f - 0.08f, 0.04f),
                     new(side * (0.36f - wisp * 0.02f), 1.79f - wisp * 0.05f, wisp * 0.06f - 0.1f, 0));
             }
         }

@@ -102,7 +102,8 @@ public static class Furniture
         var dice = new Dice(4);
         Paint hay = Paint.Hex(0xE2BC58);
         for (int slice = -3; slice <= 3; slice++)
-            mesh.Block(new(slice * 0.55f, -0.3f, 0), new(0.72f, 2.3f, 2.2f * dice.Vary(0.04f)), hay * dice.Vary(0.15f), 0.16f);
+            mesh.Block(new(slice * 0.55f, -0.3f, 0), new(0.72f, 2.3f, 2.2f * dice.Vary(0.04f)), hay * dice.Vary(0.15f),
+                0.16f);
         foreach (int side in Geometry.Sides)
             mesh.Block(new(side * 1.1f, -0.3f, 0), new(0.12f, 2.33f, 2.34f), Paints.Rust, 0.05f);
     }

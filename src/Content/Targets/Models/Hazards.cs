@@ -91,7 +91,8 @@ public static class Hazards
     {
         const float Step = 0.54f;
         return new Breakable(
-            Shape, new Shattering(7, Paint.Hex(0xFFB818, 0.6f), 5, Depth: 0.7f), Bursts.Juice(0xFFB818, 0xFFF0BC), "hit_fruit")
+            Shape, new Shattering(7, Paint.Hex(0xFFB818, 0.6f), 5, Depth: 0.7f), Bursts.Juice(0xFFB818, 0xFFF0BC),
+                "hit_fruit")
         {
             Trim = Door,
         };

@@ -33,7 +33,8 @@ public static class KeyCarrier
             mesh.Sweep(Snout, new SweepStyle(Thinness: 0.4f), new(side * 0.55f, 0.7f, 0.6f, 0.3f),
                 new(side * 0.75f, 1.1f, 0.75f, 0.26f), new(side * 0.85f, 1.3f, 1.05f, 0));
             foreach (int end in Geometry.Sides)
-                mesh.Cylinder(new(side * 0.5f, -0.6f, end * 0.6f), new(side * 0.6f, -1.3f, end * 0.7f), 0.25f, 7, Snout);
+                mesh.Cylinder(new(side * 0.5f, -0.6f, end * 0.6f), new(side * 0.6f, -1.3f, end * 0.7f), 0.25f, 7,
+                    Snout);
         }
     }
 

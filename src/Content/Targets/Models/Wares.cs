@@ -41,7 +41,8 @@ public static class Wares
         var skin = new Breakable(Skin, new Shattering(4, rubber * 0.6f, 5), Bursts.Pop(colour), "hit_balloon")
         {
             Trim = mesh => mesh.Sweep(Paints.White, new SweepStyle(Sides: 3, Steps: 3), new(0, -1.5f, 0, 0.03f),
-                new(0.18f, -height * 0.45f, 0, 0.03f), new(-0.12f, -height * 0.75f, 0, 0.03f), new(0, -height, 0, 0.03f)),
+                new(0.18f, -height * 0.45f, 0, 0.03f), new(-0.12f, -height * 0.75f, 0, 0.03f),
+                    new(0, -height, 0, 0.03f)),
         };
         var prop = new Prop(skin, Vector3.Up * height, Weight, pivot: Vector3.Zero);
 

@@ -79,8 +79,12 @@ internal static class RangeTargets
     {
         Prop prop = Boards.Hung(Wares.Bottle(colour), drop: 3.2f, top: Wares.BottleTop, halfSpan: 1.7f);
         Held(prop);
-        return prop.Ruled(prop.Chunked(new DropDownTarget { ExplosionForce = Push, dropForce = Push, displayTime = 2 }));
+        return prop.Ruled(
+            prop.Chunked(new DropDownTarget { ExplosionForce = Push, dropForce = Push, displayTime = 2 }));
     }
 
-    private static RigidBody Held(Prop prop) => prop.Body.Add(new RigidBody { IsKinematic = true, CollidesWith = Floors });
+    private static RigidBody Held(Prop prop) => prop.Body.Add(new RigidBody
+    {
+        IsKinematic = true, CollidesWith = Floors,
+    });
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The templates of targets that give no score: distance signs, a stack of crates and the sparring post.</summary>
+/// <summary>
+/// The templates of targets that give no score: distance signs, a stack of crates and the sparring post.
+/// </summary>
 internal static class SceneryTargets
 {
     private const string ArmName = "dummy_plank_arm";
@@ -16,8 +18,10 @@ internal static class SceneryTargets
             catalog.Add($"{Folder}cmsdistancesign@{distance}", () => Furniture.DistanceSign(distance).AsScenery());
         catalog.Target("crate_stack", CrateStack);
         catalog.Target("dummy_plank", SparringPost);
-        catalog.Add(Folder + ArmName, () => Prop.Loose(null, default, Prop.Model(Dummies.PostArm), Vector3.Up * 5).Owner);
-        catalog.Add(Folder + HandName, () => Prop.Loose(null, default, Prop.Model(Dummies.PostHand), Vector3.Up * 7).Owner);
+        catalog.Add(Folder + ArmName, () =>
+            Prop.Loose(null, default, Prop.Model(Dummies.PostArm), Vector3.Up * 5).Owner);
+        catalog.Add(Folder + HandName, () =>
+            Prop.Loose(null, default, Prop.Model(Dummies.PostHand), Vector3.Up * 7).Owner);
     }
 
     private static SceneObject CrateStack()
@@ -25,7 +29,8 @@ internal static class SceneryTargets
         SceneObject root = Prop.Node("", null);
         Mesh crate = Prop.Model(mesh => mesh.Crate(new Dice(3), Vector3.Up * -1, 2, 0));
         Vector3[] places = [new(0, 3, 0), new(-1.1f, 1, 0), new(1.1f, 1, 0)];
-        RigidBody[] crates = [.. places.Select(place => Prop.Loose(root, place, crate, place * 4 + new Vector3(0, 2, 5)))];
+        RigidBody[] crates =
+            [.. places.Select(place => Prop.Loose(root, place, crate, place * 4 + new Vector3(0, 2, 5)))];
         BoxCollider[] boxes = [.. crates.Select(body => body.Require<BoxCollider>())];
         foreach (BoxCollider box in boxes)
             (box.Size, box.Owner.Layer, box.Owner.Tag) = (new Vector3(2), Layers.Target, nameof(EnvMaterials.wood));

@@ -25,9 +25,11 @@ public sealed class TargetPictures : IPictureTopic
 
     public IEnumerable<Picture> Pictures =>
     [
-        .. Breaking.Concat(Whole).Select(name => Studio.Of($"models/targets-{name}", TargetObject.TemplateFolder + name)),
+        .. Breaking.Concat(Whole)
+            .Select(name => Studio.Of($"models/targets-{name}", TargetObject.TemplateFolder + name)),
         .. Obstacles.Select(name => Studio.Of($"models/targets-{name}", $"Prefabs/Obstacle/{name}")),
-        .. Breaking.Select(name => new Picture($"effects/targets-{name}", game => Break(game, name)) { Size = (540, 540) }),
+        .. Breaking.Select(name =>
+            new Picture($"effects/targets-{name}", game => Break(game, name)) { Size = (540, 540) }),
     ];
 
     private static void Break(HeadlessGame game, string name)
