@@ -8,6 +8,8 @@ namespace Harrowmere.Content;
 public static class FigureMoves
 {
     private const string Idle = IDLE_ACTION;
+    private const string Swatting = "beeAction";
+    private const int Swats = 10;
     private const float HipHeight = 0.9f;
 
     private static readonly Vector3 Level = Vector3.Zero;
@@ -31,11 +33,12 @@ public static class FigureMoves
             ("congratulate", CONGRATULATE_ACTION, Gestures.Cheer("Cheer", 0.1f)),
             ("high", HIGH_ACTION, Gestures.Cheer("Leap", 0.3f)
                 .Event<FXAnimationEvent>(0.3f, figure => figure.PlayFx())),
-            ("bee", "beeAction", Swat()),
+            ("bee", Swatting, Swat()),
         ];
         StateGraph graph = new StateGraph().State(Idle, idle, speedParameter: SpeedParameter);
         foreach ((string trigger, string state, Clip clip) in reactions)
             graph.State(state, clip).Link(new Transition(Transition.AnyState, state) { Trigger = trigger });
+        graph.Link(new Transition(Swatting, Idle) { AfterProgress = Swats });
 
         (string Side, Vector3 Lying)[] falls =
             [("Up", new(-90, 0, 0)), ("Down", new(90, 0, 0)), ("Left", new(0, 0, 90)), ("Right", new(0, 0, -90))];

@@ -45,7 +45,9 @@ public static class TargetEffects
         Array.ForEach(emitters, emitter => emitter.PlaysOnEnable = false);
         effect.Add(new DelayDisable
         {
-            mPs = emitters, EnableZ = false, delay = emitters.Max(emitter => emitter.Duration),
+            mPs = emitters,
+            EnableZ = false,
+            delay = emitters.Max(emitter => emitter.Duration),
         });
         return effect;
     }

@@ -75,7 +75,10 @@ public static class TargetWiring
             ring.Torus(Vector3.Zero, Vector3.UnitZ, radius * 1.15f, radius * 0.14f, 16, Paint.Hex(0x7CFF9C));
             spot.Add(new MeshView
             {
-                Mesh = ring.ToMesh(), Material = new(Shading.Unlit), CastsShadow = false, Enabled = false,
+                Mesh = ring.ToMesh(),
+                Material = new(Shading.Unlit),
+                CastsShadow = false,
+                Enabled = false,
             });
             TargetController controller = root.Require<TargetController>();
             controller.colliders.Add(Zone(spot.Add(new SphereCollider { Radius = radius }), WeakSpotScore));

@@ -85,6 +85,7 @@ internal static class RangeTargets
 
     private static RigidBody Held(Prop prop) => prop.Body.Add(new RigidBody
     {
-        IsKinematic = true, CollidesWith = Floors,
+        IsKinematic = true,
+        CollidesWith = Floors,
     });
 }
