@@ -7,7 +7,14 @@ var commandLine = new CommandLine("The developer's tools. Each runs the real gam
 var folder = new Argument<string>("DIR") { Description = "Where the files go" };
 var filter =
     new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
+var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpName = "A-B", Required = true };
+var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }.AcceptOnlyFromAmong("exact", "human");
+var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 
+AddVerb(
+    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots },
+    (parsed, options) => PlayVerb.Run(
+        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots), options));
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {
     using var game = new HeadlessGame(options);

@@ -1,10 +1,14 @@
 using QV.Entity;
+using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The lobby's scene: a camera, and the loader that brings in the lobby's root.</summary>
-internal static class GameScene
+/// <summary>The scene between battles: a camera, and the loader that brings in a plain list of the stages.</summary>
+public static class GameScene
 {
+    /// <summary>The name of a stage's button.</summary>
+    public static string ButtonName(int stage) => $"Stage {stage}";
+
     [SceneRecipe(SceneName.GameScene)]
     private static IEnumerable<SceneObject> Roots()
     {
@@ -15,6 +19,11 @@ internal static class GameScene
 
     [Resource(GameLoaded.LobbyPath)]
     [Resource(GameLoaded.SecondLobbyPath)]
-    private static SceneObject Lobby() =>
-        new SceneObject().Add(new MediatorPlug { mediatorEnum = MediatorEnum.Game }).Owner;
+    private static SceneObject Lobby() => Page(
+            Picture("frames/backdrop").Filling(),
+            Panel([Ribbon("STAGES"), .. DataManager.Tables.ChallengeData.Select(stage => StageButton(stage.ID))]).Width(460))
+        .OnCanvas(0);
+
+    private static SceneObject StageButton(int stage) =>
+        Primary($"STAGE {stage}", () => BattleStart.Try(stage)).Wide().Named(ButtonName(stage));
 }

@@ -12,6 +12,7 @@ internal static class SplashScene
         root.Add<Global>();
         root.Add<BGMusic>();
         root.Add<UIManager>();
+        root.Add<ArcheryAdapter>();
         return root;
     }
 

@@ -6,7 +6,7 @@ using QVCore;
 /// <summary>Loads a battle, and keeps what outlives one: the field, the arm and bow rigs and the crosshair.</summary>
 public static partial class StaticObjectManager
 {
-    private const string BattleRootPath = "UnPack/ShootScene";
+    public const string BattleRootPath = "UnPack/ShootScene";
 
     /// <summary>The level's field of view for which the load takes a weapon's wide crosshair placement.</summary>
     private const int WideLevelFov = 70;

@@ -1,0 +1,101 @@
+using nimbrel;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// Shoots as a player does, with one finger. It reads the scene to know where the targets are, and changes nothing in it.
+/// </summary>
+/// <param name="game">A game in which a battle is running.</param>
+/// <param name="nerves">Gives it a reaction time and an unsteady hand; none makes it exact.</param>
+public sealed class Marksman(HeadlessGame game, Random? nerves = null)
+{
+    private const float LongestPull = 240;
+    private const float PatienceSeconds = 8;
+
+    /// <summary>How near the mark counts as on it, in units at the target.</summary>
+    private const float CloseEnough = 0.25f;
+
+    private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.36f);
+
+    /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
+    public Action? Aimed { get; set; }
+
+    private static ShootView View => Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
+
+    /// <summary>Whether a touch would raise the weapon now.</summary>
+    public static bool IsReady => Scenes.FindFirst<ShootView>() is
+    {
+        readyForRoundStart: false,
+        shooter:
+        {
+            VisionOk: true, bulletFlying: false, isStopShoot: false, isFillingBullet: false,
+            Status: Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming,
+        },
+    } && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch;
+
+    /// <summary>The middle of a target's best zone.</summary>
+    public static Vector3 MarkOn(TargetObject target) => target.targetCtrl!.colliders
+        .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
+        .MaxBy(zone => zone.score)!.collider.Bounds.Centre;
+
+    /// <summary>The most valuable target that is in sight and should be shot.</summary>
+    public static TargetObject? ChooseTarget() => View.targetMgr.foundRealTarget(View.mMediator.CurPlayer.curRound)
+        .Where(target => target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true } && IsInSight(target))
+        .MaxBy(target => target.m_targetData.Value);
+
+    public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target));
+
+    /// <summary>Raises the weapon, steers it onto a point that may move, allowing for the wind, and fires.</summary>
+    public void ShootAt(Func<Vector3> mark)
+    {
+        game.RunUntil(() => IsReady);
+        game.RunSeconds(nerves is null ? 0 : 0.3f + 0.4f * nerves.NextSingle());
+        Vector2 tremor = nerves is null ? default : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
+        Shooter shooter = View.shooter;
+        Vector2 finger = Rest;
+        game.World.Input.Press(finger);
+        game.RunFrames(2);
+        for (float giveUpAt = Clock.RealNow + PatienceSeconds; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
+        {
+            (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
+            if (miss < CloseEnough && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
+                break;
+            Vector2 pull = degrees / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
+            game.World.Input.Move(finger = Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
+        }
+
+        game.World.Input.Move(finger = Rest);
+        game.RunFrames();
+        Aimed?.Invoke();
+        game.World.Input.Release(finger);
+        game.RunFrames(3);
+    }
+
+    private static bool IsInSight(TargetObject target)
+    {
+        Vector3 eye = View.shooter.eyeCamera.Owner.Position;
+        Vector3 way = MarkOn(target) - eye;
+        return Physics.CastRay(new Ray(eye, way), way.Length(), LayerMask.Of(Layers.Ground, Layers.Wall)) is null;
+    }
+
+    /// <summary>How far right and up the aim has to turn, and by how many units it would miss.</summary>
+    private static (Vector2 Degrees, float Miss) ErrorOf(Shooter shooter, Vector3 mark, Vector2 tremor)
+    {
+        Vector3 eye = shooter.eyeCamera.Owner.Position;
+        if (shooter.mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade && View.grenadeEffectCtrl is { } range)
+        {
+            const float DegreesPerUnit = 0.2f;
+            Vector3 landing = range.GetGrenadeEffectCenter();
+            float shortBy = (mark - eye).Length() - (landing - eye).Length();
+            return (new Vector2(Bearing(mark - eye).X - Bearing(landing - eye).X, shortBy * DegreesPerUnit), MathF.Abs(shortBy) / 4 + MathF.Abs(mark.X - landing.X) / 4);
+        }
+
+        Vector3 start = shooter.m_transScopePos!.Position;
+        Vector3 flight = start - eye + WindManager.Instance.WindWithRotation(shooter.Owner.Parent!);
+        Vector2 degrees = Bearing(mark - start) + tremor - Bearing(flight);
+        return (degrees, float.DegreesToRadians(degrees.Length()) * Vector3.Distance(mark, start));
+    }
+
+    private static Vector2 Bearing(Vector3 way) =>
+        Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Unit.Y)));
+}

@@ -1,0 +1,61 @@
+using Harrowmere.App;
+using QV.Data;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The "play" verb: a bot plays a run of levels from the splash screen on.</summary>
+public static class PlayVerb
+{
+    private const int MostAttempts = 3;
+
+    /// <param name="levels">One level, or a first and a last: "1-3".</param>
+    /// <param name="isHuman">Whether it has a reaction time and an unsteady hand.</param>
+    /// <param name="shots">Where pictures of the play go, if anywhere.</param>
+    /// <param name="options">The run's options.</param>
+    public static int Run(string levels, bool isHuman, string? shots, GameOptions options)
+    {
+        string[] ends = levels.Split('-');
+        if (!int.TryParse(ends[0], out int first) || !int.TryParse(ends[^1], out int last) || first < 1 || last < first)
+            return Verdict.Print([$"\"{levels}\" is not a run of levels, such as 1-3."], new { });
+
+        using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
+        using var game = new HeadlessGame(options);
+        int taken = 0;
+        var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
+        var bot = new Campaigner(game, marksman) { Moment = Shoot };
+        List<string> problems = [];
+        List<object> results = [];
+        try
+        {
+            ShootPhase? opener = bot.Begin();
+            for (int level = first; level <= last; level++)
+                results.Add(PlayLevel(bot, level, level == 1 ? opener : null, problems));
+        }
+        catch (Exception error) when (error is TimeoutException or InvalidOperationException)
+        {
+            Shoot("stuck");
+            problems.Add(error.Message);
+        }
+
+        return Verdict.Print(
+            [.. problems, .. game.Failures.Select(failure => failure.ToString())], new { levels = results, errors = game.Failures.Count });
+
+        void Shoot(string moment) => view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
+    }
+
+    /// <summary>A new player's first attempt at level 1 has been played already, since the login leads into it.</summary>
+    private static object PlayLevel(Campaigner bot, int level, ShootPhase? played, List<string> problems)
+    {
+        string field = StaticObjectManager.ShapeOfField(level)?.ResourceName ?? throw new InvalidOperationException($"There is no level {level}.");
+        float began = played is null ? Clock.RealNow : 0;
+        ShootPhase medal = played ?? bot.Play(level);
+        int attempts = 1;
+        for (; medal == ShootPhase.Fail && attempts < MostAttempts; attempts++)
+            medal = bot.Play(level);
+
+        bool won = medal != ShootPhase.Fail;
+        if (!won)
+            problems.Add($"Level {level} was not won.");
+        return new { id = level, field, won, medal = medal.ToString(), attempts, seconds = Math.Round(Clock.RealNow - began, 1) };
+    }
+}
