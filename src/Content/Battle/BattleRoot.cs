@@ -30,11 +30,11 @@ internal static class BattleRoot
             eyeCamera = eye.Add(new Camera { Layers = ArmController.EyeLayers }),
             gunCamera = new SceneObject("Gun camera", aim).Add(Over(Layers.Arm, depth: 2)),
             scopeCam = new SceneObject("Scope camera", sights) { Active = false }
-                .Add(new Camera { Layers = FieldLayers, Depth = -1, Target = ScopePicture.Texture }),
+                .Add(new Camera { Layers = FieldLayers, Depth = -1, Target = Assets.Require<CameraTexture>(ScopeGlass.PicturePath) }),
             m_transCrosshairPos = new SceneObject("Crosshair mount", sights) { LocalPosition = Vector3.Forward * CrosshairDistance },
             camTrack = new SceneObject("Trackor", root).Add(new Camera { Layers = FieldLayers, Depth = 1 }).Owner.Add<LocalMoveCamera>(),
         });
-        shooter.gunCamera.Near = 0.02f;
+        shooter.gunCamera.Near = 0.1f;
         Camera hud = new SceneObject("HUD camera", root) { LocalPosition = Vector3.Up * -1000 }.Add(Over(Layers.UI, depth: 10));
         return root.Add(new Shoot { mTranShooter = body, uiCamera = hud, mAllCamera = [shooter.scopeCam] }).Owner;
     }
