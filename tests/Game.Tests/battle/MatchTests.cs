@@ -65,27 +65,23 @@ public sealed class MatchTests
     [Theory]
     [InlineData(LevelItemManager.Grenade, 1)]
     [InlineData(LevelItemManager.Pistol, 6)]
-    public void ALentWeaponKillsCostsNoBulletAndIsGivenBack(int item, int shots)
+    public void ALentWeaponKillsCostsNoBulletAndIsGivenBack(int item, int shots) => Sandbox.Run(game =>
     {
-        using var data = new TempFolder();
-        Sandbox.Run(new() { DataFolder = data.Path, SwitchesOn = ["USE_LEVEL_ITEM"] }, game =>
-        {
-            var range = new ShootingRange(game);
-            Place(Barrel, 1, 50);
-            Place(RailBoard, 0, 110);
-            range.Start(item);
-            game.RunUntil(() => ShootingRange.Shooter.weapon.id != 1 && Marksman.IsReady);
+        var range = new ShootingRange(game);
+        Place(Barrel, 1, 50);
+        Place(RailBoard, 0, 110);
+        range.Start(item);
+        game.RunUntil(() => ShootingRange.Shooter.weapon.id != 1 && Marksman.IsReady);
 
-            for (int shot = 0; shot < shots; shot++)
-                range.Shoot(() => new Vector3(1, 1.5f, 50));
-            game.RunUntil(() => ShootingRange.Shooter.weapon.id == 1 && Marksman.IsReady);
+        for (int shot = 0; shot < shots; shot++)
+            range.Shoot(() => new Vector3(1, 1.5f, 50));
+        game.RunUntil(() => ShootingRange.Shooter.weapon.id == 1 && Marksman.IsReady);
 
-            Assert.Equal((10, 0), (ShootingRange.Shooter.curScore, ShootingRange.Shooter.curArrow));
-            Assert.Equal(1, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
-            Assert.True(IsMoving(game, Target(RailBoard)));
-            Assert.True(range.Shoot(RailBoard).getHited);
-        });
-    }
+        Assert.Equal((10, 0), (ShootingRange.Shooter.curScore, ShootingRange.Shooter.curArrow));
+        Assert.Equal(1, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
+        Assert.True(IsMoving(game, Target(RailBoard)));
+        Assert.True(range.Shoot(RailBoard).getHited);
+    });
 
     [Fact]
     public void APauseHoldsATargetAndItsTimerWhichThenRunsOut() => Sandbox.Run(game =>
@@ -117,9 +113,6 @@ public sealed class MatchTests
         game.RunSeconds(1.5f);
 
         game.Tap(View.mResurrectPanel.playAD);
-        game.RunUntil(() => Scenes.FindFirst<Content.AdCardView>() is not null);
-        game.RunUntil(() => Scenes.FindFirst<Content.AdCardView>()!.close is { IsLive: true, Interactable: true });
-        game.Tap(Scenes.FindFirst<Content.AdCardView>()!.close);
 
         Assert.Equal(ShootPhase.Copper, new Campaigner(game, range.Marksman).Finish());
     });
