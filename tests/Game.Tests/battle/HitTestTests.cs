@@ -35,7 +35,7 @@ public sealed class HitTestTests
     {
         using var data = new TempFolder();
         string[] off = isEarlyLevel ? [] : ["OpenVulnerabilityLimit"];
-        Sandbox.Run(new() { DataFolder = data.Path, SwitchesOff = off }, game =>
+        Sandbox.Run(new App.GameOptions { DataFolder = data.Path, SwitchesOff = off }, game =>
         {
             var range = new ShootingRange(game);
             Place(Board, 0, 60, life: 1000);
@@ -69,7 +69,7 @@ public sealed class HitTestTests
         (Level.windMin, Level.windMax, GameView.IsOpenWindEnter) = (59, 60, true);
         Place(Bottle, 0, 100);
         range.Start();
-        Vector3 eye = View.shooter.eyeCamera.Owner.Position;
+        Vector3 eye = Battle.shooter.eyeCamera.Owner.Position;
         Vector3 bottle = Marksman.MarkOn(Target(Bottle));
 
         // The marksman allows for the wind, so this puts the crosshair itself on the bottle.
@@ -94,10 +94,10 @@ public sealed class HitTestTests
         game.Tap(Screen.Size / 2);
         game.RunSeconds(1);
         game.World.Input.Press(Screen.Size / 2);
-        game.RunUntil(() => View.goCancel.IsLive);
-        game.World.Input.Move(View.goCancel.UiRect.ScreenCentre);
+        game.RunUntil(() => Battle.goCancel.IsLive);
+        game.World.Input.Move(Battle.goCancel.UiRect.ScreenCentre);
         game.RunFrames(2);
-        game.World.Input.Release(View.goCancel.UiRect.ScreenCentre);
+        game.World.Input.Release(Battle.goCancel.UiRect.ScreenCentre);
         game.RunSeconds(1);
 
         Assert.Null(ShootingRange.Shooter.curShoot);

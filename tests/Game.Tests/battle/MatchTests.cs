@@ -9,15 +9,15 @@ namespace Harrowmere.Tests;
 /// <summary>Whole battles, played by touches: rounds, medals, items, pausing and pay.</summary>
 public sealed class MatchTests
 {
-    private static int Coins => Settings.GetInt("TEMP_COINS");
+    private static int Coins => SettingsStore.Current.GetInt("TEMP_COINS");
 
     [Theory]
-    [InlineData(5, 0, ShootPhase.Fail)]
-    [InlineData(100, 0, ShootPhase.Copper)]
-    [InlineData(200, 0, ShootPhase.Silver)]
-    [InlineData(380, 1, ShootPhase.Gold)]
-    [InlineData(380, 0, ShootPhase.Crown)]
-    public void SavedShotsAddToTheScoreAndTheMedalIsPaidOnce(int value, int misses, ShootPhase medal) => Sandbox.Run(game =>
+    [InlineData(5, 0, ShootPhase.Fail, 0)]
+    [InlineData(100, 0, ShootPhase.Copper, 60)]
+    [InlineData(200, 0, ShootPhase.Silver, 160)]
+    [InlineData(380, 1, ShootPhase.Gold, 300)]
+    [InlineData(380, 0, ShootPhase.Crown, 300)]
+    public void SavedShotsAddToTheScoreAndTheMedalIsPaidOnce(int value, int misses, ShootPhase medal, int coins) => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
         Stage.ConstraintValue = 3;
@@ -28,7 +28,7 @@ public sealed class MatchTests
 
         Assert.Equal(medal, new Campaigner(game, range.Marksman).Finish());
         Assert.Equal(value + (2 - misses) * 10, Core.Proxy.shootParam.score);
-        Assert.Equal(MedalSettlement.CoinsOf(Level.ID, medal), Coins);
+        Assert.Equal(coins, Coins);
     });
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class MatchTests
         Assets.Require<SceneObject>("Prefabs/Targets/target_circle_rail").Require<TargetController>().autoDestoryOnAnimEnd = true;
         range.Start();
 
-        game.Tap(View.pauseMgr);
+        game.Tap(Battle.pauseMgr);
         game.RunSeconds(Target(RailBoard).GetAniLenth() + 1);
         Assert.False(IsMoving(game, Target(RailBoard)) || Target(RailBoard).IsDead);
         game.Tap(Scenes.FindFirst<QuitView>()!.btnClose);
@@ -112,7 +112,7 @@ public sealed class MatchTests
         range.Miss();
         game.RunSeconds(1.5f);
 
-        game.Tap(View.mResurrectPanel.playAD);
+        game.Tap(Battle.mResurrectPanel.playAD);
 
         Assert.Equal(ShootPhase.Copper, new Campaigner(game, range.Marksman).Finish());
     });

@@ -28,13 +28,13 @@ internal sealed class ShootingRange
 
     public static LevelDefine Level => DataManager.Tables.GetLevelByID(LevelId)!;
     public static ChallengeDataDefine Stage => DataManager.Tables.GetChallengeDataByID(LevelId)!;
-    public static ShootView View => Scenes.FindFirst<ShootView>()!;
-    public static PlayerInfo Shooter => View.mMediator.CurPlayer;
+    public static ShootView Battle => Scenes.FindFirst<ShootView>()!;
+    public static PlayerInfo Shooter => Battle.mMediator.CurPlayer;
 
     public HeadlessGame Game { get; }
     public Marksman Marksman { get; }
 
-    public static TargetObject Target(int row) => View.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == row);
+    public static TargetObject Target(int row) => Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == row);
 
     /// <summary>Puts a sample into the level, and gives its row for further changes.</summary>
     public static TargetDataDefine Place(int id, float x, float z, float y = 0, int life = 1)
@@ -55,7 +55,7 @@ internal sealed class ShootingRange
     public ShootData Shoot(Func<Vector3> mark)
     {
         Marksman.ShootAt(mark);
-        Game.RunUntil(() => !View.shooter.bulletFlying);
+        Game.RunUntil(() => !Battle.shooter.bulletFlying);
         return Shooter.curShoot!;
     }
 

@@ -33,10 +33,10 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     public ShootPhase Finish()
     {
         Fight();
-        ShootPhase medal = Core.Proxy.shootParam.phase;
         Button exit = AwaitReachable(() => Scenes.FindFirst<FailPanel>()?.btnClose
             ?? Scenes.FindFirst<CountdownSettlement>()?.clickToReceive
             ?? Scenes.FindFirst<MedalSettlement>()?.mButton);
+        ShootPhase medal = Scenes.FindFirst<FailPanel>() is null ? Core.Proxy.shootParam.phase : ShootPhase.Fail;
         game.RunSeconds(2);
         Moment?.Invoke("result");
         game.Tap(exit);
@@ -47,7 +47,7 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     /// <summary>Shoots until the match has ended. It declines a revive.</summary>
     public void Fight()
     {
-        game.RunUntil(() => Marksman.IsReady);
+        game.RunUntil(() => Battle?.shooter.isStopShoot == true || Marksman.IsReady);
         Moment?.Invoke("start");
         for (float giveUpAt = Clock.RealNow + LongestBattle; !ShootMediator.isMatch; game.RunFrames())
         {

@@ -12,6 +12,9 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private const float LongestPull = 240;
     private const float PatienceSeconds = 8;
 
+    /// <summary>The share of the error that one frame takes away. More would overshoot, as a move acts a frame late.</summary>
+    private const float Gain = 0.3f;
+
     /// <summary>How near the mark counts as on it, in units at the target.</summary>
     private const float CloseEnough = 0.25f;
 
@@ -31,7 +34,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
             VisionOk: true, bulletFlying: false, isStopShoot: false, isFillingBullet: false,
             Status: Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming,
         },
-    } && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch;
+    } && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch
+        && UiHits.First(Rest) is null or { Tag: Shooter.SeeThroughTag };
 
     /// <summary>The middle of a target's best zone.</summary>
     public static Vector3 MarkOn(TargetObject target) => target.targetCtrl!.colliders
@@ -60,7 +64,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
             (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
             if (miss < CloseEnough && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
                 break;
-            Vector2 pull = degrees / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
+            Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
             game.World.Input.Move(finger = Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
         }
 

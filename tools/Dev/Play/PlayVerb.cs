@@ -53,7 +53,7 @@ public static class PlayVerb
         for (; medal == ShootPhase.Fail && attempts < MostAttempts; attempts++)
             medal = bot.Play(level);
 
-        bool won = medal != ShootPhase.Fail;
+        bool won = medal >= ShootPhase.Copper;
         if (!won)
             problems.Add($"Level {level} was not won.");
         return new { id = level, field, won, medal = medal.ToString(), attempts, seconds = Math.Round(Clock.RealNow - began, 1) };

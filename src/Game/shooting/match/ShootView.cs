@@ -80,7 +80,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     }
 
     public override int GetMaxRound(int challengeID) =>
-        RoundTarget.GetRoundTargetDict(DataManager.Tables.GetLevelByID(challengeID)?.roundTargetIds ?? "").Keys.DefaultIfEmpty().Max();
+        RoundTarget.GetRoundTargetDict(DataManager.Tables.GetLevelByID(challengeID)?.roundTargetIds ?? "").Values.DefaultIfEmpty().Max();
 
     public void showCurrent(PlayerInfo curPlayer, bool isBelleDie = false) => scoreView?.showCurrentScore(curPlayer, isBelleDie);
 

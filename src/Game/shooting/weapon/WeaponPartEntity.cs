@@ -1,4 +1,5 @@
 /// <summary>The model of a part that upgrading fits to a gun.</summary>
+[Copied]
 public sealed class WeaponPartEntity
 {
     public const int Scope = 1;

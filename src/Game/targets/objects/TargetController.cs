@@ -1,6 +1,7 @@
 namespace nimbrel;
 
 /// <summary>One zone of a target. A score of 1 is plain, and more is a weak spot.</summary>
+[Copied]
 public sealed class TargetColliderEntity
 {
     public Collider collider = null!;

@@ -5,6 +5,7 @@ public sealed class TargetData : Component
     public int targetDataID;
 }
 
+[Copied]
 public sealed class TargetShapeData
 {
     public SceneObject? center;
