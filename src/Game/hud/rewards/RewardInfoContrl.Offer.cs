@@ -19,6 +19,7 @@ public sealed partial class RewardInfoContrl
     public int rewardLevel = 999;
 
     public Button btnAD = null!;
+    public Image btnImg = null!;
     public Sprite sprite_time = null!;
     public Sprite sprite_bullet = null!;
     public Sprite sprite_attackRange = null!;
@@ -96,7 +97,7 @@ public sealed partial class RewardInfoContrl
         btnAD.Clicked += OnClickAD;
         btn_receive.Clicked += OnReceive;
         btnAD.Owner.Active = false;
-        btnAD.Require<Image>().ShowAtNaturalSize(Type switch
+        btnImg.ShowAtNaturalSize(Type switch
         {
             Enum_RewardItemType.Time => sprite_time,
             Enum_RewardItemType.AttackRange => sprite_attackRange,
