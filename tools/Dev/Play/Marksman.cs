@@ -49,15 +49,22 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
 
     public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target));
 
-    /// <summary>Raises the weapon, steers it onto a point that may move, allowing for the wind, and fires.</summary>
     public void ShootAt(Func<Vector3> mark)
+    {
+        AimAt(mark);
+        Aimed?.Invoke();
+        game.World.Input.Release(Rest);
+        game.RunFrames(3);
+    }
+
+    /// <summary>Raises the weapon and steers it onto a point that may move, allowing for the wind.</summary>
+    public void AimAt(Func<Vector3> mark)
     {
         game.RunUntil(() => IsReady);
         game.RunSeconds(nerves is null ? 0 : 0.3f + 0.4f * nerves.NextSingle());
         Vector2 tremor = nerves is null ? default : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
         Shooter shooter = View.shooter;
-        Vector2 finger = Rest;
-        game.World.Input.Press(finger);
+        game.World.Input.Press(Rest);
         game.RunFrames(2);
         for (float giveUpAt = Clock.RealNow + PatienceSeconds; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
         {
@@ -65,14 +72,11 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
             if (miss < CloseEnough && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
                 break;
             Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
-            game.World.Input.Move(finger = Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
+            game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
         }
 
-        game.World.Input.Move(finger = Rest);
+        game.World.Input.Move(Rest);
         game.RunFrames();
-        Aimed?.Invoke();
-        game.World.Input.Release(finger);
-        game.RunFrames(3);
     }
 
     private static bool IsInSight(TargetObject target)

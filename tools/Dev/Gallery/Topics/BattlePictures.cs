@@ -1,0 +1,56 @@
+using nimbrel;
+
+namespace Harrowmere.Dev;
+
+/// <summary>Moments of real battles, played by the bot.</summary>
+internal sealed class BattlePictures : IPictureTopic
+{
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("battle/opening", game => Enter(game, 1, until: () => Scenes.FindFirst<ShootView>() is not null).RunSeconds(1.2f)),
+        AfterShot("flash", level: 1, seconds: 0),
+        AfterShot("flight", level: 1, seconds: 0.42f),
+        AfterShot("impact", level: 1, seconds: 0.85f),
+        AfterShot("bolt", level: 5, seconds: 0.8f, weapon: 30),
+        AfterShot("ragdoll", level: 4, seconds: 1.1f, target: 401),
+        AfterShot("shotgun", level: 2, seconds: 0.15f, target: 203),
+        AfterShot("pistol", level: 4, seconds: 0.1f, item: LevelItemManager.Pistol),
+        AfterShot("grenade", level: 4, seconds: 1.9f, item: LevelItemManager.Grenade),
+        Aiming("scope", level: 5, weapon: 11),
+        Aiming("grenade-aim", level: 4, item: LevelItemManager.Grenade),
+        new("battle/miss", game =>
+        {
+            new Marksman(Enter(game, 1)).ShootAt(() => new Vector3(-3, 0, 34));
+            game.RunSeconds(0.45f);
+        }),
+    ];
+
+    private static Picture AfterShot(string name, int level, float seconds, int weapon = 1, int item = 0, int target = 0) =>
+        new("battle/" + name, game =>
+        {
+            new Marksman(Enter(game, level, weapon, item)).ShootAt(Choose(target));
+            game.RunSeconds(seconds);
+        });
+
+    private static Picture Aiming(string name, int level, int weapon = 1, int item = 0) => new("battle/" + name, game =>
+    {
+        Enter(game, level, weapon, item);
+        TargetObject target = Marksman.ChooseTarget()!;
+        new Marksman(game).AimAt(() => Marksman.MarkOn(target));
+        game.RunSeconds(0.2f);
+    });
+
+    private static TargetObject Choose(int row) =>
+        TargetManager.tm!.GetAllTargets().Find(target => target.m_targetData.ID == row) ?? Marksman.ChooseTarget()!;
+
+    private static HeadlessGame Enter(HeadlessGame game, int level, int weapon = 1, int item = 0, Func<bool>? until = null)
+    {
+        game.RunToLogin();
+        Player.instance.SetWeaponOwn(weapon);
+        Player.instance.SetWeaponInUse(weapon);
+        BattleStart.Try(level, items: item == 0 ? [] : [item]);
+        game.RunUntil(until ?? (() => Marksman.IsReady));
+        game.RunSeconds(item == 0 ? 0 : 1.5f);
+        return game;
+    }
+}
