@@ -24,7 +24,7 @@ AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
 AddVerb(
-    new Command("bench", "Measures the fields' frames, loading and memory") { filter },
+    new Command("bench", "Measures the battles' frames, loading and memory") { filter },
     (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
 return commandLine.Run(args);
 

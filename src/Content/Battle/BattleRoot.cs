@@ -23,16 +23,24 @@ internal static class BattleRoot
         eye.Add<CameraDirector>();
         var sights = new SceneObject("Sights", aim) { LocalPosition = SightRise };
 
+        // It is the main camera for as long as the eye is switched off.
+        var tracker = new SceneObject("Trackor", root) { Tag = Camera.MainTag };
+        tracker.Add(new Camera { Layers = FieldLayers, Depth = 1, Enabled = false });
+
         Shooter shooter = body.Add(new Shooter
         {
             input = body.Add<InputManager>(),
             aimCtrl = aim.Add(new AimController { m_aimTrans = aim, m_parentTrans = body }),
             eyeCamera = eye.Add(new Camera { Layers = ArmController.EyeLayers }),
             gunCamera = new SceneObject("Gun camera", aim).Add(Over(Layers.Arm, depth: 2)),
-            scopeCam = new SceneObject("Scope camera", sights) { Active = false }
-                .Add(new Camera { Layers = FieldLayers, Depth = -1, Target = Assets.Require<CameraTexture>(ScopeGlass.PicturePath) }),
+            scopeCam = new SceneObject("Scope camera", sights) { Active = false }.Add(new Camera
+            {
+                Layers = FieldLayers,
+                Depth = -1,
+                Target = Assets.Require<CameraTexture>(ScopeGlass.PicturePath),
+            }),
             m_transCrosshairPos = new SceneObject("Crosshair mount", sights) { LocalPosition = Vector3.Forward * CrosshairDistance },
-            camTrack = new SceneObject("Trackor", root).Add(new Camera { Layers = FieldLayers, Depth = 1 }).Owner.Add<LocalMoveCamera>(),
+            camTrack = tracker.Add<LocalMoveCamera>(),
         });
         shooter.gunCamera.Near = 0.1f;
         Camera hud = new SceneObject("HUD camera", root) { LocalPosition = Vector3.Up * -1000 }.Add(Over(Layers.UI, depth: 10));

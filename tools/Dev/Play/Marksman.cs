@@ -53,6 +53,11 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     {
         AimAt(mark);
         Aimed?.Invoke();
+        Release();
+    }
+
+    public void Release()
+    {
         game.World.Input.Release(Rest);
         game.RunFrames(3);
     }

@@ -117,7 +117,7 @@ public sealed partial class BattleDataSource : SingleDataClass<BattleDataSource>
     public void CreatHitUI(int value, Vector3 worldPosition, bool isHitHome)
     {
         hitUIValue = value;
-        hitUIPosition = mainCamera?.WorldToScreen(worldPosition) ?? default;
+        hitUIPosition = (Camera.Main ?? mainCamera)?.WorldToScreen(worldPosition) ?? default;
         this.isHitHome = isHitHome;
         Announce(UIMessageContent.AddHitUI);
     }

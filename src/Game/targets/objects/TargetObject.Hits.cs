@@ -42,7 +42,8 @@ public sealed partial class TargetObject
         if (isRealTarget)
             Global.CreateEffect(GlobalConstans.bloodLoadPath, sr.hitRealPos);
 
-        TargetEffectConfigureDefine? sounds = DataManager.Tables.GetTargetEffectConfigureByID(m_targetData.ID);
+        // Only some targets have such a row.
+        TargetEffectConfigureDefine? sounds = DataManager.Tables.TargetEffectConfigure.Find(row => row.ID == m_targetData.ID);
         if ((Life > 0 ? sounds?.hitSoundPath : sounds?.deathSoundPath) is { Length: > 0 } sound)
             Core.Sound.Play(sound);
         if (Life > 0)
