@@ -10,7 +10,11 @@ var filter =
 var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpName = "A-B", Required = true };
 var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }.AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
+var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 
+AddVerb(
+    new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes },
+    (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), options));
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots },
     (parsed, options) => PlayVerb.Run(

@@ -41,7 +41,7 @@ internal static class ImpactSounds
         catalog.Sound("splash", 0.9f, Moderate, take => take
             .Add(Thump(0.12f, 150, 320), gain: 0.6f).Add(Noise(0.55f).Around(Glide(1100, 3500, 0.4f), 0.8f).Struck(0.02f, 4).Full())
             .Scatter(14, 0.08f, 0.7f, 0.35f, Drop).Room());
-        catalog.Sound("explosion", 2.4f, Loud, take => take
+        catalog.Sound("BOMB_IN_BARREL", 2.4f, Loud, take => take
             .Add(Noise(0.6f).Below(1500).Struck().Full().Plus(Thump(0.6f, 120, 34), 1.2f).Plus(Snap(0.06f, 2400), 0.7f).Driven(2.6f))
             .Add(Rumble(2.2f, 320, 1), 0.03f, 0.6f, -0.6f).Add(Rumble(2.2f, 320, 2), 0.05f, 0.6f, 0.6f)
             .Scatter(22, 0.25f, 1.6f, 0.14f, Grit).Room(0.12f, 1.3f));

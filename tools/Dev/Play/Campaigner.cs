@@ -60,7 +60,7 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         }
     }
 
-    private static bool IsReachable(Button? button) =>
+    public static bool IsReachable(Button? button) =>
         button is { IsLive: true, Interactable: true } && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
 
     private Button AwaitReachable(Func<Button?> find)

@@ -19,32 +19,31 @@ public static class PlayVerb
             return Verdict.Print([$"\"{levels}\" is not a run of levels, such as 1-3."], new { });
 
         using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
+        using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
         int taken = 0;
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };
-        List<string> problems = [];
         List<object> results = [];
         try
         {
             ShootPhase? opener = bot.Begin();
             for (int level = first; level <= last; level++)
-                results.Add(PlayLevel(bot, level, level == 1 ? opener : null, problems));
+                results.Add(PlayLevel(bot, level, level == 1 ? opener : null, log));
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {
             Shoot("stuck");
-            problems.Add(error.Message);
+            log.Add(error.Message);
         }
 
-        return Verdict.Print(
-            [.. problems, .. game.Failures.Select(failure => failure.ToString())], new { levels = results, errors = game.Failures.Count });
+        return Verdict.Print(log.Problems, new { levels = results, errors = game.Failures.Count });
 
         void Shoot(string moment) => view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
     }
 
     /// <summary>A new player's first attempt at level 1 has been played already, since the login leads into it.</summary>
-    private static object PlayLevel(Campaigner bot, int level, ShootPhase? played, List<string> problems)
+    private static object PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
     {
         string field = StaticObjectManager.ShapeOfField(level)?.ResourceName ?? throw new InvalidOperationException($"There is no level {level}.");
         float began = played is null ? Clock.RealNow : 0;
@@ -55,7 +54,7 @@ public static class PlayVerb
 
         bool won = medal >= ShootPhase.Copper;
         if (!won)
-            problems.Add($"Level {level} was not won.");
+            log.Add($"Level {level} was not won.");
         return new { id = level, field, won, medal = medal.ToString(), attempts, seconds = Math.Round(Clock.RealNow - began, 1) };
     }
 }

@@ -7,7 +7,7 @@ public static class Hazards
 
     public static readonly Vector3 WickTip = new(0.75f, 2.45f, 0);
 
-    private const string Blast = "explosion";
+    private const string Blast = "BOMB_IN_BARREL";
 
     private static readonly Vector3 Front = -Vector3.UnitZ;
     private static readonly Paint Soot = Paint.Hex(0x2A2422);

@@ -1,0 +1,79 @@
+using Harrowmere.App;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The "monkey" verb: touches at random for a while, after which a shot must still be possible.</summary>
+public sealed class MonkeyVerb(HeadlessGame game, Random dice)
+{
+    /// <summary>The random steps within which a weapon has to be ready again.</summary>
+    private const int StepsToRecover = 400;
+
+    private Vector2 AnyPoint => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+
+    public static int Run(float minutes, GameOptions options)
+    {
+        using var log = new ProblemLog();
+        using var game = new HeadlessGame(options);
+        var monkey = new MonkeyVerb(game, new Random(options.Seed));
+        game.LogIn();
+        while (Clock.RealNow < minutes * 60)
+            monkey.Step();
+
+        bool stuck = !monkey.CanStillShoot();
+        if (stuck)
+            log.Add($"The game is stuck in the scene {Scenes.Active.Name}, after level {Global.currLevel}.");
+        return Verdict.Print(log.Problems, new { errors = game.Failures.Count, stuck });
+    }
+
+    private bool CanStillShoot()
+    {
+        for (int step = 0; step < StepsToRecover && !Marksman.IsReady; step++)
+        {
+            PressAnyButton(times: 1);
+            for (int frame = 0; frame < 5 * Clock.FramesPerSecond && !Marksman.IsReady; frame++)
+                game.RunFrames();
+        }
+
+        return Marksman.IsReady;
+    }
+
+    private void Step()
+    {
+        switch (dice.Next(20))
+        {
+            case < 4:
+                game.Tap(AnyPoint);
+                break;
+            case < 9:
+                game.Drag(AnyPoint, AnyPoint, dice.NextSingle() * 1.5f);
+                break;
+            case < 12:
+                PressAnyButton(times: dice.Next(1, 4));
+                break;
+            case 12:
+                game.World.Input.PressKey(Key.Back);
+                break;
+            case 13:
+                game.World.Input.Press(AnyPoint);
+                game.RunSeconds(dice.NextSingle());
+                game.World.Input.Cancel();
+                break;
+            case > 15 when Marksman.IsReady && Marksman.ChooseTarget() is { } target:
+                new Marksman(game).ShootAt(target);
+                break;
+        }
+
+        game.RunFrames(dice.Next(1, 40));
+    }
+
+    /// <summary>Any that a finger can reach, but not the one that closes the game.</summary>
+    private void PressAnyButton(int times)
+    {
+        Button? quit = Scenes.FindFirst<QuitView>()?.btnQuit;
+        List<Button> buttons = [.. Scenes.LiveObjects().Select(live => live.Get<Button>()).Where(Campaigner.IsReachable).OfType<Button>()];
+        buttons.Remove(quit!);
+        Vector2 point = buttons.Count == 0 ? AnyPoint : buttons[dice.Next(buttons.Count)].UiRect.ScreenCentre;
+        for (int press = 0; press < times; press++)
+            game.Tap(point);
+    }
+}
