@@ -26,7 +26,7 @@ public static class ScoreBar
 
     public static SceneObject Build()
     {
-        var bar = new ScoreInfo { herat_gray = Art.Icon("heart-spent") };
+        var bar = new ScoreInfo { herat_gray = Art.Icon("heart-grey") };
         SceneObject frame = Frame(
             OnTrack(Gauge(out bar.mSlider)),
             Marker(0).As(out bar.copper),

@@ -47,8 +47,7 @@ internal static class ShotLimitPanel
             NameTag(),
             Picture("fx/ring").Named("Circle").Tinted(Palette.Gold).Hidden())
         .WithClips(
-            new Clip(BattleNormalPanelAppearAni, 0.4f).FadeGroup("", (0, 1f))
-                .FadeGroup("BulletPoint", (0, 0f), (0.4f, 1f)),
+            new Clip(BattleNormalPanelAppearAni, 0.4f).FadeGroup("", (0, 1f)),
             Motions.FadeOut(BattleNormalPanelExitAni));
 
     private static SceneObject NameTag() => Row(

@@ -89,7 +89,11 @@ public sealed partial class ShootMediator : Mediator
             OnRoundFinished();
     }
 
-    public void OnReceiveAward(int bulletCount) => CurPlayer.initedArrowCnt = bulletCount;
+    public void OnReceiveAward(int bulletCount)
+    {
+        CurPlayer.initedArrowCnt = bulletCount;
+        BattleDataSource.Announce(Korvel.GlobalConstans.UIMessageContent.UpdateBattleButtle);
+    }
 
     public void OnReceiveTime(int time) => CurPlayer.initedSecord += time;
 

@@ -1,0 +1,114 @@
+using Harrowmere.Dev;
+using nimbrel;
+using QV.Entity;
+using static Harrowmere.Tests.ShootingRange;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The HUD's buttons and counts, in battles that are played by touches.</summary>
+public sealed class BattleHudTests
+{
+    private static int BulletIcons => Scenes.Find("BulletPoint")!.Children.Count(icon => icon.Find("BulletItemIcon") is not null);
+
+    [Fact]
+    public void TheColumnAndTheMagazineCountAnItemsBulletsAndEachShot() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Stage.ConstraintValue = 3;
+        Place(Board, 0, 60);
+        range.Start(LevelItemManager.ExtraBullets);
+        game.RunSeconds(3);
+        Assert.Equal((5, "5"), (BulletIcons, Battle.clipController.text_Rifle.Text));
+
+        range.Miss();
+        game.RunSeconds(1);
+
+        Assert.Equal((4, "4"), (BulletIcons, Battle.clipController.text_Rifle.Text));
+    });
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(30)]
+    public void APickedWeaponComesToHandAndShoots(int weapon) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Player.instance.SetWeaponOwn(weapon);
+        Place(Board, 0, 60);
+        Place(Bottle, 4, 70);
+        range.Start();
+
+        game.Tap(Battle.weaponDepot);
+        game.RunSeconds(1);
+        WeaponSysBattle picker = Scenes.FindFirst<WeaponSysBattle>()!;
+        game.Tap(picker.Owner.GetAllInTree<DynamicWeaponItem>().Single(cell => cell.weaponId == weapon).btn);
+        game.RunSeconds(1);
+        game.Tap(new Vector2(320, 40));
+        range.Shoot(Board);
+        range.Shoot(Bottle);
+
+        Assert.Equal((weapon, weapon), (ShootingRange.Shooter.curShoot!.weaponId, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
+        Assert.True(Target(Board).IsDead && Target(Bottle).IsDead);
+    });
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(11, 1)]
+    public void ADrawnWeaponIsLentOnlyIfItCanBeSwappedIn(int drawn, int inUse) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        DataManager.Tables.GetWeaponByid(11)!.srcName = "none";
+        RewardRandomInfo.SetRewardID(LotteryResults.RewardWeapon, Level.ID, drawn);
+        Place(Board, 0, 60);
+
+        range.Start();
+
+        Assert.Equal((inUse, inUse), (ShootingRange.Shooter.weapon.id, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePauseDialogReplaysOrGoesHome(bool replays) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60);
+        range.Start();
+        range.Miss();
+        ShootView left = Battle;
+
+        game.Tap(Battle.pauseMgr);
+        game.RunSeconds(1);
+        QuitView dialog = Scenes.FindFirst<QuitView>()!;
+        game.Tap(replays ? dialog.btnContinue : dialog.btnHome);
+        game.RunUntil(() => !left.Exists());
+        game.RunSeconds(5);
+
+        Assert.Equal(replays, Scenes.Active.Name != SceneName.GameScene);
+        if (replays)
+            Assert.True(range.Shoot(Board).getHited && ShootingRange.Shooter.curArrow == 1);
+    });
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(2)]
+    public void ATimedLevelEndsOnceAndPaysItsPrizesOnce(int seconds) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Stage.ConstraintType, Stage.ConstraintValue) = ((int)Global.Enum_ConstraintType.Time, seconds);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
+        Level.timeTargetPrice = $"{Bottle}:1:15|{LaterBoard}:1:40";
+        Place(Bottle, 0, 40);
+        Place(LaterBoard, 3, 50);
+        range.Start();
+
+        new Campaigner(game, range.Marksman).Fight();
+        game.RunSeconds(seconds + 5);
+        CountdownSettlement panel = Assert.Single(Scenes.LiveObjects().Select(live => live.Get<CountdownSettlement>()).OfType<CountdownSettlement>());
+        Vector2 receive = panel.clickToReceive.UiRect.ScreenCentre;
+        for (int press = 0; press < 4; press++)
+            game.Tap(receive);
+        game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene);
+
+        Assert.Equal(seconds > 2 ? 55 : 15, SettingsStore.Current.GetInt("TEMP_COINS"));
+    });
+}

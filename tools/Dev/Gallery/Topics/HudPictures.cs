@@ -1,0 +1,70 @@
+using nimbrel;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The HUD of each form of level, and what opens over it, in real battles.</summary>
+internal sealed class HudPictures : IPictureTopic
+{
+    private static ShootView Battle => Scenes.FindFirst<ShootView>()!;
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        Of("rifle", level: 4, game => Score(game)),
+        Of("waves", level: 2, game => Score(game)),
+        Of("timed", level: 3, game => Score(game, then: 0.3f)),
+        Of("next-wave", level: 2, game =>
+        {
+            while (Battle.mMediator.CurPlayer.curRound == 0)
+                Score(game, then: 0);
+            game.RunUntil(() => Battle.waveCount_en.IsLive && !Battle.shooter.isFillingBullet);
+            game.RunSeconds(0.5f);
+        }),
+        Of("picker", level: 5, game =>
+        {
+            game.Tap(Battle.weaponDepot);
+            game.RunSeconds(1);
+        }),
+        Of("bonus", level: 5, game =>
+        {
+            game.RunUntil(() => Battle.rewardCtrl.btnAD.IsLive);
+            game.Tap(Battle.rewardCtrl.btnAD);
+            game.RunUntil(() => Battle.pauseCtrl.Pause);
+        }),
+        new("hud/count-in", game =>
+        {
+            Start(game, level: 3, items: []);
+            game.RunUntil(() => Scenes.FindFirst<ShootView>()?.shooter.VisionOk == true);
+            game.RunSeconds(1.3f);
+        }),
+        new("hud/wind-and-items", game =>
+        {
+            Start(game, level: 5, [LevelItemManager.ExtraBullets, LevelItemManager.MoreGold, LevelItemManager.SlowMotion]);
+            LevelDefine level = DataManager.Tables.GetLevelByID(5)!;
+            (level.windMin, level.windMax, GameView.IsOpenWindEnter) = (20, 30, true);
+            game.RunUntil(() => Marksman.IsReady);
+            game.RunSeconds(3);
+        }),
+    ];
+
+    private static Picture Of(string name, int level, Action<HeadlessGame> play) => new("hud/" + name, game =>
+    {
+        Start(game, level, items: []);
+        game.RunUntil(() => Marksman.IsReady);
+        play(game);
+    });
+
+    private static void Start(HeadlessGame game, int level, List<int> items)
+    {
+        game.RunToLogin();
+        Array.ForEach([11, 30], Player.instance.SetWeaponOwn);
+        BattleStart.Try(level, items: items);
+    }
+
+    private static void Score(HeadlessGame game, float then = 0.6f)
+    {
+        game.RunUntil(() => Marksman.IsReady && Marksman.ChooseTarget() is not null);
+        new Marksman(game).ShootAt(Marksman.ChooseTarget()!);
+        game.RunUntil(() => !Battle.shooter.bulletFlying);
+        game.RunSeconds(then);
+    }
+}
