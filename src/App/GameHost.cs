@@ -55,7 +55,9 @@ public sealed class GameHost
         };
     }
 
-    /// <summary>The shipped data is unpacked once for each version, so the version has to change when the data does.</summary>
+    /// <summary>
+    /// The shipped data is unpacked once for each version, so the version has to change when the data does.
+    /// </summary>
     private static string HashOf(string folder)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

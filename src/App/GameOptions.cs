@@ -17,6 +17,8 @@ public sealed record GameOptions
     /// <summary>The names of feature switches to turn off.</summary>
     public string[] SwitchesOff { get; init; } = [];
 
-    /// <summary>Whether a person is playing: the wall clock is the real one and frames go on during slow loads.</summary>
+    /// <summary>
+    /// Whether a person is playing: the wall clock is the real one and frames go on during slow loads.
+    /// </summary>
     public bool IsLive { get; init; }
 }

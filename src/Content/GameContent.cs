@@ -13,7 +13,8 @@ public static class GameContent
     /// <summary>The application's icon, which is wanted before there is a world.</summary>
     public static Sprite Icon()
     {
-        using var svg = new StreamReader(typeof(GameContent).Assembly.GetManifestResourceStream("Sprites/pictures/icon")!);
+        using var svg = new StreamReader(
+            typeof(GameContent).Assembly.GetManifestResourceStream("Sprites/pictures/icon")!);
         return Sprite.FromSvg(svg.ReadToEnd());
     }
 }

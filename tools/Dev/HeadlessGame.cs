@@ -3,7 +3,9 @@ using Harrowmere.App;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The real game without a window, stepped as fast as it will go. It collects the errors that are logged.</summary>
+/// <summary>
+/// The real game without a window, stepped as fast as it will go. It collects the errors that are logged.
+/// </summary>
 public sealed class HeadlessGame : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> failures = new();
@@ -38,7 +40,9 @@ public sealed class HeadlessGame : IDisposable
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));
 
-    /// <summary>Runs until a condition holds, and throws if it does not within some seconds of the game's time.</summary>
+    /// <summary>
+    /// Runs until a condition holds, and throws if it does not within some seconds of the game's time.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30,
@@ -47,7 +51,8 @@ public sealed class HeadlessGame : IDisposable
         for (float giveUpAt = Clock.RealNow + withinSeconds; !condition(); RunFrames())
         {
             if (Clock.RealNow > giveUpAt)
-                throw new TimeoutException($"Waited {withinSeconds} s in vain for {what}.\n{string.Join('\n', failures)}");
+                throw new TimeoutException(
+                    $"Waited {withinSeconds} s in vain for {what}.\n{string.Join('\n', failures)}");
         }
     }
 
@@ -59,7 +64,9 @@ public sealed class HeadlessGame : IDisposable
         return Scenes.FindFirst<SplashView>()!.btn;
     }
 
-    /// <summary>Runs to the login button and presses it. A new player is sent to level 1, any other to the lobby.</summary>
+    /// <summary>
+    /// Runs to the login button and presses it. A new player is sent to level 1, any other to the lobby.
+    /// </summary>
     public void LogIn() => Tap(RunToLogin().UiRect.ScreenCentre);
 
     /// <summary>Presses and releases at a screen point, and runs the frames that the touch takes.</summary>
@@ -92,7 +99,9 @@ public sealed class HeadlessGame : IDisposable
         RunFrames(2);
     }
 
-    /// <summary>Drags from an object's centre by an offset in screen units. Throws if the touch would not reach it.</summary>
+    /// <summary>
+    /// Drags from an object's centre by an offset in screen units. Throws if the touch would not reach it.
+    /// </summary>
     public void Drag(SceneObject control, Vector2 offset, float seconds = 0.25f)
     {
         Vector2 from = ReachablePoint(control, isClick: false);

@@ -8,7 +8,8 @@ var folder = new Argument<string>("DIR") { Description = "Where the files go" };
 var filter =
     new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
 var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpName = "A-B", Required = true };
-var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }.AcceptOnlyFromAmong("exact", "human");
+var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }
+    .AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 

@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The three crosshairs. Each is a small canvas in the world, scaled so that its units are the screen's.</summary>
+/// <summary>
+/// The three crosshairs. Each is a small canvas in the world, scaled so that its units are the screen's.
+/// </summary>
 internal static class Crosshairs
 {
     private const string Folder = "Prefabs/Crosshairs/";
@@ -18,7 +20,8 @@ internal static class Crosshairs
 
     /// <summary>A shotgun stays up between shots, so its ring never quite goes.</summary>
     [Resource(Folder + "CrosshairShotgun")]
-    private static SceneObject Shotgun() => Animated(Picture("fx/spread").Sized(112).Named("Ring"), restingAlpha: 0.45f);
+    private static SceneObject Shotgun() =>
+        Animated(Picture("fx/spread").Sized(112).Named("Ring"), restingAlpha: 0.45f);
 
     [Resource(Folder + "Crosshair_SubmachineGun")]
     private static SceneObject MachineGun()
@@ -42,10 +45,14 @@ internal static class Crosshairs
         {
             Clips =
             [
-                Step(Bow_Anim.idle, 0.2f).FadeGroup(Path, (0, restingAlpha), (0.2f, restingAlpha)).Scale(Path, (0, 1f), (0.2f, 1f)),
-                Step(Bow_Anim.pull, 0.6f).FadeGroup(Path, (0, restingAlpha), (0.4f, 1f)).Scale(Path, (0, 1.9f), (0.6f, 1f, Ease.OutCubic)),
-                Step(Bow_Anim.shoot, 0.4f).FadeGroup(Path, (0, 1f), (0.4f, restingAlpha)).Scale(Path, (0, 1.5f), (0.4f, 1f, Ease.OutQuad)),
-                Step(Bow_Anim.hit, 0.35f).FadeGroup(Path, (0.2f, 1f), (0.35f, restingAlpha)).Scale(Path, (0, 0.6f), (0.35f, 1f, Ease.OutBack)),
+                Step(Bow_Anim.idle, 0.2f).FadeGroup(Path, (0, restingAlpha), (0.2f, restingAlpha))
+                    .Scale(Path, (0, 1f), (0.2f, 1f)),
+                Step(Bow_Anim.pull, 0.6f).FadeGroup(Path, (0, restingAlpha), (0.4f, 1f))
+                    .Scale(Path, (0, 1.9f), (0.6f, 1f, Ease.OutCubic)),
+                Step(Bow_Anim.shoot, 0.4f).FadeGroup(Path, (0, 1f), (0.4f, restingAlpha))
+                    .Scale(Path, (0, 1.5f), (0.4f, 1f, Ease.OutQuad)),
+                Step(Bow_Anim.hit, 0.35f).FadeGroup(Path, (0.2f, 1f), (0.35f, restingAlpha))
+                    .Scale(Path, (0, 0.6f), (0.35f, 1f, Ease.OutBack)),
             ],
         });
         return crosshair.Add(new CrosshairObject { m_anim = clips, list = [picture.Require<Image>()] }).Owner;
@@ -57,7 +64,8 @@ internal static class Crosshairs
     {
         var crosshair = new SceneObject();
         _ = new SceneObject("cross_center", crosshair);
-        SceneObject canvas = Box(marks).Named("Canvas").With(new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false });
+        SceneObject canvas =
+            Box(marks).Named("Canvas").With(new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false });
         canvas.SetParent(crosshair);
         float viewHeight = 2 * BattleRoot.CrosshairDistance * MathF.Tan(float.DegreesToRadians(EyeFov / 2));
         canvas.LocalScale = new Vector3(viewHeight / Screen.Height / MountedScale);

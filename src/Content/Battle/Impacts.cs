@@ -41,13 +41,30 @@ internal static class Impacts
         Add(EnvMaterials.brick, 0xD9A68E, 0xB0583C, Speck.Chip);
         Add(EnvMaterials.water, 0xEAF7FF, 0xBFE6FA, Speck.Dot);
 
-        void Add(EnvMaterials material, uint dust, uint bits, Speck shape) => catalog.Add($"Prefabs/Effect/{material}", () => SelfStopping(
-            Dust with { Colours = [Colour.Hex(dust, 0.85f)] }, Bits with { Uv = Specks.Of(shape).Uv, Colours = [Colour.Hex(bits)] }));
+        void Add(
+            EnvMaterials material,
+            uint dust,
+            uint bits,
+            Speck shape) => catalog.Add($"Prefabs/Effect/{material}", () => SelfStopping(
+            Dust with { Colours = [Colour.Hex(dust, 0.85f)] }, Bits with
+            {
+                Uv = Specks.Of(shape).Uv,
+                Colours = [Colour.Hex(bits)],
+            }));
     }
 
     [Resource(GrenadeArrowCtrl.BlastPath)]
     private static SceneObject Blast() => SelfStopping(
-        Dust with { Delay = 0.08f, Burst = 14, Cone = 70, Speed = (6, 20), Life = (1.2f, 1.9f), Size = (6, 10), Colours = [Colour.Hex(0x5A534E, 0.85f)] },
+        Dust with
+        {
+            Delay = 0.08f,
+            Burst = 14,
+            Cone = 70,
+            Speed = (6, 20),
+            Life = (1.2f, 1.9f),
+            Size = (6, 10),
+            Colours = [Colour.Hex(0x5A534E, 0.85f)],
+        },
         Dust with
         {
             Burst = 14,
@@ -59,12 +76,33 @@ internal static class Impacts
             Colours = [Colour.Hex(0xFFE27A), Colour.Hex(0xFF9F1C)],
             EndTint = Colour.Hex(0xC8401C),
         },
-        Bits with { Burst = 36, Cone = 65, Speed = (14, 30), Size = (0.4f, 0.9f), Life = (0.9f, 1.5f), Colours = [Colour.Hex(0x5B4630)] },
-        Specks.Of(Speck.Glow) with { Burst = 1, Life = 0.25f, Size = 34, Blend = Blend.Additive, Colours = [Colour.Hex(0xFFD9A0)] });
+        Bits with
+        {
+            Burst = 36,
+            Cone = 65,
+            Speed = (14, 30),
+            Size = (0.4f, 0.9f),
+            Life = (0.9f, 1.5f),
+            Colours = [Colour.Hex(0x5B4630)],
+        },
+        Specks.Of(Speck.Glow) with
+        {
+            Burst = 1,
+            Life = 0.25f,
+            Size = 34,
+            Blend = Blend.Additive,
+            Colours = [Colour.Hex(0xFFD9A0)],
+        });
 
     private static SceneObject SelfStopping(params ReadOnlySpan<ParticleStyle> styles)
     {
         SceneObject effect = Specks.Effect(styles);
-        return effect.Add(new DelayDisable { delay = Seconds, EnableZ = false, mPs = [.. effect.GetAllInTree<ParticleEmitter>()] }).Owner;
+        return effect.Add(
+            new DelayDisable
+            {
+                delay = Seconds,
+                EnableZ = false,
+                mPs = [.. effect.GetAllInTree<ParticleEmitter>()],
+            }).Owner;
     }
 }

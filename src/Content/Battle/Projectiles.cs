@@ -2,7 +2,9 @@ using nimbrel;
 
 namespace Harrowmere.Content;
 
-/// <summary>What flies: the bolt, the bullet that stands in for it, their wake, and the grenade's mark and blast.</summary>
+/// <summary>
+/// What flies: the bolt, the bullet that stands in for it, their wake, and the grenade's mark and blast.
+/// </summary>
 internal static class Projectiles
 {
     private const float BoltLength = 3.4f;
@@ -15,7 +17,13 @@ internal static class Projectiles
     private static SceneObject Bolt()
     {
         var bolt = new SceneObject();
-        foreach ((string name, float z) in new[] { ("root", 0), ("bone_jiantou", 0), ("tail_jiantou", -0.5f), ("jian", -BoltLength / 2) })
+        foreach ((string name, float z) in new[]
+        {
+            ("root", 0),
+            ("bone_jiantou", 0),
+            ("tail_jiantou", -0.5f),
+            ("jian", -BoltLength / 2),
+        })
             _ = new SceneObject(name, bolt) { LocalPosition = Vector3.Forward * z };
 
         var shaft = new SceneObject("Shaft", bolt);
@@ -27,8 +35,10 @@ internal static class Projectiles
         {
             Clips =
             [
-                new Clip(ArrowObject.SpinClip, 0.1f, ClipWrap.Loop).Turn(shaft.Name, time => Vector3.Forward * time * 3600),
-                new Clip(ArrowObject.HitClip, 0.5f).Turn(shaft.Name, time => Vector3.Right * MathF.Sin(time * 60) * (0.5f - time) * 12),
+                new Clip(ArrowObject.SpinClip, 0.1f, ClipWrap.Loop)
+                    .Turn(shaft.Name, time => Vector3.Forward * time * 3600),
+                new Clip(ArrowObject.HitClip, 0.5f)
+                    .Turn(shaft.Name, time => Vector3.Right * MathF.Sin(time * 60) * (0.5f - time) * 12),
             ],
         });
         return bolt;
@@ -40,7 +50,8 @@ internal static class Projectiles
         var mesh = new MeshBuilder();
         mesh.Lathe(
             Vector3.Forward * -0.085f, Vector3.Forward, 14, Paints.Brass,
-            (0, 0), (0, 0.011f), (0.008f, 0.0145f), (0.044f, 0.0145f), (0.062f, 0.0115f), (0.076f, 0.006f), (0.085f, 0));
+            (0, 0), (0, 0.011f), (0.008f, 0.0145f), (0.044f, 0.0145f), (0.062f, 0.0115f), (0.076f, 0.006f),
+            (0.085f, 0));
         var bullet = new SceneObject();
         ParticleStyle wake = Specks.Of(Speck.Ring) with
         {
@@ -63,7 +74,8 @@ internal static class Projectiles
         };
         return bullet.Add(new BulletController
         {
-            bulletModel = new SceneObject("Model", bullet).Add(new MeshView { Mesh = mesh.ToMesh(), Material = Shiny }).Owner,
+            bulletModel = new SceneObject("Model", bullet).Add(new MeshView { Mesh = mesh.ToMesh(), Material = Shiny })
+                .Owner,
             commonFlyingEffect = Playing("Rings", wake),
             commonConeEffect = Playing("Heat", heat),
         }).Owner;
@@ -87,11 +99,14 @@ internal static class Projectiles
         var mesh = new MeshBuilder();
         mesh.Torus(Vector3.Zero, Vector3.Up, Radius, 0.22f, 40, Paint.Hex(0xFF5A3C));
         mesh.Torus(Vector3.Zero, Vector3.Up, Radius / 2, 0.12f, 28, Paints.White);
-        mesh.Lathe(Vector3.Up * 1.2f, Vector3.Up, 4, Paint.Hex(0xFF5A3C), (0, 0), (2, 1.1f), (2, 0.45f), (3.6f, 0.45f), (3.6f, 0));
+        mesh.Lathe(
+            Vector3.Up * 1.2f, Vector3.Up, 4, Paint.Hex(0xFF5A3C), (0, 0), (2, 1.1f), (2, 0.45f), (3.6f, 0.45f),
+            (3.6f, 0));
 
         var mark = new SceneObject();
         var effect = new SceneObject("Mark", mark) { Active = false };
-        new SceneObject("Rings", effect).Add(new MeshView { Mesh = mesh.ToMesh(), Material = new Material(Shading.Unlit), CastsShadow = false });
+        new SceneObject("Rings", effect)
+            .Add(new MeshView { Mesh = mesh.ToMesh(), Material = new Material(Shading.Unlit), CastsShadow = false });
         effect.Add(new ClipPlayer
         {
             Clips = [new Clip("Pulse", 0.8f, ClipWrap.Loop).Scale("Rings", (0, 1f), (0.4f, 0.93f), (0.8f, 1f))],
@@ -111,7 +126,13 @@ internal static class Projectiles
         for (int vane = 0; vane < 3; vane++)
         {
             using (mesh.At(Vector3.Forward * -BoltLength, roll: vane * 120))
-                mesh.Extrude(vane == 0 ? Paints.White : Paint.Hex(0xDE4430), 0.02f, (0.05f, 0), (0.9f, 0), (0.5f, 0.3f), (0.05f, 0.32f));
+                mesh.Extrude(
+                    vane == 0 ? Paints.White : Paint.Hex(0xDE4430),
+                    0.02f,
+                    (0.05f, 0),
+                    (0.9f, 0),
+                    (0.5f, 0.3f),
+                    (0.05f, 0.32f));
         }
 
         return mesh.ToMesh();

@@ -1,7 +1,10 @@
 namespace Harrowmere.Content;
 
-/// <summary>A chunky standing figure, two units tall, on eleven bones. A costume gives its colours and what it wears.</summary>
-public sealed record Figure(Paint Skin, Paint Coat, Paint Trousers, Paint Boots, Action<MeshBuilder> OnHead, Action<MeshBuilder> OnChest)
+/// <summary>
+/// A chunky standing figure, two units tall, on eleven bones. A costume gives its colours and what it wears.
+/// </summary>
+public sealed record Figure(
+    Paint Skin, Paint Coat, Paint Trousers, Paint Boots, Action<MeshBuilder> OnHead, Action<MeshBuilder> OnChest)
 {
     public const string Hips = "Hips";
     public const string Chest = Hips + "/Chest";
@@ -27,7 +30,11 @@ public sealed record Figure(Paint Skin, Paint Coat, Paint Trousers, Paint Boots,
     {
         foreach (int side in Geometry.Sides)
         {
-            mesh.Ellipsoid(HeadCentre + new Vector3(side * 0.085f, 0.01f, 0.2f), new(0.028f, 0.04f, 0.025f), Paint.Hex(0x2B1B14), 4);
+            mesh.Ellipsoid(
+                HeadCentre + new Vector3(side * 0.085f, 0.01f, 0.2f),
+                new(0.028f, 0.04f, 0.025f),
+                Paint.Hex(0x2B1B14),
+                4);
             mesh.Sphere(HeadCentre + new Vector3(side * 0.085f + 0.01f, 0.025f, 0.222f), 0.009f, Paints.White, 3);
         }
     }
@@ -44,7 +51,9 @@ public sealed record Figure(Paint Skin, Paint Coat, Paint Trousers, Paint Boots,
         });
         SceneObject chest = skeleton.Bone("Chest", hips, new(0, 1, 0), mesh =>
         {
-            mesh.Lathe(new(0, 0.97f, 0), Vector3.Up, 12, Coat, (0, 0.19f), (0.12f, 0.2f), (0.3f, 0.235f), (0.42f, 0.215f), (0.5f, 0.13f), (0.53f, 0));
+            mesh.Lathe(
+                new(0, 0.97f, 0), Vector3.Up, 12, Coat, (0, 0.19f), (0.12f, 0.2f), (0.3f, 0.235f), (0.42f, 0.215f),
+                (0.5f, 0.13f), (0.53f, 0));
             OnChest(mesh);
         });
         skeleton.Bone("Head", chest, new(0, 1.5f, 0), mesh =>
@@ -65,34 +74,63 @@ public sealed record Figure(Paint Skin, Paint Coat, Paint Trousers, Paint Boots,
         Paint felt = Paint.Hex(0x9A6B3A);
         Eyes(mesh);
         mesh.Sphere(HeadCentre + new Vector3(0, -0.04f, 0.22f), 0.028f, Paint.Hex(0xE89F78), 4);
-        mesh.Sweep(Paint.Hex(0x9C3B2E), new(4), new(-0.055f, 1.625f, 0.195f, 0.007f), new(0, 1.605f, 0.195f, 0.012f), new(0.055f, 1.625f, 0.195f, 0.007f));
+        mesh.Sweep(
+            Paint.Hex(0x9C3B2E),
+            new(4),
+            new(-0.055f, 1.625f, 0.195f, 0.007f),
+            new(0, 1.605f, 0.195f, 0.012f),
+            new(0.055f, 1.625f, 0.195f, 0.007f));
         mesh.Ellipsoid(HeadCentre + new Vector3(0, 0.03f, -0.055f), new(0.25f, 0.23f, 0.22f), hair, 6);
-        mesh.Sweep(hair, new(), new(0.17f, 1.62f, -0.05f, 0.07f), new(0.2f, 1.48f, 0.13f, 0.06f), new(0.15f, 1.28f, 0.22f, 0.03f));
-        mesh.Lathe(new(0, 1.84f, -0.01f), new(0, 1, -0.2f), 14, felt, (0, 0), (0, 0.39f), (0.03f, 0.39f), (0.04f, 0.22f), (0.19f, 0.18f), (0.22f, 0));
+        mesh.Sweep(
+            hair,
+            new(),
+            new(0.17f, 1.62f, -0.05f, 0.07f),
+            new(0.2f, 1.48f, 0.13f, 0.06f),
+            new(0.15f, 1.28f, 0.22f, 0.03f));
+        mesh.Lathe(
+            new(0, 1.84f, -0.01f), new(0, 1, -0.2f), 14, felt, (0, 0), (0, 0.39f), (0.03f, 0.39f), (0.04f, 0.22f),
+            (0.19f, 0.18f), (0.22f, 0));
         mesh.Torus(new(0, 1.9f, -0.022f), new(0, 1, -0.2f), 0.21f, 0.025f, 12, Paints.Red);
-        mesh.Sweep(Paints.Ivory, new(Thinness: 0.3f), new(-0.2f, 1.9f, 0, 0.015f), new(-0.26f, 2.04f, -0.05f, 0.05f), new(-0.27f, 2.17f, -0.14f, 0.005f));
+        mesh.Sweep(
+            Paints.Ivory,
+            new(Thinness: 0.3f),
+            new(-0.2f, 1.9f, 0, 0.015f),
+            new(-0.26f, 2.04f, -0.05f, 0.05f),
+            new(-0.27f, 2.17f, -0.14f, 0.005f));
     }
 
     private static void WardensChest(MeshBuilder mesh)
     {
         mesh.Torus(new(0, 1.48f, 0.01f), new(0, 1, 0.25f), 0.13f, 0.05f, 10, Paints.Red);
-        mesh.Sweep(Paints.Red, new(Thinness: 0.4f), new(0, 1.45f, 0.16f, 0.06f), new(-0.02f, 1.36f, 0.225f, 0.06f), new(-0.03f, 1.27f, 0.24f, 0.005f));
+        mesh.Sweep(
+            Paints.Red,
+            new(Thinness: 0.4f),
+            new(0, 1.45f, 0.16f, 0.06f),
+            new(-0.02f, 1.36f, 0.225f, 0.06f),
+            new(-0.03f, 1.27f, 0.24f, 0.005f));
         foreach (float height in new[] { 1.09f, 1.19f })
             mesh.Sphere(new(0, height, 0.1f + height * 0.1f), 0.02f, Paints.Brass, 3);
     }
 
     private void AddLimbs(Skeleton skeleton, SceneObject hips, SceneObject chest, int side)
     {
-        Vector3 shoulder = new(side * 0.25f, 1.38f, 0), elbow = new(side * 0.32f, 1.13f, 0), wrist = new(side * 0.35f, 0.92f, 0.03f);
-        SceneObject arm = skeleton.Bone($"Arm{Suffix(side)}", chest, shoulder, mesh => mesh.Capsule(new(shoulder, 0.09f), new(elbow, 0.075f), Coat, 8));
+        Vector3 shoulder =
+            new(side * 0.25f, 1.38f, 0), elbow = new(side * 0.32f, 1.13f, 0), wrist = new(side * 0.35f, 0.92f, 0.03f);
+        SceneObject arm = skeleton.Bone(
+            $"Arm{Suffix(side)}",
+            chest,
+            shoulder,
+            mesh => mesh.Capsule(new(shoulder, 0.09f), new(elbow, 0.075f), Coat, 8));
         skeleton.Bone("Forearm", arm, elbow, mesh =>
         {
             mesh.Capsule(new(elbow, 0.072f), new(wrist, 0.066f), Coat, 8);
             mesh.Ellipsoid(wrist - Vector3.Up * 0.08f, new(0.06f, 0.08f, 0.07f), Skin, 4);
         });
 
-        Vector3 hip = new(side * 0.11f, 0.85f, 0), knee = new(side * 0.13f, 0.48f, 0.01f), ankle = new(side * 0.13f, 0.12f, 0);
-        SceneObject thigh = skeleton.Bone($"Thigh{Suffix(side)}", hips, hip, mesh => mesh.Capsule(new(hip, 0.115f), new(knee, 0.09f), Trousers, 8));
+        Vector3 hip = new(side * 0.11f, 0.85f, 0), knee = new(
+            side * 0.13f, 0.48f, 0.01f), ankle = new(side * 0.13f, 0.12f, 0);
+        SceneObject thigh = skeleton.Bone(
+            $"Thigh{Suffix(side)}", hips, hip, mesh => mesh.Capsule(new(hip, 0.115f), new(knee, 0.09f), Trousers, 8));
         skeleton.Bone("Shin", thigh, knee, mesh =>
         {
             mesh.Capsule(new(knee - Vector3.Up * 0.06f, 0.1f), new(ankle, 0.08f), Boots, 8);

@@ -7,7 +7,8 @@ public static class Gestures
     public static Clip Stand(string name) => Swaying(name, 3.2f, ClipWrap.Loop, out Func<float, float> wave)
         .Turn(Figure.Head, time => new(0, wave(time) * 12, 0));
 
-    public static Clip Wave(string name, ClipWrap wrap = ClipWrap.Loop) => Swaying(name, 0.9f, wrap, out Func<float, float> wave)
+    public static Clip Wave(string name, ClipWrap wrap = ClipWrap.Loop) =>
+        Swaying(name, 0.9f, wrap, out Func<float, float> wave)
         .Turn(Figure.Arm(1), _ => new(0, 0, 105))
         .Turn(Figure.Forearm(1), time => new(0, 0, 45 + wave(time) * 28));
 
@@ -16,7 +17,8 @@ public static class Gestures
         .Turn(Figure.Head, _ => new(0, -22, 0));
 
     /// <summary>Both arms up, with hops of a height.</summary>
-    public static Clip Cheer(string name, float hop, ClipWrap wrap = ClipWrap.Once) => Swaying(name, 1.1f, wrap, out Func<float, float> wave)
+    public static Clip Cheer(string name, float hop, ClipWrap wrap = ClipWrap.Once) =>
+        Swaying(name, 1.1f, wrap, out Func<float, float> wave)
         .Move(Figure.Hips, time => new(0, 0.9f + MathF.Abs(wave(time)) * hop, 0))
         .Turn(Figure.Arm(1), time => new(0, 0, 135 + wave(time * 2) * 14))
         .Turn(Figure.Arm(-1), time => new(0, 0, -135 - wave(time * 2) * 14));

@@ -21,7 +21,8 @@ public static class GameScene
     [Resource(GameLoaded.SecondLobbyPath)]
     private static SceneObject Lobby() => Page(
             Picture("frames/backdrop").Filling(),
-            Panel([Ribbon("STAGES"), .. DataManager.Tables.ChallengeData.Select(stage => StageButton(stage.ID))]).Width(460))
+            Panel([Ribbon("STAGES"), .. DataManager.Tables.ChallengeData.Select(stage => StageButton(stage.ID))])
+                .Width(460))
         .OnCanvas(0);
 
     private static SceneObject StageButton(int stage) =>

@@ -21,11 +21,13 @@ internal static class InterfaceSounds
         catalog.Sound("UI_WIND_CHANGE", 1.1f, Soft, take => take
             .Add(Whoosh(0.9f, 350, 1100, 3), pan: -0.5f).Add(Whoosh(0.8f, 1200, 500, 4), 0.25f, 0.7f, 0.5f));
         catalog.Sound("SE_SCORE_SHOW", 0.7f, Moderate, take => take
-            .Add(Thump(0.15f, 220, 90), gain: 0.7f).Play(Marimba, "D5+A5", 0.2f, gain: 0.6f).Play(Bell, "D6", 0, 0.03f, 0.3f).Room());
+            .Add(Thump(0.15f, 220, 90), gain: 0.7f).Play(Marimba, "D5+A5", 0.2f, gain: 0.6f)
+            .Play(Bell, "D6", 0, 0.03f, 0.3f).Room());
         catalog.Sound("SE_WARNING", 0.45f, Moderate, take => take
             .Add(Knock(900), gain: 0.5f).Play(Flute, "B5 - B5", 0.07f).Room());
         catalog.Sound("enemy_slide_07s_05", 0.7f, Soft, take => take.Add(Whoosh(0.62f, 300, 3200, 2.5f)).Room());
-        catalog.Loop("SE_TYPEWRITEING", 0.56f, Faint, take => take.Sprinkle(8, 1, chance => Knock(1100 + 500 * chance)));
+        catalog.Loop(
+            "SE_TYPEWRITEING", 0.56f, Faint, take => take.Sprinkle(8, 1, chance => Knock(1100 + 500 * chance)));
     }
 
     [ResourceFamily]
@@ -34,7 +36,8 @@ internal static class InterfaceSounds
         catalog.Sound("SE_GETCURRENCY", 0.9f, Moderate, take => take
             .Scatter(7, 0, 0.4f, 0.5f, Coin).Play(Bell, "A6 D7", 0.07f, gain: 0.7f).Room());
         catalog.Sound("UI_TIMERACE_ENTRYFEE", 1, Moderate, take => take
-            .Add(Clack(700)).Add(Clack(1100), 0.07f).Play(Bell, "D6+A6", 0.2f, 0.14f, 0.6f).Scatter(5, 0.15f, 0.5f, 0.3f, Coin).Room());
+            .Add(Clack(700)).Add(Clack(1100), 0.07f).Play(Bell, "D6+A6", 0.2f, 0.14f, 0.6f)
+            .Scatter(5, 0.15f, 0.5f, 0.3f, Coin).Room());
         catalog.Loop("SE_ROLL", 0.64f, Soft, take => take.Play(
             (hertz, _) => Knock(hertz).Plus(Clack(hertz * 2), 0.3f), "D5 A5 F#5 A5 D5 B5 F#5 A5", 0.08f));
         catalog.Sound("SE_ROLL_STOP", 0.7f, Moderate, take => take

@@ -23,45 +23,56 @@ internal static class Jingles
             .Play(Horn, "D4 F#4 A4 D5+A4+F#4:7", 0.09f, gain: 0.7f)
             .Add(Drum(), 0.27f).Add(Cymbal(), 0.27f, 0.25f).Sparkle(0.3f, 0.25f).Room(0.2f, 1.1f));
         catalog.Sound("SE_RESULT_LOSE", 2.4f, Moderate, take => take
-            .Play(Horn, "F#4 E4 C#4 B3:4", 0.24f).Play(Guitar, "B2+F#3:2 F#2+C#3 B2+D3+F#3:3", 0.24f, gain: 0.45f).Room(0.2f, 1.2f));
+            .Play(Horn, "F#4 E4 C#4 B3:4", 0.24f).Play(Guitar, "B2+F#3:2 F#2+C#3 B2+D3+F#3:3", 0.24f, gain: 0.45f)
+            .Room(0.2f, 1.2f));
         catalog.Sound("SE_GAMEOVER", 1.5f, Moderate, take => take
             .Play(Horn, "B3+F#4 - B3+F#4:6", 0.1f).Add(Drum(), 0.2f).Room(0.2f, 1));
         catalog.Sound("SE_SETTLE_START", 1.3f, Moderate, take => take
-            .Add(Whoosh(0.35f, 300, 3000), gain: 0.6f).Add(Drum(), 0.28f).Play(Guitar, "D3 A3 D4 F#4 A4", 0.02f, 0.28f, 0.4f).Room());
+            .Add(Whoosh(0.35f, 300, 3000), gain: 0.6f).Add(Drum(), 0.28f)
+            .Play(Guitar, "D3 A3 D4 F#4 A4", 0.02f, 0.28f, 0.4f).Room());
         catalog.Sound("SE_HEART_BROKEN", 1.2f, Moderate, take => take
-            .Add(Snap(0.06f, 3000)).Scatter(6, 0.02f, 0.3f, 0.3f, ImpactSounds.Shard).Play(Marimba, "B4 F#4 D4:3", 0.13f, 0.1f).Room());
+            .Add(Snap(0.06f, 3000)).Scatter(6, 0.02f, 0.3f, 0.3f, ImpactSounds.Shard)
+            .Play(Marimba, "B4 F#4 D4:3", 0.13f, 0.1f).Room());
     }
 
     [ResourceFamily]
     private static void Prizes(Catalog catalog)
     {
         catalog.Sound("SE_STAR", 1.1f, Moderate, take => take
-            .Add(Thump(0.18f, 260, 90)).Play(Bell, "A5+D6 A6:3", 0.06f, gain: 0.55f).Sparkle(0.08f, 0.15f).Room(0.18f, 0.8f));
+            .Add(Thump(0.18f, 260, 90)).Play(Bell, "A5+D6 A6:3", 0.06f, gain: 0.55f).Sparkle(0.08f, 0.15f)
+            .Room(0.18f, 0.8f));
         catalog.Sound("SE_RESULT_TROPHY", 1.4f, Moderate, take => take
             .Play(Bell, "D5 F#5 A5 D6:4", 0.07f).Sparkle(0.25f, 0.25f).Room(0.18f, 0.9f));
         catalog.Sound("SE_MISSION_BRONZE", 1.6f, Moderate, take => take
-            .Play(Horn, "A4 D5+F#4:5", 0.12f).Play(Bell, "- D6+A5:4", 0.12f, gain: 0.4f).Add(Drum(), 0.12f, 0.7f).Room(0.2f, 1));
+            .Play(Horn, "A4 D5+F#4:5", 0.12f).Play(Bell, "- D6+A5:4", 0.12f, gain: 0.4f).Add(Drum(), 0.12f, 0.7f)
+            .Room(0.2f, 1));
         catalog.Sound("SE_GOLDMEDALCLEAR", 1.8f, Moderate, take => take
             .Play(Horn, "D4+A4 E4+A4 F#4+D5:6", 0.12f).Add(Cymbal(), 0.24f, 0.3f).Sparkle(0.24f, 0.4f).Room(0.2f, 1));
         catalog.Sound("UI_LEVELUP", 1.3f, Moderate, take => take
-            .Add(Clack(900), gain: 0.8f).Play(Marimba, "D5 E5 F#5 A5 B5", 0.05f, 0.06f).Play(Bell, "D6+A6", 0.3f, 0.31f, 0.5f).Room(0.18f, 0.8f));
+            .Add(Clack(900), gain: 0.8f).Play(Marimba, "D5 E5 F#5 A5 B5", 0.05f, 0.06f)
+            .Play(Bell, "D6+A6", 0.3f, 0.31f, 0.5f).Room(0.18f, 0.8f));
         catalog.Sound("SE_PITH_ON", 1.2f, Moderate, take => take
             .Add(Tone(0.3f, Glide(Pitch("D4"), Pitch("D6"), 0.3f), 1, 0.3f).Swelled(0.2f, 0.06f), gain: 0.5f)
             .Play(Bell, "D6+F#6", 0.2f, 0.27f, 0.6f).Room(0.18f, 0.8f));
         catalog.Sound("SE_BINGOBOARD", 1, Moderate, take => take.Play(Bell, "F#5 A5 E6 D6:2", 0.06f).Room(0.18f, 0.7f));
         catalog.Sound("SE_OPEN_BOX", 1.5f, Moderate, take => take
             .Add(Clack(800)).Add(Voice(0.25f, Glide(70, 130, 0.25f), (700, 1700), 0.1f), 0.06f, 0.35f)
-            .Add(Knock(170), 0.3f).Play(Bell, "A5 D6 F#6 A6:3", 0.05f, 0.32f, 0.45f).Sparkle(0.45f, 0.15f).Room(0.18f, 0.8f));
+            .Add(Knock(170), 0.3f).Play(Bell, "A5 D6 F#6 A6:3", 0.05f, 0.32f, 0.45f).Sparkle(0.45f, 0.15f)
+            .Room(0.18f, 0.8f));
         catalog.Sound("SE_LIPAO", 1.3f, Loud, take => take
             .Add(Thump(0.2f, 300, 70)).Add(Snap(0.08f, 1500))
-            .Scatter(26, 0.12f, 0.9f, 0.35f, chance => Snap(0.02f + 0.01f * chance, 2500 + 3000 * chance)).Room(0.2f, 0.8f));
+            .Scatter(26, 0.12f, 0.9f, 0.35f, chance => Snap(0.02f + 0.01f * chance, 2500 + 3000 * chance))
+            .Room(0.2f, 0.8f));
     }
 
     /// <summary>The praise for a shot, from a nod to a flourish.</summary>
     [ResourceFamily]
     private static void Praise(Catalog catalog)
     {
-        string[] runs = ["A5 D6:2", "F#5 A5 D6:3", "D5 F#5 A5 D6 F#6:3", "D5 F#5 A5 D6 F#6 A6:4", "A4 D5 F#5 A5 D6 F#6 A6 D7:4"];
+        string[] runs =
+        [
+            "A5 D6:2", "F#5 A5 D6:3", "D5 F#5 A5 D6 F#6:3", "D5 F#5 A5 D6 F#6 A6:4", "A4 D5 F#5 A5 D6 F#6 A6 D7:4",
+        ];
         foreach ((int rank, string run) in runs.Index())
         {
             catalog.Sound($"VO_X10POINT_0{rank}", 1 + rank * 0.1f, Moderate, take =>

@@ -4,7 +4,9 @@ using static Harrowmere.Content.Synth;
 
 namespace Harrowmere.Content;
 
-/// <summary>The title and lobby tune, "Over the Mere": sixteen bars in D major, the key of every chime in the game.</summary>
+/// <summary>
+/// The title and lobby tune, "Over the Mere": sixteen bars in D major, the key of every chime in the game.
+/// </summary>
 internal static class LobbyMusic
 {
     private const float Eighth = 60f / 100 / 2;
@@ -51,7 +53,11 @@ internal static class LobbyMusic
         for (int eighth = 0; eighth < 8; eighth++)
         {
             float time = at + eighth * Eighth;
-            take.Add(Noise(0.07f, eighth).Around(7000, 1.2f).Struck(0.012f, 4).Full(), time, eighth % 2 == 1 ? 0.07f : 0.035f, 0.3f);
+            take.Add(
+                Noise(0.07f, eighth).Around(7000, 1.2f).Struck(0.012f, 4).Full(),
+                time,
+                eighth % 2 == 1 ? 0.07f : 0.035f,
+                0.3f);
             if (eighth % 4 == 0)
                 take.Add(Thump(0.2f, 120, 55), time, 0.3f);
             if (eighth % 4 == 2)

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The side views that stand for weapons in lists. They are drawn from the models, so the two always agree.</summary>
+/// <summary>
+/// The side views that stand for weapons in lists. They are drawn from the models, so the two always agree.
+/// </summary>
 internal static class WeaponDiagrams
 {
     private const int Width = 640;
@@ -10,7 +12,8 @@ internal static class WeaponDiagrams
     private static readonly int[] Pictured = [1, 11, 23, 30, 50, 51];
 
     /// <summary>From the right and a little above, with the muzzle raised.</summary>
-    private static readonly Quaternion Pose = Quaternion.FromAngles(0, 0, 4) * Quaternion.FromAngles(-16, 0, 0) * Quaternion.FromAngles(0, 90, 0);
+    private static readonly Quaternion Pose =
+        Quaternion.FromAngles(0, 0, 4) * Quaternion.FromAngles(-16, 0, 0) * Quaternion.FromAngles(0, 90, 0);
 
     private static readonly Vector3 ToLight = new Vector3(-0.3f, 0.7f, -0.65f).Unit;
 
@@ -35,7 +38,9 @@ internal static class WeaponDiagrams
         var texture = new PixelTexture(Width, Height);
         for (int pixel = 0; pixel < light.Length; pixel++)
         {
-            Colour colour = light[pixel] is { } linear ? Encode(linear) : IsNearModel(light, pixel) ? Palette.Ink : Colour.Clear;
+            Colour colour = light[pixel] is { } linear ? Encode(linear)
+                : IsNearModel(light, pixel) ? Palette.Ink
+                : Colour.Clear;
             BitConverter.TryWriteBytes(texture.Pixels.AsSpan(pixel * 4), colour.Packed);
         }
 
@@ -48,9 +53,11 @@ internal static class WeaponDiagrams
     private static bool IsNearModel(Vector3?[] light, int pixel)
     {
         const int Diagonal = Outline * 7 / 10;
-        foreach (int step in (ReadOnlySpan<int>)[Outline, Outline * Width, Diagonal * (Width + 1), Diagonal * (Width - 1)])
+        ReadOnlySpan<int> steps = [Outline, Outline * Width, Diagonal * (Width + 1), Diagonal * (Width - 1)];
+        foreach (int step in steps)
         {
-            if (light.ElementAtOrDefault(pixel - step) is not null || light.ElementAtOrDefault(pixel + step) is not null)
+            if (light.ElementAtOrDefault(pixel - step) is not null
+                || light.ElementAtOrDefault(pixel + step) is not null)
                 return true;
         }
 
@@ -64,10 +71,14 @@ internal static class WeaponDiagrams
         float scale = MathF.Min((Width - 4 * Outline) / extent.Size.X, (Height - 4 * Outline) / extent.Size.Y);
         (var light, float[] depth) = (new Vector3?[Width * Height], new float[Width * Height]);
         for (int corner = 0; corner < mesh.Indices.Length; corner += 3)
-            Fill(mesh.Vertices[mesh.Indices[corner]], mesh.Vertices[mesh.Indices[corner + 1]], mesh.Vertices[mesh.Indices[corner + 2]]);
+            Fill(
+                mesh.Vertices[mesh.Indices[corner]],
+                mesh.Vertices[mesh.Indices[corner + 1]],
+                mesh.Vertices[mesh.Indices[corner + 2]]);
         return light;
 
-        Vector2 Place(in Vertex vertex) => (vertex.Position - extent.Centre).XY * scale + new Vector2(Width, Height) / 2;
+        Vector2 Place(in Vertex vertex) =>
+            (vertex.Position - extent.Centre).XY * scale + new Vector2(Width, Height) / 2;
 
         void Fill(Vertex first, Vertex second, Vertex third)
         {
@@ -83,7 +94,8 @@ internal static class WeaponDiagrams
                     (float w, int pixel) = (1 - u - v, y * Width + x);
                     float z = u * first.Position.Z + v * second.Position.Z + w * third.Position.Z;
                     if (u >= 0 && v >= 0 && w >= 0 && (light[pixel] is null || z < depth[pixel]))
-                        (depth[pixel], light[pixel]) = (z, Shade(first, (u * first.Normal + v * second.Normal + w * third.Normal).Unit));
+                        (depth[pixel], light[pixel]) =
+                            (z, Shade(first, (u * first.Normal + v * second.Normal + w * third.Normal).Unit));
                 }
             }
         }

@@ -29,7 +29,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How far a change has got when a fraction of its time has passed: 0 at the start and 1 at the end.</summary>
+    /// <summary>
+    /// How far a change has got when a fraction of its time has passed: 0 at the start and 1 at the end.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,

@@ -14,7 +14,8 @@ public sealed class AssetLoad<T> : IPending where T : class
             building = Task.Run(() => resource.Content);
     }
 
-    public bool IsDone => Clock.Frame > askedInFrame && (building.IsCompleted || !World.Current.Options.RunsDuringLoads);
+    public bool IsDone =>
+        Clock.Frame > askedInFrame && (building.IsCompleted || !World.Current.Options.RunsDuringLoads);
 
     public float Progress => IsDone ? 1 : 0;
 

@@ -21,11 +21,13 @@ public sealed class Catalog
     /// <summary>Adds every recipe that an assembly marks with an attribute.</summary>
     public void AddAll(Assembly assembly)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
         {
             foreach (ResourceAttribute mark in method.GetCustomAttributes<ResourceAttribute>())
-                resources.Add(mark.Path, new Resource(mark.Path, method.ReturnType, () => Call(method), mark.Background));
+                resources.Add(
+                    mark.Path, new Resource(mark.Path, method.ReturnType, () => Call(method), mark.Background));
             if (method.GetCustomAttribute<SceneRecipeAttribute>() is { } scene)
                 AddScene(scene.Name, () => (IEnumerable<SceneObject>)Call(method), scene.Needs);
             if (method.IsDefined(typeof(ResourceFamilyAttribute)))

@@ -6,7 +6,9 @@ public sealed class ResourceAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
 
-    /// <summary>Marks a slow recipe that touches no shared state, so that a later load may run it on another thread.</summary>
+    /// <summary>
+    /// Marks a slow recipe that touches no shared state, so that a later load may run it on another thread.
+    /// </summary>
     public bool Background { get; init; }
 }
 
@@ -20,6 +22,8 @@ public sealed class SceneRecipeAttribute(string name, params string[] needs) : A
     public string[] Needs { get; } = needs;
 }
 
-/// <summary>Marks a static method that takes the <see cref="Catalog" /> and adds a whole family of recipes to it.</summary>
+/// <summary>
+/// Marks a static method that takes the <see cref="Catalog" /> and adds a whole family of recipes to it.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ResourceFamilyAttribute : Attribute;

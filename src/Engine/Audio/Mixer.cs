@@ -20,7 +20,9 @@ public sealed class Mixer : WorldSystem
     /// <summary>How many sounds have been started so far, with or without a listener.</summary>
     public int SoundsStarted { get; internal set; }
 
-    /// <summary>Writes the next stretch of the mix, left and right samples in turn. Any one thread may call it.</summary>
+    /// <summary>
+    /// Writes the next stretch of the mix, left and right samples in turn. Any one thread may call it.
+    /// </summary>
     public void Fill(Span<float> output)
     {
         output.Clear();

@@ -5,7 +5,9 @@ namespace Harrowmere.Engine;
 /// costs nothing and a run without a listener makes none.
 /// </summary>
 /// <param name="length">In seconds.</param>
-/// <param name="make">Gives left and right samples in turn, at <see cref="Mixer.SampleRate" />. It runs on any thread.</param>
+/// <param name="make">
+/// Gives left and right samples in turn, at <see cref="Mixer.SampleRate" />. It runs on any thread.
+/// </param>
 public sealed class SoundClip(float length, Func<float[]> make) : Asset
 {
     private readonly Lazy<Task<float[]>> making = new(() => Task.Run(make));

@@ -1,8 +1,8 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// Plays a clip while it is live. Whether it is playing follows from the count of frames and not from the device, so the
-/// game behaves the same with and without sound.
+/// Plays a clip while it is live. Whether it is playing follows from the count of frames and not from the device, so
+/// the game behaves the same with and without sound.
 /// </summary>
 public sealed class SoundSource : Component
 {

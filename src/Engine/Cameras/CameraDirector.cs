@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Lends its object's camera to the newest live <see cref="VirtualCamera" />, and puts it back afterwards.</summary>
+/// <summary>
+/// Lends its object's camera to the newest live <see cref="VirtualCamera" />, and puts it back afterwards.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private VirtualCamera? shown;

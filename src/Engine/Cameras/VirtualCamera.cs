@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A point of view that a <see cref="CameraDirector" /> shows. Of those that are live, the newest is shown.</summary>
+/// <summary>
+/// A point of view that a <see cref="CameraDirector" /> shows. Of those that are live, the newest is shown.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>What it stays with. Without one it is where its object is put.</summary>

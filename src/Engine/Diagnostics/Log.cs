@@ -29,7 +29,9 @@ public static class Log
     public static void Exception(Exception error) =>
         Written?.Invoke(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
 
-    /// <summary>Runs a callback that belongs to someone else: if it throws, that is logged and the caller goes on.</summary>
+    /// <summary>
+    /// Runs a callback that belongs to someone else: if it throws, that is logged and the caller goes on.
+    /// </summary>
     public static void Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
 
     /// <inheritdoc cref="Guard(Action?)" />

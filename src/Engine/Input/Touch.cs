@@ -11,7 +11,9 @@ public enum TouchPhase
     Cancelled,
 }
 
-/// <summary>The held pointer in one frame, in screen units. It is still reported in the frame in which it ends.</summary>
+/// <summary>
+/// The held pointer in one frame, in screen units. It is still reported in the frame in which it ends.
+/// </summary>
 public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta, Vector2 Origin)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;

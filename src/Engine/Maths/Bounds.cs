@@ -26,7 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    /// <summary>How far along a line it is entered, in lengths of the direction: 0 from inside, none if not within reach.</summary>
+    /// <summary>
+    /// How far along a line it is entered, in lengths of the direction: 0 from inside, none if not within reach.
+    /// </summary>
     public float? Entry(Vector3 origin, Vector3 direction, float reach)
     {
         Vector3 slope = Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-20f)), direction);
@@ -43,7 +45,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         Vector3 centre = Vector3.Transform(Centre, matrix);
         Vector3 half = Size / 2;
-        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z)
+        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y
+            + Vector4.Abs(matrix.Z) * half.Z)
             .AsVector3();
         return new Bounds(centre - reach, centre + reach);
     }

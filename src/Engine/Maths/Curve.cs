@@ -46,7 +46,8 @@ public sealed class Curve(params CurveKey[] keys)
     {
         float Slope(int first, int second)
         {
-            (float Time, float Value) from = points[Math.Max(first, 0)], to = points[Math.Min(second, points.Length - 1)];
+            (float Time, float Value) from =
+                points[Math.Max(first, 0)], to = points[Math.Min(second, points.Length - 1)];
             return from.Time == to.Time ? 0 : (to.Value - from.Value) / (to.Time - from.Time);
         }
 

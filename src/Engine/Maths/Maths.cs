@@ -16,7 +16,8 @@ public static class Maths
     public static float Mix(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 
     /// <summary>How far a value lies between two others, from 0 to 1.</summary>
-    public static float Fraction(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Fraction(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary><see cref="Fraction" />, starting and ending gently.</summary>
     public static float SmoothFraction(float from, float to, float value)
@@ -47,5 +48,6 @@ public static class Maths
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
     /// <summary>The number as the player sees it, with 7 significant digits.</summary>
-    public static string Print(this float value) => value.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Print(this float value) =>
+        value.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
 }

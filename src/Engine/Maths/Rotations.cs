@@ -53,7 +53,8 @@ public static class Rotations
         public static float Angle(Quaternion from, Quaternion to)
         {
             Quaternion turn = from.Inverted * to;
-            return float.RadiansToDegrees(2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)));
+            return float.RadiansToDegrees(
+                2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)));
         }
 
         public static Quaternion Approach(Quaternion from, Quaternion to, float maxDegrees)
@@ -72,7 +73,8 @@ public static class Rotations
                 var m = Matrix4x4.CreateFromQuaternion(rotation);
                 float pitch = MathF.Atan2(-m.M32, MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33));
                 return MathF.Abs(m.M32) < Pole
-                    ? new Vector3(Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)))
+                    ? new Vector3(
+                        Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)))
                     : new Vector3(Degrees(pitch), Degrees(MathF.Atan2(-m.M13, m.M11)), 0);
             }
         }

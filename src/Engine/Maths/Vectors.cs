@@ -13,9 +13,11 @@ public static class Vectors
         public Vector2 XZ => new(vector.X, vector.Z);
 
         /// <summary>The same direction at length 1, or zero when there is no direction.</summary>
-        public Vector3 Unit => vector.LengthSquared() > Maths.Tiny * Maths.Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
+        public Vector3 Unit =>
+            vector.LengthSquared() > Maths.Tiny * Maths.Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
 
-        public static Vector3 Mix(Vector3 from, Vector3 to, float factor) => Vector3.Lerp(from, to, Maths.Clamp01(factor));
+        public static Vector3 Mix(Vector3 from, Vector3 to, float factor) =>
+            Vector3.Lerp(from, to, Maths.Clamp01(factor));
 
         public static Vector3 Approach(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Unit * maxStep;
@@ -39,7 +41,8 @@ public static class Vectors
         /// <summary>The same direction at length 1, or zero when there is no direction.</summary>
         public Vector2 Unit => new Vector3(vector, 0).Unit.XY;
 
-        public static Vector2 Mix(Vector2 from, Vector2 to, float factor) => Vector2.Lerp(from, to, Maths.Clamp01(factor));
+        public static Vector2 Mix(Vector2 from, Vector2 to, float factor) =>
+            Vector2.Lerp(from, to, Maths.Clamp01(factor));
 
         public Vector2 NoLongerThan(float length) => vector.Length() > length ? vector.Unit * length : vector;
     }

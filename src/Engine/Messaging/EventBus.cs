@@ -21,7 +21,8 @@ public static class EventBus
     /// <summary>Takes a listener off; one that is not listening is ignored.</summary>
     public static void Unlisten(string name, Delegate listener)
     {
-        if (State.ByName.TryGetValue(name, out Delegate[]? listeners) && Array.LastIndexOf(listeners, listener) is >= 0 and int at)
+        if (State.ByName.TryGetValue(name, out Delegate[]? listeners)
+            && Array.LastIndexOf(listeners, listener) is >= 0 and int at)
             State.ByName[name] = [.. listeners[..at], .. listeners[(at + 1)..]];
     }
 
@@ -31,7 +32,8 @@ public static class EventBus
         Deliver(name, argument, static (Action<T> listener, T sent) => listener(sent));
 
     public static void Send<T1, T2>(string name, T1 first, T2 second) =>
-        Deliver(name, (first, second), static (Action<T1, T2> listener, (T1, T2) sent) => listener(sent.Item1, sent.Item2));
+        Deliver(
+            name, (first, second), static (Action<T1, T2> listener, (T1, T2) sent) => listener(sent.Item1, sent.Item2));
 
     public static void Send<T1, T2, T3>(string name, T1 first, T2 second, T3 third) => Deliver(
         name,
@@ -47,14 +49,17 @@ public static class EventBus
     private static void Add(string name, Delegate listener) =>
         State.ByName[name] = [.. State.ByName.GetValueOrDefault(name, []), listener];
 
-    private static void Deliver<TListener, TArguments>(string name, TArguments arguments, Action<TListener, TArguments> call)
+    private static void Deliver<TListener, TArguments>(
+        string name, TArguments arguments, Action<TListener, TArguments> call)
     {
         foreach (Delegate listener in State.ByName.GetValueOrDefault(name, []))
         {
             if (listener is TListener fitting)
                 Log.Guard((call, fitting, arguments), static bound => bound.call(bound.fitting, bound.arguments));
             else
-                Log.Error($"{listener.Method.DeclaringType?.Name}.{listener.Method.Name} cannot take the arguments of \"{name}\".");
+                Log.Error(
+                    $"{listener.Method.DeclaringType?.Name}.{listener.Method.Name} "
+                    + $"cannot take the arguments of \"{name}\".");
         }
     }
 

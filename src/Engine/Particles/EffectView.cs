@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A view that moves on by itself at the end of each frame, once everything else has taken its place.</summary>
+/// <summary>
+/// A view that moves on by itself at the end of each frame, once everything else has taken its place.
+/// </summary>
 public abstract class EffectView : DrawListView
 {
     /// <summary>Whether it ignores the time scale.</summary>

@@ -106,9 +106,11 @@ public sealed class ParticleEmitter : EffectView
 
     private Quaternion Facing(in Particle particle, Quaternion view, in Matrix4x4 toWorld) => Style.Facing switch
     {
-        ParticleFacing.Motion => Quaternion.Facing(view * Vector3.Forward, Vector3.TransformNormal(particle.Velocity, toWorld)),
+        ParticleFacing.Motion =>
+            Quaternion.Facing(view * Vector3.Forward, Vector3.TransformNormal(particle.Velocity, toWorld)),
         ParticleFacing.Ground => Quaternion.FromAngles(90, particle.Angle, 0),
-        ParticleFacing.Tumbling => Quaternion.FromAngles(particle.Angle, float.RadiansToDegrees(particle.Phase), particle.Angle / 2),
+        ParticleFacing.Tumbling =>
+            Quaternion.FromAngles(particle.Angle, float.RadiansToDegrees(particle.Phase), particle.Angle / 2),
         _ => view * Quaternion.FromAngles(0, 0, particle.Angle),
     };
 
@@ -121,7 +123,8 @@ public sealed class ParticleEmitter : EffectView
             particle.Age += seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Velocity = (particle.Velocity - Vector3.Up * (Style.Gravity * scale * seconds)) * keptSpeed;
-            Vector3 drift = Vector3.Sin(new Vector3(1.3f, 0.9f, 1.7f) * particle.Age + new Vector3(1, 2, 3) * particle.Phase);
+            Vector3 drift = Vector3.Sin(
+                new Vector3(1.3f, 0.9f, 1.7f) * particle.Age + new Vector3(1, 2, 3) * particle.Phase);
             particle.Position += (particle.Velocity + drift * (Style.Flutter * scale)) * seconds;
         }
 

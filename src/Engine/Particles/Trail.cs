@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A ribbon along the way that its object has lately come, turned to the camera. Disabling it clears it.</summary>
+/// <summary>
+/// A ribbon along the way that its object has lately come, turned to the camera. Disabling it clears it.
+/// </summary>
 public sealed class Trail : EffectView
 {
     private readonly List<(Vector3 Position, float Time)> points = [];
@@ -33,7 +35,8 @@ public sealed class Trail : EffectView
         for (int index = 1; index < points.Count; index++)
         {
             list.AddPolygon(
-                Texture, Blend, Corner(index - 1, 0, eye), Corner(index - 1, 1, eye), Corner(index, 1, eye), Corner(index, 0, eye));
+                Texture, Blend, Corner(
+                    index - 1, 0, eye), Corner(index - 1, 1, eye), Corner(index, 1, eye), Corner(index, 0, eye));
         }
     }
 
@@ -47,8 +50,13 @@ public sealed class Trail : EffectView
     {
         (Vector3 position, float born) = points[index];
         float age = Maths.Clamp01((time - born) / Life);
-        Vector3 along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
-        Vector3 across = Vector3.Cross(along.Unit, (position - eye).Unit).Unit * float.Lerp(Width.Head, Width.Tail, age);
-        return new FlatVertex(position + across * (side - 0.5f), new Vector2(age, side), Colour.Mix(Colours.Head, Colours.Tail, age).Packed);
+        Vector3 along = points[Math.Min(
+            index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+        Vector3 across = Vector3.Cross(along.Unit, (position - eye).Unit)
+            .Unit * float.Lerp(Width.Head, Width.Tail, age);
+        return new FlatVertex(
+            position + across * (side - 0.5f),
+            new Vector2(age, side),
+            Colour.Mix(Colours.Head, Colours.Tail, age).Packed);
     }
 }

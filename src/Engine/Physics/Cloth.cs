@@ -1,7 +1,8 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// A flag, as a chain of weighted links. It poses the bones of a skinned strip, the first of which is fixed to the pole.
+/// A flag, as a chain of weighted links. It poses the bones of a skinned strip, the first of which is fixed to the
+/// pole.
 /// </summary>
 public sealed class Cloth : Component
 {
@@ -23,7 +24,8 @@ public sealed class Cloth : Component
         {
             (Vector3 now, Vector3 before, float length) = links[index];
             float gust = 1 + 0.5f * MathF.Sin(Clock.Now * 7 - index);
-            Vector3 free = now + (now - before) * KeptSpeed + (Physics.Gravity + Acceleration * gust) * Clock.Delta * Clock.Delta;
+            Vector3 free = now + (now - before) * KeptSpeed
+                + (Physics.Gravity + Acceleration * gust) * Clock.Delta * Clock.Delta;
             Vector3 held = Bones[index - 1].Position;
             links[index] = (held + (free - held).Unit * length, now, length);
             Bones[index].Position = links[index].Now;

@@ -16,7 +16,9 @@ public interface ITriggerListener
     }
 }
 
-/// <summary>A component that hears when the moving rigid body of its object runs into something, or something into its collider.</summary>
+/// <summary>
+/// A component that hears when the moving rigid body of its object runs into something, or something into its collider.
+/// </summary>
 public interface IContactListener
 {
     void OnContact(Collider other, Vector3 point, float speed);

@@ -37,11 +37,13 @@ public static class Physics
     }
 
     /// <summary>
-    /// Moves a capsule, or with both ends the same a sphere, along a direction. What it overlaps from the start is hit at
-    /// distance 0, at the collider's point nearest to the capsule's axis.
+    /// Moves a capsule, or with both ends the same a sphere, along a direction. What it overlaps from the start is hit
+    /// at distance 0, at the collider's point nearest to the capsule's axis.
     /// </summary>
     public static int CastCapsule(
-        Vector3 firstEnd, Vector3 secondEnd, float radius, Vector3 direction, float reach, Span<Hit> hits, LayerMask? layers = null)
+        Vector3 firstEnd, Vector3 secondEnd, float radius, Vector3 direction, float reach, Span<Hit> hits,
+        LayerMask? layers =
+            null)
     {
         Convex capsule = Convex.Capsule(firstEnd, secondEnd, radius);
         Bounds start = capsule.Bounds;

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>The live colliders and bodies of a world. The simulation only exists while some body moves freely.</summary>
+/// <summary>
+/// The live colliders and bodies of a world. The simulation only exists while some body moves freely.
+/// </summary>
 internal sealed class PhysicsWorld : WorldSystem
 {
     private readonly TriggerWatch triggers = new();

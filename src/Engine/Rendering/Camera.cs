@@ -13,13 +13,16 @@ public enum Backdrop
 /// <summary>Draws a view at once, live or not, into the picture that a camera has just drawn.</summary>
 public delegate void MeshDrawer(MeshView view);
 
-/// <summary>Looks along its object's forward axis. Live cameras draw in order of <see cref="Depth" />, lowest first.</summary>
+/// <summary>
+/// Looks along its object's forward axis. Live cameras draw in order of <see cref="Depth" />, lowest first.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
     /// <summary>The first live camera whose object carries <see cref="MainTag" />.</summary>
-    public static Camera? Main => World.Current.Get<Visuals>().Cameras.Find(static camera => camera.Owner.Tag == MainTag);
+    public static Camera? Main =>
+        World.Current.Get<Visuals>().Cameras.Find(static camera => camera.Owner.Tag == MainTag);
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 50;
@@ -49,7 +52,8 @@ public sealed class Camera : Component
 
     /// <summary>World to camera space (x right, y up, z ahead). The object's scale takes no part.</summary>
     public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(
+            Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>Camera space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection => ParallelHalfHeight is { } half
@@ -62,7 +66,9 @@ public sealed class Camera : Component
     public Vector2 HalfExtentAt(float distance) =>
         new Vector2(Aspect, 1) * (ParallelHalfHeight ?? MathF.Tan(Radians / 2) * distance);
 
-    /// <summary>x and y run from 0 to 1 across the picture; z is the distance ahead, negative behind the camera.</summary>
+    /// <summary>
+    /// x and y run from 0 to 1 across the picture; z is the distance ahead, negative behind the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         Vector3 local = Vector3.Transform(point, WorldToView);

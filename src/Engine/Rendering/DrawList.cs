@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmere.Engine;
 
-/// <summary>A corner in a <see cref="DrawList" />. Its colour is <see cref="Colour.Packed" />, with straight alpha.</summary>
+/// <summary>
+/// A corner in a <see cref="DrawList" />. Its colour is <see cref="Colour.Packed" />, with straight alpha.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Colour);
 

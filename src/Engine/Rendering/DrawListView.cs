@@ -1,9 +1,13 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A view made of unlit, blended triangles that change often: canvases, particles, trails and 3D text.</summary>
+/// <summary>
+/// A view made of unlit, blended triangles that change often: canvases, particles, trails and 3D text.
+/// </summary>
 public abstract class DrawListView : View
 {
-    /// <summary>Whether it is drawn over every camera's picture, in <see cref="Screen" /> units, and by no camera.</summary>
+    /// <summary>
+    /// Whether it is drawn over every camera's picture, in <see cref="Screen" /> units, and by no camera.
+    /// </summary>
     public virtual bool IsOverlay => false;
 
     /// <summary>Maps the list's positions to the world, or to the screen for an overlay.</summary>
@@ -12,6 +16,8 @@ public abstract class DrawListView : View
     /// <summary>Whether this camera draws it. Not asked of an overlay.</summary>
     public virtual bool IsSeenBy(Camera camera) => camera.Layers.Contains(Owner.Layer);
 
-    /// <summary>Adds the triangles as a camera sees them (none for an overlay). It changes nothing in the scene.</summary>
+    /// <summary>
+    /// Adds the triangles as a camera sees them (none for an overlay). It changes nothing in the scene.
+    /// </summary>
     public abstract void Draw(DrawList list, Camera? camera);
 }

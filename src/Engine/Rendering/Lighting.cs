@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>The light, sky and haze of a place. Lights are linear RGB; the sky's colours are as they are seen.</summary>
+/// <summary>
+/// The light, sky and haze of a place. Lights are linear RGB; the sky's colours are as they are seen.
+/// </summary>
 public sealed record Lighting
 {
     /// <summary>The lighting in force, for every camera that has none of its own.</summary>
@@ -27,6 +29,8 @@ public sealed record Lighting
     /// <summary>The part of the world in which shadows fall. Its near end (least z) gets the most detail.</summary>
     public Bounds ShadowRegion { get; init; } = new(new Vector3(-70, -2, -10), new Vector3(70, 30, 170));
 
-    /// <summary>How far a shadow's edge is blurred, in units. Any blur is costly: it is for close-ups of one model.</summary>
+    /// <summary>
+    /// How far a shadow's edge is blurred, in units. Any blur is costly: it is for close-ups of one model.
+    /// </summary>
     public float ShadowSoftness { get; init; }
 }

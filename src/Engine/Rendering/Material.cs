@@ -2,7 +2,9 @@ namespace Harrowmere.Engine;
 
 public enum Shading
 {
-    /// <summary>Sun, sky, shadow and haze. <see cref="Vertex.Extra" /> is how far the wind sways it, in units.</summary>
+    /// <summary>
+    /// Sun, sky, shadow and haze. <see cref="Vertex.Extra" /> is how far the wind sways it, in units.
+    /// </summary>
     Lit,
 
     /// <summary>Lit, with a fill light from the camera's side that lifts it off the background.</summary>

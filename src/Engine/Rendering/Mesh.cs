@@ -3,7 +3,9 @@ namespace Harrowmere.Engine;
 /// <summary>The two bones that move a vertex, as indices into <see cref="MeshView.Bones" />.</summary>
 public readonly record struct BoneBlend(byte First, byte Second, float SecondWeight);
 
-/// <summary>Binds a mesh to bones: a blend for each vertex, and for each bone its matrix from mesh space at rest.</summary>
+/// <summary>
+/// Binds a mesh to bones: a blend for each vertex, and for each bone its matrix from mesh space at rest.
+/// </summary>
 public sealed record Skin(BoneBlend[] Blends, Matrix4x4[] MeshToBone);
 
 /// <summary>
@@ -41,6 +43,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
 
         return boxes;
 
-        void Include(int bone, Vector3 point) => boxes[bone] = boxes[bone]?.Including(point) ?? new Bounds(point, point);
+        void Include(int bone, Vector3 point) =>
+            boxes[bone] = boxes[bone]?.Including(point) ?? new Bounds(point, point);
     }
 }

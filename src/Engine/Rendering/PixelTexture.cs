@@ -7,7 +7,9 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
-    /// <summary>For a picture that is often seen much smaller than it is. Not for an atlas, whose parts would bleed.</summary>
+    /// <summary>
+    /// For a picture that is often seen much smaller than it is. Not for an atlas, whose parts would bleed.
+    /// </summary>
     public bool HasMipmaps { get; init; }
 
     public void MarkChanged(int firstRow, int rowCount) =>

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A picture that the renderer can sample. (0, 0) is its bottom left corner and its alpha is premultiplied.</summary>
+/// <summary>
+/// A picture that the renderer can sample. (0, 0) is its bottom left corner and its alpha is premultiplied.
+/// </summary>
 public abstract class Texture(int width, int height) : Asset
 {
     public int Width { get; } = width;

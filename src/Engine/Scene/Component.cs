@@ -39,7 +39,9 @@ public abstract class Component : SceneMember
 
     public void StopRoutines() => World.Current.Routines.StopAll(this);
 
-    /// <summary>Calls back once after some seconds of scaled time, also while inactive, unless it is destroyed first.</summary>
+    /// <summary>
+    /// Calls back once after some seconds of scaled time, also while inactive, unless it is destroyed first.
+    /// </summary>
     public void CallAfter(float delay, Action callback) => World.Current.Timers.Add(this, delay, null, callback);
 
     /// <summary>Like <see cref="CallAfter" />, and then again at every interval.</summary>
@@ -72,7 +74,9 @@ public abstract class Component : SceneMember
     {
     }
 
-    /// <summary>Whenever it becomes live: after the creation callbacks of everything that came to life with it.</summary>
+    /// <summary>
+    /// Whenever it becomes live: after the creation callbacks of everything that came to life with it.
+    /// </summary>
     protected virtual void OnEnabled()
     {
     }
@@ -99,7 +103,9 @@ public abstract class Component : SceneMember
     {
     }
 
-    /// <summary>Once, as it is destroyed, if it was ever created. It and its tree still exist during the call.</summary>
+    /// <summary>
+    /// Once, as it is destroyed, if it was ever created. It and its tree still exist during the call.
+    /// </summary>
     protected virtual void OnTeardown()
     {
     }

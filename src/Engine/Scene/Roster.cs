@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>An ordered set that is visited every frame, and that its members may join and leave during a visit.</summary>
+/// <summary>
+/// An ordered set that is visited every frame, and that its members may join and leave during a visit.
+/// </summary>
 public sealed class Roster<T> where T : class
 {
     private readonly List<T?> members = [];

@@ -46,7 +46,9 @@ public sealed partial class SceneObject
             Settle();
             return worldRotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Parent.AsSeenByChild(Parent.Rotation.Inverted * value));
+        set =>
+            LocalRotation = Quaternion.Normalize(
+                Parent is null ? value : Parent.AsSeenByChild(Parent.Rotation.Inverted * value));
     }
 
     /// <inheritdoc cref="LocalAngles" />
@@ -78,7 +80,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The identity when it has been scaled to nothing.</summary>
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
+    public Matrix4x4 WorldToLocal =>
+        Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 
     /// <summary>Differs from an earlier reading when it, or something above it, has moved since.</summary>
     public int PoseVersion
@@ -101,7 +104,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Turns it about its own axes, in degrees.</summary>
-    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromAngles(angles));
+    public void Turn(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromAngles(angles));
 
     /// <summary>Swings it round a world axis through a point.</summary>
     public void Orbit(Vector3 centre, Vector3 axis, float degrees)
@@ -112,7 +116,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Puts it at its parent's origin, unturned and unscaled.</summary>
-    public void ResetPose() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public void ResetPose() =>
+        (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

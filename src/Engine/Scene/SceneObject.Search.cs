@@ -46,7 +46,9 @@ public sealed partial class SceneObject
         return tree;
     }
 
-    /// <summary>The child at a path of names such as "Top/Title", active or not. The empty path is the object itself.</summary>
+    /// <summary>
+    /// The child at a path of names such as "Top/Title", active or not. The empty path is the object itself.
+    /// </summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)

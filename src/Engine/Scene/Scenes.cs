@@ -30,7 +30,8 @@ public static class Scenes
 
     /// <summary>
     /// Loads a scene at the start of a later frame: the next one, unless it needs resources that are built in the
-    /// background. The old scenes are destroyed first, unless it is additive. An unknown name is logged and changes nothing.
+    /// background. The old scenes are destroyed first, unless it is additive. An unknown name is logged and changes
+    /// nothing.
     /// </summary>
     public static SceneLoad Load(string name, bool additive = false) => Stage.BeginLoad(name, additive);
 
@@ -48,10 +49,12 @@ public static class Scenes
             .FirstOrDefault(found => found is { IsLive: true });
     }
 
-    public static SceneObject? FindTagged(string tag) => LiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
+    public static SceneObject? FindTagged(string tag) =>
+        LiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
 
     /// <summary>The components of a class or interface on live objects.</summary>
-    public static IEnumerable<T> FindAll<T>() where T : class => LiveObjects().SelectMany(live => live.Components).OfType<T>();
+    public static IEnumerable<T> FindAll<T>() where T : class =>
+        LiveObjects().SelectMany(live => live.Components).OfType<T>();
 
     public static T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
 }

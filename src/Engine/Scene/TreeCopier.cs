@@ -23,7 +23,8 @@ internal sealed class TreeCopier
         var copier = new TreeCopier();
         SceneObject copy = copier.CopyShape(source, null);
         foreach (Component component in copier.sources)
-            copier.CopyFields(component, copier.copies[component], Settings.GetOrAdd(component.GetType(), FindSettings));
+            copier.CopyFields(
+                component, copier.copies[component], Settings.GetOrAdd(component.GetType(), FindSettings));
         return copy;
     }
 
@@ -39,7 +40,8 @@ internal sealed class TreeCopier
 
         // The compiler names a property's own field "<Name>k__BackingField".
         return field.Name.StartsWith('<')
-            && field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) is { SetMethod.IsPublic: true };
+            && field.DeclaringType!.GetProperty(
+                field.Name[1..field.Name.IndexOf('>')], Declared) is { SetMethod.IsPublic: true };
     }
 
     /// <summary>Whether each copy gets its own: marked classes, and the closures behind a recipe's lambdas.</summary>

@@ -30,7 +30,9 @@ public sealed class World
     /// <summary>Set when the game asks to quit. The owner then calls <see cref="Quit" />.</summary>
     public bool IsQuitRequested { get; set; }
 
-    /// <summary>Whether pictures are taken of it, which drawing a frame sets. Mere decoration may wait for that.</summary>
+    /// <summary>
+    /// Whether pictures are taken of it, which drawing a frame sets. Mere decoration may wait for that.
+    /// </summary>
     public bool IsWatched { get; set; }
 
     internal Random Random { get; }

@@ -30,7 +30,9 @@ public enum FramePhase
     Layout,
 }
 
-/// <summary>A part of the engine that keeps state for one world. <see cref="World.Get{T}" /> makes it on first use.</summary>
+/// <summary>
+/// A part of the engine that keeps state for one world. <see cref="World.Get{T}" /> makes it on first use.
+/// </summary>
 public abstract class WorldSystem
 {
     protected internal virtual FramePhase Phase => FramePhase.Never;

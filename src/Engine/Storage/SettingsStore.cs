@@ -29,7 +29,9 @@ public sealed class SettingsStore
         {
             using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? entry.Value.GetString()!
+                    : entry.Value.GetDouble();
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {

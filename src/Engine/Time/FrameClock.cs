@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A world's time, all of it derived from the count of frames. It doubles as a repeatable wall clock.</summary>
+/// <summary>
+/// A world's time, all of it derived from the count of frames. It doubles as a repeatable wall clock.
+/// </summary>
 internal sealed class FrameClock : TimeProvider
 {
     private const double StepLength = (double)(decimal)Clock.PhysicsDelta;

@@ -56,7 +56,8 @@ public sealed partial class UIManager
 
     public static bool IsOpenAdRewardFun => GetAdRewardWeaponList().Count > 0;
 
-    public static List<int> GetAdRewardWeaponList() => [.. RewardWeaponDic.Keys.Where(id => !Player.instance.IsOwnWeapon(id))];
+    public static List<int> GetAdRewardWeaponList() =>
+        [.. RewardWeaponDic.Keys.Where(id => !Player.instance.IsOwnWeapon(id))];
 
     public static int GetAdRewardUnlockCount(int weaponId) => RewardWeaponDic.GetValueOrDefault(weaponId);
 
@@ -67,21 +68,27 @@ public sealed partial class UIManager
     /// <summary>The weapons whose fragments can still be drawn.</summary>
     public static List<WeaponDefine> GetLuckyDrawList() => [.. DataManager.Tables.Weapon
         .Where(row => row.isCommon > 0 && Player.instance.IsWeaponInactive(row.id))
-        .Where(row => Player.instance.GetFragmentCounts(row.id) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
+        .Where(
+            row => Player.instance.GetFragmentCounts(row.id) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
         .Where(row => !IsAdRewardWeapon(row.id) && !IsNewSettleWeapon(row.id))
         .OrderBy(row => row.orderNum)];
 
     /// <summary>The mates' equipment whose fragments can still be drawn.</summary>
     public static List<MateEquipmentDefine> GetLuckyEquipmentDrawList() => [.. DataManager.Tables.MateEquipment
-        .Where(row => Player.instance.GetEquipmentFragments(row.ID) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
+        .Where(
+            row =>
+                Player.instance.GetEquipmentFragments(row.ID) < row.rewardFragmentCount && row.rewardFragmentCount > 0)
         .OrderBy(row => row.orderNum)];
 
     /// <summary>What a draw's gold is reckoned from: all the coins of the highest level finished.</summary>
     public static float GetLuckyDrawDollars() =>
-        DataManager.Tables.GetLevelByID(QVCore.Core.Proxy.maxlevel) is { } level ? level.coinsStar1 + level.coinsStar2 + level.coinsStar3 : 0;
+        DataManager.Tables.GetLevelByID(QVCore.Core.Proxy.maxlevel) is { } level
+            ? level.coinsStar1 + level.coinsStar2 + level.coinsStar3
+            : 0;
 
     /// <summary>Whether the draw before this level has given something.</summary>
-    public static bool CheckReward(ChallengeDataDefine challenge) => RewardRandomInfo.CheckReward(challenge.ID) != LotteryResults.RewardNone;
+    public static bool CheckReward(ChallengeDataDefine challenge) =>
+        RewardRandomInfo.CheckReward(challenge.ID) != LotteryResults.RewardNone;
 
     public static void SetMateOwn(int mateId)
     {

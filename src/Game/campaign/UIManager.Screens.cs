@@ -43,7 +43,9 @@ public sealed partial class UIManager
 
     public static float CoolingTime => coolingTime;
 
-    /// <summary>Every change of screen calls this, so that a scheduled level entry never fires on another one.</summary>
+    /// <summary>
+    /// Every change of screen calls this, so that a scheduled level entry never fires on another one.
+    /// </summary>
     public static void CancelCurrCoroutine()
     {
         nimbrel.Game.CancelCall(cor);
@@ -55,7 +57,8 @@ public sealed partial class UIManager
     public static bool showPrepareProgress(int lv) => isGuideVersion && lv <= LastPreparationTipLevel;
 
     public static bool ExecuteGuideAni(int lv) =>
-        isGuideVersion && guideVersionCfg.Contains(lv) && QVCore.Core.Proxy.maxlevel < lv && !Player.instance.guideLVs.Contains(lv);
+        isGuideVersion && guideVersionCfg.Contains(lv) && QVCore.Core.Proxy.maxlevel < lv
+            && !Player.instance.guideLVs.Contains(lv);
 
     protected override void OnFrame()
     {

@@ -30,10 +30,15 @@ public class NormalBehavior : Component
     public float GetOffset() => MathF.Abs(m_attackPointOffset.Z) * Owner.WorldScale.X;
 
     public virtual void SetRoute(int routeID) => s_lujingArray = DataManager.Tables.GetRouteByID(routeID) is { } route
-        ? [.. route.pointList.Select((point, index) => new PointData(Utils.ToVector3(point), route.useTimeList.ElementAtOrDefault(index)))]
+        ?
+        [
+            .. route.pointList.Select(
+                (point, index) => new PointData(Utils.ToVector3(point), route.useTimeList.ElementAtOrDefault(index))),
+        ]
         : [];
 
-    public virtual void SetHitWeight(NormalAnimatorController.StateData[] behaviorArray) => animatorController?.m_behaviorArray = behaviorArray;
+    public virtual void SetHitWeight(NormalAnimatorController.StateData[] behaviorArray) =>
+        animatorController?.m_behaviorArray = behaviorArray;
 
     public virtual void SetReturnWeight(int returnWeight) => m_returnWeight = returnWeight;
 

@@ -1,4 +1,6 @@
-/// <summary>Moves for pieces of the HUD. They work in local space, since the battle's canvas travels with the eye.</summary>
+/// <summary>
+/// Moves for pieces of the HUD. They work in local space, since the battle's canvas travels with the eye.
+/// </summary>
 public static class HudMoves
 {
     public static Tween FlyTo(this SceneObject piece, SceneObject goal, float seconds) =>

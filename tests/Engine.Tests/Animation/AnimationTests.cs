@@ -95,7 +95,8 @@ public class AnimationTests : WorldTest
     [Fact]
     public void AnAnimatorBlendsOverriddenClipsAndRewritesThePoseAtSpeedZero()
     {
-        StateGraph graph = new StateGraph().State("Move", Motion.Blend("Pace", (0, Slide("walk", 2)), (1, Slide("run", 99))));
+        StateGraph graph =
+            new StateGraph().State("Move", Motion.Blend("Pace", (0, Slide("walk", 2)), (1, Slide("run", 99))));
         Animator animator = root.Add(new Animator { Graph = graph.Overriding(("run", Slide("gallop", 10))) });
         animator.Set("Pace", 0.25f);
         RunSeconds(0.5f);

@@ -21,7 +21,8 @@ public class MathsTests : WorldTest
         for (int pitch = -89; pitch <= 89; pitch += 1)
         {
             for (int yaw = -180; yaw < 180; yaw += 15)
-                AssertNear(new((pitch + 360) % 360, (yaw + 360) % 360, 0), Quaternion.FromAngles(pitch, yaw, 0).Angles, 0.01f);
+                AssertNear(
+                    new((pitch + 360) % 360, (yaw + 360) % 360, 0), Quaternion.FromAngles(pitch, yaw, 0).Angles, 0.01f);
         }
     }
 

@@ -111,7 +111,8 @@ public class PhysicsTests : WorldTest
         List<RigidBody> bodies = [];
         for (int shard = 0; shard < 30; shard++)
         {
-            RigidBody body = At(new(shard - 15, 5, 0), new BoxCollider { Size = new(0.3f, 0.03f, 0.2f) }).Owner.Add<RigidBody>();
+            RigidBody body = At(new(shard - 15, 5, 0), new BoxCollider { Size = new(0.3f, 0.03f, 0.2f) })
+                .Owner.Add<RigidBody>();
             body.AddImpulse(Rng.OnSphere * 6 - Vector3.Up * shard * 2, body.Owner.Position + Rng.InSphere * 0.1f);
             bodies.Add(body);
         }
@@ -133,7 +134,8 @@ public class PhysicsTests : WorldTest
         return [.. bodies.Select(body => body.Owner.Position)];
     }
 
-    private static T At<T>(Vector3 position, T collider) where T : Collider => new SceneObject { Position = position }.Add(collider);
+    private static T At<T>(Vector3 position, T collider) where T : Collider =>
+        new SceneObject { Position = position }.Add(collider);
 
     private static Mesh Ground(float size, int cells, Func<float, float, float> height)
     {
@@ -155,6 +157,7 @@ public class PhysicsTests : WorldTest
 
         public void OnTriggerLeft(Collider other) => Trace.Add($"-{other.Owner.Name}");
 
-        public void OnContact(Collider other, Vector3 point, float speed) => Trace.Add($"{other.Owner.Name}@{Maths.RoundToInt(point.Y)}");
+        public void OnContact(Collider other, Vector3 point, float speed) =>
+            Trace.Add($"{other.Owner.Name}@{Maths.RoundToInt(point.Y)}");
     }
 }

@@ -18,7 +18,9 @@ public sealed class SettingsStoreTests : IDisposable
         store.Save();
 
         store = new SettingsStore(FilePath);
-        Assert.Equal((int.MaxValue, 0.1f, "Ærin \"the\" hunter"), (store.GetInt("count"), store.GetFloat("share"), store.GetText("name")));
+        Assert.Equal(
+            (int.MaxValue, 0.1f, "Ærin \"the\" hunter"),
+            (store.GetInt("count"), store.GetFloat("share"), store.GetText("name")));
         Assert.Equal(-1, store.GetInt("name", -1));
     }
 

@@ -45,7 +45,8 @@ public class FrameTests : WorldTest
     [Fact]
     public void EachWaitTakesAFrameOfItsOwnButAnInnerRoutineTakesNone()
     {
-        host.StartRoutine(Steps(Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0), Wait.For(Steps()), Wait.Until(() => true)));
+        host.StartRoutine(
+            Steps(Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0), Wait.For(Steps()), Wait.Until(() => true)));
         RunFrames(9);
         Assert.Equal("0@1 1@2 2@3 3@4 0@4 4@4 5@5", trace.Take());
     }
@@ -94,7 +95,11 @@ public class FrameTests : WorldTest
         host.Owner.TurnBy(new Vector3(0, 360, 0), 1).Repeat(Tween.Forever);
         Clip sway = new Clip("sway", 0.2f, ClipWrap.Loop).Scale("", (0, 1f), (0.2f, 2f)).Event<Probe>(0.1f, _ => { });
         host.Owner.Add(new ClipPlayer { Clips = [sway], PlaysOnEnable = true });
-        host.Owner.Add(new Animator { Graph = new StateGraph().State("Sway", sway).Link(new Transition("Sway", "Sway") { Trigger = "Go" }) });
+        host.Owner.Add(
+            new Animator
+            {
+                Graph = new StateGraph().State("Sway", sway).Link(new Transition("Sway", "Sway") { Trigger = "Go" }),
+            });
         RunSeconds(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

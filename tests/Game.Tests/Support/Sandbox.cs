@@ -4,9 +4,9 @@ using Harrowmere.Dev;
 namespace Harrowmere.Tests;
 
 /// <summary>
-/// Runs a test on a fresh copy of all our assemblies, because the game keeps its state in statics. What the test's lambda
-/// captures is copied in; to get a result out, capture a list or an array of plain values and fill it. An error that is
-/// logged fails the test, unless the test takes it with <see cref="HeadlessGame.TakeFailures" />.
+/// Runs a test on a fresh copy of all our assemblies, because the game keeps its state in statics. What the test's
+/// lambda captures is copied in; to get a result out, capture a list or an array of plain values and fill it. An error
+/// that is logged fails the test, unless the test takes it with <see cref="HeadlessGame.TakeFailures" />.
 /// </summary>
 public static class Sandbox
 {

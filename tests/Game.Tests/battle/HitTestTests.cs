@@ -25,7 +25,8 @@ public sealed class HitTestTests
         Assert.Equal([Target(Balloon), Target(Board)], hits.Select(hit => hit.targetObject));
         Assert.Equal(hits[1].hitTime - hits[0].hitTime, Clock.RealNow - popped, tolerance: 2 * Clock.RealDelta);
         game.RunUntil(() => Marksman.IsReady);
-        Assert.Equal((20, 1, false), (ShootingRange.Shooter.curScore, ShootingRange.Shooter.curArrow, Target(RailBoard).IsDead));
+        Assert.Equal(
+            (20, 1, false), (ShootingRange.Shooter.curScore, ShootingRange.Shooter.curArrow, Target(RailBoard).IsDead));
     });
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class MatchTests
     [InlineData(200, 0, ShootPhase.Silver, 160)]
     [InlineData(380, 1, ShootPhase.Gold, 300)]
     [InlineData(380, 0, ShootPhase.Crown, 300)]
-    public void SavedShotsAddToTheScoreAndTheMedalIsPaidOnce(int value, int misses, ShootPhase medal, int coins) => Sandbox.Run(game =>
+    public void SavedShotsAddToTheScoreAndTheMedalIsPaidOnce(
+        int value, int misses, ShootPhase medal, int coins) => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
         Stage.ConstraintValue = 3;
@@ -44,7 +45,8 @@ public sealed class MatchTests
         range.Shoot(Bottle);
         game.RunUntil(() => Marksman.IsReady);
 
-        Assert.Equal((1, 2, true), (ShootingRange.Shooter.curRound, ShootingRange.Shooter.bulletsInClip, Target(LaterBoard).m_objShape.Active));
+        Assert.Equal((1, 2), (ShootingRange.Shooter.curRound, ShootingRange.Shooter.bulletsInClip));
+        Assert.True(Target(LaterBoard).m_objShape.Active);
         range.Shoot(LaterBoard);
         game.RunUntil(() => ShootMediator.isMatch);
     });
@@ -89,7 +91,9 @@ public sealed class MatchTests
         var range = new ShootingRange(game);
         Place(RailBoard, 0, 60);
         Place(Bottle, -4, 40);
-        Assets.Require<SceneObject>("Prefabs/Targets/target_circle_rail").Require<TargetController>().autoDestoryOnAnimEnd = true;
+        Assets.Require<SceneObject>("Prefabs/Targets/target_circle_rail")
+            .Require<TargetController>().autoDestoryOnAnimEnd =
+            true;
         range.Start();
 
         game.Tap(Battle.pauseMgr);

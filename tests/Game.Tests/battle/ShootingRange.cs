@@ -34,7 +34,8 @@ internal sealed class ShootingRange
     public HeadlessGame Game { get; }
     public Marksman Marksman { get; }
 
-    public static TargetObject Target(int row) => Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == row);
+    public static TargetObject Target(int row) =>
+        Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == row);
 
     /// <summary>Puts a sample into the level, and gives its row for further changes.</summary>
     public static TargetDataDefine Place(int id, float x, float z, float y = 0, int life = 1)

@@ -23,7 +23,11 @@ public class SoundTests
     [Fact]
     public void EverySoundIsAudibleDoesNotClipAndEndsOrLoopsWithoutAClick()
     {
-        List<SoundClip> clips = [.. Catalog.Resources.Where(found => found.Type == typeof(SoundClip)).Select(found => (SoundClip)found.Content!)];
+        List<SoundClip> clips =
+        [
+            .. Catalog.Resources.Where(found => found.Type == typeof(SoundClip))
+            .Select(found => (SoundClip)found.Content!),
+        ];
         clips.ForEach(clip => clip.Prepare());
 
         Assert.All(clips, clip =>
@@ -32,7 +36,10 @@ public class SoundTests
             Assert.True(Array.TrueForAll(samples, float.IsFinite));
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.72f);
             if (clip.IsSeamless)
-                Assert.InRange(MathF.Abs(samples[0] - samples[^2]), 0, 1e-3f + 1.5f * SteepestStep([.. samples[^400..]], [.. samples[..400]]));
+                Assert.InRange(
+                    MathF.Abs(samples[0] - samples[^2]),
+                    0,
+                    1e-3f + 1.5f * SteepestStep([.. samples[^400..]], [.. samples[..400]]));
             else
                 Assert.InRange(samples[^200..].Max(MathF.Abs), 0, 2e-3f);
         });

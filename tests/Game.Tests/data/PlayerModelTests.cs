@@ -57,7 +57,9 @@ public class PlayerModelTests
     [Fact]
     public void ATypeWithNoWeaponInUseGetsTheTablesFirst() => Run((player, game) =>
     {
-        Assert.Equal((1001, -1), (player.SetDefaultWeaponDirectly(Machinegun), player.SetDefaultWeaponDirectly(Global.WeaponType.Bow)));
+        Assert.Equal(
+            (1001, -1),
+            (player.SetDefaultWeaponDirectly(Machinegun), player.SetDefaultWeaponDirectly(Global.WeaponType.Bow)));
         Assert.Equal((1001, true), (Reloaded.GetWeaponInUseCS, Reloaded.IsOwnWeapon(1001)));
         Assert.Equal(2, game.TakeFailures().Count);
     });

@@ -8,7 +8,8 @@ namespace Harrowmere.Tests;
 /// <summary>The HUD's buttons and counts, in battles that are played by touches.</summary>
 public sealed class BattleHudTests
 {
-    private static int BulletIcons => Scenes.Find("BulletPoint")!.Children.Count(icon => icon.Find("BulletItemIcon") is not null);
+    private static int BulletIcons =>
+        Scenes.Find("BulletPoint")!.Children.Count(icon => icon.Find("BulletItemIcon") is not null);
 
     [Fact]
     public void TheColumnAndTheMagazineCountAnItemsBulletsAndEachShot() => Sandbox.Run(game =>
@@ -46,7 +47,9 @@ public sealed class BattleHudTests
         range.Shoot(Board);
         range.Shoot(Bottle);
 
-        Assert.Equal((weapon, weapon), (ShootingRange.Shooter.curShoot!.weaponId, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
+        Assert.Equal(
+            (weapon, weapon),
+            (ShootingRange.Shooter.curShoot!.weaponId, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
         Assert.True(Target(Board).IsDead && Target(Bottle).IsDead);
     });
 
@@ -62,7 +65,8 @@ public sealed class BattleHudTests
 
         range.Start();
 
-        Assert.Equal((inUse, inUse), (ShootingRange.Shooter.weapon.id, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
+        Assert.Equal(
+            (inUse, inUse), (ShootingRange.Shooter.weapon.id, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)));
     });
 
     [Theory]
@@ -103,7 +107,8 @@ public sealed class BattleHudTests
 
         new Campaigner(game, range.Marksman).Fight();
         game.RunSeconds(seconds + 5);
-        CountdownSettlement panel = Assert.Single(Scenes.LiveObjects().Select(live => live.Get<CountdownSettlement>()).OfType<CountdownSettlement>());
+        CountdownSettlement panel = Assert.Single(
+            Scenes.LiveObjects().Select(live => live.Get<CountdownSettlement>()).OfType<CountdownSettlement>());
         Vector2 receive = panel.clickToReceive.UiRect.ScreenCentre;
         for (int press = 0; press < 4; press++)
             game.Tap(receive);

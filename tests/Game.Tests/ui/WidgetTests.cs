@@ -36,7 +36,8 @@ public class WidgetTests
     public void APagerTurnsOnePageForASwipeAndRestsOnIt() => Sandbox.Run(game =>
     {
         PageView pager = Open(() => Ui.Page(RecyclingLists.Of(
-            new PageView(), Ui.Box().Add<ScrollableCell>(), new Vector2(400, 300), horizontal: true).Sized(400, 300))).GetInTree<PageView>()!;
+            new PageView(), Ui.Box().Add<ScrollableCell>(), new Vector2(400, 300), horizontal: true).Sized(400,
+            300))).GetInTree<PageView>()!;
         pager.InitializeWithData(new[] { "a", "b", "c", "d" });
         game.RunFrames();
 
@@ -172,15 +173,19 @@ public class WidgetTests
         Assert.NotSame(first.Root, UISubController.TakeRoot(UITag.Stars, Korvel.ObjectPool.PoolType.Normal));
     });
 
-    private static SceneObject Open(Func<SceneObject> recipe) => Recipes.Build(() => recipe().OnCanvas(50)).Instantiate();
+    private static SceneObject Open(Func<SceneObject> recipe) =>
+        Recipes.Build(() => recipe().OnCanvas(50)).Instantiate();
 
     /// <summary>Checks that a few cells in order cover the whole viewport, and gives the first one's number.</summary>
     private static int FirstInSight(RecyclingList list)
     {
-        List<NumberedList> cells = [.. list.Owner.GetAllInTree<NumberedList>().OrderByDescending(cell => cell.Owner.Position.Y)];
+        List<NumberedList> cells =
+            [.. list.Owner.GetAllInTree<NumberedList>().OrderByDescending(cell => cell.Owner.Position.Y)];
         Rect view = list.Owner.UiRect.ScreenArea;
         Assert.Equal(8, cells.Count);
-        Assert.Equal(Enumerable.Range(cells[0].DataIndex + 1, 8).Select(number => $"Stage {number}"), cells.Select(cell => cell.title.Text));
+        Assert.Equal(
+            Enumerable.Range(cells[0].DataIndex + 1, 8).Select(number => $"Stage {number}"),
+            cells.Select(cell => cell.title.Text));
         Assert.True(cells[0].Owner.UiRect.ScreenCentre.Y + NumberedList.CellHeight / 2 >= view.Max.Y - 1);
         Assert.True(cells[^1].Owner.UiRect.ScreenCentre.Y - NumberedList.CellHeight / 2 <= view.Min.Y + 1);
         return cells[0].DataIndex + 1;
@@ -206,7 +211,8 @@ public class WidgetTests
         public int LevelId => 4;
         public SceneObject? HeartTarget => null;
 
-        public void DoFlyHeartAni(SceneObject go, SceneObject endTrans, float time, Action? callback) => callback?.Invoke();
+        public void DoFlyHeartAni(SceneObject go, SceneObject endTrans, float time, Action? callback) =>
+            callback?.Invoke();
     }
 
     private sealed class Listener : UISubController

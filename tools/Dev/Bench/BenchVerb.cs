@@ -3,7 +3,9 @@ using Harrowmere.App;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The "bench" verb: draws the busiest level of every field while aiming, and reports the worst figures.</summary>
+/// <summary>
+/// The "bench" verb: draws the busiest level of every field while aiming, and reports the worst figures.
+/// </summary>
 public static class BenchVerb
 {
     private const int Width = 540;
@@ -52,7 +54,8 @@ public static class BenchVerb
     private static int CountTargets(nimbrel.LevelDefine level) =>
         level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count;
 
-    private static (double LoadMs, FrameFigures Frames) Measure(string field, int level, HeadlessGame game, OffscreenView view)
+    private static (double LoadMs, FrameFigures Frames) Measure(
+        string field, int level, HeadlessGame game, OffscreenView view)
     {
         var loading = Stopwatch.StartNew();
         BattleStart.Try(level);

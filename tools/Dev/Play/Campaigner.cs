@@ -61,7 +61,8 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     }
 
     public static bool IsReachable(Button? button) =>
-        button is { IsLive: true, Interactable: true } && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
+        button is { IsLive: true, Interactable: true }
+            && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
 
     private Button AwaitReachable(Func<Button?> find)
     {

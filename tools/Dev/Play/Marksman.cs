@@ -3,7 +3,8 @@ using nimbrel;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// Shoots as a player does, with one finger. It reads the scene to know where the targets are, and changes nothing in it.
+/// Shoots as a player does, with one finger. It reads the scene to know where the targets are, and changes nothing in
+/// it.
 /// </summary>
 /// <param name="game">A game in which a battle is running.</param>
 /// <param name="nerves">Gives it a reaction time and an unsteady hand; none makes it exact.</param>
@@ -12,7 +13,9 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private const float LongestPull = 240;
     private const float PatienceSeconds = 8;
 
-    /// <summary>The share of the error that one frame takes away. More would overshoot, as a move acts a frame late.</summary>
+    /// <summary>
+    /// The share of the error that one frame takes away. More would overshoot, as a move acts a frame late.
+    /// </summary>
     private const float Gain = 0.3f;
 
     /// <summary>How near the mark counts as on it, in units at the target.</summary>
@@ -23,7 +26,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
     public Action? Aimed { get; set; }
 
-    private static ShootView View => Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
+    private static ShootView View =>
+        Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
 
     /// <summary>Whether a touch would raise the weapon now.</summary>
     public static bool IsReady => Scenes.FindFirst<ShootView>() is
@@ -44,7 +48,10 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
 
     /// <summary>The most valuable target that is in sight and should be shot.</summary>
     public static TargetObject? ChooseTarget() => View.targetMgr.foundRealTarget(View.mMediator.CurPlayer.curRound)
-        .Where(target => target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true } && IsInSight(target))
+        .Where(
+            target =>
+                target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true }
+                    && IsInSight(target))
         .MaxBy(target => target.m_targetData.Value);
 
     public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target));
@@ -67,14 +74,18 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     {
         game.RunUntil(() => IsReady);
         game.RunSeconds(nerves is null ? 0 : 0.3f + 0.4f * nerves.NextSingle());
-        Vector2 tremor = nerves is null ? default : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
+        Vector2 tremor = nerves is null
+            ? default
+            : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
         Shooter shooter = View.shooter;
         game.World.Input.Press(Rest);
         game.RunFrames(2);
-        for (float giveUpAt = Clock.RealNow + PatienceSeconds; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
+        float giveUpAt = Clock.RealNow + PatienceSeconds;
+        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
         {
             (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
-            if (miss < CloseEnough && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
+            if (miss < CloseEnough
+                && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
                 break;
             Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
             game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
@@ -95,12 +106,15 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private static (Vector2 Degrees, float Miss) ErrorOf(Shooter shooter, Vector3 mark, Vector2 tremor)
     {
         Vector3 eye = shooter.eyeCamera.Owner.Position;
-        if (shooter.mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade && View.grenadeEffectCtrl is { } range)
+        if (shooter.mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade
+            && View.grenadeEffectCtrl is { } range)
         {
             const float DegreesPerUnit = 0.2f;
             Vector3 landing = range.GetGrenadeEffectCenter();
             float shortBy = (mark - eye).Length() - (landing - eye).Length();
-            return (new Vector2(Bearing(mark - eye).X - Bearing(landing - eye).X, shortBy * DegreesPerUnit), MathF.Abs(shortBy) / 4 + MathF.Abs(mark.X - landing.X) / 4);
+            return (new Vector2(
+                Bearing(mark - eye).X - Bearing(landing - eye).X,
+                shortBy * DegreesPerUnit), MathF.Abs(shortBy) / 4 + MathF.Abs(mark.X - landing.X) / 4);
         }
 
         Vector3 start = shooter.m_transScopePos!.Position;

@@ -70,7 +70,8 @@ public sealed class MonkeyVerb(HeadlessGame game, Random dice)
     private void PressAnyButton(int times)
     {
         Button? quit = Scenes.FindFirst<QuitView>()?.btnQuit;
-        List<Button> buttons = [.. Scenes.LiveObjects().Select(live => live.Get<Button>()).Where(Campaigner.IsReachable).OfType<Button>()];
+        List<Button> buttons =
+            [.. Scenes.LiveObjects().Select(live => live.Get<Button>()).Where(Campaigner.IsReachable).OfType<Button>()];
         buttons.Remove(quit!);
         Vector2 point = buttons.Count == 0 ? AnyPoint : buttons[dice.Next(buttons.Count)].UiRect.ScreenCentre;
         for (int press = 0; press < times; press++)

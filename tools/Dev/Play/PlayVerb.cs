@@ -39,13 +39,17 @@ public static class PlayVerb
 
         return Verdict.Print(log.Problems, new { levels = results, errors = game.Failures.Count });
 
-        void Shoot(string moment) => view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
+        void Shoot(string moment) =>
+            view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
     }
 
-    /// <summary>A new player's first attempt at level 1 has been played already, since the login leads into it.</summary>
+    /// <summary>
+    /// A new player's first attempt at level 1 has been played already, since the login leads into it.
+    /// </summary>
     private static object PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
     {
-        string field = StaticObjectManager.ShapeOfField(level)?.ResourceName ?? throw new InvalidOperationException($"There is no level {level}.");
+        string field = StaticObjectManager.ShapeOfField(level)?.ResourceName
+            ?? throw new InvalidOperationException($"There is no level {level}.");
         float began = played is null ? Clock.RealNow : 0;
         ShootPhase medal = played ?? bot.Play(level);
         int attempts = 1;
@@ -55,6 +59,14 @@ public static class PlayVerb
         bool won = medal >= ShootPhase.Copper;
         if (!won)
             log.Add($"Level {level} was not won.");
-        return new { id = level, field, won, medal = medal.ToString(), attempts, seconds = Math.Round(Clock.RealNow - began, 1) };
+        return new
+        {
+            id = level,
+            field,
+            won,
+            medal = medal.ToString(),
+            attempts,
+            seconds = Math.Round(Clock.RealNow - began, 1),
+        };
     }
 }

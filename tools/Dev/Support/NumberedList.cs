@@ -15,8 +15,12 @@ public sealed class NumberedList : ScrollableCell1
         ScrollableAreaController1 list = Recipes.Build(() =>
         {
             var cell = new NumberedList();
-            Box(Card(Row(Icon("target"), Value().As(out cell.title), Spring(), Icon("star-gold")).Wide()).Padded(24, 12).Width(480)).With(cell);
-            return Popup(Ribbon("STAGES"), RecyclingLists.Of(new ScrollableAreaController1(), cell, new(480, CellHeight)).Height(640)).OnCanvas(5);
+            Box(
+                Card(Row(Icon("target"), Value().As(out cell.title), Spring(), Icon("star-gold")).Wide()).Padded(24, 12)
+                    .Width(480)).With(cell);
+            return Popup(
+                Ribbon("STAGES"),
+                RecyclingLists.Of(new ScrollableAreaController1(), cell, new(480, CellHeight)).Height(640)).OnCanvas(5);
         }).Instantiate().GetInTree<ScrollableAreaController1>()!;
         list.Init();
         list.InitializeWithData(Enumerable.Range(1, count).ToList());

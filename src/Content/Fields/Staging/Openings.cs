@@ -2,7 +2,9 @@ using Korvel;
 
 namespace Harrowmere.Content;
 
-/// <summary>The camera flights that open a level. Each shows the lane and then settles into the player's own view.</summary>
+/// <summary>
+/// The camera flights that open a level. Each shows the lane and then settles into the player's own view.
+/// </summary>
 internal static class Openings
 {
     private const string Folder = "Prefabs/Openings/";
@@ -12,7 +14,8 @@ internal static class Openings
 
     /// <summary>Backs up the lane from among the targets.</summary>
     [Resource(Folder + "PullBack")]
-    private static SceneObject PullBack() => Flight(from: new(1.5f, 7, 34), over: new(1, 7.5f, 16), lookingAt: new(0, 3, 75));
+    private static SceneObject PullBack() =>
+        Flight(from: new(1.5f, 7, 34), over: new(1, 7.5f, 16), lookingAt: new(0, 3, 75));
 
     /// <summary>Comes down from above.</summary>
     [Resource(Folder + "Descent")]
@@ -20,7 +23,8 @@ internal static class Openings
 
     /// <summary>Skims low across the lane.</summary>
     [Resource(Folder + "Skim")]
-    private static SceneObject Skim() => Flight(from: new(-3, 2.6f, 28), over: new(2.5f, 3.6f, 14), lookingAt: new(1, 3.5f, 62));
+    private static SceneObject Skim() =>
+        Flight(from: new(-3, 2.6f, 28), over: new(2.5f, 3.6f, 14), lookingAt: new(1, 3.5f, 62));
 
     /// <summary>Flies out to one target and round it, for a level that is about that target.</summary>
     [Resource(Folder + "Visit")]

@@ -62,7 +62,8 @@ internal static class Weather
 
         SceneObject Build(float rate)
         {
-            SceneObject effect = Specks.Effect(motion with { Texture = Specks.Texture, Uv = Specks.Of(speck).Uv, Rate = rate });
+            SceneObject effect =
+                Specks.Effect(motion with { Texture = Specks.Texture, Uv = Specks.Of(speck).Uv, Rate = rate });
             effect.LocalPosition = new Vector3(0, 7, 28);
             return effect;
         }

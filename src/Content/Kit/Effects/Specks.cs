@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The white shapes that particles are made of. They share one texture, so an effect takes few draw calls.</summary>
+/// <summary>
+/// The white shapes that particles are made of. They share one texture, so an effect takes few draw calls.
+/// </summary>
 public enum Speck
 {
     /// <summary>A soft round light.</summary>
@@ -54,7 +56,8 @@ public static class Specks
             Vector2 at = (new Vector2(x % Cell, y) + new Vector2(0.5f)) / Cell * 2.1f - new Vector2(1.05f);
             Speck speck = All[x / Cell];
             float alpha = Cover(speck, at);
-            float light = alpha * (speck is Speck.Puff or Speck.Leaf or Speck.Chip ? Maths.Mix(0.78f, 1, 0.6f + at.Y - at.X / 2) : 1);
+            float light = alpha * (speck is Speck.Puff or Speck.Leaf or Speck.Chip ? Maths.Mix(
+                0.78f, 1, 0.6f + at.Y - at.X / 2) : 1);
             BitConverter.TryWriteBytes(texture.Pixels.AsSpan(pixel * 4), new Colour(light, light, light, alpha).Packed);
         }
 
@@ -70,12 +73,20 @@ public static class Specks
         {
             Speck.Glow => MathF.Pow(Maths.SmoothFraction(1, 0, radius), 1.5f),
             Speck.Dot => Maths.SmoothFraction(1, 0.85f, radius),
-            Speck.Puff => Maths.SmoothFraction(0.04f, -0.22f, radius - 0.76f - 0.2f * MathF.Abs(MathF.Sin(angle * 2.5f))),
+            Speck.Puff =>
+                Maths.SmoothFraction(0.04f, -0.22f, radius - 0.76f - 0.2f * MathF.Abs(MathF.Sin(angle * 2.5f))),
             Speck.Ring => Maths.SmoothFraction(0.14f, 0.02f, MathF.Abs(radius - 0.84f)),
             Speck.Star => Maths.SmoothFraction(1.05f, 0.75f, MathF.Sqrt(MathF.Abs(at.X)) + MathF.Sqrt(MathF.Abs(at.Y))),
             Speck.Leaf => Maths.SmoothFraction(0, -0.08f, MathF.Abs(at.X) - 0.5f * (1 - at.Y * at.Y)),
-            Speck.Chip => Maths.SmoothFraction(0, -0.08f, MathF.Max(MathF.Max(at.X + at.Y * 0.5f - 0.5f, at.Y * 0.3f - at.X - 0.55f), at.X * 0.3f - at.Y - 0.7f)),
-            _ => Maths.SmoothFraction(1, 0.4f, new Vector2(at.X / MathF.Max(0.45f + 0.35f * at.Y, 0.05f), at.Y).Length()),
+            Speck.Chip =>
+                Maths.SmoothFraction(
+                    0,
+                    -0.08f,
+                    MathF.Max(
+                        MathF.Max(at.X + at.Y * 0.5f - 0.5f, at.Y * 0.3f - at.X - 0.55f), at.X * 0.3f - at.Y - 0.7f)),
+            _ =>
+                Maths.SmoothFraction(
+                    1, 0.4f, new Vector2(at.X / MathF.Max(0.45f + 0.35f * at.Y, 0.05f), at.Y).Length()),
         };
     }
 }

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>Builds one skinned mesh of rigid parts, each of which moves with one bone. Everything is given in the model's space.</summary>
+/// <summary>
+/// Builds one skinned mesh of rigid parts, each of which moves with one bone. Everything is given in the model's space.
+/// </summary>
 public sealed class Skeleton(SceneObject root)
 {
     private readonly MeshBuilder mesh = new();

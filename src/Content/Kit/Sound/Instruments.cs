@@ -19,15 +19,18 @@ public static class Instruments
         for (int harmonic = 1; harmonic <= 7; harmonic++)
         {
             float strength = MathF.Sin(harmonic * MathF.PI * 0.19f) / MathF.Pow(harmonic, 1.35f);
-            note.Plus(Synth.Tone(note.Length / (0.75f + harmonic * 0.25f), hertz * harmonic).Struck(0.003f, 4.5f), strength);
+            note.Plus(
+                Synth.Tone(note.Length / (0.75f + harmonic * 0.25f), hertz * harmonic).Struck(0.003f, 4.5f), strength);
         }
 
         return note.Plus(Synth.Snap(0.015f, 2400), 0.05f).Full();
     }
 
-    public static Signal Bass(float hertz, float seconds) => Synth.Tone(seconds + 0.1f, hertz, 1, 0.55f, 0.22f, 0.08f).Struck(0.008f, 1.8f).Full();
+    public static Signal Bass(float hertz, float seconds) =>
+        Synth.Tone(seconds + 0.1f, hertz, 1, 0.55f, 0.22f, 0.08f).Struck(0.008f, 1.8f).Full();
 
-    public static Signal Flute(float hertz, float seconds) => Synth.Tone(seconds + 0.06f, Vibrato(hertz), 1, 0.28f, 0.11f, 0.04f)
+    public static Signal Flute(float hertz, float seconds) =>
+        Synth.Tone(seconds + 0.06f, Vibrato(hertz), 1, 0.28f, 0.11f, 0.04f)
         .Plus(Synth.Noise(seconds + 0.06f).Around(hertz * 2, 5), 0.09f)
         .Shaped(time => 0.8f + 0.2f * MathF.Exp(-time * 4))
         .Swelled(0.04f, 0.1f)
@@ -35,11 +38,15 @@ public static class Instruments
 
     /// <summary>A hunting horn, which opens up as it is blown.</summary>
     public static Signal Horn(float hertz, float seconds) => Synth.Tone(seconds + 0.1f, Vibrato(hertz), 1, 0.6f, 0.25f)
-        .Plus(Synth.Tone(seconds + 0.1f, Vibrato(hertz * 1.003f), 0.5f, 0.7f, 0.8f, 0.6f, 0.4f, 0.25f, 0.12f).Swelled(0.07f, seconds * 0.7f), 0.9f)
+        .Plus(
+            Synth.Tone(seconds + 0.1f, Vibrato(hertz * 1.003f), 0.5f, 0.7f, 0.8f, 0.6f, 0.4f, 0.25f, 0.12f)
+                .Swelled(0.07f, seconds * 0.7f),
+            0.9f)
         .Swelled(0.02f, 0.12f)
         .Full();
 
-    public static Signal Strings(float hertz, float seconds) => Synth.Tone(seconds + 0.5f, hertz * 0.998f, 1, 0.45f, 0.25f, 0.12f)
+    public static Signal Strings(float hertz, float seconds) =>
+        Synth.Tone(seconds + 0.5f, hertz * 0.998f, 1, 0.45f, 0.25f, 0.12f)
         .Plus(Synth.Tone(seconds + 0.5f, hertz * 1.003f, 1, 0.4f, 0.2f), 0.7f)
         .Swelled(0.5f, 0.7f)
         .Full();

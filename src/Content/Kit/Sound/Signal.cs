@@ -26,7 +26,10 @@ public sealed class Signal
 
     /// <summary>Rises over the attack and dies away to nothing at its end, as whatever is struck does.</summary>
     public Signal Struck(float attack = 0.001f, float steepness = 6) =>
-        Shaped(time => Maths.Fraction(0, attack, time) * MathF.Exp(-steepness * time / Length) * Maths.Fraction(Length, Length * 0.8f, time));
+        Shaped(
+            time =>
+                Maths.Fraction(0, attack, time) * MathF.Exp(-steepness * time / Length) * Maths.Fraction(
+                    Length, Length * 0.8f, time));
 
     /// <summary>Rises, holds and falls.</summary>
     public Signal Swelled(float rise, float fall) =>
@@ -64,7 +67,9 @@ public sealed class Signal
         return this;
     }
 
-    /// <summary>Scales it to a peak of 1, so that gains in a recipe mean the same whatever the filters took away.</summary>
+    /// <summary>
+    /// Scales it to a peak of 1, so that gains in a recipe mean the same whatever the filters took away.
+    /// </summary>
     public Signal Full()
     {
         float peak = MathF.Max(Samples.Max(MathF.Abs), Maths.Tiny);

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The raw makings of sounds: tones, noise, and the knocks and rushes that are built of them. Each peaks near 1.</summary>
+/// <summary>
+/// The raw makings of sounds: tones, noise, and the knocks and rushes that are built of them. Each peaks near 1.
+/// </summary>
 public static class Synth
 {
     /// <summary>White noise, the same for the same length and seed.</summary>
@@ -10,7 +12,9 @@ public static class Synth
         return new Signal(seconds, _ => random.NextSingle() * 2 - 1);
     }
 
-    /// <summary>A tone whose pitch may move, with the strengths of its harmonics from the first up; none is a sine.</summary>
+    /// <summary>
+    /// A tone whose pitch may move, with the strengths of its harmonics from the first up; none is a sine.
+    /// </summary>
     public static Signal Tone(float seconds, Func<float, float> hertzAt, params float[] harmonics)
     {
         harmonics = harmonics is [] ? [1] : harmonics;
@@ -27,13 +31,18 @@ public static class Synth
         });
     }
 
-    public static Signal Tone(float seconds, float hertz, params float[] harmonics) => Tone(seconds, _ => hertz, harmonics);
+    public static Signal Tone(float seconds, float hertz, params float[] harmonics) =>
+        Tone(seconds, _ => hertz, harmonics);
 
-    /// <summary>A pitch that slides evenly, as the ear hears it, from one frequency to another and stays there.</summary>
+    /// <summary>
+    /// A pitch that slides evenly, as the ear hears it, from one frequency to another and stays there.
+    /// </summary>
     public static Func<float, float> Glide(float from, float to, float seconds) =>
         time => from * MathF.Pow(to / from, Maths.Clamp01(time / seconds));
 
-    /// <summary>A struck body that rings at multiples of a frequency, each weaker and shorter than the one before.</summary>
+    /// <summary>
+    /// A struck body that rings at multiples of a frequency, each weaker and shorter than the one before.
+    /// </summary>
     public static Signal Ring(float seconds, float hertz, params float[] ratios)
     {
         var ring = new Signal(seconds, _ => 0);
@@ -47,17 +56,21 @@ public static class Synth
         Tone(seconds, Glide(fromHertz, toHertz, seconds / 3)).Struck(0.002f, 5);
 
     /// <summary>The sharp edge of an impact: a short burst of noise round a frequency.</summary>
-    public static Signal Snap(float seconds, float hertz, int seed = 0) => Noise(seconds, seed).Around(hertz, 0.8f).Struck(0.0003f).Full();
+    public static Signal Snap(float seconds, float hertz, int seed = 0) =>
+        Noise(seconds, seed).Around(hertz, 0.8f).Struck(0.0003f).Full();
 
     /// <summary>Two small metal parts meeting.</summary>
-    public static Signal Clack(float hertz) => Ring(0.07f, hertz, 1, 1.59f, 2.46f, 3.7f).Plus(Snap(0.025f, hertz * 1.8f), 1.2f).Full();
+    public static Signal Clack(float hertz) =>
+        Ring(0.07f, hertz, 1, 1.59f, 2.46f, 3.7f).Plus(Snap(0.025f, hertz * 1.8f), 1.2f).Full();
 
     /// <summary>A knock on wood.</summary>
-    public static Signal Knock(float hertz) => Ring(0.12f, hertz, 1, 1.83f, 2.9f, 4.3f).Plus(Snap(0.02f, hertz * 4), 0.7f).Full();
+    public static Signal Knock(float hertz) =>
+        Ring(0.12f, hertz, 1, 1.83f, 2.9f, 4.3f).Plus(Snap(0.02f, hertz * 4), 0.7f).Full();
 
     /// <summary>Air, cloth or a slide going by.</summary>
     public static Signal Whoosh(float seconds, float fromHertz, float toHertz, float sharpness = 1.6f) =>
-        Noise(seconds).Around(Glide(fromHertz, toHertz, seconds), sharpness).Swelled(seconds * 0.45f, seconds * 0.55f).Full();
+        Noise(seconds).Around(Glide(fromHertz, toHertz, seconds), sharpness).Swelled(seconds * 0.45f, seconds * 0.55f)
+            .Full();
 
     /// <summary>Dark noise that rolls unevenly away, like thunder.</summary>
     public static Signal Rumble(float seconds, float belowHertz, int seed = 0) => Noise(seconds, seed)
@@ -67,7 +80,8 @@ public static class Synth
         .Full();
 
     /// <summary>A throat: a buzz at a moving pitch, coloured by two resonances and roughened by breath.</summary>
-    public static Signal Voice(float seconds, Func<float, float> hertzAt, (float Low, float High) formants, float roughness)
+    public static Signal Voice(
+        float seconds, Func<float, float> hertzAt, (float Low, float High) formants, float roughness)
     {
         Signal Buzz()
         {

@@ -3,12 +3,13 @@ using NWaves.Filters.BiQuad;
 namespace Harrowmere.Content;
 
 /// <summary>
-/// A stereo recording that a recipe fills. In a loop whatever runs past the end comes in again at the start, room and all,
-/// so it has no seam.
+/// A stereo recording that a recipe fills. In a loop whatever runs past the end comes in again at the start, room and
+/// all, so it has no seam.
 /// </summary>
 public sealed class Take(float seconds, bool loops)
 {
-    private readonly float[][] channels = [new float[(int)(seconds * Signal.Rate)], new float[(int)(seconds * Signal.Rate)]];
+    private readonly float[][] channels =
+        [new float[(int)(seconds * Signal.Rate)], new float[(int)(seconds * Signal.Rate)]];
     private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
 
     public float Length => seconds;
@@ -35,12 +36,13 @@ public sealed class Take(float seconds, bool loops)
     }
 
     /// <summary>
-    /// Plays a line such as "D5 F#5:2 - A4+D5:4 |": a note lasts one step or the number after its colon, "+" joins a chord,
-    /// "-" is a rest, and bar lines are for the reader.
+    /// Plays a line such as "D5 F#5:2 - A4+D5:4 |": a note lasts one step or the number after its colon, "+" joins a
+    /// chord, "-" is a rest, and bar lines are for the reader.
     /// </summary>
     public Take Play(Instrument instrument, string line, float step, float at = 0, float gain = 1, float pan = 0)
     {
-        foreach (string[] parts in line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':')))
+        foreach (string[] parts in line.Split(
+            [' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split(':')))
         {
             float held = step * (parts.Length > 1 ? int.Parse(parts[1]) : 1);
             foreach (string note in parts[0].Split('+').Where(name => name != "-"))
@@ -56,13 +58,19 @@ public sealed class Take(float seconds, bool loops)
         return this;
     }
 
-    /// <summary>Strews grains over a stretch of time, ever thinner and fainter. A grain is made from a random 0 to 1.</summary>
+    /// <summary>
+    /// Strews grains over a stretch of time, ever thinner and fainter. A grain is made from a random 0 to 1.
+    /// </summary>
     public Take Scatter(int count, float from, float to, float gain, Func<float, Signal> grain)
     {
         for (int index = 0; index < count; index++)
         {
             float late = (index + Chance.NextSingle()) / count;
-            Add(grain(Chance.NextSingle()), float.Lerp(from, to, late * late), gain * (1 - 0.8f * late), Between(-0.7f, 0.7f));
+            Add(
+                grain(Chance.NextSingle()),
+                float.Lerp(from, to, late * late),
+                gain * (1 - 0.8f * late),
+                Between(-0.7f, 0.7f));
         }
 
         return this;
@@ -72,7 +80,11 @@ public sealed class Take(float seconds, bool loops)
     public Take Sprinkle(int count, float gain, Func<float, Signal> thing)
     {
         for (int index = 0; index < count; index++)
-            Add(thing(Chance.NextSingle()), (index + Between(0, 0.8f)) * seconds / count, gain * Between(0.45f, 1), Between(-0.8f, 0.8f));
+            Add(
+                thing(Chance.NextSingle()),
+                (index + Between(0, 0.8f)) * seconds / count,
+                gain * Between(0.45f, 1),
+                Between(-0.8f, 0.8f));
         return this;
     }
 
@@ -98,14 +110,18 @@ public sealed class Take(float seconds, bool loops)
         foreach (float[] channel in channels)
             Process(channel, new HighPassFilter(InaudibleHertz / Signal.Rate, 0.707).Process);
 
-        float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(channels.Max(channel => channel.Max(MathF.Abs)), Maths.Tiny);
+        float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(
+            channels.Max(channel => channel.Max(MathF.Abs)), Maths.Tiny);
         float[] samples = new float[Frames * 2];
         for (int index = 0; index < samples.Length; index++)
-            samples[index] = channels[index % 2][index / 2] * gain * (loops ? 1 : Maths.Clamp01((Frames - 1 - index / 2) / FadeOut));
+            samples[index] = channels[index % 2][index / 2] * gain * (loops ? 1 : Maths.Clamp01(
+                (Frames - 1 - index / 2) / FadeOut));
         return samples;
     }
 
-    /// <summary>In a loop an effect first hears the end, so that it meets the start as it would on the second time round.</summary>
+    /// <summary>
+    /// In a loop an effect first hears the end, so that it meets the start as it would on the second time round.
+    /// </summary>
     private void Process(float[] channel, Func<float, float> effect)
     {
         const int RunUp = 4 * Signal.Rate;

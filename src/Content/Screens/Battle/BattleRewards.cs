@@ -27,7 +27,8 @@ internal static class BattleRewards
             crosshairPoint = Art.Get("fx/sparkle"),
         };
         (rewards.posBuff, rewards.posWeapon) = (Spot(ColumnX, 368), Spot(ColumnX, 170));
-        (rewards.pos_time, rewards.pos_bullet, rewards.pos_speedCut) = (Spot(-84, 512), Spot(ColumnX, -512), Spot(0, 394));
+        (rewards.pos_time, rewards.pos_bullet, rewards.pos_speedCut) =
+            (Spot(-84, 512), Spot(ColumnX, -512), Spot(0, 394));
         return Page(
             rewards.posBuff,
             rewards.posWeapon,
@@ -46,14 +47,16 @@ internal static class BattleRewards
     private static SceneObject Multiplier(RewardInfoContrl rewards, out Image seal) =>
         Icon("coin", 68).At(0, BannerY).Scaled(0).Holding(SpriteCaption.Of(
                 Body().Tinted(Colour.White).Outlined(),
-                (rewards.sprite_x2, "x2"), (rewards.sprite_x3, "x3"), (rewards.sprite_x4, "x4"), (rewards.sprite_x6, "x6"))
+                (rewards.sprite_x2, "x2"), (rewards.sprite_x3, "x3"), (rewards.sprite_x4, "x4"),
+                (rewards.sprite_x6, "x6"))
             .Sized(52).At(24, -20).As(out seal));
 
     private static SceneObject TrialWeapon(RewardInfoContrl rewards) => Page(
             Box(Glow(320), Rays(360)).Named("Light").At(0, BannerY).Faded(0),
             Icon("rifle").Sized(260, 130).At(0, BannerY).Faded(0).As(out rewards.weapon))
         .WithClips(
-            new Clip(RewardInfoContrl.WeaponClip, 1).Appear("Icon").FadeGroup("Light", (0, 0f), (0.2f, 1f), (0.8f, 1f), (1, 0f)),
+            new Clip(RewardInfoContrl.WeaponClip, 1).Appear("Icon")
+                .FadeGroup("Light", (0, 0f), (0.2f, 1f), (0.8f, 1f), (1, 0f)),
             Motions.Exit(RewardInfoContrl.WeaponCloseClip, "Icon"))
         .As(out rewards.rewardAni);
 
@@ -74,8 +77,10 @@ internal static class BattleRewards
             new Clip(RewardInfoContrl.OpenClip, 0.4f)
                 .FadeGroup("Popup/Dim", (0, 0f), (0.25f, 1f)).Appear("Popup/Window").Appear("Ball", 0.15f),
             new Clip(RewardInfoContrl.CloseClip, 0.2f)
-                .FadeGroup("Popup/Dim", (0, 1f), (0.2f, 0f)).Vanish("Popup/Window").Scale("Ball", (0, 1f), (0.2f, 0.6f)))
+                .FadeGroup("Popup/Dim", (0, 1f), (0.2f, 0f)).Vanish("Popup/Window")
+                .Scale("Ball", (0, 1f), (0.2f, 0.6f)))
         .As(out rewards.getReward);
 
-    private static SceneObject Prize(string icon, string amount) => Column(Icon(icon, 160), Hero(amount)).Gap(0).Hidden();
+    private static SceneObject Prize(string icon, string amount) =>
+        Column(Icon(icon, 160), Hero(amount)).Gap(0).Hidden();
 }

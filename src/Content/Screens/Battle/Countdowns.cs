@@ -52,5 +52,6 @@ internal static class Countdowns
     }
 
     private static SceneObject Call(string text) =>
-        Words(text, new TextStyle { Size = 128 }.Outlined(Palette.OutlineOf(Hue.Amber)), Palette.Gold).Named(text).Faded(0);
+        Words(text, new TextStyle { Size = 128 }.Outlined(Palette.OutlineOf(Hue.Amber)), Palette.Gold).Named(text)
+            .Faded(0);
 }

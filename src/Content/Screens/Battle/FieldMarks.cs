@@ -33,7 +33,8 @@ internal static class FieldMarks
         MeshItem Layer(float depth, float rim, Material material)
         {
             var layer = new SceneObject("Layer", bar) { LocalPosition = Vector3.Forward * depth };
-            MeshView view = layer.Add(new MeshView { Mesh = quad, Material = material, Tint = Palette.Ink, CastsShadow = false });
+            MeshView view = layer.Add(
+                new MeshView { Mesh = quad, Material = material, Tint = Palette.Ink, CastsShadow = false });
             return layer.Add(new MeshItem { rd = view, vertexX = 1.6f + rim, vertexY = 0.16f + rim });
         }
     }
@@ -43,7 +44,8 @@ internal static class FieldMarks
     {
         var strip = new HaemalStrandInfo { spacing = SegmentPitch };
         strip.mTrans.AddRange(Enumerable.Range(0, MostSegments).Select(index =>
-            Box(BarFill(Hue.Sky, 1)).Sized(SegmentPitch + 4, 30).At(Alignment.Left, 34 + index * SegmentPitch).Hidden()));
+            Box(BarFill(Hue.Sky, 1)).Sized(SegmentPitch + 4, 30).At(Alignment.Left, 34 + index * SegmentPitch)
+                .Hidden()));
         SceneObject plate = Picture("frames/plate").Sized(52, 44).As(out strip.mContentBG).With(strip)
             .Holding([Icon("shield", 56).On(Alignment.Left, 8).As(out strip.shield), .. strip.mTrans])
             .WithClips(Motions.Bump(HaemalStrandInfo.HitClip, "Icon")).As(out strip.ani);

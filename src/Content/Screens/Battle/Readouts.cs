@@ -57,7 +57,8 @@ public static class Readouts
         counter = new HeadShotCtrl();
         SceneObject plate = Plate(Icon("headshot"), Heading().As(out counter.headShotCount)).Hidden();
         return Box(plate.As(out counter.point))
-            .WithClips(Motions.Enter(HeadShotCtrl.ShowClip, "Plate"), Motions.Bump(HeadShotCtrl.CountClip, "Plate/Text"))
+            .WithClips(
+                Motions.Enter(HeadShotCtrl.ShowClip, "Plate"), Motions.Bump(HeadShotCtrl.CountClip, "Plate/Text"))
             .As(out counter.mAni).With(counter);
     }
 

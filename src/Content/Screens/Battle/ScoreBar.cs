@@ -4,7 +4,8 @@ using Line = BattleNormalPanelUICtrl;
 namespace Harrowmere.Content;
 
 /// <summary>
-/// The score bar. On a level with a shot limit the starred line lies exactly over the plain one, so the player sees one bar.
+/// The score bar. On a level with a shot limit the starred line lies exactly over the plain one, so the player sees one
+/// bar.
 /// </summary>
 public static class ScoreBar
 {

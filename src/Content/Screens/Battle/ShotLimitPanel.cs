@@ -27,7 +27,9 @@ internal static class ShotLimitPanel
         void Template(string path, Func<SceneObject> recipe) => catalog.Add(path, recipe);
 
         void Carrier(string name, string art) =>
-            Template($"UISprite/{name}", () => new SceneObject().With(new Korvel.SpriteLoad { m_loadObject = Art.Get(art) }));
+            Template(
+                $"UISprite/{name}",
+                () => new SceneObject().With(new Korvel.SpriteLoad { m_loadObject = Art.Get(art) }));
     }
 
     // Its three buttons stay hidden, since the battle's own panel has them on every form of level.

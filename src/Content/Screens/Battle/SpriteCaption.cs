@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>Writes the words that go with whichever sprite the game has put in an image, since sprites hold no text.</summary>
+/// <summary>
+/// Writes the words that go with whichever sprite the game has put in an image, since sprites hold no text.
+/// </summary>
 public sealed class SpriteCaption : Component
 {
     public Image Image { get; set; } = null!;

@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The bar along which a wave's targets run, the banner that announces the wave, and the arrows at the edges.</summary>
+/// <summary>
+/// The bar along which a wave's targets run, the banner that announces the wave, and the arrows at the edges.
+/// </summary>
 internal static class WaveBar
 {
     private const float Length = 240;
@@ -14,7 +16,9 @@ internal static class WaveBar
             BattleScreen.Spot(-Length / 2, 0).As(out bar.startPos),
             BattleScreen.Spot(Length / 2, 0).As(out bar.endPos));
         SceneObject banner = Picture("frames/ribbon").At(0, BattleScreen.BannerY).Faded(0)
-            .Holding(Row(Title("WAVE").Outlined(Hue.Ember), Title("1").Outlined(Hue.Ember).As(out view.waveText_en)).At(0, 22))
+            .Holding(
+                Row(Title("WAVE").Outlined(Hue.Ember), Title("1").Outlined(Hue.Ember).As(out view.waveText_en))
+                    .At(0, 22))
             .WithClips(new Clip(TargetStateContrlUI.ReadyClip, 1.5f)
                 .Scale("", (0, 0.4f), (0.3f, 0.8f, Ease.OutBack), (1.25f, 0.8f), (1.5f, 0.6f))
                 .FadeGroup("", (0, 0f), (0.15f, 1f), (1.25f, 1f), (1.5f, 0f)));
@@ -23,7 +27,8 @@ internal static class WaveBar
                     .Height(44).At(Alignment.TopLeft, 104, -152),
                 banner.As(out bar.goAni).As(out view.waveCount_en),
                 Icon("hand", 96).At(0, -300).Hidden().As(out bar.tapTips)
-                    .WithClips(Motions.Enter(TargetStateContrlUI.TapEnterClip), Motions.Pulse(TargetStateContrlUI.TapClip))
+                    .WithClips(
+                        Motions.Enter(TargetStateContrlUI.TapEnterClip), Motions.Pulse(TargetStateContrlUI.TapClip))
                     .As(out bar.tapAni))
             .Named("Waves").Hidden().With(bar);
     }

@@ -6,7 +6,8 @@ namespace Harrowmere.Content;
 internal static class ItemCell
 {
     /// <summary>In the order of the items' ids.</summary>
-    private static readonly string[] Icons = ["ammo", "coin", "coins", "clock", "star-gold", "sight", "grenade", "pistol"];
+    private static readonly string[] Icons =
+        ["ammo", "coin", "coins", "clock", "star-gold", "sight", "grenade", "pistol"];
 
     [Resource(LevelItemManager.IconAtlas)]
     private static SpriteSet Atlas() => Icons.Index().Aggregate(

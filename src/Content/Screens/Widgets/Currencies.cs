@@ -8,7 +8,9 @@ public static class Currencies
     private const int IconsInFlight = 6;
     private const float PopupSeconds = 0.8f;
 
-    /// <summary>The two counters along the top of a screen, with the popup whose coins and gems fly into them.</summary>
+    /// <summary>
+    /// The two counters along the top of a screen, with the popup whose coins and gems fly into them.
+    /// </summary>
     public static SceneObject CountersWithPopup(out CurrencyAniCtrl control)
     {
         var ctrl = control = new CurrencyAniCtrl();
@@ -16,7 +18,9 @@ public static class Currencies
                 Counter("coin").Named("Coins").As(out ctrl.coinsTxt).Part("Icon", icon => ctrl.mTransCoin = icon),
                 Counter("gem").Named("Gems").As(out ctrl.diamondsTxt).Part("Icon", icon => ctrl.mTransDiamond = icon))
             .Gap(32).At(Alignment.Top, 0, -Margin)
-            .WithClips(Motions.Bump(CurrencyAniCtrl.CoinBumpClip, "Coins"), Motions.Bump(CurrencyAniCtrl.DiamondBumpClip, "Gems"));
+            .WithClips(
+                Motions.Bump(CurrencyAniCtrl.CoinBumpClip, "Coins"),
+                Motions.Bump(CurrencyAniCtrl.DiamondBumpClip, "Gems"));
         ctrl.aniRoot = counters.Require<ClipPlayer>();
         SceneObject popup = Box(
                 Glow(260, Palette.Gold).Named("Glow"),
@@ -37,10 +41,13 @@ public static class Currencies
         return Counter(icon).As(out counter.currency).With(counter);
     }
 
-    /// <summary>Sets a burst up with an icon and the standard timing. Its range is in the units of its canvas.</summary>
+    /// <summary>
+    /// Sets a burst up with an icon and the standard timing. Its range is in the units of its canvas.
+    /// </summary>
     public static SceneObject Burst(string icon, CurrencyBurst burst)
     {
-        (burst.minNum, burst.maxNum, burst.timeToBoom, burst.timeToWait, burst.timeToFly) = (7, 10, 0.25f, 0.06f, 0.45f);
+        (burst.minNum, burst.maxNum, burst.timeToBoom, burst.timeToWait, burst.timeToFly) =
+            (7, 10, 0.25f, 0.06f, 0.45f);
         burst.animationCurve = new Curve(new(0, 0), new(1, 1, 2));
         return Box(Icon(icon, 56).As(out burst.flyIcon)).With(burst);
     }
@@ -60,7 +67,8 @@ public static class Currencies
             for (int index = 0; index < IconsInFlight; index++)
             {
                 float start = index * 0.04f;
-                Vector3 place = Quaternion.FromAngles(0, 0, 360f * index / IconsInFlight) * Vector3.Up * 46 + new Vector3(x, 70, 0);
+                Vector3 place = Quaternion.FromAngles(
+                    0, 0, 360f * index / IconsInFlight) * Vector3.Up * 46 + new Vector3(x, 70, 0);
                 clip.Move($"{heap}/{index}", (start, Vector3.Zero), (start + 0.35f, place, Ease.OutBack))
                     .Scale($"{heap}/{index}", (start, 0f), (start + 0.25f, 1f, Ease.OutBack));
             }

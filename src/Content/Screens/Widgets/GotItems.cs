@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The popup of things just received. The game finds each item's icon and count by their places among its children.</summary>
+/// <summary>
+/// The popup of things just received. The game finds each item's icon and count by their places among its children.
+/// </summary>
 internal static class GotItems
 {
     [Resource(UIGetTips.TemplatePath)]
@@ -17,7 +19,8 @@ internal static class GotItems
                 Item(Icon("ammo", 88), Heading("+0").At(0, -92)).As(out popup.goBulletItem),
                 Item(Icon("rifle", 96)).As(out popup.goWeaponItem),
                 Item(Icon("gift", 88)).As(out popup.goMateItem),
-                Item(Icon("rifle", 96), Icon("bullet", 40).At(-26, -88), Heading("10").At(22, -88)).As(out popup.goWeapon))
+                Item(Icon("rifle", 96), Icon("bullet", 40).At(-26, -88), Heading("10").At(22, -88))
+                    .As(out popup.goWeapon))
             .With(popup).OnCanvas(600);
     }
 

@@ -13,7 +13,9 @@ public static class RecyclingLists
         content.UiRect.Pin(horizontal ? Alignment.Left : list.Reverse ? Alignment.Bottom : Alignment.Top);
         content.UiRect.Size = slot;
         (list.cellPrefab, list.cellWidth, list.cellHeight) = (cell, slot.X, slot.Y);
-        list.cellOffset = horizontal ? new Vector2(slot.X / 2, 0) : new Vector2(0, list.Reverse ? slot.Y / 2 : -slot.Y / 2);
+        list.cellOffset = horizontal
+            ? new Vector2(slot.X / 2, 0)
+            : new Vector2(0, list.Reverse ? slot.Y / 2 : -slot.Y / 2);
         cell.Owner.UiRect.AnchorMin = cell.Owner.UiRect.AnchorMax = content.UiRect.Pivot;
         return view.Holding(cell.Owner.Hidden()).With(list);
     }

@@ -11,7 +11,8 @@ public static class SoundSettings
     public static SceneObject DialogSwitches()
     {
         var set = new QuitVoiceSet();
-        return Row(Marked("music", out set.btnBgm, out set.bgm), Marked("sound", out set.btnSoundeff, out set.soundeff)).Gap(32).With(set);
+        return Row(Marked("music", out set.btnBgm, out set.bgm), Marked("sound", out set.btnSoundeff, out set.soundeff))
+            .Gap(32).With(set);
     }
 
     /// <summary>The lobby's gear, from which the switches fold out downward.</summary>
@@ -28,7 +29,9 @@ public static class SoundSettings
                 .FadeGroup(button.Name, (0, 0f), (SlideSeconds / 2, 1f));
         }
 
-        return Box(Box(buttons).WithClips(unfold).As(out panel.rectAnimation).Hidden(), IconButton("gear").As(out panel.btnSetting))
+        return Box(
+            Box(buttons).WithClips(unfold).As(out panel.rectAnimation).Hidden(),
+            IconButton("gear").As(out panel.btnSetting))
             .Sized(72).With(panel);
     }
 
@@ -43,8 +46,13 @@ public static class SoundSettings
         Vector2 away = new(0, -640), shown = new(0, -470);
         StateGraph graph = new StateGraph()
             .State("Away", new Clip("Away", 1).Slide("Drawer", (0, away)))
-            .State(SettingPanel.ShowState, Arriving(new Clip("Show", SlideSeconds).Slide("Drawer", (0, away), (SlideSeconds, shown, Ease.OutBack))))
-            .State(SettingPanel.HideState, Leaving(new Clip("Hide", SlideSeconds).Slide("Drawer", (0, shown), (SlideSeconds, away))));
+            .State(
+                SettingPanel.ShowState,
+                Arriving(
+                    new Clip("Show", SlideSeconds).Slide("Drawer", (0, away), (SlideSeconds, shown, Ease.OutBack))))
+            .State(
+                SettingPanel.HideState,
+                Leaving(new Clip("Hide", SlideSeconds).Slide("Drawer", (0, shown), (SlideSeconds, away))));
         return Page(drawer, IconButton("gear", panel.switchFullSetting).At(Alignment.TopRight, -Margin, -Margin))
             .With(new Animator { Graph = graph }, panel).OnCanvas(10);
     }
@@ -60,20 +68,26 @@ public static class SoundSettings
             Secondary("QUIT").Wide().As(out Button quit),
             CloseButton().As(out view.btn));
         view.btnQuit = quit;
-        Clip exit = Leaving(Motions.PopupOut(SettingView.ExitClip)).Event<SettingView>(Motions.ExitSeconds, closed => closed.Owner.Destroy());
+        Clip exit = Leaving(Motions.PopupOut(SettingView.ExitClip))
+            .Event<SettingView>(Motions.ExitSeconds, closed => closed.Owner.Destroy());
         return popup.WithClips(Arriving(Motions.PopupIn(SettingView.EnterClip)), exit)
             .As(out view.ani).With(view, new WhenShown { Action = view.switchFullSetting }).OnCanvas(10);
     }
 
-    private static Clip Arriving(Clip clip) => clip.Event<SlidingSettings>(clip.Length, panel => panel.showFullSettingFinished());
+    private static Clip Arriving(Clip clip) =>
+        clip.Event<SlidingSettings>(clip.Length, panel => panel.showFullSettingFinished());
 
-    private static Clip Leaving(Clip clip) => clip.Event<SlidingSettings>(clip.Length, panel => panel.hideFullSettingFinished());
+    private static Clip Leaving(Clip clip) =>
+        clip.Event<SlidingSettings>(clip.Length, panel => panel.hideFullSettingFinished());
 
     private static SceneObject[] Switches(SoundSwitchPanel panel)
     {
-        (panel.bgmOn, panel.bgmOff, panel.soundOn, panel.soundOff) = (Art.Icon("music"), Art.Icon("music-off"), Art.Icon("sound"), Art.Icon("sound-off"));
-        SceneObject music = IconButton("music").As(out panel.btnBgm), sound = IconButton("sound").As(out panel.btnSoundeff);
-        (panel.bgm, panel.soundeff) = (music.Child("Face/Icon").Require<Image>(), sound.Child("Face/Icon").Require<Image>());
+        (panel.bgmOn, panel.bgmOff, panel.soundOn, panel.soundOff) =
+            (Art.Icon("music"), Art.Icon("music-off"), Art.Icon("sound"), Art.Icon("sound-off"));
+        SceneObject music =
+            IconButton("music").As(out panel.btnBgm), sound = IconButton("sound").As(out panel.btnSoundeff);
+        (panel.bgm, panel.soundeff) =
+            (music.Child("Face/Icon").Require<Image>(), sound.Child("Face/Icon").Require<Image>());
         return [music, sound];
     }
 

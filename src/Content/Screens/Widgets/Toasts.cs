@@ -19,7 +19,8 @@ public static class Toasts
     private static SceneObject Alert()
     {
         var tips = new AlertTips();
-        return Page(Toast(out tips.tipsContent)).WithClips(Passing(UITips.Clip, 0.3f)).As(out tips.mAnimation).With(tips).OnCanvas(Order);
+        return Page(Toast(out tips.tipsContent)).WithClips(Passing(UITips.Clip, 0.3f)).As(out tips.mAnimation)
+            .With(tips).OnCanvas(Order);
     }
 
     [Resource(PurchaseTip.TemplatePath)]
@@ -35,7 +36,9 @@ public static class Toasts
     private static SceneObject FloatingPrize()
     {
         var word = new TextItem { dollar = Art.Icon("coin"), diamond = Art.Icon("gem") };
-        return Box(Row(Icon("coin", 52).As(out word.currencyImg), Heading("0").Tinted(Palette.Gold).As(out word.currencyVaule)).Gap(4).Named("Word"))
+        return Box(
+            Row(Icon("coin", 52).As(out word.currencyImg), Heading("0").Tinted(Palette.Gold).As(out word.currencyVaule))
+                .Gap(4).Named("Word"))
             .WithClips(new Clip(TextItem.Clip, 0.5f).Appear("Word")).As(out word.ani).With(word);
     }
 
@@ -44,5 +47,10 @@ public static class Toasts
 
     private static Clip Passing(string name, float seconds) => new Clip(name, seconds)
         .FadeGroup("Toast", (0, 0f), (seconds * 0.12f, 1f), (seconds * 0.8f, 1f), (seconds, 0f))
-        .Slide("Toast", (0, new(0, 70)), (seconds * 0.18f, new(0, 120), Ease.OutBack), (seconds * 0.8f, new(0, 124)), (seconds, new(0, 150)));
+        .Slide(
+            "Toast",
+            (0, new(0, 70)),
+            (seconds * 0.18f, new(0, 120), Ease.OutBack),
+            (seconds * 0.8f, new(0, 124)),
+            (seconds, new(0, 150)));
 }

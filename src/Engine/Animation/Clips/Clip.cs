@@ -12,7 +12,9 @@ public enum ClipWrap
     Hold,
 }
 
-/// <summary>Drives one property of the object at a path below the player; the empty path is the player's own object.</summary>
+/// <summary>
+/// Drives one property of the object at a path below the player; the empty path is the player's own object.
+/// </summary>
 public sealed record ClipTrack(string Path, ClipProperty Property, Func<float, Vector4> At);
 
 /// <summary>A call at a time of a clip, made on a component of the object at a path.</summary>
@@ -27,7 +29,8 @@ public sealed class Clip : Asset
     private readonly List<ClipTrack> tracks = [];
     private readonly List<ClipEvent> events = [];
 
-    public Clip(string name, float length, ClipWrap wrap = ClipWrap.Once) => (Name, Length, Wrap) = (name, length, wrap);
+    public Clip(string name, float length, ClipWrap wrap = ClipWrap.Once) =>
+        (Name, Length, Wrap) = (name, length, wrap);
 
     public float Length { get; }
     public ClipWrap Wrap { get; }
@@ -49,19 +52,25 @@ public sealed class Clip : Asset
         return this;
     }
 
-    public Clip Move(string path, Func<float, Vector3> at) => Track(path, ClipProperty.Position, time => at(time).AsVector4());
+    public Clip Move(string path, Func<float, Vector3> at) =>
+        Track(path, ClipProperty.Position, time => at(time).AsVector4());
 
     public Clip Move(string path, params Keyframe<Vector3>[] keys) => Move(path, Keyframes.Through(keys, Vector3.Lerp));
 
-    public Clip Rotate(string path, Func<float, Quaternion> at) => Track(path, ClipProperty.Rotation, time => at(time).AsVector4());
+    public Clip Rotate(string path, Func<float, Quaternion> at) =>
+        Track(path, ClipProperty.Rotation, time => at(time).AsVector4());
 
-    public Clip Turn(string path, Func<float, Vector3> anglesAt) => Rotate(path, time => Quaternion.FromAngles(anglesAt(time)));
+    public Clip Turn(string path, Func<float, Vector3> anglesAt) =>
+        Rotate(path, time => Quaternion.FromAngles(anglesAt(time)));
 
-    public Clip Turn(string path, params Keyframe<Vector3>[] angles) => Turn(path, Keyframes.Through(angles, Vector3.Lerp));
+    public Clip Turn(string path, params Keyframe<Vector3>[] angles) =>
+        Turn(path, Keyframes.Through(angles, Vector3.Lerp));
 
-    public Clip Scale(string path, Func<float, Vector3> at) => Track(path, ClipProperty.Scale, time => at(time).AsVector4());
+    public Clip Scale(string path, Func<float, Vector3> at) =>
+        Track(path, ClipProperty.Scale, time => at(time).AsVector4());
 
-    public Clip Scale(string path, params Keyframe<Vector3>[] keys) => Scale(path, Keyframes.Through(keys, Vector3.Lerp));
+    public Clip Scale(string path, params Keyframe<Vector3>[] keys) =>
+        Scale(path, Keyframes.Through(keys, Vector3.Lerp));
 
     public Clip Scale(string path, params Keyframe<float>[] keys)
     {
@@ -88,7 +97,10 @@ public sealed class Clip : Asset
     public Clip Paint<T>(string path, Action<T, Colour> write, params Keyframe<Colour>[] keys) where T : Component
     {
         Func<float, Colour> at = Keyframes.Through(keys, Colour.Mix);
-        return Track(path, ClipProperty.Of<T>((target, value) => write(target, Colour.FromParts(value))), time => at(time).Parts);
+        return Track(
+            path,
+            ClipProperty.Of<T>((target, value) => write(target, Colour.FromParts(value))),
+            time => at(time).Parts);
     }
 
     /// <summary>Calls a component whenever playback passes a time, in either direction.</summary>

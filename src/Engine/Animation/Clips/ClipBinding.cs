@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>A property of the object at a path, found when it is first needed and again after that object is destroyed.</summary>
+/// <summary>
+/// A property of the object at a path, found when it is first needed and again after that object is destroyed.
+/// </summary>
 internal sealed class ClipBinding(SceneObject root, string path, ClipProperty property)
 {
     private bool wasMissed;

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Plays one of its named clips at a time on the tree below its object. Deactivating the object stops it.</summary>
+/// <summary>
+/// Plays one of its named clips at a time on the tree below its object. Deactivating the object stops it.
+/// </summary>
 public sealed class ClipPlayer : Animated
 {
     private readonly Dictionary<Clip, ClipState> states = [];
@@ -49,8 +51,9 @@ public sealed class ClipPlayer : Animated
     public bool IsPlaying(string? name = null) => Playing is not null && (name is null || Playing.Name == name);
 
     /// <summary>
-    /// Plays a clip, or the default one, from its state's time, and shows that pose at once. A clip that is playing goes
-    /// on undisturbed; one that is to run backwards from time 0 starts at its end. Gives none if there is no such clip.
+    /// Plays a clip, or the default one, from its state's time, and shows that pose at once. A clip that is playing
+    /// goes on undisturbed; one that is to run backwards from time 0 starts at its end. Gives none if there is no such
+    /// clip.
     /// </summary>
     public ClipState? Play(string? name = null)
     {
@@ -136,7 +139,8 @@ public sealed class ClipPlayer : Animated
             Stop();
     }
 
-    private ClipState? Choose(string? name) => name is not null ? this[name] : DefaultClip is { } clip ? StateOf(clip) : null;
+    private ClipState? Choose(string? name) =>
+        name is not null ? this[name] : DefaultClip is { } clip ? StateOf(clip) : null;
 
     private ClipState StateOf(Clip clip)
     {

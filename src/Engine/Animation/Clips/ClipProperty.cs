@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Something that a clip can drive. Its value travels as four numbers, so that any two can be blended.</summary>
+/// <summary>
+/// Something that a clip can drive. Its value travels as four numbers, so that any two can be blended.
+/// </summary>
 /// <param name="Find">Gives the object or component that holds it, or none.</param>
 /// <param name="Write">Sets it.</param>
 /// <param name="Read">Gives its value at rest, which an animator writes while no clip drives it.</param>
@@ -8,7 +10,8 @@ public sealed record ClipProperty(
     Func<SceneObject, SceneMember?> Find, Action<SceneMember, Vector4> Write, Func<SceneMember, Vector4>? Read = null)
 {
     public static ClipProperty Position { get; } =
-        OfObject((target, value) => target.LocalPosition = value.AsVector3(), target => target.LocalPosition.AsVector4());
+        OfObject(
+            (target, value) => target.LocalPosition = value.AsVector3(), target => target.LocalPosition.AsVector4());
 
     public static ClipProperty Rotation { get; } = OfObject(
         (target, value) => target.LocalRotation = Quaternion.Normalize(value.AsQuaternion()),

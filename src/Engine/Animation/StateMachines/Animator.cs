@@ -1,9 +1,9 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// Follows a <see cref="StateGraph" />, steered by named parameters. While live it writes every property that any of its
-/// clips drives in every frame, even at speed 0, so that others may add to the pose afterwards. Deactivating its object
-/// sends it back to the first state with fresh parameters.
+/// Follows a <see cref="StateGraph" />, steered by named parameters. While live it writes every property that any of
+/// its clips drives in every frame, even at speed 0, so that others may add to the pose afterwards. Deactivating its
+/// object sends it back to the first state with fresh parameters.
 /// </summary>
 public sealed class Animator : Animated
 {
@@ -46,7 +46,9 @@ public sealed class Animator : Animated
     /// <summary>Sets a trigger, which stays set until a transition uses it or it is set to false.</summary>
     public void Trigger(string name) => Set(name, true);
 
-    /// <summary>Enters a state at once. With no progress given, a state that it is in already goes on undisturbed.</summary>
+    /// <summary>
+    /// Enters a state at once. With no progress given, a state that it is in already goes on undisturbed.
+    /// </summary>
     public void Play(string stateName, float? progress = null)
     {
         if (Find(stateName) is { } state && (progress is not null || Next is not null || current!.State != state))
@@ -100,7 +102,8 @@ public sealed class Animator : Animated
         if (running != Graph)
             (running, pose, current) = (Graph, new PoseBlender(Owner, Graph.Clips, pose), null);
         if (current is null)
-            (current, Next, Transition, isFirstStateUnannounced) = (new StatePlayback(this, Graph, Graph.States[0], 0), null, null, true);
+            (current, Next, Transition, isFirstStateUnannounced) =
+                (new StatePlayback(this, Graph, Graph.States[0], 0), null, null, true);
         return true;
     }
 
@@ -169,7 +172,8 @@ public sealed class Animator : Animated
 
     private void Announce(AnimatorState state, AnimatorState? other, bool entered)
     {
-        foreach ((string path, StateCallbacks callbacks) in running!.Attachments.Where(entry => state.IsWithin(entry.Path)))
+        foreach ((string path, StateCallbacks callbacks) in running!.Attachments.Where(
+            entry => state.IsWithin(entry.Path)))
         {
             bool crossesBorder = other is null || !other.IsWithin(path);
             if (entered && crossesBorder)

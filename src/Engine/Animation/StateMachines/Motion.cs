@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>What a state plays: nothing, one clip, or clips that are blended in step by one or two parameters.</summary>
+/// <summary>
+/// What a state plays: nothing, one clip, or clips that are blended in step by one or two parameters.
+/// </summary>
 public sealed class Motion
 {
     private readonly string? xParameter;

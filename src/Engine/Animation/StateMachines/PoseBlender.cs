@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Sums weighted clips into one value for each property that any clip of a graph drives, and writes them all.</summary>
+/// <summary>
+/// Sums weighted clips into one value for each property that any clip of a graph drives, and writes them all.
+/// </summary>
 internal sealed class PoseBlender
 {
     private readonly Dictionary<Clip, Channel[]> channelsOfClip = [];
@@ -11,7 +13,8 @@ internal sealed class PoseBlender
     /// <param name="earlier">A blender of the same tree, which knows the rest pose from before it moved things.</param>
     public PoseBlender(SceneObject root, IEnumerable<Clip> clips, PoseBlender? earlier)
     {
-        Dictionary<(string, ClipProperty), Channel> byKey = earlier?.channels.ToDictionary(channel => channel.Key) ?? [];
+        Dictionary<(string, ClipProperty), Channel> byKey = earlier?.channels.ToDictionary(channel => channel.Key)
+            ?? [];
         foreach (Clip clip in clips)
         {
             foreach (ClipTrack track in clip.Tracks.Where(track => !byKey.ContainsKey((track.Path, track.Property))))

@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>The states and transitions that an animator follows, put together by chained calls. It starts in the first state.</summary>
+/// <summary>
+/// The states and transitions that an animator follows, put together by chained calls. It starts in the first state.
+/// </summary>
 public sealed class StateGraph : Asset
 {
     private readonly Dictionary<Clip, Clip> replacements = [];
@@ -44,7 +46,13 @@ public sealed class StateGraph : Asset
     /// <summary>The same graph with other clips in place of those with the given names.</summary>
     public StateGraph Overriding(params (string Name, Clip Clip)[] overrides)
     {
-        var graph = new StateGraph { States = States, Transitions = Transitions, Attachments = Attachments, Defaults = Defaults };
+        var graph = new StateGraph
+        {
+            States = States,
+            Transitions = Transitions,
+            Attachments = Attachments,
+            Defaults = Defaults,
+        };
         foreach (Clip clip in States.SelectMany(state => state.Motion.Clips))
             graph.replacements[clip] = Array.Find(overrides, entry => entry.Name == clip.Name).Clip ?? Resolve(clip);
         return graph;

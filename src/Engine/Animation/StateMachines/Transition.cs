@@ -1,7 +1,9 @@
 namespace Harrowmere.Engine;
 
 /// <summary>A way from one state to another, taken when all that it asks for holds.</summary>
-/// <param name="From">The path of a state, or of a machine for all the states in it, or <see cref="AnyState" />.</param>
+/// <param name="From">
+/// The path of a state, or of a machine for all the states in it, or <see cref="AnyState" />.
+/// </param>
 /// <param name="To">The path of a state, or of a machine for its first state.</param>
 public sealed record Transition(string From, string To)
 {

@@ -11,7 +11,9 @@ public static class PoseTweens
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             Tweens.To(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
 
-        /// <summary>Moves it along one local axis (0 is x, 1 is y, 2 is z) and leaves the others to other hands.</summary>
+        /// <summary>
+        /// Moves it along one local axis (0 is x, 1 is y, 2 is z) and leaves the others to other hands.
+        /// </summary>
         public Tween MoveLocalTo(int axis, float position, float seconds) => Tweens.To(
             target,
             () => target.LocalPosition[axis],
@@ -40,5 +42,6 @@ public static class PoseTweens
         });
     }
 
-    private static Vector3 Signed(Vector3 angles) => new(Maths.Turn(0, angles.X), Maths.Turn(0, angles.Y), Maths.Turn(0, angles.Z));
+    private static Vector3 Signed(Vector3 angles) =>
+        new(Maths.Turn(0, angles.X), Maths.Turn(0, angles.Y), Maths.Turn(0, angles.Z));
 }

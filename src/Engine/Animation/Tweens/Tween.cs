@@ -1,8 +1,9 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// A change over time, made by <see cref="Tweens" /> and set up by chained calls. It runs on inactive objects and across
-/// scene loads, and ends silently when its target is destroyed. The handle may be kept and cancelled after it has ended.
+/// A change over time, made by <see cref="Tweens" /> and set up by chained calls. It runs on inactive objects and
+/// across scene loads, and ends silently when its target is destroyed. The handle may be kept and cancelled after it
+/// has ended.
 /// </summary>
 public sealed class Tween : IPending
 {
@@ -24,7 +25,9 @@ public sealed class Tween : IPending
 
     /// <param name="target">What it is bound to, if anything.</param>
     /// <param name="duration">Of one pass, in seconds.</param>
-    /// <param name="begin">Reads the start values once the delay is over, and gives the step that takes the eased progress.</param>
+    /// <param name="begin">
+    /// Reads the start values once the delay is over, and gives the step that takes the eased progress.
+    /// </param>
     internal Tween(SceneMember? target, float duration, Func<Action<float>>? begin)
     {
         Target = target;
@@ -46,7 +49,9 @@ public sealed class Tween : IPending
 
     public Tween After(float delay) => With(() => elapsed = -delay);
 
-    /// <summary>Makes a number of passes, or goes on <see cref="Forever" />; every second one may run backwards.</summary>
+    /// <summary>
+    /// Makes a number of passes, or goes on <see cref="Forever" />; every second one may run backwards.
+    /// </summary>
     public Tween Repeat(int count, bool backAndForth = false) => With(() => (passes, goesBack) = (count, backAndForth));
 
     public Tween InRealTime() => With(() => isRealTime = true);

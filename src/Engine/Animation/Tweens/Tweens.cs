@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Starts, pauses and cancels tweens. A tween takes its first step in the frame after the one that made it.</summary>
+/// <summary>
+/// Starts, pauses and cancels tweens. A tween takes its first step in the frame after the one that made it.
+/// </summary>
 public static class Tweens
 {
     private static List<Tween> Running => World.Current.Get<Runner>().Tweens;
@@ -26,7 +28,9 @@ public static class Tweens
     public static Tween To(SceneMember? target, Func<Colour> read, Action<Colour> write, Colour to, float seconds) =>
         To(target, read, write, to, seconds, Colour.Mix);
 
-    /// <summary>The general form: <c>begin</c> reads the start values and gives the step that takes the eased progress.</summary>
+    /// <summary>
+    /// The general form: <c>begin</c> reads the start values and gives the step that takes the eased progress.
+    /// </summary>
     public static Tween Start(SceneMember? target, float seconds, Func<Action<float>>? begin)
     {
         var tween = new Tween(target, seconds, begin);

@@ -8,7 +8,9 @@ namespace Harrowmere.Engine;
 /// <summary>Ties a rigid body that is not kinematic to its twin in the solver.</summary>
 internal sealed class FreeBody
 {
-    /// <summary>In radians a second. A small shard that is struck off centre would otherwise spin itself through the ground.</summary>
+    /// <summary>
+    /// In radians a second. A small shard that is struck off centre would otherwise spin itself through the ground.
+    /// </summary>
     private const float FastestSpin = 12;
 
     private readonly int shapeVersion;
@@ -61,7 +63,8 @@ internal sealed class FreeBody
 
     /// <summary>All that it can touch in the next step.</summary>
     public Bounds Surroundings =>
-        new Bounds(Solid.Position, Solid.Position).Grown(reach + 0.2f + 2 * Clock.PhysicsDelta * Solid.Velocity.Length());
+        new Bounds(Solid.Position, Solid.Position)
+            .Grown(reach + 0.2f + 2 * Clock.PhysicsDelta * Solid.Velocity.Length());
 
     private SceneObject Owner => Body.Owner;
 
@@ -82,10 +85,12 @@ internal sealed class FreeBody
         previous = (Solid.Position, Solid.Orientation);
         Solid.AffectedByGravity = Body.UsesGravity;
         (Solid.Friction, Solid.Restitution) = (Body.Friction, Body.Bounciness);
-        Solid.Damping = (Maths.Clamp01(Body.Drag * Clock.PhysicsDelta), Maths.Clamp01(Body.AngularDrag * Clock.PhysicsDelta));
+        Solid.Damping = (Maths.Clamp01(Body.Drag * Clock.PhysicsDelta), Maths.Clamp01(
+            Body.AngularDrag * Clock.PhysicsDelta));
 
         Vector3 linear = Body.Velocity + Body.Impulse / Solid.Mass;
-        Vector3 angular = Body.AngularVelocity + (Vector3)JVector.Transform(Body.AngularImpulse, Solid.Data.InverseInertiaWorld);
+        Vector3 angular =
+            Body.AngularVelocity + (Vector3)JVector.Transform(Body.AngularImpulse, Solid.Data.InverseInertiaWorld);
         angular = Body.KeepsRotation ? Vector3.Zero : angular.NoLongerThan(FastestSpin);
         Body.Impulse = Body.AngularImpulse = Vector3.Zero;
         if ((linear, angular) != reported)
@@ -96,13 +101,15 @@ internal sealed class FreeBody
     {
         const float Clearance = 0.03f;
         Vector3 way = (Vector3)Solid.Position - previous.Position;
-        if (Collider is null || way == default || surface.CastRay(new Ray(previous.Position, way), way.Length()) is not { } hit)
+        if (Collider is null || way == default
+            || surface.CastRay(new Ray(previous.Position, way), way.Length()) is not { } hit)
             return;
         Solid.Position = hit.Point + hit.Normal * Clearance;
         Solid.Velocity = ((Vector3)Solid.Velocity).OnPlane(hit.Normal);
     }
 
-    public void AfterStep() => (Body.Velocity, Body.AngularVelocity) = reported = (Solid.Velocity, Solid.AngularVelocity);
+    public void AfterStep() =>
+        (Body.Velocity, Body.AngularVelocity) = reported = (Solid.Velocity, Solid.AngularVelocity);
 
     public void AdoptIfMoved()
     {
@@ -131,7 +138,10 @@ internal sealed class FreeBody
     {
         float mass = MathF.Max(Body.Mass, 1e-3f);
         Vector3 squared = Vector3.Max(size * size, new Vector3(size.LengthSquared() / 8));
-        Vector3 inverse = Body.KeepsRotation ? default : new Vector3(12 / mass) / (new Vector3(Vector3.Sum(squared)) - squared);
-        Solid.SetMassInertia(new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / mass, true);
+        Vector3 inverse = Body.KeepsRotation
+            ? default
+            : new Vector3(12 / mass) / (new Vector3(Vector3.Sum(squared)) - squared);
+        Solid.SetMassInertia(
+            new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / mass, true);
     }
 }

@@ -1,8 +1,8 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// Hangs its object's rigid body from another, at the object's origin. The limits count from the pose in which the body is
-/// set free. Bodies that are joined, however indirectly, pass through each other.
+/// Hangs its object's rigid body from another, at the object's origin. The limits count from the pose in which the body
+/// is set free. Bodies that are joined, however indirectly, pass through each other.
 /// </summary>
 public sealed class Joint : Component
 {

@@ -6,8 +6,8 @@ using Solid = Jitter2.Dynamics.RigidBody;
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// The solver's twin of a collider that physics does not move. Of a mesh it holds only the triangles that a free body has
-/// come near, so that a whole field costs nothing until something falls on it.
+/// The solver's twin of a collider that physics does not move. Of a mesh it holds only the triangles that a free body
+/// has come near, so that a whole field costs nothing until something falls on it.
 /// </summary>
 internal sealed class Obstacle
 {
@@ -29,7 +29,8 @@ internal sealed class Obstacle
     public Collider Collider { get; }
     public Solid Solid { get; }
 
-    public bool IsOutdated => !IsOne(Collider) || (Collider is MeshCollider && Collider.Owner.PoseVersion != poseVersion);
+    public bool IsOutdated =>
+        !IsOne(Collider) || (Collider is MeshCollider && Collider.Owner.PoseVersion != poseVersion);
 
     public static bool IsOne(Collider collider) => collider is { IsLive: true, IsTrigger: false }
         && (collider is MeshCollider || collider.Body is not { IsKinematic: false, IsLive: true });

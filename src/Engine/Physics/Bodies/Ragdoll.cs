@@ -1,6 +1,8 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Hands an animated figure's bones to physics, and can blend them back. It sits beside the figure's animator.</summary>
+/// <summary>
+/// Hands an animated figure's bones to physics, and can blend them back. It sits beside the figure's animator.
+/// </summary>
 public sealed class Ragdoll : Component
 {
     private (Vector3 Position, Quaternion Rotation)[] fallenPose = [];

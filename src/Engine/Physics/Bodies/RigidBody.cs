@@ -66,7 +66,9 @@ public sealed class RigidBody : Component
         AngularImpulse += IsKinematic ? default : Vector3.Cross(point - CentreOfMass, impulse);
     }
 
-    /// <summary>A force away from a point, fading to nothing at the radius. The lift makes it seem to come from lower down.</summary>
+    /// <summary>
+    /// A force away from a point, fading to nothing at the radius. The lift makes it seem to come from lower down.
+    /// </summary>
     public void AddExplosion(float force, Vector3 centre, float radius, float lift = 0)
     {
         Vector3 middle = CentreOfMass;
@@ -77,7 +79,8 @@ public sealed class RigidBody : Component
     internal void Reshape() => ShapeVersion++;
 
     internal List<ConvexCollider> Parts() =>
-        Owner.GetAllInTree<ConvexCollider>().FindAll(part => part is { Enabled: true, IsTrigger: false } && part.Body == this);
+        Owner.GetAllInTree<ConvexCollider>()
+            .FindAll(part => part is { Enabled: true, IsTrigger: false } && part.Body == this);
 
     protected override void OnEnabled() => World.Current.Get<PhysicsWorld>().Bodies.Add(this);
 

@@ -5,10 +5,13 @@ using Solid = Jitter2.Dynamics.RigidBody;
 
 namespace Harrowmere.Engine;
 
-/// <summary>Steps the free bodies among whatever lies near them. It runs on one thread, so that runs repeat exactly.</summary>
+/// <summary>
+/// Steps the free bodies among whatever lies near them. It runs on one thread, so that runs repeat exactly.
+/// </summary>
 internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
-    private readonly Jitter2.World solver = new() { Gravity = Physics.Gravity, SubstepCount = 3, SolverIterations = (6, 3) };
+    private readonly Jitter2.World solver =
+        new() { Gravity = Physics.Gravity, SubstepCount = 3, SolverIterations = (6, 3) };
 
     /// <summary>Parents come before their children, because showing a parent moves them.</summary>
     private readonly List<FreeBody> free = [];
@@ -73,7 +76,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         collider.IsLive ? collider.Get<IContactListener>() ?? collider.Body?.Get<IContactListener>() : null;
 
     private static bool Accepts(object? twin, object? other) => twin is not FreeBody body
-        || (body.Family != (other as FreeBody)?.Family && ColliderOf(other) is { } met && body.Body.CollidesWith.Contains(met.Owner.Layer));
+        || (body.Family != (other as FreeBody)?.Family && ColliderOf(other) is { } met
+            && body.Body.CollidesWith.Contains(met.Owner.Layer));
 
     private void DropOutdated()
     {
@@ -108,7 +112,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (FreeBody body in free[known..])
         {
             if (body.Body.Get<Joint>() is { Enabled: true } joint)
-                body.Hang(joint, joint.HangsFrom is { } above && twins.TryGetValue(above, out FreeBody? twin) ? twin.Solid : solver.NullBody);
+                body.Hang(
+                    joint,
+                    joint.HangsFrom is { } above && twins.TryGetValue(above, out FreeBody? twin)
+                        ? twin.Solid
+                        : solver.NullBody);
         }
 
         free.Sort(static (first, second) => first.Depth.CompareTo(second.Depth));
@@ -126,7 +134,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>A body can be struck through ground that has no thickness. Its centre is put back on the side it came from.</summary>
+    /// <summary>
+    /// A body can be struck through ground that has no thickness. Its centre is put back on the side it came from.
+    /// </summary>
     private void UndoTunnelling(FreeBody body)
     {
         foreach (Obstacle obstacle in obstacles.Values)

@@ -10,13 +10,15 @@ internal sealed class SolidShape : RigidBodyShape
 
     public SolidShape(ConvexCollider collider, Vector3 origin, Quaternion rotation)
     {
-        shape = collider.Shape.Placed(Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateFromQuaternion(rotation.Inverted));
+        shape = collider.Shape.Placed(
+            Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateFromQuaternion(rotation.Inverted));
         Bounds = shape.Bounds;
     }
 
     public Bounds Bounds { get; }
 
-    public override void SupportMap(in JVector direction, out JVector result) => shape.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        shape.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => shape.GetCenter(out point);
 }

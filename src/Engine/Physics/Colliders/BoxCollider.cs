@@ -3,7 +3,8 @@ namespace Harrowmere.Engine;
 public sealed class BoxCollider : ConvexCollider
 {
     private static readonly Vector3[] Corners =
-        [.. Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))];
+        [.. Enumerable.Range(0, 8).Select(
+            corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))];
 
     public Vector3 Size
     {

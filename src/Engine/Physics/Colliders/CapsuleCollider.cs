@@ -16,7 +16,8 @@ public sealed class CapsuleCollider : ConvexCollider
     } = Vector3.Up / 2;
 
     internal override Convex Shape => Convex.Capsule(
-        Owner.PointToWorld(Centre - HalfAxis), Owner.PointToWorld(Centre + HalfAxis), Radius * StretchAcross(HalfAxis.Unit));
+        Owner.PointToWorld(
+            Centre - HalfAxis), Owner.PointToWorld(Centre + HalfAxis), Radius * StretchAcross(HalfAxis.Unit));
 
     /// <summary>A capsule whose round ends have their middles at two points.</summary>
     public static CapsuleCollider Between(Vector3 from, Vector3 to, float radius) =>

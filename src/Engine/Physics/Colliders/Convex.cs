@@ -27,7 +27,8 @@ internal readonly struct Convex(Vector3[] points, Matrix4x4 transform, float rad
         }
     }
 
-    public static Convex Capsule(Vector3 from, Vector3 to, float radius) => new(UnitSegment, Frame(from, to, from), radius);
+    public static Convex Capsule(Vector3 from, Vector3 to, float radius) =>
+        new(UnitSegment, Frame(from, to, from), radius);
 
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) => new(UnitTriangle, Frame(a, b, c), 0);
 
@@ -54,7 +55,9 @@ internal readonly struct Convex(Vector3[] points, Matrix4x4 transform, float rad
         return NarrowPhase.Overlap(Shifted(-origin), other.Shifted(-origin), JQuaternion.Identity, JVector.Zero);
     }
 
-    /// <summary>Where a capsule first touches this one on its way. If they overlap already, that is at distance 0.</summary>
+    /// <summary>
+    /// Where a capsule first touches this one on its way. If they overlap already, that is at distance 0.
+    /// </summary>
     public (float Distance, Vector3 Point, Vector3 Normal)? MeetSweep(in Convex mover, Vector3 direction, float reach)
     {
         Vector3 origin = Centre;
@@ -64,7 +67,8 @@ internal readonly struct Convex(Vector3[] points, Matrix4x4 transform, float rad
             return (0, NearestTo(mover.AxisPointNearest(origin)), -direction);
 
         bool isHit = NarrowPhase.Sweep(
-            still, moving, JQuaternion.Identity, JVector.Zero, direction, out JVector point, out _, out JVector normal, out float distance);
+            still, moving, JQuaternion.Identity, JVector.Zero, direction, out JVector point, out _, out JVector normal,
+            out float distance);
         return isHit && distance <= reach ? (distance, origin + (Vector3)point, ((Vector3)normal).Unit) : null;
     }
 
@@ -72,12 +76,14 @@ internal readonly struct Convex(Vector3[] points, Matrix4x4 transform, float rad
     public Vector3 NearestTo(Vector3 point)
     {
         bool isApart = NarrowPhase.Distance(
-            Shifted(-point), SupportPrimitives.CreatePoint(), JQuaternion.Identity, JVector.Zero, out JVector nearest, out _, out _, out _);
+            Shifted(-point), SupportPrimitives.CreatePoint(), JQuaternion.Identity, JVector.Zero, out JVector nearest,
+            out _, out _, out _);
         return isApart ? point + (Vector3)nearest : point;
     }
 
     private static Matrix4x4 Frame(Vector3 origin, Vector3 onX, Vector3 onY) =>
-        Matrix4x4.Create(new Vector4(onX - origin, 0), new Vector4(onY - origin, 0), Vector4.Zero, new Vector4(origin, 1));
+        Matrix4x4.Create(
+            new Vector4(onX - origin, 0), new Vector4(onY - origin, 0), Vector4.Zero, new Vector4(origin, 1));
 
     /// <summary>Of a capsule.</summary>
     private Vector3 AxisPointNearest(Vector3 point)
@@ -87,7 +93,8 @@ internal readonly struct Convex(Vector3[] points, Matrix4x4 transform, float rad
         return transform.Translation + axis * Maths.Clamp01(along);
     }
 
-    private Convex Shifted(Vector3 offset) => new(points, transform with { Translation = transform.Translation + offset }, radius);
+    private Convex Shifted(Vector3 offset) =>
+        new(points, transform with { Translation = transform.Translation + offset }, radius);
 
     private Vector3 Furthest(Vector3 direction)
     {

@@ -24,9 +24,13 @@ public abstract class ConvexCollider : Collider
     private protected override Bounds FindBounds() => Shape.Bounds;
 
     private protected override Hit? CastRayWithin(in Ray ray, float entry, float reach) =>
-        Shape.CastRay(ray, entry, reach) is { } met ? new Hit(this, ray.At(met.Distance), met.Normal, met.Distance) : null;
+        Shape.CastRay(ray, entry, reach) is { } met
+            ? new Hit(this, ray.At(met.Distance), met.Normal, met.Distance)
+            : null;
 
-    /// <summary>The most that its object's scale stretches anything across an axis; no axis means any direction.</summary>
+    /// <summary>
+    /// The most that its object's scale stretches anything across an axis; no axis means any direction.
+    /// </summary>
     private protected float StretchAcross(Vector3 axis)
     {
         Vector3 scale = Vector3.Abs(Owner.WorldScale) * (Vector3.One - axis * axis);

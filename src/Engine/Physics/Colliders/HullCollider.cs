@@ -20,11 +20,16 @@ public sealed class HullCollider : ConvexCollider
         const float GoldenAngle = 137.508f;
         Vector3 size = Vector3.Max(mesh.Bounds.Size, new Vector3(Maths.Tiny));
         IEnumerable<Vector3> directions = Enumerable.Range(0, DirectionCount).Select(index =>
-            Quaternion.FromAngles(float.RadiansToDegrees(MathF.Asin((2f * index + 1) / DirectionCount - 1)), index * GoldenAngle, 0)
+            Quaternion.FromAngles(
+                float.RadiansToDegrees(MathF.Asin((2f * index + 1) / DirectionCount - 1)), index * GoldenAngle, 0)
             * Vector3.Forward / size);
         return new HullCollider
         {
-            Points = [.. directions.Select(way => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, way)).Position).Distinct()],
+            Points =
+            [
+                .. directions.Select(way => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, way)).Position)
+                .Distinct(),
+            ],
         };
     }
 }

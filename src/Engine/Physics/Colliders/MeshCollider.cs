@@ -52,18 +52,22 @@ public sealed class MeshCollider : Collider
         return false;
     }
 
-    private protected override Bounds FindBounds() => (Mesh?.Bounds ?? default).Transformed(Owner.LocalToWorld).Grown(1e-3f);
+    private protected override Bounds FindBounds() =>
+        (Mesh?.Bounds ?? default).Transformed(Owner.LocalToWorld).Grown(1e-3f);
 
     private protected override Hit? CastRayWithin(in Ray ray, float entry, float reach)
     {
         Matrix4x4 toLocal = Owner.WorldToLocal;
         Vector3 origin = Vector3.Transform(ray.Origin, toLocal);
-        if (Mesh is null || TriangleTree.Of(Mesh).CastRay(origin, Vector3.TransformNormal(ray.Direction, toLocal), reach) is not { } met)
+        if (Mesh is null
+            || TriangleTree.Of(Mesh).CastRay(
+                origin, Vector3.TransformNormal(ray.Direction, toLocal), reach) is not { } met)
             return null;
 
         (Vector3 a, Vector3 b, Vector3 c) = Corners(met.Triangle);
         Vector3 normal = Vector3.Cross(b - a, c - a).Unit;
-        return new Hit(this, ray.At(met.Distance), Vector3.Dot(normal, ray.Direction) > 0 ? -normal : normal, met.Distance);
+        return new Hit(
+            this, ray.At(met.Distance), Vector3.Dot(normal, ray.Direction) > 0 ? -normal : normal, met.Distance);
     }
 
     private Convex ShapeOf(int triangle)

@@ -12,7 +12,9 @@ internal sealed class TriangleTree
     private readonly Mesh mesh;
     private readonly int[] order;
 
-    /// <summary>Depth first: a branch's children follow it, and <c>Skip</c> is the first node that is not below it.</summary>
+    /// <summary>
+    /// Depth first: a branch's children follow it, and <c>Skip</c> is the first node that is not below it.
+    /// </summary>
     private readonly List<(Bounds Bounds, int First, int Count, int Skip)> nodes = [];
 
     private TriangleTree(Mesh mesh)
@@ -44,7 +46,9 @@ internal sealed class TriangleTree
         }
     }
 
-    /// <summary>The first triangle on a line, from either side, with its distance in lengths of the direction.</summary>
+    /// <summary>
+    /// The first triangle on a line, from either side, with its distance in lengths of the direction.
+    /// </summary>
     public (int Triangle, float Distance)? CastRay(Vector3 origin, Vector3 direction, float reach)
     {
         (int Triangle, float Distance)? nearest = null;
@@ -71,9 +75,12 @@ internal sealed class TriangleTree
         (Vector3 a, Vector3 b, Vector3 c) = Corners(triangle);
         Vector3 across = Vector3.Cross(direction, c - a);
         Vector3 along = Vector3.Cross(origin - a, b - a);
-        Vector3 place = new Vector3(Vector3.Dot(origin - a, across), Vector3.Dot(direction, along), Vector3.Dot(c - a, along))
+        Vector3 place = new Vector3(
+            Vector3.Dot(origin - a, across), Vector3.Dot(direction, along), Vector3.Dot(c - a, along))
             / Vector3.Dot(b - a, across);
-        return place.X >= -Slack && place.Y >= -Slack && place.X + place.Y <= 1 + Slack && place.Z >= 0 ? place.Z : null;
+        return place.X >= -Slack && place.Y >= -Slack && place.X + place.Y <= 1 + Slack && place.Z >= 0
+            ? place.Z
+            : null;
     }
 
     private Bounds BoundsOf(int triangle)

@@ -48,7 +48,9 @@ public sealed class ObjectPool : SingleClass<ObjectPool>
         GetChildPool(label.poolType).Push(label.key, gameObject);
     }
 
-    /// <summary>Forgets a free instance that its last user has taken up again, so that no one else is handed it.</summary>
+    /// <summary>
+    /// Forgets a free instance that its last user has taken up again, so that no one else is handed it.
+    /// </summary>
     public void Reclaim(SceneObject instance)
     {
         foreach (ChildPool pool in s_pool.Values)

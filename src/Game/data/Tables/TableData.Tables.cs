@@ -194,7 +194,8 @@ public sealed partial class TableData
     public TargetDataDefine? GetTargetDataByID(int id, TargetDataDefine? fallback = null) =>
         Find(_TargetDataByID, id, fallback);
 
-    public TargetEffectConfigureDefine? GetTargetEffectConfigureByID(int id, TargetEffectConfigureDefine? fallback = null) =>
+    public TargetEffectConfigureDefine? GetTargetEffectConfigureByID(
+        int id, TargetEffectConfigureDefine? fallback = null) =>
         Find(_TargetEffectConfigureByID, id, fallback);
 
     public TreasureBoxDefine? GetTreasureBoxByid(int id, TreasureBoxDefine? fallback = null) =>

@@ -2,13 +2,17 @@ using Korvel;
 using QVCore;
 using static Korvel.GlobalConstans;
 
-/// <summary>The HUD of a level with a shot limit: the score line, the bullet column and the aimed target's name.</summary>
+/// <summary>
+/// The HUD of a level with a shot limit: the score line, the bullet column and the aimed target's name.
+/// </summary>
 public sealed partial class BattleNormalPanelUICtrl : UISubController
 {
     private const float s_goldBuffMoveUseTime = 1;
     private const float SwitchButtonX = 266;
 
-    /// <summary>Whether the panel's own weapon button shows. The battle's view has one that serves every level.</summary>
+    /// <summary>
+    /// Whether the panel's own weapon button shows. The battle's view has one that serves every level.
+    /// </summary>
     public bool s_isNeedSwitchWeapon;
 
     private SceneObject mSwitchWeaponBtn = null!;

@@ -90,5 +90,6 @@ public sealed class WeaponSystermEnter : Component
         EventBus.Unlisten(IconEvent, OnChangeWepaon);
     }
 
-    private static bool Fits(int weaponId) => DataManager.Tables.GetWeaponByid(weaponId)?.weaponType == (int)weapon_Type;
+    private static bool Fits(int weaponId) =>
+        DataManager.Tables.GetWeaponByid(weaponId)?.weaponType == (int)weapon_Type;
 }

@@ -10,7 +10,8 @@ public sealed class CountDownStart : Component
     public SceneObject goTimeOut = null!;
     public Label timeOut = null!;
 
-    public Tween PlayCountDownAni(float delayTime) => Tweens.Delay(delayTime, () => ani.Replay(StartClip)).BoundTo(this);
+    public Tween PlayCountDownAni(float delayTime) =>
+        Tweens.Delay(delayTime, () => ani.Replay(StartClip)).BoundTo(this);
 
     public float GetAniLength() => ani[StartClip]?.Length ?? 0;
 

@@ -1,7 +1,9 @@
 using nimbrel;
 using static Korvel.GlobalConstans;
 
-/// <summary>The score bar: a third for each medal, or in the dungeon and ranking modes a plain share of one goal.</summary>
+/// <summary>
+/// The score bar: a third for each medal, or in the dungeon and ranking modes a plain share of one goal.
+/// </summary>
 public sealed class ScoreInfo : Component
 {
     private const float Third = 1f / 3;

@@ -2,7 +2,9 @@ using nimbrel;
 using QVCore;
 using static Korvel.GlobalConstans;
 
-/// <summary>Hands out a battle's bonuses: the result of the draw before it, gold multipliers, and a video's reward.</summary>
+/// <summary>
+/// Hands out a battle's bonuses: the result of the draw before it, gold multipliers, and a video's reward.
+/// </summary>
 public sealed partial class RewardInfoContrl : Component
 {
     public const string WeaponClip = "rewardWeaponAni";

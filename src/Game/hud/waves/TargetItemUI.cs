@@ -1,4 +1,6 @@
-/// <summary>One target of a wave: a numbered arrow at the screen's edge until it is in sight, and its sign on the bar.</summary>
+/// <summary>
+/// One target of a wave: a numbered arrow at the screen's edge until it is in sight, and its sign on the bar.
+/// </summary>
 public sealed class TargetItemUI : Component
 {
     public Image mImage = null!;
@@ -27,7 +29,8 @@ public sealed class TargetItemUI : Component
     public void Begin(TargetStateContrlUI bar, TargetObject target, int number)
     {
         (targetUI, targetObj, sequenceTxt.Text, isEnable) = (bar, target, number.ToString(), false);
-        SceneObject sign = signSlider = Assets.Require<SceneObject>(TargetStateContrlUI.SignPath).Instantiate(bar.slider);
+        SceneObject sign =
+            signSlider = Assets.Require<SceneObject>(TargetStateContrlUI.SignPath).Instantiate(bar.slider);
         sign.Active = false;
         tweenDelay = Tweens.Delay(target.m_targetData.CtrlAniStartDelay, () => StartPass(sign)).BoundTo(this);
     }

@@ -32,7 +32,8 @@ public sealed class ItemTips : ScreenWord
 
     private static ItemTips? Make(TipsType type, int amount, Vector3 place, Canvas? canvas)
     {
-        if (!canvas.Exists() || korvel.Utils.CreateGameObjectWithName(TemplatePath, canvas.Owner, place) is not { } made)
+        if (!canvas.Exists()
+            || korvel.Utils.CreateGameObjectWithName(TemplatePath, canvas.Owner, place) is not { } made)
             return null;
         ItemTips tip = made.Require<ItemTips>();
         tip.currencyImg.ShowAtNaturalSize(type == TipsType.Heart ? tip.heart : tip.gold);

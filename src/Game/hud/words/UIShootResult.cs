@@ -46,7 +46,8 @@ public sealed class UIShootResult : Component
             achievementNew.ShowAtNaturalSize(praise);
         }
 
-        (common.Active, txt_Result_Common.Enabled, txt_Miss_Result.Enabled) = (true, clip == ScoreClip, clip == MissClip);
+        (common.Active, txt_Result_Common.Enabled, txt_Miss_Result.Enabled) =
+            (true, clip == ScoreClip, clip == MissClip);
         return animCtrl.Replay(clip)?.Length ?? 0;
     }
 }

@@ -75,7 +75,8 @@ public sealed class PhysicalContrl : Component
         OnChange?.Invoke(physicalVaule, countDown_text, isShow);
     }
 
-    private static void StartIntervalAt(int time) => SettingsStore.Current.Set(Global.timeStampChange, preTimeStamp = time);
+    private static void StartIntervalAt(int time) =>
+        SettingsStore.Current.Set(Global.timeStampChange, preTimeStamp = time);
 
     private IEnumerator<Wait> CountDown(int countdownTime)
     {

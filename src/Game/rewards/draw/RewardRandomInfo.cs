@@ -23,9 +23,13 @@ public static class RewardRandomInfo
     ];
 
     public static IReadOnlyList<RewardType> drawTheOrder { get; } =
-        [RewardType.HighWeapon, RewardType.MiddleWeapon, RewardType.LowWeapon, RewardType.HighCurrency, RewardType.LowCurrency];
+    [
+        RewardType.HighWeapon, RewardType.MiddleWeapon, RewardType.LowWeapon,
+        RewardType.HighCurrency, RewardType.LowCurrency,
+    ];
 
-    public static Dictionary<int, RewardInfo> RandomInfoRifle { get; } = Table(draw => draw == 1 ? [30] : [30, 34], [33]);
+    public static Dictionary<int, RewardInfo> RandomInfoRifle { get; } =
+        Table(draw => draw == 1 ? [30] : [30, 34], [33]);
     public static Dictionary<int, RewardInfo> RandomInfoShotGun { get; } = Table(_ => [26], [29, 38]);
 
     /// <summary>The number of the coming draw, which chooses its odds.</summary>
@@ -56,9 +60,11 @@ public static class RewardRandomInfo
     public static LotteryResults CheckReward(int level) => GetRewardType(GetRewardItemID(level));
 
     /// <summary>The kind is not stored, since it follows from the id.</summary>
-    public static void SetRewardID(LotteryResults kind, int level, int rewardID) => Store.Set(level + reward, rewardID.ToString());
+    public static void SetRewardID(LotteryResults kind, int level, int rewardID) =>
+        Store.Set(level + reward, rewardID.ToString());
 
-    public static void SetRewardID_stage(int stageID, int rewardID) => Store.Set(stageID + rewardStage, rewardID.ToString());
+    public static void SetRewardID_stage(int stageID, int rewardID) =>
+        Store.Set(stageID + rewardStage, rewardID.ToString());
 
     public static void Reset(int level) => Store.Remove(level + reward);
 
@@ -68,9 +74,13 @@ public static class RewardRandomInfo
 
     private static int Read(string key) => int.TryParse(Store.GetText(key), out int id) ? id : 0;
 
-    private static Dictionary<int, RewardInfo> Table(Func<int, List<int>> highWeaponsOf, List<int> middleWeapons) => Odds
+    private static Dictionary<int, RewardInfo> Table(Func<int, List<int>> highWeaponsOf, List<int> middleWeapons) =>
+        Odds
         .Select((odds, index) => (odds, draw: index + 1))
         .ToDictionary(
             row => row.draw,
-            row => RewardInfo.Of(highWeaponsOf(row.draw), row.odds.High, middleWeapons, row.odds.Middle, row.odds.HighGold, row.odds.LowGold));
+            row =>
+                RewardInfo.Of(
+                    highWeaponsOf(row.draw), row.odds.High, middleWeapons, row.odds.Middle, row.odds.HighGold,
+                    row.odds.LowGold));
 }

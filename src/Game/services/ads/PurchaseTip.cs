@@ -1,4 +1,6 @@
-/// <summary>The passing tip of shops and ad offers. A new text replaces the old one without restarting the animation.</summary>
+/// <summary>
+/// The passing tip of shops and ad offers. A new text replaces the old one without restarting the animation.
+/// </summary>
 public sealed class PurchaseTip : Component
 {
     public const string TemplatePath = "UnPack/TipPurchase";

@@ -3,7 +3,9 @@ public sealed partial class AimController
 {
     private readonly TargetPlan_Projection _projRound = new();
 
-    /// <summary>The last answer, worked out anew if asked. Targets that another one shields from behind are passed over.</summary>
+    /// <summary>
+    /// The last answer, worked out anew if asked. Targets that another one shields from behind are passed over.
+    /// </summary>
     public TargetPlan_Projection findMiniProjection(bool cal)
     {
         if (!cal || eye is null || scope is null || targetMgr is null || curPlayer is null)
@@ -17,16 +19,19 @@ public sealed partial class AimController
             where Physics.CastRay(new Ray(centre, away), away.Length(), Layers.Castable)?.Collider.Owner.Tag != "Target"
             let reach = line.DistanceToPlane(centre, Vector3.Forward)
             where reach is not null
-            select new { target, distance = Vector3.Distance(line.At(reach.Value), centre) }).MinBy(found => found.distance);
+            select new { target, distance = Vector3.Distance(line.At(reach.Value), centre) }).MinBy(found =>
+                found.distance);
         if (nearest is not null)
             (_projRound.nearTarObj, _projRound.min_distance) = (nearest.target, nearest.distance);
         return _projRound;
     }
 
     /// <summary>The pitch and yaw that would turn the aim onto a projection's target.</summary>
-    public Vector3 autoAiming(TargetPlan_Projection proj) => eye is null || scope is null || proj.nearTarObj?.ModelCenter is not { } centre
+    public Vector3 autoAiming(TargetPlan_Projection proj) =>
+        eye is null || scope is null || proj.nearTarObj?.ModelCenter is not { } centre
         ? Vector3.Zero
-        : new Vector3(Signed(Quaternion.Between(scope.Position - eye.Position, centre.Position - eye.Position).Angles), 0);
+        : new Vector3(
+            Signed(Quaternion.Between(scope.Position - eye.Position, centre.Position - eye.Position).Angles), 0);
 
     public sealed class TargetPlan_Projection
     {

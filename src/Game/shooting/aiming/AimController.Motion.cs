@@ -25,13 +25,15 @@ public sealed partial class AimController
 
     public void OnAim() => axisRevVelocity = Vector2.One;
 
-    public void InitOffsetData(Vector2 offset, float offsetTime) => (mRecoilOffset, mRecoilOffsetTime) = (offset, offsetTime / 2);
+    public void InitOffsetData(Vector2 offset, float offsetTime) =>
+        (mRecoilOffset, mRecoilOffsetTime) = (offset, offsetTime / 2);
 
     public void ShootWithRecoil() => (mRecoilVelocity, mRecoilOffsetDeltaTime) = (Vector3.Zero, mRecoilOffsetTime);
 
     public void ResetRecoilVelocity() => (mRecoilVelocity, mRecoilOffsetDeltaTime) = (Vector3.Zero, null);
 
-    private static float Decayed(float speed) => isApproximateZero(speed) ? speed : speed * (1 - Clock.Delta / Resistance_Time);
+    private static float Decayed(float speed) =>
+        isApproximateZero(speed) ? speed : speed * (1 - Clock.Delta / Resistance_Time);
 
     private void AdvanceRecoil()
     {
@@ -46,7 +48,8 @@ public sealed partial class AimController
     private Vector3 Coast(Vector2 fingerMotion)
     {
         Vector2 ratio = GamePredata.Instance.HumanRotRatio;
-        Vector3 push = AsAngles(fingerMotion * axisRevVelocity) * new Vector3(ratio, 0) * InputHelper.TouchDeltaRev * CoastPush;
+        Vector3 push = AsAngles(
+            fingerMotion * axisRevVelocity) * new Vector3(ratio, 0) * InputHelper.TouchDeltaRev * CoastPush;
         velocity = new Vector3(Decayed(velocity.X), Decayed(velocity.Y), 0) + push;
         return Hand == Hand.RightHand ? velocity : velocity with { Y = -velocity.Y };
     }

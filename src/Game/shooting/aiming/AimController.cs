@@ -1,8 +1,8 @@
 using QV.Util;
 
 /// <summary>
-/// Turns the aim while the finger is down: as a joystick round the point where it went down, or for a machine gun by its
-/// motion. The aim pivot turns alone within its range; what goes beyond turns the body that carries it.
+/// Turns the aim while the finger is down: as a joystick round the point where it went down, or for a machine gun by
+/// its motion. The aim pivot turns alone within its range; what goes beyond turns the body that carries it.
 /// </summary>
 public sealed partial class AimController : Component
 {
@@ -50,7 +50,12 @@ public sealed partial class AimController : Component
     /// <param name="player">The battle's player.</param>
     /// <param name="bodyYaw">The body's least and greatest.</param>
     /// <param name="bodyPitch">The body's least and greatest.</param>
-    public void Init(FloatRange pitch, FloatRange yaw, PlayerInfo player, IReadOnlyList<float> bodyYaw, IReadOnlyList<float> bodyPitch)
+    public void Init(
+        FloatRange pitch,
+        FloatRange yaw,
+        PlayerInfo player,
+        IReadOnlyList<float> bodyYaw,
+        IReadOnlyList<float> bodyPitch)
     {
         (curPlayer, aimPitch, aimYaw) = (player, pitch, yaw);
         (m_ClampAngleX, m_ClampAngleY) = player.gameType == GameType.TargetPractice
@@ -58,13 +63,15 @@ public sealed partial class AimController : Component
             : (new FloatRange(-20, 20), new FloatRange(-40, 40));
         if (player.weaponType != Global.WeaponType.Machinegun)
             EventBus.Send("BATTLE_ENTER", this);
-        JoystickSensitivity = player.weapon.id == UIManager.defaultRifltId || player.weaponType == Global.WeaponType.Shotgun
+        JoystickSensitivity = player.weapon.id == UIManager.defaultRifltId
+            || player.weaponType == Global.WeaponType.Shotgun
             ? JoystickSensitivity_no_sniper
             : JoystickSensitivity_sniper_max;
     }
 
     public void BeginTouch() =>
-        (lastRotation, joystickCenterPos, m_state) = (m_aimTrans.LocalAngles, InputHelper.TouchPos.XY, State.BEGIN_TOUCH);
+        (lastRotation, joystickCenterPos, m_state) =
+            (m_aimTrans.LocalAngles, InputHelper.TouchPos.XY, State.BEGIN_TOUCH);
 
     public void EndTouch()
     {
@@ -99,7 +106,8 @@ public sealed partial class AimController : Component
     public Vector3 GetPlayerCenter() => Owner.Position;
 
     public Vector3 GetPlayerTargetPos(Vector2 rangeOffset) =>
-        GetPlayerCenter() + new Vector3(Rng.Range(-rangeOffset.X, rangeOffset.X), -Rng.Range(-rangeOffset.Y, rangeOffset.Y), 0);
+        GetPlayerCenter() + new Vector3(
+            Rng.Range(-rangeOffset.X, rangeOffset.X), -Rng.Range(-rangeOffset.Y, rangeOffset.Y), 0);
 
     public void OnFingerCover(Vector2 angel, float dur)
     {
@@ -150,6 +158,10 @@ public sealed partial class AimController : Component
         if (curPlayer?.tempWeaponType != Constants.TemporaryWeaponType.Grenade)
             return;
         var whole = new Vector3(Signed(lastRotation) + Signed(m_parentTrans.LocalAngles), 0);
-        EventBus.Send(GrenadeAttackRangeCtrl.MoveEvent, whole, aimPitch.Min + m_ClampAngleX.Min, aimPitch.Max + m_ClampAngleX.Max);
+        EventBus.Send(
+            GrenadeAttackRangeCtrl.MoveEvent,
+            whole,
+            aimPitch.Min + m_ClampAngleX.Min,
+            aimPitch.Max + m_ClampAngleX.Max);
     }
 }

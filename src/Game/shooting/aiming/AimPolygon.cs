@@ -7,11 +7,16 @@ public enum PolygonStatus
     Enter_Big = 2,
 }
 
-/// <summary>Where a finger hides the crosshair: it begins to inside a small outline, and ceases to outside a large one.</summary>
+/// <summary>
+/// Where a finger hides the crosshair: it begins to inside a small outline, and ceases to outside a large one.
+/// </summary>
 public sealed class AimPolygon(float crosshair_radius, Hand handLike)
 {
     private static readonly Vector2[] Inner =
-        [new(1, 0), new(0, 2), new(-1.3f, 2.1f), new(-1.8f, 1.8f), new(-2.1f, 1), new(-1.3f, 0), new(-0.4f, -0.5f), new(0, -0.6f)];
+    [
+        new(1, 0), new(0, 2), new(-1.3f, 2.1f), new(-1.8f, 1.8f),
+        new(-2.1f, 1), new(-1.3f, 0), new(-0.4f, -0.5f), new(0, -0.6f),
+    ];
 
     private static readonly Vector2[] Outer =
     [

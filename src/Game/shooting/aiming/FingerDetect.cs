@@ -6,7 +6,9 @@ public enum CoverCrosshair
     Far = 3,
 }
 
-/// <summary>How a finger lies to the crosshair, and the turn that would bring the crosshair out from under it.</summary>
+/// <summary>
+/// How a finger lies to the crosshair, and the turn that would bring the crosshair out from under it.
+/// </summary>
 public readonly record struct FingerCover(CoverCrosshair cover, float distance, Vector2 expect_rotate);
 
 /// <summary>Tells whether the finger hides the crosshair.</summary>

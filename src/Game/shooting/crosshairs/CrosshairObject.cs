@@ -1,4 +1,6 @@
-/// <summary>The crosshair that stands in the scene in front of the eye. Shots start at its child "cross_center".</summary>
+/// <summary>
+/// The crosshair that stands in the scene in front of the eye. Shots start at its child "cross_center".
+/// </summary>
 public sealed class CrosshairObject : Component
 {
     public ClipPlayer? m_anim;

@@ -1,4 +1,6 @@
-/// <summary>The machine gun's crosshair: a centre and four arms that jump apart at each shot. Its colour tells the state.</summary>
+/// <summary>
+/// The machine gun's crosshair: a centre and four arms that jump apart at each shot. Its colour tells the state.
+/// </summary>
 public sealed class CrosshairsMonitor : Component
 {
     public Colour m_DefaultColor = Colour.White;
@@ -41,7 +43,8 @@ public sealed class CrosshairsMonitor : Component
 
     public static void SizeSprite(Sprite? sprite, UiRect rect) => rect.Size = sprite?.Size ?? rect.Size;
 
-    public static void PositionSprite(UiRect rect, float x, float y) => rect.Owner.LocalPosition = new Vector3(x, y, rect.Owner.LocalPosition.Z);
+    public static void PositionSprite(UiRect rect, float x, float y) =>
+        rect.Owner.LocalPosition = new Vector3(x, y, rect.Owner.LocalPosition.Z);
 
     public void PlayAnimWithMachinegun(Bow_Anim toStatus)
     {

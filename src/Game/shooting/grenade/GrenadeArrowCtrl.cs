@@ -2,7 +2,9 @@ using nimbrel;
 using QV.Util;
 using QVCore;
 
-/// <summary>The grenade in the hand. It flies to the mark, damages what is in its blast, and has the shot scored.</summary>
+/// <summary>
+/// The grenade in the hand. It flies to the mark, damages what is in its blast, and has the shot scored.
+/// </summary>
 public sealed class GrenadeArrowCtrl : Component
 {
     public const string grenade_pull = "Grenade_pull";
@@ -72,7 +74,8 @@ public sealed class GrenadeArrowCtrl : Component
         }
 
         Core.Sound.Play(grenade_boom);
-        Assets.Load<SceneObject>(BlastPath)?.Instantiate().Get<DelayDisable>()?.PlayEff(arrow.Position, null, local: false);
+        Assets.Load<SceneObject>(BlastPath)?.Instantiate().Get<DelayDisable>()
+            ?.PlayEff(arrow.Position, null, local: false);
         arrow.Active = false;
     }
 
@@ -83,7 +86,10 @@ public sealed class GrenadeArrowCtrl : Component
     {
         if (mCollider?.Bounds is not { } blast
             || to.targetCtrl?.colliders
-                .Where(part => part.collider.Exists() && (part.score > 0 || to.IsRollDroid) && blast.Contains(part.collider.Owner.Position))
+                .Where(
+                    part =>
+                        part.collider.Exists() && (part.score > 0 || to.IsRollDroid)
+                            && blast.Contains(part.collider.Owner.Position))
                 .MaxBy(part => part.score) is not { } best)
             return null;
 

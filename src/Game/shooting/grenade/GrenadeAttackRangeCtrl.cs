@@ -1,4 +1,6 @@
-/// <summary>The mark on the ground where the grenade will land. It slides with the aim's pitch and turns with its yaw.</summary>
+/// <summary>
+/// The mark on the ground where the grenade will land. It slides with the aim's pitch and turns with its yaw.
+/// </summary>
 public sealed class GrenadeAttackRangeCtrl : Component
 {
     public const string MoveEvent = "GRENADE_MOVE_EFFECT";
@@ -58,7 +60,8 @@ public sealed class GrenadeAttackRangeCtrl : Component
     {
         Owner.LocalAngles = Vector3.Up * yaw;
         effect.LocalPosition = new Vector3(0, Lift, shareOfRange * mDistanceMaxTarget + mBeyondLength);
-        if (Physics.CastRay(new Ray(effect.Position, -Vector3.Up), layers: LayerMask.Of(Layers.Ground, Layers.SelfWater)) is { } ground)
+        if (Physics.CastRay(
+            new Ray(effect.Position, -Vector3.Up), layers: LayerMask.Of(Layers.Ground, Layers.SelfWater)) is { } ground)
             effect.Position = ground.Point + Vector3.Up * Lift;
     }
 }

@@ -1,6 +1,8 @@
 namespace QV.Util;
 
-/// <summary>Turns the touch into the one drag gesture of the battle. Closing the gate freezes a drag that is under way.</summary>
+/// <summary>
+/// Turns the touch into the one drag gesture of the battle. Closing the gate freezes a drag that is under way.
+/// </summary>
 public class DragProcessor : Component
 {
     private static bool is_dragging;

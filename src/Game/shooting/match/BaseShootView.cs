@@ -22,10 +22,15 @@ public abstract class BaseShootView : Component
     /// <summary>Scores a shot once the camera has followed it to its end.</summary>
     protected Action? trackCameraEvent { get; private set; }
 
-    public void RegPlugin(ShootMediator mediator, Action camTrackDone) => (mMediator, trackCameraEvent) = (mediator, camTrackDone);
+    public void RegPlugin(ShootMediator mediator, Action camTrackDone) =>
+        (mMediator, trackCameraEvent) = (mediator, camTrackDone);
 
     /// <summary>Builds the battle, and calls back when its field and targets are there.</summary>
-    public abstract void StartLoad(Action finished, ChallengeDataDefine challengeCfg, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg);
+    public abstract void StartLoad(
+        Action finished,
+        ChallengeDataDefine challengeCfg,
+        FieldDataDefine fieldCfg,
+        FieldShapeDataDefine fieldShapeCfg);
 
     /// <summary>Brings on the current round's targets.</summary>
     public abstract void RoundStart();

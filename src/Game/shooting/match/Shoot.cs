@@ -1,7 +1,9 @@
 using QV.Loader;
 using QVCore;
 
-/// <summary>The root of a battle, placed at the level's stand. It makes the battle's panel and sets the battle going.</summary>
+/// <summary>
+/// The root of a battle, placed at the level's stand. It makes the battle's panel and sets the battle going.
+/// </summary>
 public sealed class Shoot : Component
 {
     public const string ReadyNotification = "sready";

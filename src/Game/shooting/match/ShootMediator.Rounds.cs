@@ -1,6 +1,7 @@
 using nimbrel;
 
-// After each shot: the bullet is charged, and the match goes on, moves to the next round, offers a revive or is decided.
+// After each shot: the bullet is charged, and the match goes on, moves to the next round, offers a revive or is
+// decided.
 public sealed partial class ShootMediator
 {
     private const float DropEndDelay = 2;
@@ -57,7 +58,8 @@ public sealed partial class ShootMediator
 
         Player player = Player.instance;
         int weapon = CurPlayer.weapon.id;
-        player.SetDungonBullet(weapon, Math.Clamp(player.GetDungonBullet(weapon) + 1, 0, DungonManager.DungonBulletPerGun));
+        player.SetDungonBullet(
+            weapon, Math.Clamp(player.GetDungonBullet(weapon) + 1, 0, DungonManager.DungonBulletPerGun));
         if (CurPlayer.weaponType == Global.WeaponType.Riflt)
             player.AddDungonCostSniperBulletCount();
         else if (CurPlayer.weaponType == Global.WeaponType.Shotgun)
@@ -67,7 +69,8 @@ public sealed partial class ShootMediator
     /// <summary>A target has finished outside any shot, which may end the match.</summary>
     public void MatchEndForBottle()
     {
-        if (delayTime <= 0 && (HasWinScore || (IsRoundDone && !IsTimed && !IsCombat && CurPlayer.curRound >= MaxRound)) && StopShooting())
+        if (delayTime <= 0 && (HasWinScore || (IsRoundDone && !IsTimed && !IsCombat && CurPlayer.curRound >= MaxRound))
+            && StopShooting())
             (BattleDataSource.Instance.settlementBullet ?? MatchEnd)();
     }
 

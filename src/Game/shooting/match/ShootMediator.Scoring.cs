@@ -18,7 +18,8 @@ public sealed partial class ShootMediator
     private int mPistolTotalScore;
 
     /// <summary>The shot that is being scored. The pistol's are kept by how many it has left.</summary>
-    public ShootData? LastShot => IsPistol && CurPlayer.curShootDataDict.TryGetValue(CurPlayer.useItemCurShootCount, out ShootData? shot)
+    public ShootData? LastShot =>
+        IsPistol && CurPlayer.curShootDataDict.TryGetValue(CurPlayer.useItemCurShootCount, out ShootData? shot)
         ? shot
         : CurPlayer.curShoot;
 
@@ -39,7 +40,8 @@ public sealed partial class ShootMediator
 
         if (counted.Count > 1 && !IsTimed && playerProxy.param.cellIndex == 0 && !IsRanking)
         {
-            Vector3 middle = counted.Aggregate(Vector3.Zero, (sum, hit) => sum + hit.Hit.hitCollider!.Owner.Position) / counted.Count;
+            Vector3 middle = counted.Aggregate(
+                Vector3.Zero, (sum, hit) => sum + hit.Hit.hitCollider!.Owner.Position) / counted.Count;
             view.floatingWordContrl.FloatingWordsWithCombo(middle);
             Tweens.Delay(1, () => view.floatingWordContrl.FloatingEnergon(view, middle)).BoundTo(view);
         }
@@ -54,7 +56,8 @@ public sealed partial class ShootMediator
 
     public void PlayCongratulateAnimation(TargetExplodEffect.ObstacleAnimState state)
     {
-        if (Onlookers(0).FirstOrDefault(figure => figure.targetObj.Kind == TargetController.ObstacleType.Woman) is { } woman)
+        if (Onlookers(0).FirstOrDefault(
+            figure => figure.targetObj.Kind == TargetController.ObstacleType.Woman) is { } woman)
             Cheer(woman, state);
     }
 
@@ -144,7 +147,8 @@ public sealed partial class ShootMediator
     /// <summary>The pistol's shots are added up and shown once, after the last.</summary>
     private void ScorePistolShot(ShootData shot, TargetObject? obstacle)
     {
-        mPistolTotalScore += shot.listResults.Where(hit => hit is { hitScore: >= 1, realHitForPistol: true }).Sum(hit => hit.hitScore);
+        mPistolTotalScore +=
+            shot.listResults.Where(hit => hit is { hitScore: >= 1, realHitForPistol: true }).Sum(hit => hit.hitScore);
         if (CurPlayer.useItemCurShootCount != 1)
             return;
 
@@ -198,7 +202,8 @@ public sealed partial class ShootMediator
 
     private bool CollectPrize(ShootView shown, TargetObject target)
     {
-        if (Currency.GetCurrencyDict(level.timeTargetPrice).GetValueOrDefault(target.m_targetData.ID) is not { value: not 0 } prize)
+        if (Currency.GetCurrencyDict(level.timeTargetPrice).GetValueOrDefault(
+            target.m_targetData.ID) is not { value: not 0 } prize)
             return false;
         shown.floatingWordContrl.FloatingWords(prize, target);
         acquireCurrency.Add(prize);

@@ -29,7 +29,8 @@ public sealed partial class ShootMediator : Mediator
         gameType = param.gameType;
         challenge = Row(DataManager.Tables.GetChallengeDataByID(param.choosenFieldID));
         level = Row(DataManager.Tables.GetLevelByID(challenge.ID));
-        BattleDataSource.Instance.curPlayer = CurPlayer = PlayerInfo.CreateSimulate(param, challenge, gameType, param.levelItemIDList);
+        BattleDataSource.Instance.curPlayer =
+            CurPlayer = PlayerInfo.CreateSimulate(param, challenge, gameType, param.levelItemIDList);
         BattleDataSource.Instance.matchEnd = MatchEnd;
         baseView = viewComponent.Require<BaseShootView>();
         baseView.RegPlugin(this, RoundFinish);
@@ -103,7 +104,8 @@ public sealed partial class ShootMediator : Mediator
     private void OnInit()
     {
         FieldDataDefine field = Row(DataManager.Tables.GetFieldDataByID(CurPlayer.choosenFieldID));
-        baseView.StartLoad(OnSceneLoadFinished, challenge, field, Row(DataManager.Tables.GetFieldShapeDataByID(field.FieldShapeID)));
+        baseView.StartLoad(
+            OnSceneLoadFinished, challenge, field, Row(DataManager.Tables.GetFieldShapeDataByID(field.FieldShapeID)));
         Sdks.GameStats.BeginMission(MissionId);
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class ShootView
 
     public SceneObject? useItemListTran;
 
-    /// <summary>Where the items fly to: more gold, double score, slow motion, bullets and range, in this order.</summary>
+    /// <summary>
+    /// Where the items fly to: more gold, double score, slow motion, bullets and range, in this order.
+    /// </summary>
     public SceneObject[] points = [];
 
     /// <summary>The veil that pulses during slow motion.</summary>
@@ -45,7 +47,8 @@ public sealed partial class ShootView
         float pitch = ItemCellWidth + (items.Count == 2 ? 50 : 20);
         foreach ((int index, int id) in items.Index())
         {
-            SceneObject cell = Assets.Require<SceneObject>(EnterLevelSelectItemCellCtrl.TemplatePath).Instantiate(useItemListTran);
+            SceneObject cell =
+                Assets.Require<SceneObject>(EnterLevelSelectItemCellCtrl.TemplatePath).Instantiate(useItemListTran);
             cell.LocalPosition = Vector3.Right * pitch * (index - (items.Count - 1) / 2f);
             EnterLevelSelectItemCellCtrl control = cell.Require<EnterLevelSelectItemCellCtrl>();
             control.InitDataInBattle(id, atlas, item => AutoUseItem(item, control));
@@ -58,7 +61,8 @@ public sealed partial class ShootView
         switch ((LevelItemType)itemData.itemType)
         {
             case LevelItemType.DoubleGold:
-                Fly(0).Then(cellCtrl.Hide).Then(() => rewardCtrl.LevelItemGoldDouble(itemData.itemParam1, points[0].Position));
+                Fly(0).Then(cellCtrl.Hide).Then(
+                    () => rewardCtrl.LevelItemGoldDouble(itemData.itemParam1, points[0].Position));
                 mMediator.useGoldItemRate = itemData.itemParam1;
                 break;
             case LevelItemType.TargetDoubleScore:
@@ -68,7 +72,8 @@ public sealed partial class ShootView
                 Fly(2).Then(() => SlowDown(itemData.itemParam2, itemEffect, cellCtrl));
                 break;
             case LevelItemType.GunClip:
-                Fly(3).Then(cellCtrl.Hide).Then(() => OnRewardBulltes(itemData.itemParam1)).Then(clipController.BulletScaleEffect);
+                Fly(3).Then(cellCtrl.Hide).Then(() => OnRewardBulltes(itemData.itemParam1))
+                    .Then(clipController.BulletScaleEffect);
                 break;
             case LevelItemType.ShotgunFireRange:
                 Fly(4).Then(cellCtrl.Hide).Then(() => rewardCtrl.UseItemAddAttackRange(itemData.itemParam1));
@@ -115,7 +120,8 @@ public sealed partial class ShootView
 
     private void AddGrenadeMarker()
     {
-        SceneObject marker = Assets.Require<SceneObject>("Prefabs/UI/GrenadeAttackRange").Instantiate(shooter.Owner.Parent);
+        SceneObject marker =
+            Assets.Require<SceneObject>("Prefabs/UI/GrenadeAttackRange").Instantiate(shooter.Owner.Parent);
         (marker.LocalPosition, marker.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         grenadeEffectCtrl = marker.Get<GrenadeAttackRangeCtrl>();
     }

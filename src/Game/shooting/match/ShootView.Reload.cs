@@ -13,7 +13,8 @@ public sealed partial class ShootView
     private int FullClip => Math.Min(Player.currClipCapcity, ShotsLeft);
 
     private int ShotsLeft => IsInDungeonCell
-        ? DungonManager.DungonBulletPerGun - Math.Clamp(nimbrel.Player.instance.GetDungonBullet(Player.weapon.id), 0, DungonManager.DungonBulletPerGun)
+        ? DungonManager.DungonBulletPerGun - Math.Clamp(
+            nimbrel.Player.instance.GetDungonBullet(Player.weapon.id), 0, DungonManager.DungonBulletPerGun)
         : Player.initedArrowCnt > 0 ? Player.initedArrowCnt - Player.curArrow : PlayerInfo.Unlimited;
 
     public override void NewRoundStart()

@@ -162,7 +162,8 @@ public sealed partial class ShootView
         LotteryResults drawn = RewardRandomInfo.CheckReward(proChallengData.ID);
         if (drawn == LotteryResults.RewardBuff && items == ItemState.Gold)
             CallAfter(1, rewardCtrl.OnObtainsTheReward);
-        else if (drawn == LotteryResults.RewardBuff || (drawn == LotteryResults.RewardWeapon && items != ItemState.Weapon))
+        else if (drawn == LotteryResults.RewardBuff
+            || (drawn == LotteryResults.RewardWeapon && items != ItemState.Weapon))
             rewardCtrl.OnObtainsTheReward();
         return drawn == LotteryResults.RewardWeapon || items == ItemState.Weapon ? LentWeaponDelay : 0;
     }

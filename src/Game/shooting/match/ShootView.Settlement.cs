@@ -20,7 +20,8 @@ public sealed partial class ShootView
         mResurrectPanel.OnShow();
     }
 
-    public void OnFail(PlayerProxy pProxy, Action Callback) => Open<FailPanel>("UnPack/FailPanel").OnInit(pProxy, this, Callback);
+    public void OnFail(PlayerProxy pProxy, Action Callback) =>
+        Open<FailPanel>("UnPack/FailPanel").OnInit(pProxy, this, Callback);
 
     /// <summary>Cracks the screen, and gives how long that takes.</summary>
     public float ScreenFragmentation()
@@ -38,7 +39,8 @@ public sealed partial class ShootView
         CloseHud();
         if (IsTimed)
         {
-            countDownstart.OnTimeOut(() => SlideWeaponButtonAway().Then(countDownstart.OnSettle).Then(() => CountdownLevelSettle(param)));
+            countDownstart.OnTimeOut(
+                () => SlideWeaponButtonAway().Then(countDownstart.OnSettle).Then(() => CountdownLevelSettle(param)));
         }
         else if (param.phase == ShootPhase.Crown)
         {

@@ -55,8 +55,7 @@ public sealed partial class ShootView
 
     public void ShopDisableRiflt(Shooter.Shoot_Status state)
     {
-        if (mMediator.MaxRound == 0 && weaponType == Global.WeaponType.Riflt
-            && state is Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Drawing or Shooter.Shoot_Status.Aiming or Shooter.Shoot_Status.Loosing)
+        if (mMediator.MaxRound == 0 && weaponType == Global.WeaponType.Riflt && state != Shooter.Shoot_Status.Disable)
             AllowWeaponChange(state == Shooter.Shoot_Status.Idle);
     }
 
@@ -66,8 +65,7 @@ public sealed partial class ShootView
 
     public void CancelBtnContrlRifle(Shooter.Shoot_Status state)
     {
-        if (!HoldsShotgun
-            && state is Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Drawing or Shooter.Shoot_Status.Aiming or Shooter.Shoot_Status.Loosing)
+        if (!HoldsShotgun && state != Shooter.Shoot_Status.Disable)
             CancelBtnContrl(state == Shooter.Shoot_Status.Aiming);
     }
 
@@ -94,7 +92,8 @@ public sealed partial class ShootView
         int drawn = RewardRandomInfo.GetRewardItemID(proChallengData.ID);
         return (RewardRandomInfo.GetRewardType(drawn) == LotteryResults.RewardWeapon
                 && DataManager.Tables.GetWeaponByid(drawn)?.weaponType == (int)weaponType)
-            || DataManager.Tables.Weapon.Count(row => row.weaponType == (int)weaponType && row.isCommon > 0 && Save.IsOwnWeapon(row.id)) > 1;
+            || DataManager.Tables.Weapon.Count(
+                row => row.weaponType == (int)weaponType && row.isCommon > 0 && Save.IsOwnWeapon(row.id)) > 1;
     }
 
     private void AllowShotgunChange(bool allowed)

@@ -38,7 +38,9 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     public Label? bulletCount;
     public Button? btnMateSkillInfo;
 
-    /// <summary>The mate's button that takes the wind away. It is dimmed and hidden along with the weapon button.</summary>
+    /// <summary>
+    /// The mate's button that takes the wind away. It is dimmed and hidden along with the weapon button.
+    /// </summary>
     public UiGroup? btn_removeWind;
 
     /// <summary>Whether this battle may have wind.</summary>
@@ -60,7 +62,8 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     private bool IsTimed => Player.ConstraintType == Global.Enum_ConstraintType.Time;
     private LevelDefine Level => DataManager.Tables.GetLevelByID(mMediator.challenge.ID)!;
 
-    public override void StartLoad(Action finished, ChallengeDataDefine challengeCfg, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg)
+    public override void StartLoad(
+        Action finished, ChallengeDataDefine challengeCfg, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg)
     {
         proChallengData = challengeCfg;
         fieldMgr = new FieldManager();
@@ -80,9 +83,11 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     }
 
     public override int GetMaxRound(int challengeID) =>
-        RoundTarget.GetRoundTargetDict(DataManager.Tables.GetLevelByID(challengeID)?.roundTargetIds ?? "").Values.DefaultIfEmpty().Max();
+        RoundTarget.GetRoundTargetDict(DataManager.Tables.GetLevelByID(challengeID)?.roundTargetIds ?? "")
+            .Values.DefaultIfEmpty().Max();
 
-    public void showCurrent(PlayerInfo curPlayer, bool isBelleDie = false) => scoreView?.showCurrentScore(curPlayer, isBelleDie);
+    public void showCurrent(PlayerInfo curPlayer, bool isBelleDie = false) =>
+        scoreView?.showCurrentScore(curPlayer, isBelleDie);
 
     public void CancelSlowDown(int rate) => targetMgr.ChangeRoundAnimSpeed(Player.curRound, rate);
 

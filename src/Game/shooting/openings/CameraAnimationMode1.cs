@@ -25,13 +25,18 @@ public sealed class CameraAnimationMode1 : OrbitingCameraAnimation
     {
         float fov = ShowCamera.FieldOfView;
         SceneObject home = endPos ?? ShowCamera.Owner;
-        var there = new PathCameraAnimationControl(root, target, () => startPos, () => target.Position + orbitStart, oneStageTime, fov);
+        var there = new PathCameraAnimationControl(
+            root, target, () => startPos, () => target.Position + orbitStart, oneStageTime, fov);
         var round = new AroundCameraAnimationControl(root, target, orbitStart, orbitEnd, secondStageTime, fov);
-        var back = new PathCameraAnimationControl(root, target, () => target.Position + orbitEnd, () => home.Position, threeStageTime, fov);
+        var back = new PathCameraAnimationControl(
+            root, target, () => target.Position + orbitEnd, () => home.Position, threeStageTime, fov);
         back.virtualCamera.BlendIn = ReturnBlend;
         root.Add(new CameraSequence
         {
-            Shots = [(there.virtualCamera, oneStageTime), (round.virtualCamera, secondStageTime), (back.virtualCamera, 0)],
+            Shots =
+            [
+                (there.virtualCamera, oneStageTime), (round.virtualCamera, secondStageTime), (back.virtualCamera, 0),
+            ],
         });
         s_localUpdateTargetRotate = updateTarget?.Rotation;
         return [there, round, back];

@@ -9,10 +9,12 @@ public sealed class PathCameraAnimationControl : CameraAnimationControlBase
     private readonly DollyCart cart;
 
     public PathCameraAnimationControl(
-        SceneObject parentRoot, SceneObject lookTarget, Func<Vector3> getStartPos, Func<Vector3> getEndPos, float stageTime, float fov)
+        SceneObject parentRoot, SceneObject lookTarget, Func<Vector3> getStartPos, Func<Vector3> getEndPos,
+        float stageTime, float fov)
     {
         (s_stageTime, s_getStartPos, s_getEndPos) = (stageTime, getStartPos, getEndPos);
-        DollyPath path = new SceneObject("SmoothPath", parentRoot).Add(new DollyPath { From = getStartPos(), To = getEndPos() });
+        DollyPath path = new SceneObject("SmoothPath", parentRoot)
+            .Add(new DollyPath { From = getStartPos(), To = getEndPos() });
         cart = new SceneObject("DollyCart", parentRoot) { Position = path.From }.Add(new DollyCart { Path = path });
         virtualCamera = new SceneObject("PathVirtualCamera", parentRoot)
             .Add(new VirtualCamera { Follows = cart.Owner, LooksAt = lookTarget, FieldOfView = fov });

@@ -6,7 +6,8 @@ public sealed class ArcheryAdapter : Component
     public const string BULLET_NAME = "Bullet1_3";
 
     private const string BulletNode =
-        "Arm(Clone)/root/weapon_mount/Bow(Clone)/Scalar/anim_node/root_LongBow_joint/arrow_joint/arrow_root/Arrow/ArrowObj/root";
+        "Arm(Clone)/root/weapon_mount/Bow(Clone)/Scalar/anim_node/"
+        + "root_LongBow_joint/arrow_joint/arrow_root/Arrow/ArrowObj/root";
 
     private Routine? fitting;
 
@@ -15,8 +16,8 @@ public sealed class ArcheryAdapter : Component
     protected override void OnCreate()
     {
         Owner.Root.KeepAcrossScenes();
-        foreach (string name in (string[])["BATTLE_ENTER", "BATTLE_RESET", "SHOOT_GO", "SHOOT_MISS", "SHOOT_DONE", "REUSE_BULLET"])
-            EventBus.MarkPermanent(name);
+        string[] events = ["BATTLE_ENTER", "BATTLE_RESET", "SHOOT_GO", "SHOOT_MISS", "SHOOT_DONE", "REUSE_BULLET"];
+        Array.ForEach(events, EventBus.MarkPermanent);
         EventBus.Listen<AimController>("BATTLE_ENTER", FitBullet);
         EventBus.Listen<AimController, Shooter.Shoot_Status, bool>("BATTLE_RESET", (aim, _, _) => FitBullet(aim));
         EventBus.Listen<ShootData>("SHOOT_GO", shot => currBullet?.OnFire(shot));
@@ -36,7 +37,8 @@ public sealed class ArcheryAdapter : Component
         AssetLoad<SceneObject> template = Assets.LoadLater<SceneObject>("Prefabs/" + BULLET_NAME);
         yield return Wait.For(template);
         yield return Wait.Until(() => !pivot.Exists() || pivot.Find(BulletNode) is not null);
-        if (!pivot.Exists() || pivot.Find(BulletNode) is not { } node || (node.Find("Bullet") ?? template.Result?.Instantiate(node)) is not { } bullet)
+        if (!pivot.Exists() || pivot.Find(BulletNode) is not { } node
+            || (node.Find("Bullet") ?? template.Result?.Instantiate(node)) is not { } bullet)
             yield break;
 
         (bullet.Name, bullet.Active) = ("Bullet", false);

@@ -1,6 +1,8 @@
 using QVCore;
 
-/// <summary>The battle's projectiles, made in batches ahead of their use. One that has flown never comes back.</summary>
+/// <summary>
+/// The battle's projectiles, made in batches ahead of their use. One that has flown never comes back.
+/// </summary>
 public sealed class ArrowManager
 {
     /// <summary>The size of the later batches, and of the first when there is no shot limit.</summary>
@@ -28,7 +30,8 @@ public sealed class ArrowManager
     }
 
     /// <summary>Only the first call's arguments count.</summary>
-    public static ArrowManager getInstance(ArrowCfg arrowCfg, int ArrowCount) => _arrowMgr ??= new(arrowCfg, ArrowCount);
+    public static ArrowManager getInstance(ArrowCfg arrowCfg, int ArrowCount) =>
+        _arrowMgr ??= new(arrowCfg, ArrowCount);
 
     public static void clearInstance() => _arrowMgr = null;
 

@@ -69,8 +69,10 @@ public sealed partial class ArrowObject
     private IEnumerator<Wait> coUpdateBezierMove(ShootData data, LocalMoveCamera camera, TargetManager targetMgr)
     {
         VantorAnimUtility.SetSpeed(m_aniShape, SpinClip, GlobalConstans.ArrowRotateSpeed);
-        bool isIntoGround = data.targetType is HitObjectType.Ground or HitObjectType.SelfWater && data.controlPos.Z <= NearGround;
-        (Vector3 start, Vector3 end) = (data.firePos, isIntoGround && !data.getHited ? data.fireDirectDestPos : data.fireDestPos);
+        bool isIntoGround = data.targetType is HitObjectType.Ground or HitObjectType.SelfWater
+            && data.controlPos.Z <= NearGround;
+        (Vector3 start, Vector3 end) =
+            (data.firePos, isIntoGround && !data.getHited ? data.fireDirectDestPos : data.fireDestPos);
         var motion = MotionModel.OfShot(Vector3.Distance(start, end), data.totalTime);
         float began = Clock.RealNow;
         for ((float flown, int next) = (0, 0); flown <= data.hitTime || next < data.listResults.Count;)

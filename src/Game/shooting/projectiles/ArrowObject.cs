@@ -1,7 +1,9 @@
 using Korvel;
 using nimbrel;
 
-/// <summary>The projectile that is seen. It tests nothing: it plays a shot's record back, each hit at its time.</summary>
+/// <summary>
+/// The projectile that is seen. It tests nothing: it plays a shot's record back, each hit at its time.
+/// </summary>
 public sealed partial class ArrowObject : Component
 {
     public const string SpinClip = "Arrow_Rotate";
@@ -57,13 +59,16 @@ public sealed partial class ArrowObject : Component
     /// <summary>Whether a weapon shoots arrows, not bullets.</summary>
     public static bool ShootsArrows(int weaponId) => weaponId is 30 or 39;
 
-    public static ShootResult? getNextHitTarget(int index, ShootData? data) => data?.listResults.ElementAtOrDefault(index);
+    public static ShootResult? getNextHitTarget(int index, ShootData? data) =>
+        data?.listResults.ElementAtOrDefault(index);
 
     public void Shoot(
-        ShootData data, TargetManager targetMgr, float velocity, LocalMoveCamera local, Constants.TemporaryWeaponType tmpType)
+        ShootData data, TargetManager targetMgr, float velocity, LocalMoveCamera local,
+        Constants.TemporaryWeaponType tmpType)
     {
         (tempWeaponType, arrowSpeed, m_parent) = (tmpType, velocity, Owner.Parent);
-        showArrowEffect = data.getHited && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange);
+        showArrowEffect = data.getHited
+            && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange);
         Dress(ShootsArrows(data.weaponId));
         Owner.Active = true;
         Owner.SetParent(null);
@@ -123,6 +128,7 @@ public sealed partial class ArrowObject : Component
         foreach (SceneObject effect in colliderEffect)
             effect.Active = showArrowEffect;
         if (bullet.Exists())
-            (bullet.bulletModel.Active, bullet.bulletModel.LocalScale) = (!asArrow, showArrowEffect ? bigVec : smallVec);
+            (bullet.bulletModel.Active, bullet.bulletModel.LocalScale) =
+                (!asArrow, showArrowEffect ? bigVec : smallVec);
     }
 }

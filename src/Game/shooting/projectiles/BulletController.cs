@@ -2,7 +2,9 @@ using Korvel;
 
 namespace nimbrel;
 
-/// <summary>The rifle bullet that is seen in flight, with its wake, and the effects that some weapons have instead.</summary>
+/// <summary>
+/// The rifle bullet that is seen in flight, with its wake, and the effects that some weapons have instead.
+/// </summary>
 public sealed class BulletController : Component
 {
     private const float ShowDelay = 0.01f;
@@ -23,7 +25,8 @@ public sealed class BulletController : Component
         if (data.weaponType != Global.WeaponType.Riflt)
             return;
 
-        if (data.getHited && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange))
+        if (data.getHited
+            && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange))
         {
             SceneObject? own = EffectOf(specTailingEffects, data);
             own?.Active = true;

@@ -13,7 +13,8 @@ public sealed class ShadowPlane : Component
 
     public void Initialize()
     {
-        if (Physics.CastRay(new Ray(Owner.Position + ProbeOffset, -Vector3.Up), Reach, Layers.Castable) is not { } ground)
+        if (Physics.CastRay(
+            new Ray(Owner.Position + ProbeOffset, -Vector3.Up), Reach, Layers.Castable) is not { } ground)
             return;
         m_obShadow ??= Assets.Require<SceneObject>(TemplatePath).Instantiate();
         m_obShadow.SetParentInPlace(Owner.GetInTree<ClipPlayer>()?.Owner ?? Owner);
@@ -23,6 +24,7 @@ public sealed class ShadowPlane : Component
     protected override void OnLateFrame()
     {
         if (m_obShadow?.Parent is { } carrier)
-            (m_obShadow.Position, m_obShadow.Rotation) = (carrier.Position with { Y = groundHeight + Lift }, Quaternion.Identity);
+            (m_obShadow.Position, m_obShadow.Rotation) =
+                (carrier.Position with { Y = groundHeight + Lift }, Quaternion.Identity);
     }
 }

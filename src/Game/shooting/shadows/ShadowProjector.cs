@@ -1,4 +1,6 @@
-/// <summary>A shadow that follows a moving thing: a camera draws the casters' outline, and a sheet shows it on the ground.</summary>
+/// <summary>
+/// A shadow that follows a moving thing: a camera draws the casters' outline, and a sheet shows it on the ground.
+/// </summary>
 public sealed class ShadowProjector : Component
 {
     private const int TextureSize = 512;
@@ -35,7 +37,8 @@ public sealed class ShadowProjector : Component
     public void AdjustLightCamera()
     {
         Bounds box = CasterTarget.Where(caster => caster.Exists() && caster.Mesh is not null).Aggregate(
-            default(Bounds), (sum, caster) => sum.Including(caster.Mesh!.Bounds.Transformed(caster.Owner.LocalToWorld)));
+            default(Bounds), (sum, caster) =>
+                sum.Including(caster.Mesh!.Bounds.Transformed(caster.Owner.LocalToWorld)));
         ShadowUtils.SetLightCamera(box.Grown(boundsOffset), _lightCamera);
         _projector.Owner.LocalScale = new Vector3(_lightCamera.ParallelHalfHeight ?? 1);
     }
@@ -63,6 +66,7 @@ public sealed class ShadowProjector : Component
         Hit? ground = Physics.CastRay(new Ray(Owner.Position, Owner.Forward), layers: LayerMask.Of(Layers.Ground));
         _projector.Enabled = ground is not null;
         if (ground is { } hit)
-            (_projector.Owner.Position, _projector.Owner.Rotation) = (hit.Point + hit.Normal * Lift, Quaternion.Facing(-hit.Normal, Owner.Up));
+            (_projector.Owner.Position, _projector.Owner.Rotation) =
+                (hit.Point + hit.Normal * Lift, Quaternion.Facing(-hit.Normal, Owner.Up));
     }
 }

@@ -8,7 +8,8 @@ public static class ShadowUtils
         Vector3 half = new Bounds(-bounds.Size / 2, bounds.Size / 2)
             .Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(light.Rotation))).Max;
         light.Position = bounds.Centre - light.Forward * half.Z;
-        (lightCamera.ParallelHalfHeight, lightCamera.Near, lightCamera.Far) = (MathF.Max(half.X, half.Y), 0, 2 * half.Z);
+        (lightCamera.ParallelHalfHeight, lightCamera.Near, lightCamera.Far) =
+            (MathF.Max(half.X, half.Y), 0, 2 * half.Z);
         return half.XY;
     }
 }

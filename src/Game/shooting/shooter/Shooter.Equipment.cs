@@ -2,7 +2,8 @@ using nimbrel;
 using QV.Util;
 using QVCore;
 
-// Mounting the arm, the bow, the crosshair and the projectile. No touch counts until all are there and the opening is over.
+// Mounting the arm, the bow, the crosshair and the projectile. No touch counts until all are there and the opening is
+// over.
 public sealed partial class Shooter
 {
     private const int DungeonProjectiles = 5;
@@ -27,7 +28,13 @@ public sealed partial class Shooter
     public bool VisionOk => loadStatus == Shoot_Res_Status.All_Done;
 
     /// <summary>Starts a battle. It calls back when the opening is over.</summary>
-    public void SetPlayer(GameType gameType, PlayerInfo player, FieldManager fm, BaseShootView view, FieldShapeDataDefine fieldShape, Action? done)
+    public void SetPlayer(
+        GameType gameType,
+        PlayerInfo player,
+        FieldManager fm,
+        BaseShootView view,
+        FieldShapeDataDefine fieldShape,
+        Action? done)
     {
         (mCurPlayer, mFm, baseView, OnAttendAnimEnd) = (player, fm, view, done);
         DragProcessor.IsWatchMode = player.mode != GameMode.Play;
@@ -39,7 +46,8 @@ public sealed partial class Shooter
 
         GamePredata tuning = GamePredata.Instance;
         aimCtrl.Init(
-            tuning.CameraHorizontalFreeRange, tuning.CameraVerticalFreeRange, player, fieldShape.HumanHorizontalFreeArea, fieldShape.HumanVerticalFreeArea);
+            tuning.CameraHorizontalFreeRange, tuning.CameraVerticalFreeRange, player,
+            fieldShape.HumanHorizontalFreeArea, fieldShape.HumanVerticalFreeArea);
         LoadArrow(IsCombat ? 1 : DungonManager.Instance.IsDungon ? DungeonProjectiles : player.initedArrowCnt);
         if (gameType == GameType.ActualCombat)
         {
@@ -62,7 +70,8 @@ public sealed partial class Shooter
             return;
         obj.SetParent(m_transCrosshairPos);
         StaticObjectManager.UpdateCrosshairPos(obj);
-        (crosshairCtrl, crossHairMonitor) = (obj.Get<CrosshairObject>(), obj.GetInTree<CrosshairsMonitor>() ?? crossHairMonitor);
+        (crosshairCtrl, crossHairMonitor) =
+            (obj.Get<CrosshairObject>(), obj.GetInTree<CrosshairsMonitor>() ?? crossHairMonitor);
         InitCrosshairState();
         SetTransScope(VantorUtils.FindChild(obj, "cross_center"));
         Set_Load_Status(Shoot_Res_Status.Crosshair_Loaded);
@@ -90,7 +99,8 @@ public sealed partial class Shooter
     {
         loadStatus |= bits;
         if (VisionOk)
-            (aimCtrl.eye, aimCtrl.targetMgr, aimCtrl.curHandLike) = (eyeCamera.Owner, targetMgr, () => mCurPlayer.curHand);
+            (aimCtrl.eye, aimCtrl.targetMgr, aimCtrl.curHandLike) =
+                (eyeCamera.Owner, targetMgr, () => mCurPlayer.curHand);
         if (bits == Shoot_Res_Status.AttendAnim)
             OnShootReady();
     }

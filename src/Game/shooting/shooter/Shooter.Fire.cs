@@ -26,7 +26,9 @@ public sealed partial class Shooter
     public static void playShootSound() =>
         Core.Sound.Play(Rng.Pick([GlobalConstans.SE_SHOOT1, GlobalConstans.SE_SHOOT2, GlobalConstans.SE_SHOOT3]));
 
-    /// <summary>Decides all that a shot along the aim would do, and changes nothing but the projectile's speed.</summary>
+    /// <summary>
+    /// Decides all that a shot along the aim would do, and changes nothing but the projectile's speed.
+    /// </summary>
     public ShootData DecideShot(Vector3 fireStartPos)
     {
         Vector3 aim = fireStartPos - eyeCamera.Owner.Position;
@@ -56,12 +58,16 @@ public sealed partial class Shooter
     {
         s_waitAlertList.Clear();
         s_waitAlertList.AddRange(targetMgr.GetRoundTargets(round).Where(target =>
-            !target.IsDead && !HasHitTargetObject(sdata, target) && (s_alertList.Contains(target) || IsWithinEarshot(target))));
+            !target.IsDead && !HasHitTargetObject(sdata, target)
+                && (s_alertList.Contains(target) || IsWithinEarshot(target))));
 
         bool IsWithinEarshot(TargetObject target)
         {
-            float zone = target.targetCtrl?.GetJinJie() is SphereCollider sphere ? sphere.Radius * sphere.Owner.WorldScale.X : 0;
-            return target.targetCtrl.Exists() && Vector3.Distance(target.targetCtrl.Owner.Position, position) < (int)hitType + zone;
+            float zone = target.targetCtrl?.GetJinJie() is SphereCollider sphere
+                ? sphere.Radius * sphere.Owner.WorldScale.X
+                : 0;
+            return target.targetCtrl.Exists()
+                && Vector3.Distance(target.targetCtrl.Owner.Position, position) < (int)hitType + zone;
         }
     }
 
@@ -79,7 +85,9 @@ public sealed partial class Shooter
             targetMgr.PauseRoundAnim(Round);
     }
 
-    /// <summary>False when the shot hit something that may strike back, which the player should watch from the stand.</summary>
+    /// <summary>
+    /// False when the shot hit something that may strike back, which the player should watch from the stand.
+    /// </summary>
     public bool CheckDropTarget(ShootData shootData) => !shootData.listResults.Exists(hit =>
         hit.targetObject is { isRealTarget: true, targetCtrl.promptType: TargetController.TargetPromptType.CanAttack });
 
@@ -109,7 +117,8 @@ public sealed partial class Shooter
         TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
         bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
             ? CheckDropTarget(data)
-            : !HoldsShotgun && !HoldsMachineGun && struck is not { TcType: not TargetController.ObstacleType.None, CameraFollow: false });
+            : !HoldsShotgun && !HoldsMachineGun
+                && struck is not { TcType: not TargetController.ObstacleType.None, CameraFollow: false });
         if (follows)
         {
             eyeCamera.Enabled = gunCamera.Enabled = false;

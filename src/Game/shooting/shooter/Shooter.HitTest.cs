@@ -20,10 +20,14 @@ public sealed partial class Shooter
     public float bezierMaxZ = 130;
     public float bezierMinZ = 30;
 
-    private static readonly LayerMask Solid = ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
+    private static readonly LayerMask Solid =
+        ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
 
-    /// <summary>Neither the ground nor what only serves the aim can be hit, and they must not crowd the buffer.</summary>
-    private static readonly LayerMask Hittable = Layers.Castable & ~LayerMask.Of(Layers.Ground, Layers.SelfWater, Layers.JvJiao);
+    /// <summary>
+    /// Neither the ground nor what only serves the aim can be hit, and they must not crowd the buffer.
+    /// </summary>
+    private static readonly LayerMask Hittable =
+        Layers.Castable & ~LayerMask.Of(Layers.Ground, Layers.SelfWater, Layers.JvJiao);
 
     private readonly Hit[] preAlloc = new Hit[30];
 
@@ -40,7 +44,9 @@ public sealed partial class Shooter
     public static bool HasHitTargetObject(ShootData sdata, TargetObject targetObject) =>
         sdata.listResults.Exists(hit => hit.targetObject == targetObject);
 
-    /// <summary>Where a shot's line ends, bent by the wind: at the first solid thing that does not let it through.</summary>
+    /// <summary>
+    /// Where a shot's line ends, bent by the wind: at the first solid thing that does not let it through.
+    /// </summary>
     public ShootResult_Raycast roughlyGetTarget(Vector3 fireStartPos, Vector3 dir)
     {
         var ray = new Ray(fireStartPos, dir + WindManager.Instance.WindWithRotation(Owner.Parent ?? Owner));
@@ -50,14 +56,17 @@ public sealed partial class Shooter
     /// <summary>Whether a target is under the crosshair, wind aside.</summary>
     public ShootResult_Raycast CheckHitTarget(Vector3 fireStartPos, Vector3 dir)
     {
-        ShootResult_Raycast sr = IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), HoldsRifle ? Reach : LongReach, Solid));
+        ShootResult_Raycast sr =
+            IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), HoldsRifle ? Reach : LongReach, Solid));
         return sr.collider is { } hit && targetMgr.foundTarget(Round, hit) is { } target
             && (target.targetCtrl is not null || sr.tag == GlobalConstans.AnimalTag)
             ? sr
             : sr with { collider = null };
     }
 
-    /// <summary>Tests one step of the line, adds its hits to the record, and says whether the flight stops here.</summary>
+    /// <summary>
+    /// Tests one step of the line, adds its hits to the record, and says whether the flight stops here.
+    /// </summary>
     public bool CheckValidCollision(ShootData sdata, Vector3 curr_pos, Vector3 prev_pos, float time, float delta_time)
     {
         Vector3 step = curr_pos - prev_pos;
@@ -125,7 +134,8 @@ public sealed partial class Shooter
         float fromBehind = 1 - Vector3.Angle(facing, direction) / 180;
         var side = new Vector2(Vector3.Cross(facing, direction).Y < 0 ? fromBehind : -fromBehind, 2 * fromBehind - 1);
         ShootResult result = ShootResult.GetData(
-            target.ID, direction, hit.Point, hitTime, -1, target.targetCtrl!.GetScore(hit.Collider), hit.Collider, side);
+            target.ID, direction, hit.Point, hitTime, -1, target.targetCtrl!.GetScore(hit.Collider), hit.Collider,
+            side);
         result.targetObject = target;
         return result;
     }
@@ -151,18 +161,23 @@ public sealed partial class Shooter
         return new ShootResult_Raycast(ray.Origin, hit?.Point ?? ray.At(reach), hit?.Collider);
     }
 
-    /// <summary>A shotgun's step is a capsule that widens with the distance from the muzzle. Nearest hits come first.</summary>
+    /// <summary>
+    /// A shotgun's step is a capsule that widens with the distance from the muzzle. Nearest hits come first.
+    /// </summary>
     private IEnumerable<Hit> CastStep(ShootData sdata, Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);
-        float spread = GamePredata.Instance.ShotgunRange * Player.instance.shotgunRangeRatio * Vector3.Distance(to, sdata.firePos);
+        float spread = GamePredata.Instance.ShotgunRange * Player.instance.shotgunRangeRatio * Vector3.Distance(
+            to, sdata.firePos);
         int count = sdata.weaponType == Global.WeaponType.Shotgun
             ? Physics.CastCapsule(from, to, spread, to - from, length, preAlloc, Hittable)
             : Physics.CastRay(new Ray(from, to - from), preAlloc, length, Hittable);
         return count == 0 ? [] : preAlloc.Take(count).OrderBy(hit => Vector3.DistanceSquared(hit.Point, from));
     }
 
-    /// <summary>The live target of this round that a collider can score on. Crossing an alarm zone is only noted.</summary>
+    /// <summary>
+    /// The live target of this round that a collider can score on. Crossing an alarm zone is only noted.
+    /// </summary>
     private TargetObject? HitTarget(ShootData sdata, Collider collider)
     {
         if (targetMgr.foundTarget(Round, collider) is not { IsDead: false } target)
@@ -186,7 +201,8 @@ public sealed partial class Shooter
     {
         Vector3 control = Vector3.Lerp(sr.startPos, sr.endPos, 0.5f);
         if (sr.tag == GlobalConstans.AnimalTag && !targetMgr.isInteractive(Round))
-            control = Vector3.Lerp(sr.startPos, sr.endPos, ArcPeak) + Vector3.Up * MathF.Max(bezierMinY, (sr.endPos.Z - bezierMinZ) / bezierMaxZ * bezierMaxY);
+            control = Vector3.Lerp(sr.startPos, sr.endPos, ArcPeak) + Vector3.Up * MathF.Max(
+                bezierMinY, (sr.endPos.Z - bezierMinZ) / bezierMaxZ * bezierMaxY);
 
         ShootData shot = ShootData.GetData(
             sr.startPos,
@@ -197,7 +213,8 @@ public sealed partial class Shooter
             CommonDefines.getMaterial(sr.tag),
             CommonDefines.getHitType(sr.collider is { } hit ? Layers.NameOf(hit.Owner.Layer) : null),
             Round);
-        (shot.weaponId, shot.weaponType, shot.multiRounds) = (mCurPlayer.weapon.id, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
+        (shot.weaponId, shot.weaponType, shot.multiRounds) =
+            (mCurPlayer.weapon.id, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
         return shot;
     }
 
@@ -209,7 +226,9 @@ public sealed partial class Shooter
         Vector3 from = start;
         for (int step = 1; step <= steps; step++)
         {
-            Vector3 to = step < steps ? Vector3.Lerp(start, end, (float)step / steps) : end + (end - start).Unit * LastStepExtra;
+            Vector3 to = step < steps
+                ? Vector3.Lerp(start, end, (float)step / steps)
+                : end + (end - start).Unit * LastStepExtra;
             if (CheckValidCollision(shot, to, from, (step - 1) * stepTime, stepTime))
             {
                 shot.hitTime = shot.listResults[^1].hitTime;

@@ -20,7 +20,9 @@ public sealed partial class Shooter
         return IgnoringTriggers(() => Physics.CastRay(ray, Reach, Solid))?.Point ?? ray.At(Reach);
     }
 
-    /// <summary>Decides all the bullets of one pull, the first true and the rest astray, and then launches them in turn.</summary>
+    /// <summary>
+    /// Decides all the bullets of one pull, the first true and the rest astray, and then launches them in turn.
+    /// </summary>
     public IEnumerator<Wait> PistolFire(Vector3 fireStartPos)
     {
         BeginGunShot();
@@ -30,7 +32,9 @@ public sealed partial class Shooter
         float spread = Vector3.Distance(fireStartPos, aim) * PistolSpread;
         for (int index = 0; index < Math.Max(armCtrl.bulletsInOneShoot, 1); index++)
         {
-            Vector3 astray = index == 0 ? default : new Vector3(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
+            Vector3 astray = index == 0
+                ? default
+                : new Vector3(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
             Walk(bullets[index] = RecordOf(roughlyGetTarget(fireStartPos, aim + astray - fireStartPos)));
         }
 
@@ -81,7 +85,9 @@ public sealed partial class Shooter
             return;
 
         cooldownTimer = armCtrl.oneBulletShootDelay;
-        ShootResult_Raycast sr = IsTouchScreenShoot ? roughlyGetTarget(FirePoint, AimLine) : CheckHitTarget(FirePoint, AimLine);
+        ShootResult_Raycast sr = IsTouchScreenShoot
+            ? roughlyGetTarget(FirePoint, AimLine)
+            : CheckHitTarget(FirePoint, AimLine);
         if (!IsTouchScreenShoot && !sr.hited)
         {
             aimCtrl.ResetRecoilVelocity();

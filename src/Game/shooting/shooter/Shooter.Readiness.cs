@@ -16,7 +16,9 @@ public sealed partial class Shooter
     public static float GetClipLength(Animator? animator, string? clip) =>
         animator?.Graph?.Clips.FirstOrDefault(candidate => candidate.Name == clip)?.Length ?? 0;
 
-    /// <summary>Puts the rig back into its ready pose: at a new round, after a shot, or after a draw was called off.</summary>
+    /// <summary>
+    /// Puts the rig back into its ready pose: at a new round, after a shot, or after a draw was called off.
+    /// </summary>
     public void PlayerOnReady(bool isCancelShoot, bool isNewRound, bool needFillBullets)
     {
         Shoot_Status before = Status;
@@ -27,7 +29,8 @@ public sealed partial class Shooter
             ResetAvatarPose();
         if (HoldsRifle || (HoldsMachineGun && !InputHelper.IsPress))
         {
-            bool isLentOnShotgunLevel = (HoldsGrenade || HoldsPistol) && baseView.weaponType == Global.WeaponType.Shotgun;
+            bool isLentOnShotgunLevel = (HoldsGrenade || HoldsPistol)
+                && baseView.weaponType == Global.WeaponType.Shotgun;
             Status = isLentOnShotgunLevel ? Shoot_Status.Aiming : Shoot_Status.Idle;
             InitScopeCam(mCurPlayer.weapon.id);
         }
@@ -76,7 +79,8 @@ public sealed partial class Shooter
         armCtrl.SetScopeVisible(false);
         eyeCamera.Enabled = gunCamera.Enabled = true;
         (gunCamera.FieldOfView, gunCamera.Owner.LocalPosition) = (original_gun_fov, Vector3.Zero);
-        (eyeCamera.FieldOfView, eyeCamera.Owner.LocalPosition, eyeCamera.Owner.LocalRotation) = (original_Fov, Vector3.Zero, Quaternion.Identity);
+        (eyeCamera.FieldOfView, eyeCamera.Owner.LocalPosition, eyeCamera.Owner.LocalRotation) =
+            (original_Fov, Vector3.Zero, Quaternion.Identity);
         armCtrl.ModifyEyeCameraCullMask();
         Mount(Go_Arrow);
     }

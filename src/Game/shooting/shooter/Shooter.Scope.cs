@@ -26,8 +26,12 @@ public sealed partial class Shooter
     {
         GamePredata tuning = GamePredata.Instance;
         scopeCam.Owner.LocalPosition = new Vector3(tuning.CrosshairTrans.position.XY, scopeCam.Owner.LocalPosition.Z);
-        scopeCam.FieldOfView = ContrastTest.AddDungeonExpedition && DataManager.Tables.GetTalentByID(ZoomTalentId) is { } talent
-            ? Maths.Mix(tuning.ScopeFOVMin, tuning.ScopeFOVMax, (float)Player.instance.GetTalentSkills(talent.ID) / talent.maxLevel)
+        scopeCam.FieldOfView = ContrastTest.AddDungeonExpedition
+            && DataManager.Tables.GetTalentByID(ZoomTalentId) is { } talent
+            ? Maths.Mix(
+                tuning.ScopeFOVMin,
+                tuning.ScopeFOVMax,
+                (float)Player.instance.GetTalentSkills(talent.ID) / talent.maxLevel)
             : tuning.ScopeFOVMax;
     }
 
@@ -56,11 +60,13 @@ public sealed partial class Shooter
             return;
         rotaDelta += Clock.Delta;
         CanRotation = Status != Shoot_Status.Aiming;
-        scopeCam.Owner.LocalRotation = Quaternion.Mix(startRotation, Quaternion.Identity, CanRotation ? rotaDelta * 2 : 1);
+        scopeCam.Owner.LocalRotation =
+            Quaternion.Mix(startRotation, Quaternion.Identity, CanRotation ? rotaDelta * 2 : 1);
     }
 
     private void BeginLooking() =>
-        (s_lookTimer, s_cameraFieldData) = (0, new SetCameraFieldData(armCtrl.scopeFOVMin, armCtrl.scopeFOVMax, ZoomSeconds));
+        (s_lookTimer, s_cameraFieldData) =
+            (0, new SetCameraFieldData(armCtrl.scopeFOVMin, armCtrl.scopeFOVMax, ZoomSeconds));
 
     private void EndLooking()
     {
@@ -75,12 +81,14 @@ public sealed partial class Shooter
             return;
 
         Hit? seen = Physics.CastRay(new Ray(FirePoint, AimLine), LookReach, LayerMask.Of(Layers.JvJiao, Layers.Wall));
-        TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime && targetMgr.foundTarget(Round, hit.Collider) is { IsDead: false } target
+        TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime
+            && targetMgr.foundTarget(Round, hit.Collider) is { IsDead: false } target
             ? target
             : null;
         s_lookTimer = seen is null ? 0 : s_lookTimer + Clock.Delta;
         SetLookTargetObject(looked);
-        scopeCam.FieldOfView = s_cameraFieldData?.Update(looked is null ? -Clock.Delta : Clock.Delta) ?? scopeCam.FieldOfView;
+        scopeCam.FieldOfView = s_cameraFieldData?.Update(looked is null ? -Clock.Delta : Clock.Delta)
+            ?? scopeCam.FieldOfView;
         if (GlobalConstans.HasVulnerability)
             ShowWeakSpot(looked?.targetCtrl?.heart);
     }
@@ -103,7 +111,8 @@ public sealed partial class Shooter
             s_timer = Math.Clamp(s_timer + deltaTime, 0, needLookTime);
             float share = s_timer / needLookTime;
             AimController.JoystickSensitivity =
-                Maths.Mix(AimController.JoystickSensitivity_sniper_max, AimController.JoystickSensitivity_sniper_min, share);
+                Maths.Mix(
+                    AimController.JoystickSensitivity_sniper_max, AimController.JoystickSensitivity_sniper_min, share);
             return Maths.Mix(startField, endField, share);
         }
     }

@@ -28,7 +28,8 @@ public sealed partial class Shooter
     public Vector3 LastDragging { get; private set; }
 
     public bool touchOverUI() => Status == Shoot_Status.Disable
-        || ((HoldsShotgun || HoldsMachineGun || Status != Shoot_Status.Aiming) && VantorUtils.IsPointerOverUIObject(SeeThroughTag));
+        || ((HoldsShotgun || HoldsMachineGun || Status != Shoot_Status.Aiming)
+            && VantorUtils.IsPointerOverUIObject(SeeThroughTag));
 
     public void OnInput(Vector3 pos)
     {
@@ -86,7 +87,9 @@ public sealed partial class Shooter
         return answer;
     }
 
-    /// <summary>Whether the weapon may fire. In the dungeon an empty one pauses the battle for an offer of bullets.</summary>
+    /// <summary>
+    /// Whether the weapon may fire. In the dungeon an empty one pauses the battle for an offer of bullets.
+    /// </summary>
     public bool CheckBulletCount()
     {
         if (Core.Proxy.param.cellIndex == 0)
@@ -102,11 +105,13 @@ public sealed partial class Shooter
 
     public void PlayDrawBowAnim(Vector3 startPos)
     {
-        if (!CheckBulletCount() || (bulletFlying && !HoldsMachineGun) || (HoldsMachineGun && !DragProcessor.IsActivated))
+        if (!CheckBulletCount() || (bulletFlying && !HoldsMachineGun)
+            || (HoldsMachineGun && !DragProcessor.IsActivated))
             return;
 
         if (HoldsGrenade)
-            View?.grenadeEffectCtrl?.ShowEffect(true, CameraMoveController.GetAspectFromFov((int)eyeCamera.FieldOfView) * targetMgr.Max_Target_Z);
+            View?.grenadeEffectCtrl?.ShowEffect(
+                true, CameraMoveController.GetAspectFromFov((int)eyeCamera.FieldOfView) * targetMgr.Max_Target_Z);
         OnTouchStart?.Invoke(startPos);
         aimCtrl.BeginTouch();
         PlayBowAnimation(Bow_Anim.pull);
@@ -134,7 +139,8 @@ public sealed partial class Shooter
             return MoveEndStatus.None;
 
         // A weapon that stays up must not fire again before its last shot is scored, or while it is being swapped.
-        bool fires = !HoldsMachineGun && !isStopShoot && !isFillingBullet && !bulletFlying && !StaticObjectManager.isSwaping;
+        bool fires = !HoldsMachineGun && !isStopShoot && !isFillingBullet && !bulletFlying
+            && !StaticObjectManager.isSwaping;
         if (!HoldsShotgun && (fires || HoldsMachineGun))
             Status = Shoot_Status.Loosing;
         StopAimingSounds();
@@ -188,10 +194,12 @@ public sealed partial class Shooter
 
         bool isUpAlready = HoldsShotgun && armCtrl.isAiming;
         float zoomSeconds = isUpAlready ? RaisedShotgunZoom : GamePredata.Instance.ShootingFocusDuration;
-        zoomInCameraCor = StartRoutine(After(HoldsShotgun ? ShotgunZoomDelay : armCtrl.ZoomInCallDelay, () => ZoomInCamera(zoomSeconds)));
+        zoomInCameraCor = StartRoutine(
+            After(HoldsShotgun ? ShotgunZoomDelay : armCtrl.ZoomInCallDelay, () => ZoomInCamera(zoomSeconds)));
         if (HoldsShotgun)
         {
-            delaySetAimingCor = StartRoutine(After(isUpAlready ? RaisedShotgunAimDelay : ShotgunUpShare * armCtrl.GetAnimReadyLen(), () =>
+            delaySetAimingCor = StartRoutine(
+                After(isUpAlready ? RaisedShotgunAimDelay : ShotgunUpShare * armCtrl.GetAnimReadyLen(), () =>
             {
                 SetStatusAim();
                 aimStatus = Aiming_Status.Aim_End;

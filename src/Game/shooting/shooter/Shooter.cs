@@ -128,11 +128,14 @@ public sealed partial class Shooter : Component
     public void adjustCamera(FieldDataDefine field_cfg)
     {
         eyeCamera.Owner.Parent!.LocalPosition = camTrack.Owner.LocalPosition = Vector3.Zero;
-        eyeCamera.FieldOfView = DataManager.Tables.GetLevelByID(field_cfg.ID) is { fov: not 0 } level ? level.fov : DefaultFov;
+        eyeCamera.FieldOfView = DataManager.Tables.GetLevelByID(field_cfg.ID) is { fov: not 0 } level
+            ? level.fov
+            : DefaultFov;
     }
 
     /// <summary>Where attackers aim: a little below the eye.</summary>
-    public Vector3 GetPlayerTargetPos() => aimCtrl.GetPlayerCenter() + new Vector3(Rng.Range(-0.05f, 0.05f), -Rng.Range(0.5f, 2), 0);
+    public Vector3 GetPlayerTargetPos() =>
+        aimCtrl.GetPlayerCenter() + new Vector3(Rng.Range(-0.05f, 0.05f), -Rng.Range(0.5f, 2), 0);
 
     /// <summary>The finest owned weapon that still has some bullets, or else the starter of the kind in hand.</summary>
     public int GetTheBestWeapon() => WeaponSystermEnter.owendWeaponList
@@ -171,5 +174,6 @@ public sealed partial class Shooter : Component
 
     private static int BulletsOf(int weaponId) => Core.Proxy.param.cellIndex == 0
         ? Player.instance.GetWeaponBulletCount(weaponId)
-        : DungonManager.DungonBulletPerGun - Math.Clamp(Player.instance.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
+        : DungonManager.DungonBulletPerGun - Math.Clamp(
+            Player.instance.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
 }

@@ -1,6 +1,8 @@
 namespace Korvel;
 
-/// <summary>A speed profile over a fixed distance and time: uniform at first, then accelerating to arrive on time.</summary>
+/// <summary>
+/// A speed profile over a fixed distance and time: uniform at first, then accelerating to arrive on time.
+/// </summary>
 public sealed class MotionModel(float totalDistance, float totalTime)
 {
     private float s_uniformSpeed;

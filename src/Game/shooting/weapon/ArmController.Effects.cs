@@ -30,7 +30,8 @@ public sealed partial class ArmController
     public void LoadMuzzleEffect(int weaponId)
     {
         muzzleEffect = SharedEffect(StaticObjectManager.muzzleEffectDic, muzzleEffectPrefab, weaponId);
-        muzzleBulletEffect = SharedEffect(StaticObjectManager.muzzleBulletEffectDic, muzzleBulletEffectPrefab, weaponId);
+        muzzleBulletEffect =
+            SharedEffect(StaticObjectManager.muzzleBulletEffectDic, muzzleBulletEffectPrefab, weaponId);
     }
 
     public void PlayFireSound()
@@ -64,7 +65,8 @@ public sealed partial class ArmController
             return null;
 
         string name = template.Name + "(Clone)";
-        SceneObject effect = known.Values.FirstOrDefault(other => other.Exists() && other.Name == name) ?? template.Instantiate();
+        SceneObject effect = known.Values.FirstOrDefault(other => other.Exists() && other.Name == name)
+            ?? template.Instantiate();
         effect.Active = false;
         return known[weaponId] = effect;
     }

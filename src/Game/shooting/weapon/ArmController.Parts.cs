@@ -31,7 +31,8 @@ public sealed partial class ArmController
             return;
         }
 
-        SceneObject part = mPartsOfGunDict[pointName] = template.Instantiate(VantorUtils.FindChild(partsOfGunAttach, pointName));
+        SceneObject part =
+            mPartsOfGunDict[pointName] = template.Instantiate(VantorUtils.FindChild(partsOfGunAttach, pointName));
         part.ResetPose();
         part.Get<InfraredRayContrl>()?.SetIRLaunchPoint(mShooter?.mCurPlayer.weapon.id ?? 0, partName);
     }
@@ -45,7 +46,8 @@ public sealed partial class ArmController
     private void FitParts(int weaponID, bool swapsReticle)
     {
         int level = Player.instance.GetWeaponAttributeSumLevel(weaponID);
-        foreach (WeaponPartDefine row in DataManager.Tables.WeaponPart.Where(row => row.weaponID == weaponID && row.equipLevel <= level))
+        foreach (WeaponPartDefine row in DataManager.Tables.WeaponPart.Where(
+            row => row.weaponID == weaponID && row.equipLevel <= level))
         {
             if (Array.Find(parts, part => part.partType == row.partType) is not { } fitted)
                 continue;

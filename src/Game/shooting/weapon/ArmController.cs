@@ -6,15 +6,19 @@ public sealed partial class ArmController : Component
     private const float QuickestReload = 0.5f;
     private const float HighestCrit = 60;
 
-    private static readonly LayerMask BesideScope = LayerMask.Of(Layers.Ground, Layers.SelfWater, Layers.Wall, Layers.Sky);
+    private static readonly LayerMask BesideScope =
+        LayerMask.Of(Layers.Ground, Layers.SelfWater, Layers.Wall, Layers.Sky);
 
     /// <summary>What the eye sees while no scope is up.</summary>
     public static readonly LayerMask EyeLayers = BesideScope | LayerMask.Of(
-        Layers.Default, Layers.TransparentFX, Layers.Target, Layers.MuzzleEffect, Layers.BackGround, Layers.Shooter, Layers.IgnoreRaycast);
+        Layers.Default, Layers.TransparentFX, Layers.Target, Layers.MuzzleEffect, Layers.BackGround, Layers.Shooter,
+        Layers.IgnoreRaycast);
 
     public ArmView armView = null!;
 
-    /// <summary>The plain clips: all the motion of a model without the state machine, and the showing-off of any.</summary>
+    /// <summary>
+    /// The plain clips: all the motion of a model without the state machine, and the showing-off of any.
+    /// </summary>
     public ClipPlayer? _anim;
 
     /// <summary>Where a pistol's bullets start.</summary>
@@ -118,7 +122,8 @@ public sealed partial class ArmController : Component
     }
 
     /// <summary>While the scope is up, targets show only in it.</summary>
-    public void ModifyEyeCameraCullMask() => mShooter?.eyeCamera.Layers = scopeCam is { Active: true } ? BesideScope : EyeLayers;
+    public void ModifyEyeCameraCullMask() =>
+        mShooter?.eyeCamera.Layers = scopeCam is { Active: true } ? BesideScope : EyeLayers;
 
     public void SetHumanWithGun(ArmView armView)
     {

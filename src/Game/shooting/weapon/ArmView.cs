@@ -22,7 +22,8 @@ public sealed class ArmView : Component
     private Action? onFillEnterOnce;
     private Action? onFillExitOnce;
 
-    public IEnumerable<Animator> ReloadAnimators => new[] { _gunAnimator, _armAnimator, _shellAnimator }.OfType<Animator>();
+    public IEnumerable<Animator> ReloadAnimators =>
+        new[] { _gunAnimator, _armAnimator, _shellAnimator }.OfType<Animator>();
     public int costBullets => _anim?.GetInt(CostBullets) ?? 0;
     public bool isAiming => IsIn("Aim") || IsIn("Fire") || IsIn("Reload");
     public bool isManualFill => IsIn("Aim") || IsIn("Reload") || IsIn("Idle");

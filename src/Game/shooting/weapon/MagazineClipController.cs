@@ -68,7 +68,8 @@ public sealed class MagazineClipController : Component
         weaponId = weapon.id;
         var type = (Global.WeaponType)weapon.weaponType;
         SetBulletIcon(weapon.id, type);
-        if (IsDungeon || (type == Global.WeaponType.Shotgun && (isRewardWeapon || weapon.clipCapcity < playerInfo.bulletsInClip)))
+        if (IsDungeon
+            || (type == Global.WeaponType.Shotgun && (isRewardWeapon || weapon.clipCapcity < playerInfo.bulletsInClip)))
             LoadClip(weapon.clipCapcity, isPlayers: true);
     }
 

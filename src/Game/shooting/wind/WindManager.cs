@@ -24,7 +24,9 @@ public sealed class WindManager : Singleton<WindManager>
     public Vector3 getActivatedWindWithBuff => realWindWithBuff * DisplayScale;
 
     public static WindPower getWindPower(Vector3 wind) =>
-        wind == Vector3.Zero ? WindPower.None : wind.LengthSquared() < StrongFrom * StrongFrom ? WindPower.Weak : WindPower.Strong;
+        wind == Vector3.Zero ? WindPower.None
+        : wind.LengthSquared() < StrongFrom * StrongFrom ? WindPower.Weak
+        : WindPower.Strong;
 
     public void Init(int count) => scriptRandom.Init(count);
 
@@ -43,7 +45,8 @@ public sealed class WindManager : Singleton<WindManager>
         int power = scriptRandom.GetRange(roundFactor.MinWindPower, roundFactor.MaxWindPower);
         float tilt = scriptRandom.GetRange(-MaxTilt, MaxTilt);
         bool blowsLeft = scriptRandom.GetRange(0, 2) == 0;
-        realWind = Quaternion.About(Vector3.Forward, blowsLeft ? tilt + 180 : tilt) * Vector3.Right * (power * ForcePerPower);
+        realWind = Quaternion.About(
+            Vector3.Forward, blowsLeft ? tilt + 180 : tilt) * Vector3.Right * (power * ForcePerPower);
         UpdateWind();
         handleWindSound();
     }

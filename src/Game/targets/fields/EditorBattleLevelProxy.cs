@@ -16,11 +16,14 @@ public sealed class EditorBattleLevelProxy : Component
             || DataManager.Tables.GetLevelByID(challenge.ID) is not { } level)
             yield break;
 
-        Core.Proxy.create(1, 100, 100, 100, challenge.FieldID, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
+        Core.Proxy.create(
+            1, 100, 100, 100, challenge.FieldID, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
         Core.Sound.FadeOutSound(SoundManager.MusicChannel, 1);
         var type = (Global.WeaponType)level.fittedWeapon;
         string model = ArmController.GetWeaponSrc(StaticObjectManager.WeaponInUseOrDefault(type));
-        yield return Wait.For(StaticObjectManager.LoadFieldBeforeJumpSceneForEditor(shape.LoadMethod, shape.ResourceName, model, type, level));
+        yield return Wait.For(
+            StaticObjectManager.LoadFieldBeforeJumpSceneForEditor(
+                shape.LoadMethod, shape.ResourceName, model, type, level));
     }
 
     protected override void OnStart()

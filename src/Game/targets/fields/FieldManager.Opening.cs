@@ -76,7 +76,8 @@ public sealed partial class FieldManager
         AttendAnimOk = attendAnimName is null;
     }
 
-    private void PlayCameraWork(CameraAnimationModeBase mode, CameraAniamtionDefine row, Shooter shooter, Action<Shoot_Res_Status>? jobdone)
+    private void PlayCameraWork(
+        CameraAnimationModeBase mode, CameraAniamtionDefine row, Shooter shooter, Action<Shoot_Res_Status>? jobdone)
     {
         s_VirtualCameraMode = mode;
         mode.showCamera = s_showCamera ??= Camera.Main;

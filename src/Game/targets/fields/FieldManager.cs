@@ -20,7 +20,8 @@ public sealed partial class FieldManager
 
     public IBaseField? mField { get; }
 
-    public void Load(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType) => LoadBG(cfg, shapeCfg, gameType);
+    public void Load(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType) =>
+        LoadBG(cfg, shapeCfg, gameType);
 
     public void windTakeEffect(Vector3 wind)
     {
@@ -50,16 +51,19 @@ public sealed partial class FieldManager
             return;
 
         string grade = Core.hardware.performance == End_Device.HighEnd ? "" : "_low";
-        foreach (string name in shapeCfg.EnvParticleName.Split('|').Where(name => Scenes.Find($"{name}{grade}(Clone)") is null))
+        foreach (string name in shapeCfg.EnvParticleName.Split('|').Where(
+            name => Scenes.Find($"{name}{grade}(Clone)") is null))
         {
             Core.ResLoader.LoadAsync(
-                $"Prefabs/Effect/{name}{grade}", null, ResCacheMode.Template, null, (effect, _, _) => (effect as SceneObject)?.Instantiate());
+                $"Prefabs/Effect/{name}{grade}", null, ResCacheMode.Template, null, (effect, _, _) =>
+                    (effect as SceneObject)?.Instantiate());
         }
     }
 
     private void LoadBG(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType)
     {
-        if (!CommonDefines.IsEmptyString(shapeCfg.EnvSoundName) && !Core.Sound.IsPlaying(shapeCfg.EnvSoundName, MuteType.SoundEff))
+        if (!CommonDefines.IsEmptyString(shapeCfg.EnvSoundName)
+            && !Core.Sound.IsPlaying(shapeCfg.EnvSoundName, MuteType.SoundEff))
             Core.Sound.Play(shapeCfg.EnvSoundName, MuteType.SoundEff, loop: true);
         if (Scenes.FindTagged(OpeningPlayerTag) is { } player)
             PickOpeningClip(player.Get<ClipPlayer>(), DataManager.Tables.GetLevelByID(cfg.ID)?.attendAnims ?? []);

@@ -57,11 +57,15 @@ public static partial class StaticObjectManager
     public static void UpdateCrosshairPos(SceneObject crosshairTrans)
     {
         TransformCross place = GamePredata.Instance.CrosshairTrans;
-        (crosshairTrans.LocalPosition, crosshairTrans.LocalAngles, crosshairTrans.LocalScale) = (place.position, place.rotation, place.scale);
+        (crosshairTrans.LocalPosition, crosshairTrans.LocalAngles, crosshairTrans.LocalScale) =
+            (place.position, place.rotation, place.scale);
     }
 
-    /// <summary>Lowers the weapon in hand and raises another. The callback hears false if the swap is refused.</summary>
-    public static IEnumerator<Wait> SwapWeapon(int weaponId, bool isRewardWeapon, bool showGunPower, Action<bool>? callback)
+    /// <summary>
+    /// Lowers the weapon in hand and raises another. The callback hears false if the swap is refused.
+    /// </summary>
+    public static IEnumerator<Wait> SwapWeapon(
+        int weaponId, bool isRewardWeapon, bool showGunPower, Action<bool>? callback)
     {
         if (isSwaping
             || Scenes.FindFirst<Shoot>()?.mTranShooter.Get<Shooter>() is not { } shooter
@@ -90,7 +94,9 @@ public static partial class StaticObjectManager
         player.weapon = weapon;
         Scenes.FindFirst<MagazineClipController>()?.OnChangeWeapon(weapon, player, isRewardWeapon);
         swappingFor = null;
-        if (showGunPower && DataManager.Tables.GetChallengeDataByID(player.choosenFieldID)?.ConstraintType != (int)Global.Enum_ConstraintType.Time)
+        if (showGunPower
+            && DataManager.Tables.GetChallengeDataByID(player.choosenFieldID)
+                ?.ConstraintType != (int)Global.Enum_ConstraintType.Time)
             Scenes.FindFirst<ShootView>()?.InitGunAttribute();
         callback?.Invoke(true);
     }
@@ -137,7 +143,8 @@ public static partial class StaticObjectManager
     private static void PutInHand(Shooter shooter, ArmController arm)
     {
         arm.Owner.SetParent(shooter.aimCtrl.Owner);
-        (arm.Owner.LocalPosition, arm.Owner.LocalRotation, arm.Owner.LocalScale) = (InHandPosition, Quaternion.Identity, new(InHandScale));
+        (arm.Owner.LocalPosition, arm.Owner.LocalRotation, arm.Owner.LocalScale) =
+            (InHandPosition, Quaternion.Identity, new(InHandScale));
     }
 
     private static void PutAway(SceneObject? rig)
@@ -157,7 +164,8 @@ public static partial class StaticObjectManager
         _ => string.IsNullOrEmpty(arm.crosshairName) ? PlainCrosshair : arm.crosshairName,
     };
 
-    private static void PublishCrosshairPlace(ArmController arm, bool isWide) => GamePredata.Instance.CrosshairTrans = isWide
+    private static void PublishCrosshairPlace(ArmController arm, bool isWide) =>
+        GamePredata.Instance.CrosshairTrans = isWide
         ? new TransformCross(arm.crosshairPosition80, arm.crosshairRotation, arm.crosshairScale80)
         : new TransformCross(arm.crosshairPosition50, arm.crosshairRotation, arm.crosshairScale50);
 

@@ -29,7 +29,9 @@ public static partial class StaticObjectManager
 
     public static CacheStatus cacheStatus { get; private set; }
 
-    /// <summary>The way into every battle. The caller has taken the start guard and filled the battle's parameters.</summary>
+    /// <summary>
+    /// The way into every battle. The caller has taken the start guard and filled the battle's parameters.
+    /// </summary>
     public static void LoadBattleField(int levelId, GameType gametype)
     {
         if (DataManager.Tables.GetLevelByID(levelId) is not { } level || ShapeOfField(levelId) is not { } shape)
@@ -57,7 +59,8 @@ public static partial class StaticObjectManager
 
     /// <summary>The same load, but with one of the two plain crosshairs.</summary>
     public static IEnumerator<Wait> LoadFieldBeforeJumpSceneForEditor(
-        int loadMethod, string shapeRscName, string weaponSrc, Global.WeaponType weaponType, LevelDefine curLevel) => LoadBattle(
+        int loadMethod, string shapeRscName, string weaponSrc, Global.WeaponType weaponType,
+        LevelDefine curLevel) => LoadBattle(
         loadMethod,
         shapeRscName,
         weaponSrc,
@@ -69,11 +72,15 @@ public static partial class StaticObjectManager
 
     /// <summary>The shape row of a field, or none.</summary>
     public static FieldShapeDataDefine? ShapeOfField(int fieldId) =>
-        DataManager.Tables.GetFieldDataByID(fieldId) is { } field ? DataManager.Tables.GetFieldShapeDataByID(field.FieldShapeID) : null;
+        DataManager.Tables.GetFieldDataByID(fieldId) is { } field
+            ? DataManager.Tables.GetFieldShapeDataByID(field.FieldShapeID)
+            : null;
 
     /// <summary>The weapon of a type that is in use, after giving the player the first one if there is none.</summary>
     public static int WeaponInUseOrDefault(Global.WeaponType type) =>
-        Player.instance.GetWeaponInUse(type) is var weapon and not Player.NoWeapon ? weapon : Player.instance.SetDefaultWeaponDirectly(type);
+        Player.instance.GetWeaponInUse(type) is var weapon and not Player.NoWeapon
+            ? weapon
+            : Player.instance.SetDefaultWeaponDirectly(type);
 
     private static int ChooseWeapon(Global.WeaponType type)
     {
@@ -91,7 +98,8 @@ public static partial class StaticObjectManager
     }
 
     private static IEnumerator<Wait> LoadBattle(
-        int loadMethod, string fieldName, string weaponSrc, LevelDefine level, GameType gametype, Func<ArmController, string> crosshairFor)
+        int loadMethod, string fieldName, string weaponSrc, LevelDefine level, GameType gametype, Func<ArmController,
+        string> crosshairFor)
     {
         string sceneLeft = Scenes.Active.Name;
 
@@ -135,7 +143,8 @@ public static partial class StaticObjectManager
         CloseLoadingScreen();
     }
 
-    private static void StartBattle(SceneObject root, LevelDefine level, GameType gametype, ArmController arm, int weapon)
+    private static void StartBattle(
+        SceneObject root, LevelDefine level, GameType gametype, ArmController arm, int weapon)
     {
         root.LocalPosition = new Vector3(level.posX, level.posY, level.posZ);
         root.LocalAngles = new Vector3(level.rotX, level.rotY, level.rotZ);

@@ -19,16 +19,17 @@ public class AnimationPlayer : Component
     /// <summary>Set when the target is created.</summary>
     public TargetObject targetObj { get; internal set; } = null!;
 
-    public float PlayAnimation(TargetObjAniState anim, Vector2 direction, ShootResult? sr, ShootData? data, int life) => anim switch
-    {
-        TargetObjAniState.idle => idle(),
-        TargetObjAniState.reaction => reaction(),
-        TargetObjAniState.hit when sr is not null && data is not null => hit(sr, data, life, direction),
-        TargetObjAniState.death when sr is not null && data is not null => death(sr, data),
-        TargetObjAniState.move => move(),
-        TargetObjAniState.attack => attack(),
-        _ => 0,
-    };
+    public float PlayAnimation(
+        TargetObjAniState anim, Vector2 direction, ShootResult? sr, ShootData? data, int life) => anim switch
+        {
+            TargetObjAniState.idle => idle(),
+            TargetObjAniState.reaction => reaction(),
+            TargetObjAniState.hit when sr is not null && data is not null => hit(sr, data, life, direction),
+            TargetObjAniState.death when sr is not null && data is not null => death(sr, data),
+            TargetObjAniState.move => move(),
+            TargetObjAniState.attack => attack(),
+            _ => 0,
+        };
 
     public virtual bool StopAnimation() => false;
 
@@ -54,7 +55,8 @@ public class AnimationPlayer : Component
             source?.Play();
     }
 
-    protected static void SoundOneOf(IReadOnlyList<SoundSource> sources) => Sound(sources.Count > 0 ? Rng.Pick(sources) : null);
+    protected static void SoundOneOf(IReadOnlyList<SoundSource> sources) =>
+        Sound(sources.Count > 0 ? Rng.Pick(sources) : null);
 
     protected virtual float idle() => 0;
 

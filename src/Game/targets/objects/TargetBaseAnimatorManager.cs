@@ -1,4 +1,6 @@
-/// <summary>Clears the flags that ask a target's animator for its entrance and its recoil, once these have begun.</summary>
+/// <summary>
+/// Clears the flags that ask a target's animator for its entrance and its recoil, once these have begun.
+/// </summary>
 public sealed class TargetBaseAnimatorManager : StateCallbacks
 {
     public override void OnStateEntered(Animator animator, AnimatorState state)

@@ -8,7 +8,9 @@ public sealed class TargetColliderEntity
     public int score;
 }
 
-/// <summary>What a shootable target's template says about it: its kind, its zones, and whether it leaves by itself.</summary>
+/// <summary>
+/// What a shootable target's template says about it: its kind, its zones, and whether it leaves by itself.
+/// </summary>
 public sealed class TargetController : Component
 {
     private const string EnlargedHeart = "XinZangFangDa";
@@ -68,7 +70,8 @@ public sealed class TargetController : Component
 
     public void ActiveCollider(bool activeFlag) => colliders.ForEach(zone => zone.collider.Enabled = activeFlag);
 
-    public void DestoryDelay(float sec, Action callback) => (_destoryCD, _customCallback, destoryTimerEnable) = (sec, callback, true);
+    public void DestoryDelay(float sec, Action callback) =>
+        (_destoryCD, _customCallback, destoryTimerEnable) = (sec, callback, true);
 
     /// <summary>Rescales the time that the clip has left, but not what is left of the delay before it.</summary>
     public void OnSpeedChanged(float animSpeedRatio, float preTime, float delayTime)

@@ -80,7 +80,8 @@ public sealed partial class TargetObject
         targetCtrl?.IsTimerPaused = isPause;
     }
 
-    public void ChangeDestoryDelay() => targetCtrl?.OnSpeedChanged(animSpeedRatio, originalDestroyTime, m_targetData.CtrlAniStartDelay);
+    public void ChangeDestoryDelay() =>
+        targetCtrl?.OnSpeedChanged(animSpeedRatio, originalDestroyTime, m_targetData.CtrlAniStartDelay);
 
     private void SetControlSpeed(float factor) => VantorAnimUtility.SetSpeed(
         m_aniEventCtrl, getCtrlAnimName() ?? "", animPlayed ? m_targetData.CtrlAniSpeed * animSpeedRatio * factor : 0);
@@ -112,7 +113,8 @@ public sealed partial class TargetObject
         if (IsDead || targetCtrl is not { autoDestoryOnAnimEnd: true, destoryTimerEnable: false })
             return;
 
-        originalDestroyTime = m_targetData.CtrlAniStartDelay + GetAniLenth() / (m_targetData.CtrlAniSpeed * animSpeedRatio);
+        originalDestroyTime =
+            m_targetData.CtrlAniStartDelay + GetAniLenth() / (m_targetData.CtrlAniSpeed * animSpeedRatio);
         targetCtrl.DestoryDelay(originalDestroyTime, () =>
         {
             // One that was shot in time has not escaped.

@@ -7,7 +7,8 @@ public sealed partial class TargetObject
     private const float HighestDodge = 70;
 
     public MonsterType mMonsterType { get; set; }
-    public bool IsEnemy => mMonsterType is MonsterType.Enemy or MonsterType.Boss or MonsterType.Zombie or MonsterType.ZombieBoss;
+    public bool IsEnemy =>
+        mMonsterType is MonsterType.Enemy or MonsterType.Boss or MonsterType.Zombie or MonsterType.ZombieBoss;
     public float MoveSpeed { get; private set; }
     public float BaseDamage { get; private set; }
     public float mDodge { get; set; }

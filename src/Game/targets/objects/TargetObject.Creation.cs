@@ -10,14 +10,18 @@ public sealed partial class TargetObject
     public const string AnimatorFolder = "Animators/";
 
     /// <summary>The figures that stand in for whichever mate the player has chosen.</summary>
-    private static readonly string[] MateFigures = ["Woman_Warrior", "Mate_BunnyGirl", "Mate_Police", "Mate_Punk", "Mate_Sport"];
+    private static readonly string[] MateFigures =
+        ["Woman_Warrior", "Mate_BunnyGirl", "Mate_Police", "Mate_Punk", "Mate_Sport"];
 
-    private TargetObject(TargetDataDefine row, SceneObject instance, TargetManager targetMgr, int round, float hpCoefficient)
+    private TargetObject(
+        TargetDataDefine row, SceneObject instance, TargetManager targetMgr, int round, float hpCoefficient)
     {
-        (ID, m_targetData, m_objShape, mTargetMgr, mShootRound) = (targetMgr.NextTargetId(), row, instance, targetMgr, round);
+        (ID, m_targetData, m_objShape, mTargetMgr, mShootRound) =
+            (targetMgr.NextTargetId(), row, instance, targetMgr, round);
         (m_shape, normalBehavior) = (instance.Require<TargetData>(), instance.Require<NormalBehavior>());
         (targetCtrl, roleHaemalStrandCtrl) = (instance.Get<TargetController>(), instance.Get<RoleHaemalStrandCtrl>());
-        (ModelCenter, m_transArrowRoot) = (VantorUtils.FindChild(instance, "modelCenter"), VantorUtils.FindChild(instance, "root"));
+        (ModelCenter, m_transArrowRoot) =
+            (VantorUtils.FindChild(instance, "modelCenter"), VantorUtils.FindChild(instance, "root"));
         Life = MaxLife = (int)(row.Life * hpCoefficient);
         m_shape.targetDataID = row.ID;
         aniPlayer?.targetObj = this;
@@ -70,7 +74,8 @@ public sealed partial class TargetObject
     {
         ClipPlayer? player = node?.GetOrAdd<ClipPlayer>();
         player?.PlaysOnEnable = false;
-        if (player is not null && !CommonDefines.IsEmptyString(clipName) && Assets.Load<Clip>(ClipFolder + clipName) is { } clip)
+        if (player is not null && !CommonDefines.IsEmptyString(clipName)
+            && Assets.Load<Clip>(ClipFolder + clipName) is { } clip)
             player.Clips.Insert(0, clip.Renamed(aliasName ?? StateNameOf(clipName)));
         return player;
     }
@@ -111,7 +116,8 @@ public sealed partial class TargetObject
     {
         m_aniEventCtrl = findAnimationClip(m_shape.shape.EventNodeName, m_targetData.CtrlAniFileName);
         findAnimationClip(m_shape.shape.HitDeathNode, m_targetData.Hit, nameof(TargetObjAniState.hit));
-        m_aniHitDeath = findAnimationClip(m_shape.shape.HitDeathNode, m_targetData.Death, nameof(TargetObjAniState.death));
+        m_aniHitDeath = findAnimationClip(
+            m_shape.shape.HitDeathNode, m_targetData.Death, nameof(TargetObjAniState.death));
         if (viewAttribute == TargetAttribs.AutoPlay && m_aniEventCtrl is { DefaultClip: not null })
         {
             m_aniEventCtrl.PlaysOnEnable = true;
@@ -119,6 +125,7 @@ public sealed partial class TargetObject
         }
 
         if (Assets.Has(AnimatorFolder + m_targetData.ID))
-            (animator = m_objShape.GetOrAdd<Animator>()).Graph = Assets.Require<StateGraph>(AnimatorFolder + m_targetData.ID);
+            (animator = m_objShape.GetOrAdd<Animator>()).Graph =
+                Assets.Require<StateGraph>(AnimatorFolder + m_targetData.ID);
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class TargetObject
         return data.isCrit ? (int)(power * CacheDataClass.GetCriticalHit()) : power;
     }
 
-    /// <summary>Takes a hit. If it kills, the hit's score becomes the target's value, whatever zone it struck.</summary>
+    /// <summary>
+    /// Takes a hit. If it kills, the hit's score becomes the target's value, whatever zone it struck.
+    /// </summary>
     public void MultiOnCollider(ShootData data, ShootResult sr, int seqence, int attackValue)
     {
         if (!IsActivated || sr.hitScore < 0)
@@ -43,7 +45,8 @@ public sealed partial class TargetObject
             Global.CreateEffect(GlobalConstans.bloodLoadPath, sr.hitRealPos);
 
         // Only some targets have such a row.
-        TargetEffectConfigureDefine? sounds = DataManager.Tables.TargetEffectConfigure.Find(row => row.ID == m_targetData.ID);
+        TargetEffectConfigureDefine? sounds =
+            DataManager.Tables.TargetEffectConfigure.Find(row => row.ID == m_targetData.ID);
         if ((Life > 0 ? sounds?.hitSoundPath : sounds?.deathSoundPath) is { Length: > 0 } sound)
             Core.Sound.Play(sound);
         if (Life > 0)
@@ -66,7 +69,8 @@ public sealed partial class TargetObject
         Array.ForEach(audioPool.getTargetEffect(status) ?? [], PlayClip);
         if (status == TargetEffStatus.HitBase)
             PlayClip(audioPool.getRandomTargetEffect(TargetEffStatus.Hit));
-        else if (status == TargetEffStatus.Hit && audioPool.getTargetEffect(TargetEffStatus.HitBase, scoreIdx) is { } clip)
+        else if (status == TargetEffStatus.Hit
+            && audioPool.getTargetEffect(TargetEffStatus.HitBase, scoreIdx) is { } clip)
             Tweens.Delay(sequnce * HitSoundGap, () => PlayClip(clip));
 
         SceneObject?[] effects = status is TargetEffStatus.Hit or TargetEffStatus.HitBase
@@ -80,7 +84,8 @@ public sealed partial class TargetObject
     }
 
     /// <summary>A shot that no weapon fired, such as a blast or a sting, with one hit on this target.</summary>
-    public (ShootData Shot, ShootResult Hit) IndirectHit(int round, Collider? collider, Vector3 point, Vector3 normal, int score = 0)
+    public (ShootData Shot, ShootResult Hit) IndirectHit(
+        int round, Collider? collider, Vector3 point, Vector3 normal, int score = 0)
     {
         ShootResult hit = ShootResult.GetData(ID, normal, point, 0, -1, score, collider, Vector2.One);
         hit.targetObject = this;
@@ -94,7 +99,9 @@ public sealed partial class TargetObject
         return (shot, hit);
     }
 
-    /// <summary>Hits it on its first zone as part of an area effect. The damage given only goes into the record.</summary>
+    /// <summary>
+    /// Hits it on its first zone as part of an area effect. The damage given only goes into the record.
+    /// </summary>
     public ShootResult? Killed(int index, int round, int damage)
     {
         if (targetCtrl is null)
@@ -102,7 +109,8 @@ public sealed partial class TargetObject
 
         TargetColliderEntity? zone = targetCtrl.colliders.FirstOrDefault();
         int score = mediator.CurPlayer.gameType == GameType.ActualCombat ? 0 : zone?.score ?? 0;
-        (ShootData shot, ShootResult hit) = IndirectHit(round, zone?.collider, zone?.collider.Owner.Position ?? default, default, score);
+        (ShootData shot, ShootResult hit) =
+            IndirectHit(round, zone?.collider, zone?.collider.Owner.Position ?? default, default, score);
         (shot.hitDamage, shot.baseDamage, shot.hitAccuracy) = (Math.Max(1, damage), Math.Max(1, damage), 100);
         MultiOnCollider(shot, hit, index, GetAttackDamage(shot) * score);
         return hit;
@@ -153,13 +161,16 @@ public sealed partial class TargetObject
             delayInactive(seconds);
     }
 
-    /// <summary>A drum's blast does no damage, but leaves all that it reaches with one life, and topples the scenery.</summary>
+    /// <summary>
+    /// A drum's blast does no damage, but leaves all that it reaches with one life, and topples the scenery.
+    /// </summary>
     private void BoomAllTarget(int round)
     {
         Vector3 origin = (ModelCenter ?? transCenter).Position;
         int sequence = 0;
         foreach (TargetObject target in mTargetMgr.GetRoundTargets(round).FindAll(other =>
-            !other.IsDead && (other is { isRealTarget: true, ModelCenter: not null } || other.aniPlayer is ExplodSpreadEffect)))
+            !other.IsDead
+                && (other is { isRealTarget: true, ModelCenter: not null } || other.aniPlayer is ExplodSpreadEffect)))
         {
             var ray = new Ray(origin, origin - (target.ModelCenter ?? target.transCenter).Position);
             if (Physics.CastRay(ray, BlastReach, Layers.Castable) is not { } struck)
@@ -185,6 +196,7 @@ public sealed partial class TargetObject
         if (m_objShape.Parent != mediator.baseView.transTarget)
             m_objShape.SetParentInPlace(null);
         m_aniEventCtrl?.Stop();
-        Tweens.Delay(seconds, () => DestroyTarget(remove: Kind == TargetController.ObstacleType.CSMonsterBullet)).BoundTo(m_objShape);
+        Tweens.Delay(seconds, () => DestroyTarget(remove: Kind == TargetController.ObstacleType.CSMonsterBullet))
+            .BoundTo(m_objShape);
     }
 }

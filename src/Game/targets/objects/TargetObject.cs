@@ -59,23 +59,29 @@ public sealed partial class TargetObject
     public bool IsActivated => !IsDead && (Life > 0 || viewAttribute == TargetAttribs.ExistAlways);
     public bool IsPenetrative => viewAttribute.check(TargetAttribs.IsPenetrative);
     public bool IsBlockExplod => VantorUtils.FindChild(m_objShape, "blockExplod") is not null;
-    public bool isDistanceMark => m_targetData.ResourceName.Contains("cmsdistancesign", StringComparison.OrdinalIgnoreCase);
+    public bool isDistanceMark =>
+        m_targetData.ResourceName.Contains("cmsdistancesign", StringComparison.OrdinalIgnoreCase);
     public bool IsRollDroid => aniPlayer is ExplodingKeyPig;
     public bool hasNextObj => DieRule != TargetDieAttribs.None && m_targetData.ReID > 0;
-    public bool hasNextObjCreateImmediately => hasNextObj && DieRule is TargetDieAttribs.Parked or TargetDieAttribs.Replaced;
+    public bool hasNextObjCreateImmediately =>
+        hasNextObj && DieRule is TargetDieAttribs.Parked or TargetDieAttribs.Replaced;
     public bool hasDistanceLimit => distanceLimist != TrackDis_Status.None;
-    public EnvMaterials material => Enum.IsDefined((EnvMaterials)m_targetData.Material) ? (EnvMaterials)m_targetData.Material : default;
+    public EnvMaterials material =>
+        Enum.IsDefined((EnvMaterials)m_targetData.Material) ? (EnvMaterials)m_targetData.Material : default;
     public ShootMediator mediator => mTargetMgr.mediator;
     public TargetRendererChange? customerRenderer => m_objShape.Get<TargetRendererChange>();
 
     public TrackDis_Status distanceLimist =>
         (TrackDis_Status)((int)(viewAttribute & TargetAttribs.Limit_Distance_3) / (int)TargetAttribs.Limit_Distance_1);
 
-    /// <summary>A shotgun's pellets go through everything, and so does a bullet through a target with several flags.</summary>
+    /// <summary>
+    /// A shotgun's pellets go through everything, and so does a bullet through a target with several flags.
+    /// </summary>
     public bool IsStopArrowMoving => Enum.IsDefined(viewAttribute) && !IsPenetrative
         && WeaponAttributeData.instance.currentUseWeaponType != Global.WeaponType.Shotgun;
 
-    private bool IsMonster => Kind is TargetController.ObstacleType.CSMonster or TargetController.ObstacleType.CSMonsterBullet;
+    private bool IsMonster =>
+        Kind is TargetController.ObstacleType.CSMonster or TargetController.ObstacleType.CSMonsterBullet;
 
     public TargetManager GetTargetMgr() => mTargetMgr;
 
@@ -102,7 +108,8 @@ public sealed partial class TargetObject
     /// <summary>Protected figures and monsters always stop a shot, so theirs are never switched off.</summary>
     public void ActivateCollider(bool enable)
     {
-        if (IsDead || (enable ? !IsActivated : Kind is TargetController.ObstacleType.Woman or TargetController.ObstacleType.CSMonster))
+        bool staysOn = Kind is TargetController.ObstacleType.Woman or TargetController.ObstacleType.CSMonster;
+        if (IsDead || (enable ? !IsActivated : staysOn))
             return;
         targetCtrl?.ActiveCollider(enable);
         foreach (Collider collider in m_dicScoreColliders.Keys)
@@ -178,8 +185,10 @@ public sealed partial class TargetObject
             return;
 
         nextTarObj = next.prevTarObj = null;
-        float aspect = CameraMoveController.GetAspectFromFov(DataManager.Tables.GetLevelByID(mediator.CurPlayer.choosenFieldID)?.fov ?? 0);
-        next.m_objShape.LocalPosition = new Vector3(next.m_targetData.PosX, next.m_targetData.PosY, aspect * next.m_targetData.PosZ);
+        float aspect = CameraMoveController.GetAspectFromFov(
+            DataManager.Tables.GetLevelByID(mediator.CurPlayer.choosenFieldID)?.fov ?? 0);
+        next.m_objShape.LocalPosition =
+            new Vector3(next.m_targetData.PosX, next.m_targetData.PosY, aspect * next.m_targetData.PosZ);
         next.Activate();
     }
 }

@@ -8,7 +8,8 @@ public sealed class TargetAudioPool : TargetEffectObject<SoundClip>
     public override void load(TargetEffStatus status, string SpecOne)
     {
         List<SoundClip> unkeyed = [];
-        foreach (string[] entry in SpecOne.Split(',').Where(entry => !CommonDefines.IsEmptyString(entry)).Select(entry => entry.Split('@')))
+        foreach (string[] entry in SpecOne.Split(',').Where(
+            entry => !CommonDefines.IsEmptyString(entry)).Select(entry => entry.Split('@')))
         {
             if (Assets.Load<SoundClip>("Sound/" + entry[0]) is not { } clip)
                 continue;
@@ -24,7 +25,8 @@ public sealed class TargetAudioPool : TargetEffectObject<SoundClip>
     public SoundClip? getTargetEffect(TargetEffStatus status, int index) =>
         m_Audios.GetValueOrDefault((status, index)) ?? getRandomTargetEffect(status);
 
-    public SoundClip? getRandomTargetEffect(TargetEffStatus status) => getTargetEffect(status) is [_, ..] clips ? Rng.Pick(clips) : null;
+    public SoundClip? getRandomTargetEffect(TargetEffStatus status) =>
+        getTargetEffect(status) is [_, ..] clips ? Rng.Pick(clips) : null;
 
     public override void clearAll()
     {

@@ -1,4 +1,6 @@
-/// <summary>A target's effects, made ahead of their use. Hit effects are keyed by score: "0,3&amp;dust,sparks".</summary>
+/// <summary>
+/// A target's effects, made ahead of their use. Hit effects are keyed by score: "0,3&amp;dust,sparks".
+/// </summary>
 public sealed class TargetFx : TargetEffectObject<SceneObject>
 {
     private readonly Dictionary<TargetEffStatus, SceneObject[]> m_FxGameObj = [];
@@ -46,7 +48,9 @@ public sealed class TargetFx : TargetEffectObject<SceneObject>
         foreach ((string key, string name) in keys.Zip(names))
         {
             mHitFx[int.TryParse(key, out int score) ? score : 0] =
-                Array.Find(m_FxGameObj[TargetEffStatus.Hit], instance => instance.Name.StartsWith(name, StringComparison.Ordinal));
+                Array.Find(
+                    m_FxGameObj[TargetEffStatus.Hit],
+                    instance => instance.Name.StartsWith(name, StringComparison.Ordinal));
         }
     }
 }

@@ -40,6 +40,7 @@ public sealed class RendererGather : Component
         cur_mat_type = material_type;
         string path = EquipPath.pathGenerator[default_equip_type].assetPath($"{default_equip_type}_{material_type}");
         Core.ResLoader.LoadAsync(
-            path, null, ResCacheMode.Template, null, (loaded, _, _) => Fit_Renderer.Material = loaded as Material ?? Fit_Renderer.Material);
+            path, null, ResCacheMode.Template, null, (loaded, _, _) =>
+                Fit_Renderer.Material = loaded as Material ?? Fit_Renderer.Material);
     }
 }

@@ -30,7 +30,8 @@ public sealed class AutoRotation : Component
 
     protected override void OnStart()
     {
-        mEffect = Assets.Load<SceneObject>($"Prefabs/Effect/{mDisplayEffectName}")?.InstantiateAt(Owner.Position, Quaternion.Identity);
+        mEffect = Assets.Load<SceneObject>($"Prefabs/Effect/{mDisplayEffectName}")
+            ?.InstantiateAt(Owner.Position, Quaternion.Identity);
         if (mEffect is null)
             Log.Error("AutoRotation effectPrefab is null !!!");
         else

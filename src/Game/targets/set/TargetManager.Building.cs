@@ -36,8 +36,11 @@ public sealed partial class TargetManager
 
     public static bool IsKeyTarget(string targetName) => targetName.Contains("RollDroid");
 
-    /// <summary>Draws ids by their weights. Without repeats, a draw that meets a taken id takes the next free one.</summary>
-    public static int[] GetRandomArray(IReadOnlyList<int> dataSource, IReadOnlyList<int> weightSource, int count, bool isRepeat)
+    /// <summary>
+    /// Draws ids by their weights. Without repeats, a draw that meets a taken id takes the next free one.
+    /// </summary>
+    public static int[] GetRandomArray(
+        IReadOnlyList<int> dataSource, IReadOnlyList<int> weightSource, int count, bool isRepeat)
     {
         if (!isRepeat && count >= dataSource.Count)
             return [.. dataSource];
@@ -65,13 +68,17 @@ public sealed partial class TargetManager
         LevelDefine level = DataManager.Tables.GetLevelByID(roundFactGroupID)
             ?? throw new InvalidDataException($"There is no level {roundFactGroupID}.");
         NormalBehavior.escPointDataArray.Clear();
-        NormalBehavior.escPointDataArray.AddRange(level.escapePointList.Select(point => new NormalBehavior.EscPointData(ToVector3(point))));
+        NormalBehavior.escPointDataArray.AddRange(
+            level.escapePointList.Select(point => new NormalBehavior.EscPointData(ToVector3(point))));
         LoadObstacle(level.obstacleList);
 
         Dictionary<int, int> rounds = RoundTarget.GetRoundTargetDict(level.roundTargetIds);
         List<int> freeRoutes = [.. level.useRouteList];
-        int[] beasts = level.assignBeast.Count > 0 ? [.. level.assignBeast] : GetRandomArray(level.beastPool, level.beastWeight, level.beastCount, true);
-        foreach (int id in (int[])[.. beasts, .. GetRandomArray(level.birdPool, level.birdWeight, level.birdCount, true), .. level.fakeTargetList])
+        int[] beasts = level.assignBeast.Count > 0
+            ? [.. level.assignBeast]
+            : GetRandomArray(level.beastPool, level.beastWeight, level.beastCount, true);
+        foreach (int id in (int[])[.. beasts, .. GetRandomArray(
+            level.birdPool, level.birdWeight, level.birdCount, true), .. level.fakeTargetList])
         {
             TargetDataDefine row = Row(id);
             int route = row.FindPath == 1 ? TakeRoute(freeRoutes, row.RouteType) ?? level.useRouteList[0] : NoRoute;
@@ -114,7 +121,8 @@ public sealed partial class TargetManager
     }
 
     /// <summary>A key that the player has is not there to be won again, and the ranking mode has none.</summary>
-    private bool IsSpentKey(TargetDataDefine row) => CheckLevelKey() && (ContrastTest.IsOpenRanking && RankingManager.Instance.IsRanking
+    private bool IsSpentKey(TargetDataDefine row) =>
+        CheckLevelKey() && (ContrastTest.IsOpenRanking && RankingManager.Instance.IsRanking
         ? IsKeyTarget(row.ResourceName)
         : Player.instance.IsGetKey(LevelId) && Player.instance.GetLevelKey(LevelId) == row.ID);
 
@@ -131,14 +139,19 @@ public sealed partial class TargetManager
         (LevelDefine level, int round, int route) = placement;
         SceneObject root = mediator.baseView.transTarget;
         var target = TargetObject.GetTarget(
-            father, round, row, parent ?? root, this, route, level.hpCoefficient, new Vector3(level.posX, level.posY, level.posZ));
+            father, round, row, parent
+                ?? root, this, route, level.hpCoefficient, new Vector3(level.posX, level.posY, level.posZ));
         File(target, round, depth: (parent?.Position.Z ?? 0) + row.PosZ);
 
         string[] nodes = row.cNode.Split('#');
         foreach ((int index, string child) in row.Child.Split('#').Index())
         {
             if (int.TryParse(child, out int id))
-                smartLoadTree(target, Row(id), row.cNode != "" && index < nodes.Length ? target.FindNode(nodes[index]) : root, placement);
+                smartLoadTree(
+                    target,
+                    Row(id),
+                    row.cNode != "" && index < nodes.Length ? target.FindNode(nodes[index]) : root,
+                    placement);
         }
 
         return target;
@@ -164,7 +177,8 @@ public sealed partial class TargetManager
                 target.customerRenderer?.ApplyShadow(Core.hardware.s_feature);
 
             if (target.hasNextObjCreateImmediately
-                && targets.Find(other => other.m_targetData.ID == target.m_targetData.ReID && other.prevTarObj is null) is { } next)
+                && targets.Find(
+                    other => other.m_targetData.ID == target.m_targetData.ReID && other.prevTarObj is null) is { } next)
                 (target.nextTarObj, next.prevTarObj, next.m_objShape.Position) = (next, target, Parking);
         }
     }
@@ -172,7 +186,10 @@ public sealed partial class TargetManager
     private void sortRandomTargets()
     {
         foreach ((int round, List<TargetObject> all) in roundTargets)
-            roundRandomTargets[round] = [.. all.Where(target => target.viewAttribute.check(TargetAttribs.ShowRandomOne)).OrderBy(_ => Rng.Value)];
+            roundRandomTargets[round] =
+            [
+                .. all.Where(target => target.viewAttribute.check(TargetAttribs.ShowRandomOne)).OrderBy(_ => Rng.Value),
+            ];
     }
 
     /// <summary>What all the targets of one tree share.</summary>

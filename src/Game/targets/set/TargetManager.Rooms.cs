@@ -13,7 +13,8 @@ public sealed partial class TargetManager
     public List<TargetObject> FoundCurRoomBoss(int maxRound) =>
         FoundCurRoomEnemys(maxRound).FindAll(enemy => enemy.mMonsterType == MonsterType.Boss);
 
-    public List<TargetObject> GetRemainEnemyList(int round) => FoundCurRoomEnemys(round).FindAll(enemy => !enemy.IsDead);
+    public List<TargetObject> GetRemainEnemyList(int round) =>
+        FoundCurRoomEnemys(round).FindAll(enemy => !enemy.IsDead);
 
     public int GetRemainEnemys(int round) => GetRemainEnemyList(round).Count;
 
@@ -40,7 +41,8 @@ public sealed partial class TargetManager
 
     public void DestroyAllMonster()
     {
-        foreach (TargetObject monster in targets.Where(target => target.Kind is ObstacleType.CSMonster or ObstacleType.CSMonsterBullet))
+        foreach (TargetObject monster in targets.Where(
+            target => target.Kind is ObstacleType.CSMonster or ObstacleType.CSMonsterBullet))
         {
             monster.m_objShape.Active = false;
             monster.m_objShape.Destroy();

@@ -36,11 +36,13 @@ public sealed partial class TargetManager : CachedManager
 
     public TargetObject? FindObject(int round, int id) => GetRoundTargets(round).Find(target => target.ID == id);
 
-    public TargetObject? foundTarget(int round, Collider collider) => GetRoundTargets(round).Find(target => target.FindCollider(collider));
+    public TargetObject? foundTarget(int round, Collider collider) =>
+        GetRoundTargets(round).Find(target => target.FindCollider(collider));
 
     public List<TargetObject> foundRealTarget(int round) => Live(round).FindAll(target => target.isRealTarget);
 
-    public List<TargetObject> FoundAnimalTargetNoBird(int round) => foundRealTarget(round).FindAll(target => target.m_targetData.BirdID <= 1);
+    public List<TargetObject> FoundAnimalTargetNoBird(int round) =>
+        foundRealTarget(round).FindAll(target => target.m_targetData.BirdID <= 1);
 
     public List<TargetObject> FoundObstacleTarget(int round) => GetRoundTargets(round).FindAll(IsObstacle);
 
@@ -48,12 +50,14 @@ public sealed partial class TargetManager : CachedManager
         GetRoundTargets(round).FindAll(target => target.targetCtrl is { promptType: not TargetPromptType.None });
 
     /// <summary>Whether the round is finished. Props and obstacles never hold it back.</summary>
-    public bool checkRoundTarget(int round) => !GetRoundTargets(round).Exists(target => target.isRealTarget && !IsObstacle(target)
+    public bool checkRoundTarget(int round) =>
+        !GetRoundTargets(round).Exists(target => target.isRealTarget && !IsObstacle(target)
         && (!target.IsDead || target is { DieRule: TargetDieAttribs.Removed, hasNextObj: true }));
 
     public void showRoundTarget(int round)
     {
-        List<TargetObject> spent = GetRoundTargets(round).FindAll(target => target is { IsDead: true, DieRule: TargetDieAttribs.Removed });
+        List<TargetObject> spent =
+            GetRoundTargets(round).FindAll(target => target is { IsDead: true, DieRule: TargetDieAttribs.Removed });
         GetRoundTargets(round).ForEach(target => target.Activate());
         spent.ForEach(target => RemoveTree(round, target));
         if (roundRandomTargets.GetValueOrDefault(round) is not [_, ..] group)
@@ -103,12 +107,14 @@ public sealed partial class TargetManager : CachedManager
 
     public void StopRoundAnim(int round) => Live(round).ForEach(target => target.StopAnimation());
 
-    public void ChangeRoundAnimSpeed(int round, float ratio) => Live(round).ForEach(target => target.ChangeAnimationSpeed(ratio));
+    public void ChangeRoundAnimSpeed(int round, float ratio) =>
+        Live(round).ForEach(target => target.ChangeAnimationSpeed(ratio));
 
     public void SetDestroyDelay(int round) => foundRealTarget(round).ForEach(target => target.ChangeDestoryDelay());
 
     /// <summary>Pauses the targets and their timers at 0, and lets them go on at 1.</summary>
-    public void OnPauseOrStart(int round, float pauseFactor) => Live(round).ForEach(target => target.SetAniPauseOrStart(pauseFactor));
+    public void OnPauseOrStart(int round, float pauseFactor) =>
+        Live(round).ForEach(target => target.SetAniPauseOrStart(pauseFactor));
 
     public void AddDropItem(AutoRotation ar) => dropItems.Add(ar);
 
@@ -129,7 +135,8 @@ public sealed partial class TargetManager : CachedManager
         DestroyAllBuild();
     }
 
-    private static bool IsObstacle(TargetObject target) => target.Kind is not (ObstacleType.None or ObstacleType.CSMonster);
+    private static bool IsObstacle(TargetObject target) =>
+        target.Kind is not (ObstacleType.None or ObstacleType.CSMonster);
 
     private List<TargetObject> Live(int round) => GetRoundTargets(round).FindAll(target => !target.IsDead);
 }

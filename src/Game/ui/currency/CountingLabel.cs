@@ -8,7 +8,8 @@ public static class CountingLabel
     /// <param name="to">The last, which is shown exactly however large it is.</param>
     /// <param name="format">None prints the plain number.</param>
     /// <param name="seconds">How long it takes.</param>
-    public static Tween Count(this Label label, int from, int to, Func<int, string>? format = null, float seconds = Seconds) =>
+    public static Tween Count(
+        this Label label, int from, int to, Func<int, string>? format = null, float seconds = Seconds) =>
         Tweens.Value(0, 1, seconds, share =>
         {
             int amount = (int)Math.Round(double.Lerp(from, to, share));

@@ -9,7 +9,9 @@ public interface IStageCell
     SceneObject startPos { get; }
 }
 
-/// <summary>Banks the winnings at once, and then shows it: they pop up, fly into the counters, and the counters count.</summary>
+/// <summary>
+/// Banks the winnings at once, and then shows it: they pop up, fly into the counters, and the counters count.
+/// </summary>
 public sealed class CurrencyAniCtrl : Component
 {
     public const string PopupClip = "CurrencyPopupAni";
@@ -44,7 +46,8 @@ public sealed class CurrencyAniCtrl : Component
     public IStageCell? getCurrItem(int level) =>
         parent?.Children.Select(child => child.Get<IStageCell>()).FirstOrDefault(cell => cell?.id == level);
 
-    public void PlayCurrencyAni(Vector3 position) => Pay(position, UIManager.TempCoins, UIManager.TempDiamonds, LevelReason);
+    public void PlayCurrencyAni(Vector3 position) =>
+        Pay(position, UIManager.TempCoins, UIManager.TempDiamonds, LevelReason);
 
     public void PlayCurrencyAni(int level, IStageCell? cell)
     {
@@ -74,7 +77,9 @@ public sealed class CurrencyAniCtrl : Component
         UIManager.OnClearCurrency();
         (trans_Coin.Active, trans_Diamond.Active) = (coins != 0, diamonds != 0);
 
-        Later(PopupDelay, () => PopUp(position, coins == 0 ? DiamondsPopupClip : diamonds == 0 ? CoinsPopupClip : PopupClip));
+        Later(
+            PopupDelay,
+            () => PopUp(position, coins == 0 ? DiamondsPopupClip : diamonds == 0 ? CoinsPopupClip : PopupClip));
         Later(PopupDelay + GetAniLength(), () => OnFlyCurrency(coins, diamonds));
         Later(PopupDelay + GetAniLength() + FlightSeconds, () =>
         {

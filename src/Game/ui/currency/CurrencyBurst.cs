@@ -68,5 +68,6 @@ public sealed class UIFlyCurrencyImprove : CurrencyBurst
 {
     public Vector3 boomRange;
 
-    protected override Vector3 Scatter() => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * boomRange;
+    protected override Vector3 Scatter() =>
+        new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * boomRange;
 }

@@ -34,7 +34,8 @@ public sealed class FlyIconAnim : Component
         {
             SceneObject icon = ImgClone.Instantiate(Container);
             (icon.LocalPosition, icon.Active) = (LocalPosStart.LocalPosition, true);
-            Vector2 direction = (new Vector2(MathF.Cos(Rotate), MathF.Sin(Rotate)) + new Vector2(Rng.Value, Rng.Value) * MathF.PI / 3) / 2;
+            Vector2 direction = (new Vector2(
+                MathF.Cos(Rotate), MathF.Sin(Rotate)) + new Vector2(Rng.Value, Rng.Value) * MathF.PI / 3) / 2;
             DataList.Add(new FlyIconData(icon, direction) { speed = Rng.Range(0f, 10f), ySpeed = Rng.Range(30f, 40f) });
         }
 

@@ -13,7 +13,8 @@ public sealed class AnimationManager : SingleDataClass<AnimationManager>
 
     public void SenAnimationPlayMessage(string clipName)
     {
-        foreach (ClipPlayer player in GetAllListen().Where(player => player.Exists() && player.FindClip(clipName) is not null))
+        foreach (ClipPlayer player in GetAllListen().Where(
+            player => player.Exists() && player.FindClip(clipName) is not null))
             player.Replay(clipName);
     }
 }

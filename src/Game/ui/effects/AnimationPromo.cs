@@ -2,7 +2,9 @@ using Korvel;
 using QV.Sound;
 using QVCore;
 
-/// <summary>What a clip's events can set off: another clip, a sound, or a message with a number for the open panels.</summary>
+/// <summary>
+/// What a clip's events can set off: another clip, a sound, or a message with a number for the open panels.
+/// </summary>
 public sealed class AnimationPromo : Component
 {
     /// <summary>The object, at or below this one, whose clips <see cref="AnimationPlay" /> plays.</summary>
@@ -10,7 +12,8 @@ public sealed class AnimationPromo : Component
 
     public void AnimationPlay(string clipName)
     {
-        if (VantorUtils.FindChild(Owner, ObjectName)?.Get<ClipPlayer>() is { } player && player.FindClip(clipName) is not null)
+        if (VantorUtils.FindChild(Owner, ObjectName)?.Get<ClipPlayer>() is { } player
+            && player.FindClip(clipName) is not null)
             player.Play(clipName);
     }
 

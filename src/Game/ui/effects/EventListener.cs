@@ -1,4 +1,6 @@
-/// <summary>Passes its object's pointer events on to plain callbacks. A press also selects it, until the pointer is lifted.</summary>
+/// <summary>
+/// Passes its object's pointer events on to plain callbacks. A press also selects it, until the pointer is lifted.
+/// </summary>
 public sealed class EventListener : Component, IClickListener, IPressListener, IHoverListener, IDragListener
 {
     public Action<SceneObject, PointerEvent>? onClick;

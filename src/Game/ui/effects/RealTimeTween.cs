@@ -91,7 +91,8 @@ public class TweenMoveRectTransformY : RealTimeTween
         base.OnCreate();
     }
 
-    protected override void Show(float share) => Owner.UiRect.AnchoredPosition = new(from.X, Maths.Mix(from.Y, to.Y, share));
+    protected override void Show(float share) =>
+        Owner.UiRect.AnchoredPosition = new(from.X, Maths.Mix(from.Y, to.Y, share));
 }
 
 /// <summary>Moves a rectangle up or down by an offset from where it stands.</summary>

@@ -3,5 +3,6 @@ public sealed class FingerGuide : Component
 {
     public const string TemplatePath = "UnPack/FingerGuide";
 
-    protected override void OnCreate() => QVCore.Core.ResLoader.Instantiate(TemplatePath, Owner).Position = Owner.Position;
+    protected override void OnCreate() =>
+        QVCore.Core.ResLoader.Instantiate(TemplatePath, Owner).Position = Owner.Position;
 }

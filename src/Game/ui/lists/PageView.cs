@@ -42,7 +42,9 @@ public sealed class PageView : ScrollableAreaController, IDragListener
     public void OnDragEnded(PointerEvent pointer)
     {
         float dragged = (rect.NormalisedX - startDragHorizontal) * RowCount;
-        int step = MathF.Abs(dragged) >= 1 ? (int)dragged : MathF.Sign(dragged) * (int)(MathF.Abs(dragged) + sensitivity);
+        int step = MathF.Abs(dragged) >= 1
+            ? (int)dragged
+            : MathF.Sign(dragged) * (int)(MathF.Abs(dragged) + sensitivity);
         PageTo(Maths.Clamp(currentPageIndex + step, 0, RowCount - 1));
     }
 

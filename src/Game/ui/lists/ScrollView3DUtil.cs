@@ -43,7 +43,8 @@ public sealed class ScrollView3DUtil : Component, IDragListener
     /// <summary>Takes one step towards an index.</summary>
     public void OnClickToJump(int index) => Step(Math.Sign(index - CurIndex), JumpSeconds);
 
-    public void OnDragBegan(PointerEvent pointer) => (direction, maxDeltaX) = (-MathF.Sign(pointer.Delta.X), MathF.Abs(pointer.Delta.X));
+    public void OnDragBegan(PointerEvent pointer) =>
+        (direction, maxDeltaX) = (-MathF.Sign(pointer.Delta.X), MathF.Abs(pointer.Delta.X));
 
     public void OnDragged(PointerEvent pointer) => maxDeltaX = MathF.Max(maxDeltaX, MathF.Abs(pointer.Delta.X));
 

@@ -2,7 +2,9 @@ using static Korvel.GlobalConstans;
 
 namespace Korvel;
 
-/// <summary>The layers of the battle screen, back to front. Only the overlay holds more than one panel at a time.</summary>
+/// <summary>
+/// The layers of the battle screen, back to front. Only the overlay holds more than one panel at a time.
+/// </summary>
 public enum UILayer : byte
 {
     Noraml = 0,
@@ -11,7 +13,9 @@ public enum UILayer : byte
     Tip = 3,
 }
 
-/// <summary>Opens the battle screen's panels by tag, each made once, and passes the data's messages on to those that are open.</summary>
+/// <summary>
+/// Opens the battle screen's panels by tag, each made once, and passes the data's messages on to those that are open.
+/// </summary>
 public abstract class UIBaseController : SingleClass<UIBaseController>
 {
     private readonly List<UISubController> p_activeControllerList = [];
@@ -72,7 +76,8 @@ public abstract class UIBaseController : SingleClass<UIBaseController>
         return panel;
     }
 
-    protected virtual SceneObject CreatGameObject(UITag tag) => UISubController.TakeRoot(tag, ObjectPool.PoolType.Normal);
+    protected virtual SceneObject CreatGameObject(UITag tag) =>
+        UISubController.TakeRoot(tag, ObjectPool.PoolType.Normal);
 
     protected override void OnCreate()
     {
@@ -80,7 +85,8 @@ public abstract class UIBaseController : SingleClass<UIBaseController>
         if (Instance != this)
             return;
 
-        p_layerPointArray = [.. Enum.GetNames<UILayer>().Select(name => new SceneObject(name, Owner).UiRect.Stretch().Owner)];
+        p_layerPointArray =
+            [.. Enum.GetNames<UILayer>().Select(name => new SceneObject(name, Owner).UiRect.Stretch().Owner)];
         Owner.SetLayerOfTree(Layers.UI);
         BattleDataSource.Announced += SendControllerMessage;
     }

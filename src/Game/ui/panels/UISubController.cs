@@ -12,7 +12,9 @@ public enum ViewState
     Pause = 2,
 }
 
-/// <summary>A panel: it drives one object made from a template, and answers the messages that it has registered for.</summary>
+/// <summary>
+/// A panel: it drives one object made from a template, and answers the messages that it has registered for.
+/// </summary>
 public abstract class UISubController
 {
     private Routine? p_waitCor;

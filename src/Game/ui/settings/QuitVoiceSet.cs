@@ -3,7 +3,8 @@ using QVCore;
 /// <summary>The switches of the pause and quit dialogs. The second child of each picture is its "muted" mark.</summary>
 public sealed class QuitVoiceSet : SoundSwitchPanel
 {
-    protected override void Show(Image icon, bool isMuted, Sprite? on, Sprite? off) => icon.Owner.Children[1].Active = isMuted;
+    protected override void Show(Image icon, bool isMuted, Sprite? on, Sprite? off) =>
+        icon.Owner.Children[1].Active = isMuted;
 
     // A new player's first battle comes before any lobby that could bind them.
     protected override void OnCreate()

@@ -1,7 +1,9 @@
 using Korvel;
 using QVCore;
 
-/// <summary>Sliding settings on two clips, the entering one first, with a button that leads to the game's store page.</summary>
+/// <summary>
+/// Sliding settings on two clips, the entering one first, with a button that leads to the game's store page.
+/// </summary>
 public sealed class SettingView : SlidingSettings
 {
     public const string EnterClip = "SettingAniEnter";

@@ -1,7 +1,9 @@
 using Korvel;
 using QVCore;
 
-/// <summary>Settings that slide in and out. Their clips' last events say that they have arrived; presses on the way are ignored.</summary>
+/// <summary>
+/// Settings that slide in and out. Their clips' last events say that they have arrived; presses on the way are ignored.
+/// </summary>
 public abstract class SlidingSettings : SoundSwitchPanel
 {
     protected const string HideSound = "UI_SETTINGMISS";

@@ -1,7 +1,9 @@
 using QV.Sound;
 using QVCore;
 
-/// <summary>A pair of switches for the music and the effects. It keeps no setting: it shows what its owner's toggles answer.</summary>
+/// <summary>
+/// A pair of switches for the music and the effects. It keeps no setting: it shows what its owner's toggles answer.
+/// </summary>
 public abstract class SoundSwitchPanel : Component
 {
     public Button btnBgm = null!;

@@ -1,4 +1,6 @@
-/// <summary>The lobby's settings, which fold out from a button. A press on the way reverses them from where they are.</summary>
+/// <summary>
+/// The lobby's settings, which fold out from a button. A press on the way reverses them from where they are.
+/// </summary>
 public sealed class UISettingPanel : SoundSwitchPanel
 {
     private const float RevealSpacing = 0.1f;

@@ -1,7 +1,9 @@
 using QV.Sound;
 using QVCore;
 
-/// <summary>Plays the sound sources at and below its object by their objects' names, unless effects are muted.</summary>
+/// <summary>
+/// Plays the sound sources at and below its object by their objects' names, unless effects are muted.
+/// </summary>
 public sealed class SoundController : Component
 {
     private readonly Dictionary<string, SoundSource> sounds = [];

@@ -39,11 +39,14 @@ public sealed class UIGetTips : Component
         Other = 4,
     }
 
-    public static Sprite? GetMateEquipmentOIcon(int id) => Icon(Global._atlasName, DataManager.Tables.GetMateEquipmentByID(id)?.iconName);
+    public static Sprite? GetMateEquipmentOIcon(int id) =>
+        Icon(Global._atlasName, DataManager.Tables.GetMateEquipmentByID(id)?.iconName);
 
-    public static Sprite? GetWeaponIcon(int id) => Assets.Load<SceneObject>($"Weapon/WeaponDiagram/{id}")?.Get<Image>()?.Sprite;
+    public static Sprite? GetWeaponIcon(int id) =>
+        Assets.Load<SceneObject>($"Weapon/WeaponDiagram/{id}")?.Get<Image>()?.Sprite;
 
-    public static Sprite? GetLevelItemIcon(int id) => Icon(LevelItemManager.IconAtlas, LevelItemManager.Instance.GetLevelItemsByID(id).itemIcon);
+    public static Sprite? GetLevelItemIcon(int id) =>
+        Icon(LevelItemManager.IconAtlas, LevelItemManager.Instance.GetLevelItemsByID(id).itemIcon);
 
     /// <summary>Lays out the slots, in rows that all use the columns of the first.</summary>
     public void InitPos(int count)
@@ -53,18 +56,24 @@ public sealed class UIGetTips : Component
             (int row, int column) = Math.DivRem(index, columnCount);
             SceneObject slot = goPos.Instantiate(mTransContent);
             slot.Name = (index + 1).ToString();
-            slot.UiRect.AnchoredPosition = new Vector2(spacingX * (column - (Math.Min(count, columnCount) - 1) / 2f), heightY - spacingY * (row + 1));
+            slot.UiRect.AnchoredPosition = new Vector2(
+                spacingX * (column - (Math.Min(count, columnCount) - 1) / 2f), heightY - spacingY * (row + 1));
         }
     }
 
     /// <summary>Shows one thing, and flies it to the screen point for its kind.</summary>
-    public void OnInIt(UIGetItem item, Vector2 endPos_bullet, Vector2 endPos_Weapon, Vector2 endPos_Mate, Vector2 endPos_Item)
+    public void OnInIt(
+        UIGetItem item, Vector2 endPos_bullet, Vector2 endPos_Weapon, Vector2 endPos_Mate, Vector2 endPos_Item)
     {
         tempIndex++;
         if (item.type == GetItemType.AddBullet)
         {
             PartOf<Label>(goBulletItem, 2).Text = $"+{item.count}";
-            Show(goBulletItem, () => Fly(goBulletItem, endPos_bullet, 0.2f).Then(() => goBulletItem.ScaleTo(0, 0.1f).Then(() => Finish(goBulletItem))));
+            Show(
+                goBulletItem,
+                () =>
+                    Fly(goBulletItem, endPos_bullet, 0.2f)
+                        .Then(() => goBulletItem.ScaleTo(0, 0.1f).Then(() => Finish(goBulletItem))));
             return;
         }
 
@@ -84,10 +93,15 @@ public sealed class UIGetTips : Component
         tempIndex++;
         SceneObject card = InSlot(goWeapon, GetWeaponIcon(item.itemId));
         PartOf<Label>(card, 3).Text = "10";
-        Show(card, () => SpinAway(card, weaponEndPos.UiRect.ScreenCentre, spinSeconds: 50, shrinkSeconds: 0.8f, flightSeconds: 0.5f));
+        Show(
+            card,
+            () =>
+                SpinAway(
+                    card, weaponEndPos.UiRect.ScreenCentre, spinSeconds: 50, shrinkSeconds: 0.8f, flightSeconds: 0.5f));
     }
 
-    protected override void OnCreate() => goBulletItem.Active = goWeaponItem.Active = goMateItem.Active = goWeapon.Active = false;
+    protected override void OnCreate() =>
+        goBulletItem.Active = goWeaponItem.Active = goMateItem.Active = goWeapon.Active = false;
 
     protected override void OnFrame()
     {
@@ -98,9 +112,11 @@ public sealed class UIGetTips : Component
         UIManager.OnItemsGetComplete();
     }
 
-    private static Sprite? Icon(string atlas, string? name) => name is null ? null : Assets.Load<SpriteSet>(atlas)?.Find(name);
+    private static Sprite? Icon(string atlas, string? name) =>
+        name is null ? null : Assets.Load<SpriteSet>(atlas)?.Find(name);
 
-    private static T PartOf<T>(SceneObject item, int index) where T : Component => item.Children[0].Children[index].Require<T>();
+    private static T PartOf<T>(SceneObject item, int index) where T : Component =>
+        item.Children[0].Children[index].Require<T>();
 
     private SceneObject InSlot(SceneObject template, Sprite? icon)
     {

@@ -26,6 +26,11 @@ public sealed class UITips : Component
     public void PlayAnimation(TipType type)
     {
         if (TryPlay(mAnimation))
-            tipWords.Text = type switch { TipType.NoCoins => "NO ENOUGH COINS", TipType.NoAds => "PLEASE TRY AGAIN LATER", _ => tipWords.Text };
+            tipWords.Text = type switch
+            {
+                TipType.NoCoins => "NO ENOUGH COINS",
+                TipType.NoAds => "PLEASE TRY AGAIN LATER",
+                _ => tipWords.Text,
+            };
     }
 }

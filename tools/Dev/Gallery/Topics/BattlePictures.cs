@@ -7,7 +7,9 @@ internal sealed class BattlePictures : IPictureTopic
 {
     public IEnumerable<Picture> Pictures =>
     [
-        new("battle/opening", game => Enter(game, 1, until: () => Scenes.FindFirst<ShootView>() is not null).RunSeconds(1.2f)),
+        new(
+            "battle/opening",
+            game => Enter(game, 1, until: () => Scenes.FindFirst<ShootView>() is not null).RunSeconds(1.2f)),
         AfterShot("flash", level: 1, seconds: 0),
         AfterShot("flight", level: 1, seconds: 0.42f),
         AfterShot("impact", level: 1, seconds: 0.85f),
@@ -25,7 +27,8 @@ internal sealed class BattlePictures : IPictureTopic
         }),
     ];
 
-    private static Picture AfterShot(string name, int level, float seconds, int weapon = 1, int item = 0, int target = 0) =>
+    private static Picture AfterShot(
+        string name, int level, float seconds, int weapon = 1, int item = 0, int target = 0) =>
         new("battle/" + name, game =>
         {
             new Marksman(Enter(game, level, weapon, item)).ShootAt(Choose(target));
@@ -43,7 +46,8 @@ internal sealed class BattlePictures : IPictureTopic
     private static TargetObject Choose(int row) =>
         TargetManager.tm!.GetAllTargets().Find(target => target.m_targetData.ID == row) ?? Marksman.ChooseTarget()!;
 
-    private static HeadlessGame Enter(HeadlessGame game, int level, int weapon = 1, int item = 0, Func<bool>? until = null)
+    private static HeadlessGame Enter(
+        HeadlessGame game, int level, int weapon = 1, int item = 0, Func<bool>? until = null)
     {
         game.RunToLogin();
         Player.instance.SetWeaponOwn(weapon);

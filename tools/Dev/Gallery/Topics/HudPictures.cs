@@ -38,7 +38,10 @@ internal sealed class HudPictures : IPictureTopic
         }),
         new("hud/wind-and-items", game =>
         {
-            Start(game, level: 5, [LevelItemManager.ExtraBullets, LevelItemManager.MoreGold, LevelItemManager.SlowMotion]);
+            Start(
+                game,
+                level: 5,
+                [LevelItemManager.ExtraBullets, LevelItemManager.MoreGold, LevelItemManager.SlowMotion]);
             LevelDefine level = DataManager.Tables.GetLevelByID(5)!;
             (level.windMin, level.windMax, GameView.IsOpenWindEnter) = (20, 30, true);
             game.RunUntil(() => Marksman.IsReady);

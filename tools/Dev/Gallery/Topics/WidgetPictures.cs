@@ -14,7 +14,10 @@ public sealed class WidgetPictures : IPictureTopic
         Widget("currency-burst", 0.5f, Burst),
         Widget("settings", 0.5f, Settings),
         Widget("settings-dialog", 0.5f, () => Open("UnPack/SettingView")),
-        Widget("guide", 6.2f, () => Open(UIGuidePanel.TemplatePath).Require<UIGuidePanel>().OnInit(3, new NoBattle(), null)),
+        Widget(
+            "guide",
+            6.2f,
+            () => Open(UIGuidePanel.TemplatePath).Require<UIGuidePanel>().OnInit(3, new NoBattle(), null)),
         Widget("lesson", 1, () => Open("UnPack/NewGuidance")),
         Widget("list", 0.1f, () => NumberedList.Show(500)),
     ];
@@ -35,7 +38,8 @@ public sealed class WidgetPictures : IPictureTopic
     private static void Toasts()
     {
         Open(PurchaseTip.TemplatePath).Require<PurchaseTip>().TipsOfNoAd();
-        SceneObject page = Open(() => Page(Guides.TouchHint(out _), Content.Toasts.Warning(out _).Filling(new Insets(0, 0, 0, 400))));
+        SceneObject page =
+            Open(() => Page(Guides.TouchHint(out _), Content.Toasts.Warning(out _).Filling(new Insets(0, 0, 0, 400))));
         page.GetInTree<TouchTipsManager>()!.tryShowTips(new Vector3(Screen.Size, 0));
         page.GetInTree<UITips>()!.PlayAnimation(TipType.NoCoins);
         TextItem word = Assets.Require<SceneObject>("UnPack/TextItem").Instantiate(page).Require<TextItem>();
@@ -48,13 +52,15 @@ public sealed class WidgetPictures : IPictureTopic
         UIGetTips popup = Open(UIGetTips.TemplatePath).Require<UIGetTips>();
         popup.InitPos(popup.maxCount = 7);
         foreach (int item in new[] { 1, 3, 4, 5, 6, 7, 8 })
-            popup.OnInIt(new UIGetItem(item, 1, UIGetTips.GetItemType.AddLevelItem), default, default, default, default);
+            popup.OnInIt(
+                new UIGetItem(item, 1, UIGetTips.GetItemType.AddLevelItem), default, default, default, default);
     }
 
     private static void CurrencyPopup()
     {
         (UIManager.TempCoins, UIManager.TempDiamonds) = (1280, 12);
-        Open(() => Currencies.CountersWithPopup(out _)).Require<CurrencyAniCtrl>().PlayCurrencyAni(new Vector3(Screen.Size / 2, 0));
+        Open(() => Currencies.CountersWithPopup(out _)).Require<CurrencyAniCtrl>()
+            .PlayCurrencyAni(new Vector3(Screen.Size / 2, 0));
     }
 
     private static void Burst()
@@ -83,6 +89,7 @@ public sealed class WidgetPictures : IPictureTopic
         public int LevelId => 1;
         public SceneObject? HeartTarget => null;
 
-        public void DoFlyHeartAni(SceneObject go, SceneObject endTrans, float time, Action? callback) => callback?.Invoke();
+        public void DoFlyHeartAni(SceneObject go, SceneObject endTrans, float time, Action? callback) =>
+            callback?.Invoke();
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>A field with routes for enemies to walk: each child of the routes' root is one, and its children are the points.</summary>
+/// <summary>
+/// A field with routes for enemies to walk: each child of the routes' root is one, and its children are the points.
+/// </summary>
 public sealed class FactoryPlugin : WindlessField
 {
     public SceneObject? EnemyRoutesRoot;

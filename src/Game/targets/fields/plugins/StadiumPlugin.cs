@@ -16,5 +16,6 @@ public sealed class StadiumPlugin : BaseField
     }
 
     private static float Push(float wind) =>
-        (wind < 0 ? -1 : 1) * Maths.Mix(WeakestPush, StrongestPush, Maths.Fraction(WeakestWind, StrongestWind, MathF.Abs(wind)));
+        (wind < 0 ? -1 : 1) * Maths.Mix(
+            WeakestPush, StrongestPush, Maths.Fraction(WeakestWind, StrongestWind, MathF.Abs(wind)));
 }

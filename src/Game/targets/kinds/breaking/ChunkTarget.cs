@@ -30,7 +30,8 @@ public abstract class ChunkTarget : AnimationPlayer
         Debris.HideShell(Owner);
         foreach (SceneObject chunk in Chunks)
         {
-            Vector3 spin = main * Debris.Spin(ChunksRotation) + (tumbles ? side * Debris.Spin(ChunksRotation) : default);
+            Vector3 spin = main * Debris.Spin(
+                ChunksRotation) + (tumbles ? side * Debris.Spin(ChunksRotation) : default);
             Debris.Throw(chunk, Debris.Narrow(main, lift, side) * ExplosionForce, chunk.Rotation * spin);
         }
     }

@@ -1,4 +1,6 @@
-/// <summary>One of a stack of bottles. Shooting it brings the others down, and each that lands breaks and scores.</summary>
+/// <summary>
+/// One of a stack of bottles. Shooting it brings the others down, and each that lands breaks and scores.
+/// </summary>
 public sealed class DropDownTarget : ChunkTarget, IContactListener
 {
     private const float MatchCheckDelay = 1;
@@ -53,7 +55,8 @@ public sealed class DropDownTarget : ChunkTarget, IContactListener
         if (mIsOnGround)
             ScoreLanding(targetObj.mediator, sr.hitScore);
         else
-            targetObj.GetTargetMgr().GetRoundTargets(data.round).FindAll(other => !other.IsDead).ForEach(other => other.DropDownRigibody());
+            targetObj.GetTargetMgr().GetRoundTargets(data.round).FindAll(other => !other.IsDead)
+                .ForEach(other => other.DropDownRigibody());
         return displayTime;
     }
 
@@ -61,7 +64,8 @@ public sealed class DropDownTarget : ChunkTarget, IContactListener
     {
         Sound(dropDownSound);
         FloatDamageText.SetContent($"+{score}", (damageTextTrans ?? Owner).Position, match.baseView.transTarget);
-        if (match.CurPlayer.ConstraintType == Global.Enum_ConstraintType.Time || match.view is null || ShootMediator.isMatch)
+        if (match.CurPlayer.ConstraintType == Global.Enum_ConstraintType.Time || match.view is null
+            || ShootMediator.isMatch)
             return;
         match.CurPlayer.curScore += score;
         match.view.showCurrent(match.CurPlayer);

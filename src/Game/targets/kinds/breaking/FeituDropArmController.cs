@@ -21,7 +21,8 @@ public sealed class FeituDropArmController : AnimationPlayer
     public string rightHandPrefab = "";
 
     public bool IsHitDropPart(Collider? col) => col is not null
-        && (col == dropLeftArmCol || col == dropLeftHandCol || col == dropRightArmCol || col == dropRightHandCol || col == gunHitCol);
+        && (col == dropLeftArmCol || col == dropLeftHandCol
+            || col == dropRightArmCol || col == dropRightHandCol || col == gunHitCol);
 
     public void DropPartOfBody(string partsName, SceneObject partsTran)
     {
@@ -29,7 +30,9 @@ public sealed class FeituDropArmController : AnimationPlayer
             return;
         SceneObject limb = template.InstantiateAt(partsTran.Position, partsTran.Rotation);
         SceneObject axes = targetObj.m_objShape;
-        Debris.Throw(limb, (axes.Forward + axes.Up * Rng.Range(0.4f, 0.6f) + axes.Right * Rng.Range(-0.4f, 0.4f)) * ExplosionForce);
+        Debris.Throw(
+            limb,
+            (axes.Forward + axes.Up * Rng.Range(0.4f, 0.6f) + axes.Right * Rng.Range(-0.4f, 0.4f)) * ExplosionForce);
         limb.Destroy(LimbLife);
     }
 

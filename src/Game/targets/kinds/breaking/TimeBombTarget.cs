@@ -1,6 +1,8 @@
 using QVCore;
 
-/// <summary>A bomb with a clock. It goes off when it is killed or its time is up, and a while later leaves its round.</summary>
+/// <summary>
+/// A bomb with a clock. It goes off when it is killed or its time is up, and a while later leaves its round.
+/// </summary>
 public sealed class TimeBombTarget : ChunkTarget
 {
     private const float DangerSeconds = 3;

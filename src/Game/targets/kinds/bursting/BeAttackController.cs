@@ -10,7 +10,9 @@ public sealed class BeAttackController : BurstingTarget
     public float woodScale = 1;
 
     public static SceneObject? DisplayUnTarget(string name, Vector3 pos) =>
-        name == "" ? null : Assets.Load<SceneObject>(TargetObject.TemplateFolder + name)?.InstantiateAt(pos, Quaternion.Identity);
+        name == ""
+            ? null
+            : Assets.Load<SceneObject>(TargetObject.TemplateFolder + name)?.InstantiateAt(pos, Quaternion.Identity);
 
     public void PlayGoldFx() => korvel.Utils.PlayEffectWithName("Prefabs/Effect/GoldExplodEffect", Owner.Position, 0);
 

@@ -1,4 +1,6 @@
-/// <summary>A target that is a shell ("Parts outer") round loose pieces ("Parts inner", "Parts common"), and bursts once.</summary>
+/// <summary>
+/// A target that is a shell ("Parts outer") round loose pieces ("Parts inner", "Parts common"), and bursts once.
+/// </summary>
 public abstract class BurstingTarget : AnimationPlayer
 {
     /// <summary>Seconds for which the pieces lie about.</summary>
@@ -11,7 +13,8 @@ public abstract class BurstingTarget : AnimationPlayer
     protected SceneObject? partsOuterRoot => Owner.Find("Parts outer");
     protected SceneObject? partsInnerRoot => Owner.Find("Parts inner");
     protected SceneObject? partsCommonRootTransform => Owner.Find("Parts common");
-    protected IEnumerable<SceneObject> Pieces => [.. partsInnerRoot?.Children ?? [], .. partsCommonRootTransform?.Children ?? []];
+    protected IEnumerable<SceneObject> Pieces =>
+        [.. partsInnerRoot?.Children ?? [], .. partsCommonRootTransform?.Children ?? []];
 
     /// <summary>A sound that plays while it is whole, and so is none of its bursting sounds.</summary>
     protected virtual SoundSource? Ambience => null;
@@ -36,5 +39,6 @@ public abstract class BurstingTarget : AnimationPlayer
         return PiecesStay;
     }
 
-    protected virtual void Scatter(Vector3 push, float strength) => Debris.Burst(Pieces, targetObj.m_objShape, push, strength);
+    protected virtual void Scatter(Vector3 push, float strength) =>
+        Debris.Burst(Pieces, targetObj.m_objShape, push, strength);
 }

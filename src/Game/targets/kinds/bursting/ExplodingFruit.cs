@@ -21,7 +21,8 @@ public sealed class ExplodingFruit : SplashingTarget
         hasExploded = false;
     }
 
-    protected override void OnCreate() => wholePose = [.. Pieces.Select(piece => (piece, piece.LocalPosition, piece.LocalRotation))];
+    protected override void OnCreate() =>
+        wholePose = [.. Pieces.Select(piece => (piece, piece.LocalPosition, piece.LocalRotation))];
 
     protected override float hit(ShootResult sr, ShootData data, int life, Vector2 direction) => BurstByShot();
 
@@ -32,7 +33,10 @@ public sealed class ExplodingFruit : SplashingTarget
         SceneObject model = targetObj.m_objShape;
         Vector3 forward = (targetObj.FatherObj ?? targetObj).m_objShape.Forward;
         foreach (SceneObject piece in Pieces)
-            Debris.Throw(piece, Debris.Narrow(forward, model.Up, model.Right) * strength, piece.Rotation * forward * Debris.Spin(SpinStrength));
+            Debris.Throw(
+                piece,
+                Debris.Narrow(forward, model.Up, model.Right) * strength,
+                piece.Rotation * forward * Debris.Spin(SpinStrength));
         splashEffect?.Rotation = Quaternion.Identity;
         Splash();
     }

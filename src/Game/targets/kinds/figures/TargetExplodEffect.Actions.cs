@@ -64,7 +64,8 @@ public sealed partial class TargetExplodEffect
 
     public override bool IsAnimPause() => anim.GetFloat(SpeedParameter) == 0;
 
-    public override float CongratulateAction() => Cheer(CONGRATULATE_ACTION, ObstacleAnimState.congraute, "congratulate");
+    public override float CongratulateAction() =>
+        Cheer(CONGRATULATE_ACTION, ObstacleAnimState.congraute, "congratulate");
 
     public override float CongratulateClapAction() => Cheer(LOW_ACTION, ObstacleAnimState.low, "low");
 
@@ -76,7 +77,8 @@ public sealed partial class TargetExplodEffect
 
     protected override void OnFrame()
     {
-        if (animType is null || IsDead || state == ObstacleAnimState.none || anim is not { Current: { } playing, Next: null })
+        if (animType is null || IsDead || state == ObstacleAnimState.none
+            || anim is not { Current: { } playing, Next: null })
             return;
 
         if (anim.IsIn(IDLE_ACTION))

@@ -1,4 +1,6 @@
-/// <summary>A human figure among the targets. A hit raises a shield round her, and a fatal one drops her as a ragdoll.</summary>
+/// <summary>
+/// A human figure among the targets. A hit raises a shield round her, and a fatal one drops her as a ragdoll.
+/// </summary>
 public sealed partial class TargetExplodEffect : AnimationPlayer
 {
     private const float BodyStays = 10;
@@ -49,7 +51,9 @@ public sealed partial class TargetExplodEffect : AnimationPlayer
     public SoundSource? HitSound;
     public SoundSource? DeathSound;
 
-    /// <summary>The launcher, which she holds instead of <see cref="handheldObjPoint" /> in her biggest cheer.</summary>
+    /// <summary>
+    /// The launcher, which she holds instead of <see cref="handheldObjPoint" /> in her biggest cheer.
+    /// </summary>
     public SceneObject? goKaleidoscope;
 
     public SceneObject? handheldObjPoint;
@@ -136,6 +140,10 @@ public sealed partial class TargetExplodEffect : AnimationPlayer
     {
         (string State, SceneObject? Marker)[] ways =
             [("GetUpRight", bodyRight), ("GetUpUp", bodyUp), ("GetUpDown", bodyDown), ("GetUpLeft", bodyLeft)];
-        anim.Play(ways.MinBy(way => way.Marker is null ? float.MaxValue : Vector3.Distance(way.Marker.Position, head.Position)).State, 0);
+        anim.Play(
+            ways.MinBy(
+                way =>
+                    way.Marker is null ? float.MaxValue : Vector3.Distance(way.Marker.Position, head.Position)).State,
+            0);
     }
 }

@@ -9,7 +9,8 @@ public sealed class ContinuousAttackScript : Component
     private Action? callAction;
 
     public void SetData(byte maxCount, float intervalTime, bool isApplyTimeScale, Action? callAction) =>
-        (this.maxCount, this.intervalTime, this.isApplyTimeScale, this.callAction) = (maxCount, intervalTime, isApplyTimeScale, callAction);
+        (this.maxCount, this.intervalTime, this.isApplyTimeScale, this.callAction) =
+            (maxCount, intervalTime, isApplyTimeScale, callAction);
 
     public void ResetData() => (s_currentCount, s_timer, isApplyTimeScale) = (0, 0, true);
 

@@ -19,7 +19,13 @@ public sealed class TargetHoneyFlyingEffect : BeeHive
     protected override void FindFlyingEndPos(int round, Vector3 hitPoint)
     {
         if (targetObj.GetTargetMgr().FoundObstacleTarget(round)
-            .Find(target => target is { Kind: TargetController.ObstacleType.Woman, IsDead: false })?.aniPlayer is not TargetExplodEffect woman)
+            .Find(
+                target =>
+                    target is
+                    {
+                        Kind: TargetController.ObstacleType.Woman,
+                        IsDead: false,
+                    })?.aniPlayer is not TargetExplodEffect woman)
         {
             StopSound();
             return;
@@ -29,14 +35,16 @@ public sealed class TargetHoneyFlyingEffect : BeeHive
         Sound(BeeFlying);
         Vector3 head = woman.head.Position;
         SceneObject swarm = Swarm(HoneyAttackEffect, hitPoint);
-        swarm.MoveTo(head, Vector3.Distance(hitPoint, head) / FlyingSpeed).Eased(Ease.Linear).Then(() => Arrive(swarm, woman, round));
+        swarm.MoveTo(head, Vector3.Distance(hitPoint, head) / FlyingSpeed).Eased(Ease.Linear)
+            .Then(() => Arrive(swarm, woman, round));
     }
 
     private static void WomanDeadByBeeAttack(TargetObject woman, int round, Vector3 point)
     {
         if (woman.IsDead)
             return;
-        (ShootData shot, ShootResult sting) = woman.IndirectHit(round, woman.targetCtrl?.colliders.FirstOrDefault()?.collider, point, Vector3.Up);
+        (ShootData shot, ShootResult sting) =
+            woman.IndirectHit(round, woman.targetCtrl?.colliders.FirstOrDefault()?.collider, point, Vector3.Up);
         woman.Life = 1;
         woman.MultiOnCollider(shot, sting, 0, 0);
     }

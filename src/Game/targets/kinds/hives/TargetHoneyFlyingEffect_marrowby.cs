@@ -1,6 +1,8 @@
 using Korvel.WorkControl;
 
-/// <summary>A hive whose swarms go for the nearest animals. They sting without killing, and put them to flight.</summary>
+/// <summary>
+/// A hive whose swarms go for the nearest animals. They sting without killing, and put them to flight.
+/// </summary>
 public sealed class TargetHoneyFlyingEffect_marrowby : BeeHive
 {
     public const int maxAttackNum = 3;
@@ -40,7 +42,8 @@ public sealed class TargetHoneyFlyingEffect_marrowby : BeeHive
                 break;
             HeadPointDraw head = animal.m_shape.shape.headPoint!;
             SceneObject swarm = Swarm(HoneyAttackEffect, hitPoint);
-            var flight = new Move(swarm, head.Owner, FlyingSpeed, head.GetRange(), () => EndAction(animal, swarm, head.Owner, round));
+            var flight = new Move(
+                swarm, head.Owner, FlyingSpeed, head.GetRange(), () => EndAction(animal, swarm, head.Owner, round));
             driver.AddStepControll(new StepControllClass([flight], () => swarm.Exists()));
             s_audioCount++;
         }
@@ -59,7 +62,8 @@ public sealed class TargetHoneyFlyingEffect_marrowby : BeeHive
 
         Vector3 offset = swarm.Position - head.Position;
         Swarm(AttackDisappear_long, swarm.Position, head).Add<ContinuousAttackScript>()
-            .SetData(attackCount, attackInterval, true, () => DeadByBeeAttack(animal, head, head.Position + offset, round));
+            .SetData(
+                attackCount, attackInterval, true, () => DeadByBeeAttack(animal, head, head.Position + offset, round));
         swarm.Destroy();
         StopSound();
     }
