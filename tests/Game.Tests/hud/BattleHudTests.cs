@@ -27,6 +27,36 @@ public sealed class BattleHudTests
         Assert.Equal((4, "4"), (BulletIcons, Battle.clipController.text_Rifle.Text));
     });
 
+    [Fact]
+    public void NoPieceOfTheHudTakesATouchInTheMiddleOrTheLowerHalf() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Player.instance.SetWeaponOwn(11);
+        Place(Board, 0, 60);
+        Place(Bottle, 4, 70);
+        range.Start(LevelItemManager.MoreGold, LevelItemManager.SlowMotion);
+        range.Shoot(Board);
+
+        Assert.Empty(
+            from x in Enumerable.Range(1, 15)
+            from y in Enumerable.Range(1, 15)
+            where UiHits.First(new Vector2(x, y) * 40) is { Tag: not global::Shooter.SeeThroughTag }
+            select (x, y));
+    });
+
+    [Fact]
+    public void WithoutAShotLimitNoBulletsAreShownOrScored() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Stage.ConstraintValue = PlayerInfo.Unlimited;
+        Place(Board, 0, 60).Value = 100;
+        range.Start();
+
+        Assert.Equal(0, BulletIcons);
+        new Campaigner(game, range.Marksman).Fight();
+        Assert.Equal(100, QVCore.Core.Proxy.shootParam.score);
+    });
+
     [Theory]
     [InlineData(11)]
     [InlineData(30)]

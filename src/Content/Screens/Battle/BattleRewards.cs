@@ -22,8 +22,8 @@ internal static class BattleRewards
             sprite_time = Art.Icon("clock"),
             sprite_bullet = Art.Icon("ammo"),
             sprite_attackRange = Art.Icon("sight"),
-            crosshairCircle = Art.Get("fx/ring"),
-            crosshairItemCircle = Art.Get("fx/reticle"),
+            crosshairCircle = Art.Get("fx/spread"),
+            crosshairItemCircle = Art.Get("fx/spread-wide"),
             crosshairPoint = Art.Get("fx/sparkle"),
         };
         (rewards.posBuff, rewards.posWeapon) = (Spot(ColumnX, 368), Spot(ColumnX, 170));
@@ -65,7 +65,7 @@ internal static class BattleRewards
                 Dim(),
                 Page(
                     Picture("fx/rays").Sized(520).As(out rewards.lightCircul),
-                    Ribbon("BONUS").At(0, 240),
+                    Picture("frames/ribbon").Width(440).At(0, 240).Holding(Title("BONUS").Outlined(Hue.Ember).At(0, 22)),
                     Primary("COLLECT").At(0, -220).As(out rewards.btn_receive)).Named("Window"))
                 .Named("Popup").Hidden().As(out rewards.rewardBG),
             Box(

@@ -20,7 +20,7 @@ internal static class WaveBar
                 Row(Title("WAVE").Outlined(Hue.Ember), Title("1").Outlined(Hue.Ember).As(out view.waveText_en))
                     .At(0, 22))
             .WithClips(new Clip(TargetStateContrlUI.ReadyClip, 1.5f)
-                .Scale("", (0, 0.4f), (0.3f, 0.8f, Ease.OutBack), (1.25f, 0.8f), (1.5f, 0.6f))
+                .Scale("", (0, 0.4f), (0.3f, 0.7f, Ease.OutBack), (1.25f, 0.7f), (1.5f, 0.5f))
                 .FadeGroup("", (0, 0f), (0.15f, 1f), (1.25f, 1f), (1.5f, 0f)));
         return Page(
                 Plate(Body("0/0").Width(56).As(out bar.targetCount), track).Gap(20).Padded(new Insets(14, 0, 28, 0))
