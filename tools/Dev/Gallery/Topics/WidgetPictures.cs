@@ -20,6 +20,8 @@ public sealed class WidgetPictures : IPictureTopic
             () => Open(UIGuidePanel.TemplatePath).Require<UIGuidePanel>().OnInit(3, new NoBattle(), null)),
         Widget("lesson", 1, () => Open("UnPack/NewGuidance")),
         Widget("list", 0.1f, () => NumberedList.Show(500)),
+        Widget("alert", 0.4f, () => Open(AlertTips.TemplatePath).Require<AlertTips>().Show("An alert")),
+        Widget("motions", 0.4f, SmallMotions),
     ];
 
     private static Picture Widget(string name, float seconds, Action show) => new($"kit/widget-{name}", game =>
@@ -34,6 +36,33 @@ public sealed class WidgetPictures : IPictureTopic
     private static SceneObject Open(string path) => Assets.Require<SceneObject>(path).Instantiate();
 
     private static SceneObject Open(Func<SceneObject> recipe) => Recipes.Build(() => recipe().OnCanvas()).Instantiate();
+
+    private static void SmallMotions()
+    {
+        SceneObject page = Open(() =>
+        {
+            List<Sprite> stars = [Art.Icon("star-copper"), Art.Icon("star-silver"), Art.Icon("star-gold")];
+            var (flash, frames, carousel) = (new ImageFlashEffect(), new FrameAnim(), new ScrollView3DUtil());
+            var sequence = new SequenceOfFramesAni { mSequenceSprite = stars };
+            (frames.animationSprites, frames.delayTime, carousel.SingleItemWidth) = (stars, 0.5f, 120);
+            return Popup(
+                Ribbon("MOTIONS"),
+                Row(
+                    Icon("gear", 96).With(new AutoRotate { angleSpeed = new Vector3(0, 0, 60) }),
+                    Icon("gift", 96).With(new AutoScale { m_TargetScale = 1.3f, m_spaceTime = 0 }),
+                    Icon("coin", 96).As(out flash.Material).With(flash),
+                    Icon("heart-grey", 96).With(new korvel.ChangeUIColor { color = Palette.Sky })),
+                Row(
+                    Icon("star-empty", 96).As(out frames.image).With(frames),
+                    Icon("star-empty", 96).As(out sequence.mImage).With(sequence),
+                    Icon("star-empty", 96).With(new SequentialFrameAnimation { m_spriteList = stars, m_auto = true })),
+                Box(Row(Icon("rifle", 120), Icon("grenade", 120), Icon("pistol", 120)).Gap(0).At(120, 0)
+                    .As(out carousel.transContent)).Height(130).With(carousel));
+        });
+        page.GetInTree<FrameAnim>()!.PlayAnimation();
+        page.GetInTree<ScrollView3DUtil>()!.SetMaxIndex(3);
+        page.GetInTree<ScrollView3DUtil>()!.MoveRight();
+    }
 
     private static void Toasts()
     {
