@@ -93,10 +93,7 @@ public sealed class GrenadeArrowCtrl : Component
                 .MaxBy(part => part.score) is not { } best)
             return null;
 
-        ShootResult hit = ShootResult.GetData(
-            to.ID, Vector3.Zero, best.collider.Owner.Position, 0, -1, best.score, best.collider, Vector2.One);
-        hit.targetObject = to;
-        return hit;
+        return to.IndirectHit(mRound, best.collider, best.collider.Owner.Position, Vector3.Zero, best.score).Hit;
     }
 
     protected override void OnCreate()

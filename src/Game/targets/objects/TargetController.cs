@@ -63,7 +63,19 @@ public sealed class TargetController : Component
     public bool IsCrownTarget => _isCrownTarget;
     public MeshView? heart => signPoint?.Get<MeshView>();
 
-    public int GetScore(Collider col) => colliders.Find(zone => zone.collider == col)?.score ?? 0;
+    public int GetScore(Collider col) => ZoneOf(col)?.score ?? 0;
+
+    /// <summary>The aim asks in every frame, so this allocates nothing.</summary>
+    public TargetColliderEntity? ZoneOf(Collider col)
+    {
+        foreach (TargetColliderEntity zone in colliders)
+        {
+            if (zone.collider == col)
+                return zone;
+        }
+
+        return null;
+    }
 
     /// <summary>The zone within which a shot alarms it.</summary>
     public Collider? GetJinJie() => colliders.FindLast(zone => zone.collider.Owner.Layer == Layers.JinJie)?.collider;

@@ -101,7 +101,7 @@ public sealed partial class TargetObject
         markable != "" && markable.Contains(m_targetData.ResourceName.Replace("cmsdistancesign@", ""));
 
     public bool FindCollider(Collider collider) =>
-        targetCtrl?.colliders.Exists(zone => zone.collider == collider) ?? m_dicScoreColliders.ContainsKey(collider);
+        targetCtrl is null ? m_dicScoreColliders.ContainsKey(collider) : targetCtrl.ZoneOf(collider) is not null;
 
     public int getScoreIndex(Collider collider) => m_dicScoreColliders.GetValueOrDefault(collider, -1);
 

@@ -36,8 +36,16 @@ public sealed partial class TargetManager : CachedManager
 
     public TargetObject? FindObject(int round, int id) => GetRoundTargets(round).Find(target => target.ID == id);
 
-    public TargetObject? foundTarget(int round, Collider collider) =>
-        GetRoundTargets(round).Find(target => target.FindCollider(collider));
+    public TargetObject? foundTarget(int round, Collider collider)
+    {
+        foreach (TargetObject target in GetRoundTargets(round))
+        {
+            if (target.FindCollider(collider))
+                return target;
+        }
+
+        return null;
+    }
 
     public List<TargetObject> foundRealTarget(int round) => Live(round).FindAll(target => target.isRealTarget);
 
