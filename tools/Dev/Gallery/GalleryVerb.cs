@@ -31,9 +31,9 @@ public static class GalleryVerb
     {
         using var log = new ProblemLog { Context = name };
         using TempFolder data = TempFolder.CopyOf(options.DataFolder);
+        Picture picture = AllPictures().Single(candidate => candidate.Name == name);
         try
         {
-            Picture picture = AllPictures().Single(candidate => candidate.Name == name);
             using var view = new OffscreenView(picture.Size.Width, picture.Size.Height);
             using var game = new HeadlessGame(picture.Options(options with { DataFolder = data.Path }));
             Log.Guard(game, picture.SetUp);
@@ -51,6 +51,7 @@ public static class GalleryVerb
             log.Add(error is DesktopException ? error.Message : error.ToString());
         }
 
-        problems.AddRange(log.Problems);
+        problems.AddRange(log.Problems.Where(
+            problem => !picture.Expects.Any(expected => problem.StartsWith($"{name}: Error: {expected}"))));
     }
 }

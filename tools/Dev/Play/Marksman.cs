@@ -23,8 +23,15 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
 
     private static readonly Vector2 Rest = new(Screen.Width / 2f, Screen.Height * 0.36f);
 
+    /// <summary>How far a dragging finger may go from the rest, which keeps it off the cancel button.</summary>
+    private static readonly Vector2 DragReach = new(240, 200);
+
+    private Vector2 finger;
+
     /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
     public Action? Aimed { get; set; }
+
+    private static bool Drags => View.shooter.mCurPlayer.weaponType == Global.WeaponType.Machinegun;
 
     private static ShootView View =>
         Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
@@ -77,22 +84,52 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         Vector2 tremor = nerves is null
             ? default
             : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
-        Shooter shooter = View.shooter;
-        game.World.Input.Press(Rest);
+        game.World.Input.Press(finger = Rest);
         game.RunFrames(2);
+        Steer(mark, tremor, isOn => isOn);
+        if (!Drags)
+            game.World.Input.Move(Rest);
+        game.RunFrames();
+    }
+
+    /// <summary>
+    /// Keeps the machine gun, which fires for as long as the finger is down, on a point that may move until enough has
+    /// been done; then lets go.
+    /// </summary>
+    public void HoldOn(Func<Vector3> mark, Func<bool> done)
+    {
+        AimAt(mark);
+        Steer(mark, default, _ => done());
+        Release();
+    }
+
+    /// <summary>
+    /// The machine gun turns with the finger's motion, as a mouse does; every other weapon at a rate set by the
+    /// finger's offset from where it went down.
+    /// </summary>
+    private void Steer(Func<Vector3> mark, Vector2 tremor, Func<bool, bool> isDone)
+    {
+        Shooter shooter = View.shooter;
         float giveUpAt = Clock.RealNow + PatienceSeconds;
         for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
         {
             (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
-            if (miss < CloseEnough
-                && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn })
+            bool isOn = miss < CloseEnough
+                && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn };
+            if (isDone(isOn))
                 break;
-            Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
-            game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
+            if (Drags)
+            {
+                Vector2 stroke = degrees * Gain / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity);
+                finger = Vector2.Clamp(finger + stroke, Rest - DragReach, Rest + DragReach);
+                game.World.Input.Move(finger);
+            }
+            else
+            {
+                Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
+                game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
+            }
         }
-
-        game.World.Input.Move(Rest);
-        game.RunFrames();
     }
 
     private static bool IsInSight(TargetObject target)

@@ -16,7 +16,7 @@ public sealed partial class BattleDataSource
     /// <summary>The two bullet icons of the current level's weapon type.</summary>
     public Sprite?[] GetBulletSpriteGroup() => GlobalDataSource.Instance.weaponType switch
     {
-        Riflt or Sniper or Global.WeaponType.Bow or Crossbow =>
+        Riflt or Sniper or Machinegun or Global.WeaponType.Bow or Crossbow =>
             [GetSprite("BattleBullet"), GetSprite("CommonBulletIcon02_ui")],
         Shotgun => [GetSprite("BattleBulletShotGun"), GetSprite("BattleBulletShotGun")],
         _ => [null, null],

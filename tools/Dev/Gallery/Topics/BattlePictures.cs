@@ -20,6 +20,19 @@ internal sealed class BattlePictures : IPictureTopic
         AfterShot("grenade", level: 4, seconds: 1.9f, item: LevelItemManager.Grenade),
         Aiming("scope", level: 5, weapon: 11),
         Aiming("grenade-aim", level: 4, item: LevelItemManager.Grenade),
+        new("battle/machine-gun", game =>
+        {
+            Enter(game, 1, UIManager.machineGunId, weaponType: Global.WeaponType.Machinegun);
+            TargetObject target = Marksman.ChooseTarget()!;
+            new Marksman(game).AimAt(() => Marksman.MarkOn(target));
+
+            // It goes on firing for as long as the finger stays down.
+            game.RunSeconds(0.3f);
+        })
+        {
+            // The campaign's bullet count, crown and reward widget know only rifles and shotguns.
+            Expects = ["can not found this type of weapon", "Crown  Access  Info  Error", "weapon type error"],
+        },
         new("battle/miss", game =>
         {
             new Marksman(Enter(game, 1)).ShootAt(() => new Vector3(-3, 0, 34));
@@ -47,9 +60,15 @@ internal sealed class BattlePictures : IPictureTopic
         TargetManager.tm!.GetAllTargets().Find(target => target.m_targetData.ID == row) ?? Marksman.ChooseTarget()!;
 
     private static HeadlessGame Enter(
-        HeadlessGame game, int level, int weapon = 1, int item = 0, Func<bool>? until = null)
+        HeadlessGame game,
+        int level,
+        int weapon = 1,
+        int item = 0,
+        Func<bool>? until = null,
+        Global.WeaponType weaponType = Global.WeaponType.Riflt)
     {
         game.RunToLogin();
+        DataManager.Tables.GetLevelByID(level)!.fittedWeapon = (int)weaponType;
         Player.instance.SetWeaponOwn(weapon);
         Player.instance.SetWeaponInUse(weapon);
         BattleStart.Try(level, items: item == 0 ? [] : [item]);
