@@ -17,6 +17,12 @@ public sealed class StartPictures : IPictureTopic
             FieldPictures.Show(Field.Forest);
             Show(game, "StandIn/Banner");
         }),
+        new("screens/interstitial-notice", game =>
+        {
+            FieldPictures.Show(Field.Forest);
+            UIManager.OnPlayInterstitialAd(null);
+            game.RunSeconds(0.7f);
+        }),
     ];
 
     private static void Splash(HeadlessGame game)
