@@ -1,3 +1,4 @@
+using nimbrel;
 using static Global;
 
 // What the combat mode knows of a monster.
@@ -7,6 +8,18 @@ public sealed partial class TargetObject
     private const float HighestDodge = 70;
 
     public MonsterType mMonsterType { get; set; }
+
+    /// <summary>A monster's walker, motions, skills and buffs. The combat mode binds them.</summary>
+    public EnemyController? EnemyCtrl { get; set; }
+
+    public MonsterAnimController? AnimCtrl { get; set; }
+    public SkillController? SkillCtrl { get; set; }
+    public BuffManager? BuffMgr { get; set; }
+
+    public string ShowSound { get; set; } = "";
+    public string MoveEffect { get; set; } = "";
+    public string MoveSound { get; set; } = "";
+    public string MoveEffectAttach { get; set; } = "";
     public bool IsEnemy =>
         mMonsterType is MonsterType.Enemy or MonsterType.Boss or MonsterType.Zombie or MonsterType.ZombieBoss;
     public float MoveSpeed { get; private set; }
@@ -26,9 +39,35 @@ public sealed partial class TargetObject
 
     public void ReduceBaseDamage(float amount) => BaseDamage -= amount;
 
-    public void AddMoveSpeed(float amount) => MoveSpeed += amount;
+    public void AddMoveSpeed(float amount)
+    {
+        MoveSpeed += amount;
+        EnemyCtrl?.ResetMoveSpeed(MoveSpeed);
+    }
 
-    public void ReduceMoveSpeed(float amount) => MoveSpeed -= amount;
+    public void ReduceMoveSpeed(float amount) => AddMoveSpeed(-amount);
+
+    public SkillBulletController? GetSkillBulletController() => aniPlayer as SkillBulletController;
+
+    /// <summary>Places the root, in the world or under its parent.</summary>
+    public void SetPos(Vector3 pos, bool world)
+    {
+        if (world)
+            m_objShape.Position = pos;
+        else
+            m_objShape.LocalPosition = pos;
+    }
+
+    /// <summary>A room's monster sets off when its round shows it; a box only takes its place.</summary>
+    private void StartMonster()
+    {
+        if (Kind != TargetController.ObstacleType.CSMonster || EnemyCtrl is not { } walker)
+            return;
+        if (mMonsterType is MonsterType.Box or MonsterType.Blast)
+            walker.BoxActive();
+        else
+            walker.MonsterActive();
+    }
 
     public void AddLife(int amount) => Life = Math.Clamp(Life + amount, 0, MaxLife);
 }

@@ -122,7 +122,9 @@ public sealed partial class TargetObject
         UpdateVisibility();
         if (IsDead)
             ReleaseSuccessor();
-        else if (prevTarObj is null)
+        else
+            StartMonster();
+        if (!IsDead && prevTarObj is null)
             ResumeControlAnimation();
 
         if (IsWait)

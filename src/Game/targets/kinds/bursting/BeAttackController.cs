@@ -14,6 +14,15 @@ public sealed class BeAttackController : BurstingTarget
             ? null
             : Assets.Load<SceneObject>(TargetObject.TemplateFolder + name)?.InstantiateAt(pos, Quaternion.Identity);
 
+    /// <summary>Kills the shields that this monster has put up in a round.</summary>
+    public void DestroyChildShield(int round)
+    {
+        foreach (TargetObject shield in targetObj.GetTargetMgr().GetRoundTargets(round).FindAll(target =>
+            target is { IsDead: false, Kind: TargetController.ObstacleType.CSMonsterBullet }
+                && target.GetSkillBulletController()?.IsDefenceBullet() == true && target.FatherObj == targetObj))
+            shield.Killed(0, round, 0);
+    }
+
     public void PlayGoldFx() => korvel.Utils.PlayEffectWithName("Prefabs/Effect/GoldExplodEffect", Owner.Position, 0);
 
     public void PlayDeathEffect(float delayTime) => Later(delayTime, () => deathFx?.Destroy(Debris.PlayAll(deathFx)));
@@ -23,6 +32,8 @@ public sealed class BeAttackController : BurstingTarget
         if (targetObj.Kind == TargetController.ObstacleType.CSMonster)
         {
             targetObj.hpManger?.OnDie();
+            targetObj.EnemyCtrl?.OnDie();
+            targetObj.SkillCtrl?.DestroyAll();
             targetObj.blastTipCtrl?.OnExplode();
             PlayGoldFx();
         }

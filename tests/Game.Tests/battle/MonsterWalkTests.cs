@@ -1,0 +1,59 @@
+using nimbrel;
+using static Harrowmere.Tests.ShootingRange;
+
+namespace Harrowmere.Tests;
+
+/// <summary>A combat monster's walk along its path, once the combat mode has bound it to its target.</summary>
+public sealed class MonsterWalkTests
+{
+    [Fact]
+    public void AMonsterWalksItsWaypointsInOrderThenGoesBetweenAttackPointsUntilItDies() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60);
+        range.Start();
+        TargetObject monster = Target(Board);
+        monster.targetCtrl!.TcType = TargetController.ObstacleType.CSMonster;
+        EnemyPathfinding path =
+            PathOf([new(0, 0, 50), new(10, 0, 40), new(10, 0, 25)], [new(-10, 0, 20), new(10, 0, 20)]);
+        EnemyController walker = monster.m_objShape.Add<EnemyController>();
+        (monster.EnemyCtrl, monster.SkillCtrl) = (walker, monster.m_objShape.Add<SkillController>());
+        monster.AddMoveSpeed(20);
+        walker.Init(monster, path);
+
+        monster.Activate();
+        List<int> visited = [];
+        for (int frame = 0; frame < 60 * 8; frame++)
+        {
+            game.RunFrames();
+            int near = Nearest(monster, [.. path.waypoints, .. path.attackPoints]);
+            if (near >= 0 && (visited.Count == 0 || visited[^1] != near))
+                visited.Add(near);
+        }
+
+        Assert.Equal([0, 1, 2], visited.Take(3));
+        Assert.True(walker.enterAttackState);
+        Assert.True(visited.Skip(3).Count() > 2);
+        Assert.All(visited.Skip(3), point => Assert.InRange(point, 3, 4));
+        Assert.DoesNotContain(visited.Skip(3).Zip(visited.Skip(4)), pair => pair.First == pair.Second);
+
+        walker.OnDie();
+        Vector3 stoppedAt = monster.m_objShape.Position;
+        game.RunSeconds(1);
+        Assert.Equal(stoppedAt, monster.m_objShape.Position);
+    });
+
+    private static EnemyPathfinding PathOf(Vector3[] waypoints, Vector3[] attackPoints)
+    {
+        var path = new SceneObject("Path").Add<EnemyPathfinding>();
+        path.waypoints = [.. waypoints.Select(Point)];
+        path.attackPoints = [.. attackPoints.Select(Point)];
+        return path;
+
+        PathPointInfo Point(Vector3 at) => new SceneObject("Point", path.Owner) { Position = at }.Add<PathPointInfo>();
+    }
+
+    /// <summary>The point within arrival reach of the monster, or -1.</summary>
+    private static int Nearest(TargetObject monster, List<PathPointInfo> points) =>
+        points.FindIndex(point => Vector3.Distance(point.postion, monster.m_objShape.Position) <= 4);
+}
