@@ -19,11 +19,21 @@ public static class TargetEffects
         Add("Swarm", () => Bursts.Bees(70, 1.6f));
         Add("SwarmStinging", () => Bursts.Bees(60, 2, seconds: 5));
         Add("SwarmDispersing", () => Bursts.Bees(40, 3, seconds: 1));
+        catalog.Add(Folder + "Blast", Blast);
         catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
         catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
 
         void Add(string name, Func<ParticleStyle[]> styles) =>
             catalog.Add(Folder + name, () => Specks.Effect(styles()));
+    }
+
+    /// <summary>The smoke of a blast, which shakes the view that watches it.</summary>
+    private static SceneObject Blast()
+    {
+        SceneObject effect = Specks.Effect(Bursts.Smoulder);
+        effect.Add(
+            new CameraShakeEffect { shakesWhenShown = true, shakeDir = new(0.12f, 0.1f, 0.04f), shakeTime = 0.45f });
+        return effect;
     }
 
     [Resource(WoodBreakEffectController.TemplatePath)]

@@ -20,7 +20,7 @@ internal static class HazardTargets
     }
 
     private static SceneObject Explosive(Breakable what) => Prop.Standing(what).FeelingBlasts().Ruled(
-        new BoomController { defaultExplosionForce = Push, effectPrefab = TargetEffects.Named("Smoulder") });
+        new BoomController { defaultExplosionForce = Push, effectPrefab = TargetEffects.Named("Blast") });
 
     private static SceneObject TimeBomb()
     {
@@ -66,6 +66,9 @@ internal static class HazardTargets
     {
         Prop prop = KeyCarrier.Build();
         SoundSource rotor = Hum.On(prop.Shell, "bee_flying", 0.3f, pitch: 0.45f);
+
+        // A mark on the ground under it tells how high it flies.
+        prop.Body.Add(new ShadowPlane { laysOnStart = true });
         return prop.Ruled(new ExplodingKeyPig { defaultExplosionForce = Push, AwakeSound = rotor }, "fly");
     }
 }

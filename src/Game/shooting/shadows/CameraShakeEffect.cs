@@ -9,6 +9,9 @@ public sealed class CameraShakeEffect : Component
     /// <summary>The scene's main camera, if none is given.</summary>
     public Camera? mainCamera;
 
+    /// <summary>Whether it shakes as soon as it is shown, as the effect of a blast does.</summary>
+    public bool shakesWhenShown;
+
     private float currentTime;
 
     /// <summary>Where the camera stood; none while it is not being shaken.</summary>
@@ -23,6 +26,19 @@ public sealed class CameraShakeEffect : Component
     }
 
     public void Stop() => currentTime = 0;
+
+    protected override void OnEnabled()
+    {
+        if (shakesWhenShown)
+            Begin();
+    }
+
+    /// <summary>A shake that goes with its effect leaves the camera where it was.</summary>
+    protected override void OnTeardown()
+    {
+        if (originPos is { } origin && mainCamera.Exists())
+            mainCamera.Owner.LocalPosition = origin;
+    }
 
     protected override void OnLateFrame()
     {

@@ -8,6 +8,9 @@ public sealed class ShadowPlane : Component
 
     private static readonly Vector3 ProbeOffset = new(0, 100, 4);
 
+    /// <summary>Whether it lays its shadow as it starts, as a template may ask.</summary>
+    public bool laysOnStart;
+
     private SceneObject? m_obShadow;
     private float groundHeight;
 
@@ -19,6 +22,12 @@ public sealed class ShadowPlane : Component
         m_obShadow ??= Assets.Require<SceneObject>(TemplatePath).Instantiate();
         m_obShadow.SetParentInPlace(Owner.GetInTree<ClipPlayer>()?.Owner ?? Owner);
         (m_obShadow.Name, groundHeight) = (nameof(ShadowPlane), ground.Point.Y);
+    }
+
+    protected override void OnStart()
+    {
+        if (laysOnStart)
+            Initialize();
     }
 
     protected override void OnLateFrame()
