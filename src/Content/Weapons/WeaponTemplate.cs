@@ -9,6 +9,8 @@ public static class WeaponTemplate
 
     private static readonly Vector3 EjectionPort = new(0.015f, 0.02f, 0.03f);
 
+    private const float ShowSeconds = 0.6f;
+
     public static IEnumerable<string> Paths => WeaponModel.All.Select(model => model.Path);
 
     [ResourceFamily]
@@ -36,6 +38,7 @@ public static class WeaponTemplate
             shootingFocusDuration = 0.25f,
             needReload = false,
         };
+        arm._anim = root.Add(new ClipPlayer { Clips = [Show()], Enabled = false, PlaysOnEnable = false });
         root.Add(arm);
         root.Add<OnFillAfterEvent>();
         FitEffects(model, arm, body);
@@ -43,6 +46,11 @@ public static class WeaponTemplate
         root.SetLayerOfTree(Layers.Arm);
         return root;
     }
+
+    /// <summary>Turns the weapon's side to the eye, to show it off; it is played backwards to bring it back.</summary>
+    private static Clip Show() => new Clip("ShootingShow", ShowSeconds).Turn(
+        WeaponBones.Eye, (0, Vector3.Zero), (ShowSeconds * 0.7f, new(-5, -7, 22), Ease.OutBack),
+        (ShowSeconds, new(-4, -6, 20)));
 
     private static SceneObject Assemble(WeaponModel model, SceneObject eye)
     {

@@ -129,6 +129,10 @@ public sealed partial class ArmController
         if (IsFinishShowGun)
             return;
         mCor?.Stop();
+
+        // A show that is cut short leaves the weapon at rest, not turned half way.
+        _anim?.Rewind();
+        _anim?.Sample();
         _anim?.Stop();
         EndShow();
     }

@@ -33,6 +33,12 @@ internal sealed class BattlePictures : IPictureTopic
             // The campaign's bullet count, crown and reward widget know only rifles and shotguns.
             Expects = ["can not found this type of weapon", "Crown  Access  Info  Error", "weapon type error"],
         },
+        new("battle/weapon-show", game =>
+        {
+            Enter(game, 2, weapon: 23, weaponType: Global.WeaponType.Shotgun);
+            Scenes.FindFirst<ShootView>()!.shooter.armCtrl!.PlayShowPartAnim(null);
+            game.RunSeconds(1);
+        }),
         new("battle/miss", game =>
         {
             new Marksman(Enter(game, 1)).ShootAt(() => new Vector3(-3, 0, 34));
