@@ -23,8 +23,12 @@ public static class TargetEffects
         catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
         catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
 
-        void Add(string name, Func<ParticleStyle[]> styles) =>
+        // A target's own pools take them from a folder of their own.
+        void Add(string name, Func<ParticleStyle[]> styles)
+        {
             catalog.Add(Folder + name, () => Specks.Effect(styles()));
+            catalog.Add(Folder + "effects/" + name, () => Specks.Effect(styles()));
+        }
     }
 
     /// <summary>The smoke of a blast, which shakes the view that watches it.</summary>
