@@ -27,6 +27,10 @@ public sealed class TimeBombTarget : ChunkTarget
 
     private bool isStop;
 
+    /// <summary>The clock's readings by hundredths of a second, made with the bomb, so that its countdown makes no
+    /// garbage.</summary>
+    private string[] readings = [];
+
     public bool IsDanGer() => AutoDestTime < DangerSeconds;
 
     public override bool IsAnimPause() => isStop;
@@ -47,7 +51,7 @@ public sealed class TimeBombTarget : ChunkTarget
             return;
 
         AutoDestTime = MathF.Max(0, AutoDestTime - Clock.Delta);
-        TimeText?.Text = $"{(int)AutoDestTime:D2}:{(int)(AutoDestTime % 1 * 100):D2}";
+        TimeText?.Text = Reading(AutoDestTime);
         if (IsDanGer())
         {
             TimeText?.Colour = Red;
@@ -56,6 +60,21 @@ public sealed class TimeBombTarget : ChunkTarget
 
         if (AutoDestTime == 0)
             GoOff();
+    }
+
+    protected override void OnCreate() => Reading(AutoDestTime);
+
+    private string Reading(float seconds)
+    {
+        int hundredths = (int)seconds * 100 + (int)(seconds % 1 * 100);
+        if (hundredths >= readings.Length)
+        {
+            readings = new string[hundredths + 1];
+            for (int each = 0; each < readings.Length; each++)
+                readings[each] = $"{each / 100:D2}:{each % 100:D2}";
+        }
+
+        return readings[hundredths];
     }
 
     protected override float idle()
