@@ -79,7 +79,7 @@ internal static class BattleRewards
             new Clip(RewardInfoContrl.CloseClip, 0.2f)
                 .FadeGroup("Popup/Dim", (0, 1f), (0.2f, 0f)).Vanish("Popup/Window")
                 .Scale("Ball", (0, 1f), (0.2f, 0.6f)))
-        .As(out rewards.getReward);
+        .OnCanvas(SettlementParts.CanvasOrder).As(out rewards.getReward);
 
     private static SceneObject Prize(string icon, string amount) =>
         Column(Icon(icon, 160), Hero(amount)).Gap(0).Hidden();

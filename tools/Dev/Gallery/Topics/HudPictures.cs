@@ -30,6 +30,11 @@ internal sealed class HudPictures : IPictureTopic
             game.Tap(Battle.rewardCtrl.btnAD);
             game.RunUntil(() => Battle.pauseCtrl.Pause);
         }),
+        Of("revive", level: 4, game =>
+        {
+            Battle.mResurrectPanel.OnShow();
+            game.RunSeconds(1);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);
