@@ -136,8 +136,8 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
 
         var overlay = new SceneObject("UIMainController");
         // It stands where this panel stands, so that a popup of this panel can lie over it.
-        overlay.Add(new Canvas
-            { Order = 1, Mode = CanvasMode.InFrontOfCamera, Camera = canvas.Camera, Distance = canvas.Distance });
+        overlay.Add(new Canvas { Order = 1, Mode = CanvasMode.InFrontOfCamera, Camera = canvas.Camera })
+            .Distance = canvas.Distance;
         canvasGroup = overlay.Add<UiGroup>();
         overlay.Add<UIMainController>();
         new SceneObject("ObjectPool").Add<Korvel.ObjectPool>();
