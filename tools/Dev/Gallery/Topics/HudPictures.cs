@@ -35,6 +35,22 @@ internal sealed class HudPictures : IPictureTopic
             Battle.mResurrectPanel.OnShow();
             game.RunSeconds(1);
         }),
+        new("hud/life-bars", game =>
+        {
+            game.RunToLogin();
+            Array.ForEach([401, 402], row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
+            BattleStart.Try(4, items: []);
+            game.RunUntil(() => Marksman.IsReady);
+            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 401);
+            TargetObject monster = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 402);
+            var mount = new SceneObject("hp", monster.m_objShape) { LocalPosition = Vector3.Up * 7 };
+            monster.m_objShape.Add(new EnemyController { hpBarPos = mount });
+            Battle.lifeBarManager!.CreatEnemyLifebar(monster);
+            monster.Life = 120;
+            new Marksman(game).ShootAt(() => Marksman.MarkOn(dummy));
+            game.RunUntil(() => !Battle.shooter.bulletFlying);
+            game.RunSeconds(0.6f);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);
