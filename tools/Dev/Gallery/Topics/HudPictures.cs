@@ -51,6 +51,13 @@ internal sealed class HudPictures : IPictureTopic
             game.RunUntil(() => !Battle.shooter.bulletFlying);
             game.RunSeconds(0.6f);
         }),
+        Of("obstacle-cue", level: 4, game =>
+        {
+            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 405);
+            Assets.Require<SceneObject>(ObstacleInfo.TemplatePath).Instantiate(Battle.Owner).Require<ObstacleInfo>()
+                .ShowObstacleCue("Woman_Warrior", warden.targetCtrl, null);
+            game.RunSeconds(1.2f);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);
