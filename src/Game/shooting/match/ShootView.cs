@@ -15,6 +15,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     public CountDownStart countDownstart = null!;
     public FightFloatingWordContrl floatingWordContrl = null!;
     public RewardInfoContrl rewardCtrl = null!;
+    public AwardInfo? awardInfo;
     public PauseCtrl pauseCtrl = null!;
     public PauseManager pauseMgr = null!;
     public LevelKeyInfo levelKeyInfo = null!;

@@ -58,6 +58,14 @@ internal sealed class HudPictures : IPictureTopic
                 .ShowObstacleCue("Woman_Warrior", warden.targetCtrl, null);
             game.RunSeconds(1.2f);
         }),
+        new("hud/entry-award", game =>
+        {
+            game.RunToLogin();
+            Global.awardDic[4] = 3;
+            BattleStart.Try(4, items: []);
+            game.RunUntil(() => Scenes.FindFirst<AwardInfo>()?.mark.IsLive == true);
+            game.RunSeconds(0.8f);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);
