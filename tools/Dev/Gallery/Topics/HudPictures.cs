@@ -66,6 +66,11 @@ internal sealed class HudPictures : IPictureTopic
             game.RunUntil(() => Scenes.FindFirst<AwardInfo>()?.mark.IsLive == true);
             game.RunSeconds(0.8f);
         }),
+        Of("wind-relief", level: 5, game =>
+        {
+            Battle.windUI.showWindUI(new Vector3(3.2f, 0, 0), new Vector3(2, 0, 0));
+            game.RunSeconds(0.3f);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);
