@@ -38,7 +38,7 @@ internal static class ObstacleCue
     }
 
     [Resource(ObstacleInfo.HeartPath)]
-    private static SceneObject Heart() => Box(Glow(200, Palette.Ember), Icon("heart", 120)).Named("Heart")
+    private static SceneObject Heart() => Box(Glow(200, Palette.Ember), Icon("heart", 120))
         .WithClips(
             new Clip(ObstacleInfo.HeartShowClip, 0.5f).Scale("Icon", (0, 0.4f), (0.35f, 1.3f, Ease.OutBack), (0.5f, 1f)),
             new Clip(ObstacleInfo.HeartGoneClip, 0.4f)
