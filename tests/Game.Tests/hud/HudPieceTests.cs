@@ -1,11 +1,12 @@
 using Harrowmere.Content;
 using nimbrel;
+using QV.Data;
 using static Harrowmere.Tests.ShootingRange;
 
 namespace Harrowmere.Tests;
 
-/// <summary>The cues that show something to the player before play.</summary>
-public sealed class HudCueTests
+/// <summary>The HUD's smaller pieces, and the cues that show something to the player before play.</summary>
+public sealed class HudPieceTests
 {
     private const int Warden = 9070;
 
@@ -74,5 +75,40 @@ public sealed class HudCueTests
         game.RunSeconds(0.1f);
         Assert.False(tip.Exists());
         Assert.True(buff.itemBtn.Interactable);
+    });
+
+    [Fact]
+    public void TheArrowStripGreysTheArrowsThatAreSpent() => PanelFixture.Run(game =>
+    {
+        ArrowCountInfo strip = PanelFixture.Open<ArrowCountInfo>(ArrowCountInfo.TemplatePath);
+        string Shown() => string.Concat(strip.Arrows.Select(arrow =>
+            !arrow.Enabled ? '-' : arrow.Sprite == strip.UnUsed ? 'o' : 'x'));
+
+        strip.Init(0, 5);
+        Assert.Equal("ooooo---", Shown());
+        strip.showCurrentArrow(0);
+        Assert.Equal("oooox---", Shown());
+        strip.showCurrentArrow(3);
+        Assert.Equal("ooxxx---", Shown());
+        strip.showCurrentArrow(9);
+        Assert.Equal("xxxxx---", Shown());
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheMedalsLandOnTheScoreBeforeTheSpareBulletsAndThenItEndsOnce(int bullets) => PanelFixture.Run(game =>
+    {
+        SettleAniCtrl flight = PanelFixture.Open<SettleAniCtrl>(SettleAniCtrl.TemplatePath);
+        int ended = 0;
+        flight.PlayStarAni(new PlayerShootParam { phase = ShootPhase.Silver }, bullets, () => ended++);
+
+        game.RunSeconds(0.65f);
+        Assert.False(flight.go_Gold.IsLive || flight.go_Sliver.IsLive);
+        Assert.True(Vector3.Distance(flight.pos[12].Position, flight.go_Copper.Position) < 0.01f);
+        Assert.Equal(bullets == 0 ? 1 : 0, ended);
+        game.RunSeconds(0.15f * bullets + 0.5f);
+
+        Assert.Equal(1, ended);
     });
 }
