@@ -5,8 +5,9 @@ namespace Harrowmere.Content;
 /// <summary>The combat mode's buff: an item's icon with its level, which opens a tip when tapped.</summary>
 internal static class BuffIcon
 {
+    /// <summary>The same icons as the level items.</summary>
     [Resource(ItemBuffController.AtlasPath)]
-    private static SpriteSet Atlas() => ItemCell.Atlas();
+    private static SpriteSet Atlas() => Assets.Require<SpriteSet>(LevelItemManager.IconAtlas);
 
     [Resource(ItemBuffTips.TemplatePath)]
     private static SceneObject Build()

@@ -10,7 +10,7 @@ internal static class ItemCell
         ["ammo", "coin", "coins", "clock", "star-gold", "sight", "grenade", "pistol"];
 
     [Resource(LevelItemManager.IconAtlas)]
-    public static SpriteSet Atlas() => Icons.Index().Aggregate(
+    private static SpriteSet Atlas() => Icons.Index().Aggregate(
         new SpriteSet(), (atlas, icon) => atlas.Add($"IconSkill{icon.Index + 1:00}", () => Art.Icon(icon.Item)));
 
     [Resource(EnterLevelSelectItemCellCtrl.TemplatePath)]
