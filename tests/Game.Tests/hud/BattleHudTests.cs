@@ -146,4 +146,21 @@ public sealed class BattleHudTests
 
         Assert.Equal(seconds > 2 ? 55 : 15, SettingsStore.Current.GetInt("TEMP_COINS"));
     });
+
+    [Fact]
+    public void AHitsNumberShowsWhereTheHitWasOnAWaveLevel() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
+        Place(Bottle, 0, 40);
+        Place(LaterBoard, 3, 50);
+        range.Start();
+
+        range.Marksman.ShootAt(Target(Bottle));
+        game.RunUntil(() => Scenes.Find("HitUIItem(Clone)")?.IsLive == true);
+
+        Vector3 hit = BattleDataSource.Instance.hitUIPosition;
+        Vector2 shown = Scenes.Find("HitUIItem(Clone)")!.UiRect.ScreenCentre;
+        Assert.True(Vector2.Distance(new Vector2(hit.X, hit.Y), shown) < 2, $"{hit} {shown}");
+    });
 }

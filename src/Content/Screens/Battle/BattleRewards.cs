@@ -41,7 +41,28 @@ internal static class BattleRewards
             TrialWeapon(rewards),
             Tile(Icon("ammo", 64).At(0, 4).As(out rewards.btnImg).Plays(Motions.Wiggle()), VideoBadge())
                 .Sized(88, 90).At(ColumnX, 64).Tappable().Hidden().As(out rewards.btnAD),
-            Bonus(rewards)).Named("Rewards").With(rewards);
+            Bonus(rewards),
+            EntryAward(view)).Named("Rewards").With(rewards);
+    }
+
+    /// <summary>The award won at the level's entry, which flies to what it adds to.</summary>
+    private static SceneObject EntryAward(ShootView view)
+    {
+        AwardInfo award = view.awardInfo = new AwardInfo
+        {
+            shootView = view,
+            awardBullet = Art.Icon("ammo"),
+            awardRanage = Art.Icon("sight"),
+            awardTime = Art.Icon("clock"),
+            crosshairCircle = Art.Get("fx/spread"),
+            crosshairPoint = Art.Get("fx/sparkle"),
+        };
+        return Page(
+                Box(Glow(300), Rays(340)).Named("Mark").At(0, BannerY).Hidden().As(out award.mark),
+                Column(Icon("ammo", 120).As(out award.awardLogo), Hero().Outlined().As(out award.awardInfo))
+                    .Gap(0).Named("Ball").At(0, BannerY).Scaled(0).As(out award.goBall),
+                Spot(-84, 512).As(out award.countDownPos))
+            .Named("EntryAward").With(award);
     }
 
     private static SceneObject Multiplier(RewardInfoContrl rewards, out Image seal) =>
@@ -79,7 +100,7 @@ internal static class BattleRewards
             new Clip(RewardInfoContrl.CloseClip, 0.2f)
                 .FadeGroup("Popup/Dim", (0, 1f), (0.2f, 0f)).Vanish("Popup/Window")
                 .Scale("Ball", (0, 1f), (0.2f, 0.6f)))
-        .As(out rewards.getReward);
+        .OnCanvas(SettlementParts.CanvasOrder).As(out rewards.getReward);
 
     private static SceneObject Prize(string icon, string amount) =>
         Column(Icon(icon, 160), Hero(amount)).Gap(0).Hidden();

@@ -8,31 +8,40 @@ internal static class FieldMarks
 {
     private const int MostSegments = 10;
     private const float SegmentPitch = 32;
+    private const float MonsterBarWidth = 128;
 
     /// <summary>The length in the field of one canvas unit.</summary>
     private const float CanvasUnit = 0.025f;
 
+    /// <summary>An animal shows the mesh, a monster of the combat mode the slider.</summary>
     [Resource(LifebarManager.BarPath)]
     private static SceneObject LifeBar()
     {
         var bar = new SceneObject();
+        var mesh = new SceneObject("Mesh", bar);
         Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
         var quad = new Mesh(
             [.. corners.Select(corner => new Vertex(new Vector3(corner, 0), -Vector3.Forward, Vector3.One))],
             [0, 1, 3, 0, 3, 2]);
         var flat = new Material(Shading.Unlit) { TwoSided = true };
-        return bar.With(new HpManager
-        {
-            hpbottom = Layer(depth: 0.06f, rim: 0.08f, flat),
-            hpMiddle = Layer(depth: 0.03f, rim: 0, flat with { Blend = Blend.Alpha }),
-            hpTop = Layer(depth: 0, rim: 0, flat),
-            fullBloodColor = Palette.Lime,
-            residualBloodColor = Palette.Ember,
-        });
+        var monster = new PracticeHeamalStrans { mObj = mesh };
+        SceneObject slider =
+            InField(Gauge(out monster.slider, Hue.Ember, 1).Width(MonsterBarWidth).Hidden()).Named("Slider");
+        slider.SetParent(bar);
+        return bar.With(
+            new HpManager
+            {
+                hpbottom = Layer(depth: 0.06f, rim: 0.08f, flat),
+                hpMiddle = Layer(depth: 0.03f, rim: 0, flat with { Blend = Blend.Alpha }),
+                hpTop = Layer(depth: 0, rim: 0, flat),
+                fullBloodColor = Palette.Lime,
+                residualBloodColor = Palette.Ember,
+            },
+            monster);
 
         MeshItem Layer(float depth, float rim, Material material)
         {
-            var layer = new SceneObject("Layer", bar) { LocalPosition = Vector3.Forward * depth };
+            var layer = new SceneObject("Layer", mesh) { LocalPosition = Vector3.Forward * depth };
             MeshView view = layer.Add(
                 new MeshView { Mesh = quad, Material = material, Tint = Palette.Ink, CastsShadow = false });
             return layer.Add(new MeshItem { rd = view, vertexX = 1.6f + rim, vertexY = 0.16f + rim });

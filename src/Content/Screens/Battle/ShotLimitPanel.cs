@@ -8,6 +8,13 @@ internal static class ShotLimitPanel
 {
     private const float BadgeY = 368;
 
+    // The bullet column: eight icons of 32 and the count of the rest under them, on one plate.
+    private const float ColumnX = -268;
+    private const float ColumnTop = 468;
+    private const float ColumnPadding = 28;
+    private const float ColumnWidth = 84;
+    private const float ColumnHeight = 2 * ColumnPadding + 8 * 32 + 8;
+
     [ResourceFamily]
     private static void Register(Catalog catalog)
     {
@@ -35,7 +42,10 @@ internal static class ShotLimitPanel
     // Its three buttons stay hidden, since the battle's own panel has them on every form of level.
     private static SceneObject Panel() => Page(
             ScoreBar.StarredLine(),
-            Box(Value().Outlined().Named("BulletNumberText").At(0, 0)).Named("BulletPoint").Sized(0).At(-268, 440),
+            Picture("frames/plate").Named("BulletBacking").Sized(ColumnWidth, ColumnHeight)
+                .At(ColumnX, ColumnTop - ColumnHeight / 2).Hidden(),
+            Box(Value().Outlined().Named("BulletNumberText").At(0, 0)).Named("BulletPoint").Sized(0)
+                .At(ColumnX, ColumnTop - ColumnPadding),
             IconButton("pause").Named("MenuBtn").At(Alignment.TopLeft, Margin, -20).Hidden(),
             IconButton("rifle").Named("SwitchWeaponBtn").At(400, 170).Hidden(),
             IconButton("close", hue: Hue.Ember).Named("CancelBtn").At(Alignment.BottomLeft, 32, 72).Hidden(),

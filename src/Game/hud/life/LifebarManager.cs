@@ -38,7 +38,19 @@ public sealed class LifebarManager : Component
         number.Require<FloatDamageText>().Init(sr, data, mount.Position - Vector3.Up);
     }
 
-    public void CreatEnemyLifebar(TargetObject targetObj) => Unbuilt.Report("the combat mode's life bar");
+    /// <summary>A monster shows the slider of the bar's template, not its mesh.</summary>
+    public void CreatEnemyLifebar(TargetObject targetObj)
+    {
+        SceneObject bar = Assets.Require<SceneObject>(BarPath).Instantiate();
+        if (bar.Get<PracticeHeamalStrans>() is not { } slider)
+        {
+            bar.Destroy();
+            return;
+        }
+
+        slider.mObj.Active = false;
+        slider.Init(targetObj);
+    }
 
     public BlastingPromptCtrl CreatBlastTip(TargetObject targetObj)
     {

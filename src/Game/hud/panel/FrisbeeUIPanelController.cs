@@ -119,7 +119,9 @@ public sealed class FrisbeeUIPanelController : UISubController
         Label damage = number.Find("Point/Content")!.Require<Label>();
         (damage.Text, damage.Colour) = ($"{Data.hitUIValue}", Data.isHitHome ? homeHitColor : normalHitColor);
         number.Find("Point/Image")!.Active = Data.isHitHome;
-        number.Position = Data.hitUIPosition with { Z = 0 };
+        // The hit is known as a point of the screen, and the panel may stand anywhere in front of the eye.
+        var onScreen = new Vector2(Data.hitUIPosition.X, Data.hitUIPosition.Y);
+        number.Position = number.Parent?.UiRect.ScreenToWorld(onScreen) ?? number.Position;
         float seconds = Data.AnimationPlay(number.Require<ClipPlayer>());
         hitNumbers.Add(new CreatUIData(number, Game.DelayedCall(() => GiveBack(number), seconds)));
     }

@@ -1,6 +1,8 @@
 /// <summary>A strip of arrows, of which the used ones are marked.</summary>
 public sealed class ArrowCountInfo : Component
 {
+    public const string TemplatePath = "UnPack/ArrowCountInfo";
+
     public Image[] Arrows = [];
     public Sprite UnUsed = null!;
     public Sprite Used = null!;

@@ -1,6 +1,8 @@
 /// <summary>Holds the combat mode's buff icon and its tip.</summary>
 public sealed class ItemBuffTips : Component
 {
+    public const string TemplatePath = "UnPack/Dungeon/ItemBuffTips";
+
     public ItemBuffController itemBuff = null!;
     public SceneObject tips = null!;
 

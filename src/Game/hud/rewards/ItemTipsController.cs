@@ -12,7 +12,13 @@ public sealed class ItemTipsController : Component
         korvel.Utils.CreateGameObjectWithName(TemplatePath, parentTrans, pos)?.Require<ItemTipsController>()
             .SetItemDesc(itemID, itemBuff);
 
-    public void SetItemDesc(int languageID, ItemBuffController itemBuff) => mItemBuff = itemBuff;
+    /// <summary>Tells what the item does.</summary>
+    public void SetItemDesc(int languageID, ItemBuffController itemBuff)
+    {
+        mItemBuff = itemBuff;
+        if (LevelItemManager.Instance.GetLevelItemsByID(languageID) is { ID: > 0, itemDesc: var text })
+            message.Text = Global.GetLanguage(text);
+    }
 
     protected override void OnStart() => maskBtn.Clicked += () =>
     {

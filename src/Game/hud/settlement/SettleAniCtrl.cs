@@ -5,6 +5,9 @@ using QVCore;
 /// <summary>Flies the medals together and on to the score, and then the spare bullets after them.</summary>
 public sealed class SettleAniCtrl : Component
 {
+    public const string TemplatePath = "UnPack/SettleAni";
+    public const int AnchorCount = 13;
+
     private const int MeetingPoint = 9;
     private const float BulletSeconds = 0.3f;
     private const float BulletSpacing = 0.15f;
@@ -15,7 +18,7 @@ public sealed class SettleAniCtrl : Component
     private static readonly int[] mainPathStar = [MeetingPoint, 10, 11, 12];
     private static readonly int[] mainPathBullet = [0, 1, 7, 12];
 
-    /// <summary>At least 13 anchors.</summary>
+    /// <summary>At least <see cref="AnchorCount" /> anchors.</summary>
     public SceneObject[] pos = [];
 
     public SceneObject go_Copper = null!;

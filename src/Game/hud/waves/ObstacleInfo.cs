@@ -5,6 +5,8 @@ using static Korvel.GlobalConstans;
 /// <summary>Shows the player a target that may be shot, or one that must be spared, before a battle.</summary>
 public sealed class ObstacleInfo : Component
 {
+    public const string TemplatePath = "UnPack/ObstacleCue";
+    public const string HeartPath = "UnPack/ObstacleHeart";
     public const string SpareClip = "ObstacleCueAni";
     public const string ShootClip = "ObstacleCanAttackAni";
     public const string HeartShowClip = "HeartAniShow";
@@ -51,10 +53,14 @@ public sealed class ObstacleInfo : Component
         _ => null,
     };
 
+    /// <summary>The model stands on the cue's canvas, at the cue's scale, turned as the targets of the field are.</summary>
     private void Exhibit(SceneObject model)
     {
+        model.SetParent(mTransPoint);
+        model.SetLayerOfTree(mTransPoint.Layer);
+        (model.LocalPosition, model.LocalScale) = (Vector3.Zero, Vector3.One);
         model.Rotation = Owner.Parent?.Get<BaseShootView>()?.transTarget.Rotation ?? model.Rotation;
-        (model.Position, model.Active) = (mTransPoint.Position, true);
+        model.Active = true;
         Core.Sound.Play(UI_BUTTON);
     }
 
@@ -67,7 +73,8 @@ public sealed class ObstacleInfo : Component
         }
 
         btn.Interactable = false;
-        SceneObject heart = heart3D.InstantiateAt(chest.Position, chest.Rotation);
+        SceneObject heart = heart3D.Instantiate(Owner);
+        (heart.Position, heart.Rotation) = (chest.Position, chest.Rotation);
         heart.LocalScale = Vector3.Zero;
         ClipPlayer clips = heart.Require<ClipPlayer>();
         Core.Sound.Play(SE_SCORE_SHOW);

@@ -158,6 +158,8 @@ public sealed partial class ShootView
             items = GetUseItemState();
         }
 
+        awardInfo?.CheckCurrAward(proChallengData);
+
         // A weapon that was drawn comes after an item's weapon, and a drawn multiplier after an item's.
         LotteryResults drawn = RewardRandomInfo.CheckReward(proChallengData.ID);
         if (drawn == LotteryResults.RewardBuff && items == ItemState.Gold)

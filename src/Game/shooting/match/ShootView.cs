@@ -15,6 +15,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     public CountDownStart countDownstart = null!;
     public FightFloatingWordContrl floatingWordContrl = null!;
     public RewardInfoContrl rewardCtrl = null!;
+    public AwardInfo? awardInfo;
     public PauseCtrl pauseCtrl = null!;
     public PauseManager pauseMgr = null!;
     public LevelKeyInfo levelKeyInfo = null!;
@@ -135,7 +136,9 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
             btnMateSkillInfo?.Clicked += () => EventBus.Send("ON_SHOW_SKILLINFO");
 
         var overlay = new SceneObject("UIMainController");
-        overlay.Add(new Canvas { Order = 1 });
+        // It stands where this panel stands, so that a popup of this panel can lie over it.
+        overlay.Add(new Canvas { Order = 1, Mode = CanvasMode.InFrontOfCamera, Camera = canvas.Camera })
+            .Distance = canvas.Distance;
         canvasGroup = overlay.Add<UiGroup>();
         overlay.Add<UIMainController>();
         new SceneObject("ObjectPool").Add<Korvel.ObjectPool>();

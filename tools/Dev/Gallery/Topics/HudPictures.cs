@@ -30,6 +30,47 @@ internal sealed class HudPictures : IPictureTopic
             game.Tap(Battle.rewardCtrl.btnAD);
             game.RunUntil(() => Battle.pauseCtrl.Pause);
         }),
+        Of("revive", level: 4, game =>
+        {
+            Battle.mResurrectPanel.OnShow();
+            game.RunSeconds(1);
+        }),
+        new("hud/life-bars", game =>
+        {
+            game.RunToLogin();
+            Array.ForEach([401, 402], row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
+            BattleStart.Try(4, items: []);
+            game.RunUntil(() => Marksman.IsReady);
+            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 401);
+            TargetObject monster = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 402);
+            var mount = new SceneObject("hp", monster.m_objShape) { LocalPosition = Vector3.Up * 7 };
+            monster.m_objShape.Add(new EnemyController { hpBarPos = mount });
+            Battle.lifeBarManager!.CreatEnemyLifebar(monster);
+            monster.Life = 120;
+            new Marksman(game).ShootAt(() => Marksman.MarkOn(dummy));
+            game.RunUntil(() => !Battle.shooter.bulletFlying);
+            game.RunSeconds(0.6f);
+        }),
+        Of("obstacle-cue", level: 4, game =>
+        {
+            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 405);
+            Assets.Require<SceneObject>(ObstacleInfo.TemplatePath).Instantiate(Battle.Owner).Require<ObstacleInfo>()
+                .ShowObstacleCue("Woman_Warrior", warden.targetCtrl, null);
+            game.RunSeconds(1.2f);
+        }),
+        new("hud/entry-award", game =>
+        {
+            game.RunToLogin();
+            Global.awardDic[4] = 3;
+            BattleStart.Try(4, items: []);
+            game.RunUntil(() => Scenes.FindFirst<AwardInfo>()?.mark.IsLive == true);
+            game.RunSeconds(0.8f);
+        }),
+        Of("wind-relief", level: 5, game =>
+        {
+            Battle.windUI.showWindUI(new Vector3(3.2f, 0, 0), new Vector3(2, 0, 0));
+            game.RunSeconds(0.3f);
+        }),
         new("hud/count-in", game =>
         {
             Start(game, level: 3, items: []);

@@ -27,6 +27,10 @@ public sealed class SettlementPictures : IPictureTopic
         Of("quit", 1, () => Scenes.FindFirst<QuitView>()!.showQuit_View()),
         Of("buy-bullets", 1, () => BuyBulletsPanel.Open(HalfEmptyWeapon())),
         Of("battle-pieces", 1, Pieces),
+        Of("medal-flight", 0.2f, () => Open<SettleAniCtrl>(SettleAniCtrl.TemplatePath)
+            .PlayStarAni(new() { phase = ShootPhase.Gold }, count: 3, null)),
+        Of("medal-flight-bullets", 0.75f, () => Open<SettleAniCtrl>(SettleAniCtrl.TemplatePath)
+            .PlayStarAni(new() { phase = ShootPhase.Gold }, count: 3, null)),
     ];
 
     private static LevelDefine Row => DataManager.Tables.GetLevelByID(Level)!;
@@ -114,6 +118,13 @@ public sealed class SettlementPictures : IPictureTopic
         page.GetInTree<LevelKeyInfo>()!.OnFallKey(Vector3.Zero);
         Assets.Require<SceneObject>(LevelKeyInfo.KeyPath).Instantiate(page).At(120, 220).Require<ClipPlayer>().Play();
         page.GetInTree<UIWeaponBulletInfo>()!.OnWeaponChange(HalfEmptyWeapon());
+
+        Assets.Require<SceneObject>(ArrowCountInfo.TemplatePath).Instantiate(page).At(-220, -330);
+        Assets.Require<SceneObject>(ItemBuffTips.TemplatePath).Instantiate(page).At(200, -330);
+        ArrowCountInfo arrows = page.GetInTree<ArrowCountInfo>()!;
+        arrows.Init(0, 6);
+        arrows.showCurrentArrow(2);
+        page.GetInTree<ItemBuffController>()!.InitData(LevelItemManager.DoubleScore, "IconSkill05", 2, false);
 
         List<CrownAccessInfo> meters = page.GetAllInTree<CrownAccessInfo>();
         meters[0].Init(Level);
