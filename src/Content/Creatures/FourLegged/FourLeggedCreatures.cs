@@ -3,7 +3,7 @@ namespace Harrowmere.Content;
 /// <summary>Registers the templates of the four-legged creatures.</summary>
 public static class FourLeggedCreatures
 {
-    public static IReadOnlyList<Creature> All => [Stag.Species];
+    public static IReadOnlyList<Creature> All => [Stag.Species, Boar.Species, Wolf.Species, Bear.Species];
 
     [ResourceFamily]
     private static void Register(Catalog catalog)
