@@ -62,12 +62,12 @@ public sealed class Ragdoll : Component
         Fell?.Invoke();
     }
 
-    /// <summary>Bends a bone, and less so those above it, away from a force, while it stays animated.</summary>
+    /// <summary>Swings a bone, and less so those above it, along a push, while it stays animated.</summary>
     public void React(RigidBody bone, Vector3 force)
     {
         if (IsLimp || force.LengthSquared() < Maths.Tiny)
             return;
-        Vector3 axis = Vector3.Cross(Vector3.Up, force);
+        Vector3 axis = Vector3.Cross(force, Vector3.Up);
         axis = axis.LengthSquared() < Maths.Tiny ? Vector3.Right : axis.Unit;
         float speed = MathF.Min(force.Length() * Kick * 60, MostBendSpeed);
         for (SceneObject? node = bone.Owner; node is not null && speed > 1; node = Above(node))
