@@ -71,6 +71,38 @@ public sealed class AnimalTests
         Assert.True(new Vector2(end.X, end.Z).Length() < 1, $"It vanished {end} from its escape point.");
     });
 
+    [Fact]
+    public void ANearMissAlarmsAnAnimalWhichThenWalksOn() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt);
+        TargetObject stag = Animal(Stag);
+        Controller controller = stag.normalBehavior.animatorController!;
+        game.RunSeconds(2);
+        marksman.ShootAt(() => stag.m_objShape.Position + stag.m_objShape.Right * 5 + Vector3.Up);
+        game.RunUntil(() => controller.aniState == Controller.AniState.Alert);
+
+        Assert.Equal(Controller.BehaviorType.Normal, controller.behaviorType);
+        Assert.False(stag.normalBehavior.s_isMove);
+        game.RunUntil(() => stag.normalBehavior.s_isMove, withinSeconds: stag.normalBehavior.m_alertTime + 2);
+        Assert.Equal(Controller.AniState.Move, controller.aniState);
+    });
+
+    [Fact]
+    public void AWoundedWolfChargesAndItsAttackLosesTheLevel() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, WolfHunt);
+        TargetObject wolf = Animal(Wolf);
+        wolf.Life = 1000;
+        marksman.ShootAt(() => Body(wolf));
+        game.RunUntil(() => wolf.normalBehavior.animatorController!.aniState == Controller.AniState.Attack,
+            withinSeconds: 60);
+
+        Vector3 player = Battle.shooter.Owner.Position;
+        Vector3 offset = wolf.m_objShape.Position - player;
+        Assert.InRange(new Vector2(offset.X, offset.Z).Length(), 9, 13);
+        game.RunUntil(() => Scenes.FindFirst<FailPanel>() is not null, withinSeconds: 10);
+    });
+
     /// <summary>A wolf that is killed while it charges must neither walk on nor land its attack.</summary>
     [Fact]
     public void DeathEndsWhatTheAnimalWasAboutToDo() => Sandbox.Run(game =>
