@@ -81,7 +81,7 @@ public static class Features
                     for (int claw = -1; claw <= 1; claw++)
                     {
                         Vector3 seat = ground + new Vector3(claw * plan.Leg.Foot * 0.6f, plan.Leg.Foot * 0.6f,
-                            plan.Leg.Foot * 1.6f);
+                            plan.Leg.Foot * 1.1f);
                         mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 2), new Knot(seat, length * 0.25f),
                             new Knot(seat + new Vector3(0, -0.5f, 1) * length, 0.002f));
                     }

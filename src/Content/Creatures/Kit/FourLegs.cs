@@ -148,7 +148,7 @@ public sealed record FourLegs
         var sculpt = new Sculpt(this, model);
         sculpt.AddBone(Pelvis, HipJoint + new Vector3(0, Girth * 0.3f, 0), Trunk(sculpt, -1));
         sculpt.AddBone(Spine, new Vector3(0, Height - Girth, 0), () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.25f), Coat, 0.1f));
+            new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.1f), Coat, 0.1f));
         sculpt.AddBone(Chest, ShoulderJoint + new Vector3(0, Girth * 0.2f, 0), Trunk(sculpt, 1));
         sculpt.AddBone(Neck, NeckBase, () => sculpt.Clay.Limb(Coat, 0.1f,
             [new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base), new(HeadJoint, Girth * NeckGirth.Top)]));
