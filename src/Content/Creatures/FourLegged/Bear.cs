@@ -10,13 +10,13 @@ public static class Bear
         Girth = 0.35f,
         Breadth = 0.95f,
         ChestSize = 1.12f,
-        RumpSize = 1,
+        RumpSize = 0.9f,
         NeckLength = 0.3f,
         NeckRise = 15,
         NeckGirth = (0.8f, 0.66f),
-        Skull = 0.2f,
-        Muzzle = 0.19f,
-        MuzzleGirth = 0.085f,
+        Skull = 0.24f,
+        Muzzle = 0.16f,
+        MuzzleGirth = 0.1f,
         HeadPitch = 20,
         Leg = (0.17f, 0.085f),
         TailLength = 0.06f,
@@ -55,7 +55,7 @@ public static class Bear
 
     private static void Claws(Sculpt sculpt)
     {
-        Features.Ears(sculpt, 0.11f, 0.09f, 45, 0, sculpt.Plan.Back, Paint.Hex(0x9A7050));
+        Features.Ears(sculpt, 0.12f, 0.11f, 50, -10, sculpt.Plan.Back, Paint.Hex(0x9A7050));
         Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
     }
 }

@@ -16,8 +16,10 @@ public sealed record FourLegs
     public const string Head = Neck + "/Head";
     public const string Tail = Pelvis + "/Tail";
 
-    /// <summary>The triangles of the body; its extras come on top.</summary>
-    private const int Triangles = 2600;
+    /// <summary>The triangles of the body, near and far; its extras come on top.</summary>
+    private const int Triangles = 2200;
+
+    private const int FarTriangles = 560;
 
     /// <summary>How soft the skin's bend is between the bones of neighbouring solids.</summary>
     private const float Softness = 0.05f;
@@ -171,16 +173,16 @@ public sealed record FourLegs
         }
 
         Clay?.Invoke(sculpt);
-        sculpt.Mould(Triangles, Shade);
+        sculpt.Mould(Triangles, FarTriangles, Shade);
         Vector3 eyeLine = HeadJoint + new Vector3(0, Skull * 0.25f, Skull * 0.35f);
         foreach (int side in Sides)
         {
             Vector3 seat = sculpt.Clay.SurfacePoint(eyeLine, new Vector3(side * 0.8f, 0.1f, 0.55f));
             sculpt.On(Head, mesh =>
-            {
-                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 4);
-                mesh.Sphere(seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 3);
-            });
+                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 3));
+            sculpt.On(Head, mesh =>
+                mesh.Sphere(seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White,
+                    2), small: true);
         }
 
         sculpt.On(Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
@@ -219,7 +221,7 @@ public sealed record FourLegs
     }
 
     private void Hoof(MeshBuilder mesh, Vector3 ground) => mesh.Lathe(
-        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 8, Feet, (0, 0), (0, Leg.Foot * 1.3f),
+        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 6, Feet, (0, 0), (0, Leg.Foot * 1.3f),
         (Leg.Foot * 2.2f, Leg.Foot * 1.05f), (Leg.Foot * 2.3f, 0));
 
     private Paint Shade(Vector3 at, Vector3 normal, Paint own)
