@@ -164,7 +164,8 @@ public sealed class AnimalTests
                 foreach (RigidBody bone in body.Bones)
                 {
                     Vector3 at = bone.Owner.Position;
-                    Assert.True(at.Y > Field.Forest.GroundHeight(at.X, at.Z) - 0.6f, $"{species.Name} fell through: {at}");
+                    float ground = Field.Forest.GroundHeight(at.X, at.Z);
+                    Assert.True(at.Y > ground - 0.6f, $"{species.Name} fell through: {at}");
                     Assert.True(Vector3.Distance(at, start) < 15, $"{species.Name} flew off to {at}");
                     Assert.True(bone.Velocity.Length() < 2.5f, $"{species.Name} still moves at {bone.Velocity}");
                 }

@@ -43,7 +43,8 @@ public static class Bear
     {
         FourLegs plan = sculpt.Plan;
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.8f), new Vector3(0.26f, 0.2f, 0.26f), plan.Coat, 0.12f));
+            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.8f), new Vector3(0.26f, 0.2f, 0.26f), plan.Coat,
+            0.12f));
     }
 
     private static Paint Muzzle(Vector3 at, Vector3 normal, Paint paint)

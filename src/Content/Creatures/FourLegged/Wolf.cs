@@ -57,7 +57,8 @@ public static class Wolf
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.14f, 0.06f, 18, 10, plan.Back, Pale);
         Features.Tufts(sculpt, FourLegs.Neck, Pale, 7, plan.NeckBase + new Vector3(-0.1f, -0.08f, 0.08f),
-            plan.NeckBase + new Vector3(0.1f, -0.08f, 0.08f), along => Geometry.Unit(new Vector3(along - 0.5f, -1, 0.4f)),
+            plan.NeckBase + new Vector3(0.1f, -0.08f, 0.08f),
+            along => Geometry.Unit(new Vector3(along - 0.5f, -1, 0.4f)),
             0.14f, 0.05f);
         Features.Tufts(sculpt, FourLegs.Tail, plan.Back, 5, plan.TailBase, plan.TailBase + new Vector3(0, -0.2f, -0.3f),
             along => Geometry.Unit(new Vector3(0, -0.6f, -1)), 0.14f, 0.06f);

@@ -131,7 +131,8 @@ public sealed record FourLegs
             float top = ShoulderHeight;
             return
             [
-                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f), new(x, top * 0.27f, Length + top * 0.02f),
+                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f),
+                new(x, top * 0.27f, Length + top * 0.02f),
                 new(x, 0, Length + top * 0.01f),
             ];
         }
@@ -153,7 +154,10 @@ public sealed record FourLegs
             new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.1f), Coat, 0.1f));
         sculpt.AddBone(Chest, ShoulderJoint + new Vector3(0, Girth * 0.2f, 0), Trunk(sculpt, 1));
         sculpt.AddBone(Neck, NeckBase, () => sculpt.Clay.Limb(Coat, 0.1f,
-            [new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base), new(HeadJoint, Girth * NeckGirth.Top)]));
+            [
+                new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base),
+                new(HeadJoint, Girth * NeckGirth.Top),
+            ]));
         sculpt.AddBone(Head, HeadJoint, () =>
         {
             sculpt.Clay.Ellipsoid(HeadJoint, new Vector3(0.85f, 0.8f, 1) * Skull, Coat, 0.05f);
@@ -164,7 +168,8 @@ public sealed record FourLegs
         sculpt.AddBone(Tail, TailBase, () =>
         {
             Vector3 way = new(0, -MathF.Sin(Radians(TailDroop)), -MathF.Cos(Radians(TailDroop)));
-            sculpt.Clay.Limb(Coat, 0.03f, [new(TailBase, TailGirth), new(TailBase + way * TailLength, TailGirth * 0.6f)]);
+            sculpt.Clay.Limb(
+                Coat, 0.03f, [new(TailBase, TailGirth), new(TailBase + way * TailLength, TailGirth * 0.6f)]);
         });
         foreach (int side in Sides)
         {
@@ -181,11 +186,13 @@ public sealed record FourLegs
             sculpt.On(Head, mesh =>
                 mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 3));
             sculpt.On(Head, mesh =>
-                mesh.Sphere(seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White,
-                    2), small: true);
+                mesh.Sphere(
+                    seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 2),
+                small: true);
         }
 
-        sculpt.On(Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
+        sculpt.On(
+            Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
         foreach (int side in Sides)
         {
             sculpt.On(Bone(Limb.Hind, side), mesh => Hoof(mesh, LegJoints(false, side)[^1]));
@@ -202,7 +209,8 @@ public sealed record FourLegs
     {
         float size = end > 0 ? ChestSize : RumpSize;
         Vector3 centre = new(0, Height - Girth * (end > 0 ? 1.1f : 1), end * (Length + Girth * 0.2f));
-        sculpt.Clay.Ellipsoid(centre, new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f) * size, Coat, 0.1f);
+        var radii = new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f);
+        sculpt.Clay.Ellipsoid(centre, radii * size, Coat, 0.1f);
     };
 
     private void AddLeg(Sculpt sculpt, bool front, int side)
@@ -214,7 +222,9 @@ public sealed record FourLegs
         for (int part = 0; part < 3; part++)
         {
             int index = part;
-            Vector3 from = index == 0 ? joints[0] + new Vector3(-side * Girth * 0.15f, Girth * 0.25f, 0) : joints[index];
+            Vector3 from = index == 0
+                ? joints[0] + new Vector3(-side * Girth * 0.15f, Girth * 0.25f, 0)
+                : joints[index];
             sculpt.AddBone(Bone(bones[index], side), joints[index], () => sculpt.Clay.Limb(
                 Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
         }

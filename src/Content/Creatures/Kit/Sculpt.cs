@@ -51,7 +51,8 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
     public void Mould(int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter)
     {
         MeshBuilder[] bodies = Clay.Build(CellSize, [triangles, farTriangles], painter);
-        foreach ((Level level, MeshBuilder body) in (ReadOnlySpan<(Level, MeshBuilder)>)[(near, bodies[0]), (far, bodies[1])])
+        (Level, MeshBuilder)[] levels = [(near, bodies[0]), (far, bodies[1])];
+        foreach ((Level level, MeshBuilder body) in levels)
         {
             int start = level.Mesh.VertexCount;
             level.Mesh.Append(body);
@@ -77,7 +78,7 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
         }
     }
 
-    /// <summary>Bakes the occlusion and puts the finished meshes on the model, the plainer one for a distance.</summary>
+    /// <summary>Bakes the occlusion and puts the finished meshes on the model, the plainer for a distance.</summary>
     public MeshView Finish(Material material)
     {
         Matrix4x4[] binding = [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)];
