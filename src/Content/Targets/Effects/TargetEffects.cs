@@ -22,6 +22,10 @@ public static class TargetEffects
         catalog.Add(Folder + "Blast", Blast);
         catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
         catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
+        catalog.Add(Folder + "HoofDust", () => SelfStopping(Bursts.HoofDust));
+        catalog.Add(Folder + "FallDust", () => SelfStopping(Bursts.FallDust));
+        catalog.Add(Folder + "HoofSplash", () => SelfStopping(Bursts.HoofSplash));
+        catalog.Add(Folder + "FallSplash", () => SelfStopping(Bursts.FallSplash));
 
         // A target's own pools take them from a folder of their own.
         void Add(string name, Func<ParticleStyle[]> styles)
