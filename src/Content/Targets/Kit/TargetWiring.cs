@@ -37,7 +37,8 @@ public static class TargetWiring
         public SceneObject AsScenery(TargetShapeData? shape = null)
         {
             root.Add(new TargetData { shape = shape ?? new() });
-            root.Add<MaBehavior>();
+            if (root.Get<NormalBehavior>() is null)
+                root.Add<MaBehavior>();
             return root;
         }
 
