@@ -51,12 +51,14 @@ public static class Birds
             IsKinematic = true,
             Mass = 1,
             CollidesWith = Prop.Floors,
-            Bounciness = 0.2f,
-            Drag = 0.2f,
+            Bounciness = 0.1f,
+            Friction = 1.6f,
+            Drag = 0.4f,
+            AngularDrag = 4,
         });
         SceneObject fallShape = Prop.Node("fall", trunk);
         fallShape.Layer = Layers.IgnoreRaycast;
-        fallShape.Add(new SphereCollider { Radius = l * 0.3f });
+        fallShape.Add(new BoxCollider { Size = new Vector3(l * 0.45f, l * 0.4f, l * 0.8f) });
 
         var bird = root.Add(new BirdAnimatorController
         {
