@@ -21,6 +21,10 @@ public static class TargetEffects
         Add("SwarmDispersing", () => Bursts.Bees(40, 3, seconds: 1));
         catalog.Add(Folder + "GoldExplodEffect", () => SelfStopping(Bursts.Gold));
         catalog.Add(GlobalConstans.bloodLoadPath, () => SelfStopping(Bursts.Strike));
+        catalog.Add(Folder + "HoofDust", () => SelfStopping(Bursts.HoofDust));
+        catalog.Add(Folder + "FallDust", () => SelfStopping(Bursts.FallDust));
+        catalog.Add(Folder + "HoofSplash", () => SelfStopping(Bursts.HoofSplash));
+        catalog.Add(Folder + "FallSplash", () => SelfStopping(Bursts.FallSplash));
 
         void Add(string name, Func<ParticleStyle[]> styles) =>
             catalog.Add(Folder + name, () => Specks.Effect(styles()));

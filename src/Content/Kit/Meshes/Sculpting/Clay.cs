@@ -39,6 +39,12 @@ public sealed class Clay
         }
     }
 
+    /// <summary>How many solids it has been given; a limb counts one for each of its pieces.</summary>
+    public int PartCount => parts.Count;
+
+    /// <summary>About how far a point is from one of the solids, in the order they were added; negative inside.</summary>
+    public float PartDistance(int part, Vector3 point) => parts[part].Distance(point);
+
     /// <summary>Meshes the body.</summary>
     /// <param name="cellSize">The finest detail kept; about a hundredth of a creature's length.</param>
     /// <param name="triangles">How many triangles to simplify it to.</param>

@@ -1,0 +1,92 @@
+namespace Harrowmere.Content;
+
+/// <summary>The separate swept pieces that make a species known at once: ears, horns, tusks, tufts and claws.</summary>
+public static class Features
+{
+    /// <summary>A pair of ears on the back of the skull, leaning out by some degrees and back by some more.</summary>
+    public static void Ears(Sculpt sculpt, float length, float width, float outward, float back, Paint outside,
+        Paint inside)
+    {
+        FourLegs plan = sculpt.Plan;
+        foreach (int side in Geometry.Sides)
+        {
+            Vector3 seat = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.55f, 0.8f, -0.25f));
+            float tilt = float.DegreesToRadians(outward);
+            Vector3 way = Geometry.Unit(new Vector3(side * MathF.Sin(tilt), MathF.Cos(tilt), -MathF.Tan(
+                float.DegreesToRadians(back))));
+            sculpt.On(FourLegs.Head, mesh =>
+            {
+                mesh.Sweep(outside, new SweepStyle(Sides: 6, Steps: 2, Tip: outside * 0.8f, Thinness: 0.35f,
+                        ThinAxis: new Vector3(0, 0, 1)), new Knot(seat, width * 0.45f),
+                    new Knot(seat + way * length * 0.45f, width), new Knot(seat + way * length, width * 0.08f));
+                mesh.Sweep(inside, new SweepStyle(Sides: 5, Steps: 1, Thinness: 0.2f, ThinAxis: new Vector3(0, 0, 1)),
+                    new Knot(seat + way * length * 0.15f + Vector3.UnitZ * width * 0.3f, width * 0.3f),
+                    new Knot(seat + way * length * 0.5f + Vector3.UnitZ * width * 0.3f, width * 0.6f),
+                    new Knot(seat + way * length * 0.85f + Vector3.UnitZ * width * 0.25f, width * 0.05f));
+            });
+        }
+    }
+
+    /// <summary>Tapering tines, each from a point on the head or on another tine, in the model's space.</summary>
+    public static void Tine(Sculpt sculpt, Paint root, Paint tip, float radius, params Vector3[] points)
+    {
+        Knot[] knots = [.. points.Select((point, index) =>
+            new Knot(point, radius * (1 - (float)index / points.Length) + 0.002f))];
+        sculpt.On(FourLegs.Head, mesh => mesh.Sweep(root, new SweepStyle(Sides: 6, Steps: 3, Tip: tip), knots));
+    }
+
+    /// <summary>A row of bristles or a ruff: flattened spikes along a line, each pointing a way.</summary>
+    public static void Tufts(Sculpt sculpt, string bone, Paint paint, int count, Vector3 from, Vector3 to,
+        Func<float, Vector3> way, float length, float width)
+    {
+        sculpt.On(bone, mesh =>
+        {
+            for (int index = 0; index < count; index++)
+            {
+                float along = count > 1 ? (float)index / (count - 1) : 0;
+                Vector3 seat = Vector3.Lerp(from, to, along);
+                Vector3 tipWay = way(along);
+                mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 1, Tip: paint * 1.25f, Thinness: 0.3f),
+                    new Knot(seat, width), new Knot(seat + tipWay * length, width * 0.1f));
+            }
+        });
+    }
+
+    /// <summary>Curved ivory tusks from the sides of the muzzle.</summary>
+    public static void Tusks(Sculpt sculpt, float length, float radius, Paint ivory)
+    {
+        FourLegs plan = sculpt.Plan;
+        foreach (int side in Geometry.Sides)
+        {
+            Vector3 seat = plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.35f
+                + new Vector3(side * plan.MuzzleGirth * 1.1f, -plan.MuzzleGirth * 0.4f, 0);
+            sculpt.On(FourLegs.Head, mesh => mesh.Sweep(ivory, new SweepStyle(Sides: 6, Steps: 3),
+                new Knot(seat, radius), new Knot(seat + new Vector3(side * 0.25f, 0.35f, 0.4f) * length, radius * 0.8f),
+                new Knot(seat + new Vector3(side * 0.35f, 1, 0.3f) * length, 0.002f)));
+        }
+    }
+
+    /// <summary>Claws at the front of each foot.</summary>
+    public static void Claws(Sculpt sculpt, float length, Paint paint)
+    {
+        FourLegs plan = sculpt.Plan;
+        foreach (int side in Geometry.Sides)
+        {
+            foreach (bool front in (bool[])[false, true])
+            {
+                Vector3 ground = plan.LegJoints(front, side)[^1];
+                string bone = FourLegs.Bone(front ? FourLegs.Limb.Hand : FourLegs.Limb.Hind, side);
+                sculpt.On(bone, mesh =>
+                {
+                    for (int claw = -1; claw <= 1; claw++)
+                    {
+                        Vector3 seat = ground + new Vector3(claw * plan.Leg.Foot * 0.6f, plan.Leg.Foot * 0.6f,
+                            plan.Leg.Foot * 1.6f);
+                        mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 2), new Knot(seat, length * 0.25f),
+                            new Knot(seat + new Vector3(0, -0.5f, 1) * length, 0.002f));
+                    }
+                });
+            }
+        }
+    }
+}

@@ -1,0 +1,250 @@
+using static Harrowmere.Content.Geometry;
+
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The body plan of a four-legged creature. A species is a short list of proportions, colours and extras; the plan
+/// places its bones, models it in clay on them and skins the clay to them. It faces +z and stands on y = 0, at life
+/// size: its template makes it larger than life.
+/// </summary>
+public sealed record FourLegs
+{
+    public const string Pelvis = "Pelvis";
+    public const string Spine = Pelvis + "/Spine";
+    public const string Chest = Spine + "/Chest";
+    public const string Neck = Chest + "/Neck";
+    public const string Head = Neck + "/Head";
+    public const string Tail = Pelvis + "/Tail";
+
+    /// <summary>The triangles of the body; its extras come on top.</summary>
+    private const int Triangles = 2600;
+
+    /// <summary>How soft the skin's bend is between the bones of neighbouring solids.</summary>
+    private const float Softness = 0.05f;
+
+    /// <summary>Half the distance from the hip joints to the shoulder joints.</summary>
+    public float Length { get; init; } = 0.42f;
+
+    /// <summary>Of the top of the back above the ground.</summary>
+    public float Height { get; init; } = 1.25f;
+
+    /// <summary>The half height of the barrel, and its width as a share of that.</summary>
+    public float Girth { get; init; } = 0.25f;
+
+    public float Breadth { get; init; } = 0.85f;
+
+    /// <summary>The sizes of the chest and the rump as shares of the barrel.</summary>
+    public float ChestSize { get; init; } = 1.15f;
+
+    public float RumpSize { get; init; } = 1;
+
+    public float NeckLength { get; init; } = 0.5f;
+
+    /// <summary>In degrees above the horizontal.</summary>
+    public float NeckRise { get; init; } = 55;
+
+    /// <summary>At the chest, and at the head, as shares of the girth.</summary>
+    public (float Base, float Top) NeckGirth { get; init; } = (0.65f, 0.45f);
+
+    /// <summary>The skull's half size, and the muzzle's length and half thickness.</summary>
+    public float Skull { get; init; } = 0.12f;
+
+    public float Muzzle { get; init; } = 0.22f;
+    public float MuzzleGirth { get; init; } = 0.055f;
+
+    /// <summary>How far the muzzle points down, in degrees.</summary>
+    public float HeadPitch { get; init; } = 35;
+
+    /// <summary>The thickness of the thigh and of the foot.</summary>
+    public (float Top, float Foot) Leg { get; init; } = (0.11f, 0.032f);
+
+    public float TailLength { get; init; } = 0.18f;
+    public float TailGirth { get; init; } = 0.045f;
+
+    /// <summary>Degrees below the horizontal.</summary>
+    public float TailDroop { get; init; } = 50;
+
+    public Paint Coat { get; init; } = Paint.Hex(0xA96534);
+    public Paint Back { get; init; } = Paint.Hex(0x5E361E);
+    public Paint Belly { get; init; } = Paint.Hex(0xF3DFB8);
+
+    /// <summary>The lower legs, from the given share of the hip height down.</summary>
+    public Paint Socks { get; init; } = Paint.Hex(0x5F3A24);
+
+    public float SockHeight { get; init; } = 0.45f;
+    public Paint Feet { get; init; } = Paint.Hex(0x2A1A12);
+    public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
+
+    /// <summary>More clay: a mane, a hump, jowls. Added after the body, on the bones it is given.</summary>
+    public Action<Sculpt>? Clay { get; init; }
+
+    /// <summary>Separate meshes that move with one bone: antlers, ears, tusks, tufts.</summary>
+    public Action<Sculpt>? Extras { get; init; }
+
+    /// <summary>Stripes, spots and masks, painted after the back and the belly.</summary>
+    public Func<Vector3, Vector3, Paint, Paint>? Markings { get; init; }
+
+    /// <summary>In units a second at life size: the walk and the run.</summary>
+    public (float Walk, float Run) Speeds { get; init; } = (1.1f, 6.5f);
+
+    /// <summary>The walk's stride at life size, and its beat: a foot's stride takes this many seconds.</summary>
+    public float Stride { get; init; } = 0.75f;
+
+    public float HipHeight => Height - Girth * 1.15f;
+    public float ShoulderHeight => Height - Girth * 1.05f;
+    public Vector3 HipJoint => new(0, HipHeight, -Length);
+    public Vector3 ShoulderJoint => new(0, ShoulderHeight, Length);
+    public Vector3 NeckBase => new(0, Height - Girth * 0.45f, Length + Girth * 0.55f);
+
+    public Vector3 HeadJoint =>
+        NeckBase + new Vector3(0, MathF.Sin(Radians(NeckRise)), MathF.Cos(Radians(NeckRise))) * NeckLength;
+
+    /// <summary>Where the muzzle points, from the skull.</summary>
+    public Vector3 MuzzleWay => new(0, -MathF.Sin(Radians(HeadPitch)), MathF.Cos(Radians(HeadPitch)));
+
+    public Vector3 SnoutTip => HeadJoint + MuzzleWay * (Skull * 0.6f + Muzzle);
+    public Vector3 TailBase => new(0, Height - Girth * 0.35f, -Length - Girth * RumpSize * 0.9f);
+
+    public float LegSpread => Girth * Breadth * 0.55f;
+
+    /// <param name="side">-1 is its left and 1 its right.</param>
+    public static string Bone(Limb limb, int side) => limb switch
+    {
+        Limb.Thigh => $"{Pelvis}/{Side(side)}Hips",
+        Limb.Shin => $"{Bone(Limb.Thigh, side)}/{Side(side)}Knee",
+        Limb.Hind => $"{Bone(Limb.Shin, side)}/{Side(side)}Foot",
+        Limb.Arm => $"{Chest}/{Side(side)}Arm",
+        Limb.Forearm => $"{Bone(Limb.Arm, side)}/{Side(side)}Elbow",
+        _ => $"{Bone(Limb.Forearm, side)}/{Side(side)}Hand",
+    };
+
+    public static string Side(int side) => side < 0 ? "Left" : "Right";
+
+    /// <summary>The joints of a leg, from the body down to the ground.</summary>
+    public Vector3[] LegJoints(bool front, int side)
+    {
+        float x = side * LegSpread;
+        if (front)
+        {
+            float top = ShoulderHeight;
+            return
+            [
+                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f), new(x, top * 0.27f, Length + top * 0.02f),
+                new(x, 0, Length + top * 0.01f),
+            ];
+        }
+
+        float hip = HipHeight;
+        return
+        [
+            new(x, hip, -Length), new(x, hip * 0.62f, -Length + hip * 0.12f), new(x, hip * 0.3f, -Length - hip * 0.1f),
+            new(x, 0, -Length - hip * 0.08f),
+        ];
+    }
+
+    /// <summary>Puts the bones and the skinned mesh below an object.</summary>
+    public Sculpt Build(SceneObject model)
+    {
+        var sculpt = new Sculpt(this, model);
+        sculpt.AddBone(Pelvis, HipJoint + new Vector3(0, Girth * 0.3f, 0), Trunk(sculpt, -1));
+        sculpt.AddBone(Spine, new Vector3(0, Height - Girth, 0), () => sculpt.Clay.Ellipsoid(
+            new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.25f), Coat, 0.1f));
+        sculpt.AddBone(Chest, ShoulderJoint + new Vector3(0, Girth * 0.2f, 0), Trunk(sculpt, 1));
+        sculpt.AddBone(Neck, NeckBase, () => sculpt.Clay.Limb(Coat, 0.1f,
+            [new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base), new(HeadJoint, Girth * NeckGirth.Top)]));
+        sculpt.AddBone(Head, HeadJoint, () =>
+        {
+            sculpt.Clay.Ellipsoid(HeadJoint, new Vector3(0.85f, 0.8f, 1) * Skull, Coat, 0.05f);
+            Vector3 start = HeadJoint + MuzzleWay * Skull * 0.4f;
+            sculpt.Clay.Limb(Coat, 0.05f,
+                [new(start, Skull * 0.75f), new(SnoutTip, MuzzleGirth)]);
+        });
+        sculpt.AddBone(Tail, TailBase, () =>
+        {
+            Vector3 way = new(0, -MathF.Sin(Radians(TailDroop)), -MathF.Cos(Radians(TailDroop)));
+            sculpt.Clay.Limb(Coat, 0.03f, [new(TailBase, TailGirth), new(TailBase + way * TailLength, TailGirth * 0.6f)]);
+        });
+        foreach (int side in Sides)
+        {
+            AddLeg(sculpt, front: false, side);
+            AddLeg(sculpt, front: true, side);
+        }
+
+        Clay?.Invoke(sculpt);
+        sculpt.Mould(Triangles, Shade);
+        Vector3 eyeLine = HeadJoint + new Vector3(0, Skull * 0.25f, Skull * 0.35f);
+        foreach (int side in Sides)
+        {
+            Vector3 seat = sculpt.Clay.SurfacePoint(eyeLine, new Vector3(side * 0.8f, 0.1f, 0.55f));
+            sculpt.On(Head, mesh =>
+            {
+                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 4);
+                mesh.Sphere(seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 3);
+            });
+        }
+
+        sculpt.On(Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
+        foreach (int side in Sides)
+        {
+            sculpt.On(Bone(Limb.Hind, side), mesh => Hoof(mesh, LegJoints(false, side)[^1]));
+            sculpt.On(Bone(Limb.Hand, side), mesh => Hoof(mesh, LegJoints(true, side)[^1]));
+        }
+
+        Extras?.Invoke(sculpt);
+        return sculpt;
+    }
+
+    private static float Radians(float degrees) => float.DegreesToRadians(degrees);
+
+    private Action Trunk(Sculpt sculpt, int end) => () =>
+    {
+        float size = end > 0 ? ChestSize : RumpSize;
+        Vector3 centre = new(0, Height - Girth * (end > 0 ? 1.1f : 1), end * (Length + Girth * 0.2f));
+        sculpt.Clay.Ellipsoid(centre, new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f) * size, Coat, 0.1f);
+    };
+
+    private void AddLeg(Sculpt sculpt, bool front, int side)
+    {
+        Vector3[] joints = LegJoints(front, side);
+        Limb[] bones = front ? [Limb.Arm, Limb.Forearm, Limb.Hand] : [Limb.Thigh, Limb.Shin, Limb.Hind];
+        float top = Leg.Top * (front ? 0.95f : 1.1f);
+        float[] radii = [top, top * 0.55f, Leg.Foot * 1.1f, Leg.Foot];
+        for (int part = 0; part < 3; part++)
+        {
+            int index = part;
+            Vector3 from = index == 0 ? joints[0] + new Vector3(-side * Girth * 0.15f, Girth * 0.25f, 0) : joints[index];
+            sculpt.AddBone(Bone(bones[index], side), joints[index], () => sculpt.Clay.Limb(
+                Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
+        }
+    }
+
+    private void Hoof(MeshBuilder mesh, Vector3 ground) => mesh.Lathe(
+        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 8, Feet, (0, 0), (0, Leg.Foot * 1.3f),
+        (Leg.Foot * 2.2f, Leg.Foot * 1.05f), (Leg.Foot * 2.3f, 0));
+
+    private Paint Shade(Vector3 at, Vector3 normal, Paint own)
+    {
+        Paint paint = own;
+        {
+            float up = Ramp(0.1f, 0.9f, normal.Y) * Ramp(HipHeight * 0.8f, Height, at.Y);
+            paint = Paint.Mix(paint, Back, up * 0.85f);
+            float under = Ramp(-0.2f, -0.7f, normal.Y) * Ramp(HipHeight * 0.6f, HipHeight, at.Y)
+                * Ramp(Length + Girth, Length * 0.2f, MathF.Abs(at.Z));
+            paint = Paint.Mix(paint, Belly, under);
+            paint = Paint.Mix(paint, Socks, Ramp(HipHeight * SockHeight, HipHeight * SockHeight * 0.7f, at.Y));
+        }
+
+        return Markings?.Invoke(at, normal, paint) ?? paint;
+    }
+
+    /// <summary>The pieces of a leg, from the body down.</summary>
+    public enum Limb
+    {
+        Thigh,
+        Shin,
+        Hind,
+        Arm,
+        Forearm,
+        Hand,
+    }
+}

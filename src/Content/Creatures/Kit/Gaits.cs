@@ -1,0 +1,285 @@
+using static Harrowmere.Content.FourLegs;
+
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The clips of a four-legged creature and the state graph that plays them. Feet are placed by a two-bone reach, so
+/// that a planted foot moves back exactly as fast as the body goes forward, and does not slide.
+/// </summary>
+public static class Gaits
+{
+    /// <summary>The share of a stride that a foot is on the ground, walking and running.</summary>
+    public const float WalkStance = 0.65f;
+
+    public const float RunStance = 0.35f;
+
+    /// <summary>The strides of the run, as a share of the hip height.</summary>
+    private const float RunStride = 0.95f;
+
+    /// <summary>When each foot begins its stance: left hind, left fore, right hind, right fore.</summary>
+    private static readonly float[] WalkPhases = [0, 0.25f, 0.5f, 0.75f];
+
+    private static readonly float[] RunPhases = [0, 0.55f, 0.1f, 0.65f];
+
+    /// <summary>How a creature attacks: a charge with the head down, or a bite with a leap, or a rearing swipe.</summary>
+    public enum Onset
+    {
+        Butt,
+        Bite,
+        Swipe,
+    }
+
+    public static float WalkSeconds(FourLegs plan) => plan.Stride / (plan.Speeds.Walk * WalkStance);
+
+    public static float RunSeconds(FourLegs plan) => plan.HipHeight * RunStride / (plan.Speeds.Run * RunStance);
+
+    /// <summary>The state graph, with its idle variants, moves, hits, attack and deaths.</summary>
+    public static StateGraph Graph(FourLegs plan, Onset onset)
+    {
+        var graph = new StateGraph()
+            .State("Idle.Empty", Stand(plan, "Stand", 0, 0))
+            .State("Idle.Normal.Behavior", Stand(plan, "Rest", 8, 0))
+            .State("Idle.Normal.Graze", Graze(plan))
+            .State("Idle.Alert.Look", Stand(plan, "Look", -18, 35))
+            .State("Move", Motion.Blend("MoveSpeed", (0, Walk(plan)), (1, Run(plan))), speedParameter: "MoveMultiplier")
+            .State("Hit", Motion.Blend("HitHorizontal", "HitVertical",
+                (new Vector2(-1, 0), Flinch(plan, "HitLeft", 0, 1)), (new Vector2(1, 0), Flinch(plan, "HitRight", 0, -1)),
+                (new Vector2(0, 1), Flinch(plan, "HitFront", 1, 0)), (new Vector2(0, -1), Flinch(plan, "HitBack", -1, 0)),
+                (new Vector2(1, 1), Flinch(plan, "Hit", 0.7f, -0.7f))))
+            .State("Attack.Attack01", Attack(plan, onset))
+            .State("Death01", Death(plan, running: true))
+            .State("Death02", Death(plan, running: false));
+
+        graph.Link(
+            Way("Idle.Normal.Behavior", (int)NormalAnimatorController.AniState.Normal, 1),
+            Way("Idle.Normal.Graze", (int)NormalAnimatorController.AniState.Normal, 2),
+            Way("Idle.Normal.Behavior", (int)NormalAnimatorController.AniState.Captured, null),
+            Way("Idle.Alert.Look", (int)NormalAnimatorController.AniState.Alert, null),
+            new Transition(Transition.AnyState, "Move")
+            {
+                Name = NormalAnimatorController.MoveTransition,
+                When = animator => animator.GetInt("State") == (int)NormalAnimatorController.AniState.Move,
+                Fade = 0.25f,
+            },
+            Way("Attack.Attack01", (int)NormalAnimatorController.AniState.Attack, null),
+            Way("Hit", (int)NormalAnimatorController.AniState.Hit, null),
+            Way("Death01", (int)NormalAnimatorController.AniState.Death, 1),
+            Way("Death02", (int)NormalAnimatorController.AniState.Death, 2),
+            new Transition("Idle.Normal", "Idle.Empty") { When = IsIn(0), Fade = 0.3f },
+            new Transition("Idle.Alert", "Idle.Empty") { When = IsIn(0), Fade = 0.3f },
+            new Transition("Move", "Idle.Empty") { When = IsIn(0), Fade = 0.3f },
+            new Transition("Hit", "Idle.Empty") { When = IsIn(0), AfterProgress = 1, Fade = 0.2f },
+            new Transition("Attack", "Idle.Empty") { When = IsIn(0), AfterProgress = 1, Fade = 0.3f });
+        return graph.Parameter("MoveSpeed", -1);
+
+        static Func<Animator, bool> IsIn(int state) => animator => animator.GetInt("State") == state;
+
+        static Transition Way(string to, int state, int? child) => new(Transition.AnyState, to)
+        {
+            When = animator => animator.GetInt("State") == state
+                && (child is null || animator.GetInt("ChildState") == child),
+            Fade = 0.3f,
+        };
+    }
+
+    /// <summary>Where a foot is, from its place at rest, at a point of its stride: forward, and up.</summary>
+    public static (float Forward, float Up) Foot(float phase, float stance, float stride, float lift)
+    {
+        phase = (phase % 1 + 1) % 1;
+        if (phase < stance)
+            return (stride * (0.5f - phase / stance), 0);
+        float swing = (phase - stance) / (1 - stance);
+        float eased = swing * swing * (3 - 2 * swing);
+        return (stride * (eased - 0.5f), lift * MathF.Sin(swing * MathF.PI));
+    }
+
+    private static Clip Walk(FourLegs plan)
+    {
+        float seconds = WalkSeconds(plan);
+        var clip = new Clip("Walk", seconds, ClipWrap.Loop);
+        Stride(clip, plan, seconds, WalkPhases, WalkStance, plan.Stride, plan.HipHeight * 0.09f);
+        float Beat(float time) => MathF.Sin(time / seconds * MathF.Tau * 2);
+        clip.Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (Beat(time) * plan.Height * 0.008f))
+            .Turn(Neck, time => new Vector3(Beat(time + seconds * 0.1f) * 2.5f, 0, 0))
+            .Turn(Head, time => new Vector3(-Beat(time + seconds * 0.1f) * 2, 0, 0))
+            .Turn(Tail, time => new Vector3(0, MathF.Sin(time / seconds * MathF.Tau) * 12, 0));
+        return clip;
+    }
+
+    private static Clip Run(FourLegs plan)
+    {
+        float seconds = RunSeconds(plan);
+        var clip = new Clip("Run", seconds, ClipWrap.Loop);
+        Stride(clip, plan, seconds, RunPhases, RunStance, plan.HipHeight * RunStride, plan.HipHeight * 0.22f);
+        float Beat(float time) => MathF.Sin(time / seconds * MathF.Tau);
+        clip.Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (Beat(time) * plan.Height * 0.035f))
+            .Turn(Pelvis, time => new Vector3(Beat(time) * 5, 0, 0))
+            .Turn(Spine, time => new Vector3(-Beat(time) * 4, 0, 0))
+            .Turn(Chest, time => new Vector3(-Beat(time) * 4, 0, 0))
+            .Turn(Neck, time => new Vector3(12 + Beat(time + seconds * 0.2f) * 6, 0, 0))
+            .Turn(Head, time => new Vector3(-8, 0, 0))
+            .Turn(Tail, time => new Vector3(-25 + Beat(time) * 10, 0, 0));
+        return clip;
+    }
+
+    /// <summary>Moves the four legs through their strides.</summary>
+    private static void Stride(
+        Clip clip, FourLegs plan, float seconds, float[] phases, float stance, float stride, float lift)
+    {
+        (bool Front, int Side)[] legs = [(false, -1), (true, -1), (false, 1), (true, 1)];
+        for (int leg = 0; leg < legs.Length; leg++)
+        {
+            (bool front, int side) = legs[leg];
+            float start = phases[leg];
+            Vector3[] joints = plan.LegJoints(front, side);
+            string[] bones = front
+                ? [Bone(Limb.Arm, side), Bone(Limb.Forearm, side), Bone(Limb.Hand, side)]
+                : [Bone(Limb.Thigh, side), Bone(Limb.Shin, side), Bone(Limb.Hind, side)];
+            Func<float, (float Upper, float Lower)> reach = time =>
+            {
+                (float forward, float up) = Foot(time / seconds - start, stance, stride, lift);
+                return Reach(joints, forward, up);
+            };
+            clip.Turn(bones[0], time => new Vector3(reach(time).Upper, 0, 0))
+                .Turn(bones[1], time => new Vector3(reach(time).Lower, 0, 0))
+                .Turn(bones[2], time => new Vector3(-(reach(time).Upper + reach(time).Lower), 0, 0));
+        }
+    }
+
+    /// <summary>
+    /// The pitches of the upper and the middle bone of a leg that put its foot a distance forward and up from its place
+    /// at rest, the lower bone keeping its shape with the middle one. The knee keeps the side that it bends to at rest.
+    /// </summary>
+    public static (float Upper, float Lower) Reach(Vector3[] joints, float forward, float up)
+    {
+        Vector2 top = Plane(joints[0]), knee = Plane(joints[1]), foot = Plane(joints[^1]);
+        Vector2 goal = foot + new Vector2(forward, up) - top;
+        float upper = (knee - top).Length(), lower = (foot - knee).Length();
+        float reach = Math.Clamp(goal.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower - 0.001f);
+        float bend = MathF.Acos(Math.Clamp((upper * upper + reach * reach - lower * lower) / (2 * upper * reach), -1, 1));
+        Vector2 restWhole = foot - top;
+        float side = MathF.Sign(Cross(restWhole, knee - top));
+        float wholeAngle = Angle(goal) - Angle(restWhole);
+        float restBend = Angle(knee - top) - Angle(restWhole);
+        float upperTurn = wholeAngle + side * bend - restBend;
+
+        Vector2 newKnee = Rotate(knee - top, upperTurn);
+        float lowerTurn = Angle(goal - newKnee) - Angle(foot - knee) - upperTurn;
+        return (-float.RadiansToDegrees(upperTurn), -float.RadiansToDegrees(lowerTurn));
+
+        // In the plane of the leg: forward is x, up is y.
+        static Vector2 Plane(Vector3 point) => new(point.Z, point.Y);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        // Zero straight down, growing as the bone swings forward.
+        static float Angle(Vector2 way) => MathF.Atan2(way.X, -way.Y);
+
+        static Vector2 Rotate(Vector2 way, float angle)
+        {
+            float length = way.Length();
+            float turned = Angle(way) + angle;
+            return new Vector2(MathF.Sin(turned), -MathF.Cos(turned)) * length;
+        }
+    }
+
+    private static Vector3 Rest(FourLegs plan, string path) =>
+        path == Pelvis ? plan.HipJoint + new Vector3(0, plan.Girth * 0.3f, 0) : Vector3.Zero;
+
+    /// <summary>Standing with the neck at a pitch, breathing and swishing; a turn sweeps the head side to side.</summary>
+    private static Clip Stand(FourLegs plan, string name, float neck, float sweep)
+    {
+        const float Seconds = 4;
+        return new Clip(name, Seconds, ClipWrap.Loop)
+            .Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (MathF.Sin(time * MathF.Tau / 2) * 0.004f))
+            .Turn(Chest, time => new Vector3(MathF.Sin(time * MathF.Tau / 2) * 0.8f, 0, 0))
+            .Turn(Neck, time => new Vector3(neck, MathF.Sin(time * MathF.Tau / Seconds) * sweep * 0.4f, 0))
+            .Turn(Head, time => new Vector3(-neck * 0.4f + MathF.Sin(time * 1.7f) * 2,
+                MathF.Sin(time * MathF.Tau / Seconds) * sweep * 0.6f, 0))
+            .Turn(Tail, time => new Vector3(0, MathF.Pow(MathF.Sin(time * 2.3f), 5) * 30, 0));
+    }
+
+    private static Clip Graze(FourLegs plan)
+    {
+        const float Seconds = 5;
+        float down = 90 - plan.NeckRise + 40;
+        return new Clip("Graze", Seconds, ClipWrap.Loop)
+            .Move(Pelvis, _ => Rest(plan, Pelvis))
+            .Turn(Chest, _ => new Vector3(6, 0, 0))
+            .Turn(Neck, time => new Vector3(down + MathF.Sin(time * 1.3f) * 3, MathF.Sin(time * 0.6f) * 10, 0))
+            .Turn(Head, time => new Vector3(10 + MathF.Abs(MathF.Sin(time * 7)) * 4, 0, 0))
+            .Turn(Tail, time => new Vector3(0, MathF.Pow(MathF.Sin(time * 2), 5) * 25, 0));
+    }
+
+    /// <summary>A flinch away from a hit from ahead (forward 1) or from a side (side 1 is the left).</summary>
+    private static Clip Flinch(FourLegs plan, string name, float ahead, float side)
+    {
+        const float Seconds = 0.6f;
+        Vector3 lean = new(-ahead * 10, side * 12, side * 14);
+        return new Clip(name, Seconds)
+            .Move(Pelvis, (0, Rest(plan, Pelvis)), (0.12f, Rest(plan, Pelvis) - Vector3.UnitY * plan.Height * 0.05f),
+                (Seconds, Rest(plan, Pelvis)))
+            .Turn(Chest, (0, Vector3.Zero), (0.1f, lean), (Seconds, Vector3.Zero))
+            .Turn(Neck, (0, Vector3.Zero), (0.12f, new Vector3(-ahead * 18 - 10, side * 20, 0)), (Seconds, Vector3.Zero))
+            .Turn(Head, (0, Vector3.Zero), (0.15f, new Vector3(-15, side * 15, 0)), (Seconds, Vector3.Zero));
+    }
+
+    private static Clip Attack(FourLegs plan, Onset onset)
+    {
+        const float Seconds = 1.4f;
+        const float Strike = 0.7f;
+        Vector3 rest = Rest(plan, Pelvis);
+        var clip = new Clip("Attack01", Seconds)
+            .Event<AnimatEventCtrl>(0.45f, events => events.AnimalAttackBegin(1.3f))
+            .Event<AnimatEventCtrl>(Strike, events => events.HitEvent())
+            .Event<AnimatEventCtrl>(0.95f, events => events.AnimalAttackEnd());
+        switch (onset)
+        {
+            case Onset.Swipe:
+                clip.Move(Pelvis, (0, rest), (0.5f, rest - Vector3.UnitZ * 0.1f), (Strike, rest), (Seconds, rest))
+                    .Turn(Pelvis, (0, Vector3.Zero), (0.5f, new Vector3(-40, 0, 0)), (Strike, new Vector3(-25, 0, 0)),
+                        (Seconds, Vector3.Zero))
+                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
+                foreach (int side in Geometry.Sides)
+                {
+                    clip.Turn(Bone(Limb.Arm, side), (0, Vector3.Zero), (0.5f, new Vector3(-70, 0, side * -10)),
+                        (Strike, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
+                }
+
+                break;
+            default:
+                float push = onset == Onset.Bite ? 0.25f : 0.15f;
+                clip.Move(Pelvis, (0, rest), (0.5f, rest - new Vector3(0, 0.08f, 0.12f) * plan.Height),
+                        (Strike, rest + Vector3.UnitZ * push * plan.Height), (Seconds, rest))
+                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? 10 : 45, 0, 0)),
+                        (Strike, new Vector3(onset == Onset.Bite ? -10 : 15, 0, 0)), (Seconds, Vector3.Zero))
+                    .Turn(Head, (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
+                        (Strike, new Vector3(onset == Onset.Bite ? 10 : -30, 0, 0)), (Seconds, Vector3.Zero));
+                break;
+        }
+
+        return clip;
+    }
+
+    /// <summary>A running death tumbles forward; a standing one folds the legs and rolls on to the side.</summary>
+    private static Clip Death(FourLegs plan, bool running)
+    {
+        const float Seconds = 1.6f;
+        Vector3 rest = Rest(plan, Pelvis);
+        float drop = plan.HipHeight - plan.Girth * 0.6f;
+        var clip = new Clip(running ? "DeathRun" : "DeathStand", Seconds)
+            .Move(Pelvis, (0, rest), (Seconds * 0.7f, rest - Vector3.UnitY * drop + Vector3.UnitZ * (running ? 0.4f : 0)),
+                (Seconds, rest - Vector3.UnitY * drop))
+            .Turn(Pelvis, (0, Vector3.Zero), (Seconds * 0.7f, new Vector3(running ? 15 : 0, 0, 80)),
+                (Seconds, new Vector3(0, 0, 88)))
+            .Turn(Neck, (0, Vector3.Zero), (Seconds, new Vector3(40, 0, -20)))
+            .Turn(Head, (0, Vector3.Zero), (Seconds, new Vector3(-20, 0, 0)));
+        foreach (int side in Geometry.Sides)
+        {
+            clip.Turn(Bone(Limb.Thigh, side), (0, Vector3.Zero), (Seconds, new Vector3(-30, 0, 0)))
+                .Turn(Bone(Limb.Arm, side), (0, Vector3.Zero), (Seconds, new Vector3(35, 0, 0)));
+        }
+
+        return clip;
+    }
+}
