@@ -59,6 +59,9 @@ public static class Birds
         SceneObject fallShape = Prop.Node("fall", trunk);
         fallShape.Layer = Layers.IgnoreRaycast;
         fallShape.Add(new BoxCollider { Size = new Vector3(l * 0.45f, l * 0.4f, l * 0.8f) });
+        var behaviour = root.Add<BirdNormalBehavior>();
+        var effects = root.Add(new EffectHandleScript { normalBehavior = behaviour });
+        fallShape.Add(new CollisionFunctionScript { effectHandleScript = effects });
 
         var bird = root.Add(new BirdAnimatorController
         {
@@ -71,7 +74,6 @@ public static class Birds
             aniPlayer = bird,
             effectRoot = trunk,
         };
-        root.Add<BirdNormalBehavior>();
         root.AsTarget(shape, l * Scale * 0.6f, zone);
         SceneObject head = figure.Find(BirdBody.Head)!;
         return root.WithWeakSpot(head, body.HeadCentre - new Vector3(0, body.Hip + l * 0.14f, l * 0.36f), l * 0.14f);

@@ -14,6 +14,7 @@ public sealed class BirdAnimatorController : AnimationPlayer
     private const float PitchEasing = 1.75f;
     private const float DeathFallDelay = 0.1f;
     private const int DeathScore = 10;
+    private const float WaterDrag = 6;
 
     private static readonly string[] Triggers = [Anim_Fly, Anim_Glide, Anim_Landing, Anim_GroundDead];
 
@@ -250,6 +251,8 @@ public sealed class BirdAnimatorController : AnimationPlayer
         PlayAnimation(Anim_GroundDead);
         DelayedCalls.CancelCall(cor);
         cor = DelayedCalls.DelayedCall(() => Fall(sr.hitNormal), DeathFallDelay);
+        if (Get<EffectHandleScript>() is { } effects)
+            effects.OnisCollisionChange += OnRegion;
         (dead, landing) = (true, false);
         if (!CommonDefines.IsEmptyString(featherEffect))
             Global.CreateEffect(featherEffect, Owner.Position);
@@ -418,5 +421,19 @@ public sealed class BirdAnimatorController : AnimationPlayer
         cor = DelayedCalls.DelayedCall(Vanish, MathF.Max(hideDelayedTime - DeathFallDelay, 0));
     }
 
-    private void Vanish() => targetObj?.DestroyTarget(false);
+    private void Vanish()
+    {
+        targetObj?.DestroyTarget(false);
+        if (Get<EffectHandleScript>() is { } effects)
+            effects.OnisCollisionChange -= OnRegion;
+    }
+
+    /// <summary>A body that falls into water floats, slowed, rather than skimming over it.</summary>
+    private void OnRegion(CollisionFunctionScript.OnRegion region)
+    {
+        if (region != CollisionFunctionScript.OnRegion.Water)
+            return;
+        foreach (RigidBody body in rbArray)
+            body.Drag = WaterDrag;
+    }
 }

@@ -60,8 +60,7 @@ public sealed class LandingSpotController : Component
     }
 
     /// <summary>Whether the host walks or runs.</summary>
-    public bool IsMove() => normalAnimCtrl.Exists()
-        && (normalAnimCtrl!.Get<Animator>()?.GetFloat(NormalAnimatorParameters.MoveSpeed) ?? 0) > 0;
+    public bool IsMove() => normalAnimCtrl.Exists() && normalAnimCtrl!.moveSpeed > 0;
 
     public bool IsLandMax() => spotList.Count(spot => spot.IsLandBird()) >= landMaxCount;
 
