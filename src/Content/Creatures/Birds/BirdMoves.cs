@@ -12,8 +12,8 @@ public static class BirdMoves
     public const string Idle = "Base Layer.Idle";
     public const string Dead = "Base Layer.GroundDead";
 
-    /// <summary>A wing held against the flank, its tip over the tail.</summary>
-    private static readonly Vector3 FoldedWing = new(0, -100, 72);
+    /// <summary>A left wing swung back along the body, drooping a little, its feathers over the back.</summary>
+    private static readonly Vector3 FoldedWing = new(0, -100, 12);
 
     private static readonly Vector3 FoldedTip = new(0, -14, 8);
 
@@ -98,8 +98,8 @@ public static class BirdMoves
                 : new(Peck(time / seconds) * 55, MathF.Sin(Phase(time, seconds)) * 10, 0));
         foreach (int side in Geometry.Sides)
         {
-            clip.Turn(Wing(side), _ => FoldedWing with { Y = FoldedWing.Y * -side, Z = FoldedWing.Z * side })
-                .Turn(WingTip(side), _ => FoldedTip with { Y = FoldedTip.Y * -side, Z = FoldedTip.Z * side })
+            clip.Turn(Wing(side), _ => FoldedWing * new Vector3(1, -side, -side))
+                .Turn(WingTip(side), _ => FoldedTip * new Vector3(1, -side, -side))
                 .Turn(Leg(side), _ => Vector3.Zero);
         }
 

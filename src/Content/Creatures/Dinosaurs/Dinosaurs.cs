@@ -103,10 +103,10 @@ public static class Dinosaurs
         NeckLength = 0.16f,
         NeckRise = 8,
         NeckGirth = (0.72f, 0.62f),
-        Skull = 0.28f,
-        Muzzle = 0.3f,
-        MuzzleGirth = 0.12f,
-        HeadPitch = 26,
+        Skull = 0.26f,
+        Muzzle = 0.34f,
+        MuzzleGirth = 0.085f,
+        HeadPitch = 34,
         Leg = (0.19f, 0.09f),
         TailLength = 0.95f,
         TailGirth = 0.2f,
@@ -246,12 +246,12 @@ public static class Dinosaurs
         for (int plate = 0; plate < Plates; plate++)
         {
             float angle = float.DegreesToRadians(-115 + 230 * plate / (Plates - 1f));
-            Vector3 way = Unit(new Vector3(MathF.Sin(angle), MathF.Cos(angle) * 0.9f + 0.25f, -0.75f));
-            Vector3 tip = nape + way * plan.Skull * 2.6f;
+            Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -1.1f));
+            Vector3 tip = nape + way * plan.Skull * 3.1f;
             sculpt.On(Head, mesh =>
             {
                 mesh.Sweep(frill, new SweepStyle(Sides: 6, Steps: 2, Tip: rim, Thinness: 0.18f,
-                        ThinAxis: Unit(new Vector3(0, 0.3f, 1))), new Knot(nape, plan.Skull * 0.2f),
+                        ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
                     new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.55f), new Knot(tip, plan.Skull * 0.25f));
                 mesh.Sweep(Ivory, new SweepStyle(Sides: 5), new Knot(tip, plan.Skull * 0.07f),
                     new Knot(tip + way * plan.Skull * 0.4f, 0.003f));
@@ -277,8 +277,8 @@ public static class Dinosaurs
                 sculpt.On(Bone(front ? Limb.Hand : Limb.Hind, side), mesh =>
                 {
                     for (int toe = -1; toe <= 1; toe++)
-                        mesh.Ellipsoid(foot + new Vector3(toe * plan.Leg.Foot * 0.9f, plan.Leg.Foot * 0.3f,
-                            plan.Leg.Foot * 1.6f), new Vector3(plan.Leg.Foot * 0.45f), Ivory, 4);
+                        mesh.Ellipsoid(foot + new Vector3(toe * plan.Leg.Foot * 0.8f, plan.Leg.Foot * 0.25f,
+                            plan.Leg.Foot * 1.05f), new Vector3(0.3f, 0.25f, 0.3f) * plan.Leg.Foot, Ivory, 4);
                 });
             }
         }

@@ -9,14 +9,14 @@ public sealed class FlockAndDinosaurPictures : IPictureTopic
 
     private static readonly Studio Near = new() { Angles = new Vector3(0, 118, 0), Size = (540, 540) };
     private static readonly Studio Far = new() { Angles = new Vector3(0, -40, 0), Size = (540, 540) };
-    private static readonly Studio Strip = new() { Angles = new Vector3(0, 180, 0), Pitch = 8, Size = (1400, 340) };
+    private static readonly Studio Strip = new() { Angles = new Vector3(0, 90, 0), Pitch = 8, Size = (1400, 340) };
 
     /// <summary>A template, the state that its strip shows, and how far apart the copies of the strip stand.</summary>
     private static readonly (string Name, string State, float Spacing)[] Creatures =
     [
         (Birds.Duck, BirdMoves.Fly, 4.5f), (Birds.Crow, BirdMoves.Fly, 4.5f),
-        (Dinosaurs.TyrannosaurusRex.Name, "Move", 4.5f), (Dinosaurs.Velociraptor.Name, "Move", 2.5f),
-        (Dinosaurs.Triceratops.Name, "Move", 4),
+        (Dinosaurs.TyrannosaurusRex.Name, "Move", 8), (Dinosaurs.Velociraptor.Name, "Move", 3.5f),
+        (Dinosaurs.Triceratops.Name, "Move", 6),
     ];
 
     public IEnumerable<Picture> Pictures =>
@@ -52,7 +52,7 @@ public sealed class FlockAndDinosaurPictures : IPictureTopic
         {
             SceneObject model = Posed(creature.Name, creature.State, frame / (float)StripFrames);
             model.SetParent(row);
-            model.LocalPosition = new Vector3(-frame * creature.Spacing, 0, 0);
+            model.LocalPosition = new Vector3(0, 0, -frame * creature.Spacing);
         }
 
         return row;
