@@ -35,7 +35,8 @@ internal static class AnimalVoices
             .Add(Voice(1.2f, Glide(130, 80, 1.2f), (350, 800), 0.6f).Swelled(0.2f, 0.5f).Driven(2.5f)).Room(0.2f, 1));
 
         catalog.Sound("body_fall", 0.6f, Moderate, take => take
-            .Add(Thump(0.3f, 110, 45).Driven(2)).Scatter(6, 0.05f, 0.4f, 0.2f, chance => Snap(0.02f, 900 + 900 * chance))
+            .Add(Thump(0.3f, 110, 45).Driven(2))
+            .Scatter(6, 0.05f, 0.4f, 0.2f, chance => Snap(0.02f, 900 + 900 * chance))
             .Room());
     }
 }

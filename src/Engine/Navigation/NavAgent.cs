@@ -60,7 +60,7 @@ public sealed class NavAgent : Component
 
     public float RemainingDistance => HasDestination ? Vector3.Distance(Destination, Owner.Position) : 0;
 
-    /// <summary>Gives it a destination on the ground below or above the point, or at the point where there is none.</summary>
+    /// <summary>Gives it a destination on the ground below or above a point, or the point without ground.</summary>
     public void SetDestination(Vector3 point)
     {
         (Destination, HasDestination) = (GroundUnder(point) ?? point, true);

@@ -1,4 +1,4 @@
-/// <summary>The events of an animal's clips: an attack that runs faster while it strikes, and its blow landing.</summary>
+/// <summary>The events of an animal's clips: an attack that speeds up while it strikes, and its blow.</summary>
 public sealed class AnimatEventCtrl : Component
 {
     public NormalBehavior m_normalBehavior = null!;

@@ -38,7 +38,9 @@ public sealed class CollisionFunctionScript : Component, ITriggerListener, ICont
     public void OnTriggerEntered(Collider other)
     {
         // The point of this collider nearest to the other's middle.
-        Vector3 point = collider is { } own ? Vector3.Clamp(other.Owner.Position, own.Bounds.Min, own.Bounds.Max) : Owner.Position;
+        Vector3 point = collider is { } own
+            ? Vector3.Clamp(other.Owner.Position, own.Bounds.Min, own.Bounds.Max)
+            : Owner.Position;
         if (bodyParts == BodyParts.body)
         {
             Touch(other, point);

@@ -74,7 +74,7 @@ public sealed class EffectHandleScript : Component
         Global.SoundEffPlay([row.WaterFlowerEffectSoundPath, row.WaterFlowerEffectSoundPath01]);
     }
 
-    /// <summary>Where running dust would start; the dust comes in puffs from <see cref="RunEffect" /> instead.</summary>
+    /// <summary>Where running dust would start; it comes in puffs from <see cref="RunEffect" /> instead.</summary>
     public void RunEffectAsh()
     {
     }

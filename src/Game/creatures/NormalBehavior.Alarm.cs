@@ -65,7 +65,7 @@ public partial class NormalBehavior
         }
     }
 
-    /// <summary>Once the animator moves: decides how a flight ends and where it goes, or where an attack stops.</summary>
+    /// <summary>Once the animator moves: how a flight ends and where it goes, or where an attack stops.</summary>
     private void ChooseRunGoal()
     {
         Vector3? goal = null;

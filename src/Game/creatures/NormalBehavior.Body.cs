@@ -58,7 +58,7 @@ public partial class NormalBehavior
             RagdollManagerHit(bone.Owner.Position, direction, hitPower);
     }
 
-    /// <summary>Lets the whole body fall, pushed at the nearest bone and all over; the call runs once it has settled.</summary>
+    /// <summary>Lets the body fall, pushed at the nearest bone and all over; the call runs once it settles.</summary>
     public void RagdollManagerDeath(
         Vector3 position, Vector3 direction, float pointPower, float globalPower, Action? deathCall)
     {

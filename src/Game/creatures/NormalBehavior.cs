@@ -274,7 +274,7 @@ public partial class NormalBehavior : Component
 
     protected override void OnTeardown() => targetObject?.RemoveMessenger();
 
-    /// <summary>Makes the previous sequence stop and registers a new one, which runs while the animal is about.</summary>
+    /// <summary>Stops the previous sequence and registers a new one, which runs while the animal is about.</summary>
     private void StartSequence(params Step[] steps)
     {
         s_stepControllClass?.needStop = true;

@@ -20,7 +20,8 @@ public class NavAgentTests : WorldTest
             RunFrames();
             Vector3 at = agent.Owner.Position;
             Assert.Equal(0.5f, at.Y, 0.01f);
-            var outside = new Vector2(MathF.Max(MathF.Abs(at.X) - 2, 0), MathF.Max(MathF.Abs(at.Z - rock.Position.Z) - 1, 0));
+            var outside = new Vector2(
+                MathF.Max(MathF.Abs(at.X) - 2, 0), MathF.Max(MathF.Abs(at.Z - rock.Position.Z) - 1, 0));
             closest = MathF.Min(closest, outside.Length());
         }
 

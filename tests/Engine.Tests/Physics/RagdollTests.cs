@@ -8,8 +8,11 @@ public class RagdollTests : WorldTest
         var figure = new SceneObject("figure");
         var hips = new SceneObject("Hips", figure);
         var leg = new SceneObject("Leg", hips) { LocalPosition = Vector3.Up * -1 };
-        RigidBody[] bones = [hips.Add(new RigidBody { IsKinematic = true }), leg.Add(new RigidBody { IsKinematic = true })];
-        var hold = new Clip("Hold", 1, ClipWrap.Loop).Turn("Hips", _ => Vector3.Zero).Turn("Hips/Leg", _ => Vector3.Zero);
+        RigidBody[] bones =
+            [hips.Add(new RigidBody { IsKinematic = true }), leg.Add(new RigidBody { IsKinematic = true })];
+        var hold = new Clip("Hold", 1, ClipWrap.Loop)
+            .Turn("Hips", _ => Vector3.Zero)
+            .Turn("Hips/Leg", _ => Vector3.Zero);
         figure.Add(new Animator { Graph = new StateGraph().State("Hold", hold) });
         Ragdoll ragdoll = figure.Add(new Ragdoll { Bones = bones });
         RunFrames();

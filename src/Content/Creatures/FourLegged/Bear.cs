@@ -5,20 +5,20 @@ public static class Bear
 {
     public static Creature Species { get; } = new("Bear", new FourLegs
     {
-        Length = 0.45f,
-        Height = 1.18f,
-        Girth = 0.38f,
+        Length = 0.34f,
+        Height = 1.15f,
+        Girth = 0.35f,
         Breadth = 0.95f,
-        ChestSize = 1.18f,
-        RumpSize = 1.05f,
-        NeckLength = 0.24f,
-        NeckRise = 12,
-        NeckGirth = (0.8f, 0.62f),
-        Skull = 0.18f,
-        Muzzle = 0.15f,
-        MuzzleGirth = 0.075f,
-        HeadPitch = 14,
-        Leg = (0.16f, 0.075f),
+        ChestSize = 1.12f,
+        RumpSize = 0.9f,
+        NeckLength = 0.3f,
+        NeckRise = 15,
+        NeckGirth = (0.8f, 0.66f),
+        Skull = 0.24f,
+        Muzzle = 0.16f,
+        MuzzleGirth = 0.1f,
+        HeadPitch = 20,
+        Leg = (0.17f, 0.085f),
         TailLength = 0.06f,
         TailGirth = 0.05f,
         Coat = Paint.Hex(0x7A4E2C),
@@ -43,7 +43,8 @@ public static class Bear
     {
         FourLegs plan = sculpt.Plan;
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height - 0.02f, plan.Length * 0.9f), new Vector3(0.26f, 0.18f, 0.3f), plan.Coat, 0.12f));
+            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.8f), new Vector3(0.26f, 0.2f, 0.26f), plan.Coat,
+            0.12f));
     }
 
     private static Paint Muzzle(Vector3 at, Vector3 normal, Paint paint)
@@ -55,7 +56,7 @@ public static class Bear
 
     private static void Claws(Sculpt sculpt)
     {
-        Features.Ears(sculpt, 0.08f, 0.07f, 40, 0, sculpt.Plan.Back, Paint.Hex(0x9A7050));
-        Features.Claws(sculpt, 0.07f, Paint.Hex(0xE8E0CC));
+        Features.Ears(sculpt, 0.12f, 0.11f, 50, -10, sculpt.Plan.Back, Paint.Hex(0x9A7050));
+        Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
     }
 }

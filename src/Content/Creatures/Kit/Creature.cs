@@ -122,8 +122,8 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
                 IsKinematic = true,
                 Mass = MathF.Max(Mass * share, 0.3f),
                 CollidesWith = Prop.Floors,
-                AngularDrag = 2,
-                Drag = 0.2f,
+                AngularDrag = 4,
+                Drag = 0.5f,
             });
             bone.Add(CapsuleCollider.Between(from - joint, to - joint, radius));
             if (above is not null)

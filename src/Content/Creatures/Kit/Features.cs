@@ -14,16 +14,16 @@ public static class Features
             float tilt = float.DegreesToRadians(outward);
             Vector3 way = Geometry.Unit(new Vector3(side * MathF.Sin(tilt), MathF.Cos(tilt), -MathF.Tan(
                 float.DegreesToRadians(back))));
+            sculpt.On(FourLegs.Head, mesh => mesh.Sweep(outside, new SweepStyle(Sides: 5, Steps: 1, Tip: outside * 0.8f,
+                    Thinness: 0.35f, ThinAxis: new Vector3(0, 0, 1)), new Knot(seat, width * 0.45f),
+                new Knot(seat + way * length * 0.45f, width), new Knot(seat + way * length, width * 0.08f)));
             sculpt.On(FourLegs.Head, mesh =>
             {
-                mesh.Sweep(outside, new SweepStyle(Sides: 6, Steps: 2, Tip: outside * 0.8f, Thinness: 0.35f,
-                        ThinAxis: new Vector3(0, 0, 1)), new Knot(seat, width * 0.45f),
-                    new Knot(seat + way * length * 0.45f, width), new Knot(seat + way * length, width * 0.08f));
                 mesh.Sweep(inside, new SweepStyle(Sides: 5, Steps: 1, Thinness: 0.2f, ThinAxis: new Vector3(0, 0, 1)),
                     new Knot(seat + way * length * 0.15f + Vector3.UnitZ * width * 0.3f, width * 0.3f),
                     new Knot(seat + way * length * 0.5f + Vector3.UnitZ * width * 0.3f, width * 0.6f),
                     new Knot(seat + way * length * 0.85f + Vector3.UnitZ * width * 0.25f, width * 0.05f));
-            });
+            }, small: true);
         }
     }
 
@@ -32,7 +32,7 @@ public static class Features
     {
         Knot[] knots = [.. points.Select((point, index) =>
             new Knot(point, radius * (1 - (float)index / points.Length) + 0.002f))];
-        sculpt.On(FourLegs.Head, mesh => mesh.Sweep(root, new SweepStyle(Sides: 6, Steps: 3, Tip: tip), knots));
+        sculpt.On(FourLegs.Head, mesh => mesh.Sweep(root, new SweepStyle(Sides: 5, Steps: 2, Tip: tip), knots));
     }
 
     /// <summary>A row of bristles or a ruff: flattened spikes along a line, each pointing a way.</summary>
@@ -46,7 +46,7 @@ public static class Features
                 float along = count > 1 ? (float)index / (count - 1) : 0;
                 Vector3 seat = Vector3.Lerp(from, to, along);
                 Vector3 tipWay = way(along);
-                mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 1, Tip: paint * 1.25f, Thinness: 0.3f),
+                mesh.Sweep(paint, new SweepStyle(Sides: 3, Steps: 1, Tip: paint * 1.25f, Thinness: 0.3f),
                     new Knot(seat, width), new Knot(seat + tipWay * length, width * 0.1f));
             }
         });
@@ -81,11 +81,11 @@ public static class Features
                     for (int claw = -1; claw <= 1; claw++)
                     {
                         Vector3 seat = ground + new Vector3(claw * plan.Leg.Foot * 0.6f, plan.Leg.Foot * 0.6f,
-                            plan.Leg.Foot * 1.6f);
+                            plan.Leg.Foot * 1.1f);
                         mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 2), new Knot(seat, length * 0.25f),
                             new Knot(seat + new Vector3(0, -0.5f, 1) * length, 0.002f));
                     }
-                });
+                }, small: true);
             }
         }
     }

@@ -16,8 +16,10 @@ public sealed record FourLegs
     public const string Head = Neck + "/Head";
     public const string Tail = Pelvis + "/Tail";
 
-    /// <summary>The triangles of the body; its extras come on top.</summary>
-    private const int Triangles = 2600;
+    /// <summary>The triangles of the body, near and far; its extras come on top.</summary>
+    private const int Triangles = 2200;
+
+    private const int FarTriangles = 560;
 
     /// <summary>How soft the skin's bend is between the bones of neighbouring solids.</summary>
     private const float Softness = 0.05f;
@@ -149,7 +151,8 @@ public sealed record FourLegs
             float top = ShoulderHeight;
             return
             [
-                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f), new(x, top * 0.27f, Length + top * 0.02f),
+                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f),
+                new(x, top * 0.27f, Length + top * 0.02f),
                 new(x, 0, Length + top * 0.01f),
             ];
         }
@@ -168,10 +171,13 @@ public sealed record FourLegs
         var sculpt = new Sculpt(this, model);
         sculpt.AddBone(Pelvis, HipJoint + new Vector3(0, Girth * 0.3f, 0), Trunk(sculpt, -1));
         sculpt.AddBone(Spine, new Vector3(0, Height - Girth, 0), () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.25f), Coat, 0.1f));
+            new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.1f), Coat, 0.1f));
         sculpt.AddBone(Chest, ShoulderJoint + new Vector3(0, Girth * 0.2f, 0), Trunk(sculpt, 1));
         sculpt.AddBone(Neck, NeckBase, () => sculpt.Clay.Limb(Coat, 0.1f,
-            [new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base), new(HeadJoint, Girth * NeckGirth.Top)]));
+            [
+                new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base),
+                new(HeadJoint, Girth * NeckGirth.Top),
+            ]));
         sculpt.AddBone(Head, HeadJoint, () =>
         {
             sculpt.Clay.Ellipsoid(HeadJoint, new Vector3(0.85f, 0.8f, 1) * Skull, Coat, 0.05f);
@@ -187,19 +193,21 @@ public sealed record FourLegs
         }
 
         Clay?.Invoke(sculpt);
-        sculpt.Mould(Triangles, Shade);
+        sculpt.Mould(Triangles, FarTriangles, Shade);
         Vector3 eyeLine = HeadJoint + new Vector3(0, Skull * 0.25f, Skull * 0.35f);
         foreach (int side in Sides)
         {
             Vector3 seat = sculpt.Clay.SurfacePoint(eyeLine, new Vector3(side * 0.8f, 0.1f, 0.55f));
             sculpt.On(Head, mesh =>
-            {
-                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 4);
-                mesh.Sphere(seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 3);
-            });
+                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 3));
+            sculpt.On(Head, mesh =>
+                mesh.Sphere(
+                    seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 2),
+                small: true);
         }
 
-        sculpt.On(Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
+        sculpt.On(
+            Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
         foreach (int side in Sides)
         {
             sculpt.On(Bone(Limb.Hind, side), mesh => Hoof(mesh, LegJoints(false, side)[^1]));
@@ -217,7 +225,8 @@ public sealed record FourLegs
     {
         float size = end > 0 ? ChestSize : RumpSize;
         Vector3 centre = new(0, Height - Girth * (end > 0 ? 1.1f : 1), end * (Length + Girth * 0.2f));
-        sculpt.Clay.Ellipsoid(centre, new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f) * size, Coat, 0.1f);
+        var radii = new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f);
+        sculpt.Clay.Ellipsoid(centre, radii * size, Coat, 0.1f);
     };
 
     /// <summary>The path of a bone of the tail, counted from its root.</summary>
@@ -251,14 +260,16 @@ public sealed record FourLegs
         for (int part = 0; part < 3; part++)
         {
             int index = part;
-            Vector3 from = index == 0 ? joints[0] + new Vector3(-side * Girth * 0.15f, Girth * 0.25f, 0) : joints[index];
+            Vector3 from = index == 0
+                ? joints[0] + new Vector3(-side * Girth * 0.15f, Girth * 0.25f, 0)
+                : joints[index];
             sculpt.AddBone(Bone(bones[index], side), joints[index], () => sculpt.Clay.Limb(
                 Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
         }
     }
 
     private void Hoof(MeshBuilder mesh, Vector3 ground) => mesh.Lathe(
-        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 8, Feet, (0, 0), (0, Leg.Foot * 1.3f),
+        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 6, Feet, (0, 0), (0, Leg.Foot * 1.3f),
         (Leg.Foot * 2.2f, Leg.Foot * 1.05f), (Leg.Foot * 2.3f, 0));
 
     private Paint Shade(Vector3 at, Vector3 normal, Paint own)

@@ -21,7 +21,7 @@ public static class Gaits
 
     private static readonly float[] RunPhases = [0, 0.55f, 0.1f, 0.65f];
 
-    /// <summary>How a creature attacks: a charge with the head down, or a bite with a leap, or a rearing swipe.</summary>
+    /// <summary>How a creature attacks: a charge head down, a bite with a leap, or a rearing swipe.</summary>
     public enum Onset
     {
         Butt,
@@ -43,8 +43,10 @@ public static class Gaits
             .State("Idle.Alert.Look", Stand(plan, "Look", -18, 35))
             .State("Move", Motion.Blend("MoveSpeed", (0, Walk(plan)), (1, Run(plan))), speedParameter: "MoveMultiplier")
             .State("Hit", Motion.Blend("HitHorizontal", "HitVertical",
-                (new Vector2(-1, 0), Flinch(plan, "HitLeft", 0, 1)), (new Vector2(1, 0), Flinch(plan, "HitRight", 0, -1)),
-                (new Vector2(0, 1), Flinch(plan, "HitFront", 1, 0)), (new Vector2(0, -1), Flinch(plan, "HitBack", -1, 0)),
+                (new Vector2(-1, 0), Flinch(plan, "HitLeft", 0, 1)),
+                (new Vector2(1, 0), Flinch(plan, "HitRight", 0, -1)),
+                (new Vector2(0, 1), Flinch(plan, "HitFront", 1, 0)),
+                (new Vector2(0, -1), Flinch(plan, "HitBack", -1, 0)),
                 (new Vector2(1, 1), Flinch(plan, "Hit", 0.7f, -0.7f))))
             .State("Attack.Attack01", Attack(plan, onset))
             .State("Death01", Death(plan, running: true))
@@ -160,7 +162,8 @@ public static class Gaits
         Vector2 goal = foot + new Vector2(forward, up) - top;
         float upper = (knee - top).Length(), lower = (foot - knee).Length();
         float reach = Math.Clamp(goal.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower - 0.001f);
-        float bend = MathF.Acos(Math.Clamp((upper * upper + reach * reach - lower * lower) / (2 * upper * reach), -1, 1));
+        float cosine = (upper * upper + reach * reach - lower * lower) / (2 * upper * reach);
+        float bend = MathF.Acos(Math.Clamp(cosine, -1, 1));
         Vector2 restWhole = foot - top;
         float side = MathF.Sign(Cross(restWhole, knee - top));
         float wholeAngle = Angle(goal) - Angle(restWhole);
@@ -190,7 +193,7 @@ public static class Gaits
     private static Vector3 Rest(FourLegs plan, string path) =>
         path == Pelvis ? plan.HipJoint + new Vector3(0, plan.Girth * 0.3f, 0) : Vector3.Zero;
 
-    /// <summary>Standing with the neck at a pitch, breathing and swishing; a turn sweeps the head side to side.</summary>
+    /// <summary>Standing with the neck at a pitch, breathing and swishing; a sweep turns the head about.</summary>
     private static Clip Stand(FourLegs plan, string name, float neck, float sweep)
     {
         const float Seconds = 4;
@@ -224,7 +227,8 @@ public static class Gaits
             .Move(Pelvis, (0, Rest(plan, Pelvis)), (0.12f, Rest(plan, Pelvis) - Vector3.UnitY * plan.Height * 0.05f),
                 (Seconds, Rest(plan, Pelvis)))
             .Turn(Chest, (0, Vector3.Zero), (0.1f, lean), (Seconds, Vector3.Zero))
-            .Turn(Neck, (0, Vector3.Zero), (0.12f, new Vector3(-ahead * 18 - 10, side * 20, 0)), (Seconds, Vector3.Zero))
+            .Turn(
+                Neck, (0, Vector3.Zero), (0.12f, new Vector3(-ahead * 18 - 10, side * 20, 0)), (Seconds, Vector3.Zero))
             .Turn(Head, (0, Vector3.Zero), (0.15f, new Vector3(-15, side * 15, 0)), (Seconds, Vector3.Zero));
     }
 
@@ -272,7 +276,8 @@ public static class Gaits
         Vector3 rest = Rest(plan, Pelvis);
         float drop = plan.HipHeight - plan.Girth * 0.6f;
         var clip = new Clip(running ? "DeathRun" : "DeathStand", Seconds)
-            .Move(Pelvis, (0, rest), (Seconds * 0.7f, rest - Vector3.UnitY * drop + Vector3.UnitZ * (running ? 0.4f : 0)),
+            .Move(
+                Pelvis, (0, rest), (Seconds * 0.7f, rest - Vector3.UnitY * drop + Vector3.UnitZ * (running ? 0.4f : 0)),
                 (Seconds, rest - Vector3.UnitY * drop))
             .Turn(Pelvis, (0, Vector3.Zero), (Seconds * 0.7f, new Vector3(running ? 15 : 0, 0, 80)),
                 (Seconds, new Vector3(0, 0, 88)))

@@ -16,8 +16,8 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
 
     private readonly List<SceneObject> bones = [];
     private readonly List<int> boneOfPart = [];
-    private readonly MeshBuilder mesh = new();
-    private readonly List<BoneBlend> blends = [];
+    private readonly Level near = new();
+    private readonly Level far = new();
 
     public FourLegs Plan { get; } = plan;
     public SceneObject Model { get; } = model;
@@ -47,40 +47,45 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
         boneOfPart.AddRange(Enumerable.Repeat(bone, Clay.PartCount - boneOfPart.Count));
     }
 
-    /// <summary>Meshes the clay and skins it.</summary>
-    public void Mould(int triangles, Func<Vector3, Vector3, Paint, Paint> painter)
+    /// <summary>Meshes the clay and skins it, in full and plainer for a distance.</summary>
+    public void Mould(int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter)
     {
-        MeshBuilder body = Clay.Build(CellSize, triangles, painter);
-        int start = mesh.VertexCount;
-        mesh.Append(body);
-        var weights = new BoneBlend[mesh.VertexCount - start];
-        Vertex[] vertices = mesh.Vertices[start..].ToArray();
-        Parallel.For(0, weights.Length, index => weights[index] = Weigh(vertices[index].Position));
-        blends.AddRange(weights);
+        MeshBuilder[] bodies = Clay.Build(CellSize, [triangles, farTriangles], painter);
+        (Level, MeshBuilder)[] levels = [(near, bodies[0]), (far, bodies[1])];
+        foreach ((Level level, MeshBuilder body) in levels)
+        {
+            int start = level.Mesh.VertexCount;
+            level.Mesh.Append(body);
+            var weights = new BoneBlend[level.Mesh.VertexCount - start];
+            Vertex[] vertices = level.Mesh.Vertices[start..].ToArray();
+            Parallel.For(0, weights.Length, index => weights[index] = Weigh(vertices[index].Position));
+            level.Blends.AddRange(weights);
+        }
     }
 
-    /// <summary>Adds a mesh that moves rigidly with one bone, given in the model's space.</summary>
-    public void On(string path, Action<MeshBuilder> parts)
+    /// <summary>
+    /// Adds a mesh that moves rigidly with one bone, given in the model's space; what is too small to see from afar
+    /// is left out of the far mesh.
+    /// </summary>
+    public void On(string path, Action<MeshBuilder> parts, bool small = false)
     {
         byte bone = (byte)bones.IndexOf(this[path]);
-        parts(mesh);
-        blends.AddRange(Enumerable.Repeat(new BoneBlend(bone, bone, 0), mesh.VertexCount - blends.Count));
+        foreach (Level level in small ? [near] : (ReadOnlySpan<Level>)[near, far])
+        {
+            parts(level.Mesh);
+            level.Blends.AddRange(
+                Enumerable.Repeat(new BoneBlend(bone, bone, 0), level.Mesh.VertexCount - level.Blends.Count));
+        }
     }
 
-    /// <summary>Bakes the occlusion and puts the finished mesh on the model.</summary>
+    /// <summary>Bakes the occlusion and puts the finished meshes on the model, the plainer for a distance.</summary>
     public MeshView Finish(Material material)
     {
-        OcclusionBake.Model(mesh);
-        var skin = new Skin([.. blends], [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)]);
-        return Model.Add(new MeshView
-        {
-            Mesh = new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Skin = skin },
-            Material = material,
-            Bones = [.. bones],
-        });
+        Matrix4x4[] binding = [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)];
+        Mesh nearMesh = near.Finish(binding), farMesh = far.Finish(binding);
+        Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh });
+        return Model.Add(new MeshView { Mesh = nearMesh, Material = material, Bones = [.. bones] });
     }
-
-    public int TriangleCount => mesh.Indices.Length / 3;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private BoneBlend Weigh(Vector3 point)
@@ -103,5 +108,17 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
             return new BoneBlend((byte)first, (byte)first, 0);
         float other = MathF.Exp(-(nearest[second] - nearest[first]) / Softness);
         return new BoneBlend((byte)first, (byte)second, other / (1 + other));
+    }
+
+    private sealed class Level
+    {
+        public MeshBuilder Mesh { get; } = new();
+        public List<BoneBlend> Blends { get; } = [];
+
+        public Mesh Finish(Matrix4x4[] binding)
+        {
+            OcclusionBake.Model(Mesh);
+            return new Mesh(Mesh.Vertices.ToArray(), Mesh.Indices.ToArray()) { Skin = new Skin([.. Blends], binding) };
+        }
     }
 }

@@ -33,7 +33,8 @@ public static class Bursts
         [Dust(0xFFE8C8, 0.9f) with { Life = (0.2f, 0.4f) }, Embers(10, 10), Flash(2.5f)];
 
     /// <summary>A puff kicked up by a running hoof or paw.</summary>
-    public static ParticleStyle[] HoofDust => [Dust(0xD2BC98, 1.3f) with { Burst = 4, Speed = (1, 3), Life = (0.4f, 0.8f) }];
+    public static ParticleStyle[] HoofDust =>
+        [Dust(0xD2BC98, 1.3f) with { Burst = 4, Speed = (1, 3), Life = (0.4f, 0.8f) }];
 
     /// <summary>The cloud where a body hits the ground.</summary>
     public static ParticleStyle[] FallDust => [Dust(0xD2BC98, 2.6f) with { Burst = 14, Speed = (2, 6) }];

@@ -42,14 +42,19 @@ public sealed class Clay
     /// <summary>How many solids it has been given; a limb counts one for each of its pieces.</summary>
     public int PartCount => parts.Count;
 
-    /// <summary>About how far a point is from one of the solids, in the order they were added; negative inside.</summary>
+    /// <summary>About how far a point is from one of the solids, in the order added; negative inside.</summary>
     public float PartDistance(int part, Vector3 point) => parts[part].Distance(point);
 
     /// <summary>Meshes the body.</summary>
     /// <param name="cellSize">The finest detail kept; about a hundredth of a creature's length.</param>
     /// <param name="triangles">How many triangles to simplify it to.</param>
     /// <param name="painter">Paints by position, normal and the parts' own paint. Simplifying keeps its edges.</param>
-    public MeshBuilder Build(float cellSize, int triangles, Func<Vector3, Vector3, Paint, Paint>? painter = null)
+    public MeshBuilder Build(float cellSize, int triangles, Func<Vector3, Vector3, Paint, Paint>? painter = null) =>
+        Build(cellSize, [triangles], painter)[0];
+
+    /// <summary>Meshes the body once, and simplifies it to each of several triangle counts.</summary>
+    public MeshBuilder[] Build(
+        float cellSize, int[] triangleCounts, Func<Vector3, Vector3, Paint, Paint>? painter = null)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -68,7 +73,11 @@ public sealed class Clay
             normals[i] = NormalAt(point, cellSize * 0.8f);
             paints[i] = painter?.Invoke(point, normals[i], PaintAt(point)) ?? PaintAt(point);
         });
-        return new Simplifier([.. nets.Points], normals, paints, [.. nets.Indices]).Reduce(triangles);
+        return
+        [
+            .. triangleCounts.Select(count =>
+                new Simplifier([.. nets.Points], [.. normals], [.. paints], [.. nets.Indices]).Reduce(count)),
+        ];
     }
 
     /// <summary>

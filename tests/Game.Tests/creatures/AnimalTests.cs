@@ -1,0 +1,192 @@
+using Harrowmere.Content;
+using Harrowmere.Dev;
+using nimbrel;
+using Controller = NormalAnimatorController;
+
+namespace Harrowmere.Tests;
+
+/// <summary>Animals in real hunts, shot by touches, and their bodies when they fall.</summary>
+public sealed class AnimalTests
+{
+    private const int StagHunt = 6;
+    private const int WolfHunt = 8;
+    private const int Stag = 6001;
+    private const int Wolf = 6003;
+
+    private static ShootView Battle => Scenes.FindFirst<ShootView>()!;
+
+    public static TheoryData<Vector3[], Vector3?> EscapeCases => new()
+    {
+        // The eye is at the origin, looking down +z, and the animal stands at (0, 0, 60).
+        { [new(0, 0, 100), new(0, 0, 130), new(-60, 0, 60)], new Vector3(0, 0, 130) },
+        { [new(60, 0, 40), new(-70, 0, 50), new(0, 0, 20)], new Vector3(60, 0, 40) },
+        { [new(40, 0, 140), new(-40, 0, 140)], new Vector3(40, 0, 140) },
+        { [new(10, 0, 90), new(0, 0, 30)], null },
+        { [], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(EscapeCases))]
+    public void AFleeingAnimalTakesTheNearestPointBeyondItAndMoreThanFiftyAway(Vector3[] points, Vector3? expected) =>
+        Assert.Equal(
+            expected,
+            NormalBehavior.Run01.GetEscapePoint(points, new Vector3(0, 0, 60), Vector3.Zero, Vector3.Forward));
+
+    [Fact]
+    public void AnAnimalWalksItsRouteAndRestsAtItsPoints() => Sandbox.Run(game =>
+    {
+        Hunt(game, StagHunt);
+        NormalBehavior stag = Animal(Stag).normalBehavior;
+        NormalBehavior.PointData[] route = stag.s_lujingArray;
+        Assert.Equal(3, route.Length);
+
+        List<int> reached = [];
+        for (int frame = 0, last = stag.m_index; frame < 60 * 40 && reached.Count < 4; frame++)
+        {
+            game.RunFrames(1);
+            if (stag.m_index == last)
+                continue;
+            float away = Vector3.Distance(route[last].position with { Y = 0 }, stag.Owner.Position with { Y = 0 });
+            Assert.True(away < 0.1f, $"It rested {away} from point {last}.");
+            reached.Add(last = stag.m_index);
+        }
+
+        Assert.Equal([1, 2, 0, 1], reached);
+    });
+
+    [Fact]
+    public void AWoundedStagFleesToAFarEscapePointAndIsGone() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt);
+        TargetObject stag = Animal(Stag);
+        stag.m_targetData.ReturnWeight = 0;
+        marksman.ShootAt(() => Body(stag));
+        game.RunUntil(() => stag.normalBehavior.animatorController!.behaviorType == Controller.BehaviorType.Escape);
+        Vector3 from = stag.m_objShape.Position;
+        game.RunUntil(() => !stag.m_objShape.Active, withinSeconds: 60);
+
+        Assert.True(stag.IsDead);
+        Assert.True(Vector3.Distance(stag.normalBehavior.s_escapePoint, from) > NormalBehavior.s_minEscapeDis);
+        Vector3 end = stag.m_objShape.Position - stag.normalBehavior.s_escapePoint;
+        Assert.True(new Vector2(end.X, end.Z).Length() < 1, $"It vanished {end} from its escape point.");
+    });
+
+    [Fact]
+    public void ANearMissAlarmsAnAnimalWhichThenWalksOn() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt);
+        TargetObject stag = Animal(Stag);
+        Controller controller = stag.normalBehavior.animatorController!;
+        game.RunSeconds(2);
+        marksman.ShootAt(() => stag.m_objShape.Position + stag.m_objShape.Right * 5 + Vector3.Up);
+        game.RunUntil(() => controller.aniState == Controller.AniState.Alert);
+
+        Assert.Equal(Controller.BehaviorType.Normal, controller.behaviorType);
+        Assert.False(stag.normalBehavior.s_isMove);
+        game.RunUntil(() => stag.normalBehavior.s_isMove, withinSeconds: stag.normalBehavior.m_alertTime + 2);
+        Assert.Equal(Controller.AniState.Move, controller.aniState);
+    });
+
+    [Fact]
+    public void AWoundedWolfChargesAndItsAttackLosesTheLevel() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, WolfHunt);
+        TargetObject wolf = Animal(Wolf);
+        wolf.Life = 1000;
+        marksman.ShootAt(() => Body(wolf));
+        game.RunUntil(() => wolf.normalBehavior.animatorController!.aniState == Controller.AniState.Attack,
+            withinSeconds: 60);
+
+        Vector3 player = Battle.shooter.Owner.Position;
+        Vector3 offset = wolf.m_objShape.Position - player;
+        Assert.InRange(new Vector2(offset.X, offset.Z).Length(), 9, 13);
+        game.RunUntil(() => Scenes.FindFirst<FailPanel>() is not null, withinSeconds: 10);
+    });
+
+    /// <summary>A wolf that is killed while it charges must neither walk on nor land its attack.</summary>
+    [Fact]
+    public void DeathEndsWhatTheAnimalWasAboutToDo() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, WolfHunt);
+        TargetObject wolf = Animal(Wolf);
+        wolf.Life = 1000;
+        marksman.ShootAt(() => Body(wolf));
+        game.RunUntil(() => wolf.normalBehavior.s_isMove
+            && wolf.normalBehavior.animatorController!.behaviorType == Controller.BehaviorType.Attack);
+        wolf.Life = 1;
+        marksman.ShootAt(() => Body(wolf));
+        game.RunUntil(() => wolf.IsDead);
+
+        NormalBehavior behaviour = wolf.normalBehavior;
+        Assert.Null(behaviour.currentSequence);
+        Assert.Null(behaviour.hitCor);
+        Vector3 fallen = behaviour.Owner.Position;
+        game.RunSeconds(1.5f);
+        Assert.Equal(fallen.X, behaviour.Owner.Position.X, 0.01f);
+        Assert.Equal(fallen.Z, behaviour.Owner.Position.Z, 0.01f);
+        game.RunSeconds(6);
+        Assert.Null(Scenes.FindFirst<FailPanel>());
+        Assert.False(wolf.m_objShape.Active);
+    });
+
+    /// <summary>Seeded pushes of every strength and way, on the forest's own ground.</summary>
+    [Fact]
+    public void NoFallenBodyExplodesJittersOrSinksThroughTheGround() => Sandbox.Run(game =>
+    {
+        const int Kills = 200;
+        const int AtOnce = 10;
+        Hunt(game, StagHunt);
+        var dice = new Random(7);
+        for (int batch = 0; batch < Kills / AtOnce; batch++)
+        {
+            Creature species = FourLeggedCreatures.All[batch % FourLeggedCreatures.All.Count];
+            List<(Ragdoll Body, Vector3 Start)> fallen = [];
+            for (int index = 0; index < AtOnce; index++)
+            {
+                Vector3 spot = Field.Forest.On(index * 6 - 27, 70 + batch % 3 * 12);
+                SceneObject body = CreaturePictures.Still(species.Name);
+                (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
+                body.LocalScale = new Vector3(Creature.Scale);
+                fallen.Add((body.GetInTree<Ragdoll>()!, spot));
+            }
+
+            game.RunFrames(2);
+            foreach ((Ragdoll body, _) in fallen)
+            {
+                var push = new Vector3(dice.NextSingle() - 0.5f, dice.NextSingle(), dice.NextSingle() - 0.5f);
+                RigidBody struck = body.Bones[dice.Next(body.Bones.Length)];
+                body.Fall(struck, push * dice.Next(50, 200), push * dice.Next(30, 100));
+            }
+
+            game.RunSeconds(5);
+            foreach ((Ragdoll body, Vector3 start) in fallen)
+            {
+                foreach (RigidBody bone in body.Bones)
+                {
+                    Vector3 at = bone.Owner.Position;
+                    float ground = Field.Forest.GroundHeight(at.X, at.Z);
+                    Assert.True(at.Y > ground - 0.6f, $"{species.Name} fell through: {at}");
+                    Assert.True(Vector3.Distance(at, start) < 15, $"{species.Name} flew off to {at}");
+                    Assert.True(bone.Velocity.Length() < 2.5f, $"{species.Name} still moves at {bone.Velocity}");
+                }
+
+                body.Owner.Parent!.Destroy();
+            }
+        }
+    });
+
+    private static Marksman Hunt(HeadlessGame game, int level)
+    {
+        var marksman = new Marksman(game);
+        game.RunToLogin();
+        StaticObjectManager.ShapeOfField(level)!.CameraAnimationID = 0;
+        BattleStart.Try(level);
+        game.RunUntil(() => Marksman.IsReady);
+        return marksman;
+    }
+
+    private static TargetObject Animal(int row) =>
+        Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == row);
+
+    private static Vector3 Body(TargetObject animal) => animal.ModelCenter!.Position;
+}
