@@ -98,8 +98,12 @@ public sealed record FourLegs
     /// <summary>In units a second at life size: the walk and the run.</summary>
     public (float Walk, float Run) Speeds { get; init; } = (1.1f, 6.5f);
 
-    /// <summary>The walk's stride at life size, and its beat: a foot's stride takes this many seconds.</summary>
-    public float Stride { get; init; } = 0.75f;
+    /// <summary>The walk's stride at life size, kept within what the legs reach.</summary>
+    public float Stride
+    {
+        get => MathF.Min(field, MathF.Min(HipHeight, ShoulderHeight) * 0.4f);
+        init;
+    } = 0.75f;
 
     public float HipHeight => Height - Girth * 1.15f;
     public float ShoulderHeight => Height - Girth * 1.05f;
@@ -151,8 +155,8 @@ public sealed record FourLegs
             float top = ShoulderHeight;
             return
             [
-                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.04f),
-                new(x, top * 0.27f, Length + top * 0.02f),
+                new(x, top, Length), new(x, top * 0.58f, Length - top * 0.1f),
+                new(x, top * 0.27f, Length + top * 0.04f),
                 new(x, 0, Length + top * 0.01f),
             ];
         }

@@ -154,11 +154,12 @@ public static class Gaits
 
     /// <summary>
     /// The pitches of the upper and the middle bone of a leg that put its foot a distance forward and up from its place
-    /// at rest, the lower bone keeping its shape with the middle one. The knee keeps the side that it bends to at rest.
+    /// at rest. The lowest bone keeps its way at rest, so the ankle moves as the foot does; the knee keeps the side that
+    /// it bends to at rest.
     /// </summary>
     public static (float Upper, float Lower) Reach(Vector3[] joints, float forward, float up)
     {
-        Vector2 top = Plane(joints[0]), knee = Plane(joints[1]), foot = Plane(joints[^1]);
+        Vector2 top = Plane(joints[0]), knee = Plane(joints[1]), foot = Plane(joints[2]);
         Vector2 goal = foot + new Vector2(forward, up) - top;
         float upper = (knee - top).Length(), lower = (foot - knee).Length();
         float reach = Math.Clamp(goal.Length(), MathF.Abs(upper - lower) + 0.001f, upper + lower - 0.001f);

@@ -39,6 +39,7 @@ public sealed class CreaturePictures : IPictureTopic
             creature.LocalPosition = Vector3.Forward * frame * 2.2f;
             Animator animator = creature.GetInTree<Animator>()!;
             animator.Set("MoveSpeed", speed);
+            animator.Set("State", (int)NormalAnimatorController.AniState.Move);
             animator.Play("Move", (float)frame / StripFrames);
             animator.Speed = 0;
         }
