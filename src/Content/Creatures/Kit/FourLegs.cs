@@ -63,6 +63,15 @@ public sealed record FourLegs
     public float TailLength { get; init; } = 0.18f;
     public float TailGirth { get; init; } = 0.045f;
 
+    /// <summary>The tail in this many bones, so that it can bend along its length.</summary>
+    public int TailBones { get; init; } = 1;
+
+    /// <summary>Whether it walks on its hind legs alone, its fore limbs arms that are held clear of the ground.</summary>
+    public bool Biped { get; init; }
+
+    /// <summary>A biped's arm, from the shoulder to the claws.</summary>
+    public float ArmLength { get; init; } = 0.3f;
+
     /// <summary>Degrees below the horizontal.</summary>
     public float TailDroop { get; init; } = 50;
 
@@ -130,6 +139,17 @@ public sealed record FourLegs
     public Vector3[] LegJoints(bool front, int side)
     {
         float x = side * LegSpread;
+        if (front && Biped)
+        {
+            float shoulder = ShoulderHeight - Girth * 0.4f;
+            return
+            [
+                new(x, shoulder, Length), new(x, shoulder - ArmLength * 0.45f, Length + ArmLength * 0.1f),
+                new(x, shoulder - ArmLength * 0.6f, Length + ArmLength * 0.45f),
+                new(x, shoulder - ArmLength * 0.62f, Length + ArmLength * 0.6f),
+            ];
+        }
+
         if (front)
         {
             float top = ShoulderHeight;
@@ -169,12 +189,7 @@ public sealed record FourLegs
             sculpt.Clay.Limb(Coat, 0.05f,
                 [new(start, Skull * 0.75f), new(SnoutTip, MuzzleGirth)]);
         });
-        sculpt.AddBone(Tail, TailBase, () =>
-        {
-            Vector3 way = new(0, -MathF.Sin(Radians(TailDroop)), -MathF.Cos(Radians(TailDroop)));
-            sculpt.Clay.Limb(
-                Coat, 0.03f, [new(TailBase, TailGirth), new(TailBase + way * TailLength, TailGirth * 0.6f)]);
-        });
+        AddTail(sculpt);
         foreach (int side in Sides)
         {
             AddLeg(sculpt, front: false, side);
@@ -200,7 +215,8 @@ public sealed record FourLegs
         foreach (int side in Sides)
         {
             sculpt.On(Bone(Limb.Hind, side), mesh => Hoof(mesh, LegJoints(false, side)[^1]));
-            sculpt.On(Bone(Limb.Hand, side), mesh => Hoof(mesh, LegJoints(true, side)[^1]));
+            if (!Biped)
+                sculpt.On(Bone(Limb.Hand, side), mesh => Hoof(mesh, LegJoints(true, side)[^1]));
         }
 
         Extras?.Invoke(sculpt);
@@ -216,6 +232,28 @@ public sealed record FourLegs
         var radii = new Vector3(Girth * Breadth * 1.02f, Girth * 1.05f, Girth * 1.2f);
         sculpt.Clay.Ellipsoid(centre, radii * size, Coat, 0.1f);
     };
+
+    /// <summary>The path of a bone of the tail, counted from its root.</summary>
+    public static string TailBone(int index) =>
+        index == 0 ? Tail : $"{TailBone(index - 1)}/Tail{index}";
+
+    /// <summary>The tail, tapering bone by bone and drooping a little more towards its tip.</summary>
+    private void AddTail(Sculpt sculpt)
+    {
+        Vector3 start = TailBase;
+        float piece = TailLength / TailBones;
+        for (int index = 0; index < TailBones; index++)
+        {
+            float share = index / (float)TailBones, next = (index + 1f) / TailBones;
+            float droop = Radians(TailDroop * (1 + share * 0.5f));
+            Vector3 end = start + new Vector3(0, -MathF.Sin(droop), -MathF.Cos(droop)) * piece;
+            (Vector3 from, Vector3 to) = (start, end);
+            float thick = TailGirth * (1 - share * 0.75f), thin = TailGirth * (1 - next * 0.75f);
+            sculpt.AddBone(TailBone(index), from, () => sculpt.Clay.Limb(
+                Coat, index == 0 ? 0.03f : 0.01f, [new(from, thick), new(to, TailBones > 1 ? thin : TailGirth * 0.6f)]));
+            start = end;
+        }
+    }
 
     private void AddLeg(Sculpt sculpt, bool front, int side)
     {

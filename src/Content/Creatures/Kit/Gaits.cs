@@ -132,7 +132,11 @@ public static class Gaits
         for (int leg = 0; leg < legs.Length; leg++)
         {
             (bool front, int side) = legs[leg];
-            float start = phases[leg];
+            if (front && plan.Biped)
+                continue;
+
+            // A biped's feet take turns, whatever the gait of the four.
+            float start = plan.Biped && side > 0 ? phases[0] + 0.5f : phases[leg];
             Vector3[] joints = plan.LegJoints(front, side);
             string[] bones = front
                 ? [Bone(Limb.Arm, side), Bone(Limb.Forearm, side), Bone(Limb.Hand, side)]

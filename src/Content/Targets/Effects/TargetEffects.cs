@@ -56,7 +56,8 @@ public static class TargetEffects
         return root;
     }
 
-    private static SceneObject SelfStopping(ParticleStyle[] styles)
+    /// <summary>An effect that the pool plays once and takes back.</summary>
+    internal static SceneObject SelfStopping(ParticleStyle[] styles)
     {
         SceneObject effect = Specks.Effect(styles);
         ParticleEmitter[] emitters = [.. effect.GetAllInTree<ParticleEmitter>(includeInactive: true)];

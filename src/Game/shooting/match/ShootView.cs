@@ -76,9 +76,12 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
 
         // The targets read it as they are built.
         Global.currLevel = challengeCfg.ID;
-        if (Level.birdCount > 0)
-            Unbuilt.Report("a level's flock of birds");
+        LevelFlockController? flock = Level.birdCount > 0 ? MakeFlock(fieldShapeCfg) : null;
         LoadScene(fieldCfg, fieldShapeCfg, finished);
+
+        // The landing spots have listened since they were built with the targets.
+        if (flock is not null)
+            EventBus.Send(LandingSpotController.FlockEvent, flock);
         loadUI(challengeCfg);
         PrventMultipleCall.reset();
     }
@@ -152,6 +155,16 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         ObjectPool.GetInstance().OnClear();
         StaticObjectManager.muzzleEffectDic.Clear();
         StaticObjectManager.muzzleBulletEffectDic.Clear();
+    }
+
+    /// <summary>The flock that the level's birds join as they are built.</summary>
+    private LevelFlockController MakeFlock(FieldShapeDataDefine fieldShapeCfg)
+    {
+        LevelFlockController flock = transTarget.Add<LevelFlockController>();
+        int rowId = Level.birdFlockID != 0 ? Level.birdFlockID : fieldShapeCfg.birdFlockID;
+        if (DataManager.Tables.GetBirdFlockByID(rowId) is { BirdFlyArea.Count: > 0 } row)
+            flock.InitFlock(row, Level.birdCount);
+        return flock;
     }
 
     private void LoadScene(FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg, Action sceneDone)

@@ -47,6 +47,7 @@ public sealed partial class TargetObject
         SceneObject instance = Assets.Require<SceneObject>(TemplateFolder + template).Instantiate(parent);
         var target = new TargetObject(targetCfg, instance, targetMgr, round, hpCoefficient) { FatherObj = father };
         target.Place(routeID);
+        target.InitBirdInfo(targetCfg, instance);
         target.PrepareColliders();
         target.LoadClips();
         if (target.aniPlayer is TargetExplodEffect figure && !CommonDefines.IsEmptyString(motions))
@@ -78,6 +79,16 @@ public sealed partial class TargetObject
             && Assets.Load<Clip>(ClipFolder + clipName) is { } clip)
             player.Clips.Insert(0, clip.Renamed(aliasName ?? StateNameOf(clipName)));
         return player;
+    }
+
+    /// <summary>Puts a bird into the level's flock and starts it, if its row names how it flies.</summary>
+    private void InitBirdInfo(TargetDataDefine targetCfg, SceneObject go)
+    {
+        if (go.Get<BirdAnimatorController>() is not { } bird)
+            return;
+        bird.levelFlock = mTargetMgr.mediator.baseView.transTarget.Get<LevelFlockController>();
+        if (targetCfg.BirdID > 0 && DataManager.Tables.GetBirdInfoByID(targetCfg.BirdID) is { } birdRow)
+            bird.InitBird(birdRow.BirdInitType, birdRow);
     }
 
     private static string StateNameOf(string clipName) => clipName.Split('@', '#')[^1];

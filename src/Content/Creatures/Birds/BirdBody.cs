@@ -1,0 +1,190 @@
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The body plan of a bird, at life size, in its flying pose: a soft body and head, wings of separate feathers in two
+/// bones each, a fanned tail and tucked feet. A species is its proportions, its colours and what it has extra.
+/// </summary>
+/// <param name="Length">From breast to tail, which sets the other sizes.</param>
+/// <param name="Span">From wing tip to wing tip.</param>
+/// <param name="Bill">Its length, as a share of the body's length.</param>
+/// <param name="Fingers">Whether the longest feathers spread apart at the wing tip.</param>
+public sealed record BirdBody(
+    float Length,
+    float Span,
+    float Bill,
+    Paint Back,
+    Paint Belly,
+    Paint Breast,
+    Paint HeadPaint,
+    Paint BillPaint,
+    Paint Feet,
+    Paint Plumage,
+    Paint Primaries,
+    Paint? Speculum,
+    Paint TailPaint,
+    bool Webbed,
+    bool Fingers,
+    Action<BirdBody, MeshBuilder>? OnHead = null)
+{
+    public const string Body = "Body";
+    public const string Head = Body + "/Head";
+    public const string Tail = Body + "/Tail";
+
+    private const int Triangles = 1300;
+
+    public static string Wing(int side) => $"{Body}/Wing{Suffix(side)}";
+
+    public static string WingTip(int side) => $"{Wing(side)}/Tip";
+
+    public static string Leg(int side) => $"{Body}/Leg{Suffix(side)}";
+
+    /// <summary>The height at which the body rides while the bird stands.</summary>
+    public float Hip => Length * 0.42f;
+
+    public Vector3 HeadCentre => new(0, Hip + Length * 0.34f, Length * 0.5f);
+    public Vector3 Shoulder(int side) => new(side * Length * 0.15f, Hip + Length * 0.12f, Length * 0.12f);
+
+    /// <summary>Where the inner and outer halves of a wing meet.</summary>
+    public Vector3 Wrist(int side) => Shoulder(side) + new Vector3(side * Span * 0.2f, 0, -Length * 0.02f);
+
+    public Vector3 WingEnd(int side) => new(side * Span / 2, Hip + Length * 0.12f, -Length * 0.12f);
+
+    /// <summary>Puts the bones and the skinned mesh below an object.</summary>
+    public MeshView Build(SceneObject root)
+    {
+        var skeleton = new Skeleton(root);
+        SceneObject body = skeleton.Bone(Body, null, new(0, Hip, 0), BuildBody);
+        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f), BuildHead);
+        skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f), BuildTail);
+        foreach (int side in Geometry.Sides)
+        {
+            SceneObject wing = skeleton.Bone($"Wing{Suffix(side)}", body, Shoulder(side), mesh => Inner(mesh, side));
+            skeleton.Bone("Tip", wing, Wrist(side), mesh => Outer(mesh, side));
+            skeleton.Bone(
+                $"Leg{Suffix(side)}", body, new(side * Length * 0.09f, Hip - Length * 0.1f, 0), mesh => Foot(mesh, side));
+        }
+
+        return skeleton.Finish(new Material(Shading.Creature));
+    }
+
+    private static string Suffix(int side) => side < 0 ? "Left" : "Right";
+
+    private void BuildBody(MeshBuilder mesh)
+    {
+        float l = Length;
+        var clay = new Clay();
+        clay.Ellipsoid(new(0, Hip, -l * 0.05f), new(l * 0.24f, l * 0.21f, l * 0.44f), Back, 0);
+        clay.Ellipsoid(new(0, Hip - l * 0.02f, l * 0.16f), new(l * 0.22f, l * 0.22f, l * 0.26f), Breast, l * 0.1f);
+        clay.Limb(Back, l * 0.1f, [new(0, Hip + l * 0.04f, -l * 0.3f, l * 0.14f), new(0, Hip + l * 0.06f, -l * 0.5f, l * 0.05f)]);
+        clay.Limb(Breast, l * 0.1f, [new(0, Hip + l * 0.08f, l * 0.26f, l * 0.12f), new(0, Hip + l * 0.16f, l * 0.38f, l * 0.08f)]);
+
+        // A dark back and a pale belly, by the slope of the skin.
+        mesh.Append(clay.Build(l * 0.025f, Triangles, (point, normal, paint) =>
+            normal.Y < -0.35f ? Paint.Mix(paint, Belly, Geometry.Ramp(-0.35f, -0.7f, normal.Y)) : paint));
+    }
+
+    private void BuildHead(MeshBuilder mesh)
+    {
+        float l = Length;
+        Vector3 centre = HeadCentre;
+        var clay = new Clay();
+        clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(centre, l * 0.08f)]);
+        clay.Ellipsoid(centre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
+        mesh.Append(clay.Build(l * 0.02f, Triangles / 3));
+
+        Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
+        mesh.Sweep(
+            BillPaint with { Gloss = 0.4f },
+            new SweepStyle(Sides: 8, Steps: 2, Thinness: Webbed ? 0.45f : 0.8f, ThinAxis: Vector3.Up),
+            new Knot(root, l * 0.055f),
+            new Knot(root + new Vector3(0, -l * 0.01f, Bill * l * 0.6f), l * 0.045f),
+            new Knot(root + new Vector3(0, Webbed ? 0 : -l * 0.025f, Bill * l), 0.003f));
+        foreach (int side in Geometry.Sides)
+        {
+            Vector3 eye = centre + new Vector3(side * l * 0.1f, l * 0.03f, l * 0.06f);
+            mesh.Sphere(eye, l * 0.022f, Paint.Hex(0x1C140F, 0.8f), 4);
+            mesh.Sphere(eye + new Vector3(side * l * 0.012f, l * 0.01f, l * 0.008f), l * 0.006f, Paints.White, 2);
+        }
+
+        OnHead?.Invoke(this, mesh);
+    }
+
+    private void BuildTail(MeshBuilder mesh)
+    {
+        float l = Length;
+        var root = new Vector3(0, Hip + l * 0.05f, -l * 0.42f);
+        for (int feather = -3; feather <= 3; feather++)
+        {
+            float spread = feather / 3f;
+            Vector3 tip = root + new Vector3(spread * l * 0.16f, l * 0.02f, -l * (0.32f - MathF.Abs(spread) * 0.06f));
+            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f), new(root, l * 0.04f), new((root + tip) / 2, l * 0.07f),
+                new(tip, l * 0.01f));
+        }
+    }
+
+    /// <summary>The inner wing: a row of broad feathers behind a soft leading edge.</summary>
+    private void Inner(MeshBuilder mesh, int side)
+    {
+        float l = Length;
+        Vector3 shoulder = Shoulder(side), wrist = Wrist(side);
+        mesh.Sweep(Back, new SweepStyle(Sides: 6, Thinness: 0.45f, ThinAxis: Vector3.Up),
+            new(shoulder, l * 0.09f), new(wrist, l * 0.05f));
+        const int Feathers = 9;
+        for (int feather = 0; feather < Feathers; feather++)
+        {
+            float along = (feather + 0.5f) / Feathers;
+            Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f;
+            Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
+            Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
+            mesh.Sweep(paint, Feather(Plumage * 0.75f), new(root, l * 0.05f), new(Vector3.Lerp(root, tip, 0.5f), l * 0.1f),
+                new(tip, l * 0.02f));
+        }
+
+        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: 5, Thinness: 0.3f, ThinAxis: Vector3.Up),
+            new(shoulder - Vector3.UnitZ * l * 0.02f, l * 0.1f), new(wrist - Vector3.UnitZ * l * 0.07f, l * 0.07f));
+    }
+
+    /// <summary>The outer wing: long flight feathers that fan from the wrist, spread apart at the tip on some.</summary>
+    private void Outer(MeshBuilder mesh, int side)
+    {
+        float l = Length;
+        Vector3 wrist = Wrist(side), end = WingEnd(side);
+        mesh.Sweep(Plumage, new SweepStyle(Sides: 5, Thinness: 0.4f, ThinAxis: Vector3.Up),
+            new(wrist, l * 0.05f), new(Vector3.Lerp(wrist, end, 0.4f), l * 0.03f));
+        const int Feathers = 9;
+        for (int feather = 0; feather < Feathers; feather++)
+        {
+            float fan = feather / (Feathers - 1f);
+            Vector3 root = Vector3.Lerp(wrist, Vector3.Lerp(wrist, end, 0.45f), fan) - Vector3.UnitZ * l * 0.03f;
+            float reach = Fingers ? 0.95f + fan * 0.2f : 0.85f + fan * 0.25f;
+            Vector3 way = Vector3.Normalize(new Vector3(side * (0.3f + fan * 0.9f), Fingers ? fan * 0.08f : 0, -1 + fan * 0.7f));
+            Vector3 tip = root + way * l * reach * 0.75f;
+            mesh.Sweep(Plumage, Feather(Primaries), new(root, l * 0.045f), new(Vector3.Lerp(root, tip, 0.45f),
+                l * (Fingers ? 0.06f : 0.1f)), new(tip, l * (Fingers ? 0.02f : 0.03f)));
+        }
+    }
+
+    private void Foot(MeshBuilder mesh, int side)
+    {
+        float l = Length;
+        var knee = new Vector3(side * l * 0.09f, Hip - l * 0.12f, 0);
+        var ankle = new Vector3(side * l * 0.1f, l * 0.04f, l * 0.02f);
+        mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, 6);
+        for (int toe = -1; toe <= 1; toe++)
+        {
+            Vector3 tip = ankle + new Vector3(toe * l * 0.07f, -l * 0.03f, l * 0.14f);
+            mesh.Sweep(Feet, new SweepStyle(Sides: 4, Thinness: 0.5f, ThinAxis: Vector3.Up),
+                new(ankle, l * 0.02f), new(tip, l * 0.012f));
+        }
+
+        if (Webbed)
+        {
+            mesh.Sweep(Feet, new SweepStyle(Sides: 4, Thinness: 0.15f, ThinAxis: Vector3.Up),
+                new(ankle + Vector3.UnitZ * l * 0.02f, l * 0.03f), new(ankle + new Vector3(0, -l * 0.03f, l * 0.12f), l * 0.07f));
+        }
+    }
+
+    /// <summary>A flat feather, lying level in the flying pose.</summary>
+    private static SweepStyle Feather(Paint tip) =>
+        new(Sides: 6, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+}

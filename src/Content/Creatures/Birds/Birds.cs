@@ -1,0 +1,124 @@
+namespace Harrowmere.Content;
+
+/// <summary>The birds of the flocks, their templates, and the perch that they land on.</summary>
+public static class Birds
+{
+    public const string Duck = "duck";
+    public const string Crow = "crow";
+    public const string Perch = "perch_log";
+
+    /// <summary>How much larger than life birds are.</summary>
+    public const float Scale = 2.7f;
+
+    public static BirdBody Mallard { get; } = new(
+        Length: 0.55f, Span: 0.95f, Bill: 0.28f,
+        Back: Paint.Hex(0x8A8378), Belly: Paint.Hex(0xE6E0D4), Breast: Paint.Hex(0x8E4A2A),
+        HeadPaint: Paint.Hex(0x17885A, 0.6f), BillPaint: Paint.Hex(0xF2C430), Feet: Paint.Hex(0xF08A2A),
+        Plumage: Paint.Hex(0xB9A489), Primaries: Paint.Hex(0x6E5E4C), Speculum: Paint.Hex(0x2E5FD0, 0.5f),
+        TailPaint: Paint.Hex(0x4A4038), Webbed: true, Fingers: false, OnHead: Collar);
+
+    public static BirdBody Raven { get; } = new(
+        Length: 0.5f, Span: 1.0f, Bill: 0.34f,
+        Back: Paint.Hex(0x1E2028, 0.5f), Belly: Paint.Hex(0x2E3038, 0.3f), Breast: Paint.Hex(0x23252E, 0.4f),
+        HeadPaint: Paint.Hex(0x1A1C24, 0.6f), BillPaint: Paint.Hex(0x2A2A2E), Feet: Paint.Hex(0x34302E),
+        Plumage: Paint.Hex(0x262A36, 0.5f), Primaries: Paint.Hex(0x14161C, 0.4f), Speculum: null,
+        TailPaint: Paint.Hex(0x1C1E26, 0.4f), Webbed: false, Fingers: true);
+
+    [ResourceFamily]
+    private static void Register(Catalog catalog)
+    {
+        catalog.Add(TargetObject.TemplateFolder + Duck, () => Bird(Mallard, 0.34f));
+        catalog.Add(TargetObject.TemplateFolder + Crow, () => Bird(Raven, 0.42f));
+        catalog.Add(TargetObject.TemplateFolder + Perch, PerchLog);
+    }
+
+    /// <summary>A bird on its bones, with a body that falls, a zone on its body and a weak spot on its head.</summary>
+    public static SceneObject Bird(BirdBody body, float beat)
+    {
+        SceneObject root = Prop.Node("", null);
+        SceneObject figure = Prop.Node("figure", root);
+        body.Build(figure);
+        figure.SetLayerOfTree(Layers.Target);
+        figure.LocalScale = new Vector3(Scale);
+        Animator animator = figure.Add(new Animator { Graph = BirdMoves.Graph(body, beat) });
+
+        SceneObject trunk = figure.Find(BirdBody.Body)!;
+        trunk.Tag = Prop.StruckTag;
+        float l = body.Length;
+        Collider zone = trunk.Add(CapsuleCollider.Between(new(0, 0, -l * 0.35f), new(0, 0, l * 0.3f), l * 0.26f));
+        RigidBody fall = trunk.Add(new RigidBody
+        {
+            IsKinematic = true,
+            Mass = 1,
+            CollidesWith = Prop.Floors,
+            Bounciness = 0.1f,
+            Friction = 1.6f,
+            Drag = 0.4f,
+            AngularDrag = 4,
+        });
+        SceneObject fallShape = Prop.Node("fall", trunk);
+        fallShape.Layer = Layers.IgnoreRaycast;
+        fallShape.Add(new BoxCollider { Size = new Vector3(l * 0.45f, l * 0.4f, l * 0.8f) });
+        var behaviour = root.Add<BirdNormalBehavior>();
+        var effects = root.Add(new EffectHandleScript { normalBehavior = behaviour });
+        fallShape.Add(new CollisionFunctionScript { effectHandleScript = effects });
+
+        var bird = root.Add(new BirdAnimatorController
+        {
+            animator = animator,
+            rbArray = [fall],
+        });
+        var shape = new TargetShapeData
+        {
+            center = Prop.Node("modelCenter", trunk),
+            aniPlayer = bird,
+            effectRoot = trunk,
+        };
+        root.AsTarget(shape, l * Scale * 0.6f, zone);
+        SceneObject head = figure.Find(BirdBody.Head)!;
+        return root.WithWeakSpot(head, body.HeadCentre - new Vector3(0, body.Hip + l * 0.14f, l * 0.36f), l * 0.14f);
+    }
+
+    /// <summary>A fallen trunk in the open with five spots along it, the first birds set on it from the start.</summary>
+    private static SceneObject PerchLog()
+    {
+        const float Length = 9;
+        const int Spots = 5;
+        SceneObject root = Prop.Node("", null);
+        var mesh = new MeshBuilder();
+        mesh.Cylinder(new(-Length / 2, 0.55f, 0), new(Length / 2, 0.75f, 0), 0.6f, 12, Paints.Bark);
+        mesh.Disc(new(Length / 2, 0.75f, 0), Vector3.Right, 0.6f, 12, Paints.CutWood);
+        mesh.Disc(new(-Length / 2, 0.55f, 0), -Vector3.Right, 0.6f, 12, Paints.CutWood);
+        foreach (float stub in new[] { -2.6f, 1.4f })
+            mesh.Sweep(Paints.Bark, new SweepStyle(Sides: 6), new(stub, 1, 0, 0.22f), new(stub + 0.5f, 2.2f, 0.2f, 0.05f));
+        OcclusionBake.Model(mesh);
+        root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit) });
+
+        var control = root.Add(new LandingSpotController
+        {
+            landOnStart = true,
+            ScareAndDelayLand = true,
+            landMaxCount = Spots,
+            autoCatchDelay = new(4, 9),
+        });
+        control.spotList =
+        [
+            .. Enumerable.Range(0, Spots).Select(index =>
+            {
+                float x = (index - (Spots - 1) / 2f) * (Length * 0.8f / (Spots - 1));
+                SceneObject place = Prop.Node($"spot{index}", root, new(x, 1.25f + 0.01f * x, 0));
+                place.Angles = new Vector3(0, 180 + (index - 2) * 12, 0);
+                return place.Add(new LandingSpot { spotCtrl = control });
+            }),
+        ];
+        root.Add<LandingSpotBehavior>();
+        return root.AsScenery();
+    }
+
+    /// <summary>A white ring round a drake's neck.</summary>
+    private static void Collar(BirdBody body, MeshBuilder mesh)
+    {
+        float l = body.Length;
+        mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f, 12, Paints.White);
+    }
+}

@@ -1,0 +1,376 @@
+using static Harrowmere.Content.FourLegs;
+using static Harrowmere.Content.Geometry;
+
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The dinosaurs: two that walk on their hind legs with a long tail, and one on four with a frill. Each is a creature
+/// of the kit with a tail in several bones, extras that make it known at once, and its own look-around.
+/// </summary>
+public static class Dinosaurs
+{
+    private const string RestState = "Idle.Normal.Behavior";
+
+    private static readonly Paint Ivory = Paint.Hex(0xF4ECD8, 0.3f);
+    private static readonly Paint Claw = Paint.Hex(0xF2EADA, 0.4f);
+
+    public static Creature TyrannosaurusRex { get; } = new("TyrannosaurusRex", new FourLegs
+    {
+        Biped = true,
+        Length = 0.36f,
+        Height = 1.95f,
+        Girth = 0.32f,
+        Breadth = 0.75f,
+        ChestSize = 0.88f,
+        RumpSize = 1.2f,
+        NeckLength = 0.36f,
+        NeckRise = 38,
+        NeckGirth = (0.75f, 0.7f),
+        Skull = 0.27f,
+        Muzzle = 0.45f,
+        MuzzleGirth = 0.15f,
+        HeadPitch = 2,
+        Leg = (0.27f, 0.07f),
+        ArmLength = 0.36f,
+        TailLength = 1.75f,
+        TailGirth = 0.27f,
+        TailDroop = 4,
+        TailBones = 6,
+        Coat = Paint.Hex(0xE37A34),
+        Back = Paint.Hex(0xB24A22),
+        Belly = Paint.Hex(0xF4DFB4),
+        Socks = Paint.Hex(0xC8642A),
+        SockHeight = 0.35f,
+        Feet = Paint.Hex(0xB0582A),
+        Nose = Paint.Hex(0xC4602A),
+        Speeds = (1.2f, 5),
+        Stride = 0.8f,
+        Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f),
+        Markings = Stripes(Paint.Hex(0xA8401E), 5.5f),
+    }, Gaits.Onset.Bite)
+    {
+        AlarmRadius = 4,
+        Mass = 30,
+    };
+
+    public static Creature Velociraptor { get; } = new("Velociraptor", new FourLegs
+    {
+        Biped = true,
+        Length = 0.2f,
+        Height = 0.9f,
+        Girth = 0.15f,
+        Breadth = 0.75f,
+        ChestSize = 0.9f,
+        RumpSize = 1.15f,
+        NeckLength = 0.27f,
+        NeckRise = 55,
+        NeckGirth = (0.6f, 0.45f),
+        Skull = 0.1f,
+        Muzzle = 0.2f,
+        MuzzleGirth = 0.045f,
+        HeadPitch = 14,
+        Leg = (0.1f, 0.024f),
+        ArmLength = 0.32f,
+        TailLength = 0.95f,
+        TailGirth = 0.1f,
+        TailDroop = 0,
+        TailBones = 6,
+        Coat = Paint.Hex(0x9AA45A),
+        Back = Paint.Hex(0x56602E),
+        Belly = Paint.Hex(0xEEE4BE),
+        Socks = Paint.Hex(0x7C8646),
+        SockHeight = 0.4f,
+        Feet = Paint.Hex(0x6A7440),
+        Nose = Paint.Hex(0x5E6634),
+        Speeds = (1.6f, 8),
+        Stride = 0.45f,
+        Extras = Raptor,
+        Markings = Stripes(Paint.Hex(0x4A5028), 9),
+    }, Gaits.Onset.Bite)
+    {
+        AlarmRadius = 3,
+        Mass = 6,
+    };
+
+    public static Creature Triceratops { get; } = new("Triceratops", new FourLegs
+    {
+        Length = 0.46f,
+        Height = 1.35f,
+        Girth = 0.45f,
+        Breadth = 0.95f,
+        ChestSize = 1.05f,
+        RumpSize = 1.12f,
+        NeckLength = 0.16f,
+        NeckRise = 8,
+        NeckGirth = (0.72f, 0.62f),
+        Skull = 0.26f,
+        Muzzle = 0.34f,
+        MuzzleGirth = 0.085f,
+        HeadPitch = 34,
+        Leg = (0.19f, 0.09f),
+        TailLength = 0.95f,
+        TailGirth = 0.2f,
+        TailDroop = 18,
+        TailBones = 5,
+        Coat = Paint.Hex(0x56B5A0),
+        Back = Paint.Hex(0x2F7D70),
+        Belly = Paint.Hex(0xEDE6C0),
+        Socks = Paint.Hex(0x4AA190),
+        SockHeight = 0.3f,
+        Feet = Paint.Hex(0x3E8E7E),
+        Nose = Paint.Hex(0xC8A070),
+        Speeds = (1, 4.5f),
+        Stride = 0.6f,
+        Extras = Frilled,
+        Markings = Stripes(Paint.Hex(0x2A7064), 4),
+    }, Gaits.Onset.Butt)
+    {
+        AlarmRadius = 4,
+        Mass = 40,
+    };
+
+    public static IReadOnlyList<Creature> All => [TyrannosaurusRex, Velociraptor, Triceratops];
+
+    [ResourceFamily]
+    private static void Register(Catalog catalog)
+    {
+        catalog.Add(TargetObject.TemplateFolder + TyrannosaurusRex.Name,
+            () => LookingRound<TyrannosaurusRexShakeHead>(TyrannosaurusRex, yaw: 16, pitch: 10), background: true);
+        catalog.Add(TargetObject.TemplateFolder + Velociraptor.Name,
+            () => LookingRound<VelociraptorShakeHead>(Velociraptor, yaw: 20, pitch: 12), background: true);
+        catalog.Add(TargetObject.TemplateFolder + Triceratops.Name,
+            () => LookingRound<TriceratopsShakeHead>(Triceratops, yaw: 12, pitch: 8), background: true);
+    }
+
+    /// <summary>The creature's template with a look-around on its bones, on while it rests.</summary>
+    private static SceneObject LookingRound<T>(Creature creature, float yaw, float pitch) where T : ShakeHeadBones, new()
+    {
+        SceneObject root = creature.Build();
+        NormalAnimatorController controller = root.GetInTree<NormalAnimatorController>()!;
+        controller.animator.Graph!.Attach(RestState, new AnimatorParmentSet());
+        SceneObject model = controller.Owner;
+        root.Add(new T
+        {
+            animatorController = controller,
+            Yaw_Max = yaw,
+            Pitch_Max = pitch,
+            t = 0.12f,
+            Turn = 0.3f,
+            Head = model.Find(Head),
+            Spine = [model.Find(Spine)!, model.Find(Chest)!],
+            Neck = [model.Find(Neck)!],
+            Tail = [.. Enumerable.Range(0, creature.Plan.TailBones).Select(index => model.Find(TailBone(index))!)],
+        });
+        return root;
+    }
+
+    /// <summary>Dark bands across the back, fading towards the belly.</summary>
+    private static Func<Vector3, Vector3, Paint, Paint> Stripes(Paint band, float frequency) => (at, normal, paint) =>
+    {
+        float wave = MathF.Sin(at.Z * frequency * MathF.Tau / 2 + MathF.Sin(at.Y * 6) * 0.6f);
+        return Paint.Mix(paint, band, Ramp(0.35f, 0.75f, wave) * Ramp(0, 0.55f, normal.Y) * 0.8f);
+    };
+
+    /// <summary>Where the tail's middle runs, from its root (0) to its tip (1), as the plan lays it.</summary>
+    private static Vector3 TailAt(FourLegs plan, float share)
+    {
+        Vector3 point = plan.TailBase;
+        const int Steps = 24;
+        for (int step = 0; step < Steps * share; step++)
+        {
+            float droop = float.DegreesToRadians(plan.TailDroop * (1 + step / (float)Steps * 0.5f));
+            point += new Vector3(0, -MathF.Sin(droop), -MathF.Cos(droop)) * plan.TailLength / Steps;
+        }
+
+        return point;
+    }
+
+    private static string TailBoneAt(FourLegs plan, float share) =>
+        TailBone(Math.Min((int)(share * plan.TailBones), plan.TailBones - 1));
+
+    /// <summary>Teeth along the upper jaw, a brow over each eye, claws and a row of spikes down the back and tail.</summary>
+    private static void Theropod(Sculpt sculpt, int spikes, float spikeHeight)
+    {
+        FourLegs plan = sculpt.Plan;
+        Teeth(sculpt, plan);
+        foreach (int side in Sides)
+        {
+            Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint + plan.MuzzleWay * plan.Skull * 0.2f,
+                new Vector3(side * 0.6f, 0.8f, 0.2f));
+            sculpt.On(Head, mesh => mesh.Sweep(plan.Back, new SweepStyle(Sides: 5, Thinness: 0.6f),
+                new Knot(brow - Vector3.UnitZ * plan.Skull * 0.25f, plan.Skull * 0.08f),
+                new Knot(brow + Vector3.UnitZ * plan.Skull * 0.2f + Vector3.UnitY * plan.Skull * 0.1f, 0.004f)));
+        }
+
+        Claws(sculpt, plan);
+        Spikes(sculpt, plan, spikes, spikeHeight, plan.Back);
+    }
+
+    private static void Raptor(Sculpt sculpt)
+    {
+        FourLegs plan = sculpt.Plan;
+        Theropod(sculpt, spikes: 0, 0);
+
+        // The quills along the arms and the top of the head.
+        Paint quill = Paint.Hex(0x6E4A2E);
+        foreach (int side in Sides)
+        {
+            Vector3[] arm = plan.LegJoints(true, side);
+            for (int feather = 0; feather < 5; feather++)
+            {
+                Vector3 root = Vector3.Lerp(arm[0], arm[2], feather / 5f);
+                sculpt.On(Bone(feather < 3 ? Limb.Arm : Limb.Forearm, side), mesh => mesh.Sweep(
+                    quill, new SweepStyle(Sides: 5, Tip: Paint.Hex(0xC8904E), Thinness: 0.25f, ThinAxis: Vector3.UnitX),
+                    new Knot(root, 0.02f), new Knot(root + new Vector3(side * 0.02f, -0.08f, -0.06f), 0.002f)));
+            }
+
+            // The sickle claw on the second toe.
+            Vector3 foot = plan.LegJoints(false, side)[^1];
+            sculpt.On(Bone(Limb.Hind, side), mesh => mesh.Sweep(Claw, new SweepStyle(Sides: 5, Steps: 3),
+                new Knot(foot + new Vector3(side * 0.02f, 0.04f, 0.04f), 0.014f),
+                new Knot(foot + new Vector3(side * 0.02f, 0.09f, 0.09f), 0.008f),
+                new Knot(foot + new Vector3(side * 0.02f, 0.05f, 0.13f), 0.001f)));
+        }
+
+        Spikes(sculpt, plan, 9, 0.05f, quill, onTail: false);
+    }
+
+    private static void Frilled(Sculpt sculpt)
+    {
+        FourLegs plan = sculpt.Plan;
+        Paint frill = Paint.Hex(0xF08A3A), rim = Paint.Hex(0x2F7D70);
+        Vector3 nape = plan.HeadJoint + new Vector3(0, plan.Skull * 0.35f, -plan.Skull * 0.25f);
+
+        // A fan of broad plates behind the skull, orange with a teal rim and a spike at each edge.
+        const int Plates = 13;
+        for (int plate = 0; plate < Plates; plate++)
+        {
+            float angle = float.DegreesToRadians(-115 + 230 * plate / (Plates - 1f));
+            Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -1.1f));
+            Vector3 tip = nape + way * plan.Skull * 3.1f;
+            sculpt.On(Head, mesh =>
+            {
+                mesh.Sweep(frill, new SweepStyle(Sides: 6, Steps: 2, Tip: rim, Thinness: 0.18f,
+                        ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
+                    new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.55f), new Knot(tip, plan.Skull * 0.25f));
+                mesh.Sweep(Ivory, new SweepStyle(Sides: 5), new Knot(tip, plan.Skull * 0.07f),
+                    new Knot(tip + way * plan.Skull * 0.4f, 0.003f));
+            });
+        }
+
+        foreach (int side in Sides)
+        {
+            Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.45f, 0.85f, 0.35f));
+            Horn(sculpt, brow, Unit(new Vector3(side * 0.25f, 0.55f, 1)), plan.Skull * 2.1f, plan.Skull * 0.16f);
+        }
+
+        Vector3 nose = sculpt.Clay.SurfacePoint(plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.3f, Vector3.UnitY);
+        Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 0.8f, plan.Skull * 0.12f);
+        sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Thinness: 0.7f, ThinAxis: Vector3.UnitX),
+            new Knot(plan.SnoutTip - plan.MuzzleWay * 0.06f, plan.MuzzleGirth * 0.9f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * 0.08f - Vector3.UnitY * 0.05f, 0.006f)));
+        foreach (int side in Sides)
+        {
+            foreach (bool front in (bool[])[false, true])
+            {
+                Vector3 foot = plan.LegJoints(front, side)[^1];
+                sculpt.On(Bone(front ? Limb.Hand : Limb.Hind, side), mesh =>
+                {
+                    for (int toe = -1; toe <= 1; toe++)
+                        mesh.Ellipsoid(foot + new Vector3(toe * plan.Leg.Foot * 0.8f, plan.Leg.Foot * 0.25f,
+                            plan.Leg.Foot * 1.05f), new Vector3(0.3f, 0.25f, 0.3f) * plan.Leg.Foot, Ivory, 4);
+                });
+            }
+        }
+
+        Spikes(sculpt, plan, 12, 0.06f, frill * 0.9f);
+    }
+
+    private static void Horn(Sculpt sculpt, Vector3 seat, Vector3 way, float length, float radius) =>
+        sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 8, Steps: 3, Tip: Paint.Hex(0xD8CBB0)),
+            new Knot(seat - way * radius, radius), new Knot(seat + way * length * 0.5f + Vector3.UnitY * length * 0.08f,
+                radius * 0.6f), new Knot(seat + way * length, 0.004f)));
+
+    private static void Teeth(Sculpt sculpt, FourLegs plan)
+    {
+        Vector3 start = plan.HeadJoint + plan.MuzzleWay * plan.Skull * 0.3f;
+        const int Count = 7;
+        sculpt.On(Head, mesh =>
+        {
+            foreach (int side in Sides)
+            {
+                for (int tooth = 0; tooth < Count; tooth++)
+                {
+                    float share = (tooth + 0.5f) / Count;
+                    Vector3 along = Vector3.Lerp(start, plan.SnoutTip, share);
+                    float girth = float.Lerp(plan.Skull * 0.6f, plan.MuzzleGirth, share);
+                    Vector3 root = along + new Vector3(side * girth * 0.75f, -girth * 0.72f, 0);
+                    float size = plan.Skull * (0.12f + 0.06f * MathF.Sin(share * MathF.PI));
+                    mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1), new Knot(root + Vector3.UnitY * size * 0.3f,
+                        size * 0.35f), new Knot(root - Vector3.UnitY * size, 0.002f));
+                }
+            }
+        });
+    }
+
+    /// <summary>Three forward claws on each foot, and two on each hand.</summary>
+    private static void Claws(Sculpt sculpt, FourLegs plan)
+    {
+        foreach (int side in Sides)
+        {
+            Vector3 foot = plan.LegJoints(false, side)[^1];
+            Vector3 hand = plan.LegJoints(true, side)[^1];
+            sculpt.On(Bone(Limb.Hind, side), mesh =>
+            {
+                for (int toe = -1; toe <= 1; toe++)
+                {
+                    Vector3 root = foot + new Vector3(toe * plan.Leg.Foot * 1.3f, plan.Leg.Foot * 0.6f, plan.Leg.Foot);
+                    mesh.Sweep(plan.Socks, new SweepStyle(Sides: 5), new Knot(foot + Vector3.UnitY * plan.Leg.Foot,
+                        plan.Leg.Foot * 0.8f), new Knot(root + Vector3.UnitZ * plan.Leg.Foot * 1.5f, plan.Leg.Foot * 0.5f));
+                    mesh.Sweep(Claw, new SweepStyle(Sides: 5), new Knot(root + Vector3.UnitZ * plan.Leg.Foot * 1.5f,
+                        plan.Leg.Foot * 0.4f), new Knot(root + new Vector3(0, -plan.Leg.Foot * 0.6f, plan.Leg.Foot * 3), 0.002f));
+                }
+            });
+            sculpt.On(Bone(Limb.Hand, side), mesh =>
+            {
+                foreach (float spread in (float[])[-0.3f, 0.3f])
+                {
+                    mesh.Sweep(Claw, new SweepStyle(Sides: 4), new Knot(hand, plan.Leg.Foot * 0.5f),
+                        new Knot(hand + new Vector3(spread * plan.Leg.Foot * 2, -plan.Leg.Foot * 1.5f,
+                            plan.Leg.Foot * 1.5f), 0.002f));
+                }
+            });
+        }
+    }
+
+    /// <summary>A row of spikes down the middle of the back and, if it goes on, along the tail.</summary>
+    private static void Spikes(Sculpt sculpt, FourLegs plan, int count, float height, Paint paint, bool onTail = true)
+    {
+        if (count == 0)
+            return;
+        float back = plan.Length + plan.Girth * 0.3f;
+        for (int spike = 0; spike < count; spike++)
+        {
+            float share = spike / (count - 1f);
+            string bone;
+            Vector3 seat;
+            float size = height * (1.2f - share * 0.7f);
+            if (!onTail || share < 0.4f)
+            {
+                float z = float.Lerp(back, -plan.Length, onTail ? share / 0.4f : share);
+                seat = sculpt.Clay.SurfacePoint(new Vector3(0, plan.Height - plan.Girth, z), Vector3.UnitY);
+                bone = z > 0 ? Chest : z > -plan.Length * 0.5f ? Spine : Pelvis;
+            }
+            else
+            {
+                float along = (share - 0.4f) / 0.6f * 0.9f;
+                seat = sculpt.Clay.SurfacePoint(TailAt(plan, along), Vector3.UnitY);
+                bone = TailBoneAt(plan, along);
+            }
+
+            sculpt.On(bone, mesh => mesh.Sweep(paint, new SweepStyle(Sides: 4, Thinness: 0.45f, ThinAxis: Vector3.UnitX),
+                new Knot(seat - Vector3.UnitY * size * 0.3f, size * 0.5f), new Knot(seat + new Vector3(0, size, -size * 0.3f),
+                    0.002f)));
+        }
+    }
+}

@@ -1,0 +1,3 @@
+/// <summary>Turns like the baryonyx.</summary>
+public sealed class CarnotaurusShakeHead : BaryonyxShakeHead
+{ }

@@ -1,0 +1,5 @@
+/// <summary>Bends like the compsognathus, with a longer tail.</summary>
+public class DilophosaurusShakeHead : CompsognathusShakeHead
+{
+    protected override int TailEnd => 11;
+}

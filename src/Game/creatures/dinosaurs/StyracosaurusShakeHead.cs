@@ -1,0 +1,3 @@
+/// <summary>Turns like the protoceratops.</summary>
+public sealed class StyracosaurusShakeHead : ProtoceratopsShakeHead
+{ }

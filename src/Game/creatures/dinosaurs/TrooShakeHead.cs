@@ -1,0 +1,3 @@
+/// <summary>Turns like the gallimimus.</summary>
+public sealed class TrooShakeHead : GallimimusShakeHead
+{ }

@@ -1,0 +1,3 @@
+/// <summary>Bends like the spinosaurus.</summary>
+public sealed class TyrannosaurusRexShakeHead : SpinosaurusShakeHead
+{ }

@@ -1,0 +1,3 @@
+/// <summary>Bends like the dilophosaurus.</summary>
+public sealed class VelociraptorShakeHead : DilophosaurusShakeHead
+{ }

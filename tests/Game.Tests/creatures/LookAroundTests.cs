@@ -1,0 +1,145 @@
+using Harrowmere.Content;
+using Harrowmere.Dev;
+using nimbrel;
+using static Harrowmere.Tests.ShootingRange;
+
+namespace Harrowmere.Tests;
+
+/// <summary>How a dinosaur's head, neck, spine and tail move on top of its animation.</summary>
+public sealed class LookAroundTests
+{
+    private const int DinosaurLevel = 9;
+    private const int Rex = 7101;
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(40, 20, true)]
+    public void TheHeadTurnsOnlyWithinARangeOfMoreThanADegree(float yaw, float pitch, bool turns) =>
+        Sandbox.Run(game =>
+        {
+            SceneObject rex = Template(Dinosaurs.TyrannosaurusRex.Name);
+            ShakeHeadBones original = rex.Require<ShakeHeadBones>();
+            var look = rex.Add(new GallimimusShakeHead
+            {
+                animatorController = original.animatorController,
+                Head = original.Head,
+                Neck = original.Neck,
+                Yaw_Max = yaw,
+                Pitch_Max = pitch,
+            });
+            original.Enabled = false;
+
+            float most = Rest(game, original.animatorController!, seconds: 3, () => MathF.Abs(look.headX));
+            Assert.Equal(turns, most > 1);
+        });
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.85f, false)]
+    public void TheBodySwaysWhileItRestsAndSettlesOnceItWalksFasterThanAStroll(float moveSpeed, bool sways) =>
+        Sandbox.Run(game =>
+        {
+            SceneObject rex = Template(Dinosaurs.TyrannosaurusRex.Name);
+            var look = rex.Require<TyrannosaurusRexShakeHead>();
+            Rest(game, look.animatorController!, seconds: 2, () => 0);
+
+            float most = Rest(game, look.animatorController!, seconds: 3, () => MathF.Abs(look.spineX), moveSpeed);
+            Assert.True(sways ? most > 1 : MathF.Abs(look.spineX) < 0.1f, $"{most} at most, {look.spineX} at the end");
+        });
+
+    [Fact]
+    public void ARestingDinosaurLooksRoundInBattleAndStopsForGoodWhenItIsKilled() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        StaticObjectManager.ShapeOfField(DinosaurLevel)!.CameraAnimationID = 0;
+
+        // It stands its ground, so that it is killed rather than gone.
+        TargetDataDefine row = DataManager.Tables.GetTargetDataByID(Rex)!;
+        (row.AttackWeight, row.EscapeWeight) = (0, 0);
+        BattleStart.Try(DinosaurLevel);
+        game.RunUntil(() => Marksman.IsReady);
+        TargetObject rex = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == Rex);
+        var look = rex.m_objShape.Require<ShakeHeadBones>();
+
+        game.RunUntil(() => MathF.Abs(look.spineX) > 1, withinSeconds: 40);
+        var marksman = new Marksman(game);
+        for (int shot = 0; shot < 8 && !rex.IsDead; shot++)
+        {
+            marksman.ShootAt(rex);
+            game.RunUntil(() => rex.IsDead || !Battle.shooter.bulletFlying);
+        }
+
+        Assert.True(rex.IsDead);
+        game.RunFrames();
+        float settled = look.spineX;
+        Assert.False(look.Enabled);
+        game.RunSeconds(1);
+        Assert.Equal(settled, look.spineX);
+    });
+
+    /// <summary>Seeded pushes on each dinosaur, on the forest's own ground.</summary>
+    [Fact]
+    public void NoFallenDinosaurExplodesJittersOrSinksThroughTheGround() => Sandbox.Run(game =>
+    {
+        const int Each = 8;
+        FieldPictures.Show(Field.Forest);
+        var dice = new Random(11);
+        List<(Ragdoll Body, Vector3 Start)> fallen = [];
+        foreach ((int row, Creature species) in Dinosaurs.All.Index())
+        {
+            for (int index = 0; index < Each; index++)
+            {
+                Vector3 spot = Field.Forest.On(index * 9 - 32, 60 + row * 18);
+                SceneObject body = CreaturePictures.Still(species.Name);
+                (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
+                body.LocalScale = new Vector3(Creature.Scale);
+                fallen.Add((body.GetInTree<Ragdoll>()!, spot));
+            }
+        }
+
+        game.RunFrames(2);
+        foreach ((Ragdoll body, _) in fallen)
+        {
+            var push = new Vector3(dice.NextSingle() - 0.5f, dice.NextSingle(), dice.NextSingle() - 0.5f);
+            body.Fall(body.Bones[dice.Next(body.Bones.Length)], push * dice.Next(50, 200), push * dice.Next(30, 100));
+        }
+
+        game.RunSeconds(5);
+        foreach ((Ragdoll body, Vector3 start) in fallen)
+        {
+            foreach (RigidBody bone in body.Bones)
+            {
+                Vector3 at = bone.Owner.Position;
+                string name = body.Owner.Parent!.Name;
+                Assert.True(at.Y > Field.Forest.GroundHeight(at.X, at.Z) - 0.6f, $"{name} fell through: {at}");
+                Assert.True(Vector3.Distance(at, start) < 15, $"{name} flew off to {at}");
+                Assert.True(bone.Velocity.Length() < 2.5f, $"{name} still moves at {bone.Velocity}");
+            }
+        }
+    });
+
+    /// <summary>A dinosaur that stands still, with nothing but its animator and its look-around.</summary>
+    private static SceneObject Template(string name)
+    {
+        SceneObject dinosaur = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        dinosaur.Require<NormalBehavior>().DestroyNow();
+        return dinosaur;
+    }
+
+    /// <summary>Holds the animal in its look-around state for a while, and gives the most that a value reached.</summary>
+    private static float Rest(
+        HeadlessGame game, NormalAnimatorController controller, float seconds, Func<float> value, float moveSpeed = -1)
+    {
+        float most = 0;
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            controller.animator.Set("ShakeHead", true);
+            controller.animator.Set("MoveSpeed", moveSpeed);
+            game.RunFrames();
+            most = MathF.Max(most, value());
+        }
+
+        return most;
+    }
+}
