@@ -14,7 +14,7 @@ public sealed class UISettle : CurrencySettlement
             return;
         IsPaid = true;
         SetCurrency(1);
-        Unbuilt.Report("the lobby's counters and the rating prompt after a gift");
+        Scenes.FindFirst<GameBGView>()?.Refresh();
         parents.Destroy();
     }
 
