@@ -21,6 +21,9 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     public readonly List<EnterLevelSelectItemCellCtrl> mItemCtrlList = [];
     private SceneObject? mGuideHand;
 
+    /// <summary>Points at the first item the first time a player reaches the items' level.</summary>
+    public SceneObject? GuideHand => mGuideHand;
+
     protected override string GreenContent => "<color=#16F317>{0}</color>";
 
     protected override string RedContent => "<color=#ff0309>{0}</color>";
