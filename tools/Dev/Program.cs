@@ -24,7 +24,8 @@ AddVerb(
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached },
     (parsed, options) => ProfileVerb.Run(
-        parsed.GetRequiredValue(reached), options with { DataFolder = Path.GetFullPath(parsed.GetRequiredValue(folder)) }));
+        parsed.GetRequiredValue(reached),
+        options with { DataFolder = Path.GetFullPath(parsed.GetRequiredValue(folder)) }));
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {
     using var game = new HeadlessGame(options);

@@ -59,7 +59,7 @@ public sealed class LobbyTests
             if (signed == 0)
                 Assert.Equal(new Vector2(-5, 2), sign);
             else
-                Assert.Equal(signed, Stages(map).OrderBy(stage => Vector2.Distance(Place(map, stage), sign)).First().id);
+                Assert.Equal(signed, Stages(map).MinBy(stage => Vector2.Distance(Place(map, stage), sign))!.id);
         });
 
     [Fact]
@@ -250,7 +250,8 @@ public sealed class LobbyTests
     {
         Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
         Core.Proxy.maxlevel = level - 1;
-        Core.Proxy.shootParam = new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 600, dropKey = dropKey };
+        Core.Proxy.shootParam =
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 600, dropKey = dropKey };
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(0.5f);
     }
@@ -267,6 +268,7 @@ public sealed class LobbyTests
     private static Vector2 Place(MapView map, ChallengeItem stage)
     {
         MapPage page = stage.Owner.Parent!.Require<MapPage>();
-        return stage.Owner.UiRect.AnchoredPosition + new Vector2(0, map.PAGE_HEIGHT / 2 + page.DataIndex * map.PAGE_HEIGHT);
+        float pageBottom = map.PAGE_HEIGHT / 2 + page.DataIndex * map.PAGE_HEIGHT;
+        return stage.Owner.UiRect.AnchoredPosition + new Vector2(0, pageBottom);
     }
 }

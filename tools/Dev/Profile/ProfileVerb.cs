@@ -46,7 +46,8 @@ public static class ProfileVerb
         foreach (int weapon in UIManager.rewardWeaponList.Take(chapters).Where(weapon => weapon > 0))
             player.SetWeaponOwn(weapon);
         Global.assessmentLevel = last >= Global.assessmentLevel ? -1 : Global.assessmentLevel;
-        player.SetKeys(Enumerable.Range(1, last).Count(id => id > BattleResultPanel.RewardKeyOpenLevel
-            && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id))) % BattleResultPanel.KeysToSlotMachine);
+        int keys = Enumerable.Range(1, last).Count(id => id > BattleResultPanel.RewardKeyOpenLevel
+            && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id)));
+        player.SetKeys(keys % BattleResultPanel.KeysToSlotMachine);
     }
 }

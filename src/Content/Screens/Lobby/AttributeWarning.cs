@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The warning that the armed weapon is weaker than the level asks: upgrade it, go back, or play anyway.</summary>
+/// <summary>
+/// The warning that the armed weapon is weaker than the level asks: upgrade it, go back, or play anyway.
+/// </summary>
 internal static class AttributeWarning
 {
     private const int Rows = 3;

@@ -35,7 +35,8 @@ internal static class EntryPopup
                             Plate(Icon("rifle", 40).As(out view.weaponKind)).At(Alignment.TopLeft, 12, -12),
                             Icon("ammo", 48).Named("Practice").At(Alignment.TopRight, -12, -12).Hidden()
                                 .As(out view.practiceIcon),
-                            Picture("frames/pill-cream").Named("Stripe").Sized(120, 18).At(Alignment.Bottom, 0, 8).Hidden()
+                            Picture("frames/pill-cream").Named("Stripe").Sized(120, 18)
+                                .At(Alignment.Bottom, 0, 8).Hidden()
                                 .As(out view.stripe))
                         .Named("Scene").Sized(480, 200),
                     Draw(view)),
@@ -83,11 +84,13 @@ internal static class EntryPopup
             .Named("Draw").Sized(150, 120).Tappable().As(out draw.btn_AD)
             .WithClips(
                 Motions.Wiggle(RandomDrawManager.LockTipClip, "Chest"),
-                new Clip(RandomDrawManager.UnlockClip, 0.6f).Scale("Chest", (0, 1f), (0.2f, 1.3f), (0.6f, 1f, Ease.OutBack)),
+                new Clip(RandomDrawManager.UnlockClip, 0.6f)
+                    .Scale("Chest", (0, 1f), (0.2f, 1.3f), (0.6f, 1f, Ease.OutBack)),
                 Motions.Press(EnterViewPanel.BoxOpenClip, "Chest"))
             .As(out draw.ani).As(out view.boxAni)
             .With(draw);
         draw.btn_AD.Interactable = false;
-        return Row(box, Caption("A lucky draw may lend you a better gun, or more gold.").Wrapped().Width(300)).Named("Lucky");
+        SceneObject says = Caption("A lucky draw may lend you a better gun, or more gold.").Wrapped().Width(300);
+        return Row(box, says).Named("Lucky");
     }
 }

@@ -14,7 +14,12 @@ internal static class MapRoot
     private static SceneObject Build(bool weaponButton)
     {
         var view = new GameView();
-        var background = new GameBGView { gameView = view, winBg = Art.Get("fx/shade"), loseBg = Art.Get("fx/vignette") };
+        var background = new GameBGView
+        {
+            gameView = view,
+            winBg = Art.Get("fx/shade"),
+            loseBg = Art.Get("fx/vignette"),
+        };
         view.bGView = background;
         SceneObject counters = Currencies.CountersWithPopup(out view.currencyAniCtrl).Named("Counters");
         counters.Children[0].At(Alignment.Top, 64, -Margin);
@@ -30,7 +35,8 @@ internal static class MapRoot
                     .Holding(Plate(Caption("30:00").Tinted(Colour.White).As(out stamina.countDownText))
                         .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
                     .With(stamina),
-                Box(Caption("0").As(out background.talentPointTxt)).Named("Talents").At(Alignment.TopRight, -Margin, -72),
+                Box(Caption("0").As(out background.talentPointTxt)).Named("Talents")
+                    .At(Alignment.TopRight, -Margin, -72),
                 Column(
                         Side("gift", "Free gun", video: true).As(out background.btnAdReward),
                         Side("coins", "Free gold", video: true).As(out background.btnAdGold))

@@ -251,7 +251,8 @@ public class EnterViewPanel : Component
     {
         LevelDefine? row = DataManager.Tables.GetLevelByID(level);
         int required = 0;
-        if (ContrastTest.IsWeaponLevelUp && row is { AttributeTypeData: [int type, ..], AttributeValueData: [int value, ..] })
+        if (ContrastTest.IsWeaponLevelUp
+            && row is { AttributeTypeData: [int type, ..], AttributeValueData: [int value, ..] })
         {
             mLevelID = level;
             recommandContent = Global.GetLanguage(AttributeTexts + type);

@@ -98,7 +98,7 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     }
 
     protected override bool OffersWarning() => !(ContrastTest.IsUseLevelItem
-        && RewardRandomInfo.GetRewardType(RewardRandomInfo.GetRewardItemID(mChallengeID)) == LotteryResults.RewardWeapon);
+        && RewardRandomInfo.CheckReward(mChallengeID) == LotteryResults.RewardWeapon);
 
     protected override void OnMissed()
     {
@@ -149,8 +149,9 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
             chosen.Clear();
         if (mItemCtrlList.Count == 0)
             return;
-        if (mItemCtrlList.Sum(cell => cell.GetItemID() > 0 ? Player.instance.GetLevelItemCountByID(cell.GetItemID()) : 0)
-            == 0)
+        int owned = mItemCtrlList.Sum(
+            cell => cell.GetItemID() > 0 ? Player.instance.GetLevelItemCountByID(cell.GetItemID()) : 0);
+        if (owned == 0)
             GMS.instance.OnNoItemEnterLevel(challenge.ID);
         foreach (EnterLevelSelectItemCellCtrl cell in mItemCtrlList)
         {

@@ -36,7 +36,8 @@ public sealed class GameBGView : Component
     public void Refresh()
     {
         dollarTxt.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
-        talentPointTxt.Text = Player.instance.GetTalentPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        talentPointTxt.Text =
+            Player.instance.GetTalentPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void showWinOrLoseBg(WinOrLose result) => bgImg.Sprite = result == WinOrLose.Win ? winBg : loseBg;

@@ -69,7 +69,8 @@ public sealed class GameMediator : Mediator
             ShowLevels();
         }
 
-        AdjuestHelper.Instance.LogStageEnd(level.ToString(System.Globalization.CultureInfo.InvariantCulture), "", stars);
+        string stage = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        AdjuestHelper.Instance.LogStageEnd(stage, "", stars);
         EventBus.Send(ScreenOpened, isWon ? UIEnum.Vectory : UIEnum.Failure);
         GMS.instance.LogLevelEnd(level, isWon);
     }

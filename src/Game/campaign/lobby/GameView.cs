@@ -3,7 +3,9 @@ using QV.Data;
 using QV.Loader;
 using QVCore;
 
-/// <summary>The level map's root: it holds the map, shows a battle's result over it and hands out the battle start.</summary>
+/// <summary>
+/// The level map's root: it holds the map, shows a battle's result over it and hands out the battle start.
+/// </summary>
 public sealed partial class GameView : Component
 {
     public const string MapPath = "UnPack/Challenge_Map";

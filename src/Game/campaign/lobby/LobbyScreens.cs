@@ -3,7 +3,7 @@ using QVCore;
 /// <summary>How the lobby's screens open one another and leave the level map.</summary>
 public static class LobbyScreens
 {
-    /// <summary>Opens a screen by its template; one that another part of the game has yet to make is reported.</summary>
+    /// <summary>Opens a screen by its template. One that the game has yet to make is reported.</summary>
     public static SceneObject? Open(string path, SceneObject? parent)
     {
         if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject template)

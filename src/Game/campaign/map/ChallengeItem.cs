@@ -2,7 +2,9 @@ using nimbrel;
 using QV.Data;
 using QVCore;
 
-/// <summary>A stage on the map: its number, whether it is passed, next or later, its medal and its weapon kind.</summary>
+/// <summary>
+/// A stage on the map: its number, whether it is passed, next or later, its medal and its weapon kind.
+/// </summary>
 public sealed class ChallengeItem : Component, IStageCell
 {
     public const string UnlockClip = "ButtonUnlockAni";
@@ -134,8 +136,8 @@ public sealed class ChallengeItem : Component, IStageCell
     private void ShowCommon(int state, int maxLevel)
     {
         if (DataManager.Tables.GetLevelByID(id) is { AnimalIcon: { Length: > 0 } icon }
-            && Assets.Load<Sprite>(string.Format(System.Globalization.CultureInfo.InvariantCulture, AnimalIconPath, icon))
-                is { } animal)
+            && Assets.Load<Sprite>(
+                string.Format(System.Globalization.CultureInfo.InvariantCulture, AnimalIconPath, icon)) is { } animal)
             (levelIcon.Sprite, levelIcon.Owner.Active) = (animal, true);
         Switch(go_Common, true);
         (Bg, text) = (bg_Common, text_Common);

@@ -92,7 +92,8 @@ public class MapView : Component
     }
 
     protected virtual object MakePage(bool showRoad, int template, List<(Vector2 Pos, StageWrapperData Cfg)> stages) =>
-        new MapPage.PageData(showRoad, template, [.. stages.Select(stage => new MapPage.ItemData(stage.Pos, stage.Cfg))]);
+        new MapPage.PageData(
+            showRoad, template, [.. stages.Select(stage => new MapPage.ItemData(stage.Pos, stage.Cfg))]);
 
     protected virtual void AfterPages(int count)
     {

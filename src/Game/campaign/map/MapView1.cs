@@ -21,7 +21,9 @@ public sealed class MapView1 : MapView
     {
     }
 
-    /// <summary>Just after a won level the sign starts on it, and walks to the next one when the coins have flown.</summary>
+    /// <summary>
+    /// Just after a won level the sign starts on it, and walks to the next one when the coins have flown.
+    /// </summary>
     protected override void PlaceSign()
     {
         if (Global.currLevel == 0 || Global.currLevel != Core.Proxy.maxlevel + 1 || lastPassed is null)

@@ -188,7 +188,7 @@ public sealed class BattleResultPanel : Component
             BattleResultItem item = template.Instantiate(cells).Require<BattleResultItem>();
             item.Owner.UiRect.AnchoredPosition = DotPos[place];
             item.Init(place, kind);
-            int level = CurrLevel - (CurrLevel % ChapterLength == 0 ? ChapterLength : CurrLevel % ChapterLength) + place;
+            int level = CurrLevel - PlaceOf(CurrLevel) + place;
             bool isKey = kind == SettleRewardType.Key;
             item.State(IsNewRewardLevel
                 ? isKey ? place != IndexLevel && Player.instance.IsGetKey(level) : place < IndexLevel

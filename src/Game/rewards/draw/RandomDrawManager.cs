@@ -1,4 +1,6 @@
-/// <summary>The draw before a level, inside the entry popup: its lock tip, its unlock, and the prize it has given.</summary>
+/// <summary>
+/// The draw before a level, inside the entry popup: its lock tip, its unlock, and the prize it has given.
+/// </summary>
 public sealed class RandomDrawManager : Component
 {
     public const string LockTipClip = "RandomLevelUnlock";
@@ -21,7 +23,8 @@ public sealed class RandomDrawManager : Component
 
     public void SetExhibitionInfo_stage(int stageId) => (level, stageLevel) = (0, stageId);
 
-    public void OnHaveBeenRewarded(LotteryResults kind, int rewardId) => rewardDisplay.Active = kind != LotteryResults.RewardNone;
+    public void OnHaveBeenRewarded(LotteryResults kind, int rewardId) =>
+        rewardDisplay.Active = kind != LotteryResults.RewardNone;
 
     public void OnHaveBeenRewarded_stage(int rewardId) =>
         OnHaveBeenRewarded(RewardRandomInfo.GetRewardType(rewardId), rewardId);

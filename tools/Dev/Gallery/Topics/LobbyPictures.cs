@@ -26,20 +26,26 @@ public sealed class LobbyPictures : IPictureTopic
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
     ];
 
-    private static Picture Of(string name, int maxLevel, float seconds, Action open) => new($"screens/lobby-{name}", game =>
+    private static Picture Of(string name, int maxLevel, float seconds, Action open) =>
+        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open));
+
+    private static void Show(HeadlessGame game, int maxLevel, float seconds, Action open)
     {
         game.World.IsWatched = true;
         game.RunToLogin();
         Core.Proxy.maxlevel = maxLevel;
         foreach (int level in Enumerable.Range(1, maxLevel))
-            Core.Proxy.GetLevelMedal()[level] = new MedalData { ID = level, Medal = (short)(level % 5 == 0 ? 4 : 1 + level % 3) };
+            Core.Proxy.GetLevelMedal()[level] = new MedalData { ID = level, Medal = Medal(level) };
         Player.instance.SetKeys(2);
         Player.instance.SetDollars(12400, "pictures");
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(1);
         open();
         game.RunSeconds(seconds);
-    });
+    }
+
+    /// <summary>A mix of medals: every fifth a crown, the others one to three stars.</summary>
+    private static short Medal(int level) => (short)(level % 5 == 0 ? ShootPhase.Crown : (ShootPhase)((int)ShootPhase.Copper + level % 3));
 
     private static SceneObject Open(string path) =>
         Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);
@@ -49,7 +55,8 @@ public sealed class LobbyPictures : IPictureTopic
     private static void Result(int level, bool dropKey)
     {
         Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
-        Core.Proxy.shootParam = new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680, dropKey = dropKey };
+        Core.Proxy.shootParam =
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680, dropKey = dropKey };
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 }
