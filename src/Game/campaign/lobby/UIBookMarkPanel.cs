@@ -130,10 +130,13 @@ public sealed class UIBookMarkPanel : Component
         return true;
     }
 
-    public void OnClickBtnWeapon() => OpenWeapons(Global.WeaponType.Riflt, switchToStrongest: false, always: false);
+    public void OnClickBtnWeapon() => OpenWeapons(always: false);
 
-    public void OnClickBtnWeapon(Global.WeaponType type, bool switchToStrongest) =>
-        OpenWeapons(type, switchToStrongest, always: true);
+    /// <summary>
+    /// Always the upgrade screen. It is told the weapon kind to show, and whether to switch to the strongest, by the
+    /// fields that it has for that.
+    /// </summary>
+    public void OnClickBtnWeapon(Global.WeaponType type, bool switchToStrongest) => OpenWeapons(always: true);
 
     public void OnClickBtnTargetPractice()
     {
@@ -147,7 +150,13 @@ public sealed class UIBookMarkPanel : Component
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    public void OnClickBtnMate() => Locked(41001, MATE_OPEN_LEVEL, ContrastTest.AddGameMate);
+    public void OnClickBtnMate()
+    {
+        if (!IsOpenMate)
+            Locked(41001, MATE_OPEN_LEVEL, ContrastTest.AddGameMate);
+        else if (HandleBtnState(UIBtnType.BtnMate))
+            Unbuilt.Report("the mates' scene");
+    }
 
     public void OnClickBtnTalent()
     {
@@ -278,7 +287,7 @@ public sealed class UIBookMarkPanel : Component
             : Global.GetLanguage(41002, "Comming Soon!"),
         Vector3.Zero);
 
-    private void OpenWeapons(Global.WeaponType type, bool switchToStrongest, bool always)
+    private void OpenWeapons(bool always)
     {
         if (!IsOpenWeaponShop && !always)
         {
@@ -291,11 +300,7 @@ public sealed class UIBookMarkPanel : Component
         Core.Sound.Play(GlobalConstans.UI_BUTTON);
         LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(
             ContrastTest.IsWeaponLevelUp || always ? UpgradePath : BackpackPath, contentParent)));
-        WeaponScreenOpened?.Invoke(type, switchToStrongest);
     }
-
-    /// <summary>Tells the weapon screen that has just opened which kind to show, and whether the strongest.</summary>
-    public static event Action<Global.WeaponType, bool>? WeaponScreenOpened;
 
     private void OpenOther(UIBtnType type, string path)
     {
