@@ -181,6 +181,17 @@ public sealed class LobbyTests
         Assert.Equal(24, SettingsStore.Current.GetInt(Global.rewardMaxLevel));
     });
 
+    [Fact]
+    public void TheFirstClearOfLevel15OffersTheBonusOnceAVideoIsThere() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        game.RunUntil(() => AdManager.instance?.HasLoadedRewardedAd == true);
+        ShowResult(game, level: 15, dropKey: false);
+        BattleResultPanel result = Await<BattleResultPanel>(game);
+        Assert.True(result.btnReward.Owner.Active);
+        Assert.Equal(1, UIManager.RewardExhibitionCount);
+    });
+
     [Theory]
     [InlineData(9, 10, true)]
     [InlineData(30, 0, false)]

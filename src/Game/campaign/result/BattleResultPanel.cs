@@ -8,7 +8,7 @@ using QVCore;
 /// After a campaign battle, over the map: the player's gold, the chapter's path of ten levels with its rewards, the
 /// reward step of a first win, and the way on to the next level or back into this one.
 /// </summary>
-public sealed class BattleResultPanel : Component
+public sealed class BattleResultPanel : Component, IResultPanel
 {
     public enum SettleRewardType
     {
@@ -32,7 +32,11 @@ public sealed class BattleResultPanel : Component
     public const int KeysToSlotMachine = 3;
     public const float NextEntrySeconds = 2.3f;
 
+    public const string CountdownPath = "UnPack/CountDowSettle";
+    public const int MostParachutesADay = 5;
+
     public static readonly int[] KeyRewardLevels = [1, 4, 7];
+    public static readonly int[] BoxRewardLevels = [3, 8, 10];
 
     private const int ChapterLength = 10;
     private const float PathOffset = 30;
@@ -83,6 +87,9 @@ public sealed class BattleResultPanel : Component
 
     public float ItemOffsetY { get; private set; }
 
+    /// <summary>The chapter weapon's model, while it shows.</summary>
+    public SceneObject? curWeapon { get; private set; }
+
     /// <summary>The place of a level in its chapter, 1 to 10.</summary>
     public static int PlaceOf(int level) => level % ChapterLength == 0 ? ChapterLength : level % ChapterLength;
 
@@ -106,6 +113,7 @@ public sealed class BattleResultPanel : Component
 
         BuildPath();
         float length = ani.Replay(WinClip)?.Length ?? 0;
+        DecideParachute(CurrLevel);
         Tweens.Delay(length, RewardSequence).BoundTo(this);
     }
 
@@ -316,7 +324,37 @@ public sealed class BattleResultPanel : Component
         btnNext.Clicked += Continue;
         btnChallenge.Clicked += Continue;
         btnReplay.Clicked += Replay;
-        btnReward.Clicked += () => Unbuilt.Report("the parachute bonus");
+        btnReward.Clicked += OpenParachute;
+    }
+
+    /// <summary>Now and then a won level offers three stars' worth of gold again, for a video.</summary>
+    private void DecideParachute(int level)
+    {
+        btnReward.Owner.Active = false;
+        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || level <= 14
+            || AdManager.instance?.HasLoadedRewardedAd != true || UIManager.RewardExhibitionCount > MostParachutesADay)
+            return;
+        bool isOffered = level == 15 && MaxLevel == 15
+            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
+        if (!isOffered)
+            return;
+        UIManager.RewardExhibitionCount++;
+        btnReward.Owner.Active = true;
+        ani.Replay(ParachuteClip)?.Speed = 0.2f;
+    }
+
+    private void OpenParachute()
+    {
+        curWeapon?.Active = false;
+        if (LobbyScreens.Open(CountdownPath, Owner)?.Get<CountdownSettlement>() is { } settlement)
+        {
+            (settlement.isWinPanel, settlement.battleResultPanel) = (true, this);
+            settlement.currencyAniCtrl = Scenes.FindFirst<GameView>()?.currencyAniCtrl;
+            settlement.ThreeStarCurrency(CurrLevel);
+            settlement.PalyEnterAni();
+        }
+
+        btnReward.Owner.Active = false;
     }
 
     private void Continue()
