@@ -189,6 +189,7 @@ public sealed class LobbyTests
         ShowResult(game, level: 15, dropKey: false);
         BattleResultPanel result = Await<BattleResultPanel>(game);
         Assert.True(result.btnReward.Owner.Active);
+        Assert.True(result.ani.IsPlaying(BattleResultPanel.WinClip));
         Assert.Equal(1, UIManager.RewardExhibitionCount);
     });
 

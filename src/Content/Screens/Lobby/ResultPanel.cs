@@ -47,7 +47,10 @@ internal static class ResultPanel
                 keys,
                 Row(
                     IconButton("replay", null, Hue.Teal, ButtonShape.Round).As(out view.btnReplay),
-                    VideoButton("BONUS").Width(200).Named("Bonus").Hidden().As(out view.btnReward),
+                    VideoButton("BONUS").Width(200).Named("Bonus").Hidden().As(out view.btnReward)
+                        .WithClips(new Clip(BattleResultPanel.ParachuteClip, 1, ClipWrap.Loop)
+                            .Scale("", (0, 1f), (0.5f, 1.08f), (1, 1f)))
+                        .As(out view.parachuteAni),
                     Primary("NEXT").Width(220).As(out view.btnNext),
                     Primary("NEXT").Width(220).Named("Challenge").Hidden().As(out view.btnChallenge)))
             .Named("Win").Wide();
@@ -68,9 +71,7 @@ internal static class ResultPanel
             .WithClips(
                 new Clip(BattleResultPanel.WinClip, WinSeconds).FadeGroup("Dim", (0, 0f), (0.25f, 1f)).Appear("Window")
                     .Appear("Window/Win/Chapter", 0.2f).Appear("Window/Win/Keys", 0.4f),
-                new Clip(BattleResultPanel.FailClip, 0.5f).FadeGroup("Dim", (0, 0f), (0.25f, 1f)).Appear("Window"),
-                new Clip(BattleResultPanel.ParachuteClip, 1, ClipWrap.Loop).Scale("Window/Win/Row/Bonus", (0, 1f),
-                    (0.5f, 1.08f), (1, 1f)))
+                new Clip(BattleResultPanel.FailClip, 0.5f).FadeGroup("Dim", (0, 0f), (0.25f, 1f)).Appear("Window"))
             .As(out view.ani)
             .OnCanvas(30).With(view);
     }

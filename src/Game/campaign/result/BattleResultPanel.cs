@@ -63,6 +63,9 @@ public sealed class BattleResultPanel : Component, IResultPanel
     public Button btnFailReplay = null!;
     public ClipPlayer ani = null!;
 
+    /// <summary>The bonus button's own, so that it sways while the panel's clips play.</summary>
+    public ClipPlayer parachuteAni = null!;
+
     public readonly List<BattleResultItem> Items = [];
     public readonly List<Vector2> DotPos = [];
     public readonly List<Image> Lines = [];
@@ -340,7 +343,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
             return;
         UIManager.RewardExhibitionCount++;
         btnReward.Owner.Active = true;
-        ani.Replay(ParachuteClip)?.Speed = 0.2f;
+        parachuteAni.Replay(ParachuteClip)?.Speed = 0.2f;
     }
 
     private void OpenParachute()
