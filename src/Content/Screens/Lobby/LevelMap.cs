@@ -50,18 +50,18 @@ internal static class LevelMap
         var slot = new Vector2(Screen.Width, PageHeight);
         SceneObject scroller = RecyclingLists.Of(list, cell.Require<RecyclingCell>(), slot).Filling();
         SceneObject content = scroller.Child("Viewport/Content");
-        SceneObject sign = Box(Picture("map/pin").Named("Pin").Scaled(0.8f).At(0, 118)).Named("Sign").Sized(84, 150)
+        SceneObject sign = Box(Box(Picture("map/pin").Named("Pin").Scaled(0.8f)).Named("Lift").At(0, -20)).Named("Sign").Sized(84, 150)
             .At(Alignment.Bottom)
             .WithClips(
                 new Clip(MapView.SignShowClip, 0.35f).Scale("", (0, 0f), (0.35f, 1f, Ease.OutBack)),
                 new Clip(MapView.SignJumpClip, 1, ClipWrap.Loop)
                     .Move(
-                        "Pin", (0, Vector3.Zero), (0.5f, new Vector3(0, 14, 0), Ease.OutQuad),
+                        "Lift/Pin", (0, Vector3.Zero), (0.5f, new Vector3(0, 14, 0), Ease.OutQuad),
                         (1, Vector3.Zero, Ease.InQuad)))
             .As(out map.ani);
         content.Holding(sign);
         map.CurLevelSign = sign.UiRect;
-        map.currLevel_Sign = sign.Child("Pin").Require<Image>();
+        map.currLevel_Sign = sign.Child("Lift/Pin").Require<Image>();
         SceneObject cloud = Picture("frames/solid").Named("Cloud").Tinted(Palette.Cream)
             .Spanning(Alignment.Top).Height(0);
         cloud.UiRect.Pivot = new Vector2(0.5f, 0);

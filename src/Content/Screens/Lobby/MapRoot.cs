@@ -35,6 +35,7 @@ internal static class MapRoot
                     .Holding(Plate(Caption("30:00").Tinted(Colour.White).As(out stamina.countDownText))
                         .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
                     .With(stamina),
+                SoundSettings.FoldOut(out view.GoSettings).At(Alignment.TopRight, -Margin + 4, -12),
                 Box(Caption("0").As(out background.talentPointTxt)).Named("Talents")
                     .At(Alignment.TopRight, -Margin, -72),
                 Column(

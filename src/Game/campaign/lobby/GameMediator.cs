@@ -30,6 +30,12 @@ public sealed class GameMediator : Mediator
         _ => 3,
     };
 
+    /// <summary>The music's switch of the settings and of the quit dialog: the flags after the change.</summary>
+    public QV.Sound.MuteType SwitchBgm() => MuteSwitches.SwitchBgm();
+
+    /// <summary>The effects' switch: the flags after the change.</summary>
+    public QV.Sound.MuteType SwitchSound() => MuteSwitches.SwitchSound();
+
     public override string[] ListNotificationInterests() => [EventsEnum.LobbyReady];
 
     public override void HandleNotification(Notification notification)

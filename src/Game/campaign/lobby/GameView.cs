@@ -13,8 +13,13 @@ public sealed partial class GameView : Component
     public const string ResultPath = "Unpack/BattleResultPanel";
     public const string PracticeResultPath = "Unpack/Dungeon/SettlementPanelPractice";
     public const string GotItemsPath = "UnPack/UIGetTips";
+    public const string VOICE_COMBAT = "PausePanelCS(Clone)";
+    public const string VOICE_TARGET_PRACTICE = "QuitRootPaneNew(Clone)";
 
     public GameBGView bGView = null!;
+
+    /// <summary>The gear and its switches.</summary>
+    public UISettingPanel? GoSettings;
 
     /// <summary>Where the map is put.</summary>
     public SceneObject Plugin = null!;
@@ -50,7 +55,22 @@ public sealed partial class GameView : Component
     /// <inheritdoc cref="transMate" />
     public Vector3 transLevelItem => TabPosition(UIBookMarkPanel.UIBtnType.BtnTargetPractice);
 
-    public void registerMediator(GameMediator mediator) => mGameMediator = mediator;
+    /// <summary>Binds the switches of the settings and of the quit dialogs to the mediator.</summary>
+    public void registerMediator(GameMediator mediator)
+    {
+        mGameMediator = mediator;
+        IEnumerable<SoundSwitchPanel?> switches =
+        [
+            GoSettings,
+            Scenes.Find(VOICE_COMBAT)?.GetInTree<QuitVoiceSet>(includeInactive: true),
+            Scenes.Find(VOICE_TARGET_PRACTICE)?.GetInTree<QuitVoiceSet>(includeInactive: true),
+        ];
+        foreach (SoundSwitchPanel panel in switches.OfType<SoundSwitchPanel>())
+        {
+            panel.Init(Core.Proxy.MuteType);
+            (panel.SwitchBGM, panel.SwitchSound) = (mediator.SwitchBgm, mediator.SwitchSound);
+        }
+    }
 
     public void showLevels(List<StageWrapperData> list)
     {
