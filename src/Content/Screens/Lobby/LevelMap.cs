@@ -50,8 +50,8 @@ internal static class LevelMap
         var slot = new Vector2(Screen.Width, PageHeight);
         SceneObject scroller = RecyclingLists.Of(list, cell.Require<RecyclingCell>(), slot).Filling();
         SceneObject content = scroller.Child("Viewport/Content");
-        SceneObject sign = Box(Box(Picture("map/pin").Named("Pin").Scaled(0.8f)).Named("Lift").At(0, -20)).Named("Sign").Sized(84, 150)
-            .At(Alignment.Bottom)
+        SceneObject lift = Box(Picture("map/pin").Named("Pin").Scaled(0.8f)).Named("Lift").At(0, -20);
+        SceneObject sign = Box(lift).Named("Sign").Sized(84, 150).At(Alignment.Bottom)
             .WithClips(
                 new Clip(MapView.SignShowClip, 0.35f).Scale("", (0, 0f), (0.35f, 1f, Ease.OutBack)),
                 new Clip(MapView.SignJumpClip, 1, ClipWrap.Loop)
