@@ -110,6 +110,8 @@ public sealed class GameBGView : Component
     /// <summary>Each side button leaves the map, tab bar and all, for its own screen.</summary>
     private void Leave(string path)
     {
+        if (!LobbyScreens.CanOpen(path))
+            return;
         SceneObject? lobby = gameView.Owner.Parent;
         LobbyScreens.LeaveMap(() =>
         {

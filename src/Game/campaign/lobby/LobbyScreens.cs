@@ -13,6 +13,17 @@ public static class LobbyScreens
     }
 
     /// <summary>
+    /// Leaves the map for a screen, unless the game has yet to make that one: then it is reported and the map stays.
+    /// </summary>
+    public static bool CanOpen(string path)
+    {
+        if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject)
+            return true;
+        Unbuilt.Report($"the screen \"{path}\"");
+        return false;
+    }
+
+    /// <summary>
     /// Every way off the level map: the scheduled level entry is cancelled, no level is selected, and what was won
     /// is banked.
     /// </summary>

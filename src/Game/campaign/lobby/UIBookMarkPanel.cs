@@ -295,17 +295,19 @@ public sealed class UIBookMarkPanel : Component
             return;
         }
 
-        if (!HandleBtnState(UIBtnType.BtnWeapon))
+        string path = ContrastTest.IsWeaponLevelUp || always ? UpgradePath : BackpackPath;
+        if (preType == UIBtnType.BtnWeapon || !LobbyScreens.CanOpen(path))
             return;
+        HandleBtnState(UIBtnType.BtnWeapon);
         Core.Sound.Play(GlobalConstans.UI_BUTTON);
-        LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(
-            ContrastTest.IsWeaponLevelUp || always ? UpgradePath : BackpackPath, contentParent)));
+        LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(path, contentParent)));
     }
 
     private void OpenOther(UIBtnType type, string path)
     {
-        if (!HandleBtnState(type))
+        if (preType == type || !LobbyScreens.CanOpen(path))
             return;
+        HandleBtnState(type);
         Core.Sound.Play(GlobalConstans.UI_BUTTON);
         LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(path, contentParent)));
     }
