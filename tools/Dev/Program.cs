@@ -11,6 +11,7 @@ var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpN
 var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }
     .AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
+var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 
 AddVerb(
@@ -20,6 +21,11 @@ AddVerb(
     new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots },
     (parsed, options) => PlayVerb.Run(
         parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots), options));
+AddVerb(
+    new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached },
+    (parsed, options) => ProfileVerb.Run(
+        parsed.GetRequiredValue(reached),
+        options with { DataFolder = Path.GetFullPath(parsed.GetRequiredValue(folder)) }));
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {
     using var game = new HeadlessGame(options);

@@ -22,7 +22,7 @@ public sealed partial class UIManager
     /// <summary>The quit dialog ignores the back key while the shop is open.</summary>
     public static bool isEnterShop;
 
-    /// <summary>The tab that the lobby opens when its scene next loads; none opens the level map.</summary>
+    /// <summary>The tab that the lobby opens when its scene loads next; <c>Max</c> for the level map.</summary>
     public static UIBookMarkPanel.UIBtnType preBtnType = UIBookMarkPanel.UIBtnType.Max;
 
     /// <summary>The level entry that a result panel has scheduled.</summary>

@@ -23,11 +23,62 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         return Battle is null ? null : Finish();
     }
 
+    /// <summary>
+    /// Goes from the lobby into a level, the way a player does: on from a won level's result, or by the level's
+    /// stage on the map, through the rating prompt if it asks, and out of the entry popup by its play button.
+    /// </summary>
     public ShootPhase Play(int level)
     {
-        game.Tap(AwaitReachable(() => Scenes.Find(GameScene.ButtonName(level))?.Get<Button>()));
+        EnterLevel(level);
         return Finish();
     }
+
+    /// <summary>Leaves the lobby for a level's battle.</summary>
+    public void EnterLevel(int level)
+    {
+        game.RunUntil(() => IsReachable(NextButton()) || IsReachable(EntryOf(level)?.btnPlay)
+            || IsReachable(Rating()?.btn_later) || IsReachable(StageOf(level)?.btn));
+        if (IsReachable(NextButton()))
+        {
+            Moment?.Invoke("chapter");
+            game.Tap(NextButton()!);
+            game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay) || IsReachable(Rating()?.btn_later));
+        }
+
+        if (!IsReachable(EntryOf(level)?.btnPlay) && !IsReachable(Rating()?.btn_later))
+        {
+            Moment?.Invoke("map");
+            game.Tap(StageOf(level)!.btn);
+        }
+
+        game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay) || IsReachable(Rating()?.btn_later));
+        if (IsReachable(Rating()?.btn_later))
+        {
+            game.Tap(Rating()!.btn_later!);
+            game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay));
+        }
+
+        game.RunSeconds(0.5f);
+        Moment?.Invoke("entry");
+        game.Tap(EntryOf(level)!.btnPlay);
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+    }
+
+    private static Button? NextButton()
+    {
+        BattleResultPanel? result = Scenes.FindFirst<BattleResultPanel>();
+        if (result?.AreButtonsBound != true)
+            return null;
+        return result.btnNext.Owner.Active ? result.btnNext : result.btnChallenge;
+    }
+
+    private static EnterViewPanel? EntryOf(int level) =>
+        Scenes.FindAll<EnterViewPanel>().FirstOrDefault(popup => popup.Level == level);
+
+    private static ToEvaluate? Rating() => Scenes.FindFirst<ToEvaluate>();
+
+    private static ChallengeItem? StageOf(int level) =>
+        Scenes.FindAll<ChallengeItem>().FirstOrDefault(stage => stage.id == level && stage.Owner.IsLive);
 
     /// <summary>Plays the battle that is starting or running to its end, and leaves it.</summary>
     public ShootPhase Finish()

@@ -13,6 +13,7 @@ public class MediatorPlug : Entity
     {
         [MediatorEnum.Anonymous] = typeof(AnonymousMediator),
         [MediatorEnum.Splash] = typeof(SplashMediator),
+        [MediatorEnum.Game] = typeof(GameMediator),
         [MediatorEnum.Shoot] = typeof(ShootMediator),
         [MediatorEnum.Quit] = typeof(QuitMediator),
         [MediatorEnum.Loading] = typeof(LoadingMediator),

@@ -5,6 +5,9 @@ public sealed class UISettle : CurrencySettlement
 {
     private const string ReceivedKey = "AlreadyReceived";
 
+    /// <summary>Tells the rating prompt that follows the gift which stage to go on to.</summary>
+    public Action<ToEvaluate>? GivenStage;
+
     public void OnSettleRewardCurrency(int dollars, int diamonds) =>
         (this.dollars, this.diamonds) = (dollars, diamonds);
 
@@ -14,7 +17,10 @@ public sealed class UISettle : CurrencySettlement
             return;
         IsPaid = true;
         SetCurrency(1);
-        Unbuilt.Report("the lobby's counters and the rating prompt after a gift");
+        Scenes.FindFirst<GameBGView>()?.Refresh();
+        // The weapon gift panel that opened this hands the prompt the stage to go on to.
+        SceneObject prompt = QVCore.Core.ResLoader.Instantiate(ChallengeItem.RatingPath, parents.Parent);
+        GivenStage?.Invoke(prompt.Require<ToEvaluate>());
         parents.Destroy();
     }
 

@@ -16,7 +16,8 @@ public sealed class NativeInterface : Component
     {
     }
 
-    public void RefreshLayoutByAndroid(string screenInfo) => Unbuilt.Report("the lobby's tab bar");
+    public void RefreshLayoutByAndroid(string screenInfo) =>
+        Scenes.FindFirst<GameView>()?.uiBookMarkPanel?.RefreshLayout(screenInfo);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,69 @@
+using static Harrowmere.Content.Ui;
+
+namespace Harrowmere.Content;
+
+/// <summary>The level map's root: the map, and over it the counters and the side buttons.</summary>
+internal static class MapRoot
+{
+    [Resource(UIBookMarkPanel.MapRootPath)]
+    private static SceneObject WithTabBar() => Build(weaponButton: false);
+
+    [Resource(UIBookMarkPanel.SecondMapRootPath)]
+    private static SceneObject WithoutTabBar() => Build(weaponButton: true);
+
+    private static SceneObject Build(bool weaponButton)
+    {
+        var view = new GameView();
+        var background = new GameBGView
+        {
+            gameView = view,
+            winBg = Art.Get("fx/shade"),
+            loseBg = Art.Get("fx/vignette"),
+        };
+        view.bGView = background;
+        SceneObject counters = Currencies.CountersWithPopup(out view.currencyAniCtrl).Named("Counters");
+        counters.Children[0].At(Alignment.Top, 64, -Margin);
+        background.dollarTxt = view.currencyAniCtrl.coinsTxt;
+        var stamina = new CountDownPanel();
+        return Page(
+                Box().Named("Map").Filling().WithClips(new Clip(GameBGView.EnterClip, 0.4f)
+                    .FadeGroup("", (0, 0.4f), (0.4f, 1f))
+                    .Scale("", (0, 1.04f), (0.4f, 1f, Ease.OutQuad))).As(out view.Plugin).As(out background.ani),
+                Shade(Alignment.Top, 150, 0.5f).As(out background.bgImg),
+                counters,
+                Counter("bolt").Named("Stamina").At(Alignment.TopLeft, Margin, -Margin).As(out stamina.physicalvalVaule)
+                    .Holding(Plate(Caption("30:00").Tinted(Colour.White).As(out stamina.countDownText))
+                        .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
+                    .With(stamina),
+                SoundSettings.FoldOut(out view.GoSettings).At(Alignment.TopRight, -Margin + 4, -12),
+                Box(Caption("0").As(out background.talentPointTxt)).Named("Talents")
+                    .At(Alignment.TopRight, -Margin, -72),
+                Column(
+                        Side("gift", "Free gun", video: true).As(out background.btnAdReward),
+                        Side("coins", "Free gold", video: true).As(out background.btnAdGold))
+                    .At(Alignment.TopLeft, Margin, -96),
+                Column(
+                        Side("wheel", "Lottery").As(out background.btnLottery),
+                        Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
+                            .Pulsing(1.15f).Hidden().As(out background.goGuide)).As(out background.btnDungon))
+                    .At(Alignment.TopRight, -Margin, -96),
+                WeaponButton(weaponButton, background))
+            .With(view, background, new QV.Entity.MediatorPlug { mediatorEnum = QV.Entity.MediatorEnum.Game });
+    }
+
+    private static SceneObject WeaponButton(bool isShown, GameBGView background)
+    {
+        SceneObject button = Side("rifle", "Weapons").At(Alignment.BottomLeft, Margin, Margin).Named("Weapons");
+        background.m_btnWeapon = button.Require<Button>();
+        return button.Hidden(!isShown);
+    }
+
+    /// <summary>A square button on a side of the map, with its caption below.</summary>
+    private static SceneObject Side(string icon, string caption, bool video = false)
+    {
+        SceneObject tile = Tile(Icon(icon, 64)).Sized(92);
+        if (video)
+            tile.Holding(VideoBadge().On(Alignment.TopRight, -8, -8));
+        return Column(tile, Caption(caption).Tinted(Colour.White).Outlined(Hue.Teal)).Gap(0).Tappable();
+    }
+}

@@ -1,0 +1,39 @@
+using static Harrowmere.Content.Ui;
+
+namespace Harrowmere.Content;
+
+/// <summary>The lobby's bar of tabs along the bottom. In the layout without a bar it hides once built.</summary>
+internal static class TabBar
+{
+    private const float Height = 112;
+
+    /// <summary>By the tabs' order.</summary>
+    private static readonly string[] Icons = ["heart", "rifle", "map", "upgrade", "trophy"];
+
+    [Resource(Lobby.Game.TabBarPath)]
+    private static SceneObject Build()
+    {
+        var bar = new UIBookMarkPanel
+        {
+            mBtnSpriteList = [.. Icons.Select(Art.Icon)],
+            btnBg = Art.Get("frames/tab"),
+            btnBgSelect = Art.Get("buttons/small-cream"),
+        };
+        SceneObject template = Picture("frames/tab").Named("Tab").Sized(128, Height).Holding(
+                Icon("map", 56).At(3, -6),
+                Wash(Palette.Rim, 0.5f).Named("Divider").On(Alignment.Left).Sized(4, 100),
+                Caption("COMBAT").Tinted(Palette.Bark).At(Alignment.Bottom, 0, 12),
+                Icon("lock", 30).On(Alignment.TopRight, -22, -22))
+            .Clickable().As(out bar.goItem);
+        template.Children[1].UiRect.AnchorMin = template.Children[1].UiRect.AnchorMax = new Vector2(0, 0.5f);
+        return Box(
+                Picture("frames/well-dark").Named("Ground").Filling(),
+                Box(template).Named("BtnContent").Filling(),
+                Box().Named("PosY").At(Alignment.Top, 0, 40).As(out bar.posY))
+            .Named("UIBookMarkPanel").Height(Height).Spanning(Alignment.Bottom)
+            .WithClips(new Clip(UIBookMarkPanel.EnterClip, 0.35f)
+                .Move("", (0, new Vector3(0, -Height, 0)), (0.35f, Vector3.Zero, Ease.OutBack)))
+            .As(out bar.mAni)
+            .With(bar, new StabClose());
+    }
+}

@@ -1,0 +1,326 @@
+using nimbrel;
+using QV.Loader;
+using QVCore;
+
+/// <summary>
+/// The last screen before a campaign battle: the stage, its weapon kind, the recommended attribute, the draw before
+/// the level and the stamina check. It hands the stage to the battle-start worker that its opener gave it.
+/// </summary>
+public class EnterViewPanel : Component
+{
+    public const int PopOpenLevel = 20;
+    public const string EnterClip = "EnterLevelAni_1";
+    public const string CloseClip = "EnterLeveLdisappearAni";
+    public const string BoxOpenClip = "Level_Box_bullet";
+    public const string WarningPath = "Prefabs/WeaponUpdate/LeveLEnterInfo_Pop";
+    public const string StaminaPath = "UnPack/PhysicalVauleCountDownNew";
+    public const string ScreenOpened = "UI_OPEN";
+    public const float DrawSeconds = 5;
+    public const int AttributeTexts = 43100;
+
+    public Label stageText = null!;
+    public Image weaponKind = null!;
+    public Sprite? commonWeapon;
+    public Sprite? shotgunWeapon;
+    public Sprite? gatlingWeapon;
+    public Image stripe = null!;
+    public Sprite? timeStripe;
+    public SceneObject practiceIcon = null!;
+    public Button btnClose = null!;
+    public Button btnMask = null!;
+    public Button btnDraw = null!;
+    public Button btnPlay = null!;
+    public SceneObject playLabel = null!;
+
+    /// <summary>Shown while a video is asked for; its first child spins.</summary>
+    public SceneObject spinner = null!;
+
+    public SceneObject glow = null!;
+    public ClipPlayer mainAni = null!;
+    public ClipPlayer boxAni = null!;
+    public RandomDrawManager draw = null!;
+    public SceneObject goUnlock = null!;
+    public SceneObject recommendPanel = null!;
+    public Label recommendValue = null!;
+    public Label recommendName = null!;
+    public SceneObject reachedBadge = null!;
+    public Button m_stateNoImage = null!;
+    public UiRect background = null!;
+
+    public int getAwardLevel = 13;
+
+    protected int mChallengeID;
+    protected StageWrapperData? mWrapperData;
+    protected Action<StageWrapperData>? mLoadWoker;
+    protected bool isHasTrial;
+    protected int mLevelID;
+    protected bool mDisplayEnterPop;
+    protected string recommandContent = "";
+    private Tween? tween;
+    private Routine? timeOut;
+
+    /// <summary>The campaign level shown; 0 for a practice stage.</summary>
+    public int Level => mChallengeID;
+
+    protected virtual string GreenContent => "<color=#16F317>+{0}</color>";
+
+    protected virtual string RedContent => "<color=#ff0309>+{0}</color>";
+
+    public virtual void showEnterView(StageWrapperData wrapperData, Action<StageWrapperData>? worker)
+    {
+        int animationLevel = Fill(wrapperData);
+        PlayEntry(animationLevel);
+        (mWrapperData, mLoadWoker) = (wrapperData, worker);
+    }
+
+    public virtual void OnClickEnter()
+    {
+        LeveLEnterInfo_Pop.AttributeData? shortfall = AttributeShortfall();
+        if (Core.Proxy.maxlevel >= PopOpenLevel && shortfall is not null && OffersWarning())
+        {
+            if (Core.ResLoader.Load(WarningPath, null, ResCacheMode.No_Cache | ResCacheMode.Prefab) is SceneObject made)
+            {
+                LeveLEnterInfo_Pop warning = made.Instantiate(Owner.Parent).Require<LeveLEnterInfo_Pop>();
+                warning.SetAttributeData([shortfall], mLevelID, mLoadWoker);
+                warning.enterEvent = OnEnterLevel;
+                Owner.Destroy();
+                return;
+            }
+        }
+
+        NoPopEnterLevel();
+    }
+
+    public void NoPopEnterLevel()
+    {
+        OnEnterLevel();
+        EventBus.Send(ScreenOpened, UIEnum.Battle);
+        if (mWrapperData?.challengeData is { } challenge)
+            GMS.instance.LogLevelStart(challenge.ID);
+    }
+
+    public virtual void OnEnterLevel()
+    {
+        if (PhysicalContrl.physicalVaule <= 0 && !ContrastTest.IsOpenRanking)
+        {
+            LobbyScreens.Open(StaminaPath, Owner.Parent);
+            Owner.Destroy();
+            return;
+        }
+
+        if (mWrapperData is null)
+            return;
+        // Whatever the recommendation found, the battle must know its level, or it loses the targets' weak spots.
+        if (mWrapperData.challengeData is { } challenge)
+            Global.currLevel = challenge.ID;
+        GameView.IsOpenWindEnter = false;
+        mLoadWoker?.Invoke(mWrapperData);
+    }
+
+    public void OnClickAd()
+    {
+        int level = mChallengeID != 0 ? mChallengeID : mWrapperData?.stageInsertIndex ?? 0;
+        if (level < getAwardLevel)
+        {
+            draw.PlayTipAni();
+            return;
+        }
+
+        if (level == getAwardLevel)
+        {
+            AdSuccess();
+            return;
+        }
+
+        btnPlay.Interactable = false;
+        if (spinner.Active)
+            return;
+        spinner.Active = true;
+        playLabel.Active = false;
+        Tween spin = spinner.Children[0].TurnBy(new Vector3(0, 0, -36000), 100).Eased(Ease.Linear);
+        timeOut = nimbrel.Game.DelayedCall(() => EndVideo(spin, isWatched: null), DrawSeconds);
+        if (AdManager.IsInitialized)
+            AdManager.instance!.LoadAndShowRewardedAd((isWatched, _, _) => EndVideo(spin, isWatched), DrawSeconds);
+    }
+
+    /// <summary>Rolls the draw, once it is paid for.</summary>
+    public void AdSuccess()
+    {
+        (btnDraw.Interactable, btnPlay.Interactable) = (false, false);
+        draw.PlayRandomAni();
+    }
+
+    public void CloseSelf()
+    {
+        if (mainAni.IsPlaying(CloseClip))
+            return;
+        float length = mainAni.Replay(CloseClip)?.Length ?? 0;
+        tween = Tweens.Delay(length, () => Owner.Destroy()).BoundTo(this);
+    }
+
+    public void OnPlayBoxOpenAni()
+    {
+        float length = boxAni.Replay(BoxOpenClip)?.Length ?? 0;
+        Tweens.Delay(length / 2, () => Core.Sound.Play(Korvel.GlobalConstans.SE_BINGOBOARD)).BoundTo(this);
+    }
+
+    /// <summary>Whether a weak weapon is warned of; the popup with items leaves that out for a lent weapon.</summary>
+    protected virtual bool OffersWarning() => true;
+
+    protected virtual void OnMissed() => btnPlay.Interactable = true;
+
+    /// <summary>Fills the popup and gives the level that its entry animation is for.</summary>
+    protected virtual int Fill(StageWrapperData wrapperData)
+    {
+        if (wrapperData.challengeData is not { } challenge)
+        {
+            int stored = RewardRandomInfo.GetRewardItemID_stage(wrapperData.stageID);
+            if (stored == 0)
+                draw.SetExhibitionInfo_stage(wrapperData.stageID);
+            else
+                (isHasTrial, _) = (true, Do(() => draw.OnHaveBeenRewarded_stage(stored)));
+            weaponKind.Sprite = gatlingWeapon;
+            stageText.Text = "";
+            practiceIcon.Active = true;
+            return wrapperData.stageInsertIndex;
+        }
+
+        int level = challenge.ID;
+        int rewardId = StoredDraw(level);
+        ShowRecommendation(level, rewardId);
+        practiceIcon.Active = false;
+        stageText.Text = StageTitle(level);
+        stripe.Owner.Active = challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time && ShowsTimeStripe;
+        if (stripe.Owner.Active)
+            stripe.Sprite = timeStripe;
+        mChallengeID = level;
+        if (rewardId == 0)
+        {
+            draw.SetExhibitionInfo(level);
+        }
+        else
+        {
+            draw.OnHaveBeenRewarded(RewardRandomInfo.GetRewardType(rewardId), rewardId);
+            isHasTrial = true;
+        }
+
+        Player.instance.SetShotgunRangeRatio(1);
+        weaponKind.Sprite = DataManager.Tables.GetLevelByID(level)?.fittedWeapon switch
+        {
+            (int)Global.WeaponType.Riflt => commonWeapon,
+            (int)Global.WeaponType.Shotgun => shotgunWeapon,
+            _ => weaponKind.Sprite,
+        };
+        return level;
+    }
+
+    protected virtual int StoredDraw(int level) => RewardRandomInfo.GetRewardItemID(level);
+
+    protected virtual string StageTitle(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected virtual bool ShowsTimeStripe => true;
+
+    protected virtual void Resize(bool hasRecommendation)
+    {
+        background.Size = new Vector2(554, hasRecommendation ? 826 : 626);
+        btnPlay.Owner.UiRect.AnchoredPosition = new Vector2(0, hasRecommendation ? -360 : -180);
+    }
+
+    protected override void OnCreate()
+    {
+        btnMask.Clicked += CloseSelf;
+        btnClose.Clicked += CloseSelf;
+        btnDraw.Clicked += OnClickAd;
+        btnPlay.Clicked += OnClickEnter;
+        m_stateNoImage.Clicked += () => Global.TipOfNoEnoughCoin().TipsOfDIY(Global.GetLanguage(60011));
+    }
+
+    protected override void OnTeardown()
+    {
+        tween?.Cancel();
+        nimbrel.Game.CancelCall(timeOut);
+    }
+
+    private static bool Do(Action action)
+    {
+        action();
+        return true;
+    }
+
+    private void ShowRecommendation(int level, int rewardId)
+    {
+        LevelDefine? row = DataManager.Tables.GetLevelByID(level);
+        int required = 0;
+        if (ContrastTest.IsWeaponLevelUp
+            && row is { AttributeTypeData: [int type, ..], AttributeValueData: [int value, ..] })
+        {
+            mLevelID = level;
+            recommandContent = Global.GetLanguage(AttributeTexts + type);
+            required = value;
+            int current = WeaponAttributeData.instance.GetWeaponAttributeValue(
+                Player.instance.GetWeaponInUse((Global.WeaponType)row.fittedWeapon), type);
+            bool isMet = rewardId > 0 || required <= current;
+            mDisplayEnterPop = !isMet;
+            recommendValue.Text = string.Format(
+                System.Globalization.CultureInfo.InvariantCulture, isMet ? GreenContent : RedContent, required);
+            recommendName.Text = recommandContent;
+            reachedBadge.Active = isMet;
+            m_stateNoImage.Owner.Active = !isMet;
+        }
+
+        recommendPanel.Active = required > 0;
+        Resize(required > 0);
+    }
+
+    private LeveLEnterInfo_Pop.AttributeData? AttributeShortfall() =>
+        ContrastTest.IsWeaponLevelUp && mDisplayEnterPop
+            ? new LeveLEnterInfo_Pop.AttributeData(recommendValue.Text, recommandContent, null)
+            : null;
+
+    private void PlayEntry(int level)
+    {
+        if (level < getAwardLevel)
+        {
+            goUnlock.Active = true;
+            draw.PlayTipAni();
+            mainAni.Play();
+            return;
+        }
+
+        btnPlay.Owner.Active = level > getAwardLevel || isHasTrial;
+        if (level == getAwardLevel)
+            (btnDraw.Interactable, goUnlock.Active) = (false, true);
+        else
+            goUnlock.Active = false;
+        glow.TurnBy(new Vector3(0, 0, 360), 5).Eased(Ease.Linear).Repeat(Tween.Forever).BoundTo(glow);
+        mainAni.Play(EnterClip);
+        if (!isHasTrial)
+            draw.PlayEnterAni(level, getAwardLevel);
+    }
+
+    /// <summary>The end of a video for the draw: watched, failed, or not come in time (null).</summary>
+    private void EndVideo(Tween spin, bool? isWatched)
+    {
+        if (isWatched is null)
+            AdManager.instance?.CancelRewardedAdLoadAndPlay();
+        else
+            nimbrel.Game.CancelCall(timeOut);
+        if (!Owner.Exists())
+            return;
+        spin.Cancel();
+        (spinner.Active, playLabel.Active) = (false, true);
+        if (isWatched == true)
+        {
+            btnDraw.Interactable = false;
+            draw.PlayRandomAni();
+        }
+        else
+        {
+            Global.TipOfNoEnoughCoin().TipsOfNoAd();
+            OnMissed();
+        }
+
+        if (isWatched is not null)
+            GMS.instance.LogInterstitialAd(InterstitialAdType.ROLLER);
+    }
+}

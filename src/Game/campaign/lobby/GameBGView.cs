@@ -1,0 +1,123 @@
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+/// <summary>Behind the level map: the player's gold, the picture of the last result and the side buttons.</summary>
+public sealed class GameBGView : Component
+{
+    public const string EnterClip = "EnterMapViewAni";
+    public const string AdRewardPath = "UnPack/AdRewardPanel";
+    public const string LotteryPath = "Prefabs/UI/LotteryPanel";
+    public const string AdGoldPath = "Prefabs/UI/AdGetGoldPanel";
+    public const string DungeonUnlockKey = "DUNGON_MODEL_UNLOCK";
+    public const string LotteryUnlockKey = "LOTTERY_UNLOCK";
+
+    private const int DungeonLevel = 52;
+    private const int LotteryLevel = 15;
+    private const int AdGoldLevel = 14;
+
+    public Image bgImg = null!;
+    public Sprite? winBg;
+    public Sprite? loseBg;
+    public Label dollarTxt = null!;
+    public Label talentPointTxt = null!;
+    public ClipPlayer ani = null!;
+    public Button btnDungon = null!;
+    public Button btnAdReward = null!;
+    public Button? btnAdGold;
+    public GameView gameView = null!;
+    public Button btnLottery = null!;
+
+    /// <summary>The dungeon button's hint, shown when it first appears.</summary>
+    public SceneObject goGuide = null!;
+
+    public Button? m_btnWeapon;
+
+    public void Refresh()
+    {
+        dollarTxt.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
+        talentPointTxt.Text =
+            Player.instance.GetTalentPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void showWinOrLoseBg(WinOrLose result) => bgImg.Sprite = result == WinOrLose.Win ? winBg : loseBg;
+
+    public void PlayAni()
+    {
+        if (!ani.IsPlaying(EnterClip))
+            ani.Play(EnterClip)?.Speed = 0.7f;
+    }
+
+    public void EnterAdReward()
+    {
+        Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
+        Leave(AdRewardPath);
+    }
+
+    public void OnClickBtnDungon()
+    {
+        Leave(Lobby.Game.DungeonPath);
+        GMS.instance.OnEnterDungeon("TalentDoor", Player.instance.GetDungonRound);
+    }
+
+    public void OnClickBtnLottery()
+    {
+        Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
+        Leave(LotteryPath);
+        GMS.instance.OnEnterLottery10(Core.Proxy.maxlevel);
+    }
+
+    public void OnClickBtnADGold() => Leave(AdGoldPath);
+
+    protected override void OnCreate()
+    {
+        if (ContrastTest.IsNoStab)
+        {
+            m_btnWeapon?.Clicked += () => StabClose.single?.OnClickWeapon(Global.WeaponType.Riflt, false);
+            talentPointTxt.Owner.Parent?.Active = false;
+        }
+        else
+        {
+            m_btnWeapon?.Owner.Active = false;
+        }
+
+        btnAdReward.Clicked += EnterAdReward;
+        btnDungon.Clicked += OnClickBtnDungon;
+        btnLottery.Clicked += OnClickBtnLottery;
+        btnAdGold?.Clicked += OnClickBtnADGold;
+    }
+
+    protected override void OnStart()
+    {
+        if (Global.preScene == SceneName.SplashScene)
+            PlayAni();
+    }
+
+    protected override void OnEnabled()
+    {
+        int level = Core.Proxy.maxlevel;
+        Refresh();
+        btnAdReward.Owner.Active = UIManager.IsOpenAdRewardFun;
+        btnDungon.Owner.Active = level >= DungeonLevel && ContrastTest.AddDungeonExpedition;
+        if (btnDungon.Owner.Active && LobbyScreens.MarkFirstTime(DungeonUnlockKey))
+            goGuide.Active = true;
+        btnLottery.Owner.Active = level >= LotteryLevel && ContrastTest.AddLottery10;
+        if (btnLottery.Owner.Active && LobbyScreens.MarkFirstTime(LotteryUnlockKey))
+            GMS.instance.OnLottery10Unlock();
+        btnAdGold?.Owner.Active = ContrastTest.IsWeaponLevelUp && level >= AdGoldLevel;
+    }
+
+    /// <summary>Each side button leaves the map, tab bar and all, for its own screen.</summary>
+    private void Leave(string path)
+    {
+        if (!LobbyScreens.CanOpen(path))
+            return;
+        SceneObject? lobby = gameView.Owner.Parent;
+        LobbyScreens.LeaveMap(() =>
+        {
+            gameView.uiBookMarkPanel?.Owner.Destroy();
+            gameView.Owner.Destroy();
+        });
+        LobbyScreens.Open(path, lobby);
+    }
+}

@@ -1,0 +1,152 @@
+using nimbrel;
+using QV.Data;
+using QV.Loader;
+using QVCore;
+
+/// <summary>
+/// The level map's root: it holds the map, shows a battle's result over it and hands out the battle start.
+/// </summary>
+public sealed partial class GameView : Component
+{
+    public const string MapPath = "UnPack/Challenge_Map";
+    public const string SecondMapPath = "UnPack/Challenge_Map1";
+    public const string ResultPath = "Unpack/BattleResultPanel";
+    public const string PracticeResultPath = "Unpack/Dungeon/SettlementPanelPractice";
+    public const string GotItemsPath = "UnPack/UIGetTips";
+    public const string VOICE_COMBAT = "PausePanelCS(Clone)";
+    public const string VOICE_TARGET_PRACTICE = "QuitRootPaneNew(Clone)";
+
+    public GameBGView bGView = null!;
+
+    /// <summary>The gear and its switches.</summary>
+    public UISettingPanel? GoSettings;
+
+    /// <summary>Where the map is put.</summary>
+    public SceneObject Plugin = null!;
+
+    public CurrencyAniCtrl currencyAniCtrl = null!;
+
+    /// <summary>The tab bar that made this root, if any.</summary>
+    public UIBookMarkPanel? uiBookMarkPanel;
+
+    public List<StageWrapperData> mChallenge = [];
+    public PlayerShootParam mParam;
+
+    /// <summary>Starts a campaign battle.</summary>
+    public Action<StageWrapperData>? worker;
+
+    /// <summary>Plays the level of the shown result again.</summary>
+    public Action? enterLevelJob;
+
+    public MapView? challengeView;
+    public MapView1? challengeView1;
+
+    /// <summary>The level whose result is shown.</summary>
+    public int currLevel;
+
+    public GameMediator? mGameMediator;
+
+    /// <summary>Where got items fly to; zero without a tab bar.</summary>
+    public Vector3 transMate => TabPosition(UIBookMarkPanel.UIBtnType.BtnMate);
+
+    /// <inheritdoc cref="transMate" />
+    public Vector3 transWeapon => TabPosition(UIBookMarkPanel.UIBtnType.BtnWeapon);
+
+    /// <inheritdoc cref="transMate" />
+    public Vector3 transLevelItem => TabPosition(UIBookMarkPanel.UIBtnType.BtnTargetPractice);
+
+    /// <summary>Binds the switches of the settings and of the quit dialogs to the mediator.</summary>
+    public void registerMediator(GameMediator mediator)
+    {
+        mGameMediator = mediator;
+        IEnumerable<SoundSwitchPanel?> switches =
+        [
+            GoSettings,
+            Scenes.Find(VOICE_COMBAT)?.GetInTree<QuitVoiceSet>(includeInactive: true),
+            Scenes.Find(VOICE_TARGET_PRACTICE)?.GetInTree<QuitVoiceSet>(includeInactive: true),
+        ];
+        foreach (SoundSwitchPanel panel in switches.OfType<SoundSwitchPanel>())
+        {
+            panel.Init(Core.Proxy.MuteType);
+            (panel.SwitchBGM, panel.SwitchSound) = (mediator.SwitchBgm, mediator.SwitchSound);
+        }
+    }
+
+    public void showLevels(List<StageWrapperData> list)
+    {
+        mChallenge = list;
+        MapView? map = ContrastTest.IsOriginalMap ? challengeView1 : challengeView;
+        bool isNew = !map.Exists();
+        if (isNew)
+        {
+            SceneObject made = Core.ResLoader.Instantiate(ContrastTest.IsOriginalMap ? SecondMapPath : MapPath, Plugin);
+            made.SiblingIndex = 0;
+            map = made.Require<MapView>();
+            (challengeView, challengeView1) = (map, map as MapView1);
+            map.currencyAniCtrl = currencyAniCtrl;
+        }
+
+        map!.showChallenge(list, worker);
+        if (isNew)
+            CheckGetItems();
+    }
+
+    public void showWinOrlose(PlayerProxy proxy, Action tryMore)
+    {
+        mParam = proxy.shootParam;
+        if (mParam.dropKey && mParam.phase != ShootPhase.Fail)
+            Player.instance.SetLevelKey(proxy.param.choosenFieldID, mParam.targetId);
+        bGView.showWinOrLoseBg(mParam.winLose);
+        (enterLevelJob, currLevel) = (tryMore, proxy.param.choosenFieldID);
+        string path = proxy.param.gameType == GameType.TargetPractice ? ResultPath : PracticeResultPath;
+        Core.ResLoader.LoadAsync(path, null, ResCacheMode.No_Cache | ResCacheMode.Prefab, null, loadFinished);
+    }
+
+    /// <summary>Shows a loaded result panel over the map, which it hides until the panel closes.</summary>
+    public void loadFinished(object? loaded, string path, string? assetName)
+    {
+        if (loaded is not SceneObject template)
+        {
+            Unbuilt.Report("the settlement of the practice modes");
+            return;
+        }
+
+        SceneObject panel = template.Instantiate(Owner);
+        if (Owner.Children.Count > 0)
+            Owner.Children[0].Active = false;
+        uiBookMarkPanel?.Owner.Active = false;
+        panel.Get<BattleResultPanel>()?.ShowWinOrLose(mParam, enterLevelJob!);
+    }
+
+    /// <summary>The map, which the result panel hides and shows again.</summary>
+    public SceneObject MapContent => Owner.Children[0];
+
+    protected override void OnCreate()
+    {
+        if (UIManager.CurrUseWeapon == 0)
+            return;
+        Player.instance.SetWeaponInUse(UIManager.CurrUseWeapon);
+        UIManager.CurrUseWeapon = 0;
+    }
+
+    private void CheckGetItems()
+    {
+        if (!ContrastTest.AddGameMate || UIManager.UIGetItems is not { Count: > 0 } items
+            || transMate == Vector3.Zero || transWeapon == Vector3.Zero)
+            return;
+        if (LobbyScreens.Open(GotItemsPath, Owner)?.Get<UIGetTips>() is { } tips)
+        {
+            (tips.maxCount, tips.OnComplete) = (items.Count, UIManager.OnItemsGetComplete);
+            tips.InitPos(items.Count);
+            foreach (UIGetItem item in items.Values)
+                tips.OnInIt(item, transLevelItem.XY, transWeapon.XY, transMate.XY, transLevelItem.XY);
+        }
+
+        UIManager.UIGetItems = null;
+    }
+
+    private Vector3 TabPosition(UIBookMarkPanel.UIBtnType type) =>
+        uiBookMarkPanel is { } bar && bar.UIBtnDic.TryGetValue(type, out SceneObject? tab)
+            ? tab.Position with { Y = bar.posY.Position.Y }
+            : Vector3.Zero;
+}

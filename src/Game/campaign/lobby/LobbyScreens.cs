@@ -1,0 +1,46 @@
+using QVCore;
+
+/// <summary>How the lobby's screens open one another and leave the level map.</summary>
+public static class LobbyScreens
+{
+    /// <summary>Opens a screen by its template. One that the game has yet to make is reported.</summary>
+    public static SceneObject? Open(string path, SceneObject? parent)
+    {
+        if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject template)
+            return template.Instantiate(parent);
+        Unbuilt.Report($"the screen \"{path}\"");
+        return null;
+    }
+
+    /// <summary>
+    /// Leaves the map for a screen, unless the game has yet to make that one: then it is reported and the map stays.
+    /// </summary>
+    public static bool CanOpen(string path)
+    {
+        if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject)
+            return true;
+        Unbuilt.Report($"the screen \"{path}\"");
+        return false;
+    }
+
+    /// <summary>
+    /// Every way off the level map: the scheduled level entry is cancelled, no level is selected, and what was won
+    /// is banked.
+    /// </summary>
+    public static void LeaveMap(Action replaceContent)
+    {
+        UIManager.CancelCurrCoroutine();
+        Global.currLevel = 0;
+        replaceContent();
+        UIManager.HandleTempCurrency();
+    }
+
+    /// <summary>Stores a flag of something that happens once; true the first time.</summary>
+    public static bool MarkFirstTime(string key)
+    {
+        if (SettingsStore.Current.Has(key))
+            return false;
+        SettingsStore.Current.Set(key, 1);
+        return true;
+    }
+}

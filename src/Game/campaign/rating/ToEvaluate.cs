@@ -1,0 +1,61 @@
+using nimbrel;
+using QVCore;
+
+/// <summary>Asks for a rating in the store at a few fixed levels, and then goes on into the level.</summary>
+public sealed class ToEvaluate : Component
+{
+    public const string EnterClip = "EvaluationOfpromptAniNew";
+    public const string StoreLink = "market://details?id=";
+
+    public static readonly int[] popUplevels = [7, 25, 50, 100];
+
+    public Label inviteLanguage = null!;
+    public Button? btn_go;
+    public Button? btn_later;
+    public ClipPlayer mAni = null!;
+
+    /// <summary>The stage cell to enter afterwards, if any.</summary>
+    public ChallengeItem? item;
+
+    /// <summary>The level whose entry popup opens afterwards; 0 for none.</summary>
+    public int level;
+
+    public void OnClickGo()
+    {
+        AppInfo.Current.OpenAddress(StoreLink + AppInfo.Current.Identifier);
+        Global.assessmentLevel = -1;
+        Answer(goahead: true);
+    }
+
+    public void OnClickLater()
+    {
+        int at = Array.IndexOf(popUplevels, Global.assessmentLevel);
+        if (at >= 0)
+            Global.assessmentLevel = at + 1 < popUplevels.Length ? popUplevels[at + 1] : -1;
+        Answer(goahead: false);
+    }
+
+    public void OnChoise(int level) => LevelEntry.OpenPopupLater(level, worker, 0.8f);
+
+    public void OnClose() => Owner.Destroy();
+
+    /// <summary>Starts the chosen stage, as the lobby's worker does.</summary>
+    public void worker(StageWrapperData wraperData) => LevelEntry.Start(wraperData);
+
+    protected override void OnCreate()
+    {
+        mAni.Play(EnterClip);
+        btn_go?.Clicked += OnClickGo;
+        btn_later?.Clicked += OnClickLater;
+    }
+
+    private void Answer(bool goahead)
+    {
+        if (item.Exists())
+            item.OnLevelEnter();
+        else if (level > 0)
+            OnChoise(level);
+        OnClose();
+        GMS.instance.LogReview(Global.currLevel, goahead);
+    }
+}

@@ -1,0 +1,426 @@
+using Korvel;
+using nimbrel;
+using QV.Data;
+using QV.Loader;
+using QVCore;
+
+/// <summary>
+/// After a campaign battle, over the map: the player's gold, the chapter's path of ten levels with its rewards, the
+/// reward step of a first win, and the way on to the next level or back into this one.
+/// </summary>
+public sealed class BattleResultPanel : Component, IResultPanel
+{
+    public enum SettleRewardType
+    {
+        Box = 0,
+        Key = 1,
+        Coin = 2,
+        Weapon = 3,
+    }
+
+    public const string WinClip = "WinRewardAni";
+    public const string ParachuteClip = "WinRewardParachute";
+    public const string FailClip = "FailAnimationNew";
+    public const string MapEnterClip = "EnterMapViewAni";
+    public const string ItemPath = "UnPack/BattleResultItem";
+    public const string ModelPanelPath = "UnPack/ModelShowPanel";
+    public const string RewardBoxPath = "UnPack/RewardBoxView";
+    public const string SlotMachinePath = "UnPack/SlotMachine";
+    public const int RewardBoxOpenLevel = 999;
+    public const int RewardKeyOpenLevel = 20;
+    public const int RewardCoinOpenLevel = 30;
+    public const int KeysToSlotMachine = 3;
+    public const float NextEntrySeconds = 2.3f;
+
+    public const string CountdownPath = "UnPack/CountDowSettle";
+    public const int MostParachutesADay = 5;
+
+    public static readonly int[] KeyRewardLevels = [1, 4, 7];
+    public static readonly int[] BoxRewardLevels = [3, 8, 10];
+
+    private const int ChapterLength = 10;
+    private const float PathOffset = 30;
+
+    public Label goldText = null!;
+    public SceneObject winState = null!;
+    public SceneObject failState = null!;
+    public Label failScore = null!;
+    public SceneObject pathRoot = null!;
+    public SceneObject Dots = null!;
+    public SceneObject linePoint = null!;
+    public SceneObject cells = null!;
+    public List<SceneObject> keySlots = [];
+    public SceneObject keyImage = null!;
+    public SceneObject keyContainer = null!;
+    public UiRect marker = null!;
+    public SceneObject arrows = null!;
+    public SceneObject slotReady = null!;
+    public Button btnNext = null!;
+    public Button btnChallenge = null!;
+    public Button btnReplay = null!;
+    public Button btnReward = null!;
+    public Button btnFailHome = null!;
+    public Button btnFailReplay = null!;
+    public ClipPlayer ani = null!;
+
+    /// <summary>The bonus button's own, so that it sways while the panel's clips play.</summary>
+    public ClipPlayer parachuteAni = null!;
+
+    public readonly List<BattleResultItem> Items = [];
+    public readonly List<Vector2> DotPos = [];
+    public readonly List<Image> Lines = [];
+
+    private PlayerShootParam ShootParam;
+    private Action? DoJob;
+    private bool areButtonsBound;
+    private int maxWeaponRewardLV;
+    private int rewardMaxLevel;
+
+    public int CurrLevel { get; private set; }
+
+    public int MaxLevel { get; private set; }
+
+    /// <summary>The place of the highest level in its chapter, 1 to 10.</summary>
+    public int IndexLevel { get; private set; }
+
+    public bool IsNewRewardLevel { get; private set; }
+
+    /// <summary>The buttons do something from the end of the reward sequence on.</summary>
+    public bool AreButtonsBound => areButtonsBound;
+
+    public float ItemOffsetY { get; private set; }
+
+    /// <summary>The chapter weapon's model, while it shows.</summary>
+    public SceneObject? curWeapon { get; private set; }
+
+    /// <summary>The place of a level in its chapter, 1 to 10.</summary>
+    public static int PlaceOf(int level) => level % ChapterLength == 0 ? ChapterLength : level % ChapterLength;
+
+    public void ShowWinOrLose(PlayerShootParam param, Action tryMore)
+    {
+        (ShootParam, DoJob) = (param, tryMore);
+        goldText.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
+        bool isWon = param.winLose == WinOrLose.Win;
+        Core.Sound.Play(isWon ? GlobalConstans.SE_CLASSIC_RESULT_WIN : GlobalConstans.SE_RESULT_LOSE);
+        Tweens.Delay(isWon ? 1 : 1.5f, () => Core.Sound.PlayBGM(GlobalConstans.BGM_LOBBY, loop: true)).BoundTo(this);
+        winState.Active = isWon;
+        failState.Active = !isWon;
+        if (!isWon)
+        {
+            failScore.Text = param.score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            ani.Play(FailClip);
+            btnFailHome.Clicked += Back;
+            btnFailReplay.Clicked += Continue;
+            return;
+        }
+
+        BuildPath();
+        float length = ani.Replay(WinClip)?.Length ?? 0;
+        DecideParachute(CurrLevel);
+        Tweens.Delay(length, RewardSequence).BoundTo(this);
+    }
+
+    /// <summary>The countdown settlement calls this after it has paid; the panel shows no counter of its own.</summary>
+    public void SetCurrency()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        maxWeaponRewardLV = ContrastTest.weaponAwardIn10_100 ? 100
+            : ContrastTest.weaponAwardIn10_50 ? 50
+            : ContrastTest.weaponAwardIn10_480 ? 480
+            : 60;
+        CurrLevel = Core.Proxy.param.choosenFieldID;
+        MaxLevel = Core.Proxy.maxlevel;
+        IndexLevel = PlaceOf(MaxLevel);
+        if (MaxLevel <= maxWeaponRewardLV)
+            pathRoot.LocalPosition -= new Vector3(0, PathOffset, 0);
+        rewardMaxLevel = SettingsStore.Current.GetInt(Global.rewardMaxLevel, 0);
+        IsNewRewardLevel = rewardMaxLevel < MaxLevel && MaxLevel == CurrLevel;
+        bool isTimed = DataManager.Tables.GetChallengeDataByID(CurrLevel)?.ConstraintType
+            == (int)Global.Enum_ConstraintType.Time;
+        btnNext.Owner.Active = btnReplay.Owner.Active = !isTimed;
+        btnChallenge.Owner.Active = isTimed;
+        btnReward.Owner.Active = false;
+    }
+
+    protected override void OnTeardown()
+    {
+        Tweens.Cancel(marker.Owner);
+        if (Owner.Exists() && Scenes.FindFirst<GameView>() is { } view)
+        {
+            view.MapContent.Get<ClipPlayer>()?.Play(MapEnterClip)?.Speed = 0.7f;
+            view.uiBookMarkPanel?.PlayEnterAni();
+        }
+
+        DoJob = null;
+    }
+
+    private void BuildPath()
+    {
+        DotPos.AddRange(Dots.Children.Select(dot => dot.UiRect.AnchoredPosition));
+        int chapterStart = CurrLevel - PlaceOf(CurrLevel);
+        foreach ((int index, SceneObject dot) in Dots.Children.Index())
+            dot.GetInTree<Label>(includeInactive: true)?.Text = index == 0 ? "" : $"{chapterStart + index}";
+        Lines.AddRange(linePoint.Children.Select(line => line.Require<Image>()));
+        for (int dot = 0; dot < Dots.Children.Count; dot++)
+            Dots.Children[dot].Active = dot <= IndexLevel;
+        int filled = IsNewRewardLevel ? IndexLevel - 1 : IndexLevel;
+        foreach ((int index, Image line) in Lines.Index())
+            line.FillAmount = index < filled ? 1 : 0;
+
+        if (MaxLevel <= ChapterLength || ChapterWeapon() > 0)
+            Place(SettleRewardType.Weapon, [ChapterLength]);
+        if (MaxLevel >= RewardBoxOpenLevel)
+            Place(SettleRewardType.Box, [3, 8, 10]);
+        if (MaxLevel > RewardKeyOpenLevel)
+            Place(SettleRewardType.Key, KeyRewardLevels);
+        RefreshKeys();
+        PlaceMarker(IsNewRewardLevel ? IndexLevel - 1 : IndexLevel);
+    }
+
+    /// <summary>The weapon at the end of this chapter, or 0.</summary>
+    private int ChapterWeapon()
+    {
+        int chapter = Math.Max(1, (MaxLevel + ChapterLength - 1) / ChapterLength);
+        return MaxLevel <= maxWeaponRewardLV && UIManager.rewardWeaponList.Count >= chapter
+            ? UIManager.rewardWeaponList[chapter - 1]
+            : 0;
+    }
+
+    private void Place(SettleRewardType kind, int[] places)
+    {
+        var template = (SceneObject)Core.ResLoader.Load(ItemPath, null, ResCacheMode.No_Cache | ResCacheMode.Prefab)!;
+        foreach (int place in places)
+        {
+            if (place >= DotPos.Count)
+                continue;
+            BattleResultItem item = template.Instantiate(cells).Require<BattleResultItem>();
+            item.Owner.UiRect.AnchoredPosition = DotPos[place];
+            item.Init(place, kind);
+            int level = CurrLevel - PlaceOf(CurrLevel) + place;
+            bool isKey = kind == SettleRewardType.Key;
+            item.State(IsNewRewardLevel
+                ? isKey ? place != IndexLevel && Player.instance.IsGetKey(level) : place < IndexLevel
+                : isKey ? Player.instance.IsGetKey(level) : place <= IndexLevel);
+            Items.Add(item);
+        }
+    }
+
+    private void PlaceMarker(int dot) => marker.AnchoredPosition =
+        DotPos[Math.Clamp(dot, 0, DotPos.Count - 1)] + new Vector2(0, ItemOffsetY);
+
+    private void RefreshKeys()
+    {
+        foreach ((int index, SceneObject slot) in keySlots.Index())
+            slot.Children[0].Active = index < Player.instance.Keys;
+    }
+
+    private void RewardSequence()
+    {
+        if (!IsNewRewardLevel)
+        {
+            if (ShootParam.dropKey)
+            {
+                SettingsStore.Current.Set(Global.rewardMaxLevel, MaxLevel);
+                FlyKey(fromMarker: false);
+            }
+            else
+            {
+                BindButtons();
+            }
+
+            return;
+        }
+
+        PlaceMarker(IndexLevel);
+        if (Lines.ElementAtOrDefault(IndexLevel - 1) is { } last)
+            last.FillTo(1, 0.1f).BoundTo(this).Then(RewardStep);
+        else
+            RewardStep();
+    }
+
+    private void RewardStep()
+    {
+        BattleResultItem? item = Items.FirstOrDefault(cell => cell.Index == IndexLevel);
+        SettingsStore.Current.Set(Global.rewardMaxLevel, MaxLevel);
+        switch (item?.ItemType)
+        {
+            case SettleRewardType.Weapon when CurrLevel > 9 && CurrLevel % ChapterLength == 0:
+                GiveWeapon(ChapterWeapon());
+                BindButtons();
+                break;
+            case SettleRewardType.Key when MaxLevel > RewardKeyOpenLevel && ShootParam.dropKey:
+                item.Play();
+                Core.Sound.Play(GlobalConstans.SE_OPEN_BOX);
+                Tweens.Delay(0.5f, () => FlyKey(fromMarker: true)).BoundTo(this);
+                break;
+            default:
+                if (IndexLevel == 6 && MaxLevel >= RewardCoinOpenLevel)
+                {
+                    Items.FirstOrDefault(cell => cell.ItemType == SettleRewardType.Coin)?.Play();
+                    Core.Sound.Play(GlobalConstans.SE_OPEN_BOX);
+                }
+
+                BindButtons();
+                break;
+        }
+    }
+
+    private void GiveWeapon(int weaponId)
+    {
+        if (weaponId <= 0)
+            return;
+        Unbuilt.Report("the chapter weapon's model panel");
+    }
+
+    private void FlyKey(bool fromMarker)
+    {
+        Player.instance.SetKeys(Player.instance.Keys + 1);
+        int keys = Player.instance.Keys;
+        SceneObject slot = keySlots[Math.Max(0, Math.Min(keySlots.Count - 1, keys - 1))];
+        SceneObject key = keyImage.Instantiate(keyContainer);
+        key.Position = fromMarker ? marker.Owner.Position : keyContainer.Position;
+        key.Active = true;
+        Core.Sound.Play(GlobalConstans.SE_OPEN_BOX);
+        key.ScaleTo(new Vector3(1.2f, 1.2f, 1), 0.3f).BoundTo(key).Then(() =>
+            key.ScaleTo(1, 0.3f).BoundTo(key).Then(() =>
+            {
+                Core.Sound.Play(GlobalConstans.UI_STAGE_INFO);
+                key.MoveTo(slot.Position, 0.3f).BoundTo(key).Then(() =>
+                {
+                    Core.Sound.Play(GlobalConstans.SE_GETCURRENCY);
+                    key.Destroy();
+                    RefreshKeys();
+                    if (keys < KeysToSlotMachine)
+                        BindButtons();
+                    else
+                        EnterSlotMachine();
+                });
+            }));
+    }
+
+    private void EnterSlotMachine()
+    {
+        arrows.Active = true;
+        foreach ((int index, SceneObject arrow) in arrows.Children.Index())
+            Tweens.Delay(0.05f * index, () => arrow.Active = true).BoundTo(this);
+        Tweens.Delay(0.6f, () =>
+        {
+            slotReady.Active = true;
+            Core.Sound.Play(GlobalConstans.UI_TIMERACE_ENTRYFEE);
+            Tweens.Delay(0.2f, () =>
+            {
+                BindButtons();
+                UIManager.CancelCurrCoroutine();
+                LobbyScreens.Open(SlotMachinePath, Owner.Parent);
+            }).BoundTo(this);
+        }).BoundTo(this);
+    }
+
+    private void BindButtons()
+    {
+        if (areButtonsBound)
+            return;
+        areButtonsBound = true;
+        btnNext.Clicked += Continue;
+        btnChallenge.Clicked += Continue;
+        btnReplay.Clicked += Replay;
+        btnReward.Clicked += OpenParachute;
+    }
+
+    /// <summary>Now and then a won level offers three stars' worth of gold again, for a video.</summary>
+    private void DecideParachute(int level)
+    {
+        btnReward.Owner.Active = false;
+        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || level <= 14
+            || AdManager.instance?.HasLoadedRewardedAd != true || UIManager.RewardExhibitionCount > MostParachutesADay)
+            return;
+        bool isOffered = level == 15 && MaxLevel == 15
+            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
+        if (!isOffered)
+            return;
+        UIManager.RewardExhibitionCount++;
+        btnReward.Owner.Active = true;
+        parachuteAni.Replay(ParachuteClip)?.Speed = 0.2f;
+    }
+
+    private void OpenParachute()
+    {
+        curWeapon?.Active = false;
+        if (LobbyScreens.Open(CountdownPath, Owner)?.Get<CountdownSettlement>() is { } settlement)
+        {
+            (settlement.isWinPanel, settlement.battleResultPanel) = (true, this);
+            settlement.currencyAniCtrl = Scenes.FindFirst<GameView>()?.currencyAniCtrl;
+            settlement.ThreeStarCurrency(CurrLevel);
+            settlement.PalyEnterAni();
+        }
+
+        btnReward.Owner.Active = false;
+    }
+
+    private void Continue()
+    {
+        ShowMap();
+        if (ShootParam.winLose == WinOrLose.Win)
+            SwitchToLevel(CurrLevel + 1);
+        else if (PhysicalContrl.physicalVaule <= 0)
+            SwitchToLevel(CurrLevel);
+        else
+            DoJob?.Invoke();
+    }
+
+    private void Replay()
+    {
+        ShowMap();
+        DoJob?.Invoke();
+        GameView.IsOpenWindEnter = ShootView.IsOpenWindScrene;
+    }
+
+    private void Back()
+    {
+        Tweens.Cancel(marker.Owner);
+        ShowMap();
+        Owner.Destroy();
+        VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
+    }
+
+    private static void ShowMap()
+    {
+        if (Scenes.FindFirst<GameView>() is not { } view)
+            return;
+        view.MapContent.Active = true;
+        view.uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
+    }
+
+    private void SwitchToLevel(int level)
+    {
+        Global.currLevel = level;
+        ScheduleEntry(level);
+        Owner.Destroy();
+        VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
+    }
+
+    /// <summary>After the last level there is no next one: the map stays.</summary>
+    private static void ScheduleEntry(int level)
+    {
+        int count = DataManager.Tables.ChallengeData.Count;
+        if (level > count || DataManager.Tables.GetChallengeDataByID(level) is not { } challenge)
+            return;
+        void FollowUp()
+        {
+            UIManager.cor = null;
+            if (Global.assessmentLevel == challenge.ID)
+                Core.ResLoader.Instantiate(ChallengeItem.RatingPath, Scenes.FindFirst<GameView>()?.Owner)
+                    .Get<ToEvaluate>()?.level = level;
+            else
+                LevelEntry.OpenPopup(level, LevelEntry.Start);
+        }
+
+        if (ContrastTest.AddGameMate && UIManager.UIGetItems is { Count: > 0 })
+            UIManager.OnItemGetComplete = FollowUp;
+        else
+            UIManager.cor = nimbrel.Game.DelayedCall(FollowUp, NextEntrySeconds);
+    }
+}

@@ -1,0 +1,286 @@
+using Harrowmere.Dev;
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The lobby between battles: the map, the entry popup and the result, reached by touches.</summary>
+public sealed class LobbyTests
+{
+    [Fact]
+    public void ANewPlayersWinIsKeptAndLeadsByTouchesToTheNextLevelAcrossARestart()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder.Path, game =>
+        {
+            var bot = new Campaigner(game, new Marksman(game, null));
+            Assert.True(bot.Begin() >= ShootPhase.Copper);
+            Assert.Equal(1, Core.Proxy.maxlevel);
+            int won = UIManager.TempCoins;
+            Assert.True(won > 0);
+
+            BattleResultPanel result = Await<BattleResultPanel>(game);
+            game.RunUntil(() => result.AreButtonsBound);
+            game.Tap(result.btnNext);
+            game.RunSeconds(1.5f);
+            Assert.Equal(0, UIManager.TempCoins);
+            Assert.Equal(won, Player.instance.dollars);
+
+            game.RunUntil(() => Scenes.FindFirst<EnterViewPanel>()?.Level == 2);
+            Assert.NotEqual(ShootPhase.None, Core.Proxy.getMedal(1));
+        });
+        Sandbox.Run(folder.Path, game =>
+        {
+            game.LogIn();
+            ChallengeItem next = Await<ChallengeItem>(game, stage => stage.id == 2 && stage.btn.Interactable);
+            Assert.True(Core.Proxy.getMedal(1) >= ShootPhase.Copper);
+            Assert.False(Scenes.FindAll<ChallengeItem>().Single(stage => stage.id == 3).btn.Interactable);
+            game.Tap(next.btn);
+            game.Tap(Await<EnterViewPanel>(game, popup => popup.Level == 2).btnPlay);
+            game.RunUntil(() => Scenes.FindFirst<ShootView>() is not null);
+            Assert.Equal(2, Core.Proxy.param.choosenFieldID);
+        });
+    }
+
+    [Theory]
+    [InlineData(0, 12, 1)]
+    [InlineData(12, 24, 13)]
+    [InlineData(30, 30, 0)]
+    public void TheMapShowsTenStagesPastTheHighestWonOnWholePagesAndSignsTheNext(int won, int last, int signed) =>
+        Sandbox.Run(game =>
+        {
+            OpenLobby(game, won);
+            MapView map = Await<MapView>(game);
+            int shown = Scenes.FindAll<ChallengeItem>().Max(stage => stage.id);
+            Assert.True(shown <= last);
+            Assert.Equal(last, map.scroller.GetContentSize().Y / map.PAGE_HEIGHT * 6);
+            Vector2 sign = map.CurLevelSign.AnchoredPosition;
+            if (signed == 0)
+                Assert.Equal(new Vector2(-5, 2), sign);
+            else
+                Assert.Equal(signed, Stages(map).MinBy(stage => Vector2.Distance(Place(map, stage), sign))!.id);
+        });
+
+    [Fact]
+    public void AStageShowsItsStateAndMedal() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        (int Level, ShootPhase Medal)[] medals = [(1, ShootPhase.Copper), (2, ShootPhase.Crown), (4, ShootPhase.Gold)];
+        foreach ((int level, ShootPhase medal) in medals)
+            Core.Proxy.GetLevelMedal()[level] = new MedalData { ID = level, Medal = (short)medal };
+        Core.Proxy.maxlevel = 4;
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+
+        ChallengeItem Stage(int id) => Scenes.FindAll<ChallengeItem>().Single(stage => stage.id == id);
+        int Stars(int id) => Stage(id).Medal.Find("Star")!.Children.Count(star => star.Active);
+        Assert.Equal((1, false), (Stars(1), Stage(1).Medal.Find("Crown")!.Active));
+        Assert.Equal((true, false), (Stage(2).Medal.Find("Crown")!.Active, Stage(2).Medal.Find("Star")!.Active));
+        Assert.Equal(3, Stars(4));
+        Assert.False(Stage(5).Medal.Active);
+        Assert.Equal(Stage(5).btn_curr, Stage(5).bg_Common.Sprite);
+        Assert.False(Stage(6).btn.Interactable);
+        // A passed stage against the clock cannot be tapped; a passed common one can.
+        Assert.False(Stage(3).btn.Interactable);
+        Assert.True(Stage(4).btn.Interactable);
+    });
+
+    [Fact]
+    public void ALostResultIsClearedAndTheMapShows() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        Core.Proxy.create(1, 100, 100, 100, 2, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Core.Proxy.shootParam = new() { winLose = WinOrLose.Lose, phase = ShootPhase.Fail };
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+
+        Assert.Equal(ShootPhase.None, Core.Proxy.shootParam.phase);
+        Assert.Null(Scenes.FindFirst<BattleResultPanel>());
+        Assert.NotEmpty(Scenes.FindAll<ChallengeItem>());
+        Assert.Equal(0, Core.Proxy.maxlevel);
+    });
+
+    [Fact]
+    public void PlayAlwaysTellsTheBattleItsLevelAndStaminaZeroStartsNothing() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 4);
+        EnterViewPanel popup = OpenEntry(game, 5);
+        PhysicalContrl.physicalVaule = 0;
+        game.Tap(popup.btnPlay);
+        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains("PhysicalVauleCountDownNew"));
+        game.RunFrames();
+        Assert.False(popup.Owner.Exists());
+        Assert.Equal(SceneName.GameScene, Scenes.Active.Name);
+
+        PhysicalContrl.physicalVaule = 3;
+        Global.currLevel = 0;
+        game.Tap(OpenEntry(game, 5).btnPlay);
+        Assert.Equal(5, Global.currLevel);
+        game.RunUntil(() => Scenes.FindFirst<ShootView>() is not null);
+        Assert.Equal(5, Core.Proxy.param.choosenFieldID);
+    });
+
+    [Fact]
+    public void TheDrawIsLockedBelowItsLevelAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 14);
+        EnterViewPanel locked = OpenEntry(game, 12);
+        game.Tap(locked.btnDraw);
+        Assert.True(locked.draw.ani.IsPlaying(RandomDrawManager.LockTipClip));
+        Assert.True(locked.btnPlay.Interactable);
+        locked.Owner.Destroy();
+
+        EnterViewPanel paid = OpenEntry(game, 15);
+        game.Tap(paid.btnDraw);
+        Assert.True(paid.spinner.Active);
+        Assert.False(paid.btnPlay.Interactable);
+        game.RunUntil(() => !paid.spinner.Active, withinSeconds: 20);
+        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains("the roll of the draw"));
+    });
+
+    [Fact]
+    public void TheItemsOfLevel17AreOfferedAndTheChosenOnesGoIntoTheBattle() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 16);
+        var popup = (EnterViewPanelForUseItem)OpenEntry(game, 17);
+        float[] places = [.. popup.mItemCtrlList.Select(cell => cell.Owner.LocalPosition.X)];
+        Assert.Equal([-120f, 0, 120], places);
+        Assert.Equal(2, Player.instance.GetLevelItemCountByID(popup.mItemCtrlList[0].GetItemID()));
+        SceneObject hand = popup.GuideHand!;
+        Assert.True(hand.Active);
+
+        game.Tap(popup.mItemCtrlList[0].bgBtn);
+        Assert.False(hand.Active);
+        game.Tap(popup.btnPlay);
+        game.RunUntil(() => Scenes.FindFirst<ShootView>() is not null);
+        Assert.Equal([popup.mItemCtrlList[0].GetItemID()], Core.Proxy.param.levelItemIDList);
+    });
+
+    [Theory]
+    [InlineData(1, 20, 0)]
+    [InlineData(2, 50, -75)]
+    [InlineData(3, 20, -120)]
+    [InlineData(4, 20, -180)]
+    public void ARowOfItemsIsCentred(int count, float gap, float first) =>
+        Assert.Equal(first, EnterViewPanelForUseItem.GetStartPosX(count, gap));
+
+    [Fact]
+    public void AFirstWinOnAKeyPlaceFliesTheThirdKeyAndOpensTheSlots() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        Player.instance.SetKeys(2);
+        ShowResult(game, level: 24, dropKey: true);
+        BattleResultPanel result = Await<BattleResultPanel>(game);
+        Assert.Equal((4, true), (result.IndexLevel, result.IsNewRewardLevel));
+
+        game.RunSeconds(4);
+        Assert.Equal(3, Player.instance.Keys);
+        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains(BattleResultPanel.SlotMachinePath));
+        Assert.True(result.AreButtonsBound);
+        Assert.Equal(24, SettingsStore.Current.GetInt(Global.rewardMaxLevel));
+    });
+
+    [Fact]
+    public void TheFirstClearOfLevel15OffersTheBonusOnceAVideoIsThere() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        game.RunUntil(() => AdManager.instance?.HasLoadedRewardedAd == true);
+        ShowResult(game, level: 15, dropKey: false);
+        BattleResultPanel result = Await<BattleResultPanel>(game);
+        Assert.True(result.btnReward.Owner.Active);
+        Assert.True(result.ani.IsPlaying(BattleResultPanel.WinClip));
+        Assert.Equal(1, UIManager.RewardExhibitionCount);
+    });
+
+    [Theory]
+    [InlineData(9, 10, true)]
+    [InlineData(30, 0, false)]
+    public void NextOpensTheFollowingLevelsEntryButNoneAfterTheLast(int level, int opened, bool isScheduled) =>
+        Sandbox.Run(game =>
+        {
+            game.RunToLogin();
+            Global.assessmentLevel = -1;
+            ShowResult(game, level, dropKey: false);
+            BattleResultPanel result = Await<BattleResultPanel>(game);
+            game.RunUntil(() => result.AreButtonsBound);
+            game.Tap(result.btnNext.Owner.Active ? result.btnNext : result.btnChallenge);
+            Assert.Equal(isScheduled, UIManager.cor is not null);
+            game.RunSeconds(3);
+            Assert.Equal(opened, Scenes.FindFirst<EnterViewPanel>()?.Level ?? 0);
+            Assert.NotEmpty(Scenes.FindAll<ChallengeItem>());
+        });
+
+    [Fact]
+    public void LaterStepsTheRatingPromptOnUntilItNeverAsks() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 6);
+        List<int> asked = [Global.assessmentLevel];
+        for (int answer = 0; answer < 5; answer++)
+        {
+            var prompt = Core.ResLoader.Instantiate(ChallengeItem.RatingPath).Require<ToEvaluate>();
+            game.RunFrames();
+            game.Tap(prompt.btn_later!);
+            asked.Add(Global.assessmentLevel);
+        }
+
+        Assert.Equal([7, 25, 50, 100, -1, -1], asked);
+    });
+
+    [Fact]
+    public void TheTabBarLaysItsTabsOutForAReportedWidthAndHidesInTheLayoutWithoutIt() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 0);
+        GameView view = Await<GameView>(game);
+        UIBookMarkPanel bar = view.uiBookMarkPanel!;
+        Assert.False(bar.Owner.Active);
+        Assert.NotNull(StabClose.single);
+        Assert.False(bar.HandleBtnState(UIBookMarkPanel.UIBtnType.BtnTargetPractice));
+
+        bar.RefreshLayout("0|568");
+        SceneObject chosen = bar.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnTargetPractice];
+        Assert.Equal(1.3f * 2 * Screen.Width / 5, chosen.UiRect.Width, 0.01f);
+        Assert.Equal(view.Owner, bar.goPreContent);
+    });
+
+    private static void OpenLobby(HeadlessGame game, int won)
+    {
+        game.RunToLogin();
+        Core.Proxy.maxlevel = won;
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+    }
+
+    private static EnterViewPanel OpenEntry(HeadlessGame game, int level)
+    {
+        LevelEntry.OpenPopup(level, LevelEntry.Start);
+        game.RunSeconds(0.5f);
+        return Scenes.FindAll<EnterViewPanel>().Single(popup => popup.Level == level && popup.Owner.IsLive);
+    }
+
+    private static void ShowResult(HeadlessGame game, int level, bool dropKey)
+    {
+        Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Core.Proxy.maxlevel = level - 1;
+        Core.Proxy.shootParam =
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 600, dropKey = dropKey };
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(0.5f);
+    }
+
+    private static T Await<T>(HeadlessGame game, Func<T, bool>? test = null) where T : Component
+    {
+        game.RunUntil(() => Scenes.FindAll<T>().Any(found => test?.Invoke(found) ?? true));
+        return Scenes.FindAll<T>().First(found => test?.Invoke(found) ?? true);
+    }
+
+    private static IEnumerable<ChallengeItem> Stages(MapView map) => map.Owner.GetAllInTree<ChallengeItem>();
+
+    /// <summary>Where a stage stands in the map's content, as the sign is placed.</summary>
+    private static Vector2 Place(MapView map, ChallengeItem stage)
+    {
+        MapPage page = stage.Owner.Parent!.Require<MapPage>();
+        float pageBottom = map.PAGE_HEIGHT / 2 + page.DataIndex * map.PAGE_HEIGHT;
+        return stage.Owner.UiRect.AnchoredPosition + new Vector2(0, pageBottom);
+    }
+}

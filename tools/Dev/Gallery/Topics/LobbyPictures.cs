@@ -1,0 +1,62 @@
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The lobby: the map at a few stages of a campaign, and the screens that open over it.</summary>
+public sealed class LobbyPictures : IPictureTopic
+{
+    public IEnumerable<Picture> Pictures =>
+    [
+        Of("map-new", 0, 2, () => { }),
+        Of("map-12", 12, 2, () => { }),
+        Of("entry", 4, 1, () => Entry(5)),
+        Of("entry-items", 16, 1.5f, () => Entry(17)),
+        Of("entry-draw", 13, 1.5f, () => Entry(14)),
+        Of("result", 23, 3, () => Result(24, dropKey: true)),
+        Of("result-chapter-end", 9, 2, () =>
+        {
+            // A replay of the chapter's end: the path, without the weapon's panel.
+            SettingsStore.Current.Set(Global.rewardMaxLevel, 10);
+            Result(10, dropKey: false);
+        }),
+        Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
+        Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
+            .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
+    ];
+
+    private static Picture Of(string name, int maxLevel, float seconds, Action open) =>
+        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open));
+
+    private static void Show(HeadlessGame game, int maxLevel, float seconds, Action open)
+    {
+        game.World.IsWatched = true;
+        game.RunToLogin();
+        Core.Proxy.maxlevel = maxLevel;
+        foreach (int level in Enumerable.Range(1, maxLevel))
+            Core.Proxy.GetLevelMedal()[level] = new MedalData { ID = level, Medal = Medal(level) };
+        Player.instance.SetKeys(2);
+        Player.instance.SetDollars(12400, "pictures");
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+        open();
+        game.RunSeconds(seconds);
+    }
+
+    /// <summary>A mix of medals: every fifth a crown, the others one to three stars.</summary>
+    private static short Medal(int level) => (short)(level % 5 == 0 ? ShootPhase.Crown : (ShootPhase)((int)ShootPhase.Copper + level % 3));
+
+    private static SceneObject Open(string path) =>
+        Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);
+
+    private static void Entry(int level) => LevelEntry.OpenPopup(level, _ => { });
+
+    private static void Result(int level, bool dropKey)
+    {
+        Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Core.Proxy.shootParam =
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680, dropKey = dropKey };
+        VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
+    }
+}

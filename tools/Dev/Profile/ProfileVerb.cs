@@ -1,0 +1,53 @@
+using Harrowmere.App;
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
+public static class ProfileVerb
+{
+    public static int Run(int level, GameOptions options)
+    {
+        using var log = new ProblemLog();
+        using (var game = new HeadlessGame(options))
+        {
+            game.RunToLogin();
+            int last = Math.Min(level, DataManager.Tables.ChallengeData.Count);
+            if (last < level)
+                log.Add($"There are only {last} levels.");
+            Win(last);
+            bool isSaved = false;
+            Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
+            game.RunUntil(() => Volatile.Read(ref isSaved));
+            game.RunFrames();
+        }
+
+        return Verdict.Print(log.Problems, new { level });
+    }
+
+    /// <summary>A gold medal on each level, their three-star coins, the keys of the chapter and its weapons.</summary>
+    private static void Win(int last)
+    {
+        Player player = Player.instance;
+        int gold = 0;
+        for (int id = 1; id <= last; id++)
+        {
+            Core.Proxy.shootParam = new PlayerShootParam { winLose = WinOrLose.Win, phase = ShootPhase.Gold };
+            Core.Proxy.create(1, 100, 100, 100, id, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
+            Core.Proxy.changeParam(GameType.TargetPractice);
+            gold += DataManager.Tables.GetLevelByID(id)?.coinsStar3 ?? 0;
+        }
+
+        player.SetDollars(player.dollars + gold, "profile");
+        SettingsStore.Current.Set(Global.rewardMaxLevel, last);
+        int chapters = last / UIManager.LevelsPerChapter;
+        foreach (int weapon in UIManager.rewardWeaponList.Take(chapters).Where(weapon => weapon > 0))
+            player.SetWeaponOwn(weapon);
+        Global.assessmentLevel = last >= Global.assessmentLevel ? -1 : Global.assessmentLevel;
+        int keys = Enumerable.Range(1, last).Count(id => id > BattleResultPanel.RewardKeyOpenLevel
+            && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id)));
+        player.SetKeys(keys % BattleResultPanel.KeysToSlotMachine);
+    }
+}
