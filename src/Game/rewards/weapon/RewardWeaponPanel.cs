@@ -165,6 +165,7 @@ public sealed class RewardWeaponPanel : Component
 
     private void Present(int weaponId)
     {
+        btn.Clicked += OnClickClose;
         point_Card.Active = false;
         point_Model.Active = true;
         (giveWeaponDirect, this.weaponId) = (true, weaponId);

@@ -1,4 +1,7 @@
-/// <summary>A pair of light effects on both sides of a panel: the second mirrored and lit a second later.</summary>
+/// <summary>
+/// A pair of light effects on both sides of a panel, copied from a hidden template: the second mirrored and lit a
+/// second later.
+/// </summary>
 public struct SettleEffects
 {
     private const float SecondAfter = 1;
@@ -11,7 +14,7 @@ public struct SettleEffects
         Destroy();
         SceneObject left = go_fx_left = template.Instantiate(template.Parent);
         SceneObject right = go_fx_right = template.Instantiate(template.Parent);
-        left.Active = right.Active = true;
+        (left.Active, right.Active) = (true, false);
         Vector3 at = template.LocalPosition;
         Vector3 turn = template.LocalAngles;
         right.LocalPosition = new Vector3(-at.X, at.Y, at.Z);
@@ -19,8 +22,10 @@ public struct SettleEffects
         left.GetInTree<ParticleEmitter>()?.Play();
         Tweens.Delay(SecondAfter, () =>
         {
-            if (right.Exists())
-                right.GetInTree<ParticleEmitter>()?.Play();
+            if (!right.Exists())
+                return;
+            right.Active = true;
+            right.GetInTree<ParticleEmitter>()?.Play();
         }).BoundTo(host);
     }
 

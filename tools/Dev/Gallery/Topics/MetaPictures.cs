@@ -1,5 +1,6 @@
 using Harrowmere.Content;
 using nimbrel;
+using QV.Data;
 using QVCore;
 
 namespace Harrowmere.Dev;
@@ -7,10 +8,39 @@ namespace Harrowmere.Dev;
 /// <summary>The weapon screens, the rewards after a level and the video offers, over the title's field.</summary>
 public sealed class MetaPictures : IPictureTopic
 {
+    /// <summary>Far enough on for every offer to show.</summary>
+    private const int Level = 14;
+
     public IEnumerable<Picture> Pictures =>
     [
         Of("upgrade", 1.5f, () => Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath)),
+        Of("reward-box", 3.2f, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath)),
+        Of("reward-box-video", 9, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath).AdSuccess()),
+        Of("weapon-gained", 1, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInit(31, null)),
+        Of("weapon-given", 1.5f, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInitDirect(16)),
+        Of("slot-machine", 2.2f, SlotMachine),
+        Of("slot-machine-won", 3, () => Open<SlotMachineReward>(SlotMachineReward.TemplatePath).OnShow(
+        [
+            new(30, RewardItemData.GoldIdBase, RewardItemType.Dollars), new(3, 31, RewardItemType.WeaponFagments),
+            new(2, LevelItemManager.MoreGold, RewardItemType.LevelItem),
+        ])),
+        Of("weapon-unlock", 1.2f, () => Gain(WeaponUnlockType.Shop)),
+        Of("weapon-unlocked", 3.6f, () => Gain(WeaponUnlockType.Shop)),
+        Of("weapon-for-videos", 1.2f, () => Open<AdRewardPanel>(AdRewardPanel.TemplatePath).OnShow(-1)),
     ];
+
+    private static void SlotMachine()
+    {
+        Player.instance.SetKeys(3);
+        Open<SlotMachineView>(SlotMachineView.TemplatePath).OnDrawClick();
+    }
+
+    private static void Gain(WeaponUnlockType type)
+    {
+        var popup = Open<PurchaseSuccess>(PurchaseSuccess.TemplatePath);
+        popup.isWinPanel = true;
+        popup.OnShow(DataManager.Tables.GetWeaponByid(34)!, type, false);
+    }
 
     private static Picture Of(string name, float seconds, Action open) => new($"screens/{name}", game =>
     {
@@ -25,7 +55,14 @@ public sealed class MetaPictures : IPictureTopic
         player.SetWeaponInfo(11, 1101, 2);
         player.SetWeaponInfo(11, 1102, 2);
         player.SetWeaponInfo(11, 1103, 2);
-        Core.Proxy.maxlevel = 12;
+        if (!DataManager.Tables.Level.Exists(row => row.ID == Level))
+        {
+            DataManager.Tables.Level.Add(new() { ID = Level, coinsStar1 = 120, coinsStar2 = 200, coinsStar3 = 320 });
+            DataManager.Tables.BuildIndexes();
+        }
+
+        Core.Proxy.maxlevel = Level;
+        Core.Proxy.create(1, 100, 100, 100, Level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
         open();
         game.RunSeconds(seconds);
     });
