@@ -26,7 +26,10 @@ internal static class WeaponGainScreen
                     Primary("EQUIP").Width(300).As(out popup.purchase),
                     Primary("BUY").Trailing(Price("coin").Part("Text", text => text.As(out popup.TxtPurchase)))
                         .Width(300).Hidden().As(out popup.BtnPurchase)).Gap(16))
-            .Gap(18).Named("Shown").At(0, 40);
+            .Gap(18).Named("Shown").At(0, 40)
+            .WithClips(new Clip(PurchaseSuccess.RevealClip, 0.5f).Scale("", (0, 0.7f), (0.35f, 1.08f, Ease.OutBack),
+                (0.5f, 1f)))
+            .As(out popup.OpenAnim);
         full.Text = "MAX";
 
         var frames = new FrameAnim
@@ -62,10 +65,7 @@ internal static class WeaponGainScreen
                 CloseButton().On(Alignment.TopRight, -16, -100).As(out popup.btnClose),
                 unlock)
             .Named("Gain_weaponNew").OnCanvas(WeaponParts.CanvasOrder + 30)
-            .WithClips(Motions.PopupIn("Enter")).As(out popup.mainAni)
-            .WithClips(new Clip(PurchaseSuccess.RevealClip, 0.5f)
-                .Scale("Shown", (0, 0.7f), (0.35f, 1.08f, Ease.OutBack), (0.5f, 1f)))
-            .As(out popup.OpenAnim).With(popup);
+            .WithClips(new Clip("Enter", 0.3f).FadeGroup("", (0, 0f), (0.25f, 1f))).As(out popup.mainAni).With(popup);
         popup.ani = popup.mainAni;
         return root;
     }

@@ -27,7 +27,37 @@ public sealed class MetaPictures : IPictureTopic
         Of("weapon-unlock", 1.2f, () => Gain(WeaponUnlockType.Shop)),
         Of("weapon-unlocked", 3.6f, () => Gain(WeaponUnlockType.Shop)),
         Of("weapon-for-videos", 1.2f, () => Open<AdRewardPanel>(AdRewardPanel.TemplatePath).OnShow(-1)),
+        Of("gold-by-video", 1, () => Open<AdGetGoldPanel>(AdGetGoldPanel.TemplatePath).goldBaseNumber = 300),
+        Of("energy-by-video", 1, () => Open<StrengthGainPanel>(StrengthGainPanel.TemplatePath)),
+        Of("item-by-video", 1, ItemOffer),
+        Of("gold-box", 2, () => OnCanvas(AdOfferScreens.GoldBox(out _, 150).At(0, 0)).GetInTree<OpenGoldBoxCtrl>()!
+            .OnEnter()),
+        Of("draw-spinning", 1.2f, () => Draw().PlayRandomAni()),
+        Of("draw-won", 6, () => Draw().PlayRandomAni()),
+        Of("ad-notice", 0.5f, () => Open<InterstitialEnterPanel>(InterstitialEnterPanel.TemplatePath)
+            .OnInterstitialEnter(null)),
     ];
+
+    private static SceneObject OnCanvas(SceneObject piece) =>
+        Recipes.Build(() => Ui.Page(Ui.Dim(), piece).OnCanvas(WeaponPartsOrder)).Instantiate();
+
+    private const int WeaponPartsOrder = 40;
+
+    private static void ItemOffer()
+    {
+        SceneObject page = OnCanvas(AdOfferScreens.ItemOffer(out _));
+        page.GetInTree<AdBuyItemPanel>(includeInactive: true)!.ShowADItem(
+            LevelItemManager.MoreGold, Level, Assets.Require<SpriteSet>(LevelItemManager.IconAtlas).Find("IconSkill03"),
+            null);
+    }
+
+    private static RandomDrawManager Draw()
+    {
+        SceneObject page = OnCanvas(Ui.Column(Ui.Ribbon("STAGE 13"), DrawRoll.Build(out _)).At(0, 100));
+        var draw = page.GetInTree<RandomDrawManager>()!;
+        draw.SetExhibitionInfo(Level);
+        return draw;
+    }
 
     private static void SlotMachine()
     {
