@@ -22,8 +22,8 @@ public sealed class AdGetGoldPanel : Component
     public int ADMultiple = 4;
     public Button m_closeButton = null!;
     public Label m_goldNumber = null!;
-    [Copied] public ChildData childFree = new();
-    [Copied] public ChildData childAD = new();
+    public ChildData childFree = new();
+    public ChildData childAD = new();
     public CurrencyAniCtrl m_aniCtrl01 = null!;
     public CurrencyAniCtrl m_aniCtrl02 = null!;
 
@@ -155,6 +155,7 @@ public sealed class AdGetGoldPanel : Component
     private void ShowGold() => m_goldNumber.Text = GoldNumShow();
 
     /// <summary>One claim: its button and amount, its spinner, and the tip that carries its timer.</summary>
+    [Copied]
     public sealed class ChildData
     {
         public Button button = null!;
