@@ -227,7 +227,9 @@ public sealed class RewardBoxViwe : Component
     {
         GMS.instance.LogRewardBoxOpen();
         ShopCamera.Use(Owner);
-        IsLevel5or10 = Core.Proxy.maxlevel == GiftLevel && Core.Proxy.param.choosenFieldID == GiftLevel;
+        // A player who owns the gift already gets the usual draw, so that it is neither taken away nor counted again.
+        IsLevel5or10 = Core.Proxy.maxlevel == GiftLevel && Core.Proxy.param.choosenFieldID == GiftLevel
+            && !Player.instance.IsOwnWeapon(Level5or10RewardId);
         if (IsLevel5or10)
             BtnAd.Owner.Active = BtnLoading.Active = false;
         InitRewardItem();
