@@ -120,6 +120,7 @@ public sealed class AdOfferTests
             LobbyLinks.levelMap = () => maps++;
             game.Tap(popup.purchase);
             game.RunFrames(2);
-            Assert.Equal((34, 1, false), (Player.instance.GetWeaponInUse(Global.WeaponType.Riflt), maps, panel.Exists()));
+            Assert.Equal(
+                (34, 1, false), (Player.instance.GetWeaponInUse(Global.WeaponType.Riflt), maps, panel.Exists()));
         });
 }

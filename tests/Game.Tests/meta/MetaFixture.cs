@@ -7,7 +7,9 @@ using QVCore;
 
 namespace Harrowmere.Tests;
 
-/// <summary>A started game with the shipped tables, on which the weapon and reward screens are opened one by one.</summary>
+/// <summary>
+/// A started game with the shipped tables, on which the weapon and reward screens are opened one by one.
+/// </summary>
 internal static class MetaFixture
 {
     public static string AnalyticsPath => Path.Combine(AppInfo.Current.DataFolder, "analytics.jsonl");

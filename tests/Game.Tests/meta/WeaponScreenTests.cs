@@ -34,7 +34,8 @@ public sealed class WeaponScreenTests
             foreach (int id in order)
             {
                 WeaponDefine row = DataManager.Tables.GetWeaponByid(id)!;
-                Assert.Equal(((int)type, id, retired.Contains(id) ? 0 : 1), (row.weaponType, row.originalId, row.isCommon));
+                Assert.Equal(
+                    ((int)type, id, retired.Contains(id) ? 0 : 1), (row.weaponType, row.originalId, row.isCommon));
                 Assert.NotNull(WeaponPictures.Diagram(id));
                 Assert.Equal(5, Assets.Require<SceneObject>($"Weapon/WeaponPrefabBackpack/{id}")
                     .Require<WeaponPartShow>().parts.Length);

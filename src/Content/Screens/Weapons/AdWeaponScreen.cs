@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>A weapon for a number of videos: the weapons turn on a carousel, with the videos watched toward one.</summary>
+/// <summary>
+/// A weapon for a number of videos: the weapons turn on a carousel, with the videos watched toward one.
+/// </summary>
 internal static class AdWeaponScreen
 {
     private const float CarouselRaise = 2.5f;
@@ -54,7 +56,8 @@ internal static class AdWeaponScreen
         SceneObject locked = ButtonOf(Hue.Teal, ButtonShape.Large, null, Icon("lock", 44),
             Heading("LOCKED").Outlined(Hue.Teal)).Width(380).Hidden().As(out panel.btnLock);
 
-        SceneObject coins = Box([.. Enumerable.Range(0, 6).Select(index => Icon("coin", 48).Hidden().Named($"Coin{index}"))])
+        SceneObject coins = Box([.. Enumerable.Range(0, 6)
+                .Select(index => Icon("coin", 48).Hidden().Named($"Coin{index}"))])
             .Named("Coins").Sized(0).As(out panel.AnimRoot).Hidden();
         foreach (SceneObject coin in coins.Children)
             panel.AnimItems.Add(coin.Require<Image>());

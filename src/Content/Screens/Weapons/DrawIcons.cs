@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The icons of the draw before a level: the weapons' pictures, the gold multipliers and the stage prizes.</summary>
+/// <summary>
+/// The icons of the draw before a level: the weapons' pictures, the gold multipliers and the stage prizes.
+/// </summary>
 internal static class DrawIcons
 {
     private static readonly (string Name, string Icon)[] Others =
@@ -11,7 +13,8 @@ internal static class DrawIcons
     {
         foreach (int id in WeaponShowcase.Shown)
             catalog.Add(RandomDrawManager.path + id,
-                () => Ui.Picture(Assets.Require<SceneObject>(WeaponPictures.DiagramFolder + id).Require<Image>().Sprite));
+                () => Ui.Picture(
+                    Assets.Require<SceneObject>(WeaponPictures.DiagramFolder + id).Require<Image>().Sprite));
         foreach ((string name, string icon) in Others)
             catalog.Add(RandomDrawManager.path + name, () => Ui.Picture(Art.Icon(icon)));
     }

@@ -30,7 +30,8 @@ public static class DrawRoll
         Clip spin = new Clip(RandomDrawManager.RotateClip, 0.4f, ClipWrap.Loop)
             .Move("Dial/Window/Strip", (0, new Vector3(start, 0, 0)), (0.4f, new Vector3(start - 2 * Spacing, 0, 0)));
         Clip rest = new Clip(RandomDrawManager.StopClip, RestSeconds)
-            .Move("Dial/Window/Strip", (0, new Vector3(start, 0, 0)), (RestSeconds, new Vector3(home, 0, 0), Ease.OutCubic));
+            .Move("Dial/Window/Strip", (0, new Vector3(start, 0, 0)),
+                (RestSeconds, new Vector3(home, 0, 0), Ease.OutCubic));
         Clip unlock = new Clip(RandomDrawManager.UnlockClip, 0.8f)
             .Scale("Dial/Lock", (0, 1f), (0.3f, 1.3f), (0.8f, 0f, Ease.InBack));
         Clip locked = new Clip(RandomDrawManager.LockedClip, 0.6f)

@@ -27,7 +27,8 @@ internal static class RewardScreens
         card.itemBg.SiblingIndex = 0;
         SceneObject progress = Column(
             Gauge(out card.mSlider, Hue.Sky).Width(120).Height(26),
-            Caption().Tinted(Palette.Bark).As(out card.textProgress)).Gap(2).Named("Progress").As(out card.goProgressBlue);
+            Caption().Tinted(Palette.Bark).As(out card.textProgress))
+            .Gap(2).Named("Progress").As(out card.goProgressBlue);
         return Ui.Box(
                 back,
                 Column(

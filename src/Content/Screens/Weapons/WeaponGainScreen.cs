@@ -2,7 +2,9 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>A weapon just obtained: its picture, grade, name and stats, after an unlock that fills its fragments.</summary>
+/// <summary>
+/// A weapon just obtained: its picture, grade, name and stats, after an unlock that fills its fragments.
+/// </summary>
 internal static class WeaponGainScreen
 {
     private const float UnlockSeconds = 2.8f;

@@ -8,7 +8,9 @@ internal static class WeaponParts
     /// <summary>The lobby's counters and popups sit below this.</summary>
     public const int CanvasOrder = 40;
 
-    /// <summary>A tab whose children are its plain look, its chosen look and its dot, for a tab made of a button.</summary>
+    /// <summary>
+    /// A tab whose children are its plain look, its chosen look and its dot, for a tab made of a button.
+    /// </summary>
     public static SceneObject TabButton(string text, string icon) => Box(
             Row(Icon(icon, 36), Body(text)).Gap(8).Named("Plain"),
             Picture("buttons/small-cream").Named("Chosen").Filling(new Insets(0, 3, 0, -3))

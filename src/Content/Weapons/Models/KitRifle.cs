@@ -33,7 +33,9 @@ internal enum RifleFeed
     Drum,
 }
 
-/// <summary>A bolt rifle drawn from a look: the many rifles of the shop differ by their parts, not their motion.</summary>
+/// <summary>
+/// A bolt rifle drawn from a look: the many rifles of the shop differ by their parts, not their motion.
+/// </summary>
 internal sealed class KitRifle(RifleLook look) : BoltAction
 {
     private static readonly Vector3 ScopeEye = new(0, 0.058f, -0.12f);

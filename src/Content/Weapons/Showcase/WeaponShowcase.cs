@@ -69,7 +69,9 @@ internal static class WeaponShowcase
         return part;
     }
 
-    /// <summary>A scope, a long magazine, a suppressor, a cheek pad and a bayonet, fitted to the model's shape.</summary>
+    /// <summary>
+    /// A scope, a long magazine, a suppressor, a cheek pad and a bayonet, fitted to the model's shape.
+    /// </summary>
     private static IEnumerable<(int Type, MeshBuilder Mesh)> Parts(WeaponModel model)
     {
         Vector3 muzzle = model.Muzzle ?? new Vector3(0, 0, 0.6f);

@@ -166,7 +166,9 @@ public sealed partial class WeaponLarge : Component
         m_levelImage.UseNaturalSize();
     }
 
-    /// <summary>The bar fills to the new level; then the block swells, the screen refreshes and the effect plays.</summary>
+    /// <summary>
+    /// The bar fills to the new level; then the block swells, the screen refreshes and the effect plays.
+    /// </summary>
     public void DelayUpdateShow(SceneObject mountRoot)
     {
         WeaponData.Attribute? first = CurrentData.attributeList.Length > 0 ? CurrentData.attributeList[0] : null;

@@ -102,7 +102,8 @@ public sealed class WeaponLarge_DataInjection : Component
             if (attribute.currentLevel == attribute.maxLevel)
                 continue;
             attribute.currentLevel++;
-            attribute.currentValue = Player.instance.GetAttributeInfo(attribute.attributeID, attribute.currentLevel).value;
+            attribute.currentValue =
+                Player.instance.GetAttributeInfo(attribute.attributeID, attribute.currentLevel).value;
             Player.instance.SetWeaponInfo(data.weaponID, attribute.attributeID, attribute.currentLevel);
             WeaponAttributeData.instance.SetWeaponAttributeValue(data.weaponID, attribute.type, attribute.currentValue);
             GMS.instance.OnWeaponPowerup(data.weaponID, attribute.currentLevel + 1);

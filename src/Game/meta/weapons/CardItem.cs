@@ -109,7 +109,9 @@ public sealed class CardItem : Component
         });
     }
 
-    /// <summary>Raises the amount received to a larger total, and counts a fragment card on by the difference.</summary>
+    /// <summary>
+    /// Raises the amount received to a larger total, and counts a fragment card on by the difference.
+    /// </summary>
     public void OnAddCount(int addCount)
     {
         if (addCount <= mAddCount)
@@ -154,7 +156,8 @@ public sealed class CardItem : Component
     private void InitWhole(string name, int addCount)
     {
         isNotFragment = true;
-        textProgress.Owner.Active = textCount.Owner.Parent!.Active = goPressGreen.Active = goProgressBlue.Active = false;
+        textProgress.Owner.Active = textCount.Owner.Parent!.Active = false;
+        goPressGreen.Active = goProgressBlue.Active = false;
         goldCountText.Owner.Active = true;
         goldCountText.Text = "x" + addCount;
         bgImg.Sprite = bgGreen;

@@ -38,7 +38,9 @@ public sealed class PurchaseSuccess : Component
     public ClipPlayer OpenAnim = null!;
     public SceneObject? FrameImage;
 
-    /// <summary>Set by the opener: a result screen or the videos' panel, whose equip button equips and closes.</summary>
+    /// <summary>
+    /// Set by the opener: a result screen or the videos' panel, whose equip button equips and closes.
+    /// </summary>
     public bool isWinPanel;
 
     /// <summary>Set by the opener, and called once when the popup goes.</summary>

@@ -22,7 +22,10 @@ public sealed class RewardBoxViwe : Component
 
     private static readonly Dictionary<int, List<int>> PositDic = new()
     {
-        [1] = [0], [2] = [-120, 120], [3] = [-180, 0, 180], [4] = [-225, -75, 75, 225],
+        [1] = [0],
+        [2] = [-120, 120],
+        [3] = [-180, 0, 180],
+        [4] = [-225, -75, 75, 225],
     };
 
     private static readonly List<float> ScaleDic = [1.5f, 1.4f, 1.3f, 1];
@@ -292,7 +295,8 @@ public sealed class RewardBoxViwe : Component
 
     private static Tween Throw(SceneObject card, float growSeconds, float flySeconds)
     {
-        (card.LocalScale, card.LocalPosition, card.Active) = (new Vector3(0.4f, 0.4f, 1), new Vector3(0, -350, 1), true);
+        (card.LocalScale, card.LocalPosition, card.Active) =
+            (new Vector3(0.4f, 0.4f, 1), new Vector3(0, -350, 1), true);
         Core.Sound.Play("UI_TURN_OUT");
         card.ScaleTo(new Vector3(1.8f, 1.8f, 1), growSeconds);
         card.TurnBy(new Vector3(0, 0, 720), flySeconds);

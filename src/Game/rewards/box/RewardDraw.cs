@@ -56,7 +56,8 @@ public sealed class RewardDraw(RewardDraw.Profile profile)
     /// <param name="levelID">Whose random items may be drawn.</param>
     /// <param name="maxRewardCount">The most entries.</param>
     /// <param name="maxItemRewardNum">The most draws of items, made or failed.</param>
-    public void InitRewardWithWeaponAndEquipAndItem(int levelID, int maxRewardCount, int maxItemRewardNum = int.MaxValue)
+    public void InitRewardWithWeaponAndEquipAndItem(
+        int levelID, int maxRewardCount, int maxItemRewardNum = int.MaxValue)
     {
         mEquipmentList = ContrastTest.AddGameMate ? UIManager.GetLuckyEquipmentDrawList() : [];
         mWeaponList = UIManager.GetLuckyDrawList();
@@ -122,7 +123,9 @@ public sealed class RewardDraw(RewardDraw.Profile profile)
         }
     }
 
-    /// <summary>Appends the fragments of slot index: the nearer the slot, the more it pays of the first candidates.</summary>
+    /// <summary>
+    /// Appends the fragments of slot index: the nearer the slot, the more it pays of the first candidates.
+    /// </summary>
     public void HandleRewardData(RewardItemType rewardItemType, int index)
     {
         if (profile.ReplacesWithoutMates && !ContrastTest.AddGameMate)
@@ -134,23 +137,23 @@ public sealed class RewardDraw(RewardDraw.Profile profile)
         switch (rewardItemType)
         {
             case RewardItemType.MateFragments:
-            {
-                MateEquipmentDefine row = mEquipmentList[Math.Min(pick, mEquipmentList.Count - 1)];
-                int need = row.rewardFragmentCount - Player.instance.GetEquipmentFragments(row.ID);
-                if (count >= need)
-                    (count, _) = (need, mEquipmentList.Remove(row));
-                id = row.ID;
-                break;
-            }
+                {
+                    MateEquipmentDefine row = mEquipmentList[Math.Min(pick, mEquipmentList.Count - 1)];
+                    int need = row.rewardFragmentCount - Player.instance.GetEquipmentFragments(row.ID);
+                    if (count >= need)
+                        (count, _) = (need, mEquipmentList.Remove(row));
+                    id = row.ID;
+                    break;
+                }
 
             case RewardItemType.WeaponFagments:
-            {
-                WeaponDefine row = mWeaponList[Math.Min(pick, mWeaponList.Count - 1)];
-                if (count >= Need(row))
-                    (count, _) = (Need(row), RemoveWeaponById(mWeaponList, row.id));
-                id = row.id;
-                break;
-            }
+                {
+                    WeaponDefine row = mWeaponList[Math.Min(pick, mWeaponList.Count - 1)];
+                    if (count >= Need(row))
+                        (count, _) = (Need(row), RemoveWeaponById(mWeaponList, row.id));
+                    id = row.id;
+                    break;
+                }
 
             default:
                 Log.Error(NotFound);

@@ -121,7 +121,9 @@ public sealed class RandomDrawManager : Component
         rewardDisplay.Active = true;
     }
 
-    /// <summary>At the level where the draw unlocks it is offered free with a hand; later a tip says it needs a video.</summary>
+    /// <summary>
+    /// At the level where the draw unlocks it is offered free with a hand; later a tip says it needs a video.
+    /// </summary>
     public void PlayEnterAni(int level, int getAwardLevel)
     {
         if (level != getAwardLevel)
@@ -203,7 +205,9 @@ public sealed class RandomDrawManager : Component
             RewardRandomInfo.SetRewardID(RewardRandomInfo.GetRewardType(rewardItemId), level, rewardItemId);
     }
 
-    /// <summary>Drops weapons too weak at level 0 for the level's required attribute, for the rest of the run.</summary>
+    /// <summary>
+    /// Drops weapons too weak at level 0 for the level's required attribute, for the rest of the run.
+    /// </summary>
     private void ExcludeNoReachedWeaponMaxAttribute(LevelDefine row)
     {
         if (row.AttributeTypeData.Count == 0 || row.AttributeValueData.Count == 0)
