@@ -31,6 +31,12 @@ public sealed class AdOfferTests
             Assert.Equal(pays ? 1500 : 300, Player.instance.dollars);
             Assert.Equal((pays, true), (panel.childAD.tip.Active, panel.childAD.button.Interactable));
             Assert.Equal(pays ? 1 : 0, VideoReports());
+
+            // Opened again, the panel keeps the claims that are waiting behind their timers.
+            panel.Owner.DestroyNow();
+            var again = Open<AdGetGoldPanel>(AdGetGoldPanel.TemplatePath);
+            game.RunFrames(3);
+            Assert.Equal((true, pays), (again.childFree.tip.Active, again.childAD.tip.Active));
         });
 
     [Fact]

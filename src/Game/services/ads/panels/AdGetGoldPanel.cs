@@ -93,6 +93,8 @@ public sealed class AdGetGoldPanel : Component
 
     protected override void OnCreate()
     {
+        // The allowance is otherwise renewed only at login with one switch, or at midnight: open with today's.
+        Player.instance.ResetAdDayCount();
         EventBus.MarkPermanent(nameof(TimerEventType.FreeGold));
         EventBus.MarkPermanent(nameof(TimerEventType.AdGold));
         EventBus.Listen<bool>(nameof(TimerEventType.FreeGold), FreeGoldEvent);
@@ -108,6 +110,10 @@ public sealed class AdGetGoldPanel : Component
         m_closeButton.Clicked += Close;
         childFree.button.Clicked += OnClickFree;
         childAD.button.Clicked += OnClickBtn;
+
+        // Each claim opens on its timer, which gives the button back at once when its wait is already over.
+        childFree.SetTipActive(true);
+        childAD.SetTipActive(true);
     }
 
     protected override void OnEnabled() => GMS.instance.OnEnterADGetGold();
