@@ -79,7 +79,7 @@ public static class DrawRoll
                     Caption("For this level").Tinted(Palette.Gold),
                     Primary("PLAY").As(out view.btn_enter),
                     Secondary("LATER").Width(240).As(out view.btn_close)).Gap(20).At(0, 80))
-            .Named("RandomRewardExhibition").Hidden()
+            .Named("RandomRewardExhibition").Hidden().OnCanvas(WeaponParts.CanvasOrder + 25)
             .WithClips(new Clip(RandomRewardExhibition.ShowClip, 0.5f)
                 .Scale("Column", (0, 0.6f), (0.35f, 1.08f, Ease.OutBack), (0.5f, 1f)))
             .As(out view.ani).With(view);
@@ -93,7 +93,7 @@ public static class DrawRoll
                 Picture(sprite: null).Scaled(0.5f).As(out item.rewardIcon),
                 Row(Icon("bolt", 24).As(out item.weaponPowerIcon), Caption().Tinted(Palette.Bark)
                     .As(out item.weaponPower)).Gap(2).On(Alignment.Bottom, 0, 18),
-                Row(Icon("coin", 28).As(out item.goldNumIcon), Value().InkedForCream().As(out item.goldNum))
+                Row(Icon("coin", 28).As(out item.goldNumIcon), Value().Tinted(Palette.Bark).As(out item.goldNum))
                     .Gap(2).On(Alignment.Bottom, 0, 20),
                 Picture(sprite: null).Sized(44, 28).On(Alignment.TopLeft, 24, -16).As(out item.grade))
             .Named("Item").Sized(112, 132).With(item);
