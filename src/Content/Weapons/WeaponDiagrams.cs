@@ -9,7 +9,7 @@ internal static class WeaponDiagrams
     private const int Height = 224;
     private const int Outline = 5;
 
-    private static readonly int[] Pictured = [1, 11, 23, 30, 50, 51];
+    private static readonly int[] Pictured = [50, 51, .. WeaponShowcase.Shown];
 
     /// <summary>From the right and a little above, with the muzzle raised.</summary>
     private static readonly Quaternion Pose =
@@ -26,7 +26,7 @@ internal static class WeaponDiagrams
 
     private static Sprite Draw(int id)
     {
-        WeaponModel model = WeaponModel.All.First(candidate => candidate.Path == ArmController.GetWeaponSrc(id));
+        WeaponModel model = WeaponShowcase.ModelOf(id);
         var mesh = new MeshBuilder();
         using (mesh.At(Matrix4x4.CreateFromQuaternion(Pose)))
         {

@@ -11,10 +11,10 @@ internal abstract class WeaponModel
     public static IReadOnlyList<WeaponModel> All { get; } =
     [
         new HuntingRifle(), new MarksmanRifle(), new Crossbow(), new Shotgun(), new MachineGun(), new Pistol(),
-        new Grenade(),
+        new Grenade(), .. ShopWeapons.All,
     ];
 
-    public string Path => $"Prefabs/Weapons/{GetType().Name}";
+    public virtual string Path => $"Prefabs/Weapons/{GetType().Name}";
 
     public abstract string ShotSound { get; }
 

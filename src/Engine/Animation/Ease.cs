@@ -10,6 +10,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuint,
     InSine,
     OutSine,
     InOutSine,
@@ -36,6 +37,7 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
+        Ease.InQuint => t * t * t * t * t,
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.InBounce => 1 - Bounce(1 - t),

@@ -10,6 +10,8 @@ public static class EventBus
 
     public static void MarkPermanent(string name) => State.Permanent.Add(name);
 
+    public static bool HasListener(string name) => State.ByName.GetValueOrDefault(name, []).Length > 0;
+
     public static void Listen(string name, Action listener) => Add(name, listener);
 
     public static void Listen<T>(string name, Action<T> listener) => Add(name, listener);

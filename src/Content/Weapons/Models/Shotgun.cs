@@ -1,17 +1,39 @@
 namespace Harrowmere.Content;
 
-/// <summary>A side-by-side shotgun with hammers, which breaks open to be loaded.</summary>
-internal sealed class Shotgun : WeaponModel
+/// <summary>How a side-by-side shotgun looks.</summary>
+/// <param name="Name">Its template's name.</param>
+/// <param name="Wood">The stock and fore-end.</param>
+/// <param name="Action">The receiver.</param>
+/// <param name="Accent">The trim.</param>
+/// <param name="Barrels">Their length.</param>
+/// <param name="ForeEnd">Where the fore-end stops.</param>
+internal sealed record ShotgunLook(string Name, Paint Wood, Paint Action, Paint Accent, float Barrels, float ForeEnd)
 {
+    public static readonly ShotgunLook First =
+        new(nameof(Shotgun), Paints.GrainedWalnut, Paint.Hex(0x646E7C, gloss: 0.9f), Paints.Brass, 0.61f, 0.34f);
+
+    public Paint? Band { get; init; }
+    public bool Shield { get; init; }
+    public bool Sight { get; init; }
+}
+
+/// <summary>A side-by-side shotgun with hammers, which breaks open to be loaded.</summary>
+internal sealed class Shotgun(ShotgunLook look) : WeaponModel
+{
+    public Shotgun()
+        : this(ShotgunLook.First)
+    {
+    }
+
     private const float Breech = 0.045f;
     private const float Bore = 0.0135f;
 
-    private static readonly Paint Hardened = Paint.Hex(0x646E7C, gloss: 0.9f);
     private static readonly Vector3 Broken = new(32, 0, 0);
 
     public override string ShotSound => "gun_shotgun";
     public override string Casing => MuzzleEffects.ShellPath;
-    public override Vector3? Muzzle => new(0, 0.004f, 0.66f);
+    public override string Path => $"Prefabs/Weapons/{look.Name}";
+    public override Vector3? Muzzle => new(0, 0.004f, Breech + look.Barrels + 0.005f);
     public override Vector3 Hinge => new(0, -0.04f, 0.1f);
     public override Stance Rest => new(0.15f, -0.3f, 0.88f, -12.5f, -18);
     public override Stance Aimed => new(0.075f, -0.175f, 0.6f, -6, -5.5f);
@@ -22,13 +44,15 @@ internal sealed class Shotgun : WeaponModel
 
     public override void Body(MeshBuilder mesh)
     {
-        mesh.Stock(Paints.GrainedWalnut);
-        mesh.Loft(Hardened,
+        mesh.Stock(look.Wood);
+        if (look.Band is { } band)
+            mesh.Band(-0.3f, 0.1f, 0.004f, -0.05f, 0.025f, band);
+        mesh.Loft(look.Action,
             [(-0.075f, -0.006f, -0.061f, 0.021f), (-0.03f, 0.012f, -0.057f, 0.026f), (Breech, 0.02f, -0.055f, 0.029f)],
             roundness: 0.45f, sides: 16);
-        mesh.Ellipsoid(new(0, -0.022f, 0), new(0.0305f, 0.02f, 0.046f), Paints.Brass, rings: 8);
-        mesh.Box(new(0, -0.04f, 0.07f), new(0.046f, 0.028f, 0.07f), Hardened, 0.006f);
-        mesh.Box(new(0, 0.018f, 0.008f), new(0.01f, 0.006f, 0.06f), Paints.Brass, 0.002f);
+        mesh.Ellipsoid(new(0, -0.022f, 0), new(0.0305f, 0.02f, 0.046f), look.Accent, rings: 8);
+        mesh.Box(new(0, -0.04f, 0.07f), new(0.046f, 0.028f, 0.07f), look.Action, 0.006f);
+        mesh.Box(new(0, 0.018f, 0.008f), new(0.01f, 0.006f, 0.06f), look.Accent, 0.002f);
         mesh.Trigger(new(0, -0.054f, -0.06f));
         foreach (int side in Geometry.Sides)
         {
@@ -45,15 +69,24 @@ internal sealed class Shotgun : WeaponModel
         foreach (int side in Geometry.Sides)
         {
             var chamber = new Vector3(side * Bore, 0.004f, Breech);
-            mesh.Barrel(chamber, 0.61f, Bore + 0.001f, Paints.GunSteel, taper: 0.82f);
+            mesh.Barrel(chamber, look.Barrels, Bore + 0.001f, Paints.GunSteel, taper: 0.82f);
             mesh.Disc(chamber - Vector3.Forward * 0.0005f, -Vector3.Forward, 0.0105f, 10, Paints.Brass, hole: 0.003f);
             mesh.Lathe(chamber, Vector3.Forward, 12, Paints.Brass, (0.02f, Bore), (0.021f, 0.0155f), (0.029f, 0.0155f),
                 (0.03f, Bore));
         }
 
-        mesh.Box(new(0, 0.014f, 0.345f), new(0.008f, 0.008f, 0.6f), Paints.Blued, 0.001f);
-        mesh.Sphere(new(0, 0.021f, 0.635f), 0.005f, Paints.Brass, rings: 4);
-        mesh.ForeEnd(Paints.GrainedWalnut, 0.105f, 0.34f, halfWidth: 0.03f);
+        float rib = look.Barrels - 0.01f;
+        mesh.Box(new(0, 0.014f, Breech + rib / 2), new(0.008f, 0.008f, rib), Paints.Blued, 0.001f);
+        mesh.Sphere(new(0, 0.021f, Breech + rib - 0.01f), 0.005f, look.Accent, rings: 4);
+        if (look.Shield)
+        {
+            using (mesh.At(new Vector3(0, 0.004f, 0)))
+                mesh.Shroud(look.ForeEnd + 0.05f, Breech + rib - 0.04f, 0.03f, Paints.Steel * 0.6f);
+        }
+
+        if (look.Sight)
+            mesh.Block(new(0, 0.018f, 0.03f), new(0.016f, 0.022f, 0.05f), Paints.Blued, 0.004f);
+        mesh.ForeEnd(look.Wood, 0.105f, look.ForeEnd, halfWidth: 0.03f);
     }
 
     public override void Feed(MeshBuilder mesh) => mesh.Shell(new(0, -0.005f, -0.03f));

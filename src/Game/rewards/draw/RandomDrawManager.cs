@@ -1,45 +1,334 @@
+using nimbrel;
+using QV.Sound;
+using QVCore;
+
 /// <summary>
-/// The draw before a level, inside the entry popup: its lock tip, its unlock, and the prize it has given.
+/// The roll in a level's entry popup: it picks a decoy and a reward (a weapon lent for the level, or a gold
+/// multiplier), arranges seven icons with the reward fourth, plays the roll and stores the result.
 /// </summary>
 public sealed class RandomDrawManager : Component
 {
-    public const string LockTipClip = "RandomLevelUnlock";
+    public const string path = "Weapon/RandomDrawWeaponIcon/";
+    public const string RotateClip = "RandomRotateAni";
+    public const string StopClip = "RandomAnimation";
     public const string UnlockClip = "RandomUnlockAni";
+    public const string LockedClip = "RandomLevelUnlock";
+    public const string HandClip = "RewardHandAni";
+    public const string CloseRollEvent = "CLOSE_ROLL_ANIMATION";
 
+    private const int Double = 100;
+    private const int Triple = 200;
+    private const float SpinSeconds = 2;
+    private const float RestAfter = 0.5f;
+    private const int TurnSeconds = 5;
+    private static readonly int[] StageRewards = [300, 301, 302];
+
+    [Copied] public List<RewardItemRollCtrl> rewardRollList = [];
+    public SceneObject lightCircul = null!;
+    public ClipPlayer randomAni = null!;
     public ClipPlayer ani = null!;
+    public SceneObject rewardDisplay = null!;
+    public Image rewardImg = null!;
+    public Image buffImg = null!;
     public SceneObject go_Hand = null!;
     public SceneObject adTip = null!;
     public Button btn_AD = null!;
-    public SceneObject rewardDisplay = null!;
+    public RandomRewardExhibition randomExhibition = null!;
+    public Image currency = null!;
+    public Sprite currency_new = null!;
 
-    /// <summary>The campaign level of the draw; 0 for a practice stage.</summary>
-    public int level;
+    private readonly List<RewardRollEntity> mTmpRewards = [];
+    private Dictionary<int, RewardInfo> RandomInfo = [];
+    private Tween? tween;
+    private Sprite? currency_1;
+    private Sprite? currency_2;
+    private Sprite? weapon1;
+    private Sprite? weapon2;
+    private int tempID;
 
-    public int stageLevel;
+    public RewardType rewardType { get; private set; }
+    public int displayItemId { get; private set; }
+    public int rewardItemId { get; private set; }
+    public int level { get; private set; }
+    public int stageLevel { get; private set; }
+    public IReadOnlyList<RewardRollEntity> Entries => mTmpRewards;
 
-    public void PlayTipAni() => ani.Replay(LockTipClip)?.Speed = 0.5f;
-
-    public void SetExhibitionInfo(int level) => this.level = level;
-
-    public void SetExhibitionInfo_stage(int stageId) => (level, stageLevel) = (0, stageId);
-
-    public void OnHaveBeenRewarded(LotteryResults kind, int rewardId) =>
-        rewardDisplay.Active = kind != LotteryResults.RewardNone;
-
-    public void OnHaveBeenRewarded_stage(int rewardId) =>
-        OnHaveBeenRewarded(RewardRandomInfo.GetRewardType(rewardId), rewardId);
-
-    public void PlayEnterAni(int level, int awardLevel)
+    /// <summary>Prepares the draw of a campaign level.</summary>
+    public void SetExhibitionInfo(int challengeID)
     {
-        if (level != awardLevel)
+        level = challengeID;
+        int draw = RewardRandomInfo.RandomCount;
+        LevelDefine? row = DataManager.Tables.GetLevelByID(level);
+        RandomInfo = row?.fittedWeapon switch
+        {
+            (int)Global.WeaponType.Riflt => RewardRandomInfo.RandomInfoRifle,
+            (int)Global.WeaponType.Shotgun => RewardRandomInfo.RandomInfoShotGun,
+            _ => RandomInfo,
+        };
+        if (row is not null)
+            ExcludeNoReachedWeaponMaxAttribute(row);
+        if (!RandomInfo.TryGetValue(draw, out RewardInfo? info))
+            return;
+        displayItemId = RandomExhibition(info, 0);
+        GetRewardItem(info);
+        SetItemSortOrder();
+    }
+
+    /// <summary>Prepares the draw of a practice stage, among its three fixed rewards.</summary>
+    public void SetExhibitionInfo_stage(int stageID)
+    {
+        (level, stageLevel) = (0, stageID);
+        rewardItemId = StageRewards[Rng.Range(0, StageRewards.Length)];
+        mTmpRewards.Clear();
+        Sprite? reward = Icon(rewardItemId.ToString());
+        foreach (int at in (int[])[0, 1, 2])
+            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at].ToString())));
+        mTmpRewards.Add(new RewardRollEntity(rewardItemId, reward));
+        foreach (int at in (int[])[0, 1, 2])
+            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at].ToString())));
+        for (int item = 0; item < rewardRollList.Count && item < mTmpRewards.Count; item++)
+            rewardRollList[item].SetReward80size(mTmpRewards[item]);
+    }
+
+    /// <summary>Shows a result drawn before, in place of the roll.</summary>
+    public void OnHaveBeenRewarded(LotteryResults kind, int rewardID)
+    {
+        tween = lightCircul.TurnBy(new Vector3(0, 0, 360), TurnSeconds).Eased(Ease.Linear).Repeat(int.MaxValue);
+        switch (kind)
+        {
+            case LotteryResults.RewardBuff:
+                currency.Sprite = currency_new;
+                currency.UseNaturalSize();
+                ShowResult(buffImg, rewardID);
+                break;
+            case LotteryResults.RewardWeapon:
+                ShowResult(rewardImg, rewardID);
+                break;
+            default:
+                Log.Error("===========State is wrong");
+                break;
+        }
+
+        Owner.Active = false;
+        rewardDisplay.Active = true;
+    }
+
+    public void OnHaveBeenRewarded_stage(int rewardID)
+    {
+        tween = lightCircul.TurnBy(new Vector3(0, 0, 360), TurnSeconds).Eased(Ease.Linear).Repeat(int.MaxValue);
+        ShowResult(rewardImg, rewardID);
+        Owner.Active = false;
+        rewardDisplay.Active = true;
+    }
+
+    /// <summary>
+    /// At the level where the draw unlocks it is offered free with a hand; later a tip says it needs a video.
+    /// </summary>
+    public void PlayEnterAni(int level, int getAwardLevel)
+    {
+        if (level != getAwardLevel)
         {
             adTip.Active = true;
             return;
         }
 
-        float length = ani.Replay(UnlockClip)?.Length ?? 0;
-        Tweens.Delay(length, () => (go_Hand.Active, btn_AD.Interactable) = (true, true)).BoundTo(this);
+        float unlock = randomAni.Play(UnlockClip)?.Length ?? 0;
+        btn_AD.Interactable = false;
+        tween = Tweens.Delay(unlock, () =>
+        {
+            go_Hand.Active = true;
+            ani.Play(HandClip);
+            btn_AD.Interactable = true;
+        }).BoundTo(this);
     }
 
-    public void PlayRandomAni() => Unbuilt.Report("the roll of the draw before a level");
+    public void PlayTipAni()
+    {
+        if (randomAni.Play(LockedClip) is { } state)
+            state.Speed = 0.5f;
+    }
+
+    /// <summary>Spins, slows onto the fourth icon, stores the result and raises the draw number.</summary>
+    public void PlayRandomAni()
+    {
+        go_Hand.Active = false;
+        ShowResult(rewardItemId < Double ? rewardImg : buffImg, rewardItemId);
+        randomAni.Play(RotateClip);
+        Core.Sound.Play("SE_ROLL", loop: true);
+        tween = Tweens.Delay(SpinSeconds, () =>
+        {
+            if (!randomAni.Exists())
+                return;
+            Core.Sound.Stop("SE_ROLL", MuteType.SoundEff);
+            randomAni.Stop(RotateClip);
+            float rest = randomAni.Play(StopClip)?.Length ?? 0;
+            Core.Sound.Play("SE_ROLL_STOP", loop: true);
+            Tweens.Delay(rest, () => Core.Sound.Stop("SE_ROLL_STOP", MuteType.SoundEff)).BoundTo(this);
+            tween = Tweens.Delay(rest + RestAfter, Finish).BoundTo(this);
+        }).BoundTo(this);
+    }
+
+    protected override void OnTeardown()
+    {
+        mTmpRewards.Clear();
+        tween?.Cancel();
+        Core.Sound.Stop("SE_ROLL", MuteType.SoundEff);
+        Core.Sound.Stop("SE_ROLL_STOP", MuteType.SoundEff);
+    }
+
+    private void Finish()
+    {
+        if (!randomAni.Exists())
+            return;
+        Core.Sound.Play("SE_PITH_ON");
+        randomAni.Stop(StopClip);
+        OnClickRewardAd();
+        RewardRandomInfo.RandomCount++;
+        if (ContrastTest.IsUseLevelItem)
+        {
+            EventBus.Send(CloseRollEvent);
+            return;
+        }
+
+        randomExhibition.Owner.Active = true;
+        if (level == 0 && stageLevel > 0)
+            randomExhibition.OnExhibitionReward_stage(stageLevel);
+        else
+            randomExhibition.OnExhibitionReward(level);
+    }
+
+    private void OnClickRewardAd()
+    {
+        if (level == 0 && stageLevel > 0)
+            RewardRandomInfo.SetRewardID_stage(stageLevel, rewardItemId);
+        else
+            RewardRandomInfo.SetRewardID(RewardRandomInfo.GetRewardType(rewardItemId), level, rewardItemId);
+    }
+
+    /// <summary>
+    /// Drops weapons too weak at level 0 for the level's required attribute, for the rest of the run.
+    /// </summary>
+    private void ExcludeNoReachedWeaponMaxAttribute(LevelDefine row)
+    {
+        if (row.AttributeTypeData.Count == 0 || row.AttributeValueData.Count == 0)
+            return;
+        int required = row.AttributeValueData[0];
+        foreach (RewardItem reward in RandomInfo.Values.SelectMany(info => info.rewardInfoDic.Values))
+        {
+            for (int index = reward.rewardList.Count - 1; index >= 0; index--)
+            {
+                int id = reward.rewardList[index];
+                if (id < Double && DataManager.Tables.GetWeaponByid(id) is { properties.Count: > 0 } weapon
+                    && DataManager.Tables.GetWeaponPropertyByID(weapon.properties[0]) is { } property
+                    && (int)CacheDataClass.CalculationTalentValue(property, 0) < required)
+                    reward.rewardList.RemoveAt(index);
+            }
+        }
+    }
+
+    /// <summary>A candidate of the class at a place in the order, passing over owned weapons.</summary>
+    private int RandomExhibition(RewardInfo info, int place)
+    {
+        RewardType kind = rewardType = RewardRandomInfo.drawTheOrder[place];
+        List<int> candidates = info.rewardInfoDic[kind].rewardList;
+        List<int> open = [.. candidates.Where(id => !Player.instance.IsWeaponOwn(id) && id != tempID)];
+        if (open.Count > 0)
+            return open.Count == 1 ? open[0] : open[Rng.Range(0, open.Count)];
+
+        RewardType next = RewardRandomInfo.drawTheOrder[place + 1];
+        if (next != RewardType.HighCurrency)
+            return RandomExhibition(info, place + 1);
+        rewardType = RewardType.HighCurrency;
+        return Rng.Range(0, 2) == 0
+            ? info.rewardInfoDic[RewardType.HighCurrency].rewardList[0]
+            : info.rewardInfoDic[RewardType.LowCurrency].rewardList[0];
+    }
+
+    private void GetRewardItem(RewardInfo info)
+    {
+        int roll = Rng.Range(0, 101);
+        float sum = 0;
+        RewardType[] order = [.. RewardRandomInfo.drawTheOrder];
+        for (int place = 0; place < order.Length; place++)
+        {
+            sum += info.rewardInfoDic[order[place]].probability * 100;
+            if (roll > sum)
+                continue;
+            if (order[place] is RewardType.HighCurrency or RewardType.LowCurrency)
+                rewardItemId = info.rewardInfoDic[order[place]].rewardList[0];
+            else
+                GetRewardWeapon(info, place);
+            return;
+        }
+
+        rewardItemId = info.rewardInfoDic[RewardType.LowCurrency].rewardList[0];
+    }
+
+    private void GetRewardWeapon(RewardInfo info, int place)
+    {
+        if (rewardType == RewardType.HighCurrency)
+        {
+            rewardItemId = displayItemId == Double ? Triple : Double;
+            return;
+        }
+
+        rewardItemId = RandomExhibition(info, place);
+        if (rewardItemId != displayItemId)
+            return;
+        tempID = rewardItemId;
+        displayItemId = RandomExhibition(info, place);
+    }
+
+    private void SetItemSortOrder()
+    {
+        mTmpRewards.Clear();
+        (int decoy, int reward) = (displayItemId, rewardItemId);
+        (bool isDecoyWeapon, bool isRewardWeapon) = (decoy < Double, reward < Double);
+        if (isDecoyWeapon && isRewardWeapon)
+        {
+            (weapon1, weapon2, currency_1, currency_2) = (Icon(reward), Icon(decoy), Icon("100New"), Icon("200New"));
+            Add((Double, currency_1), (decoy, weapon2), (Triple, currency_2), (reward, weapon1), (Double, currency_1),
+                (decoy, weapon2), (Triple, currency_2));
+        }
+        else if (isDecoyWeapon)
+        {
+            int other = reward == Double ? Triple : Double;
+            (currency_1, currency_2, weapon2) = (Icon(reward + "New"), Icon(other + "New"), Icon(decoy));
+            Add((decoy, weapon2), (other, currency_2), (decoy, weapon2), (reward, currency_1), (decoy, weapon2),
+                (other, currency_2), (decoy, weapon2));
+        }
+        else if (isRewardWeapon)
+        {
+            (currency_1, currency_2, weapon1) = (Icon("100New"), Icon("200New"), Icon(reward));
+            Add((Double, currency_1), (reward, weapon1), (Triple, currency_2), (reward, weapon1), (Double, currency_1),
+                (reward, weapon1), (Triple, currency_2));
+        }
+        else
+        {
+            (currency_1, currency_2) = (Icon(reward + "New"), Icon(decoy + "New"));
+            Add((decoy, currency_2), (reward, currency_1), (decoy, currency_2), (reward, currency_1),
+                (decoy, currency_2), (reward, currency_1), (decoy, currency_2));
+        }
+
+        for (int item = 0; item < rewardRollList.Count && item < mTmpRewards.Count; item++)
+            rewardRollList[item].SetRewardNativeSize(mTmpRewards[item]);
+    }
+
+    private void Add(params (int Id, Sprite? Sprite)[] entries) =>
+        mTmpRewards.AddRange(entries.Select(entry => new RewardRollEntity(entry.Id, entry.Sprite)));
+
+    private static Sprite? Icon(int weaponId) => Icon(weaponId.ToString());
+
+    private static Sprite? Icon(string name) => Assets.Load<SceneObject>(path + name)?.Get<Image>()?.Sprite;
+
+    private static void ShowResult(Image image, int id)
+    {
+        image.Owner.Active = true;
+        image.Sprite = Assets.Load<SceneObject>(WeaponPictures.DiagramFolder + id)?.Get<Image>()?.Sprite
+            ?? Icon(id.ToString());
+        image.UseNaturalSize();
+    }
+
+    /// <summary>One icon of the roll: the reward whose label it shows, 0 for none.</summary>
+    public readonly record struct RewardRollEntity(int weaponID, Sprite? rewardSp);
 }

@@ -20,6 +20,7 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
 
         spinner.Active = true;
         Tween spin = spinner.Children[0].TurnBy(new Vector3(0, 0, SpinDegrees), SpinSeconds).Eased(Ease.Linear);
+        bool isOver = false;
         Routine timeOut = Game.DelayedCall(GiveUp, Timeout);
         if (AdManager.IsInitialized)
             AdManager.instance.LoadAndShowRewardedAd(OnAnswer, Timeout);
@@ -32,13 +33,19 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
 
         void OnAnswer(bool isWatched, string reward, int amount)
         {
+            if (isOver)
+                return;
             Game.CancelCall(timeOut);
             End(isWatched);
-            GMS.instance.LogRewardedAd(Tag, Type);
+
+            // The report's event says that a video was watched, so a failed one is not reported.
+            if (isWatched)
+                GMS.instance.LogRewardedAd(Tag, Type);
         }
 
         void End(bool isWatched)
         {
+            isOver = true;
             if (!spinner.Exists())
                 return;
             spin.Cancel();

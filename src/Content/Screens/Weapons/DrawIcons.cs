@@ -1,0 +1,21 @@
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The icons of the draw before a level: the weapons' pictures, the gold multipliers and the stage prizes.
+/// </summary>
+internal static class DrawIcons
+{
+    private static readonly (string Name, string Icon)[] Others =
+        [("100New", "coins"), ("200New", "coin"), ("300", "gift"), ("301", "coins"), ("302", "ammo")];
+
+    [ResourceFamily]
+    private static void Register(Catalog catalog)
+    {
+        foreach (int id in WeaponShowcase.Shown)
+            catalog.Add(RandomDrawManager.path + id,
+                () => Ui.Picture(
+                    Assets.Require<SceneObject>(WeaponPictures.DiagramFolder + id).Require<Image>().Sprite));
+        foreach ((string name, string icon) in Others)
+            catalog.Add(RandomDrawManager.path + name, () => Ui.Picture(Art.Icon(icon)));
+    }
+}
