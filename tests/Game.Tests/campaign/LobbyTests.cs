@@ -127,7 +127,7 @@ public sealed class LobbyTests
         OpenLobby(game, won: 14);
         EnterViewPanel locked = OpenEntry(game, 12);
         game.Tap(locked.btnDraw);
-        Assert.True(locked.draw.ani.IsPlaying(RandomDrawManager.LockTipClip));
+        Assert.True(locked.draw.ani.IsPlaying(RandomDrawManager.LockedClip));
         Assert.True(locked.btnPlay.Interactable);
         locked.Owner.Destroy();
 

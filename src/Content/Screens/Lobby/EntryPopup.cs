@@ -83,7 +83,7 @@ internal static class EntryPopup
                 Icon("check", 44).On(Alignment.TopRight, -8, -8).Hidden().As(out draw.rewardDisplay))
             .Named("Draw").Sized(150, 120).Tappable().As(out draw.btn_AD)
             .WithClips(
-                Motions.Wiggle(RandomDrawManager.LockTipClip, "Chest"),
+                Motions.Wiggle(RandomDrawManager.LockedClip, "Chest"),
                 new Clip(RandomDrawManager.UnlockClip, 0.6f)
                     .Scale("Chest", (0, 1f), (0.2f, 1.3f), (0.6f, 1f, Ease.OutBack)),
                 Motions.Press(EnterViewPanel.BoxOpenClip, "Chest"))

@@ -95,31 +95,6 @@ public static class AdOfferScreens
             .Named("PhysicalVauleCountDownNew").OnCanvas(WeaponParts.CanvasOrder + 5).With(panel);
     }
 
-    [Resource(InterstitialEnterPanel.TemplatePath)]
-    private static SceneObject InterstitialNotice()
-    {
-        var panel = new InterstitialEnterPanel();
-        SceneObject node = Page(
-                Dim(0.6f),
-                Bubble(Icon("video", 48), Body().Wrapped().Width(420).As(out panel.tipWords)).At(0, 0))
-            .Named("Node").Hidden().As(out panel.node);
-        return Box(node).Named("InterstitialEnterTip").Filling()
-            .WithClips(new Clip(InterstitialEnterPanel.NoticeClip, 1.5f)
-                .FadeGroup("Node", (0, 0f), (0.2f, 1f), (1.3f, 1f), (1.5f, 0f)))
-            .As(out panel.mAnimation).OnCanvas(TipOrder).With(panel);
-    }
-
-    [Resource(AdExhibitionUI.TemplatePath)]
-    private static SceneObject BannerBackdrop()
-    {
-        var backdrop = new AdExhibitionUI();
-        SceneObject strip = Picture("frames/solid").Tinted(Palette.Ink).Named("Backdrop").As(out backdrop.AdBgImg);
-        strip.UiRect.AnchorMin = Vector2.Zero;
-        strip.UiRect.AnchorMax = new Vector2(1, 0);
-        strip.UiRect.Pivot = new Vector2(0.5f, 0);
-        return Page(strip).Named("AdExhibitionUI").Hidden().OnCanvas(TipOrder - 1).With(backdrop);
-    }
-
     private static SceneObject Claim(
         AdGetGoldPanel.ChildData claim, Hue hue, string icon, DayKey key, AdGetGoldPanel.TimerEventType timerEvent)
     {
