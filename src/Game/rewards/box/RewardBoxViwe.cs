@@ -59,6 +59,12 @@ public sealed class RewardBoxViwe : Component
 
     public IReadOnlyList<RewardBoxItem> Cards => ItemList;
 
+    /// <summary>The kind of reward of one slot, which the slot machine rolls too.</summary>
+    public static RewardItemType GetRandomRewardType() => RewardDraw.GetRandomRewardType();
+
+    public static RewardItemData GetRewardFromLevelItem(string? itemInfo) =>
+        RewardDraw.GetRewardFromLevelItem(itemInfo);
+
     public void InitRewardItem()
     {
         draw = new RewardDraw(RewardDraw.Box);
