@@ -8,6 +8,8 @@ public sealed class MonkeyVerb(HeadlessGame game, Random dice)
     /// <summary>The random steps within which a weapon has to be ready again.</summary>
     private const int StepsToRecover = 400;
 
+    private const int ScrollEvery = 6;
+
     private Vector2 AnyPoint => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
     public static int Run(float minutes, GameOptions options)
@@ -29,6 +31,9 @@ public sealed class MonkeyVerb(HeadlessGame game, Random dice)
     {
         for (int step = 0; step < StepsToRecover && !Marksman.IsReady; step++)
         {
+            // The map may have been scrolled away from the stages that can be played, as a player would scroll back.
+            if (step % ScrollEvery == ScrollEvery - 1)
+                game.Drag(AnyPoint, AnyPoint, 0.4f);
             PressAnyButton(times: 1);
             for (int frame = 0; frame < 5 * Clock.FramesPerSecond && !Marksman.IsReady; frame++)
                 game.RunFrames();
