@@ -8,11 +8,14 @@ public static class UiHits
     public static SceneObject? First(Vector2 point) => Search(point, null, null);
 
     /// <summary>Everything there that catches the pointer, on every canvas or on just one.</summary>
-    public static List<SceneObject> All(Vector2 point, Canvas? only = null)
+    public static List<SceneObject> All(Vector2 point, Canvas? only = null) => All(point, [], only);
+
+    /// <summary>The same, into a list that is emptied first, for a caller that asks every frame.</summary>
+    public static List<SceneObject> All(Vector2 point, List<SceneObject> into, Canvas? only = null)
     {
-        List<SceneObject> hits = [];
-        Search(point, only, hits);
-        return hits;
+        into.Clear();
+        Search(point, only, into);
+        return into;
     }
 
     /// <summary>The object whose listeners of a kind would hear of something that happens to a hit object.</summary>
