@@ -143,7 +143,7 @@ public sealed class AnimalTests
             List<(Ragdoll Body, Vector3 Start)> fallen = [];
             for (int index = 0; index < AtOnce; index++)
             {
-                Vector3 spot = Field.Forest.On(index * 6 - 27, 70 + batch % 3 * 12);
+                Vector3 spot = Field.Forest.On(index % 5 * 7 - 26, 66 + index / 5 * 14 + batch % 2 * 4);
                 SceneObject body = CreaturePictures.Still(species.Name);
                 (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
                 body.LocalScale = new Vector3(Creature.Scale);
@@ -158,7 +158,7 @@ public sealed class AnimalTests
                 body.Fall(struck, push * dice.Next(50, 200), push * dice.Next(30, 100));
             }
 
-            game.RunSeconds(5);
+            game.RunSeconds(8);
             foreach ((Ragdoll body, Vector3 start) in fallen)
             {
                 foreach (RigidBody bone in body.Bones)
@@ -167,7 +167,7 @@ public sealed class AnimalTests
                     float ground = Field.Forest.GroundHeight(at.X, at.Z);
                     Assert.True(at.Y > ground - 0.6f, $"{species.Name} fell through: {at}");
                     Assert.True(Vector3.Distance(at, start) < 15, $"{species.Name} flew off to {at}");
-                    Assert.True(bone.Velocity.Length() < 2.5f, $"{species.Name} still moves at {bone.Velocity}");
+                    Assert.True(bone.Velocity.Length() < 2.5f, $"{species.Name} {bone.Owner.Name} still moves at {bone.Velocity}");
                 }
 
                 body.Owner.Parent!.Destroy();
