@@ -96,16 +96,16 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
             new Vector3(0, plan.Height - g, 0), g * 0.95f);
         RigidBody chest = Body(Chest, pelvis, 0.3f, 20, new Vector3(0, plan.Height - g * 1.1f, plan.Length * 0.1f),
             new Vector3(0, plan.Height - g * 1.1f, plan.Length + g * 0.2f), g * plan.ChestSize);
-        RigidBody neck = Body(Neck, chest, 0.06f, 35, plan.NeckBase, plan.HeadJoint, g * plan.NeckGirth.Top);
-        Body(Head, neck, 0.05f, 35, plan.HeadJoint, plan.SnoutTip, plan.Skull * 0.75f);
+        RigidBody neck = Body(Neck, chest, 0.1f, 30, plan.NeckBase, plan.HeadJoint, g * plan.NeckGirth.Top);
+        Body(Head, neck, 0.08f, 30, plan.HeadJoint, plan.SnoutTip, plan.Skull * 0.75f);
         foreach (int side in Geometry.Sides)
         {
             foreach (bool front in (bool[])[false, true])
             {
                 Vector3[] joints = plan.LegJoints(front, side);
-                RigidBody top = Body(Bone(front ? Limb.Arm : Limb.Thigh, side), front ? chest : pelvis, 0.04f, 40,
+                RigidBody top = Body(Bone(front ? Limb.Arm : Limb.Thigh, side), front ? chest : pelvis, 0.07f, 40,
                     joints[0], joints[1], plan.Leg.Top * 0.8f);
-                Body(Bone(front ? Limb.Forearm : Limb.Shin, side), top, 0.03f, 45, joints[1], joints[3],
+                Body(Bone(front ? Limb.Forearm : Limb.Shin, side), top, 0.05f, 45, joints[1], joints[3],
                     plan.Leg.Foot * 1.4f);
             }
         }
@@ -122,8 +122,8 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
                 IsKinematic = true,
                 Mass = MathF.Max(Mass * share, 0.3f),
                 CollidesWith = Prop.Floors,
-                AngularDrag = 4,
-                Drag = 0.5f,
+                AngularDrag = 6,
+                Drag = 1,
             });
             bone.Add(CapsuleCollider.Between(from - joint, to - joint, radius));
             if (above is not null)
