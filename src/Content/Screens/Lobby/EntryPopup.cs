@@ -11,10 +11,13 @@ internal static class EntryPopup
     private static SceneObject WithItems()
     {
         var view = new EnterViewPanelForUseItem();
-        return Build(
+        SceneObject popup = Build(
             view,
             Column(Divider("Choose your items"), Box().Named("Row").Sized(520, 112)).Named("Items").Wide()
                 .As(out view.itemUseList));
+        popup.Holding(AdOfferScreens.ItemOffer(out AdBuyItemPanel offer));
+        view.adBuyItemPanel = offer;
+        return popup;
     }
 
     [Resource(LevelEntry.EnterPopupPath)]
