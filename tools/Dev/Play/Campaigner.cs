@@ -116,10 +116,10 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     {
         Moment?.Invoke("upgrade");
         game.Tap(MapWeaponButton()!);
-        WeaponLarge screen = null!;
-        game.RunUntil(() => (screen = Scenes.FindFirst<WeaponLarge>()!) is not null
-            && IsReachable(screen.m_updateAttribute));
+        Button close = AwaitReachable(() => Scenes.FindFirst<WeaponLarge_DataInjection>()?.m_closeBtn);
         game.RunSeconds(0.5f);
+        // A weapon with every part on has no upgrade button left.
+        WeaponLarge screen = Scenes.FindFirst<WeaponLarge>()!;
         while (IsReachable(screen.m_updateAttribute) && !screen.insufficientGold)
         {
             int before = Player.instance.dollars;
@@ -131,7 +131,7 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         }
 
         goldToUpgrade = Player.instance.dollars + 1;
-        game.Tap(AwaitReachable(() => Scenes.FindFirst<WeaponLarge_DataInjection>()?.m_closeBtn));
+        game.Tap(close);
     }
 
     /// <summary>Upgrades bought by touches.</summary>
