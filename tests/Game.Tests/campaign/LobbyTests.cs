@@ -108,8 +108,8 @@ public sealed class LobbyTests
         EnterViewPanel popup = OpenEntry(game, 5);
         PhysicalContrl.physicalVaule = 0;
         game.Tap(popup.btnPlay);
-        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains("PhysicalVauleCountDownNew"));
         game.RunFrames();
+        Assert.NotNull(Scenes.FindFirst<StrengthGainPanel>());
         Assert.False(popup.Owner.Exists());
         Assert.Equal(SceneName.GameScene, Scenes.Active.Name);
 
@@ -127,7 +127,7 @@ public sealed class LobbyTests
         OpenLobby(game, won: 14);
         EnterViewPanel locked = OpenEntry(game, 12);
         game.Tap(locked.btnDraw);
-        Assert.True(locked.draw.ani.IsPlaying(RandomDrawManager.LockedClip));
+        Assert.True(locked.draw.randomAni.IsPlaying(RandomDrawManager.LockedClip));
         Assert.True(locked.btnPlay.Interactable);
         locked.Owner.Destroy();
 
@@ -136,7 +136,10 @@ public sealed class LobbyTests
         Assert.True(paid.spinner.Active);
         Assert.False(paid.btnPlay.Interactable);
         game.RunUntil(() => !paid.spinner.Active, withinSeconds: 20);
-        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains("the roll of the draw"));
+        game.RunSeconds(5);
+        Assert.NotEqual(0, RewardRandomInfo.GetRewardItemID(15));
+        // With the items' popup the roll ends on its play button, not on the exhibition.
+        Assert.True(paid.btnPlay.Interactable && paid.btnPlay.Owner.Active);
     });
 
     [Fact]
@@ -176,7 +179,7 @@ public sealed class LobbyTests
 
         game.RunSeconds(4);
         Assert.Equal(3, Player.instance.Keys);
-        Assert.Contains(game.TakeFailures(), failure => failure.ToString().Contains(BattleResultPanel.SlotMachinePath));
+        Assert.NotNull(Scenes.FindFirst<SlotMachineView>());
         Assert.True(result.AreButtonsBound);
         Assert.Equal(24, SettingsStore.Current.GetInt(Global.rewardMaxLevel));
     });
@@ -250,6 +253,43 @@ public sealed class LobbyTests
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(1);
     }
+
+    [Fact]
+    public void TheSideButtonsOpenTheirScreensAndEachComesBackToTheMapWithANewTabBar() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 20);
+        LevelDefine row = DataManager.Tables.GetLevelByID(20)!;
+        game.Tap(Scenes.FindFirst<GameView>()!.bGView.btnAdGold!);
+        game.RunFrames(2);
+        AdGetGoldPanel gold = Scenes.FindFirst<AdGetGoldPanel>()!;
+        Assert.Equal(row.coinsStar1 + row.coinsStar2 + row.coinsStar3, gold.goldBaseNumber);
+        Assert.Null(Scenes.FindFirst<GameView>());
+
+        game.Tap(gold.m_closeButton);
+        game.RunSeconds(0.5f);
+        Assert.False(gold.Exists());
+        UIBookMarkPanel bar = Scenes.FindFirst<GameView>()!.uiBookMarkPanel!;
+        Assert.Equal(UIBookMarkPanel.UIBtnType.BtnTargetPractice, bar.SelectedTab);
+
+        game.Tap(Scenes.FindFirst<GameView>()!.bGView.btnAdReward);
+        game.RunFrames(2);
+        AdRewardPanel weapons = Scenes.FindFirst<AdRewardPanel>()!;
+        game.Tap(weapons.btnBack);
+        game.RunSeconds(0.5f);
+        Assert.False(weapons.Exists());
+        Assert.Single(Scenes.FindAll<GameView>());
+    });
+
+    [Fact]
+    public void TheFirstClearOfLevel10GivesTheChapterWeaponOnItsOwnPanel() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        ShowResult(game, level: 10, dropKey: false);
+        Await<BattleResultPanel>(game);
+        RewardWeaponPanel panel = Await<RewardWeaponPanel>(game);
+        Assert.Equal((11, true), (panel.weaponId, Player.instance.IsOwnWeapon(11)));
+        Assert.Equal(11, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
+    });
 
     private static EnterViewPanel OpenEntry(HeadlessGame game, int level)
     {

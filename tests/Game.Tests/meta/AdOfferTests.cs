@@ -42,7 +42,6 @@ public sealed class AdOfferTests
     [Fact]
     public void ClosingTheGoldPanelWhileAVideoIsAskedForCancelsIt() => Run(game =>
     {
-        LobbyLinks.levelMap = () => { };
         var panel = Open<AdGetGoldPanel>(AdGetGoldPanel.TemplatePath);
         panel.goldBaseNumber = 300;
         game.RunFrames(2);
@@ -122,11 +121,8 @@ public sealed class AdOfferTests
             // The last weapon on offer is earned: the cooldown starts, and the panel goes with the weapon's popup.
             var popup = Scenes.FindFirst<PurchaseSuccess>()!;
             Assert.True(SettingsStore.Current.GetInt(Global.adRewardTime) > 0);
-            int maps = 0;
-            LobbyLinks.levelMap = () => maps++;
             game.Tap(popup.purchase);
             game.RunFrames(2);
-            Assert.Equal(
-                (34, 1, false), (Player.instance.GetWeaponInUse(Global.WeaponType.Riflt), maps, panel.Exists()));
+            Assert.Equal((34, false), (Player.instance.GetWeaponInUse(Global.WeaponType.Riflt), panel.Exists()));
         });
 }

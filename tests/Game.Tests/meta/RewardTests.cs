@@ -18,7 +18,11 @@ public sealed class RewardTests
             [(3, 31, RewardItemType.WeaponFagments), (2, 31, RewardItemType.WeaponFagments)],
             draw.Items.Take(2).Select(item => (item.Count, item.Id, item.Type)));
         Assert.Equal([1002, 1003], draw.Items.Skip(2).Select(item => item.Id));
-        Assert.All(draw.Items.Skip(2), gold => Assert.Contains(gold.Count, new[] { 640, 960, 1280, 1600 }));
+        // The gold is a three-star win of the level reached, times one of the box's weights.
+        float win = UIManager.GetLuckyDrawDollars();
+        Assert.True(win > 0);
+        int[] amounts = [.. new[] { 1, 1.5f, 2, 2.5f }.Select(weight => (int)(win * weight))];
+        Assert.All(draw.Items.Skip(2), gold => Assert.Contains(gold.Count, amounts));
 
         Player.instance.SetFragmentCounts(31, 28);
         var capped = new RewardDraw(RewardDraw.Box);

@@ -98,23 +98,26 @@ public sealed class WeaponScreenTests
     public void ShortOfGoldBeforeLevel25TheUpgradeGoesToPlayTheNextLevelAndAfterTheLastOneTheMapStays() =>
         Run(game =>
         {
-            (int maps, List<int> entries) = (0, []);
-            LobbyLinks.levelMap = () => maps++;
-            LobbyLinks.levelEntry = (row, _) => entries.Add(row.ID);
             Player.instance.SetDollars(0, "test");
             int last = DataManager.Tables.ChallengeData.Max(row => row.ID);
-            foreach (int reached in (int[])[2, last])
+            foreach ((int reached, int? entry) in new (int, int?)[] { (2, 3), (last, null) })
             {
                 Core.Proxy.maxlevel = reached;
-                var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+                Scenes.Load(SceneName.GameScene);
+                game.RunSeconds(1);
+                UIBookMarkPanel bar = Scenes.FindFirst<GameView>()!.uiBookMarkPanel!;
+                bar.OnClickBtnWeapon(Global.WeaponType.Riflt, switchToStrongest: false);
                 game.RunFrames(2);
+                var screen = Scenes.FindFirst<WeaponLarge_DataInjection>()!;
                 game.Tap(screen.m_weaponLarge.m_updateAttribute);
                 game.RunSeconds(1);
                 Assert.False(screen.Exists());
+                Assert.Equal(UIBookMarkPanel.UIBtnType.BtnTargetPractice, bar.SelectedTab);
+                Assert.NotNull(Scenes.FindFirst<GameView>());
+                Assert.Equal(
+                    entry, Scenes.FindAll<EnterViewPanel>().SingleOrDefault(popup => popup.Owner.IsLive)?.Level);
             }
 
-            Assert.Equal(2, maps);
-            Assert.Equal([3], entries);
             Assert.Equal(0, Player.instance.GetAttributeUpdateInfo(1, 101));
         });
 

@@ -1,4 +1,5 @@
 using Harrowmere.Content;
+using nimbrel;
 using QV.Data;
 using QV.Entity;
 using QVCore;
@@ -9,6 +10,8 @@ namespace Harrowmere.Dev;
 public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 {
     private const float LongestBattle = 300;
+    private int goldToUpgrade = 1;
+    private int upgrades;
 
     /// <summary>Told of the moments that are worth a picture.</summary>
     public Action<string>? Moment { get; init; }
@@ -33,36 +36,110 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         return Finish();
     }
 
-    /// <summary>Leaves the lobby for a level's battle.</summary>
+    /// <summary>Leaves the lobby for a level's battle, spending its gold on upgrades on the way.</summary>
     public void EnterLevel(int level)
     {
+        ReachEntry(level);
+        game.RunSeconds(0.5f);
+        if (SpendGold(level))
+        {
+            game.Tap(EntryOf(level)!.btnClose);
+            game.RunUntil(() => IsReachable(MapWeaponButton()));
+            Upgrade();
+            ReachEntry(level);
+        }
+
+        game.RunSeconds(0.5f);
+        EnterViewPanel entry = EntryOf(level)!;
+        if (!IsReachable(entry.btnPlay))
+        {
+            // The level of the draw starts only once it has been drawn.
+            Moment?.Invoke("draw");
+            game.Tap(AwaitReachable(() => entry.btnDraw));
+            game.RunUntil(() => IsReachable(entry.btnPlay) || IsReachable(entry.draw.randomExhibition.btn_enter));
+            Moment?.Invoke("drawn");
+        }
+
+        Moment?.Invoke("entry");
+        game.Tap(IsReachable(entry.btnPlay) ? entry.btnPlay : entry.draw.randomExhibition.btn_enter);
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+    }
+
+    /// <summary>
+    /// From wherever the lobby came up to the level's entry popup: past a weapon gift, on from the result, by the
+    /// stage on the map, and through the rating prompt if it asks.
+    /// </summary>
+    private void ReachEntry(int level)
+    {
         game.RunUntil(() => IsReachable(NextButton()) || IsReachable(EntryOf(level)?.btnPlay)
-            || IsReachable(Rating()?.btn_later) || IsReachable(StageOf(level)?.btn));
+            || IsReachable(EntryOf(level)?.btnDraw) || IsReachable(Rating()?.btn_later)
+            || IsReachable(StageOf(level)?.btn) || IsReachable(Gift()));
+        if (IsReachable(Gift()))
+        {
+            Moment?.Invoke("gift");
+            game.RunSeconds(1.5f);
+            game.Tap(Gift()!);
+            game.RunUntil(() => IsReachable(NextButton()) || IsReachable(StageOf(level)?.btn));
+        }
+
         if (IsReachable(NextButton()))
         {
             Moment?.Invoke("chapter");
             game.Tap(NextButton()!);
-            game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay) || IsReachable(Rating()?.btn_later));
+            game.RunUntil(() => IsEntryUp(level) || IsReachable(Rating()?.btn_later));
         }
 
-        if (!IsReachable(EntryOf(level)?.btnPlay) && !IsReachable(Rating()?.btn_later))
+        if (!IsEntryUp(level) && !IsReachable(Rating()?.btn_later))
         {
             Moment?.Invoke("map");
-            game.Tap(StageOf(level)!.btn);
+            game.Tap(AwaitReachable(() => StageOf(level)?.btn));
         }
 
-        game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay) || IsReachable(Rating()?.btn_later));
+        game.RunUntil(() => IsEntryUp(level) || IsReachable(Rating()?.btn_later));
         if (IsReachable(Rating()?.btn_later))
         {
             game.Tap(Rating()!.btn_later!);
-            game.RunUntil(() => IsReachable(EntryOf(level)?.btnPlay));
+            game.RunUntil(() => IsEntryUp(level));
+        }
+    }
+
+    private static bool IsEntryUp(int level) =>
+        IsReachable(EntryOf(level)?.btnPlay) || IsReachable(EntryOf(level)?.btnDraw);
+
+    /// <summary>Whether there is more gold than when the upgrade screen was last left.</summary>
+    private bool SpendGold(int level) =>
+        Player.instance.dollars >= goldToUpgrade && IsReachable(EntryOf(level)?.btnClose)
+            && MapWeaponButton() is { IsLive: true };
+
+    /// <summary>By the map's weapon button to the upgrade screen, upgrades while the gold lasts, and back.</summary>
+    private void Upgrade()
+    {
+        Moment?.Invoke("upgrade");
+        game.Tap(MapWeaponButton()!);
+        Button close = AwaitReachable(() => Scenes.FindFirst<WeaponLarge_DataInjection>()?.m_closeBtn);
+        game.RunSeconds(0.5f);
+        // A weapon with every part on has no upgrade button left.
+        WeaponLarge screen = Scenes.FindFirst<WeaponLarge>()!;
+        while (IsReachable(screen.m_updateAttribute) && !screen.insufficientGold)
+        {
+            int before = Player.instance.dollars;
+            game.Tap(screen.m_updateAttribute);
+            game.RunSeconds(1);
+            if (Player.instance.dollars >= before)
+                break;
+            upgrades++;
         }
 
-        game.RunSeconds(0.5f);
-        Moment?.Invoke("entry");
-        game.Tap(EntryOf(level)!.btnPlay);
-        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+        goldToUpgrade = Player.instance.dollars + 1;
+        game.Tap(close);
     }
+
+    /// <summary>Upgrades bought by touches.</summary>
+    public int Upgrades => upgrades;
+
+    private static Button? MapWeaponButton() => Scenes.FindFirst<GameView>()?.bGView.m_btnWeapon;
+
+    private static Button? Gift() => Scenes.FindFirst<RewardWeaponPanel>()?.btn;
 
     private static Button? NextButton()
     {
@@ -112,7 +189,7 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     }
 
     public static bool IsReachable(Button? button) =>
-        button is { IsLive: true, Interactable: true }
+        button is { IsLive: true, IsUsable: true }
             && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
 
     private Button AwaitReachable(Func<Button?> find)

@@ -37,7 +37,7 @@ public static class PlayVerb
             log.Add(error.Message);
         }
 
-        return Verdict.Print(log.Problems, new { levels = results, errors = game.Failures.Count });
+        return Verdict.Print(log.Problems, new { levels = results, upgrades = bot.Upgrades, errors = game.Failures.Count });
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));

@@ -17,7 +17,8 @@ internal static class AttributeWarning
                 Ribbon("TOO WEAK?").Part("Text", text => view.title1 = text.Require<Label>()),
                 CloseButton().As(out view.m_closeButton),
                 Paragraph().As(out view.updateContent),
-                Box([.. Enumerable.Range(0, Rows).Select(_ => Plate(Icon("upgrade", 36), Value()).Hidden())])
+                Box([.. Enumerable.Range(0, Rows)
+                        .Select(_ => AdOfferScreens.AttributeRow("upgrade").Width(440).Hidden())])
                     .Named("Attributes").Sized(480, 64).As(out view.m_attributeRoot),
                 Row(
                     Secondary("PLAY ANYWAY").Width(240).As(out view.m_enterButton),

@@ -11,10 +11,13 @@ internal static class EntryPopup
     private static SceneObject WithItems()
     {
         var view = new EnterViewPanelForUseItem();
-        return Build(
+        SceneObject popup = Build(
             view,
             Column(Divider("Choose your items"), Box().Named("Row").Sized(520, 112)).Named("Items").Wide()
                 .As(out view.itemUseList));
+        popup.Holding(AdOfferScreens.ItemOffer(out AdBuyItemPanel offer));
+        view.adBuyItemPanel = offer;
+        return popup;
     }
 
     [Resource(LevelEntry.EnterPopupPath)]
@@ -50,8 +53,6 @@ internal static class EntryPopup
             .Part("Window", window => window.Holding(items))
             .Part("Window", window => window.Holding(
                 Row(
-                        VideoButton("DRAW").Width(232).As(out view.btnDraw)
-                            .Holding(Box(Spinner(52)).Named("Waiting").Filling().Hidden().As(out view.spinner)),
                         Primary("PLAY").Width(264).Trailing(Price("bolt", "1"))
                             .Part("Face", face => view.playLabel = face).As(out view.btnPlay))
                     .Named("Buttons"),
@@ -68,29 +69,20 @@ internal static class EntryPopup
             .With(view);
     }
 
-    /// <summary>The draw before a level: locked until its level, then free once, and then for a video.</summary>
+    /// <summary>
+    /// The draw before a level: locked until its level, then free once, and then for a video. Its own button is the
+    /// popup's draw button, and its lock is the popup's.
+    /// </summary>
     private static SceneObject Draw(EnterViewPanel view)
     {
-        var draw = new RandomDrawManager();
+        SceneObject roll = DrawRoll.Build(out RandomDrawManager draw);
         view.draw = draw;
-        SceneObject box = Box(
-                Rays(150).As(out view.glow),
-                Icon("chest", 88).Named("Chest"),
-                Box(Icon("lock", 40), Caption("STAGE 13").Tinted(Colour.White).Outlined(Hue.Teal).At(0, -56))
-                    .Named("Locked").Hidden().As(out view.goUnlock),
-                VideoBadge().Hidden().As(out draw.adTip),
-                Icon("hand", 48).On(Alignment.BottomRight, 0, 0).Pulsing(1.15f).Hidden().As(out draw.go_Hand),
-                Icon("check", 44).On(Alignment.TopRight, -8, -8).Hidden().As(out draw.rewardDisplay))
-            .Named("Draw").Sized(150, 120).Tappable().As(out draw.btn_AD)
-            .WithClips(
-                Motions.Wiggle(RandomDrawManager.LockedClip, "Chest"),
-                new Clip(RandomDrawManager.UnlockClip, 0.6f)
-                    .Scale("Chest", (0, 1f), (0.2f, 1.3f), (0.6f, 1f, Ease.OutBack)),
-                Motions.Press(EnterViewPanel.BoxOpenClip, "Chest"))
-            .As(out draw.ani).As(out view.boxAni)
-            .With(draw);
-        draw.btn_AD.Interactable = false;
-        SceneObject says = Caption("A lucky draw may lend you a better gun, or more gold.").Wrapped().Width(300);
-        return Row(box, says).Named("Lucky");
+        view.btnDraw = draw.btn_AD;
+        draw.btn_AD.Owner.Holding(Box(Spinner(52)).Named("Waiting").Filling().Hidden().As(out view.spinner));
+        view.goUnlock = draw.Owner.Find("Dial/Lock")!;
+        return Box(Rays(330).Faded(0.5f).As(out view.glow), roll)
+            .Named("Lucky").Sized(480, 300)
+            .WithClips(Motions.Press(EnterViewPanel.BoxOpenClip, "Draw/DrawRoll/Dial"))
+            .As(out view.boxAni);
     }
 }

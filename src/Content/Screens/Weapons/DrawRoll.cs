@@ -48,7 +48,7 @@ public static class DrawRoll
                     Icon("hand", 80).Named("Hand").At(70, -60).Hidden().As(out roll.go_Hand))
                     .Named("Dial").Sized(Window, 190)
                     .WithClips(Motions.Pulse(RandomDrawManager.HandClip, "Hand", 1.15f)).As(out roll.ani),
-                Caption("Draw with a video from the next level").Hidden().As(out roll.adTip),
+                Caption("From here on, each draw costs a video").Hidden().As(out roll.adTip),
                 VideoButton("DRAW").Width(300).As(out roll.btn_AD))
             .Gap(8).Named("DrawRoll").WithClips(spin, rest, unlock, locked).As(out roll.randomAni).With(roll);
 

@@ -18,6 +18,9 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     /// <summary>Holds the row of items.</summary>
     public SceneObject? itemUseList;
 
+    /// <summary>The offer of an item not owned, for a video.</summary>
+    public AdBuyItemPanel? adBuyItemPanel;
+
     public readonly List<EnterLevelSelectItemCellCtrl> mItemCtrlList = [];
     private SceneObject? mGuideHand;
 
@@ -76,8 +79,12 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     public void OpenAdBuyItemPanel(int itemID, Sprite? sprite)
     {
         GMS.instance.OnOpenLevelItemViewAD(itemID, mChallengeID);
+        if (adBuyItemPanel is null)
+            return;
+        adBuyItemPanel.ShowADItem(itemID, mChallengeID, sprite, mainAni);
+        // The draw turns away while the offer is up, and back when it closes.
         boxAni.Owner.LocalAngles = new Vector3(0, -90, 0);
-        Unbuilt.Report("the video offer of a level item");
+        adBuyItemPanel.Closed = () => boxAni.Owner.LocalAngles = Vector3.Zero;
     }
 
     public void SelectItemCloseGuide() => mGuideHand?.Active = false;

@@ -32,7 +32,7 @@ public sealed class LeveLEnterInfo_Pop : Component
             if (!row.Active)
                 continue;
             AttributeData data = attributeData[index];
-            row.GetInTree<Label>()?.Text = $"{data.content}  {data.currentValue}";
+            row.Get<RecommendedAttribute>()?.UpdateShow(data.sprite, data.content, data.currentValue);
             row.LocalPosition = row.LocalPosition with { X = first + m_spaceDisance * index };
         }
     }

@@ -51,7 +51,7 @@ public sealed class GameBGView : Component
     public void EnterAdReward()
     {
         Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
-        Leave(AdRewardPath);
+        Leave(AdRewardPath)?.Get<AdRewardPanel>()?.OnShow(-1);
     }
 
     public void OnClickBtnDungon()
@@ -67,7 +67,14 @@ public sealed class GameBGView : Component
         GMS.instance.OnEnterLottery10(Core.Proxy.maxlevel);
     }
 
-    public void OnClickBtnADGold() => Leave(AdGoldPath);
+    /// <summary>The free gold is a three-star win of the highest level reached.</summary>
+    public void OnClickBtnADGold()
+    {
+        if (Leave(AdGoldPath)?.Get<AdGetGoldPanel>() is not { } panel)
+            return;
+        LevelDefine? row = DataManager.Tables.GetLevelByID(Core.Proxy.maxlevel);
+        panel.goldBaseNumber = row is null ? 0 : row.coinsStar1 + row.coinsStar2 + row.coinsStar3;
+    }
 
     protected override void OnCreate()
     {
@@ -108,16 +115,16 @@ public sealed class GameBGView : Component
     }
 
     /// <summary>Each side button leaves the map, tab bar and all, for its own screen.</summary>
-    private void Leave(string path)
+    private SceneObject? Leave(string path)
     {
         if (!LobbyScreens.CanOpen(path))
-            return;
+            return null;
         SceneObject? lobby = gameView.Owner.Parent;
         LobbyScreens.LeaveMap(() =>
         {
             gameView.uiBookMarkPanel?.Owner.Destroy();
             gameView.Owner.Destroy();
         });
-        LobbyScreens.Open(path, lobby);
+        return LobbyScreens.Open(path, lobby);
     }
 }

@@ -35,6 +35,24 @@ public static class LobbyScreens
         UIManager.HandleTempCurrency();
     }
 
+    /// <summary>
+    /// Back to the level map, from a screen that took the map's place. The tab bar that opened the screen opens its
+    /// COMBAT tab; a screen that left the map without one builds a new tab bar on the lobby's root first.
+    /// </summary>
+    public static void ShowLevelMap(SceneObject? tabBar = null)
+    {
+        UIBookMarkPanel? tabs = tabBar.Exists() ? tabBar.Get<UIBookMarkPanel>() : null;
+        if (tabs is null)
+        {
+            if (Scenes.FindFirst<Lobby.Game>() is not { } lobby)
+                return;
+            tabs = Core.ResLoader.Instantiate(Lobby.Game.TabBarPath, lobby.Owner).Require<UIBookMarkPanel>();
+            tabs.OnInit();
+        }
+
+        tabs.OnClickBtnTargetPractice();
+    }
+
     /// <summary>Stores a flag of something that happens once; true the first time.</summary>
     public static bool MarkFirstTime(string key)
     {

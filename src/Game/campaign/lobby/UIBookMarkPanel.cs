@@ -130,13 +130,12 @@ public sealed class UIBookMarkPanel : Component
         return true;
     }
 
-    public void OnClickBtnWeapon() => OpenWeapons(always: false);
+    public void OnClickBtnWeapon() =>
+        OpenWeapons(always: false, Global.WeaponType.Riflt, switchToStrongest: false);
 
-    /// <summary>
-    /// Always the upgrade screen. It is told the weapon kind to show, and whether to switch to the strongest, by the
-    /// fields that it has for that.
-    /// </summary>
-    public void OnClickBtnWeapon(Global.WeaponType type, bool switchToStrongest) => OpenWeapons(always: true);
+    /// <summary>Always the upgrade screen, on the tab of a weapon kind and, when asked, on its strongest owned.</summary>
+    public void OnClickBtnWeapon(Global.WeaponType type, bool switchToStrongest) =>
+        OpenWeapons(always: true, type, switchToStrongest);
 
     public void OnClickBtnTargetPractice()
     {
@@ -287,7 +286,7 @@ public sealed class UIBookMarkPanel : Component
             : Global.GetLanguage(41002, "Comming Soon!"),
         Vector3.Zero);
 
-    private void OpenWeapons(bool always)
+    private void OpenWeapons(bool always, Global.WeaponType type, bool switchToStrongest)
     {
         if (!IsOpenWeaponShop && !always)
         {
@@ -300,7 +299,15 @@ public sealed class UIBookMarkPanel : Component
             return;
         HandleBtnState(UIBtnType.BtnWeapon);
         Core.Sound.Play(GlobalConstans.UI_BUTTON);
-        LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(path, contentParent)));
+        LobbyScreens.LeaveMap(() =>
+        {
+            SceneObject? screen = LobbyScreens.Open(path, contentParent);
+            // The upgrade screen reads these in its first frame.
+            if (screen?.Get<WeaponLarge_DataInjection>() is { } upgrade)
+                (upgrade.uIBookMarkPanel, upgrade.initType, upgrade.isSwitchMaxStrongest) =
+                    (Owner, type, switchToStrongest);
+            Replace(screen);
+        });
     }
 
     private void OpenOther(UIBtnType type, string path)

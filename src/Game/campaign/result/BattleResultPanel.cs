@@ -256,6 +256,10 @@ public sealed class BattleResultPanel : Component, IResultPanel
                 Core.Sound.Play(GlobalConstans.SE_OPEN_BOX);
                 Tweens.Delay(0.5f, () => FlyKey(fromMarker: true)).BoundTo(this);
                 break;
+            case SettleRewardType.Box when MaxLevel > RewardBoxOpenLevel || MaxLevel == ChapterLength:
+                item.Play();
+                Tweens.Delay(0.5f, OpenRewardBox).BoundTo(this);
+                break;
             default:
                 if (IndexLevel == 6 && MaxLevel >= RewardCoinOpenLevel)
                 {
@@ -272,7 +276,10 @@ public sealed class BattleResultPanel : Component, IResultPanel
     {
         if (weaponId <= 0)
             return;
-        Unbuilt.Report("the chapter weapon's model panel");
+        SceneObject made = Core.ResLoader.Instantiate(RewardWeaponPanel.TemplatePath, Owner.Parent);
+        RewardWeaponPanel panel = made.Require<RewardWeaponPanel>();
+        panel.OnInitDirect(weaponId);
+        panel.curWeapon = curWeapon;
     }
 
     private void FlyKey(bool fromMarker)
@@ -313,10 +320,27 @@ public sealed class BattleResultPanel : Component, IResultPanel
             Tweens.Delay(0.2f, () =>
             {
                 BindButtons();
-                UIManager.CancelCurrCoroutine();
-                LobbyScreens.Open(SlotMachinePath, Owner.Parent);
+                OpenOver<SlotMachineView>(SlotMachinePath)?.curWeapon = curWeapon;
             }).BoundTo(this);
         }).BoundTo(this);
+    }
+
+    /// <summary>Opens the reward box or the slot machine over the result, which hides its model meanwhile.</summary>
+    private T? OpenOver<T>(string path) where T : Component
+    {
+        UIManager.CancelCurrCoroutine();
+        curWeapon?.Active = false;
+        return LobbyScreens.Open(path, Owner.Parent)?.Get<T>();
+    }
+
+    private void OpenRewardBox()
+    {
+        BindButtons();
+        if (OpenOver<RewardBoxViwe>(RewardBoxPath) is { } box)
+        {
+            box.curWeapon = curWeapon;
+            RewardBoxViwe.OnNextLevelAction = Continue;
+        }
     }
 
     private void BindButtons()

@@ -135,22 +135,14 @@ public sealed class WeaponLarge_DataInjection : Component
     /// <summary>Back to the map, and on to the entry of the level after the highest reached.</summary>
     public void GotoLevel()
     {
-        LobbyLinks.ShowLevelMap();
+        LobbyScreens.ShowLevelMap(uIBookMarkPanel);
         Owner.Destroy();
 
         // After the last level there is nothing to enter: the map stays.
-        if (DataManager.Tables.GetChallengeDataByID(Core.Proxy.maxlevel + 1) is not { } row)
-            return;
-        Tweens.Delay(0.8f, () => LobbyLinks.OpenLevelEntry(row, worker));
+        LevelEntry.OpenPopupLater(Core.Proxy.maxlevel + 1, worker, 0.8f);
     }
 
-    public static void worker(ChallengeDataDefine? row)
-    {
-        if (row is null)
-            EventBus.Send("ENTER_LEVEL_CS", 0);
-        else
-            BattleStart.Try(row.ID);
-    }
+    public static void worker(StageWrapperData stage) => LevelEntry.Start(stage);
 
     /// <summary>Whether the equipped weapon on show can be upgraded with the gold there is.</summary>
     public bool HasCanUpdate() => m_weaponLarge.IsCanUpdate()
@@ -223,7 +215,7 @@ public sealed class WeaponLarge_DataInjection : Component
         m_toggle_shotGun = new ToggleSimulation(m_btn_shotGun) { ClickEvent = _ => ChooseShotguns() };
         m_closeBtn.Clicked += () =>
         {
-            LobbyLinks.ShowLevelMap();
+            LobbyScreens.ShowLevelMap(uIBookMarkPanel);
             Owner.Destroy();
         };
 

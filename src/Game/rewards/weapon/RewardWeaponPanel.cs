@@ -133,7 +133,7 @@ public sealed class RewardWeaponPanel : Component
         }
     }
 
-    public void ReloadMap() => LobbyLinks.ShowLevelMap();
+    public void ReloadMap() => LobbyScreens.ShowLevelMap();
 
     public void CreatWeaponModel()
     {

@@ -19,6 +19,9 @@ public sealed class AdBuyItemPanel : Component
 
     private ClipPlayer? mMainAnim;
 
+    /// <summary>Runs each time the panel closes, so that its opener can bring back what it turned away.</summary>
+    public Action? Closed;
+
     public int mItemID { get; private set; }
     public int mLevelID { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed class AdBuyItemPanel : Component
         mItemID = 0;
         Owner.Active = false;
         mMainAnim?.Play(EntryClip);
+        Closed?.Invoke();
     }
 
     protected override void OnCreate()

@@ -88,7 +88,7 @@ public sealed class AdGetGoldPanel : Component
     public void Close()
     {
         Owner.Destroy();
-        LobbyLinks.ShowLevelMap();
+        LobbyScreens.ShowLevelMap();
     }
 
     protected override void OnCreate()

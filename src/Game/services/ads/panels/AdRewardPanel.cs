@@ -106,7 +106,7 @@ public sealed class AdRewardPanel : Component
             model.Destroy();
         AnimRoot.Active = false;
         Owner.Destroy();
-        LobbyLinks.ShowLevelMap();
+        LobbyScreens.ShowLevelMap();
     }
 
     public void OnClickTip()
