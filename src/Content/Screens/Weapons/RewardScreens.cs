@@ -65,9 +65,9 @@ internal static class RewardScreens
             .Show("Chest/Closed", (0.15f, false)).Show("Chest/Open", (0.15f, true));
         return Page(
                 Dim(0.86f),
-                Ribbon("REWARD").At(Alignment.Top, 0, -160),
+                Ribbon("REWARD").At(Alignment.Top, 0, -130),
                 chest,
-                Ui.Box().Named("Cards").Sized(0).At(0, 170).As(out box.Container),
+                Ui.Box().Named("Cards").Sized(0).At(0, 110).As(out box.Container),
                 Column(
                     VideoButton("3 MORE").Width(336).As(out box.BtnAd),
                     Primary("NEXT").Holding(Caption("NEXT").Hidden(), Caption("").Hidden()).Width(336)
