@@ -22,35 +22,115 @@ public sealed class CreatureTests
         Assert.InRange(levels.Far.Indices.Length / 3, 600, 1400);
     });
 
-    /// <summary>The body moves on at the gait's own speed; a foot on the ground must stay where it was put down.</summary>
-    [Theory]
-    [MemberData(nameof(Species))]
-    public void APlantedFootDoesNotSlide(string name) => Sandbox.Run(game =>
+    public static TheoryData<string, string> Gaits
     {
-        Creature species = FourLeggedCreatures.All.Single(creature => creature.Name == name);
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (Creature creature in FourLeggedCreatures.All.Concat(Dinosaurs.All))
+            {
+                data.Add(creature.Name, "walk");
+                data.Add(creature.Name, "run");
+            }
+
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// The body moves on at the speed that the behaviour gives the agent for the gait; a foot on the ground must stay
+    /// where it was put down, and each foot must touch down more than once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Gaits))]
+    public void APlantedFootDoesNotSlide(string name, string gait) => Sandbox.Run(game =>
+    {
+        Creature species = FourLeggedCreatures.All.Concat(Dinosaurs.All).Single(creature => creature.Name == name);
         SceneObject creature = CreaturePictures.Still(name);
         creature.LocalScale = new Vector3(Creature.Scale);
+        NormalBehavior behaviour = creature.Require<NormalBehavior>();
+        NormalBehavior.MoveSpeedStruct move = gait == "walk" ? behaviour.m_walk : behaviour.m_run;
+        float speed = (behaviour.m_minSpeed + (behaviour.m_maxSpeed - behaviour.m_minSpeed) * move.aniMixing)
+            * creature.LocalScale.X;
         Animator animator = creature.GetInTree<Animator>()!;
         (animator.Enabled, animator.Speed) = (true, 1);
-        animator.Set("MoveSpeed", 0.001f);
+        animator.Set("MoveSpeed", move.aniMixing);
         animator.Set("State", (int)NormalAnimatorController.AniState.Move);
         animator.Play("Move", 0);
-        SceneObject foot = creature.Find("model/" + FourLegs.Bone(FourLegs.Limb.Hind, -1))!.Find("foot")!;
-        float speed = species.Plan.Speeds.Walk * Creature.Scale;
+        FourLegs.Limb[] limbs = species.Plan.Biped ? [FourLegs.Limb.Hind] : [FourLegs.Limb.Hind, FourLegs.Limb.Hand];
+        SceneObject[] feet =
+        [
+            .. from limb in limbs from side in Geometry.Sides
+            select creature.Find("model/" + FourLegs.Bone(limb, side))!.Find("foot")!,
+        ];
 
-        List<float> planted = [];
+        var down = new Vector3?[feet.Length];
+        int[] steps = new int[feet.Length];
         float worst = 0;
-        for (int frame = 0; frame < 180; frame++)
+        for (int frame = 0; frame < 240; frame++)
         {
             creature.Position += Vector3.Forward * (speed / Clock.FramesPerSecond);
             game.RunFrames(1);
-            if (foot.Position.Y < 0.01f * Creature.Scale)
-                planted.Add(foot.Position.Z);
-            else if (planted.Count > 0)
-                (worst, planted) = (frame < FadeFrames ? worst : MathF.Max(worst, planted.Max() - planted.Min()), []);
+            for (int foot = 0; foot < feet.Length; foot++)
+            {
+                Vector3 at = feet[foot].Position;
+                if (at.Y > 0.01f * Creature.Scale)
+                    down[foot] = null;
+                else if (down[foot] is not { } first)
+                    (down[foot], steps[foot]) = (at, steps[foot] + 1);
+                else if (frame > FadeFrames)
+                    worst = MathF.Max(worst, Vector3.Distance(first with { Y = 0 }, at with { Y = 0 }));
+            }
         }
 
+        Assert.All(steps, count => Assert.True(count > 1, $"A foot touched down {count} times."));
+        Assert.True(worst < 0.015f * Creature.Scale, $"A planted foot slid {worst / Creature.Scale} at life size.");
+    });
 
-        Assert.True(worst is > 0 and < 0.04f * Creature.Scale, $"A planted foot slid {worst}.");
+    public static TheoryData<string> Everyone =>
+        [.. FourLeggedCreatures.All.Concat(Dinosaurs.All).Select(creature => creature.Name)];
+
+    /// <summary>
+    /// Every state that the controller plays by name is there. Sent to rest, an animal that lies down folds, counts
+    /// as lying only once it is down, and gets up before it walks off; a dinosaur rests standing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void ACreatureHasEveryNamedStateAndRestsAsItsKindDoes(string name) => Sandbox.Run(game =>
+    {
+        bool liesDown = FourLeggedCreatures.All.Any(creature => creature.Name == name);
+        SceneObject creature = CreaturePictures.Still(name);
+        Animator animator = creature.GetInTree<Animator>()!;
+        (animator.Enabled, animator.Speed) = (true, 1);
+        foreach (string state in (string[])["Idle.Empty", "Move", "Hit", "Attack01", "Attack.Attack01", "Death01",
+                     "Death02", NormalAnimatorController.RestState, "Idle.Normal.Graze", "Idle.Alert.Look",
+                     "Idle.Captured"])
+        {
+            animator.Play(state, 0);
+            game.RunFrames(1);
+            Assert.True(animator.IsIn(state), $"{name} has no state {state}.");
+        }
+
+        animator.Play("Idle.Empty", 0);
+        animator.Set("State", (int)NormalAnimatorController.AniState.Normal);
+        animator.Set("ChildState", 1);
+        game.RunFrames(10);
+        Assert.Equal(liesDown, animator.IsIn("StartBehavior"));
+        Assert.False(animator.GetBool("AnimalLieDown"));
+        game.RunSeconds(2);
+        Assert.True(animator.IsIn(NormalAnimatorController.RestState));
+        Assert.Equal(liesDown, animator.GetBool("AnimalLieDown"));
+        float lying = creature.Find("model/" + FourLegs.Pelvis)!.Position.Y;
+
+        animator.Set("State", (int)NormalAnimatorController.AniState.Move);
+        animator.Set("MoveSpeed", 0.001f);
+        game.RunFrames(10);
+        Assert.Equal(liesDown, animator.IsIn("EndBehavior"));
+        Assert.False(animator.GetBool("AnimalLieDown"));
+        game.RunSeconds(1.5f);
+        Assert.True(animator.IsIn("Move"));
+        float walking = creature.Find("model/" + FourLegs.Pelvis)!.Position.Y;
+        Assert.True(liesDown ? lying < walking * 0.6f : MathF.Abs(lying - walking) < walking * 0.1f,
+            $"Its hips were at {lying} at rest and {walking} walking.");
     });
 }

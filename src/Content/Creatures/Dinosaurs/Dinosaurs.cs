@@ -51,6 +51,7 @@ public static class Dinosaurs
     {
         AlarmRadius = 4,
         Mass = 30,
+        LiesDown = false,
     };
 
     public static Creature Velociraptor { get; } = new("Velociraptor", new FourLegs
@@ -90,6 +91,7 @@ public static class Dinosaurs
     {
         AlarmRadius = 3,
         Mass = 6,
+        LiesDown = false,
     };
 
     public static Creature Triceratops { get; } = new("Triceratops", new FourLegs
@@ -127,6 +129,7 @@ public static class Dinosaurs
     {
         AlarmRadius = 4,
         Mass = 40,
+        LiesDown = false,
     };
 
     public static IReadOnlyList<Creature> All => [TyrannosaurusRex, Velociraptor, Triceratops];

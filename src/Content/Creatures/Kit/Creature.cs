@@ -18,6 +18,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
     /// <summary>The radius, at life size, within which a landing shot alarms it.</summary>
     public float AlarmRadius { get; init; } = 3;
 
+    /// <summary>Whether it rests lying down, or standing.</summary>
+    public bool LiesDown { get; init; } = true;
+
     /// <summary>The masses of the trunk, the neck and head, and each leg bone.</summary>
     public float Mass { get; init; } = 8;
 
@@ -31,7 +34,7 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
         model.SetLayerOfTree(Layers.Target);
 
         List<RigidBody> bones = Rig(sculpt);
-        var animator = model.Add(new Animator { Graph = Gaits.Graph(Plan, Onset) });
+        var animator = model.Add(new Animator { Graph = Gaits.Graph(Plan, Onset, LiesDown) });
         var ragdoll = model.Add(new Ragdoll { Bones = [.. bones], Kick = 0.05f });
         var behaviour = root.Add(new NormalBehavior
         {

@@ -11,10 +11,13 @@ public static class Gaits
     /// <summary>The share of a stride that a foot is on the ground, walking and running.</summary>
     public const float WalkStance = 0.65f;
 
-    public const float RunStance = 0.35f;
+    public const float RunStance = 0.3f;
 
-    /// <summary>The strides of the run, as a share of the hip height.</summary>
+    /// <summary>The longest sweep of a foot in the run, as a share of the hip height.</summary>
     private const float RunStride = 0.95f;
+
+    /// <summary>How far the body sinks in the run, as a share of the hip height, so that the legs reach further.</summary>
+    private const float RunCrouch = 0.06f;
 
     /// <summary>When each foot begins its stance: left hind, left fore, right hind, right fore.</summary>
     private static readonly float[] WalkPhases = [0, 0.25f, 0.5f, 0.75f];
@@ -31,15 +34,34 @@ public static class Gaits
 
     public static float WalkSeconds(FourLegs plan) => plan.Stride / (plan.Speeds.Walk * WalkStance);
 
-    public static float RunSeconds(FourLegs plan) => plan.HipHeight * RunStride / (plan.Speeds.Run * RunStance);
+    public static float RunSeconds(FourLegs plan) => RunSweep(plan) / (plan.Speeds.Run * RunStance);
 
     /// <summary>The state graph, with its idle variants, moves, hits, attack and deaths.</summary>
-    public static StateGraph Graph(FourLegs plan, Onset onset)
+    /// <param name="liesDown">Whether it rests lying down, between the states that lower it and raise it.</param>
+    public static StateGraph Graph(FourLegs plan, Onset onset, bool liesDown)
     {
-        var graph = new StateGraph()
-            .State("Idle.Empty", Stand(plan, "Stand", 0, 0))
-            .State("Idle.Normal.Behavior", Stand(plan, "Rest", 8, 0))
-            .State("Idle.Normal.Graze", Graze(plan))
+        var graph = new StateGraph().State("Idle.Empty", Stand(plan, "Stand", 0, 0));
+        if (liesDown)
+        {
+            graph.State(LieStart, Lie(plan, "LieDown", down: true))
+                .State(LieRest, Lying(plan))
+                .State(LieEnd, Lie(plan, "GetUp", down: false))
+                .Attach(LieStart, new NormalAnimatorStatMachineCtrl())
+                .Attach(LieEnd, new NormalAnimatorStatMachineCtrl())
+                .Link(
+                    new Transition(LieStart, LieRest) { When = Resting, AfterProgress = 1, Fade = 0.1f },
+                    new Transition(LieStart, LieEnd) { When = animator => !Resting(animator), Fade = 0.25f },
+                    new Transition(LieRest, LieEnd) { When = animator => !Resting(animator), Fade = 0.2f },
+                    new Transition(LieEnd, "Idle.Empty") { AfterProgress = 1, Fade = 0.2f },
+                    Way(LieStart, (int)NormalAnimatorController.AniState.Normal, 1));
+        }
+        else
+        {
+            graph.State(LieRest, Stand(plan, "Rest", 8, 0));
+        }
+
+        graph.State("Idle.Normal.Graze", Graze(plan))
+            .State("Idle.Captured", Stand(plan, "Watch", 4, 10))
             .State("Idle.Alert.Look", Stand(plan, "Look", -18, 35))
             .State("Move", Motion.Blend("MoveSpeed", (0, Walk(plan)), (1, Run(plan))), speedParameter: "MoveMultiplier")
             .State("Hit", Motion.Blend("HitHorizontal", "HitVertical",
@@ -53,9 +75,9 @@ public static class Gaits
             .State("Death02", Death(plan, running: false));
 
         graph.Link(
-            Way("Idle.Normal.Behavior", (int)NormalAnimatorController.AniState.Normal, 1),
+            Way(LieRest, (int)NormalAnimatorController.AniState.Normal, 1),
             Way("Idle.Normal.Graze", (int)NormalAnimatorController.AniState.Normal, 2),
-            Way("Idle.Normal.Behavior", (int)NormalAnimatorController.AniState.Captured, null),
+            Way("Idle.Captured", (int)NormalAnimatorController.AniState.Captured, null),
             Way("Idle.Alert.Look", (int)NormalAnimatorController.AniState.Alert, null),
             new Transition(Transition.AnyState, "Move")
             {
@@ -76,12 +98,71 @@ public static class Gaits
 
         static Func<Animator, bool> IsIn(int state) => animator => animator.GetInt("State") == state;
 
-        static Transition Way(string to, int state, int? child) => new(Transition.AnyState, to)
+        // While it lies, only a hit or a death takes it anywhere but through getting up.
+        Transition Way(string to, int state, int? child) => new(Transition.AnyState, to)
         {
             When = animator => animator.GetInt("State") == state
-                && (child is null || animator.GetInt("ChildState") == child),
+                && (child is null || animator.GetInt("ChildState") == child)
+                && (!liesDown || state >= (int)NormalAnimatorController.AniState.Hit || !IsLying(animator)),
             Fade = 0.3f,
         };
+    }
+
+    private const string LieStart = "Idle.Normal.StartBehavior";
+    private const string LieRest = "Idle.Normal.Behavior";
+    private const string LieEnd = "Idle.Rise.EndBehavior";
+
+    private static bool Resting(Animator animator) =>
+        animator.GetInt("State") == (int)NormalAnimatorController.AniState.Normal && animator.GetInt("ChildState") == 1;
+
+    private static bool IsLying(Animator animator) =>
+        animator.IsIn(LieStart) || animator.IsIn(LieRest) || animator.IsIn(LieEnd);
+
+    /// <summary>The trunk on the ground, the legs folded under it and the head up.</summary>
+    private static void LyingPose(FourLegs plan, Func<float, float> share, Clip clip)
+    {
+        float drop = plan.HipHeight - plan.Girth * 0.75f;
+        Vector3 rest = Rest(plan, Pelvis);
+        clip.Move(Pelvis, time => rest - Vector3.UnitY * drop * share(time))
+            .Turn(Pelvis, time => new Vector3(0, 0, 6 * share(time)))
+            .Turn(Chest, time => new Vector3(0, 0, -3 * share(time)))
+            .Turn(Neck, time => new Vector3(-14 * share(time), 0, 0))
+            .Turn(Tail, time => new Vector3(20 * share(time), 0, 0));
+        foreach (int side in Geometry.Sides)
+        {
+            float splay = side * 8;
+            clip.Turn(Bone(Limb.Thigh, side), time => new Vector3(-62, 0, splay) * share(time))
+                .Turn(Bone(Limb.Shin, side), time => new Vector3(128, 0, 0) * share(time))
+                .Turn(Bone(Limb.Hind, side), time => new Vector3(-62, 0, 0) * share(time))
+                .Turn(Bone(Limb.Arm, side), time => new Vector3(-30, 0, splay * 0.5f) * share(time))
+                .Turn(Bone(Limb.Forearm, side), time => new Vector3(-10, 0, 0) * share(time))
+                .Turn(Bone(Limb.Hand, side), time => new Vector3(150, 0, 0) * share(time));
+        }
+    }
+
+    /// <summary>Folding down on to the ground, hind end last, or rising from it.</summary>
+    private static Clip Lie(FourLegs plan, string name, bool down)
+    {
+        float seconds = down ? 1.3f : 0.9f;
+        var clip = new Clip(name, seconds);
+        LyingPose(plan, time =>
+        {
+            float share = Math.Clamp(time / seconds, 0, 1);
+            share = share * share * (3 - 2 * share);
+            return down ? share : 1 - share;
+        }, clip);
+        return clip;
+    }
+
+    /// <summary>Lying, breathing slowly and turning the head about now and then.</summary>
+    private static Clip Lying(FourLegs plan)
+    {
+        const float Seconds = 6;
+        var clip = new Clip("Lying", Seconds, ClipWrap.Loop);
+        LyingPose(plan, _ => 1, clip);
+        clip.Turn(Spine, time => new Vector3(MathF.Sin(time * MathF.Tau / 3) * 1.2f, 0, 0))
+            .Turn(Head, time => new Vector3(6, MathF.Pow(MathF.Sin(time * MathF.Tau / Seconds), 3) * 35, 0));
+        return clip;
     }
 
     /// <summary>Where a foot is, from its place at rest, at a point of its stride: forward, and up.</summary>
@@ -90,19 +171,24 @@ public static class Gaits
         phase = (phase % 1 + 1) % 1;
         if (phase < stance)
             return (stride * (0.5f - phase / stance), 0);
+        // The swing leaves and meets the ground at the speed of the stance, so that a foot neither scuffs as it lifts
+        // nor skids as it lands.
         float swing = (phase - stance) / (1 - stance);
-        float eased = swing * swing * (3 - 2 * swing);
-        return (stride * (eased - 0.5f), lift * MathF.Sin(swing * MathF.PI));
+        float square = swing * swing, cube = square * swing;
+        float slope = -stride / stance * (1 - stance);
+        float forward = -stride * 0.5f * (2 * cube - 3 * square + 1) + slope * (cube - 2 * square + swing)
+            + stride * 0.5f * (3 * square - 2 * cube) + slope * (cube - square);
+        return (forward, lift * MathF.Sin(swing * MathF.PI));
     }
 
     private static Clip Walk(FourLegs plan)
     {
         float seconds = WalkSeconds(plan);
-        var clip = new Clip("Walk", seconds, ClipWrap.Loop);
-        Stride(clip, plan, seconds, WalkPhases, WalkStance, plan.Stride, plan.HipHeight * 0.09f);
         float Beat(float time) => MathF.Sin(time / seconds * MathF.Tau * 2);
-        clip.Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (Beat(time) * plan.Height * 0.008f))
-            .Turn(Neck, time => new Vector3(Beat(time + seconds * 0.1f) * 2.5f, 0, 0))
+        var body = new Body(time => Vector3.UnitY * (Beat(time) * plan.Height * 0.008f), _ => 0, _ => 0, _ => 0);
+        var clip = new Clip("Walk", seconds, ClipWrap.Loop);
+        Stride(clip, plan, body, seconds, WalkPhases, WalkStance, plan.Stride, plan.HipHeight * 0.09f);
+        clip.Turn(Neck, time => new Vector3(Beat(time + seconds * 0.1f) * 2.5f, 0, 0))
             .Turn(Head, time => new Vector3(-Beat(time + seconds * 0.1f) * 2, 0, 0))
             .Turn(Tail, time => new Vector3(0, MathF.Sin(time / seconds * MathF.Tau) * 12, 0));
         return clip;
@@ -111,23 +197,75 @@ public static class Gaits
     private static Clip Run(FourLegs plan)
     {
         float seconds = RunSeconds(plan);
-        var clip = new Clip("Run", seconds, ClipWrap.Loop);
-        Stride(clip, plan, seconds, RunPhases, RunStance, plan.HipHeight * RunStride, plan.HipHeight * 0.22f);
         float Beat(float time) => MathF.Sin(time / seconds * MathF.Tau);
-        clip.Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (Beat(time) * plan.Height * 0.035f))
-            .Turn(Pelvis, time => new Vector3(Beat(time) * 5, 0, 0))
-            .Turn(Spine, time => new Vector3(-Beat(time) * 4, 0, 0))
-            .Turn(Chest, time => new Vector3(-Beat(time) * 4, 0, 0))
-            .Turn(Neck, time => new Vector3(12 + Beat(time + seconds * 0.2f) * 6, 0, 0))
+        var body = new Body(
+            time => Vector3.UnitY * (plan.HipHeight * (Beat(time) * 0.025f - RunCrouch)),
+            time => Beat(time) * (plan.Biped ? 2 : 5), time => -Beat(time) * (plan.Biped ? 1 : 4),
+            time => -Beat(time) * (plan.Biped ? 1 : 4));
+        var clip = new Clip("Run", seconds, ClipWrap.Loop);
+        Stride(clip, plan, body, seconds, RunPhases, RunStance, RunSweep(plan), plan.HipHeight * 0.2f);
+        clip.Turn(Neck, time => new Vector3(12 + Beat(time + seconds * 0.2f) * 6, 0, 0))
             .Turn(Head, time => new Vector3(-8, 0, 0))
             .Turn(Tail, time => new Vector3(-25 + Beat(time) * 10, 0, 0));
         return clip;
     }
 
-    /// <summary>Moves the four legs through their strides.</summary>
-    private static void Stride(
-        Clip clip, FourLegs plan, float seconds, float[] phases, float stance, float stride, float lift)
+    /// <summary>How far a foot sweeps on the ground in the run: as far as every leg reaches, crouched.</summary>
+    public static float RunSweep(FourLegs plan)
     {
+        float sweep = float.MaxValue;
+        foreach (bool front in plan.Biped ? [false] : (bool[])[false, true])
+        {
+            Vector3[] joints = plan.LegJoints(front, 1);
+            float length = Vector3.Distance(joints[0], joints[1]) + Vector3.Distance(joints[1], joints[2]);
+            float down = joints[0].Y - joints[2].Y - plan.HipHeight * (RunCrouch - 0.025f);
+            sweep = MathF.Min(sweep, 2 * MathF.Sqrt(MathF.Max(0, Squared(length * 0.97f) - Squared(down))));
+        }
+
+        return MathF.Min(sweep, plan.HipHeight * RunStride);
+
+        static float Squared(float value) => value * value;
+    }
+
+    /// <summary>
+    /// How the trunk moves in a gait: the pelvis's lift from its rest, and the pitches of the pelvis, the spine and the
+    /// chest, in degrees.
+    /// </summary>
+    private sealed record Body(
+        Func<float, Vector3> Lift, Func<float, float> Pelvis, Func<float, float> Spine, Func<float, float> Chest)
+    {
+        /// <summary>Takes a point that rides on the pelvis (or on the chest) at rest to where it is at a time.</summary>
+        public Matrix4x4 Carry(FourLegs plan, float time, bool chest)
+        {
+            Matrix4x4 carry = About(Rest(plan, FourLegs.Pelvis), Pelvis(time))
+                * Matrix4x4.CreateTranslation(Lift(time));
+            if (chest)
+            {
+                carry = About(new Vector3(0, plan.Height - plan.Girth, 0), Spine(time)) * carry;
+                carry = About(plan.ShoulderJoint + new Vector3(0, plan.Girth * 0.2f, 0), Chest(time)) * carry;
+            }
+
+            return carry;
+        }
+
+        /// <summary>The sum of the pitches above a hip or a shoulder.</summary>
+        public float Pitch(float time, bool chest) => Pelvis(time) + (chest ? Spine(time) + Chest(time) : 0);
+
+        private static Matrix4x4 About(Vector3 pivot, float pitch) => Matrix4x4.CreateTranslation(-pivot)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.FromAngles(pitch, 0, 0)) * Matrix4x4.CreateTranslation(pivot);
+    }
+
+    /// <summary>
+    /// Moves the legs through their strides. Each foot's place on the ground is followed through the trunk's own
+    /// motion, so that the bob and the pitch of the body do not drag a planted foot.
+    /// </summary>
+    private static void Stride(
+        Clip clip, FourLegs plan, Body body, float seconds, float[] phases, float stance, float stride, float lift)
+    {
+        clip.Move(Pelvis, time => Rest(plan, Pelvis) + body.Lift(time))
+            .Turn(Pelvis, time => new Vector3(body.Pelvis(time), 0, 0))
+            .Turn(Spine, time => new Vector3(body.Spine(time), 0, 0))
+            .Turn(Chest, time => new Vector3(body.Chest(time), 0, 0));
         (bool Front, int Side)[] legs = [(false, -1), (true, -1), (false, 1), (true, 1)];
         for (int leg = 0; leg < legs.Length; leg++)
         {
@@ -138,17 +276,24 @@ public static class Gaits
             // A biped's feet take turns, whatever the gait of the four.
             float start = plan.Biped && side > 0 ? phases[0] + 0.5f : phases[leg];
             Vector3[] joints = plan.LegJoints(front, side);
+
+            // The stance is centred under the hip or the shoulder, where the leg reaches furthest both ways.
+            float centre = joints[0].Z - joints[2].Z;
             string[] bones = front
                 ? [Bone(Limb.Arm, side), Bone(Limb.Forearm, side), Bone(Limb.Hand, side)]
                 : [Bone(Limb.Thigh, side), Bone(Limb.Shin, side), Bone(Limb.Hind, side)];
             Func<float, (float Upper, float Lower)> reach = time =>
             {
                 (float forward, float up) = Foot(time / seconds - start, stance, stride, lift);
-                return Reach(joints, forward, up);
+                Vector3 goal = joints[2] + new Vector3(0, up, forward + centre);
+                Matrix4x4.Invert(body.Carry(plan, time, front), out Matrix4x4 back);
+                Vector3 held = Vector3.Transform(goal, back) - joints[2];
+                return Reach(joints, held.Z, held.Y);
             };
             clip.Turn(bones[0], time => new Vector3(reach(time).Upper, 0, 0))
                 .Turn(bones[1], time => new Vector3(reach(time).Lower, 0, 0))
-                .Turn(bones[2], time => new Vector3(-(reach(time).Upper + reach(time).Lower), 0, 0));
+                .Turn(bones[2], time =>
+                    new Vector3(-(reach(time).Upper + reach(time).Lower) - body.Pitch(time, front), 0, 0));
         }
     }
 

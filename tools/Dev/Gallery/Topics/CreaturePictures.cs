@@ -2,7 +2,7 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
-/// <summary>Each creature from two sides, and a strip of its walk and of its run.</summary>
+/// <summary>Each creature from two sides, lying, and a strip of its walk and of its run.</summary>
 public sealed class CreaturePictures : IPictureTopic
 {
     private const int StripFrames = 5;
@@ -17,7 +17,18 @@ public sealed class CreaturePictures : IPictureTopic
         Far.Of($"models/creatures-{creature.Name}-back", _ => Still(creature.Name)),
         Strip.Of($"models/creatures-{creature.Name}-walk", _ => Frames(creature.Name, 0.001f)),
         Strip.Of($"models/creatures-{creature.Name}-run", _ => Frames(creature.Name, 1)),
+        Near.Of($"models/creatures-{creature.Name}-lying", _ => Lying(creature.Name)),
     ]);
+
+    /// <summary>A creature at rest on the ground.</summary>
+    private static SceneObject Lying(string name)
+    {
+        SceneObject creature = Still(name);
+        Animator animator = creature.GetInTree<Animator>()!;
+        animator.Play(NormalAnimatorController.RestState, 0.2f);
+        animator.Speed = 0;
+        return creature;
+    }
 
     /// <summary>A creature standing, its behaviour held.</summary>
     public static SceneObject Still(string name)
