@@ -11,6 +11,11 @@ public static class Dinosaurs
 {
     private const string RestState = "Idle.Normal.Behavior";
 
+    /// <summary>How far the theropods hold their jaws open, in degrees.</summary>
+    private const float RexGape = 28;
+
+    private const float RaptorGape = 16;
+
     private static readonly Paint Ivory = Paint.Hex(0xF4ECD8, 0.3f);
     private static readonly Paint Claw = Paint.Hex(0xF2EADA, 0.4f);
 
@@ -45,7 +50,10 @@ public static class Dinosaurs
         Nose = Paint.Hex(0xC4602A),
         Speeds = (1.2f, 5),
         Stride = 0.8f,
-        Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f),
+        Iris = Paint.Hex(0xF2C230),
+        EyeSize = 0.13f,
+        Clay = sculpt => Jaw(sculpt, RexGape, Paint.Hex(0xF4DFB4)),
+        Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f, RexGape),
         Markings = Stripes(Paint.Hex(0xA8401E), 5.5f),
     }, Gaits.Onset.Bite)
     {
@@ -85,6 +93,9 @@ public static class Dinosaurs
         Nose = Paint.Hex(0x5E6634),
         Speeds = (1.6f, 8),
         Stride = 0.45f,
+        Iris = Paint.Hex(0xF0B020),
+        EyeSize = 0.2f,
+        Clay = sculpt => Jaw(sculpt, RaptorGape, Paint.Hex(0xEEE4BE)),
         Extras = Raptor,
         Markings = Stripes(Paint.Hex(0x4A5028), 9),
     }, Gaits.Onset.Bite)
@@ -96,19 +107,21 @@ public static class Dinosaurs
 
     public static Creature Triceratops { get; } = new("Triceratops", new FourLegs
     {
-        Length = 0.46f,
-        Height = 1.35f,
-        Girth = 0.45f,
-        Breadth = 0.95f,
-        ChestSize = 1.05f,
+        Length = 0.5f,
+        Height = 1.3f,
+        Girth = 0.38f,
+        Breadth = 0.92f,
+        ChestSize = 1.0f,
         RumpSize = 1.12f,
-        NeckLength = 0.16f,
-        NeckRise = 8,
-        NeckGirth = (0.72f, 0.62f),
-        Skull = 0.26f,
-        Muzzle = 0.34f,
-        MuzzleGirth = 0.085f,
-        HeadPitch = 34,
+        NeckLength = 0.32f,
+        NeckRise = -8,
+        NeckGirth = (0.7f, 0.55f),
+        Skull = 0.22f,
+        Muzzle = 0.3f,
+        MuzzleGirth = 0.07f,
+        HeadPitch = 30,
+        Iris = Paint.Hex(0xF2C230),
+        EyeSize = 0.2f,
         Leg = (0.19f, 0.09f),
         TailLength = 0.95f,
         TailGirth = 0.2f,
@@ -192,10 +205,10 @@ public static class Dinosaurs
         TailBone(Math.Min((int)(share * plan.TailBones), plan.TailBones - 1));
 
     /// <summary>Teeth along the upper jaw, a brow over each eye, claws and a row of spikes down the back and tail.</summary>
-    private static void Theropod(Sculpt sculpt, int spikes, float spikeHeight)
+    private static void Theropod(Sculpt sculpt, int spikes, float spikeHeight, float gape)
     {
         FourLegs plan = sculpt.Plan;
-        Teeth(sculpt, plan);
+        Teeth(sculpt, plan, gape);
         foreach (int side in Sides)
         {
             Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint + plan.MuzzleWay * plan.Skull * 0.2f,
@@ -212,7 +225,7 @@ public static class Dinosaurs
     private static void Raptor(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        Theropod(sculpt, spikes: 0, 0);
+        Theropod(sculpt, spikes: 0, 0, RaptorGape);
 
         // The quills along the arms and the top of the head.
         Paint quill = Paint.Hex(0x6E4A2E);
@@ -245,17 +258,17 @@ public static class Dinosaurs
         Vector3 nape = plan.HeadJoint + new Vector3(0, plan.Skull * 0.35f, -plan.Skull * 0.25f);
 
         // A fan of broad plates behind the skull, orange with a teal rim and a spike at each edge.
-        const int Plates = 13;
+        const int Plates = 17;
         for (int plate = 0; plate < Plates; plate++)
         {
             float angle = float.DegreesToRadians(-115 + 230 * plate / (Plates - 1f));
-            Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -1.1f));
-            Vector3 tip = nape + way * plan.Skull * 3.1f;
+            Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -0.9f));
+            Vector3 tip = nape + way * plan.Skull * 3.9f;
             sculpt.On(Head, mesh =>
             {
                 mesh.Sweep(frill, new SweepStyle(Sides: 6, Steps: 2, Tip: rim, Thinness: 0.18f,
                         ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
-                    new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.55f), new Knot(tip, plan.Skull * 0.25f));
+                    new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.7f), new Knot(tip, plan.Skull * 0.35f));
                 mesh.Sweep(Ivory, new SweepStyle(Sides: 5), new Knot(tip, plan.Skull * 0.07f),
                     new Knot(tip + way * plan.Skull * 0.4f, 0.003f));
             });
@@ -264,14 +277,17 @@ public static class Dinosaurs
         foreach (int side in Sides)
         {
             Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.45f, 0.85f, 0.35f));
-            Horn(sculpt, brow, Unit(new Vector3(side * 0.25f, 0.55f, 1)), plan.Skull * 2.1f, plan.Skull * 0.16f);
+            Horn(sculpt, brow, Unit(new Vector3(side * 0.22f, 0.5f, 1)), plan.Skull * 2.9f, plan.Skull * 0.2f);
         }
 
         Vector3 nose = sculpt.Clay.SurfacePoint(plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.3f, Vector3.UnitY);
-        Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 0.8f, plan.Skull * 0.12f);
-        sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Thinness: 0.7f, ThinAxis: Vector3.UnitX),
-            new Knot(plan.SnoutTip - plan.MuzzleWay * 0.06f, plan.MuzzleGirth * 0.9f),
-            new Knot(plan.SnoutTip + plan.MuzzleWay * 0.08f - Vector3.UnitY * 0.05f, 0.006f)));
+        Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 1.0f, plan.Skull * 0.15f);
+        sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Steps: 3, Tip: plan.Nose * 0.8f,
+                Thinness: 0.6f, ThinAxis: Vector3.UnitX),
+            new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.2f, plan.MuzzleGirth * 1.05f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.6f, plan.MuzzleGirth * 0.7f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 1.1f - Vector3.UnitY * plan.MuzzleGirth * 1.1f,
+                0.004f)));
         foreach (int side in Sides)
         {
             foreach (bool front in (bool[])[false, true])
@@ -294,23 +310,75 @@ public static class Dinosaurs
             new Knot(seat - way * radius, radius), new Knot(seat + way * length * 0.5f + Vector3.UnitY * length * 0.08f,
                 radius * 0.6f), new Knot(seat + way * length, 0.004f)));
 
-    private static void Teeth(Sculpt sculpt, FourLegs plan)
+    /// <summary>
+    /// The open mouth: a lens between the jaws, from the corner under the eye to behind the snout's tip, opened by a
+    /// gape in degrees and tipped down by half of it.
+    /// </summary>
+    private readonly record struct Mouth(Vector3 Centre, Vector3 Way, float Half, float Open, float Pitch)
     {
-        Vector3 start = plan.HeadJoint + plan.MuzzleWay * plan.Skull * 0.3f;
+        public static Mouth Of(FourLegs plan, float gape)
+        {
+            Vector3 corner = plan.HeadJoint + plan.MuzzleWay * plan.Skull * 0.1f - Vector3.UnitY * plan.Skull * 0.3f;
+            Vector3 tip = plan.SnoutTip - Vector3.UnitY * plan.MuzzleGirth * 0.45f
+                - plan.MuzzleWay * plan.MuzzleGirth * 0.5f;
+            float pitch = float.RadiansToDegrees(MathF.Asin(Unit(tip - corner).Y * -1)) + gape * 0.5f;
+            float radians = float.DegreesToRadians(pitch);
+            Vector3 way = new(0, -MathF.Sin(radians), MathF.Cos(radians));
+            float half = Vector3.Distance(corner, tip) * 0.5f;
+            return new Mouth(corner + way * half, way, half,
+                half * MathF.Tan(float.DegreesToRadians(gape * 0.5f)) + plan.MuzzleGirth * 0.12f, pitch);
+        }
+
+        /// <summary>A point on the upper (1) or lower (-1) gum, at a share of the way from the corner to the tip.</summary>
+        public Vector3 Gum(float share, int jaw, int side, float width)
+        {
+            float along = share * 2 - 1;
+            float height = Open * MathF.Sqrt(MathF.Max(0, 1 - along * along));
+            Vector3 up = Vector3.Cross(Way, Vector3.UnitX);
+            return Centre + Way * Half * along + up * height * jaw + Vector3.UnitX * side * width;
+        }
+    }
+
+    /// <summary>A lower jaw hung from the back of the skull, and the mouth opened between it and the upper jaw.</summary>
+    private static void Jaw(Sculpt sculpt, float gape, Paint chin)
+    {
+        FourLegs plan = sculpt.Plan;
+        Mouth mouth = Mouth.Of(plan, gape);
+        sculpt.Shape(Head, () =>
+        {
+            Vector3 back = mouth.Gum(0.1f, -1, 0, 0) - Vector3.UnitY * plan.Skull * 0.2f;
+            Vector3 front = mouth.Gum(0.9f, -1, 0, 0) - Vector3.UnitY * plan.MuzzleGirth * 0.25f;
+            sculpt.Clay.Limb(plan.Coat, 0.03f, [new(back, plan.Skull * 0.4f), new(front, plan.MuzzleGirth * 0.6f)],
+                tip: chin, width: 1.1f);
+            sculpt.Clay.Carve(mouth.Centre, new Vector3(plan.Skull * 1.6f, mouth.Open, mouth.Half * 1.04f),
+                Paint.Hex(0x7A2A26), 0.01f, pitch: mouth.Pitch);
+        });
+    }
+
+    /// <summary>Teeth along both gums of the open mouth, longest in the middle, and the dark inside of it.</summary>
+    private static void Teeth(Sculpt sculpt, FourLegs plan, float gape)
+    {
+        Mouth mouth = Mouth.Of(plan, gape);
         const int Count = 7;
+        sculpt.On(Head, mesh => mesh.Sweep(Paint.Hex(0x5A1C1A), new SweepStyle(Sides: 8, Steps: 2, Tip: Paint.Hex(0x8A3430),
+                Thinness: 0.5f, ThinAxis: Vector3.UnitY), new Knot(mouth.Gum(0, 1, 0, 0), plan.Skull * 0.4f),
+            new Knot(mouth.Gum(0.5f, 1, 0, 0), plan.Skull * 0.32f), new Knot(mouth.Gum(1, 1, 0, 0), plan.MuzzleGirth * 0.4f)));
         sculpt.On(Head, mesh =>
         {
             foreach (int side in Sides)
             {
-                for (int tooth = 0; tooth < Count; tooth++)
+                foreach (int jaw in (int[])[1, -1])
                 {
-                    float share = (tooth + 0.5f) / Count;
-                    Vector3 along = Vector3.Lerp(start, plan.SnoutTip, share);
-                    float girth = float.Lerp(plan.Skull * 0.6f, plan.MuzzleGirth, share);
-                    Vector3 root = along + new Vector3(side * girth * 0.75f, -girth * 0.72f, 0);
-                    float size = plan.Skull * (0.12f + 0.06f * MathF.Sin(share * MathF.PI));
-                    mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1), new Knot(root + Vector3.UnitY * size * 0.3f,
-                        size * 0.35f), new Knot(root - Vector3.UnitY * size, 0.002f));
+                    for (int tooth = 0; tooth < Count; tooth++)
+                    {
+                        float share = 0.22f + 0.72f * (tooth + (jaw < 0 ? 0.5f : 0)) / Count;
+                        float width = float.Lerp(plan.Skull * 0.55f, plan.MuzzleGirth * 0.75f, share);
+                        Vector3 root = mouth.Gum(share, jaw, side, width);
+                        float size = plan.Skull * (0.13f + 0.07f * MathF.Sin(share * MathF.PI)) * (jaw > 0 ? 1 : 0.8f);
+                        mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1),
+                            new Knot(root + Vector3.UnitY * jaw * size * 0.35f, size * 0.32f),
+                            new Knot(root - Vector3.UnitY * jaw * size, 0.002f));
+                    }
                 }
             }
         });

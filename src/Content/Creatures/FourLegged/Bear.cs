@@ -5,27 +5,29 @@ public static class Bear
 {
     public static Creature Species { get; } = new("Bear", new FourLegs
     {
-        Length = 0.34f,
+        Length = 0.36f,
         Height = 1.15f,
-        Girth = 0.35f,
-        Breadth = 0.95f,
+        Girth = 0.29f,
+        Breadth = 0.92f,
         ChestSize = 1.12f,
-        RumpSize = 0.9f,
-        NeckLength = 0.3f,
-        NeckRise = 15,
-        NeckGirth = (0.8f, 0.66f),
-        Skull = 0.24f,
-        Muzzle = 0.16f,
-        MuzzleGirth = 0.1f,
-        HeadPitch = 20,
-        Leg = (0.17f, 0.085f),
+        RumpSize = 0.86f,
+        NeckLength = 0.34f,
+        NeckRise = 12,
+        NeckGirth = (0.78f, 0.6f),
+        Skull = 0.18f,
+        Muzzle = 0.15f,
+        MuzzleGirth = 0.08f,
+        HeadPitch = 14,
+        Leg = (0.16f, 0.085f),
         TailLength = 0.06f,
         TailGirth = 0.05f,
-        Coat = Paint.Hex(0x7A4E2C),
-        Back = Paint.Hex(0x55351D),
+        Iris = Paint.Hex(0x5A3010),
+        EyeSize = 0.13f,
+        Coat = Paint.Hex(0x6E4528),
+        Back = Paint.Hex(0x442A16),
         Belly = Paint.Hex(0x8F6440),
         Socks = Paint.Hex(0x3E2715),
-        SockHeight = 0.5f,
+        SockHeight = 0.85f,
         Feet = Paint.Hex(0x2A1A10),
         Nose = Paint.Hex(0x1A1210),
         Speeds = (1, 7),
@@ -43,20 +45,20 @@ public static class Bear
     {
         FourLegs plan = sculpt.Plan;
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.8f), new Vector3(0.26f, 0.2f, 0.26f), plan.Coat,
+            new Vector3(0, plan.Height, plan.Length * 0.7f), new Vector3(0.22f, 0.16f, 0.26f), plan.Coat,
             0.12f));
     }
 
     private static Paint Muzzle(Vector3 at, Vector3 normal, Paint paint)
     {
         FourLegs plan = Species.Plan;
-        float snout = Geometry.Ramp(0.12f, 0.04f, Vector3.Distance(at, plan.SnoutTip - plan.MuzzleWay * 0.08f));
+        float snout = Geometry.Ramp(0.13f, 0.05f, Vector3.Distance(at, plan.SnoutTip - plan.MuzzleWay * 0.05f));
         return Paint.Mix(paint, Paint.Hex(0xB08860), snout);
     }
 
     private static void Claws(Sculpt sculpt)
     {
-        Features.Ears(sculpt, 0.12f, 0.11f, 50, -10, sculpt.Plan.Back, Paint.Hex(0x9A7050));
+        Features.Ears(sculpt, 0.09f, 0.09f, 40, -5, sculpt.Plan.Back, Paint.Hex(0x8A6040));
         Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
     }
 }

@@ -86,6 +86,12 @@ public sealed record FourLegs
     public Paint Feet { get; init; } = Paint.Hex(0x2A1A12);
     public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
 
+    /// <summary>A coloured iris round a dark pupil, or none for an eye that is dark all over.</summary>
+    public Paint? Iris { get; init; }
+
+    /// <summary>The eye's size as a share of the skull.</summary>
+    public float EyeSize { get; init; } = 0.16f;
+
     /// <summary>More clay: a mane, a hump, jowls. Added after the body, on the bones it is given.</summary>
     public Action<Sculpt>? Clay { get; init; }
 
@@ -202,11 +208,18 @@ public sealed record FourLegs
         foreach (int side in Sides)
         {
             Vector3 seat = sculpt.Clay.SurfacePoint(eyeLine, new Vector3(side * 0.8f, 0.1f, 0.55f));
+            float eye = Skull * EyeSize;
+            Paint dark = Paint.Hex(0x20120C) with { Gloss = 0.6f };
+            sculpt.On(Head, mesh => mesh.Ellipsoid(seat, new Vector3(eye), Iris ?? dark, 3));
+            if (Iris is not null)
+            {
+                Vector3 outward = Unit(new Vector3(side * 0.8f, 0.1f, 0.55f));
+                sculpt.On(Head, mesh => mesh.Ellipsoid(seat + outward * eye * 0.62f, new Vector3(0.28f, 0.7f, 0.28f) * eye,
+                    dark, 3), small: true);
+            }
+
             sculpt.On(Head, mesh =>
-                mesh.Ellipsoid(seat, new Vector3(Skull * 0.16f), Paint.Hex(0x20120C) with { Gloss = 0.6f }, 3));
-            sculpt.On(Head, mesh =>
-                mesh.Sphere(
-                    seat + new Vector3(side * 0.006f, Skull * 0.06f, Skull * 0.1f), Skull * 0.045f, Paints.White, 2),
+                mesh.Sphere(seat + new Vector3(side * 0.006f, eye * 0.38f, eye * 0.62f), eye * 0.28f, Paints.White, 2),
                 small: true);
         }
 
