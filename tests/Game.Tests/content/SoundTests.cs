@@ -49,3 +49,74 @@ public class SoundTests
     private static float SteepestStep(params float[][] stretches) =>
         stretches.Max(stretch => stretch.Zip(stretch.Skip(2), (first, second) => MathF.Abs(second - first)).Max());
 }
+
+/// <summary>What each creature's voice sounds like, from its samples.</summary>
+public sealed class CreatureVoiceTests
+{
+    private static readonly Catalog Catalog = GameContent.CreateCatalog();
+
+    /// <summary>
+    /// The hurt and death calls of each species, as its effect row names them, and their least and greatest pitch in
+    /// hertz: big beasts are low, the small ones and the birds high.
+    /// </summary>
+    public static TheoryData<string, float, float> Voices => new()
+    {
+        { "stag_hurt stag_death", 100, 450 },
+        { "boar_hurt boar_death", 100, 1400 },
+        { "wolf_hurt wolf_death", 350, 1200 },
+        { "bear_hurt bear_death", 60, 200 },
+        { "SE_TREX_ROAR", 50, 140 },
+        { "SE_RAPTOR_SHRIEK", 500, 1000 },
+        { "SE_TRICERATOPS_BELLOW", 80, 160 },
+        { "SE_DUCK_QUACK", 300, 600 },
+        { "SE_CROW_CAW", 450, 800 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Voices))]
+    public void EachSpeciesCallsInItsOwnVoice(string calls, float lowest, float highest)
+    {
+        foreach (string name in calls.Split(' '))
+        {
+            var clip = (SoundClip)Catalog.Find(SoundBook.Folder + name)!.Content!;
+            float[] samples = clip.Samples;
+            Assert.InRange(clip.Length, 0.3f, 2.5f);
+            float pitch = Pitch(samples);
+            Assert.True(pitch >= lowest && pitch <= highest, $"{name} is pitched at {pitch} Hz.");
+        }
+    }
+
+    /// <summary>The fundamental of the loudest tenth of a second, by autocorrelation of its left channel.</summary>
+    private static float Pitch(float[] samples)
+    {
+        const int Rate = Mixer.SampleRate, Window = Rate / 10;
+        int frames = samples.Length / 2, loudest = 0;
+        float best = -1;
+        for (int start = 0; start + Window < frames; start += Window / 4)
+        {
+            float energy = 0;
+            for (int index = start; index < start + Window; index++)
+                energy += samples[index * 2] * samples[index * 2];
+            if (energy > best)
+                (best, loudest) = (energy, start);
+        }
+
+        int bestLag = 0;
+        float bestScore = float.MinValue;
+        for (int lag = Rate / 2000; lag <= Rate / 40; lag++)
+        {
+            float score = 0, norm = 0;
+            for (int index = loudest; index + lag < loudest + Window && index + lag < frames; index++)
+            {
+                score += samples[index * 2] * samples[(index + lag) * 2];
+                norm += samples[(index + lag) * 2] * samples[(index + lag) * 2];
+            }
+
+            score /= MathF.Sqrt(norm + 1e-9f);
+            if (score > bestScore * 1.02f)
+                (bestScore, bestLag) = (score, lag);
+        }
+
+        return (float)Rate / bestLag;
+    }
+}
