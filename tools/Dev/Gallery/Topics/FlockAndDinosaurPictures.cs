@@ -29,7 +29,37 @@ public sealed class FlockAndDinosaurPictures : IPictureTopic
         }),
         Near.Of($"models/creatures-{Birds.Duck}-standing", _ => Posed(Birds.Duck, BirdMoves.Idle + ".Idle1", 0.2f)),
         Near.Of($"models/creatures-{Birds.Perch}", _ => Template(Birds.Perch)),
+        Herd.Of("models/creatures-herd", _ => EightAndAFlock()),
     ];
+
+    private static readonly Studio Herd = new() { Angles = new Vector3(0, 160, 0), Pitch = 6, Size = (1400, 700) };
+
+    /// <summary>
+    /// Eight creatures at the sizes and spacings of a hunt and a flock of ducks over them, to count what a crowded
+    /// field draws.
+    /// </summary>
+    private static SceneObject EightAndAFlock()
+    {
+        string[] names = ["Stag", "Boar", "Wolf", "Bear", Dinosaurs.TyrannosaurusRex.Name, Dinosaurs.Velociraptor.Name,
+            Dinosaurs.Triceratops.Name, "Stag"];
+        var herd = new SceneObject("herd");
+        for (int index = 0; index < names.Length; index++)
+        {
+            SceneObject creature = Posed(names[index], "Move", index / 8f);
+            creature.SetParent(herd);
+            creature.LocalScale = new Vector3(2.7f);
+            creature.LocalPosition = new Vector3((index % 4 - 1.5f) * 14, 0, (index / 4) * 18);
+        }
+
+        for (int index = 0; index < 8; index++)
+        {
+            SceneObject bird = Posed(Birds.Duck, BirdMoves.Fly, index / 8f);
+            bird.SetParent(herd);
+            bird.LocalPosition = new Vector3((index % 4 - 1.5f) * 5, 14 + index % 3 * 2, 8 + index / 4 * 4);
+        }
+
+        return herd;
+    }
 
     private static SceneObject Template(string name) =>
         Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
