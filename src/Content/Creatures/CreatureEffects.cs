@@ -12,12 +12,23 @@ public static class CreatureEffects
     public const string RunDust = Folder + "RunDust";
     public const string Splash = Folder + "BodySplash";
 
+    /// <summary>The dust and splashes of the feet and of a fall, for small creatures and for heavy ones.</summary>
+    public static readonly (string Name, float Scale)[] Sizes = [("Light", 0.7f), ("Heavy", 1.9f)];
+
     private static readonly Curve Fades = Curve.Straight((0, 1), (0.7f, 0.9f), (1, 0));
     private static readonly Curve Swells = Curve.Smooth((0, 0.3f), (0.3f, 0.9f), (1, 1.2f));
 
     [ResourceFamily]
     private static void Register(Catalog catalog)
     {
+        foreach ((string size, float scale) in Sizes)
+        {
+            catalog.Add(Folder + size + "HoofDust", () => TargetEffects.SelfStopping(Sized(Bursts.HoofDust, scale)));
+            catalog.Add(Folder + size + "FallDust", () => TargetEffects.SelfStopping(Sized(Bursts.FallDust, scale)));
+            catalog.Add(Folder + size + "HoofSplash", () => TargetEffects.SelfStopping(Sized(Bursts.HoofSplash, scale)));
+            catalog.Add(Folder + size + "FallSplash", () => TargetEffects.SelfStopping(Sized(Bursts.FallSplash, scale)));
+        }
+
         catalog.Add(Feathers, () => TargetEffects.SelfStopping([Plumes(0xF2EBDD, 0xB9A489, 0x8A8378)]));
         catalog.Add(DarkFeathers, () => TargetEffects.SelfStopping([Plumes(0x2A2D38, 0x1A1C24, 0x3A3E4A)]));
         catalog.Add(Dust, () => TargetEffects.SelfStopping([Cloud(0xD9C7A2, 3, 10), Cloud(0xC4AE86, 1.8f, 6)]));
@@ -36,6 +47,21 @@ public static class CreatureEffects
             },
         ]));
     }
+
+    /// <summary>
+    /// The same burst for a larger or a smaller body: the specks grow, spread wider and fly faster with it, and a heavy
+    /// body throws up more of them.
+    /// </summary>
+    private static ParticleStyle[] Sized(ParticleStyle[] styles, float scale) =>
+    [
+        .. styles.Select(style => style with
+        {
+            Size = new Spread(style.Size.Least * scale, style.Size.Most * scale),
+            Area = style.Area * scale,
+            Speed = new Spread(style.Speed.Least * MathF.Sqrt(scale), style.Speed.Most * MathF.Sqrt(scale)),
+            Burst = (int)MathF.Ceiling(style.Burst * MathF.Sqrt(scale)),
+        }),
+    ];
 
     /// <summary>Feathers that burst out and then rock slowly down.</summary>
     private static ParticleStyle Plumes(params uint[] colours) => Of(Speck.Leaf) with

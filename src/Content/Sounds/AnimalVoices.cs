@@ -38,5 +38,12 @@ internal static class AnimalVoices
             .Add(Thump(0.3f, 110, 45).Driven(2))
             .Scatter(6, 0.05f, 0.4f, 0.2f, chance => Snap(0.02f, 900 + 900 * chance))
             .Room());
+
+        // A heavy body lands lower and longer, and the ground shakes after it.
+        catalog.Sound("body_fall_heavy", 1.1f, Loud, take => take
+            .Add(Thump(0.5f, 75, 30).Driven(2.5f))
+            .Add(Rumble(0.8f, 90), 0.05f, 0.5f)
+            .Scatter(8, 0.05f, 0.6f, 0.25f, chance => Snap(0.025f, 600 + 700 * chance))
+            .Room(0.2f));
     }
 }

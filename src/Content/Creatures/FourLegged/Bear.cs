@@ -5,20 +5,20 @@ public static class Bear
 {
     public static Creature Species { get; } = new("Bear", new FourLegs
     {
-        Length = 0.36f,
-        Height = 1.15f,
+        Length = 0.33f,
+        Height = 1.02f,
         Girth = 0.29f,
-        Breadth = 0.92f,
-        ChestSize = 1.12f,
-        RumpSize = 0.86f,
-        NeckLength = 0.34f,
-        NeckRise = 12,
-        NeckGirth = (0.78f, 0.6f),
-        Skull = 0.18f,
-        Muzzle = 0.15f,
-        MuzzleGirth = 0.08f,
-        HeadPitch = 14,
-        Leg = (0.16f, 0.085f),
+        Breadth = 0.95f,
+        ChestSize = 1.1f,
+        RumpSize = 0.8f,
+        NeckLength = 0.26f,
+        NeckRise = -2,
+        NeckGirth = (0.82f, 0.66f),
+        Skull = 0.2f,
+        Muzzle = 0.13f,
+        MuzzleGirth = 0.075f,
+        HeadPitch = 18,
+        Leg = (0.15f, 0.085f),
         TailLength = 0.06f,
         TailGirth = 0.05f,
         Iris = Paint.Hex(0x5A3010),
@@ -45,7 +45,7 @@ public static class Bear
     {
         FourLegs plan = sculpt.Plan;
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height, plan.Length * 0.7f), new Vector3(0.22f, 0.16f, 0.26f), plan.Coat,
+            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.75f), new Vector3(0.22f, 0.19f, 0.24f), plan.Coat,
             0.12f));
     }
 
@@ -58,7 +58,9 @@ public static class Bear
 
     private static void Claws(Sculpt sculpt)
     {
-        Features.Ears(sculpt, 0.09f, 0.09f, 40, -5, sculpt.Plan.Back, Paint.Hex(0x8A6040));
+        FourLegs plan = sculpt.Plan;
+        Features.Ears(sculpt, 0.11f, 0.11f, 35, -5, plan.Back, Paint.Hex(0x8A6040));
         Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
+
     }
 }

@@ -10,11 +10,11 @@ public static class Boar
     public static Creature Species { get; } = new("Boar", new FourLegs
     {
         Length = 0.3f,
-        Height = 0.95f,
-        Girth = 0.28f,
+        Height = 0.9f,
+        Girth = 0.26f,
         Breadth = 0.78f,
-        ChestSize = 1.25f,
-        RumpSize = 0.82f,
+        ChestSize = 1.2f,
+        RumpSize = 0.78f,
         NeckLength = 0.16f,
         NeckRise = 5,
         NeckGirth = (0.85f, 0.7f),
@@ -22,7 +22,7 @@ public static class Boar
         Muzzle = 0.32f,
         MuzzleGirth = 0.062f,
         HeadPitch = 30,
-        Leg = (0.09f, 0.034f),
+        Leg = (0.11f, 0.042f),
         TailLength = 0.16f,
         TailGirth = 0.02f,
         TailDroop = 70,
@@ -56,10 +56,11 @@ public static class Boar
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.13f, 0.055f, 35, 10, plan.Coat * 0.85f, Paint.Hex(0xC98C7A));
         Features.Tusks(sculpt, 0.11f, 0.014f, Paint.Hex(0xF4ECD8));
-        Features.Tufts(sculpt, FourLegs.Chest, Bristle, 9, plan.HeadJoint + new Vector3(0, plan.Skull * 0.7f, -0.12f),
-            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.2f), along => Unit(new Vector3(0, 1, -0.6f - along)),
-            0.16f, 0.035f);
-        Features.Tufts(sculpt, FourLegs.Spine, Bristle, 7, new Vector3(0, plan.Height, plan.Length * 0.1f),
-            new Vector3(0, plan.Height - 0.04f, -plan.Length), _ => Unit(new Vector3(0, 1, -1.1f)), 0.1f, 0.03f);
+        Features.Tufts(sculpt, FourLegs.Chest, Bristle, 14, plan.HeadJoint + new Vector3(0, plan.Skull * 0.7f, -0.1f),
+            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.1f), along => Unit(new Vector3(0, 1, -0.5f - along)),
+            0.22f, 0.045f);
+        Features.Tufts(sculpt, FourLegs.Spine, Bristle, 9, new Vector3(0, plan.Height, plan.Length * 0.05f),
+            new Vector3(0, plan.Height - 0.05f, -plan.Length), along => Unit(new Vector3(0, 1, -1.1f - along)),
+            0.12f, 0.035f);
     }
 }

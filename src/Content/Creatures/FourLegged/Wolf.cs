@@ -22,7 +22,7 @@ public static class Wolf
         HeadPitch = 12,
         Leg = (0.07f, 0.028f),
         TailLength = 0.42f,
-        TailGirth = 0.065f,
+        TailGirth = 0.08f,
         TailDroop = 35,
         Coat = Paint.Hex(0x7A8088),
         Back = Paint.Hex(0x44484E),
