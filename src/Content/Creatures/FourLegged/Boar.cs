@@ -33,6 +33,8 @@ public static class Boar
         SockHeight = 0.75f,
         Feet = Paint.Hex(0x1E1410),
         Nose = Paint.Hex(0xE8A090),
+        Iris = Paint.Hex(0xC88A28),
+        EyeSize = 0.12f,
         Speeds = (0.9f, 6),
         Stride = 0.38f,
         Extras = Crest,

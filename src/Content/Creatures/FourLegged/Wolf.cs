@@ -31,6 +31,8 @@ public static class Wolf
         SockHeight = 0.55f,
         Feet = Paint.Hex(0xE0DCD2),
         Nose = Paint.Hex(0x161616),
+        Iris = Paint.Hex(0xE0A830),
+        EyeSize = 0.14f,
         Speeds = (1.3f, 8),
         Stride = 0.45f,
         Extras = Ruff,
@@ -45,11 +47,12 @@ public static class Wolf
     private static Paint Saddle(Vector3 at, Vector3 normal, Paint paint)
     {
         FourLegs plan = Species.Plan;
-        float saddle = Geometry.Ramp(0.2f, 0.8f, normal.Y) * Geometry.Ramp(plan.Height - 0.15f, plan.Height, at.Y);
-        float throat = Geometry.Ramp(0, 0.6f, normal.Z) * Geometry.Ramp(plan.Height + 0.1f, plan.Height - 0.1f, at.Y)
-            * Geometry.Ramp(plan.Length - 0.1f, plan.Length + 0.1f, at.Z);
+        float saddle = Geometry.Ramp(0, 0.7f, normal.Y) * Geometry.Ramp(plan.Height - 0.2f, plan.Height - 0.02f, at.Y)
+            * Geometry.Ramp(plan.Length + 0.25f, plan.Length, at.Z);
+        float throat = Geometry.Ramp(0.3f, 0.8f, normal.Z) * Geometry.Ramp(plan.Height, plan.Height - 0.2f, at.Y)
+            * Geometry.Ramp(plan.Length + 0.05f, plan.Length + 0.2f, at.Z) * 0.85f;
         float muzzle = Geometry.Ramp(-0.2f, -0.6f, normal.Y) * Geometry.Ramp(plan.HeadJoint.Z, plan.SnoutTip.Z, at.Z);
-        return Paint.Mix(Paint.Mix(paint, plan.Back * 0.8f, saddle), Pale, MathF.Max(throat, muzzle));
+        return Paint.Mix(Paint.Mix(paint, plan.Back * 0.85f, saddle * 0.9f), Pale, MathF.Max(throat, muzzle));
     }
 
     private static void Ruff(Sculpt sculpt)
