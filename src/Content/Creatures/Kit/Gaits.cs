@@ -143,7 +143,7 @@ public static class Gaits
     /// <summary>Folding down on to the ground, hind end last, or rising from it.</summary>
     private static Clip Lie(FourLegs plan, string name, bool down)
     {
-        float seconds = down ? 1.3f : 0.9f;
+        float seconds = down ? 1.1f : 0.75f;
         var clip = new Clip(name, seconds);
         LyingPose(plan, time =>
         {
