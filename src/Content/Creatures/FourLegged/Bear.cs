@@ -13,7 +13,7 @@ public static class Bear
         RumpSize = 0.8f,
         NeckLength = 0.26f,
         NeckRise = -2,
-        NeckGirth = (0.82f, 0.66f),
+        NeckGirth = (0.82f, 0.5f),
         Skull = 0.2f,
         Muzzle = 0.13f,
         MuzzleGirth = 0.075f,
@@ -21,8 +21,7 @@ public static class Bear
         Leg = (0.15f, 0.085f),
         TailLength = 0.06f,
         TailGirth = 0.05f,
-        Iris = Paint.Hex(0x5A3010),
-        EyeSize = 0.13f,
+        EyeSize = 0.12f,
         Coat = Paint.Hex(0x6E4528),
         Back = Paint.Hex(0x442A16),
         Belly = Paint.Hex(0x8F6440),
@@ -44,6 +43,11 @@ public static class Bear
     private static void Hump(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
+
+        // A broad brow and full cheeks, so that the head stands out from the neck.
+        sculpt.Shape(FourLegs.Head, () => sculpt.Clay.Ellipsoid(
+            plan.HeadJoint + new Vector3(0, plan.Skull * 0.1f, -plan.Skull * 0.1f),
+            new Vector3(1.08f, 0.82f, 0.85f) * plan.Skull, plan.Coat, 0.05f));
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
             new Vector3(0, plan.Height + 0.02f, plan.Length * 0.75f), new Vector3(0.22f, 0.19f, 0.24f), plan.Coat,
             0.12f));
@@ -59,7 +63,22 @@ public static class Bear
     private static void Claws(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        Features.Ears(sculpt, 0.11f, 0.11f, 35, -5, plan.Back, Paint.Hex(0x8A6040));
+        // Round, furry ears, and a broad dark nose at the end of the pale muzzle.
+        foreach (int side in Geometry.Sides)
+        {
+            Vector3 seat = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.6f, 0.8f, -0.3f));
+            sculpt.On(FourLegs.Head, mesh =>
+            {
+                Vector3 ear = seat + new Vector3(side * 0.02f, 0.04f, 0);
+                mesh.Ellipsoid(ear, new Vector3(0.065f, 0.065f, 0.032f), plan.Back, 4);
+                mesh.Ellipsoid(ear + new Vector3(0, 0.006f, 0.022f), new Vector3(0.04f, 0.04f, 0.014f),
+                    Paint.Hex(0x8A6040), 3);
+            });
+        }
+
+        Vector3 nose = plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.85f + Vector3.UnitY * plan.MuzzleGirth * 0.2f;
+        sculpt.On(FourLegs.Head, mesh => mesh.Ellipsoid(nose, new Vector3(0.05f, 0.034f, 0.03f),
+            plan.Nose with { Gloss = 0.5f }, 4));
         Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
 
     }

@@ -57,7 +57,7 @@ public static class Boar
     {
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.13f, 0.055f, 35, 10, plan.Coat * 0.85f, Paint.Hex(0xC98C7A));
-        Features.Tusks(sculpt, 0.11f, 0.014f, Paint.Hex(0xF4ECD8));
+        Features.Tusks(sculpt, 0.15f, 0.018f, Paint.Hex(0xF4ECD8));
         Features.Tufts(sculpt, FourLegs.Chest, Bristle, 14, plan.HeadJoint + new Vector3(0, plan.Skull * 0.7f, -0.1f),
             new Vector3(0, plan.Height + 0.02f, plan.Length * 0.1f), along => Unit(new Vector3(0, 1, -0.5f - along)),
             0.22f, 0.045f);
