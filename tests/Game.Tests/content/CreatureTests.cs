@@ -12,14 +12,14 @@ public sealed class CreatureTests
     public static TheoryData<string> Species => [.. FourLeggedCreatures.All.Select(creature => creature.Name)];
 
     [Theory]
-    [MemberData(nameof(Species))]
+    [MemberData(nameof(Everyone))]
     public void ACreatureKeepsItsTriangleBudgetNearAndFar(string name) => Sandbox.Run(_ =>
     {
         SceneObject creature = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name);
         MeshView view = creature.GetInTree<MeshView>(includeInactive: true)!;
         DetailLevels levels = view.Owner.Require<DetailLevels>();
-        Assert.InRange(levels.Near.Indices.Length / 3, 2000, 3400);
-        Assert.InRange(levels.Far.Indices.Length / 3, 600, 1400);
+        Assert.True(levels.Near.Indices.Length / 3 is >= 2000 and <= 3400 && levels.Far.Indices.Length / 3 is >= 600
+            and <= 1400, $"{name} has {levels.Near.Indices.Length / 3} and {levels.Far.Indices.Length / 3} triangles.");
     });
 
     public static TheoryData<string, string> Gaits

@@ -215,7 +215,7 @@ public static class Dinosaurs
                 new Vector3(side * 0.6f, 0.8f, 0.2f));
             sculpt.On(Head, mesh => mesh.Sweep(plan.Back, new SweepStyle(Sides: 5, Thinness: 0.6f),
                 new Knot(brow - Vector3.UnitZ * plan.Skull * 0.25f, plan.Skull * 0.08f),
-                new Knot(brow + Vector3.UnitZ * plan.Skull * 0.2f + Vector3.UnitY * plan.Skull * 0.1f, 0.004f)));
+                new Knot(brow + Vector3.UnitZ * plan.Skull * 0.2f + Vector3.UnitY * plan.Skull * 0.1f, 0.004f)), small: true);
         }
 
         Claws(sculpt, plan);
@@ -236,8 +236,8 @@ public static class Dinosaurs
             {
                 Vector3 root = Vector3.Lerp(arm[0], arm[2], feather / 5f);
                 sculpt.On(Bone(feather < 3 ? Limb.Arm : Limb.Forearm, side), mesh => mesh.Sweep(
-                    quill, new SweepStyle(Sides: 5, Tip: Paint.Hex(0xC8904E), Thinness: 0.25f, ThinAxis: Vector3.UnitX),
-                    new Knot(root, 0.02f), new Knot(root + new Vector3(side * 0.02f, -0.08f, -0.06f), 0.002f)));
+                    quill, new SweepStyle(Sides: 3, Steps: 1, Tip: Paint.Hex(0xC8904E), Thinness: 0.25f, ThinAxis: Vector3.UnitX),
+                    new Knot(root, 0.02f), new Knot(root + new Vector3(side * 0.02f, -0.08f, -0.06f), 0.002f)), small: true);
             }
 
             // The sickle claw on the second toe.
@@ -245,7 +245,7 @@ public static class Dinosaurs
             sculpt.On(Bone(Limb.Hind, side), mesh => mesh.Sweep(Claw, new SweepStyle(Sides: 5, Steps: 3),
                 new Knot(foot + new Vector3(side * 0.02f, 0.04f, 0.04f), 0.014f),
                 new Knot(foot + new Vector3(side * 0.02f, 0.09f, 0.09f), 0.008f),
-                new Knot(foot + new Vector3(side * 0.02f, 0.05f, 0.13f), 0.001f)));
+                new Knot(foot + new Vector3(side * 0.02f, 0.05f, 0.13f), 0.001f)), small: true);
         }
 
         Spikes(sculpt, plan, 9, 0.05f, quill, onTail: false);
@@ -258,20 +258,17 @@ public static class Dinosaurs
         Vector3 nape = plan.HeadJoint + new Vector3(0, plan.Skull * 0.35f, -plan.Skull * 0.25f);
 
         // A fan of broad plates behind the skull, orange with a teal rim and a spike at each edge.
-        const int Plates = 17;
+        const int Plates = 15;
         for (int plate = 0; plate < Plates; plate++)
         {
             float angle = float.DegreesToRadians(-115 + 230 * plate / (Plates - 1f));
             Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -0.9f));
             Vector3 tip = nape + way * plan.Skull * 3.9f;
-            sculpt.On(Head, mesh =>
-            {
-                mesh.Sweep(frill, new SweepStyle(Sides: 6, Steps: 2, Tip: rim, Thinness: 0.18f,
-                        ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
-                    new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.7f), new Knot(tip, plan.Skull * 0.35f));
-                mesh.Sweep(Ivory, new SweepStyle(Sides: 5), new Knot(tip, plan.Skull * 0.07f),
-                    new Knot(tip + way * plan.Skull * 0.4f, 0.003f));
-            });
+            sculpt.On(Head, mesh => mesh.Sweep(frill, new SweepStyle(Sides: 4, Steps: 1, Tip: rim, Thinness: 0.18f,
+                    ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
+                new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.7f), new Knot(tip, plan.Skull * 0.35f)));
+            sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1), new Knot(tip, plan.Skull * 0.07f),
+                new Knot(tip + way * plan.Skull * 0.4f, 0.003f)), small: true);
         }
 
         foreach (int side in Sides)
@@ -282,7 +279,7 @@ public static class Dinosaurs
 
         Vector3 nose = sculpt.Clay.SurfacePoint(plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.3f, Vector3.UnitY);
         Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 1.0f, plan.Skull * 0.15f);
-        sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Steps: 3, Tip: plan.Nose * 0.8f,
+        sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Steps: 2, Tip: plan.Nose * 0.8f,
                 Thinness: 0.6f, ThinAxis: Vector3.UnitX),
             new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.2f, plan.MuzzleGirth * 1.05f),
             new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.6f, plan.MuzzleGirth * 0.7f),
@@ -297,8 +294,8 @@ public static class Dinosaurs
                 {
                     for (int toe = -1; toe <= 1; toe++)
                         mesh.Ellipsoid(foot + new Vector3(toe * plan.Leg.Foot * 0.8f, plan.Leg.Foot * 0.25f,
-                            plan.Leg.Foot * 1.05f), new Vector3(0.3f, 0.25f, 0.3f) * plan.Leg.Foot, Ivory, 4);
-                });
+                            plan.Leg.Foot * 1.05f), new Vector3(0.3f, 0.25f, 0.3f) * plan.Leg.Foot, Ivory, 3);
+                }, small: true);
             }
         }
 
@@ -306,7 +303,7 @@ public static class Dinosaurs
     }
 
     private static void Horn(Sculpt sculpt, Vector3 seat, Vector3 way, float length, float radius) =>
-        sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 8, Steps: 3, Tip: Paint.Hex(0xD8CBB0)),
+        sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 6, Steps: 3, Tip: Paint.Hex(0xD8CBB0)),
             new Knot(seat - way * radius, radius), new Knot(seat + way * length * 0.5f + Vector3.UnitY * length * 0.08f,
                 radius * 0.6f), new Knot(seat + way * length, 0.004f)));
 
@@ -360,9 +357,14 @@ public static class Dinosaurs
     {
         Mouth mouth = Mouth.Of(plan, gape);
         const int Count = 7;
-        sculpt.On(Head, mesh => mesh.Sweep(Paint.Hex(0x5A1C1A), new SweepStyle(Sides: 8, Steps: 2, Tip: Paint.Hex(0x8A3430),
-                Thinness: 0.5f, ThinAxis: Vector3.UnitY), new Knot(mouth.Gum(0, 1, 0, 0), plan.Skull * 0.4f),
-            new Knot(mouth.Gum(0.5f, 1, 0, 0), plan.Skull * 0.32f), new Knot(mouth.Gum(1, 1, 0, 0), plan.MuzzleGirth * 0.4f)));
+        foreach ((int jaw, Paint paint) in (ReadOnlySpan<(int, Paint)>)[(1, Paint.Hex(0x5A1C1A)), (-1, Paint.Hex(0x9A4440))])
+        {
+            sculpt.On(Head, mesh => mesh.Sweep(paint, new SweepStyle(Sides: 6, Steps: 2, Tip: paint * 1.3f,
+                    Thinness: 0.45f, ThinAxis: Vector3.UnitY), new Knot(mouth.Gum(0.02f, jaw, 0, 0), plan.Skull * 0.4f),
+                new Knot(mouth.Gum(0.5f, jaw, 0, 0), plan.Skull * 0.34f),
+                new Knot(mouth.Gum(0.97f, jaw, 0, 0), plan.MuzzleGirth * 0.5f)), small: true);
+        }
+
         sculpt.On(Head, mesh =>
         {
             foreach (int side in Sides)
@@ -374,14 +376,14 @@ public static class Dinosaurs
                         float share = 0.22f + 0.72f * (tooth + (jaw < 0 ? 0.5f : 0)) / Count;
                         float width = float.Lerp(plan.Skull * 0.55f, plan.MuzzleGirth * 0.75f, share);
                         Vector3 root = mouth.Gum(share, jaw, side, width);
-                        float size = plan.Skull * (0.13f + 0.07f * MathF.Sin(share * MathF.PI)) * (jaw > 0 ? 1 : 0.8f);
-                        mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1),
+                        float size = plan.Skull * (0.17f + 0.1f * MathF.Sin(share * MathF.PI)) * (jaw > 0 ? 1 : 0.8f);
+                        mesh.Sweep(Ivory, new SweepStyle(Sides: 3, Steps: 1),
                             new Knot(root + Vector3.UnitY * jaw * size * 0.35f, size * 0.32f),
                             new Knot(root - Vector3.UnitY * jaw * size, 0.002f));
                     }
                 }
             }
-        });
+        }, small: true);
     }
 
     /// <summary>Three forward claws on each foot, and two on each hand.</summary>
@@ -401,7 +403,7 @@ public static class Dinosaurs
                     mesh.Sweep(Claw, new SweepStyle(Sides: 5), new Knot(root + Vector3.UnitZ * plan.Leg.Foot * 1.5f,
                         plan.Leg.Foot * 0.4f), new Knot(root + new Vector3(0, -plan.Leg.Foot * 0.6f, plan.Leg.Foot * 3), 0.002f));
                 }
-            });
+            }, small: true);
             sculpt.On(Bone(Limb.Hand, side), mesh =>
             {
                 foreach (float spread in (float[])[-0.3f, 0.3f])
@@ -410,7 +412,7 @@ public static class Dinosaurs
                         new Knot(hand + new Vector3(spread * plan.Leg.Foot * 2, -plan.Leg.Foot * 1.5f,
                             plan.Leg.Foot * 1.5f), 0.002f));
                 }
-            });
+            }, small: true);
         }
     }
 
@@ -439,9 +441,9 @@ public static class Dinosaurs
                 bone = TailBoneAt(plan, along);
             }
 
-            sculpt.On(bone, mesh => mesh.Sweep(paint, new SweepStyle(Sides: 4, Thinness: 0.45f, ThinAxis: Vector3.UnitX),
+            sculpt.On(bone, mesh => mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 1, Thinness: 0.45f, ThinAxis: Vector3.UnitX),
                 new Knot(seat - Vector3.UnitY * size * 0.3f, size * 0.5f), new Knot(seat + new Vector3(0, size, -size * 0.3f),
-                    0.002f)));
+                    0.002f)), small: true);
         }
     }
 }
