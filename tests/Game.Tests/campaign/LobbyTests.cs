@@ -143,6 +143,28 @@ public sealed class LobbyTests
     });
 
     [Fact]
+    public void TheDrawOfLevel13LendsItsWeaponForThatBattleAloneAndTheOwnOneComesBack() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 12);
+        var bot = new Campaigner(game, new Marksman(game, null));
+
+        bot.EnterLevel(13);
+        int drawn = RewardRandomInfo.GetRewardItemID(13);
+        Assert.Equal(LotteryResults.RewardWeapon, RewardRandomInfo.GetRewardType(drawn));
+        var kind = (Global.WeaponType)DataManager.Tables.GetWeaponByid(drawn)!.weaponType;
+        int own = Player.instance.GetWeaponInUse(kind);
+        Assert.NotEqual(own, drawn);
+        // The battle swaps the drawn weapon in once its opening is over, and uses the draw up.
+        game.RunUntil(() => Scenes.FindFirst<ShootView>()?.mMediator.CurPlayer.weapon.id == drawn, withinSeconds: 20);
+        Assert.Equal(0, RewardRandomInfo.GetRewardItemID(13));
+
+        Assert.True(bot.Finish() >= ShootPhase.Copper);
+        game.RunUntil(() => Scenes.FindFirst<BattleResultPanel>() is not null);
+        Assert.Equal(own, Player.instance.GetWeaponInUse(kind));
+        Assert.False(Player.instance.IsOwnWeapon(drawn));
+    });
+
+    [Fact]
     public void TheItemsOfLevel17AreOfferedAndTheChosenOnesGoIntoTheBattle() => Sandbox.Run(game =>
     {
         OpenLobby(game, won: 16);

@@ -91,8 +91,11 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 
         if (!IsEntryUp(level) && !IsReachable(Rating()?.btn_later))
         {
+            // The map glides in when it comes back, and a stage that moves under the finger takes no tap.
+            Button stage = AwaitReachable(() => StageOf(level)?.btn);
+            game.RunSeconds(1);
             Moment?.Invoke("map");
-            game.Tap(AwaitReachable(() => StageOf(level)?.btn));
+            game.Tap(stage);
         }
 
         game.RunUntil(() => IsEntryUp(level) || IsReachable(Rating()?.btn_later));

@@ -15,7 +15,13 @@ internal static class RewardScreens
     [Resource(RewardBoxItem.TemplatePath)]
     private static SceneObject Card()
     {
-        var card = new CardItem { bgGreen = Art.Get("frames/card-green") };
+        // The names are inked for the card under them: cream until complete, then mint.
+        var card = new CardItem
+        {
+            bgGreen = Art.Get("frames/card-green"),
+            textBlueColor = Palette.Bark,
+            textGreenColor = Palette.Pine,
+        };
         var item = new RewardBoxItem { mCardItem = card };
         SceneObject back = Picture("frames/card").Filling().As(out card.bgImg);
         SceneObject picture = Ui.Box(

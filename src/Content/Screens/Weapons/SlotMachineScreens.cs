@@ -58,7 +58,7 @@ internal static class SlotMachineScreens
                     .Named("Lever").Sized(72, 220).At(282, -330).Tappable().As(out view.BtnRocker),
                 ButtonOf(Hue.Amber, ButtonShape.Large, null, labels).Width(420).At(Alignment.Bottom, 0, 150)
                     .As(out view.BtnDraw),
-                CloseButton().On(Alignment.TopRight, -16, -100).As(out view.BtnClose),
+                ScreenCloseButton().As(out view.BtnClose),
                 SettlementParts.Waiting().As(out view.BtnLoading))
             .Named("SlotMachine").OnCanvas(WeaponParts.CanvasOrder + 10).WithClips(standby, cycle, pull)
             .As(out view.Anims).With(view);
