@@ -70,7 +70,7 @@ internal static class AdWeaponScreen
                 Box().Named("GoldEnd").Sized(0).At(Alignment.Top, -40, -60).As(out panel.AnimEndPos),
                 Column(
                     Ribbon("FREE WEAPON"),
-                    Space(8),
+                    Space(20),
                     Row(
                         IconButton("left").As(out panel.btnLeft),
                         Column(Title().As(out panel.weaponName), WeaponPicker.GradeMark().As(out panel.weaponLevel))
