@@ -103,7 +103,8 @@ internal static class ResultPanel
     private static SceneObject Dot(Vector2 place, int index) =>
         Box(
                 Picture("frames/disc").Tinted(index == 0 ? Palette.Rim : Palette.Pine).Sized(44),
-                Caption().Tinted(Colour.White))
+                // Sand, not white: the card inks its white text dark, and this stands on a disc of its own.
+                Caption().Tinted(Palette.Sand))
             .Named("Dot").Sized(44).At(place.X, place.Y);
 
     /// <summary>The track's mark of a level still ahead, under its dot.</summary>
