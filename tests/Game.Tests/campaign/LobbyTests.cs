@@ -121,6 +121,26 @@ public sealed class LobbyTests
         Assert.Equal(5, Core.Proxy.param.choosenFieldID);
     });
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(14)]
+    public void TheEntryPopupClosesAtAPressWhileItStillComesIn(int level) => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: level - 1);
+        LevelEntry.OpenPopup(level, LevelEntry.Start);
+        game.RunFrames(2);
+        EnterViewPanel popup = Scenes.FindAll<EnterViewPanel>().Single(found => found.Owner.IsLive);
+        Assert.True(popup.mainAni.IsPlaying());
+
+        game.Tap(popup.btnClose);
+        game.Tap(popup.btnClose);
+        Assert.True(popup.mainAni.IsPlaying(EnterViewPanel.CloseClip));
+        game.RunSeconds(1);
+
+        Assert.False(popup.Exists());
+        Assert.True(Campaigner.IsReachable(Scenes.FindAll<ChallengeItem>().Single(stage => stage.id == level).btn));
+    });
+
     [Fact]
     public void TheDrawIsLockedBelowItsLevelAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
     {
