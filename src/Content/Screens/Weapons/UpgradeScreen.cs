@@ -59,7 +59,8 @@ internal static class UpgradeScreen
                 Column(header, tabs, title, stage, Box(attribute).Named("Block").Sized(608, 176), buttons)
                     .Gap(18).At(Alignment.Top, 0, -96),
                 cell, view.levelUpEffectPrefab,
-                Icon("hand", 96).Named("Hand").Hidden().As(out view.m_guideHand),
+                // The fingertip rests on what it points at, and the hand hangs below it, clear of the price.
+                Box(Icon("hand", 96).At(20, -44)).Named("Hand").Sized(0).Hidden().As(out view.m_guideHand),
                 ScreenCloseButton().As(out screen.m_closeBtn))
             .Named("WeaponStrengthen").OnCanvas(WeaponParts.CanvasOrder).With(view, screen);
     }
