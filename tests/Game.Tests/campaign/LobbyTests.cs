@@ -121,6 +121,26 @@ public sealed class LobbyTests
         Assert.Equal(5, Core.Proxy.param.choosenFieldID);
     });
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(14)]
+    public void TheEntryPopupClosesAtAPressWhileItStillComesIn(int level) => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: level - 1);
+        LevelEntry.OpenPopup(level, LevelEntry.Start);
+        game.RunFrames(2);
+        EnterViewPanel popup = Scenes.FindAll<EnterViewPanel>().Single(found => found.Owner.IsLive);
+        Assert.True(popup.mainAni.IsPlaying());
+
+        game.Tap(popup.btnClose);
+        game.Tap(popup.btnClose);
+        Assert.True(popup.mainAni.IsPlaying(EnterViewPanel.CloseClip));
+        game.RunSeconds(1);
+
+        Assert.False(popup.Exists());
+        Assert.True(Campaigner.IsReachable(Scenes.FindAll<ChallengeItem>().Single(stage => stage.id == level).btn));
+    });
+
     [Fact]
     public void TheDrawIsLockedBelowItsLevelAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
     {
@@ -140,6 +160,28 @@ public sealed class LobbyTests
         Assert.NotEqual(0, RewardRandomInfo.GetRewardItemID(15));
         // With the items' popup the roll ends on its play button, not on the exhibition.
         Assert.True(paid.btnPlay.Interactable && paid.btnPlay.Owner.Active);
+    });
+
+    [Fact]
+    public void TheDrawOfLevel13LendsItsWeaponForThatBattleAloneAndTheOwnOneComesBack() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 12);
+        var bot = new Campaigner(game, new Marksman(game, null));
+
+        bot.EnterLevel(13);
+        int drawn = RewardRandomInfo.GetRewardItemID(13);
+        Assert.Equal(LotteryResults.RewardWeapon, RewardRandomInfo.GetRewardType(drawn));
+        var kind = (Global.WeaponType)DataManager.Tables.GetWeaponByid(drawn)!.weaponType;
+        int own = Player.instance.GetWeaponInUse(kind);
+        Assert.NotEqual(own, drawn);
+        // The battle swaps the drawn weapon in once its opening is over, and uses the draw up.
+        game.RunUntil(() => Scenes.FindFirst<ShootView>()?.mMediator.CurPlayer.weapon.id == drawn, withinSeconds: 20);
+        Assert.Equal(0, RewardRandomInfo.GetRewardItemID(13));
+
+        Assert.True(bot.Finish() >= ShootPhase.Copper);
+        game.RunUntil(() => Scenes.FindFirst<BattleResultPanel>() is not null);
+        Assert.Equal(own, Player.instance.GetWeaponInUse(kind));
+        Assert.False(Player.instance.IsOwnWeapon(drawn));
     });
 
     [Fact]

@@ -73,7 +73,10 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     {
         game.RunUntil(() => IsReachable(NextButton()) || IsReachable(EntryOf(level)?.btnPlay)
             || IsReachable(EntryOf(level)?.btnDraw) || IsReachable(Rating()?.btn_later)
-            || IsReachable(StageOf(level)?.btn) || IsReachable(Gift()));
+            || IsReachable(StageOf(level)?.btn) || IsReachable(Gift()) || IsReachable(Slots()?.BtnDraw));
+        if (IsReachable(Slots()?.BtnDraw))
+            PlaySlots();
+
         if (IsReachable(Gift()))
         {
             Moment?.Invoke("gift");
@@ -91,8 +94,11 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 
         if (!IsEntryUp(level) && !IsReachable(Rating()?.btn_later))
         {
+            // The map glides in when it comes back, and a stage that moves under the finger takes no tap.
+            Button stage = AwaitReachable(() => StageOf(level)?.btn);
+            game.RunSeconds(1);
             Moment?.Invoke("map");
-            game.Tap(AwaitReachable(() => StageOf(level)?.btn));
+            game.Tap(stage);
         }
 
         game.RunUntil(() => IsEntryUp(level) || IsReachable(Rating()?.btn_later));
@@ -102,6 +108,32 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
             game.RunUntil(() => IsEntryUp(level));
         }
     }
+
+    /// <summary>
+    /// Spends the three keys on the slot machine, collects its cards, and leaves it without the video for more keys.
+    /// </summary>
+    private void PlaySlots()
+    {
+        SlotMachineView slots = Slots()!;
+        game.RunSeconds(0.5f);
+        Moment?.Invoke("slots");
+        game.Tap(slots.BtnDraw);
+        Button collect = AwaitReachable(() => Scenes.FindFirst<SlotMachineReward>()?.BtnGet);
+        game.RunSeconds(1);
+        Moment?.Invoke("slots-won");
+        // The button shows while the cards still land, and takes a press only once they are down.
+        for (int press = 0; press < 10 && collect.Exists(); press++)
+        {
+            if (IsReachable(collect))
+                game.Tap(collect);
+            game.RunSeconds(1);
+        }
+
+        game.Tap(AwaitReachable(() => slots.Exists() ? slots.BtnClose : null));
+        game.RunUntil(() => !slots.Exists());
+    }
+
+    private static SlotMachineView? Slots() => Scenes.FindFirst<SlotMachineView>();
 
     private static bool IsEntryUp(int level) =>
         IsReachable(EntryOf(level)?.btnPlay) || IsReachable(EntryOf(level)?.btnDraw);

@@ -53,13 +53,22 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
         .MaxBy(zone => zone.score)!.collider.Bounds.Centre;
 
-    /// <summary>The most valuable target that is in sight and should be shot.</summary>
-    public static TargetObject? ChooseTarget() => View.targetMgr.foundRealTarget(View.mMediator.CurPlayer.curRound)
-        .Where(
-            target =>
-                target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true }
-                    && IsInSight(target))
-        .MaxBy(target => target.m_targetData.Value);
+    /// <summary>
+    /// The level's key while its carrier flies, as a player goes for it first; else the most valuable target that is in
+    /// sight and should be shot.
+    /// </summary>
+    public static TargetObject? ChooseTarget()
+    {
+        int round = View.mMediator.CurPlayer.curRound;
+        return View.targetMgr.GetRoundTargets(round).FirstOrDefault(
+                target => target is { IsRollDroid: true, IsDead: false, m_objShape.IsLive: true } && IsInSight(target))
+            ?? View.targetMgr.foundRealTarget(round)
+                .Where(
+                    target =>
+                        target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true }
+                            && IsInSight(target))
+                .MaxBy(target => target.m_targetData.Value);
+    }
 
     public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target));
 

@@ -64,7 +64,15 @@ public sealed class MonkeyVerb(HeadlessGame game, Random dice)
                 game.World.Input.Cancel();
                 break;
             case > 15 when Marksman.IsReady && Marksman.ChooseTarget() is { } target:
-                new Marksman(game).ShootAt(target);
+                try
+                {
+                    new Marksman(game).ShootAt(target);
+                }
+                catch (InvalidOperationException) when (Scenes.FindFirst<ShootView>() is null)
+                {
+                    // The battle ended while the weapon was being aimed, as a timed level can.
+                }
+
                 break;
         }
 

@@ -33,10 +33,13 @@ public static class Styling
         public SceneObject Masking(bool round = false) => piece.With(new UiMask { Round = round });
 
         /// <summary>
-        /// Gives the text and glyphs that lie on it their dark tone. Those on a surface of their own stay.
+        /// Gives the text and glyphs that lie on it, or the text that it is, their dark tone. Those on a surface of their
+        /// own stay.
         /// </summary>
         public SceneObject InkedForCream()
         {
+            if (piece.Get<Label>() is { } own)
+                Darken(own);
             foreach (SceneObject child in piece.Children)
             {
                 if (child.Get<Label>() is { } label)

@@ -34,6 +34,17 @@ public static partial class Ui
     public static SceneObject CloseButton(Action? onClick = null) =>
         IconButton("close", onClick, Hue.Ember, ButtonShape.Round).Named("Close").On(Alignment.TopRight, -14, -14);
 
+    /// <summary>The close button of a full screen: inside its top right corner, clear of the screen's margin.</summary>
+    public static SceneObject ScreenCloseButton(Action? onClick = null) =>
+        CloseButton(onClick).On(Alignment.TopRight, -ScreenCornerInset, -100);
+
+    /// <summary>The back button of a full screen, at its top left corner.</summary>
+    public static SceneObject ScreenBackButton(Action? onClick = null) =>
+        IconButton("left", onClick, Hue.Ember, ButtonShape.Round).On(Alignment.TopLeft, ScreenCornerInset, -100);
+
+    /// <summary>From a screen's side to the middle of a round button that keeps the 16 margin.</summary>
+    private const float ScreenCornerInset = 60;
+
     /// <summary>A button whose "Face" is a row of anything.</summary>
     public static SceneObject ButtonOf(
         Hue hue, ButtonShape shape, Action? onClick, params ReadOnlySpan<SceneObject> content)

@@ -23,6 +23,7 @@ internal static class ResultPanel
         var view = new BattleResultPanel();
         SceneObject path = Box(
                 Box([.. Segments(Palette.Ink, 0.35f)]).Named("Track"),
+                Box([.. Dots.Select(Stop)]).Named("Stops"),
                 Box([.. Segments(null, 0)]).Named("Lines").As(out view.linePoint),
                 Box([.. Dots.Select(Dot)]).Named("Dots").As(out view.Dots),
                 Box().Named("Cells").Filling().As(out view.cells),
@@ -102,8 +103,13 @@ internal static class ResultPanel
     private static SceneObject Dot(Vector2 place, int index) =>
         Box(
                 Picture("frames/disc").Tinted(index == 0 ? Palette.Rim : Palette.Pine).Sized(44),
-                Caption().Tinted(Colour.White))
+                // Sand, not white: the card inks its white text dark, and this stands on a disc of its own.
+                Caption().Tinted(Palette.Sand))
             .Named("Dot").Sized(44).At(place.X, place.Y);
+
+    /// <summary>The track's mark of a level still ahead, under its dot.</summary>
+    private static SceneObject Stop(Vector2 place) =>
+        Picture("frames/disc").Named("Stop").Tinted(Palette.Ink, 0.35f).Sized(32).At(place.X, place.Y);
 
     /// <summary>A bar from each dot to the next, which fills along its way.</summary>
     private static IEnumerable<SceneObject> Segments(Colour? colour, float alpha)

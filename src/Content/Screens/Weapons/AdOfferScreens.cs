@@ -36,7 +36,7 @@ public static class AdOfferScreens
             .Event<OpenGoldBoxCtrl>(0.13f, view => view.PlayAniDollar());
         return Column(
                 Box(Glow(300, Palette.Gold).Faded(0.7f), Icon("chest-open", 180)).Named("Chest").Sized(200),
-                Plate(Icon("coin", 44), SettlementParts.Amount().As(out ctrl.goldText)),
+                Plate(Icon("coin", 44), SettlementParts.Amount().Tinted(Palette.Gold).As(out ctrl.goldText)),
                 Row(
                     Secondary("GET").Width(220).As(out ctrl.btnGet),
                     VideoButton("x4").Width(260).As(out ctrl.btnDouble)

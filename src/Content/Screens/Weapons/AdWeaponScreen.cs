@@ -70,7 +70,7 @@ internal static class AdWeaponScreen
                 Box().Named("GoldEnd").Sized(0).At(Alignment.Top, -40, -60).As(out panel.AnimEndPos),
                 Column(
                     Ribbon("FREE WEAPON"),
-                    Space(8),
+                    Space(20),
                     Row(
                         IconButton("left").As(out panel.btnLeft),
                         Column(Title().As(out panel.weaponName), WeaponPicker.GradeMark().As(out panel.weaponLevel))
@@ -86,9 +86,9 @@ internal static class AdWeaponScreen
                             .Named("Buttons").Holding(Box().Named("Start").Sized(0).As(out panel.AnimStartPos)),
                         SmallButton("STATS").As(out panel.btnTip)).Width(580),
                     stats.Hidden().As(out panel.weaponTip))
-                    .Gap(14).At(Alignment.Top, 0, -150),
+                    .Gap(14).At(Alignment.Top, 0, -186),
                 coins,
-                IconButton("left", hue: Hue.Ember, shape: ButtonShape.Round).On(Alignment.TopLeft, 16, -100)
+                ScreenBackButton()
                     .As(out panel.btnBack))
             .Named("AdRewardPanel").OnCanvas(WeaponParts.CanvasOrder).With(panel);
     }

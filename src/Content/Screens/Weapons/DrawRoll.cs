@@ -44,7 +44,9 @@ public static class DrawRoll
                     window,
                     Picture("frames/outline").Sized(132, 150).Tinted(Palette.Gold).Named("Frame"),
                     Picture("fx/ring").Sized(190).Tinted(Palette.Gold, 0.5f).As(out roll.lightCircul),
-                    Icon("lock", 72).Named("Lock").Hidden(),
+                    // The lock covers the whole middle cell, so that what lies under it stays a surprise.
+                    Box(Picture("frames/item").Sized(112, 128), Icon("lock", 72)).Named("Lock").Sized(112, 128)
+                        .Hidden(),
                     Icon("hand", 80).Named("Hand").At(70, -60).Hidden().As(out roll.go_Hand))
                     .Named("Dial").Sized(Window, 190)
                     .WithClips(Motions.Pulse(RandomDrawManager.HandClip, "Hand", 1.15f)).As(out roll.ani),

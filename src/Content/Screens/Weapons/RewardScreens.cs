@@ -15,7 +15,13 @@ internal static class RewardScreens
     [Resource(RewardBoxItem.TemplatePath)]
     private static SceneObject Card()
     {
-        var card = new CardItem { bgGreen = Art.Get("frames/card-green") };
+        // The names are inked for the card under them: cream until complete, then mint.
+        var card = new CardItem
+        {
+            bgGreen = Art.Get("frames/card-green"),
+            textBlueColor = Palette.Bark,
+            textGreenColor = Palette.Pine,
+        };
         var item = new RewardBoxItem { mCardItem = card };
         SceneObject back = Picture("frames/card").Filling().As(out card.bgImg);
         SceneObject picture = Ui.Box(
@@ -105,7 +111,7 @@ internal static class RewardScreens
                 panel.goFx,
                 Column(
                     ButtonOf(Hue.Amber, ButtonShape.Large, null,
-                            Row(Heading("BUY").Outlined(Hue.Amber), Icon("coin", 34), Value().As(out panel.price))
+                            Row(Heading("BUY").Outlined(Hue.Amber), Icon("coin", 34), Value().Outlined(Hue.Amber).As(out panel.price))
                                 .Gap(8).Named("Buy").Hidden().As(out panel.go_Buy),
                             Heading("NEXT").Outlined(Hue.Amber).Named("Next").As(out panel.go_Next))
                         .Width(360).As(out panel.btn),

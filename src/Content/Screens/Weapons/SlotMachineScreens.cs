@@ -58,7 +58,7 @@ internal static class SlotMachineScreens
                     .Named("Lever").Sized(72, 220).At(282, -330).Tappable().As(out view.BtnRocker),
                 ButtonOf(Hue.Amber, ButtonShape.Large, null, labels).Width(420).At(Alignment.Bottom, 0, 150)
                     .As(out view.BtnDraw),
-                CloseButton().On(Alignment.TopRight, -16, -100).As(out view.BtnClose),
+                ScreenCloseButton().As(out view.BtnClose),
                 SettlementParts.Waiting().As(out view.BtnLoading))
             .Named("SlotMachine").OnCanvas(WeaponParts.CanvasOrder + 10).WithClips(standby, cycle, pull)
             .As(out view.Anims).With(view);
@@ -91,10 +91,10 @@ internal static class SlotMachineScreens
                 Icon("coins", 70).At(0, 10).As(out cell.Icon),
                 Picture(sprite: null).Sized(110, 40).At(0, 12).Scaled(0.5f).Hidden().As(out cell.IconWeapon),
                 Picture(sprite: null).Sized(64).At(0, 12).Hidden().As(out cell.IconEquipment),
-                Box(Value().InkedForCream().As(out cell.StateTxt_Txt)).Sized(100, 30).At(0, -36)
-                    .As(out cell.StateTxt),
-                Row(Icon("gem", 0).Hidden().As(out cell.StateImgTxt_Img), Value().InkedForCream()
-                    .As(out cell.StateImgTxt_Txt)).At(0, -36).Hidden().As(out cell.StateImgTxt),
+                // The count sits on a dark plate of its own, as it reads on the cream, amber and violet frames alike.
+                Plate(Value().As(out cell.StateTxt_Txt)).Scaled(0.8f).At(0, -42).As(out cell.StateTxt),
+                Plate(Icon("gem", 0).Hidden().As(out cell.StateImgTxt_Img), Value().As(out cell.StateImgTxt_Txt))
+                    .Scaled(0.8f).At(0, -42).Hidden().As(out cell.StateImgTxt),
                 Picture("frames/item-chosen").Filling(new Insets(-6)).Hidden().Named("Light").As(out cell.SelectImg),
                 Wash(Palette.Ink, 0.45f).Filling(new Insets(6)).Hidden().As(out cell.CompleteMask),
                 CheckBadge().Hidden().As(out cell.CompleteImg))

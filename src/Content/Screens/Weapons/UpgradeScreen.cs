@@ -33,9 +33,11 @@ internal static class UpgradeScreen
             WeaponParts.Platform(420).At(0, -110),
             ModelStage.Build(out screen.m_mountRoot, 600, 300)).Sized(600, 300);
 
-        SceneObject progress = Box(
-            Gauge(out view.attributeSlider, Hue.Sky).Named("Level").Width(600).Height(60),
-            Box().Named("Cells").Filling().As(out view.progressList)).Height(72).Wide();
+        // The game gives each part 120 of the bar; five of them are drawn a little smaller to keep within the block.
+        SceneObject progress = Box(Box(
+                Gauge(out view.attributeSlider, Hue.Sky).Named("Level").Width(600).Height(60),
+                Box().Named("Cells").Filling().As(out view.progressList)).Sized(600, 72).Scaled(0.92f))
+            .Height(72).Wide();
         SceneObject attribute = Panel(
                 Row(Icon("target", 36), Body("Power"), Spring(), Value().As(out view.attributeValue)).Gap(10).Wide(),
                 progress)
@@ -57,8 +59,9 @@ internal static class UpgradeScreen
                 Column(header, tabs, title, stage, Box(attribute).Named("Block").Sized(608, 176), buttons)
                     .Gap(18).At(Alignment.Top, 0, -96),
                 cell, view.levelUpEffectPrefab,
-                Icon("hand", 96).Named("Hand").Hidden().As(out view.m_guideHand),
-                CloseButton().On(Alignment.TopRight, -16, -100).As(out screen.m_closeBtn))
+                // The fingertip rests on what it points at, and the hand hangs below it, clear of the price.
+                Box(Icon("hand", 96).At(20, -44)).Named("Hand").Sized(0).Hidden().As(out view.m_guideHand),
+                ScreenCloseButton().As(out screen.m_closeBtn))
             .Named("WeaponStrengthen").OnCanvas(WeaponParts.CanvasOrder).With(view, screen);
     }
 

@@ -64,7 +64,7 @@ internal static class WeaponGainScreen
                 SettlementParts.Halo(),
                 shown,
                 popup.goFx,
-                CloseButton().On(Alignment.TopRight, -16, -100).As(out popup.btnClose),
+                ScreenCloseButton().As(out popup.btnClose),
                 unlock)
             .Named("Gain_weaponNew").OnCanvas(WeaponParts.CanvasOrder + 30)
             .WithClips(new Clip("Enter", 0.3f).FadeGroup("", (0, 0f), (0.25f, 1f))).As(out popup.mainAni).With(popup);

@@ -58,6 +58,13 @@ public sealed class CurrencyAniCtrl : Component
     /// <summary>Pays these coins in place of whatever was waiting to be banked.</summary>
     public void PlayCurrencyAni(Vector3 position, int tempCoins, string reason) => Pay(position, tempCoins, 0, reason);
 
+    /// <summary>The counters show what the player holds from the start; a payout counts on from there.</summary>
+    protected override void OnCreate()
+    {
+        coinsTxt.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
+        diamondsTxt.Text = Global.CurrencyScaleConversion(Player.instance.diamonds);
+    }
+
     public void OnFlyCurrency(int coins, int diamonds)
     {
         if (coins > 0)

@@ -15,7 +15,12 @@ public sealed class MetaPictures : IPictureTopic
     [
         Of("upgrade", 1.5f, () => Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath)),
         Of("reward-box", 3.2f, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath)),
-        Of("reward-box-video", 9, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath).AdSuccess()),
+        Of("reward-box-video", 12, () =>
+        {
+            // The video is watched once the free card has landed, as the button shows no sooner.
+            var box = Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath);
+            Tweens.Delay(3.2f, box.AdSuccess).BoundTo(box);
+        }),
         Of("weapon-gained", 1, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInit(31, null)),
         Of("weapon-given", 1.5f, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInitDirect(16)),
         Of("slot-machine", 2.2f, SlotMachine),
