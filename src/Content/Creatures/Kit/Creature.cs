@@ -124,6 +124,7 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
                 CollidesWith = Prop.Floors,
                 AngularDrag = 6,
                 Drag = 1,
+                Friction = 1.2f,
             });
             bone.Add(CapsuleCollider.Between(from - joint, to - joint, radius));
             if (above is not null)

@@ -1,0 +1,61 @@
+using Harrowmere.Content;
+
+namespace Harrowmere.Tests;
+
+/// <summary>
+/// Seeded kills of every species, many at once down the lane of a real field, pushed as real shots push them (see
+/// <see cref="FallenBodies" />). Each body must stay above the ground and near where it fell, and come truly to rest,
+/// with nothing holding it still. The body plans run side by side, one class each.
+/// </summary>
+public abstract class FallenBodyTests(Field place, string[] species, int kills, int seed)
+{
+    private const float SettleSeconds = 10;
+    private const float RestingSpeed = 0.3f;
+
+    /// <summary>In radians a second.</summary>
+    private const float RestingSpin = 0.5f;
+
+    private const float MostWander = 12;
+
+    /// <summary>How far a bone's middle may lie below the ground's height under it, where the ground slopes.</summary>
+    private const float Dip = 0.15f;
+
+    [Fact]
+    public void NoFallenBodyExplodesJittersOrSinksThroughTheGround()
+    {
+        (string field, string[] kinds, int count, int dice) = (place.Name, species, kills, seed);
+        Sandbox.Run(game =>
+        {
+            Field ground = Field.All.Single(each => each.Name == field);
+            game.RunToLogin();
+            List<FallenBodies.Fall> falls = FallenBodies.Kill(game, ground, kinds, count, dice);
+            game.RunSeconds(SettleSeconds);
+
+            List<string> faults = [];
+            foreach (FallenBodies.Fall fall in falls)
+            {
+                foreach (RigidBody bone in fall.Bones)
+                {
+                    Vector3 at = bone.CentreOfMass;
+                    string name = $"{fall.Species} {fall.Index} {bone.Owner.Name}";
+                    if (at.Y < ground.GroundHeight(at.X, at.Z) - Dip)
+                        faults.Add($"{name} sank to {at}");
+                    if (Vector3.Distance(at with { Y = 0 }, fall.Spot with { Y = 0 }) > MostWander)
+                        faults.Add($"{name} flew off to {at}");
+                    if (bone.Velocity.Length() > RestingSpeed || bone.AngularVelocity.Length() > RestingSpin)
+                        faults.Add($"{name} still moves at {bone.Velocity}, turning at {bone.AngularVelocity}");
+                }
+            }
+
+            Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Take(12))}");
+        });
+    }
+}
+
+public sealed class FallenFourLeggedBodyTests() : FallenBodyTests(
+    Field.Forest, [Stag.Species.Name, Boar.Species.Name, Wolf.Species.Name, Bear.Species.Name], 89, 3);
+
+public sealed class FallenDinosaurBodyTests() : FallenBodyTests(
+    Field.Desert, [.. Dinosaurs.All.Select(dinosaur => dinosaur.Name)], 67, 5);
+
+public sealed class FallenBirdBodyTests() : FallenBodyTests(Field.Forest, [Birds.Duck, Birds.Crow], 44, 7);
