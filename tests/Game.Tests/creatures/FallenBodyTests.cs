@@ -5,7 +5,8 @@ namespace Harrowmere.Tests;
 /// <summary>
 /// Seeded kills of every species, many at once down the lane of a real field, pushed as real shots push them (see
 /// <see cref="FallenBodies" />). Each body must stay above the ground and near where it fell, and come truly to rest,
-/// with nothing holding it still. The body plans run side by side, one class each.
+/// with nothing holding it still. Each class holds a few species on the field where they
+/// are hunted, and the classes run side by side; between them they kill 200.
 /// </summary>
 public abstract class FallenBodyTests(Field place, string[] species, int kills, int seed)
 {
@@ -28,6 +29,7 @@ public abstract class FallenBodyTests(Field place, string[] species, int kills, 
         {
             Field ground = Field.All.Single(each => each.Name == field);
             game.RunToLogin();
+            Assets.Require<SceneObject>(ground.Path).Instantiate();
             List<FallenBodies.Fall> falls = FallenBodies.Kill(game, ground, kinds, count, dice);
             game.RunSeconds(SettleSeconds);
 
@@ -52,10 +54,15 @@ public abstract class FallenBodyTests(Field place, string[] species, int kills, 
     }
 }
 
-public sealed class FallenFourLeggedBodyTests() : FallenBodyTests(
-    Field.Forest, [Stag.Species.Name, Boar.Species.Name, Wolf.Species.Name, Bear.Species.Name], 89, 3);
+public sealed class FallenDeerAndBoarBodyTests() : FallenBodyTests(
+    Field.Forest, [Stag.Species.Name, Boar.Species.Name], 45, 3);
 
-public sealed class FallenDinosaurBodyTests() : FallenBodyTests(
-    Field.Desert, [.. Dinosaurs.All.Select(dinosaur => dinosaur.Name)], 67, 5);
+public sealed class FallenWolfAndBearBodyTests() : FallenBodyTests(
+    Field.Icemap, [Wolf.Species.Name, Bear.Species.Name], 44, 4);
+
+public sealed class FallenTheropodBodyTests() : FallenBodyTests(
+    Field.Desert, [Dinosaurs.TyrannosaurusRex.Name, Dinosaurs.Velociraptor.Name], 45, 5);
+
+public sealed class FallenTriceratopsBodyTests() : FallenBodyTests(Field.Desert, [Dinosaurs.Triceratops.Name], 22, 6);
 
 public sealed class FallenBirdBodyTests() : FallenBodyTests(Field.Forest, [Birds.Duck, Birds.Crow], 44, 7);

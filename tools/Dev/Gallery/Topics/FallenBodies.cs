@@ -17,24 +17,28 @@ public static class FallenBodies
 
     public sealed record Fall(string Species, int Index, Vector3 Spot, RigidBody[] Bones);
 
-    /// <summary>Kills round the species in turn; the bodies have just been pushed when it returns.</summary>
-    public static List<Fall> Kill(HeadlessGame game, Field field, IReadOnlyList<string> species, int kills, int seed)
+    /// <summary>
+    /// Kills round the species in turn on a field that is live; the bodies have just been pushed when it returns.
+    /// </summary>
+    public static List<Fall> Kill(
+        HeadlessGame game, Field field, IReadOnlyList<string> species, int kills, int seed, int across = 6)
     {
-        Assets.Require<SceneObject>(field.Path).Instantiate();
         var dice = new Random(seed);
         List<(Fall Fall, SceneObject Body, bool Runs)> standing = [];
         for (int index = 0; index < kills; index++)
         {
             string name = species[index % species.Count];
-            Vector3 spot = SpotOf(field, index);
+            Vector3 spot = SpotOf(field, index, across);
             SceneObject body = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
             (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
             bool runs = dice.NextSingle() < Running;
-            if (body.Get<BirdNormalBehavior>() is { } bird)
+            if (body.Get<BirdNormalBehavior>() is { } flier)
             {
-                bird.Enabled = false;
+                flier.Enabled = false;
                 body.Position += Vector3.Up * (4 + dice.NextSingle() * 8);
-                standing.Add((new Fall(name, index, spot, body.Require<BirdAnimatorController>().rbArray), body, runs));
+                var bird = body.Require<BirdAnimatorController>();
+                bird.PlayAnimation(LevelFlockController.Anim_GroundDead);
+                standing.Add((new Fall(name, index, spot, bird.rbArray), body, runs));
                 continue;
             }
 
@@ -55,7 +59,8 @@ public static class FallenBodies
             standing.Add((new Fall(name, index, spot, body.GetInTree<Ragdoll>()!.Bones), body, runs));
         }
 
-        game.RunFrames(3);
+        // As long as a bird's death throe lasts before it drops.
+        game.RunSeconds(0.1f);
         foreach ((Fall fall, SceneObject body, bool runs) in standing)
         {
             RigidBody struck = fall.Bones[dice.Next(fall.Bones.Length)];
@@ -73,12 +78,11 @@ public static class FallenBodies
     }
 
     /// <summary>Down the lane in rows across it, on open ground.</summary>
-    private static Vector3 SpotOf(Field field, int index)
+    private static Vector3 SpotOf(Field field, int index, int across)
     {
-        const int Across = 6;
-        float z = Field.LaneStart + 10 + index / Across * Spacing;
+        float z = Field.LaneStart + 10 + index / across * Spacing;
         (float left, float right) = field.LaneAt(z);
-        float x = Maths.Mix(left + 3, right - 3, (index % Across + 0.5f) / Across);
+        float x = Maths.Mix(left + 3, right - 3, (index % across + 0.5f) / across);
         return field.On(x, z);
     }
 
