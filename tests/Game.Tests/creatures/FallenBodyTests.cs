@@ -10,6 +10,9 @@ namespace Harrowmere.Tests;
 /// </summary>
 public abstract class FallenBodyTests(Field place, string[] species, int kills, int seed)
 {
+    /// <summary>
+    /// Most bodies lie still within six seconds; a tyrannosaur that has sunk onto its haunches may topple over later.
+    /// </summary>
     private const float SettleSeconds = 10;
     private const float RestingSpeed = 0.3f;
 
