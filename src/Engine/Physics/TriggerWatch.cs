@@ -3,44 +3,72 @@ namespace Harrowmere.Engine;
 /// <summary>Finds the overlaps that someone listens for, and tells of those that began or ended.</summary>
 internal sealed class TriggerWatch
 {
+    private readonly List<(Collider Collider, Bounds Bounds)> all = [];
+    private readonly List<(Collider Collider, Bounds Bounds)> triggers = [];
+
+    /// <summary>This step's colliders on the layers of a listener's mask, in their order.</summary>
+    private readonly Dictionary<LayerMask, List<(Collider Collider, Bounds Bounds)>> onLayers = [];
     private List<Overlap> before = [];
     private List<Overlap> now = [];
+    private HashSet<Overlap> wasBefore = [];
+    private HashSet<Overlap> isNow = [];
 
     public void Step(List<Collider> colliders)
     {
-        (before, now) = (now, before);
+        (before, now, wasBefore, isNow) = (now, before, isNow, wasBefore);
         now.Clear();
-        foreach (Collider collider in colliders)
+        isNow.Clear();
+
+        // Two solid colliders never make an overlap, so a solid one need only be held against the triggers.
+        all.Clear();
+        triggers.Clear();
+        all.AddRange(colliders.Select(static collider => (collider, collider.Bounds)));
+        triggers.AddRange(all.Where(static entry => entry.Collider.IsTrigger));
+        foreach (var layered in onLayers.Values)
+            layered.Clear();
+        foreach ((Collider collider, Bounds bounds) in all)
         {
             if ((collider.Get<ITriggerListener>() ?? collider.Body?.Get<ITriggerListener>()) is { } listener)
-                FindOverlaps(collider, listener, colliders);
+                FindOverlaps(collider, bounds, listener, collider.IsTrigger ? OnLayers(listener.TriggerLayers) : triggers);
         }
 
         foreach (Overlap overlap in before)
         {
-            if (overlap.IsLive && !now.Contains(overlap))
+            if (overlap.IsLive && !isNow.Contains(overlap))
                 Log.Guard(overlap, static ended => ended.Listener.OnTriggerLeft(ended.Other));
         }
 
         foreach (Overlap overlap in now)
         {
-            if (overlap.IsLive && !before.Contains(overlap))
+            if (overlap.IsLive && !wasBefore.Contains(overlap))
                 Log.Guard(overlap, static begun => begun.Listener.OnTriggerEntered(begun.Other));
         }
+    }
+
+    private List<(Collider Collider, Bounds Bounds)> OnLayers(LayerMask layers)
+    {
+        if (layers == LayerMask.All)
+            return all;
+        if (!onLayers.TryGetValue(layers, out var layered))
+            onLayers[layers] = layered = [];
+        if (layered.Count == 0)
+            layered.AddRange(all.Where(entry => layers.Contains(entry.Collider.Owner.Layer)));
+        return layered;
     }
 
     private static bool Touch(Collider first, Collider second) => first is ConvexCollider convex
         ? second.Overlaps(convex.Shape, first.Bounds)
         : second is ConvexCollider && Touch(second, first);
 
-    private void FindOverlaps(Collider own, ITriggerListener listener, List<Collider> colliders)
+    private void FindOverlaps(
+        Collider own, in Bounds bounds, ITriggerListener listener, List<(Collider Collider, Bounds Bounds)> others)
     {
         LayerMask layers = listener.TriggerLayers;
-        Bounds bounds = own.Bounds;
-        foreach (Collider other in colliders)
+        foreach ((Collider other, Bounds otherBounds) in others)
         {
-            if ((own.IsTrigger || other.IsTrigger) && layers.Contains(other.Owner.Layer) && other.Owner != own.Owner
-                && bounds.Overlaps(other.Bounds) && (own.Body is null || own.Body != other.Body) && Touch(own, other))
+            if (bounds.Overlaps(otherBounds) && layers.Contains(other.Owner.Layer)
+                && other.Owner != own.Owner && (own.Body is null || own.Body != other.Body) && Touch(own, other)
+                && isNow.Add(new Overlap(listener, own, other)))
                 now.Add(new Overlap(listener, own, other));
         }
     }

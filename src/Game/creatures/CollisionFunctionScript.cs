@@ -25,6 +25,9 @@ public sealed class CollisionFunctionScript : Component, ITriggerListener, ICont
 
     public Collider? collider => s_collider ??= Get<Collider>();
 
+    /// <summary>Only ground and water matter to it.</summary>
+    public LayerMask TriggerLayers => LayerMask.Of(Layers.Ground, Layers.SelfWater);
+
     /// <summary>The layer of a mask with one bit, or −1.</summary>
     public static int IndexFromMask(int mask)
     {

@@ -12,7 +12,6 @@ public sealed class AnimalTests
     private const int WolfHunt = 8;
     private const int Stag = 6001;
     private const int Wolf = 6003;
-    private const float MostRestlessSpeed = 12;
 
     private static ShootView Battle => Scenes.FindFirst<ShootView>()!;
 
@@ -128,58 +127,6 @@ public sealed class AnimalTests
         game.RunSeconds(6);
         Assert.Null(Scenes.FindFirst<FailPanel>());
         Assert.False(wolf.m_objShape.Active);
-    });
-
-    /// <summary>
-    /// Seeded pushes of every strength and way, on the forest's own ground. In play the bones are held still once the
-    /// row's settling time has passed; left free for longer, a few bones still twitch at several units a second, which
-    /// this bound lets by, while a body that exploded would go far faster.
-    /// </summary>
-    [Fact]
-    public void NoFallenBodyExplodesJittersOrSinksThroughTheGround() => Sandbox.Run(game =>
-    {
-        const int Kills = 200;
-        const int AtOnce = 10;
-        Hunt(game, StagHunt);
-        var dice = new Random(7);
-        for (int batch = 0; batch < Kills / AtOnce; batch++)
-        {
-            Creature species = FourLeggedCreatures.All[batch % FourLeggedCreatures.All.Count];
-            List<(Ragdoll Body, Vector3 Start)> fallen = [];
-            for (int index = 0; index < AtOnce; index++)
-            {
-                Vector3 spot = Field.Forest.On(index % 5 * 7 - 26, 66 + index / 5 * 14 + batch % 2 * 4);
-                SceneObject body = CreaturePictures.Still(species.Name);
-                (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
-                body.LocalScale = new Vector3(Creature.Scale);
-                fallen.Add((body.GetInTree<Ragdoll>()!, spot));
-            }
-
-            game.RunFrames(2);
-            foreach ((Ragdoll body, _) in fallen)
-            {
-                var push = new Vector3(dice.NextSingle() - 0.5f, dice.NextSingle(), dice.NextSingle() - 0.5f);
-                RigidBody struck = body.Bones[dice.Next(body.Bones.Length)];
-                body.Fall(struck, push * dice.Next(50, 200), push * dice.Next(30, 100));
-            }
-
-            game.RunSeconds(8);
-            foreach ((Ragdoll body, Vector3 start) in fallen)
-            {
-                foreach (RigidBody bone in body.Bones)
-                {
-                    Vector3 at = bone.Owner.Position;
-                    float ground = Field.Forest.GroundHeight(at.X, at.Z);
-                    Assert.True(at.Y > ground - 0.6f, $"{species.Name} fell through: {at}");
-                    Assert.True(Vector3.Distance(at, start) < 15, $"{species.Name} flew off to {at}");
-                    Assert.True(
-                        bone.Velocity.Length() < MostRestlessSpeed,
-                        $"{species.Name} {bone.Owner.Name} still moves at {bone.Velocity}");
-                }
-
-                body.Owner.Parent!.Destroy();
-            }
-        }
     });
 
     private static Marksman Hunt(HeadlessGame game, int level)

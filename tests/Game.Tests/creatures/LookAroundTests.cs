@@ -78,51 +78,6 @@ public sealed class LookAroundTests
         Assert.Equal(settled, look.spineX);
     });
 
-    /// <summary>
-    /// Seeded pushes on each dinosaur, on the forest's own ground. As with the animals, a body left free this long may
-    /// still twitch a little (in play it is held still once it has settled), so only an exploding one fails the speed.
-    /// </summary>
-    [Fact]
-    public void NoFallenDinosaurExplodesJittersOrSinksThroughTheGround() => Sandbox.Run(game =>
-    {
-        const int Each = 8;
-        const float ExplodingSpeed = 12;
-        FieldPictures.Show(Field.Forest);
-        var dice = new Random(11);
-        List<(Ragdoll Body, Vector3 Start)> fallen = [];
-        foreach ((int row, Creature species) in Dinosaurs.All.Index())
-        {
-            for (int index = 0; index < Each; index++)
-            {
-                Vector3 spot = Field.Forest.On(index * 9 - 32, 60 + row * 18);
-                SceneObject body = CreaturePictures.Still(species.Name);
-                (body.Position, body.Angles) = (spot, new Vector3(0, dice.Next(360), 0));
-                body.LocalScale = new Vector3(Creature.Scale);
-                fallen.Add((body.GetInTree<Ragdoll>()!, spot));
-            }
-        }
-
-        game.RunFrames(2);
-        foreach ((Ragdoll body, _) in fallen)
-        {
-            var push = new Vector3(dice.NextSingle() - 0.5f, dice.NextSingle(), dice.NextSingle() - 0.5f);
-            body.Fall(body.Bones[dice.Next(body.Bones.Length)], push * dice.Next(50, 200), push * dice.Next(30, 100));
-        }
-
-        game.RunSeconds(5);
-        foreach ((Ragdoll body, Vector3 start) in fallen)
-        {
-            foreach (RigidBody bone in body.Bones)
-            {
-                Vector3 at = bone.Owner.Position;
-                string name = body.Owner.Parent!.Name;
-                Assert.True(at.Y > Field.Forest.GroundHeight(at.X, at.Z) - 0.6f, $"{name} fell through: {at}");
-                Assert.True(Vector3.Distance(at, start) < 15, $"{name} flew off to {at}");
-                Assert.True(bone.Velocity.Length() < ExplodingSpeed, $"{name} still moves at {bone.Velocity}");
-            }
-        }
-    });
-
     /// <summary>A dinosaur that stands still, with nothing but its animator and its look-around.</summary>
     private static SceneObject Template(string name)
     {

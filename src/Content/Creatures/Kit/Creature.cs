@@ -106,9 +106,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
             foreach (bool front in (bool[])[false, true])
             {
                 Vector3[] joints = plan.LegJoints(front, side);
-                RigidBody top = Body(Bone(front ? Limb.Arm : Limb.Thigh, side), front ? chest : pelvis, 0.07f, 40,
+                RigidBody top = Body(Bone(front ? Limb.Arm : Limb.Thigh, side), front ? chest : pelvis, 0.07f, 55,
                     joints[0], joints[1], plan.Leg.Top * 0.8f);
-                Body(Bone(front ? Limb.Forearm : Limb.Shin, side), top, 0.05f, 45, joints[1], joints[3],
+                Body(Bone(front ? Limb.Forearm : Limb.Shin, side), top, 0.05f, 85, joints[1], joints[3],
                     plan.Leg.Foot * 1.4f);
             }
         }
@@ -127,6 +127,7 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
                 CollidesWith = Prop.Floors,
                 AngularDrag = 6,
                 Drag = 1,
+                Friction = 1.2f,
             });
             bone.Add(CapsuleCollider.Between(from - joint, to - joint, radius));
             if (above is not null)

@@ -108,8 +108,9 @@ internal sealed class FreeBody
         Solid.Velocity = ((Vector3)Solid.Velocity).OnPlane(hit.Normal);
     }
 
-    public void AfterStep() =>
-        (Body.Velocity, Body.AngularVelocity) = reported = (Solid.Velocity, Solid.AngularVelocity);
+    /// <summary>A body that the solver has put to rest keeps the speed it last had there; it tells of none.</summary>
+    public void AfterStep() => (Body.Velocity, Body.AngularVelocity) = reported =
+        Solid.IsActive ? (Solid.Velocity, Solid.AngularVelocity) : (Vector3.Zero, Vector3.Zero);
 
     public void AdoptIfMoved()
     {

@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -10,8 +11,17 @@ namespace Harrowmere.Engine;
 /// </summary>
 internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
-    private readonly Jitter2.World solver =
-        new() { Gravity = Physics.Gravity, SubstepCount = 3, SolverIterations = (6, 3) };
+    /// <summary>
+    /// Its regular mode solves the contacts in an order that differs from run to run even on one thread, so that the
+    /// same shot would fell a body in another way each time.
+    /// </summary>
+    private readonly Jitter2.World solver = new()
+    {
+        Gravity = Physics.Gravity,
+        SubstepCount = 3,
+        SolverIterations = (6, 3),
+        SolveMode = SolveMode.Deterministic,
+    };
 
     /// <summary>Parents come before their children, because showing a parent moves them.</summary>
     private readonly List<FreeBody> free = [];
@@ -19,20 +29,35 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<RigidBody, FreeBody> twins = [];
     private readonly Dictionary<Collider, Obstacle> obstacles = [];
     private readonly List<(Collider Own, Collider Other, Vector3 Point, float Speed)> contacts = [];
+    private readonly List<(Collider Collider, Bounds Bounds)> nearby = [];
     private HashSet<(Collider, Collider)> touching = [];
     private HashSet<(Collider, Collider)> touchedBefore = [];
 
-    public Simulation() => solver.BroadPhaseFilter = this;
+    /// <summary>The edge filter keeps a body that slides over ground from catching on the joins of its triangles.</summary>
+    public Simulation() =>
+        (solver.BroadPhaseFilter, solver.NarrowPhaseFilter) = (this, new TriangleEdgeCollisionFilter());
 
     public void Step(List<RigidBody> bodies, List<Collider> colliders)
     {
         DropOutdated();
         TakeIn(bodies);
+
+        // Only what some body can bump into may become an obstacle.
+        LayerMask met = LayerMask.None;
+        foreach (FreeBody body in free)
+            met |= body.Body.CollidesWith;
+        nearby.Clear();
+        foreach (Collider collider in colliders)
+        {
+            if (met.Contains(collider.Owner.Layer) && Obstacle.IsOne(collider))
+                nearby.Add((collider, collider.Bounds));
+        }
+
         foreach (FreeBody body in free)
         {
             body.BeforeStep();
             if (body.Collider is not null)
-                PrepareObstacles(body.Surroundings, colliders);
+                PrepareObstacles(body.Surroundings);
         }
 
         solver.Step(Clock.PhysicsDelta, multiThread: false);
@@ -122,11 +147,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         free.Sort(static (first, second) => first.Depth.CompareTo(second.Depth));
     }
 
-    private void PrepareObstacles(in Bounds region, List<Collider> colliders)
+    private void PrepareObstacles(in Bounds region)
     {
-        foreach (Collider collider in colliders)
+        foreach ((Collider collider, Bounds bounds) in nearby)
         {
-            if (!collider.Bounds.Overlaps(region) || !Obstacle.IsOne(collider))
+            if (!bounds.Overlaps(region))
                 continue;
             if (!obstacles.TryGetValue(collider, out Obstacle? obstacle))
                 obstacles[collider] = obstacle = new Obstacle(collider, solver.CreateRigidBody());
