@@ -14,12 +14,12 @@ public static class CheckVerb
     {
         using var log = new ProblemLog();
         List<SourceError> errors = [];
-        TableData tables = TableCompiler.Compile(FindSources(), errors);
+        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign);
         errors.ForEach(error => log.Add(error.ToString()));
 
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log);
-        RuleSet.CheckAll(tables, World.Current.Catalog, log);
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
