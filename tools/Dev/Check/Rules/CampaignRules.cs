@@ -14,6 +14,9 @@ internal sealed class CampaignRules : RuleSet
     /// <summary>A creature's body stands about this high above the route.</summary>
     private const float CreatureHeight = 1.5f;
 
+    /// <summary>The zones of the level's decoys, which a shot at a target must not pass through.</summary>
+    private List<Collider> decoys = [];
+
     protected override void Check()
     {
         Each(Tables.ChallengeData, stage =>
@@ -59,13 +62,27 @@ internal sealed class CampaignRules : RuleSet
         var eye = new Vector3(row.posX, row.posY, row.posZ);
         FieldShapeDataDefine shape = Tables.FieldShapeData.Find(candidate => candidate.ID == level.Plan.Field.ShapeId)!;
         GameConfigDefine tuning = Tables.GameConfig[0];
+        List<SceneObject> spared = [.. row.fakeTargetList.Select(id => Tables.TargetData.Find(r => r.ID == id)!)
+            .Where(decoy => !LevelDerivation.IsKeyCarrier(decoy)).Select(Show)];
+        decoys = [.. spared.SelectMany(decoy => decoy.GetAllInTree<Collider>(includeInactive: true))];
+        try
+        {
+            CheckMarks(row, level, eye, shape, tuning);
+        }
+        finally
+        {
+            spared.ForEach(decoy => decoy.DestroyNow());
+        }
+    }
+
+    private void CheckMarks(
+        LevelDefine row, LevelReckoning level, Vector3 eye, FieldShapeDataDefine shape, GameConfigDefine tuning)
+    {
         foreach (TargetDataDefine target in level.TargetIds.Select(id => Tables.TargetData.Find(r => r.ID == id)!))
         {
-            SceneObject shown = Assets.Require<SceneObject>(TargetObject.TemplateFolder + Template(target)).Instantiate();
+            SceneObject shown = Show(target);
             try
             {
-                shown.Position = Vector(target.Position);
-                shown.LocalScale = Vector(target.SelfScale);
                 CheckMark($"target {target.ID} ({target.ResourceName})", eye, MarkOf(shown), shape, tuning);
             }
             finally
@@ -79,6 +96,14 @@ internal sealed class CampaignRules : RuleSet
             foreach (string point in route.pointList)
                 CheckMark($"route {route.ID} at {point}", eye, Vector(point) + Vector3.UnitY * CreatureHeight, shape, tuning);
         }
+    }
+
+    private static SceneObject Show(TargetDataDefine target)
+    {
+        SceneObject shown = Assets.Require<SceneObject>(TargetObject.TemplateFolder + Template(target)).Instantiate();
+        shown.Position = Vector(target.Position);
+        shown.LocalScale = Vector(target.SelfScale);
+        return shown;
     }
 
     /// <summary>The middle of the target's largest zone, where a player would aim.</summary>
@@ -95,6 +120,9 @@ internal sealed class CampaignRules : RuleSet
         Vector3 way = mark - eye;
         Hit? blocked = Physics.CastRay(new Ray(eye, way), way.Length(), LayerMask.Of(Layers.Ground, Layers.Wall));
         Require(blocked is null, $"{what} to be in sight, but {blocked?.Collider.Owner.Name} is in the way");
+        var ray = new Ray(eye, way);
+        Collider? spared = decoys.Find(decoy => decoy.CastRay(ray, way.Length()) is not null);
+        Require(spared is null, $"{what} to be clear of what must be spared, but {spared?.Owner.Root.Name} is in the way");
 
         // The body turns within the field's area and the aim within the tuning's range beyond it.
         float yaw = float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
