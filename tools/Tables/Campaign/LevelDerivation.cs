@@ -3,6 +3,12 @@ using System.Reflection;
 
 namespace Harrowmere.Tables.Campaign;
 
+/// <summary>A fault of one line of a level's description.</summary>
+public sealed class LineFault(int line, string message) : FormatException(message)
+{
+    public int Line { get; } = line;
+}
+
 /// <summary>What a level asks of the player, as its rows were made: the shots that its scores need.</summary>
 /// <param name="Power">The weapon's power by the time the level is reached, with the gold spent.</param>
 /// <param name="ShotsForGold">The fewest shots that reach the gold score with that power; for a timed level, the
@@ -57,7 +63,8 @@ public static class LevelDerivation
             }
             catch (FormatException error)
             {
-                errors.Add(new SourceError(plan.File, plan.Line, 1, $"level {plan.Id}: {error.Message}"));
+                int line = error is LineFault fault ? fault.Line : plan.Line;
+                errors.Add(new SourceError(plan.File, line, 1, $"level {plan.Id}: {error.Message}"));
             }
         }
 
@@ -93,7 +100,7 @@ public static class LevelDerivation
         foreach ((PlannedBeast beast, int index) in plan.Beasts.Select((beast, index) => (beast, index)))
         {
             TargetDataDefine species = tables.TargetData.Find(row => row.ID == beast.Species)
-                ?? throw new FormatException($"there is no creature {beast.Species}");
+                ?? throw new LineFault(beast.Line, $"there is no creature {beast.Species}");
             int route = ownId + index + 1;
             tables.Route.Add(RouteRound(route, beast, species, plan.Field));
             routes.Add(route);
@@ -187,7 +194,7 @@ public static class LevelDerivation
     private static TargetDataDefine TargetRow(PlannedTarget planned, LevelPlan plan, TableData tables, int id)
     {
         TargetDataDefine sample = SampleOf(planned.Kind, tables)
-            ?? throw new FormatException($"no row of the targets' table has the template '{planned.Kind}' (line {planned.Line})");
+            ?? throw new LineFault(planned.Line, $"no row of the targets' table has the template '{planned.Kind}'");
         TargetDataDefine row = Copy(sample);
         var foot = new Vector3(planned.X, plan.Field.Ground.GroundHeight(planned.X, planned.Z) + planned.Up, planned.Z);
         row.ID = id;
