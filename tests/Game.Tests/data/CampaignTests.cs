@@ -128,6 +128,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump 0 x 0 z 9", 2, "at least 1")]
     [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump x 0 z 40 tilt 3", 2, "'tilt' is not a word")]
     [InlineData("level 1 forest rifle 5 easy\n  beast 6001 x 0", 2, "beast ID x X z Z")]
+    [InlineData("level 1 forest rifle 5 easy\n  obstacle shelf x 0 z 40", 2, "obstacles' table has the template 'shelf'")]
     [InlineData("level 1 forest rifle 5 easy\n  beast 6009 x 0 z 60", 2, "no creature 6009")]
     [InlineData("level 1 forest rifle 5 easy\nlevel 1 ice rifle 5 easy", 2, "described twice")]
     public void A_fault_names_its_line(string description, int line, string message)

@@ -85,6 +85,9 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
             case "beast":
                 plan.Beasts.Add(Beast(rest));
                 break;
+            case "obstacle":
+                plan.Obstacles.Add(Obstacle(rest));
+                break;
             case "birds":
                 plan.Birds = Birds(rest);
                 break;
@@ -171,6 +174,13 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
         if (words.Length is not (5 or 7) || words[1] != "x" || words[3] != "z" || (words.Length == 7 && words[5] != "roam"))
             throw new FormatException("a beast is \"beast ID x X z Z [roam R]\"");
         return new PlannedBeast(Whole(words[0]), Real(words[2]), Real(words[4]), words.Length == 7 ? Real(words[6]) : 8, line);
+    }
+
+    private PlannedObstacle Obstacle(string[] words)
+    {
+        if (words.Length is not (5 or 7) || words[1] != "x" || words[3] != "z" || (words.Length == 7 && words[5] != "turn"))
+            throw new FormatException("an obstacle is \"obstacle KIND x X z Z [turn DEGREES]\"");
+        return new PlannedObstacle(words[0], Real(words[2]), Real(words[4]), words.Length == 7 ? Real(words[6]) : 0, line);
     }
 
     private PlannedBirds Birds(string[] words)

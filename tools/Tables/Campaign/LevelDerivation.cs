@@ -19,7 +19,7 @@ public sealed record LevelReckoning(
     LevelPlan Plan, int Power, int ShotsForGold, int ShotsForGoldUnspent, int CrownShots, IReadOnlyList<int> TargetIds);
 
 /// <summary>
-/// Makes the Level, ChallengeData, FieldData, TargetData and Route rows of the described levels. A target copies the
+/// Makes the Level, ChallengeData, FieldData, TargetData, Route and SceneObject rows of the described levels. A target copies the
 /// sample row of its template and gets a place, a size and a score of its own; creatures and birds are named by
 /// their own rows.
 /// </summary>
@@ -107,6 +107,18 @@ public static class LevelDerivation
             beasts.Add(species);
         }
 
+        List<int> obstacles = [];
+        foreach ((PlannedObstacle obstacle, int index) in plan.Obstacles.Select((obstacle, index) => (obstacle, index)))
+        {
+            SceneObjectDefine sample = tables.SceneObject.Find(row => row.ResourceName == obstacle.Kind)
+                ?? throw new LineFault(obstacle.Line, $"no row of the obstacles' table has the template '{obstacle.Kind}'");
+            SceneObjectDefine row = Copy(sample);
+            (row.ID, row.Position) = (ownId + index + 1, Text(plan.Field.Ground.On(obstacle.X, obstacle.Z)));
+            row.Rotation = Text(new Vector3(0, obstacle.Turn, 0));
+            tables.SceneObject.Add(row);
+            obstacles.Add(row.ID);
+        }
+
         bool isShotgun = plan.IsShotgun;
         int power = economy.Power(id, isShotgun), basePower = economy.BasePower(isShotgun);
         int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value) + BirdScore(plan, tables);
@@ -131,7 +143,9 @@ public static class LevelDerivation
             Condition = [copper, silver, gold, crown],
         });
         tables.FieldData.Add(new FieldDataDefine { ID = id, RoundFactorGroupID = id, FieldShapeID = plan.Field.ShapeId });
-        tables.Level.Add(LevelRow(plan, coins, scoring, decoys, waves, beasts, routes));
+        LevelDefine level = LevelRow(plan, coins, scoring, decoys, waves, beasts, routes);
+        level.obstacleList = obstacles;
+        tables.Level.Add(level);
         return new LevelReckoning(
             plan, power, shotsForGold, unspent, crownShots,
             [.. scoring.Select(row => row.ID), .. decoys.Where(IsKeyCarrier).Select(row => row.ID)]);

@@ -32,6 +32,11 @@ public enum Difficulty
 public sealed record PlannedTarget(
     string Kind, float X, float Z, float Up, float Size, int Worth, int Life, int Wave, bool IsDecoy, int Line);
 
+/// <summary>Something solid that stands in the field for the level, such as a shelf that targets stand on.</summary>
+/// <param name="Kind">The template's name, as in the sample rows of the obstacles' table.</param>
+/// <param name="Turn">Degrees about the upright.</param>
+public sealed record PlannedObstacle(string Kind, float X, float Z, float Turn, int Line);
+
 /// <summary>A creature of the hunts, which walks a route that the level's description drew round a point.</summary>
 /// <param name="Species">The creature's own row in the targets' table.</param>
 public sealed record PlannedBeast(int Species, float X, float Z, float Roam, int Line);
@@ -81,6 +86,8 @@ public sealed class LevelPlan
     public List<PlannedTarget> Targets { get; } = [];
 
     public List<PlannedBeast> Beasts { get; } = [];
+
+    public List<PlannedObstacle> Obstacles { get; } = [];
 
     public PlannedBirds? Birds { get; set; }
 

@@ -62,6 +62,15 @@ internal sealed class CampaignRules : RuleSet
         var eye = new Vector3(row.posX, row.posY, row.posZ);
         FieldShapeDataDefine shape = Tables.FieldShapeData.Find(candidate => candidate.ID == level.Plan.Field.ShapeId)!;
         GameConfigDefine tuning = Tables.GameConfig[0];
+        // The obstacles are solid, and the casts below see them.
+        List<SceneObject> standing = [.. Tables.SceneObject.Where(obstacle => row.obstacleList.Contains(obstacle.ID))
+            .Select(obstacle =>
+            {
+                SceneObject made = Assets.Require<SceneObject>("Prefabs/Obstacle/" + obstacle.ResourceName).Instantiate();
+                (made.Position, made.Angles, made.LocalScale) =
+                    (Vector(obstacle.Position), Vector(obstacle.Rotation), Vector(obstacle.Scale));
+                return made;
+            })];
         List<SceneObject> spared = [.. row.fakeTargetList.Select(id => Tables.TargetData.Find(r => r.ID == id)!)
             .Where(decoy => !LevelDerivation.IsKeyCarrier(decoy)).Select(Show)];
         decoys = [.. spared.SelectMany(decoy => decoy.GetAllInTree<Collider>(includeInactive: true))];
@@ -72,6 +81,7 @@ internal sealed class CampaignRules : RuleSet
         finally
         {
             spared.ForEach(decoy => decoy.DestroyNow());
+            standing.ForEach(obstacle => obstacle.DestroyNow());
         }
     }
 
