@@ -23,7 +23,14 @@ public static class CheckVerb
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
-        output.WriteLine(JsonSerializer.Serialize(new { problems = log.Problems.Count }));
+        output.WriteLine(JsonSerializer.Serialize(new
+        {
+            problems = log.Problems.Count,
+            levels = campaign.Count,
+            // Levels whose gold score is out of reach with a weapon that no gold has been spent on.
+            needUpgrades = campaign.Where(level => level.ShotsForGoldUnspent > level.Plan.Limit).Select(level => level.Plan.Id),
+            rifle = campaign.Select(level => level.Power).Distinct(),
+        }));
         return log.Problems.Count == 0 ? 0 : 1;
     }
 

@@ -2,15 +2,14 @@ namespace Harrowmere.Tables.Campaign;
 
 /// <summary>
 /// The gold that the campaign pays and what it buys: a player who wins gold on every level and spends it all on the
-/// rifle in hand. It tells how hard each level's rifle can hit by the time the level is reached.
+/// starter rifle. It tells how hard each level's rifle can hit by the time the level is reached. The rifles that the
+/// lobby gives or sells hit harder still, so this is the least that a player who spends the gold can count on.
 /// </summary>
 public sealed class CampaignEconomy
 {
-    /// <summary>The starters, and the rifle that the lobby gives after the level of its gift.</summary>
+    /// <summary>The starters.</summary>
     public const int StarterRifle = 1;
     public const int StarterShotgun = 23;
-    public const int GiftRifle = 11;
-    public const int GiftLevel = 10;
 
     private const int PowerType = 6;
 
@@ -20,12 +19,10 @@ public sealed class CampaignEconomy
     public CampaignEconomy(TableData tables, IEnumerable<(int Level, int Gold)> pay)
     {
         Tables = tables;
-        int gold = 0, steps = 0, rifle = StarterRifle;
+        int gold = 0, steps = 0;
+        WeaponDefine? weapon = Weapon(StarterRifle);
         foreach ((int level, int earned) in pay.OrderBy(entry => entry.Level))
         {
-            if (level > GiftLevel && rifle == StarterRifle && Weapon(GiftRifle) is not null)
-                (rifle, steps) = (GiftRifle, 0);
-            WeaponDefine? weapon = Weapon(rifle);
             for (; weapon is not null && steps < MostSteps(weapon) && gold >= weapon.price; steps++)
                 gold -= weapon.price;
             rifleAt[level] = weapon is null ? 0 : PowerOf(weapon, steps);
