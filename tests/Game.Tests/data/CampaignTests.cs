@@ -16,6 +16,9 @@ public sealed class CampaignTests : IDisposable
         9070,Woman_Warrior#Wave#1,300,0,0,1 1 1,1,1,0
         ID,ResourceName,Life,Value,RouteType,SelfScale,Scale,CtrlAniSpeed
         6001,Stag,150,60,1,2.7 2.7 2.7,1,1
+        ID,ResourceName,Life,Value,Position,PosZ,fakeTarget,SelfScale,Scale,CtrlAniSpeed,Child,cNode
+        9042,fruit_apple,1,10,-6 6.1 48,48,0,1 1 1,1,1
+        9071,Woman_Warrior#Stand#1,1,0,-6 0 48,48,1,1 1 1,1,1,9042,hat
         """;
 
     private const string Weapons = """
@@ -119,6 +122,19 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(100, campaign[0].Power);
     }
 
+    [Fact]
+    public void What_a_decoy_carries_is_a_row_of_its_own_that_moves_with_it()
+    {
+        TableData tables = Compile("level 1 garage rifle 5 easy\n  decoy Woman_Warrior#Stand#1 x 4 z 60");
+
+        Assert.Empty(errors);
+        TargetDataDefine warden = tables.GetTargetDataByID(100101)!, apple = tables.GetTargetDataByID(100160)!;
+        Assert.Equal(("100160", "hat"), (warden.Child, warden.cNode));
+        Vector3 foot = Parse(warden.Position);
+        Assert.Equal(foot + new Vector3(0, 6.1f, 0), Parse(apple.Position));
+        Assert.Equal((60f, "-6,6.1,48"), (apple.PosZ, tables.GetTargetDataByID(9042)!.Position));
+    }
+
     [Theory]
     [InlineData("bottle_green_stump x 0 z 40", 1, "must come first")]
     [InlineData("level 1 moon rifle 5 easy", 1, "no field 'moon'")]
@@ -142,6 +158,10 @@ public sealed class CampaignTests : IDisposable
 
     private static string Foot(float x, float z, Field field, float up = 0) => string.Join(',', new[] { x, field.GroundHeight(x, z) + up, z }
         .Select(number => MathF.Round(number, 2).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+    private static Vector3 Parse(string text) =>
+        text.Split(',').Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var z] ? new Vector3(x, y, z) : default;
 
     private TableData Compile(string description) => Compile(description, out _);
 

@@ -31,6 +31,9 @@ public static class LevelDerivation
     /// <summary>Sample rows of every template, which levels copy.</summary>
     public const int FirstSample = 9000, LastSample = 9999;
 
+    /// <summary>Rows of what a level's targets carry, such as the apple on a warden's hat, are counted from here.</summary>
+    public const int FirstCarried = 60;
+
     /// <summary>A timed level's fair allowance for one shot, with the aim, the flight and the reload.</summary>
     public const float SecondsPerShot = 3;
 
@@ -226,7 +229,38 @@ public static class LevelDerivation
             row.Attrib = sample.Attrib == ShotThroughAttrib ? ShotThroughAttrib : LaterAttrib;
         }
 
+        if (sample.Child != "")
+            CarryChildren(row, sample, tables);
         return row;
+    }
+
+    /// <summary>
+    /// What a sample carries stands where the sample's own row put it, beside the sample: a copy of its row moves with
+    /// the target that carries it.
+    /// </summary>
+    private static void CarryChildren(TargetDataDefine row, TargetDataDefine sample, TableData tables)
+    {
+        int ownId = row.ID / 100 * 100;
+        Vector3 from = Vector(sample.Position), to = Vector(row.Position);
+        List<string> carried = [];
+        foreach (string id in row.Child.Split('#'))
+        {
+            TargetDataDefine child = Copy(tables.TargetData.Find(candidate => candidate.ID.ToString(CultureInfo.InvariantCulture) == id)
+                ?? throw new FormatException($"the template's row names a child {id} that does not exist"));
+            child.ID = ownId + FirstCarried + tables.TargetData.Count(other => other.ID / 100 == ownId / 100 && other.ID % 100 >= FirstCarried);
+            child.Position = Text(to + Vector(child.Position) - from);
+            child.PosZ = to.Z + child.PosZ - from.Z;
+            tables.TargetData.Add(child);
+            carried.Add(child.ID.ToString(CultureInfo.InvariantCulture));
+        }
+
+        row.Child = string.Join('#', carried);
+    }
+
+    private static Vector3 Vector(string text)
+    {
+        float[] parts = [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        return new Vector3(parts[0], parts[1], parts[2]);
     }
 
     /// <summary>Further targets are smaller on the screen, and are worth more.</summary>
