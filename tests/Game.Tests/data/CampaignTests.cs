@@ -80,8 +80,9 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal("bottle_green_stump", tables.GetTargetDataByID(9010)!.ResourceName);
 
         // Three bottles at 20, a balloon at 25, a dummy at 30: 115 for gold. The dummy takes two shots from the
-        // shotgun, so six of the nine are needed, and a fair level's crown asks for two of the other three.
-        Assert.Equal([50, 80, 115, 135], stage.Condition);
+        // shotgun, so six of the nine are needed, and a fair level's crown asks for three quarters of the other three,
+        // rounded up.
+        Assert.Equal([50, 80, 115, 145], stage.Condition);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public static class LevelDerivation
 
     private static readonly float[] CopperShare = [0.3f, 0.35f, 0.4f, 0.5f, 0.55f];
     private static readonly float[] SilverShare = [0.6f, 0.65f, 0.7f, 0.75f, 0.8f];
-    private static readonly float[] CrownShare = [0.34f, 0.5f, 0.6f, 0.75f, 1];
+    private static readonly float[] CrownShare = [0.5f, 0.6f, 0.75f, 1, 1];
     private static readonly float[] PayFactor = [1, 1.1f, 1.2f, 1.35f, 1.5f];
 
     public static IReadOnlyList<LevelReckoning> Derive(
