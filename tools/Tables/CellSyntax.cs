@@ -28,12 +28,12 @@ public static class CellSyntax
         _ => column.IsVectorText ? ParseVector(text) : text.Replace(@"\n", "\n"),
     };
 
-    private static int ParseInt(string text) =>
+    internal static int ParseInt(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
             ? value
             : throw new FormatException($"'{text}' is not a whole number");
 
-    private static float ParseFloat(string text) =>
+    internal static float ParseFloat(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw new FormatException($"'{text}' is not a number");

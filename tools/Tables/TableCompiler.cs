@@ -3,8 +3,18 @@ namespace Harrowmere.Tables;
 /// <summary>Makes the rows that the game ships from their sources.</summary>
 public static class TableCompiler
 {
+    /// <summary>The folder beside the tables that holds the descriptions of the campaign's levels.</summary>
+    public const string CampaignFolder = "campaign";
+
     /// <summary>Reads one CSV file for each table. The result is complete only if no error was added.</summary>
-    public static TableData Compile(string sourceFolder, List<SourceError> errors)
+    public static TableData Compile(string sourceFolder, List<SourceError> errors) =>
+        Compile(sourceFolder, errors, out _);
+
+    /// <summary>
+    /// Reads one CSV file for each table, and adds the rows of the campaign's levels, made from their descriptions.
+    /// </summary>
+    public static TableData Compile(
+        string sourceFolder, List<SourceError> errors, out IReadOnlyList<Campaign.LevelReckoning> campaign)
     {
         var tables = new TableData();
         var unread = Directory.GetFiles(sourceFolder, "*.csv").Order(StringComparer.Ordinal).ToList();
@@ -18,9 +28,22 @@ public static class TableCompiler
         }
 
         errors.AddRange(unread.Select(path => new SourceError(path, 1, 1, "no table has this name")));
+        campaign = Campaign.LevelDerivation.Derive(ReadCampaign(sourceFolder, errors), tables, errors);
         tables.Language.ForEach(FillWithEnglish);
         tables.BuildIndexes();
         return tables;
+    }
+
+    private static List<Campaign.LevelPlan> ReadCampaign(string sourceFolder, List<SourceError> errors)
+    {
+        string folder = Path.Combine(sourceFolder, CampaignFolder);
+        if (!Directory.Exists(folder))
+            return [];
+        return
+        [
+            .. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
+                .SelectMany(path => new Campaign.CampaignSource(path, errors).Read(File.ReadAllLines(path)).Levels),
+        ];
     }
 
     /// <summary>The game shows an untranslated text as empty: it has no fallback of its own.</summary>

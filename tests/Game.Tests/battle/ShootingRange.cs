@@ -24,6 +24,7 @@ internal sealed class ShootingRange
         (Level.assignBeast, Level.fakeTargetList) = ([], []);
         StaticObjectManager.ShapeOfField(LevelId)!.CameraAnimationID = 0;
         Stage.Condition = [100, 200, 300, 400];
+        (Level.coinsStar1, Level.coinsStar2, Level.coinsStar3) = (60, 100, 140);
     }
 
     public static LevelDefine Level => DataManager.Tables.GetLevelByID(LevelId)!;

@@ -46,7 +46,7 @@ public sealed class LobbyTests
     [Theory]
     [InlineData(0, 12, 1)]
     [InlineData(12, 24, 13)]
-    [InlineData(30, 30, 0)]
+    [InlineData(42, 42, 0)]
     public void TheMapShowsTenStagesPastTheHighestWonOnWholePagesAndSignsTheNext(int won, int last, int signed) =>
         Sandbox.Run(game =>
         {
@@ -240,7 +240,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(9, 10, true)]
-    [InlineData(30, 0, false)]
+    [InlineData(42, 0, false)]
     public void NextOpensTheFollowingLevelsEntryButNoneAfterTheLast(int level, int opened, bool isScheduled) =>
         Sandbox.Run(game =>
         {

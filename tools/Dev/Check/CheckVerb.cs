@@ -14,16 +14,23 @@ public static class CheckVerb
     {
         using var log = new ProblemLog();
         List<SourceError> errors = [];
-        TableData tables = TableCompiler.Compile(FindSources(), errors);
+        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign);
         errors.ForEach(error => log.Add(error.ToString()));
 
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log);
-        RuleSet.CheckAll(tables, World.Current.Catalog, log);
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
-        output.WriteLine(JsonSerializer.Serialize(new { problems = log.Problems.Count }));
+        output.WriteLine(JsonSerializer.Serialize(new
+        {
+            problems = log.Problems.Count,
+            levels = campaign.Count,
+            // Levels whose gold score is out of reach with a weapon that no gold has been spent on.
+            needUpgrades = campaign.Where(level => level.ShotsForGoldUnspent > level.Plan.Limit).Select(level => level.Plan.Id),
+            rifle = campaign.Select(level => level.Power).Distinct(),
+        }));
         return log.Problems.Count == 0 ? 0 : 1;
     }
 

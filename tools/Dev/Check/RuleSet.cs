@@ -16,12 +16,20 @@ public abstract class RuleSet
 
     protected Catalog Catalog { get; private set; } = null!;
 
-    public static void CheckAll(TableData tables, Catalog catalog, ProblemLog log)
+    /// <summary>The campaign's levels with what they ask of the player, as their rows were made.</summary>
+    protected IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning> Campaign { get; private set; } = [];
+
+    public static void CheckAll(
+        TableData tables,
+        Catalog catalog,
+        ProblemLog log,
+        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null)
     {
         foreach (Type type in typeof(RuleSet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RuleSet))))
         {
             var rules = (RuleSet)Activator.CreateInstance(type)!;
             (rules.Tables, rules.Catalog, rules.log) = (tables, catalog, log);
+            rules.Campaign = campaign ?? [];
             log.Context = "";
             Log.Guard(rules.Check);
         }

@@ -95,10 +95,8 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         if (!IsEntryUp(level) && !IsReachable(Rating()?.btn_later))
         {
             // The map glides in when it comes back, and a stage that moves under the finger takes no tap.
-            Button stage = AwaitReachable(() => StageOf(level)?.btn);
-            game.RunSeconds(1);
             Moment?.Invoke("map");
-            game.Tap(stage);
+            game.Tap(AwaitStill(() => StageOf(level)?.btn));
         }
 
         game.RunUntil(() => IsEntryUp(level) || IsReachable(Rating()?.btn_later));
@@ -223,6 +221,25 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     public static bool IsReachable(Button? button) =>
         button is { IsLive: true, IsUsable: true }
             && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
+
+    /// <summary>
+    /// Waits for a button that has stopped moving, as a player waits for the map to end its scroll: a touch on a cell
+    /// that slides away from under the finger is a drag, not a tap.
+    /// </summary>
+    private Button AwaitStill(Func<Button?> find)
+    {
+        const int StillFrames = 5;
+        Vector2? last = null;
+        int still = 0;
+        game.RunUntil(() =>
+        {
+            Vector2? now = IsReachable(find()) ? find()!.UiRect.ScreenCentre : null;
+            still = now is not null && now == last ? still + 1 : 0;
+            last = now;
+            return still >= StillFrames;
+        });
+        return find()!;
+    }
 
     private Button AwaitReachable(Func<Button?> find)
     {

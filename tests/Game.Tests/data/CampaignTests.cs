@@ -1,0 +1,174 @@
+using Harrowmere.Content;
+using Harrowmere.Tables;
+using Harrowmere.Tables.Campaign;
+using nimbrel;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The descriptions of campaign levels, and the rows that the build makes of them.</summary>
+public sealed class CampaignTests : IDisposable
+{
+    private const string Samples = """
+        ID,ResourceName,Life,Value,Attrib,SelfScale,Scale,CtrlAniSpeed,FindPath
+        9010,bottle_green_stump,1,10,0,1 1 1,1,1,0
+        9030,balloon_red,1,10,4,1 1 1,1,1,0
+        9060,dummy#Stand#1,200,10,0,1 1 1,1,1,0
+        9070,Woman_Warrior#Wave#1,300,0,0,1 1 1,1,1,0
+        ID,ResourceName,Life,Value,RouteType,SelfScale,Scale,CtrlAniSpeed
+        6001,Stag,150,60,1,2.7 2.7 2.7,1,1
+        ID,ResourceName,Life,Value,Position,PosZ,fakeTarget,SelfScale,Scale,CtrlAniSpeed,Child,cNode
+        9042,fruit_apple,1,10,-6 6.1 48,48,0,1 1 1,1,1
+        9071,Woman_Warrior#Stand#1,1,0,-6 0 48,48,1,1 1 1,1,1,9042,hat
+        """;
+
+    private const string Weapons = """
+        id,weaponType,price,properties
+        1,0,100,101
+        23,2,100,2301
+        """;
+
+    private const string Attributes = """
+        ID,propertyType,baseValue,increaseParam,maxLevel
+        101,6,100,25,4
+        2301,6,100,10,5
+        """;
+
+    private readonly TempFolder folder = new();
+    private readonly List<SourceError> errors = [];
+
+    public CampaignTests()
+    {
+        foreach (Table table in new TableData().Tables)
+            File.WriteAllText(Path.Combine(folder.Path, table.Schema.TableName + ".csv"), "");
+        File.WriteAllText(Path.Combine(folder.Path, "TargetData.csv"), Samples);
+        File.WriteAllText(Path.Combine(folder.Path, "Weapon.csv"), Weapons);
+        File.WriteAllText(Path.Combine(folder.Path, "WeaponProperty.csv"), Attributes);
+        Directory.CreateDirectory(Path.Combine(folder.Path, TableCompiler.CampaignFolder));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_shotgun_level_in_waves_becomes_rows_that_stand_on_the_ground_and_score_what_it_holds()
+    {
+        TableData tables = Compile("""
+            # two waves, and someone to spare
+            level 1 desert shotgun 9 fair
+              bottle_green_stump 3 x -4..4 z 40 bow 6   # a bowed row
+              decoy Woman_Warrior#Wave#1 x 9 z 50
+              wave
+              balloon_red x 0 z 70 worth 25
+              dummy#Stand#1 x 2 z 61 up 1 size 2
+            """);
+
+        Assert.Empty(errors);
+        LevelDefine level = Assert.Single(tables.Level);
+        ChallengeDataDefine stage = Assert.Single(tables.ChallengeData);
+        Assert.Equal((1, 4), (Assert.Single(tables.FieldData).RoundFactorGroupID, tables.FieldData[0].FieldShapeID));
+        Assert.Equal(
+            "100101&100102&100103|100105&100106", level.roundTargetIds);
+        Assert.Equal([100101, 100102, 100103, 100105, 100106], level.assignBeast);
+        Assert.Equal([100104], level.fakeTargetList);
+        Assert.Equal((2, 2, 9), (level.fittedWeapon, stage.ConstraintType, stage.ConstraintValue));
+
+        TargetDataDefine middle = tables.GetTargetDataByID(100102)!, dummy = tables.GetTargetDataByID(100106)!;
+        Assert.Equal(Foot(0, 46, Field.Desert), middle.Position);
+        Assert.Equal(Foot(2, 61, Field.Desert, up: 1), dummy.Position);
+        Assert.Equal(("dummy_later#Stand#1", 2, "2,2,2", 200), (dummy.ResourceName, dummy.Attrib, dummy.SelfScale, dummy.Life));
+        Assert.Equal(("balloon_red_later", 4), (tables.GetTargetDataByID(100105)!.ResourceName, tables.GetTargetDataByID(100105)!.Attrib));
+        Assert.Equal((0, 1), (tables.GetTargetDataByID(100104)!.Value, tables.GetTargetDataByID(100104)!.fakeTarget));
+        Assert.Equal("bottle_green_stump", tables.GetTargetDataByID(9010)!.ResourceName);
+
+        // Three bottles at 20, a balloon at 25, a dummy at 30: 115 for gold. The dummy takes two shots from the
+        // shotgun, so six of the nine are needed, and a fair level's crown asks for three quarters of the other three,
+        // rounded up.
+        Assert.Equal([50, 80, 115, 145], stage.Condition);
+    }
+
+    [Fact]
+    public void A_hunt_walks_routes_of_its_creatures_kinds_and_a_timed_level_pays_on_every_target()
+    {
+        TableData tables = Compile("""
+            level 1 forest rifle 4 easy
+              beast 6001 x 2 z 70 roam 5
+              escape -30 150; 30 150
+            level 2 ice timed 30 hard
+              prize 20
+              bottle_green_stump 2 x -3..3 z 40
+            """);
+
+        Assert.Empty(errors);
+        LevelDefine hunt = tables.GetLevelByID(1)!, timed = tables.GetLevelByID(2)!;
+        RouteDefine route = Assert.Single(tables.Route);
+        Assert.Equal([6001], hunt.assignBeast);
+        Assert.Equal([route.ID], hunt.useRouteList);
+        Assert.Equal(1, route.type);
+        Assert.Equal(["-30,0,150", "30,0,150"], hunt.escapePointList);
+        Assert.Equal(Foot(-3, 70, Field.Forest), route.pointList[0]);
+        Assert.Equal("100201:1:20|100202:1:20", timed.timeTargetPrice);
+        Assert.Equal((2, 1, 30), (timed.fittedWeapon, tables.GetChallengeDataByID(2)!.ConstraintType, tables.GetChallengeDataByID(2)!.ConstraintValue));
+    }
+
+    [Fact]
+    public void The_rifle_that_the_earlier_levels_paid_for_takes_fewer_shots()
+    {
+        List<string> levels = [.. Enumerable.Range(1, 4).Select(id => $"level {id} garage rifle 9 easy\n  coins 50 50 100")];
+        levels.Add("level 5 garage rifle 9 easy\n  dummy#Stand#1 2 x -3..3 z 50 life 150");
+        Compile(string.Join('\n', levels), out IReadOnlyList<LevelReckoning> campaign);
+
+        // 800 gold buys the rifle's four upgrades of 100 each: 200 power fells a dummy of 150 at a shot.
+        LevelReckoning last = campaign[^1];
+        Assert.Empty(errors);
+        Assert.Equal((200, 2, 4), (last.Power, last.ShotsForGold, last.ShotsForGoldUnspent));
+        Assert.Equal(100, campaign[0].Power);
+    }
+
+    [Fact]
+    public void What_a_decoy_carries_is_a_row_of_its_own_that_moves_with_it()
+    {
+        TableData tables = Compile("level 1 garage rifle 5 easy\n  decoy Woman_Warrior#Stand#1 x 4 z 60");
+
+        Assert.Empty(errors);
+        TargetDataDefine warden = tables.GetTargetDataByID(100101)!, apple = tables.GetTargetDataByID(100160)!;
+        Assert.Equal(("100160", "hat"), (warden.Child, warden.cNode));
+        Vector3 foot = Parse(warden.Position);
+        Assert.Equal(foot + new Vector3(0, 6.1f, 0), Parse(apple.Position));
+        Assert.Equal((60f, "-6,6.1,48"), (apple.PosZ, tables.GetTargetDataByID(9042)!.Position));
+    }
+
+    [Theory]
+    [InlineData("bottle_green_stump x 0 z 40", 1, "must come first")]
+    [InlineData("level 1 moon rifle 5 easy", 1, "no field 'moon'")]
+    [InlineData("level 1 forest bow 5 easy", 1, "none of rifle, shotgun, timed")]
+    [InlineData("level 1 forest rifle 5 easy\n  plate x 0 z 40", 2, "no row of the targets' table has the template 'plate'")]
+    [InlineData("level 1 forest rifle 5 easy\n\n  bottle_green_stump x 0", 3, "needs an x and a z")]
+    [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump 0 x 0 z 9", 2, "at least 1")]
+    [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump x 0 z 40 tilt 3", 2, "'tilt' is not a word")]
+    [InlineData("level 1 forest rifle 5 easy\n  beast 6001 x 0", 2, "beast ID x X z Z")]
+    [InlineData("level 1 forest rifle 5 easy\n  obstacle shelf x 0 z 40", 2, "obstacles' table has the template 'shelf'")]
+    [InlineData("level 1 forest rifle 5 easy\n  beast 6009 x 0 z 60", 2, "no creature 6009")]
+    [InlineData("level 1 forest rifle 5 easy\nlevel 1 ice rifle 5 easy", 2, "described twice")]
+    public void A_fault_names_its_line(string description, int line, string message)
+    {
+        Compile(description);
+
+        SourceError error = Assert.Single(errors);
+        Assert.Equal(("levels.txt", line), (Path.GetFileName(error.File), error.Line));
+        Assert.Contains(message, error.Message);
+    }
+
+    private static string Foot(float x, float z, Field field, float up = 0) => string.Join(',', new[] { x, field.GroundHeight(x, z) + up, z }
+        .Select(number => MathF.Round(number, 2).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+    private static Vector3 Parse(string text) =>
+        text.Split(',').Select(part => float.Parse(part, System.Globalization.CultureInfo.InvariantCulture)).ToArray()
+            is [var x, var y, var z] ? new Vector3(x, y, z) : default;
+
+    private TableData Compile(string description) => Compile(description, out _);
+
+    private TableData Compile(string description, out IReadOnlyList<LevelReckoning> campaign)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, TableCompiler.CampaignFolder, "levels.txt"), description);
+        return TableCompiler.Compile(folder.Path, errors, out campaign);
+    }
+}

@@ -1,0 +1,353 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Harrowmere.Tables.Campaign;
+
+/// <summary>A fault of one line of a level's description.</summary>
+public sealed class LineFault(int line, string message) : FormatException(message)
+{
+    public int Line { get; } = line;
+}
+
+/// <summary>What a level asks of the player, as its rows were made: the shots that its scores need.</summary>
+/// <param name="Power">The weapon's power by the time the level is reached, with the gold spent.</param>
+/// <param name="ShotsForGold">The fewest shots that reach the gold score with that power; for a timed level, the
+/// seconds.</param>
+/// <param name="ShotsForGoldUnspent">The same with a weapon on which no gold was spent.</param>
+/// <param name="CrownShots">The shots that must be left over for the crown.</param>
+public sealed record LevelReckoning(
+    LevelPlan Plan, int Power, int ShotsForGold, int ShotsForGoldUnspent, int CrownShots, IReadOnlyList<int> TargetIds);
+
+/// <summary>
+/// Makes the Level, ChallengeData, FieldData, TargetData, Route and SceneObject rows of the described levels. A target copies the
+/// sample row of its template and gets a place, a size and a score of its own; creatures and birds are named by
+/// their own rows.
+/// </summary>
+public static class LevelDerivation
+{
+    /// <summary>Ids of rows made for a level begin here, the level's times 100 plus a count.</summary>
+    public const int FirstOwnId = 100000;
+
+    /// <summary>Sample rows of every template, which levels copy.</summary>
+    public const int FirstSample = 9000, LastSample = 9999;
+
+    /// <summary>Rows of what a level's targets carry, such as the apple on a warden's hat, are counted from here.</summary>
+    public const int FirstCarried = 60;
+
+    /// <summary>A timed level's fair allowance for one shot, with the aim, the flight and the reload.</summary>
+    public const float SecondsPerShot = 3;
+
+    /// <summary>What each unused shot adds once the gold score is reached.</summary>
+    public const int PointsPerSpareShot = 10;
+
+    private const int Count = 2, Time = 1;
+    private const int Rifle = 0, Shotgun = 2;
+    private const int Gold = 1;
+    private const int LaterAttrib = 2, ShotThroughAttrib = 4;
+
+    private static readonly float[] CopperShare = [0.3f, 0.35f, 0.4f, 0.5f, 0.55f];
+    private static readonly float[] SilverShare = [0.6f, 0.65f, 0.7f, 0.75f, 0.8f];
+    private static readonly float[] CrownShare = [0.5f, 0.6f, 0.75f, 1, 1];
+    private static readonly float[] PayFactor = [1, 1.1f, 1.2f, 1.35f, 1.5f];
+
+    public static IReadOnlyList<LevelReckoning> Derive(
+        IReadOnlyList<LevelPlan> plans, TableData tables, List<SourceError> errors)
+    {
+        var economy = new CampaignEconomy(tables, plans.Select(plan => (plan.Id, CoinsOf(plan).Sum())));
+        List<LevelReckoning> reckonings = [];
+        HashSet<int> ids = [.. tables.Level.Select(level => level.ID), .. tables.ChallengeData.Select(stage => stage.ID)];
+        foreach (LevelPlan plan in plans.OrderBy(plan => plan.Id))
+        {
+            try
+            {
+                if (!ids.Add(plan.Id))
+                    throw new FormatException("the id is described twice, or has rows of its own");
+                reckonings.Add(Derive(plan, tables, economy));
+            }
+            catch (FormatException error)
+            {
+                int line = error is LineFault fault ? fault.Line : plan.Line;
+                errors.Add(new SourceError(plan.File, line, 1, $"level {plan.Id}: {error.Message}"));
+            }
+        }
+
+        return reckonings;
+    }
+
+    public static int[] CoinsOf(LevelPlan plan)
+    {
+        if (plan.Coins is { } coins)
+            return coins;
+        float total = (150 + 10 * plan.Id) * PayFactor[(int)plan.Difficulty];
+        int first = Round(total * 0.2f, 5), second = Round(total * 0.33f, 5);
+        return [first, second, Round(total, 5) - first - second];
+    }
+
+    private static LevelReckoning Derive(LevelPlan plan, TableData tables, CampaignEconomy economy)
+    {
+        int id = plan.Id;
+        int ownId = FirstOwnId + id * 100;
+        List<TargetDataDefine> scoring = [], decoys = [];
+        List<int> waves = [];
+        foreach ((PlannedTarget planned, int index) in plan.Targets.Select((target, index) => (target, index)))
+        {
+            TargetDataDefine row = TargetRow(planned, plan, tables, ownId + index + 1);
+            tables.TargetData.Add(row);
+            (planned.IsDecoy ? decoys : scoring).Add(row);
+            if (!planned.IsDecoy)
+                waves.Add(planned.Wave);
+        }
+
+        List<int> routes = [];
+        List<TargetDataDefine> beasts = [];
+        foreach ((PlannedBeast beast, int index) in plan.Beasts.Select((beast, index) => (beast, index)))
+        {
+            TargetDataDefine species = tables.TargetData.Find(row => row.ID == beast.Species)
+                ?? throw new LineFault(beast.Line, $"there is no creature {beast.Species}");
+            int route = ownId + index + 1;
+            tables.Route.Add(RouteRound(route, beast, species, plan.Field));
+            routes.Add(route);
+            beasts.Add(species);
+        }
+
+        List<int> obstacles = [];
+        foreach ((PlannedObstacle obstacle, int index) in plan.Obstacles.Select((obstacle, index) => (obstacle, index)))
+        {
+            SceneObjectDefine sample = tables.SceneObject.Find(row => row.ResourceName == obstacle.Kind)
+                ?? throw new LineFault(obstacle.Line, $"no row of the obstacles' table has the template '{obstacle.Kind}'");
+            SceneObjectDefine row = Copy(sample);
+            (row.ID, row.Position) = (ownId + index + 1, Text(plan.Field.Ground.On(obstacle.X, obstacle.Z)));
+            row.Rotation = Text(new Vector3(0, obstacle.Turn, 0));
+            tables.SceneObject.Add(row);
+            obstacles.Add(row.ID);
+        }
+
+        bool isShotgun = plan.IsShotgun;
+        int power = economy.Power(id, isShotgun), basePower = economy.BasePower(isShotgun);
+        int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value) + BirdScore(plan, tables);
+        int gold = plan.GoldScore ?? total;
+        int[] coins = CoinsOf(plan);
+        int shotsForGold = ShotsFor(gold, plan, scoring, beasts, tables, power);
+        int unspent = ShotsFor(gold, plan, scoring, beasts, tables, basePower);
+        int spare = plan.Form == LevelForm.Timed ? 0 : plan.Limit - shotsForGold;
+        int crownShots = Math.Clamp(
+            (int)MathF.Ceiling(spare * CrownShare[(int)plan.Difficulty]), 1, Math.Max(spare, 1));
+        int crown = gold + PointsPerSpareShot * crownShots;
+        int copper = Math.Max(10, Round(gold * CopperShare[(int)plan.Difficulty], 10));
+        int silver = Math.Max(copper + 10, Round(gold * SilverShare[(int)plan.Difficulty], 10));
+
+        tables.ChallengeData.Add(new ChallengeDataDefine
+        {
+            ID = id,
+            FieldID = id,
+            DecStaminaCnt = 1,
+            ConstraintType = plan.Form == LevelForm.Timed ? Time : Count,
+            ConstraintValue = plan.Limit,
+            Condition = [copper, silver, gold, crown],
+        });
+        tables.FieldData.Add(new FieldDataDefine { ID = id, RoundFactorGroupID = id, FieldShapeID = plan.Field.ShapeId });
+        LevelDefine level = LevelRow(plan, coins, scoring, decoys, waves, beasts, routes);
+        level.obstacleList = obstacles;
+        tables.Level.Add(level);
+        return new LevelReckoning(
+            plan, power, shotsForGold, unspent, crownShots,
+            [.. scoring.Select(row => row.ID), .. decoys.Where(IsKeyCarrier).Select(row => row.ID)]);
+    }
+
+    public static bool IsKeyCarrier(TargetDataDefine row) => row.ResourceName == CampaignSource.KeyCarrier;
+
+    private static LevelDefine LevelRow(
+        LevelPlan plan,
+        int[] coins,
+        List<TargetDataDefine> scoring,
+        List<TargetDataDefine> decoys,
+        List<int> waves,
+        List<TargetDataDefine> beasts,
+        List<int> routes)
+    {
+        var level = new LevelDefine
+        {
+            ID = plan.Id,
+            fittedWeapon = plan.IsShotgun ? Shotgun : Rifle,
+            coinsStar1 = coins[0],
+            coinsStar2 = coins[1],
+            coinsStar3 = coins[2],
+            coinsBullet = 5,
+            coinsCombo = 5,
+            crownPower = plan.CrownPower,
+            posX = plan.Stand.X,
+            posY = plan.Stand.Y,
+            posZ = plan.Stand.Z,
+            hpCoefficient = plan.Hp,
+            assignBeast = [.. scoring.Select(row => row.ID), .. beasts.Select(row => row.ID)],
+            fakeTargetList = [.. decoys.Select(row => row.ID)],
+            requireItems = [.. plan.Items],
+            useRouteList = routes,
+        };
+        if (plan.Waves > 1)
+        {
+            level.roundTargetIds = string.Join('|', Enumerable.Range(0, plan.Waves).Select(wave =>
+                string.Join('&', scoring.Where((_, index) => waves[index] == wave).Select(row => row.ID))));
+        }
+
+        if (plan.Form == LevelForm.Timed)
+            level.timeTargetPrice = string.Join('|', scoring.Select(row => $"{row.ID}:{Gold}:{plan.Prize}"));
+        if (beasts.Count > 0)
+        {
+            level.escapePointList =
+                [.. (plan.EscapePoints.Count > 0 ? plan.EscapePoints : CampaignField.DefaultEscapes).Select(Text)];
+        }
+
+        if (plan.Birds is { } birds)
+        {
+            (level.birdFlockID, level.birdCount) = (birds.Flock, birds.Count);
+            level.birdPool = [.. birds.Pool.Select(entry => entry.Bird)];
+            level.birdWeight = [.. birds.Pool.Select(entry => entry.Weight)];
+        }
+
+        return level;
+    }
+
+    private static TargetDataDefine TargetRow(PlannedTarget planned, LevelPlan plan, TableData tables, int id)
+    {
+        TargetDataDefine sample = SampleOf(planned.Kind, tables)
+            ?? throw new LineFault(planned.Line, $"no row of the targets' table has the template '{planned.Kind}'");
+        TargetDataDefine row = Copy(sample);
+        var foot = new Vector3(planned.X, plan.Field.Ground.GroundHeight(planned.X, planned.Z) + planned.Up, planned.Z);
+        row.ID = id;
+        row.Position = Text(foot);
+        (row.PosX, row.PosY, row.PosZ) = (0, 0, planned.Z);
+        row.SelfScale = Text(Scaled(sample.SelfScale, planned.Size * (planned.IsDecoy ? 1 : plan.Size)));
+        row.fakeTarget = planned.IsDecoy ? 1 : 0;
+        row.Value = planned.IsDecoy ? 0 : planned.Worth > 0 ? planned.Worth : WorthAt(planned.Z);
+        if (planned.Life > 0)
+            row.Life = planned.Life;
+        if (planned.Wave > 0)
+        {
+            string[] parts = sample.ResourceName.Split('#', 2);
+            row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
+            row.Attrib = sample.Attrib == ShotThroughAttrib ? ShotThroughAttrib : LaterAttrib;
+        }
+
+        if (sample.Child != "")
+            CarryChildren(row, sample, tables);
+        return row;
+    }
+
+    /// <summary>
+    /// What a sample carries stands where the sample's own row put it, beside the sample: a copy of its row moves with
+    /// the target that carries it.
+    /// </summary>
+    private static void CarryChildren(TargetDataDefine row, TargetDataDefine sample, TableData tables)
+    {
+        int ownId = row.ID / 100 * 100;
+        Vector3 from = Vector(sample.Position), to = Vector(row.Position);
+        List<string> carried = [];
+        foreach (string id in row.Child.Split('#'))
+        {
+            TargetDataDefine child = Copy(tables.TargetData.Find(candidate => candidate.ID.ToString(CultureInfo.InvariantCulture) == id)
+                ?? throw new FormatException($"the template's row names a child {id} that does not exist"));
+            child.ID = ownId + FirstCarried + tables.TargetData.Count(other => other.ID / 100 == ownId / 100 && other.ID % 100 >= FirstCarried);
+            child.Position = Text(to + Vector(child.Position) - from);
+            child.PosZ = to.Z + child.PosZ - from.Z;
+            tables.TargetData.Add(child);
+            carried.Add(child.ID.ToString(CultureInfo.InvariantCulture));
+        }
+
+        row.Child = string.Join('#', carried);
+    }
+
+    private static Vector3 Vector(string text)
+    {
+        float[] parts = [.. text.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        return new Vector3(parts[0], parts[1], parts[2]);
+    }
+
+    /// <summary>Further targets are smaller on the screen, and are worth more.</summary>
+    public static int WorthAt(float z) => 10 * Math.Clamp((int)MathF.Ceiling(z / 30), 1, 5);
+
+    private static TargetDataDefine? SampleOf(string kind, TableData tables) =>
+        tables.TargetData.Find(row => row.ID is >= FirstSample and <= LastSample && row.ResourceName == kind)
+        ?? tables.TargetData.Find(row => row.ID < FirstOwnId && row.ResourceName == kind);
+
+    /// <summary>A creature's beat: three points round its place, walked in the order given.</summary>
+    private static RouteDefine RouteRound(int id, PlannedBeast beast, TargetDataDefine species, CampaignField field)
+    {
+        float r = beast.Roam;
+        Vector3[] points =
+        [
+            new(beast.X - r, 0, beast.Z), new(beast.X + r * 0.6f, 0, beast.Z + r * 1.4f),
+            new(beast.X + r, 0, beast.Z - r * 0.6f),
+        ];
+        return new RouteDefine
+        {
+            ID = id,
+            type = species.RouteType,
+            pointList = [.. points.Select(point => Text(field.Ground.On(point.X, point.Z)))],
+            useTimeList = [3, 2, 3],
+        };
+    }
+
+    /// <summary>The least that the flock's birds are worth: every bird counts at the lowest value of the pool.</summary>
+    private static int BirdScore(LevelPlan plan, TableData tables) => plan.Birds is { } birds
+        ? birds.Count * birds.Pool.Select(entry => tables.TargetData.Find(row => row.ID == entry.Bird)?.Value
+            ?? throw new FormatException($"there is no bird {entry.Bird}")).Min()
+        : 0;
+
+    /// <summary>
+    /// The fewest shots that reach a score: the targets that take the fewest shots for their points first. A body
+    /// hit does the weapon's power; the weak spots, which would do more, are left out. On a timed level, seconds.
+    /// </summary>
+    private static int ShotsFor(
+        int score, LevelPlan plan, List<TargetDataDefine> scoring, List<TargetDataDefine> beasts, TableData tables, int power)
+    {
+        if (power <= 0)
+            return int.MaxValue / 2;
+        var costs = scoring.Concat(beasts)
+            .Select(row => (row.Value, Shots: (int)MathF.Ceiling(row.Life * plan.Hp / power)))
+            .ToList();
+        if (plan.Birds is { } birds)
+        {
+            int least = BirdScore(plan, tables) / Math.Max(1, birds.Count);
+            costs.AddRange(Enumerable.Repeat((least, 1), birds.Count));
+        }
+
+        int shots = 0, points = 0;
+        foreach ((int value, int cost) in costs.OrderByDescending(entry => entry.Value / (float)Math.Max(1, entry.Shots)))
+        {
+            if (points >= score)
+                break;
+            (points, shots) = (points + value, shots + Math.Max(1, cost));
+        }
+
+        if (points < score)
+            return int.MaxValue / 2;
+        return plan.Form == LevelForm.Timed ? (int)MathF.Ceiling(shots * SecondsPerShot + (plan.Waves - 1) * 2) : shots;
+    }
+
+    private static Vector3 Scaled(string selfScale, float factor)
+    {
+        float[] parts = [.. selfScale.Split(',').Select(part => float.Parse(part, CultureInfo.InvariantCulture))];
+        return parts.Length == 3 ? new Vector3(parts[0], parts[1], parts[2]) * factor : new Vector3(factor);
+    }
+
+    private static string Text(Vector3 point) => string.Join(',', new[] { point.X, point.Y, point.Z }
+        .Select(number => MathF.Round(number, 2).ToString(CultureInfo.InvariantCulture)));
+
+    private static int Round(float value, int step) => (int)MathF.Round(value / step) * step;
+
+    /// <summary>A row of its own, with lists of its own, so that a change to it leaves the sample alone.</summary>
+    private static T Copy<T>(T row) where T : class, new()
+    {
+        var copy = new T();
+        foreach (FieldInfo field in typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            object? value = field.GetValue(row);
+            field.SetValue(copy, value is System.Collections.IList list
+                ? Activator.CreateInstance(field.FieldType, list)
+                : value);
+        }
+
+        return copy;
+    }
+}
