@@ -17,7 +17,12 @@ public partial class NormalBehavior
             NewAlertAction();
     }
 
-    public void NewAlertAction() => animatorController?.aniState = Controller.AniState.Alert;
+    /// <summary>Takes alarm, and the birds on its back fly off.</summary>
+    public void NewAlertAction()
+    {
+        animatorController?.aniState = Controller.AniState.Alert;
+        landSpotCtrl?.ScareAll();
+    }
 
     /// <summary>Stands alert for a while, then walks on along its route.</summary>
     public void AlertAction()

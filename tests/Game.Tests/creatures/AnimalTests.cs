@@ -12,6 +12,8 @@ public sealed class AnimalTests
     private const int WolfHunt = 8;
     private const int Stag = 6001;
     private const int Wolf = 6003;
+    private const int DinosaurHunt = 9;
+    private const int Triceratops = 7103;
     private const float MostRestlessSpeed = 12;
 
     private static ShootView Battle => Scenes.FindFirst<ShootView>()!;
@@ -131,6 +133,56 @@ public sealed class AnimalTests
     });
 
     /// <summary>
+    /// Crows over the canyon land on the three-horn's back while it rests, and fly off when a near miss alarms it and
+    /// when it dies; none is left on the sinking body.
+    /// </summary>
+    [Fact]
+    public void BirdsSitOnARestingAnimalAndFlyOffWhenItTakesAlarmOrDies() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, DinosaurHunt, () =>
+        {
+            LevelDefine level = DataManager.Tables.GetLevelByID(DinosaurHunt)!;
+            (level.assignBeast, level.birdPool, level.birdWeight, level.birdCount, level.birdFlockID) =
+                ([Triceratops], [7002], [1], 3, 7001);
+            foreach (int route in level.useRouteList)
+                DataManager.Tables.GetRouteByID(route)!.useTimeList = [40, 40, 40];
+        });
+        TargetObject host = Animal(Triceratops);
+        LandingSpotController spots = host.m_objShape.Get<LandingSpotController>()!;
+
+        LandingSpot sitting = SatOn(spots);
+        BirdAnimatorController bird = sitting.bird!;
+        game.RunSeconds(1);
+        Vector3 off = bird.Owner.Position - sitting.Owner.Position;
+        Assert.True(off.Length() < 0.05f, $"The bird sits {off} from its spot.");
+
+        marksman.ShootAt(() => host.m_objShape.Position + host.m_objShape.Right * 6 + Vector3.Up);
+        game.RunUntil(() => host.normalBehavior.animatorController!.aniState == Controller.AniState.Alert);
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        Assert.True(bird.IsMove());
+        game.RunSeconds(1);
+        Assert.True(bird.Owner.Position.Y > sitting.Owner.Position.Y + 1, "The bird did not fly up.");
+
+        sitting = SatOn(spots);
+        bird = sitting.bird!;
+        host.Life = 1;
+        marksman.ShootAt(host);
+        game.RunUntil(() => host.IsDead);
+        float back = sitting.Owner.Position.Y;
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        game.RunUntil(() => !host.m_objShape.Active, withinSeconds: 15);
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        Assert.True(bird.IsMove() && !bird.IsDead());
+        Assert.True(bird.Owner.Position.Y > back + 2, "The bird stayed by the body.");
+
+        LandingSpot SatOn(LandingSpotController control)
+        {
+            game.RunUntil(() => control.spotList.Any(spot => spot._gotcha), withinSeconds: 60);
+            return control.spotList.First(spot => spot._gotcha);
+        }
+    });
+
+    /// <summary>
     /// Seeded pushes of every strength and way, on the forest's own ground. In play the bones are held still once the
     /// row's settling time has passed; left free for longer, a few bones still twitch at several units a second, which
     /// this bound lets by, while a body that exploded would go far faster.
@@ -182,10 +234,11 @@ public sealed class AnimalTests
         }
     });
 
-    private static Marksman Hunt(HeadlessGame game, int level)
+    private static Marksman Hunt(HeadlessGame game, int level, Action? changeTables = null)
     {
         var marksman = new Marksman(game);
         game.RunToLogin();
+        changeTables?.Invoke();
         StaticObjectManager.ShapeOfField(level)!.CameraAnimationID = 0;
         BattleStart.Try(level);
         game.RunUntil(() => Marksman.IsReady);

@@ -127,6 +127,7 @@ public static class Dinosaurs
     {
         AlarmRadius = 4,
         Mass = 40,
+        BirdSpots = 2,
     };
 
     public static IReadOnlyList<Creature> All => [TyrannosaurusRex, Velociraptor, Triceratops];
