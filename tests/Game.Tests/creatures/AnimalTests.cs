@@ -60,9 +60,9 @@ public sealed class AnimalTests
     [Fact]
     public void AWoundedStagFleesToAFarEscapePointAndIsGone() => Sandbox.Run(game =>
     {
-        Marksman marksman = Hunt(game, StagHunt);
+        // The behaviour takes its return weight when the target is built.
+        Marksman marksman = Hunt(game, StagHunt, () => DataManager.Tables.GetTargetDataByID(Stag)!.ReturnWeight = 0);
         TargetObject stag = Animal(Stag);
-        stag.m_targetData.ReturnWeight = 0;
         marksman.ShootAt(() => Body(stag));
         game.RunUntil(() => stag.normalBehavior.animatorController!.behaviorType == Controller.BehaviorType.Escape);
         Vector3 from = stag.m_objShape.Position;
@@ -72,6 +72,29 @@ public sealed class AnimalTests
         Assert.True(Vector3.Distance(stag.normalBehavior.s_escapePoint, from) > NormalBehavior.s_minEscapeDis);
         Vector3 end = stag.m_objShape.Position - stag.normalBehavior.s_escapePoint;
         Assert.True(new Vector2(end.X, end.Z).Length() < 1, $"It vanished {end} from its escape point.");
+    });
+
+    [Fact]
+    public void AFleeingStagThatComesBackWalksOnToThePointItWasHeadingFor() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt, () => DataManager.Tables.GetTargetDataByID(Stag)!.ReturnWeight = 100);
+        TargetObject stag = Animal(Stag);
+        NormalBehavior behaviour = stag.normalBehavior;
+        Controller controller = behaviour.animatorController!;
+        game.RunUntil(() => behaviour.s_isMove
+            && Vector3.Distance(behaviour.s_lujingArray[0].position, stag.m_objShape.Position) > 2);
+        int heading = behaviour.m_index;
+        marksman.ShootAt(() => Body(stag));
+        game.RunUntil(() => controller.behaviorType == Controller.BehaviorType.Escape);
+        game.RunUntil(() => controller.behaviorType == Controller.BehaviorType.Normal, withinSeconds: 30);
+
+        Vector3 fled = behaviour.s_escapePoint - stag.m_objShape.Position;
+        Assert.True(new Vector2(fled.X, fled.Z).Length() < 2, $"It turned back {fled} from its escape point.");
+        Assert.True(stag.m_objShape.Active && !stag.IsDead);
+        Assert.Equal(heading, behaviour.m_index);
+        game.RunUntil(() => behaviour.m_index != heading, withinSeconds: 60);
+        Vector3 point = behaviour.s_lujingArray[heading].position - stag.m_objShape.Position;
+        Assert.True(new Vector2(point.X, point.Z).Length() < 0.1f, $"It stopped {point} from its point.");
     });
 
     [Fact]
