@@ -73,6 +73,8 @@ public partial class NormalBehavior
     /// <summary>Once the animator moves: how a flight ends and where it goes, or where an attack stops.</summary>
     private void ChooseRunGoal()
     {
+        if (s_isMove)
+            return;
         Vector3? goal = null;
         switch (animatorController?.behaviorType)
         {
@@ -81,7 +83,7 @@ public partial class NormalBehavior
                 s_isreturn = Rng.Range(1, 101) <= m_returnWeight;
                 goal = s_escapePoint = EscapeGoal();
                 break;
-            case Controller.BehaviorType.Attack when targetObject is not null && !s_isMove:
+            case Controller.BehaviorType.Attack when targetObject is not null:
                 Vector3 player = targetObject.mediator.baseView.shooter.Owner.Position;
                 goal = Physics.CastRay(new Ray(player, -Vector3.Up), PlayerGroundReach)?.Point ?? player;
                 navMeshAgent?.StoppingDistance = m_attackPointOffset.Z + s_stoppingDistance;

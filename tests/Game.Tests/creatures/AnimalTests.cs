@@ -150,9 +150,14 @@ public sealed class AnimalTests
         game.RunSeconds(1.5f);
         Assert.Equal(fallen.X, behaviour.Owner.Position.X, 0.01f);
         Assert.Equal(fallen.Z, behaviour.Owner.Position.Z, 0.01f);
-        game.RunSeconds(6);
+        Assert.True(wolf.m_objShape.GetInTree<Ragdoll>()!.IsLimp, "It did not fall as a ragdoll.");
+
+        // Once the body has settled it sinks into the ground, and then it is hidden.
+        game.RunUntil(() => behaviour.startSink, withinSeconds: 10);
+        float settled = behaviour.Owner.Position.Y;
+        game.RunUntil(() => !wolf.m_objShape.Active, withinSeconds: 5);
+        Assert.Equal(settled - behaviour.animatorController!.m_deathMoveDis, behaviour.Owner.Position.Y, 0.05f);
         Assert.Null(Scenes.FindFirst<FailPanel>());
-        Assert.False(wolf.m_objShape.Active);
     });
 
     /// <summary>
