@@ -221,6 +221,10 @@ public sealed class AnimalTests
         const int Kills = 200;
         const int AtOnce = 10;
         Hunt(game, StagHunt);
+
+        // The hunt's own animals would walk into the bodies and kick them about.
+        foreach (TargetObject animal in Battle.targetMgr.GetAllTargets())
+            animal.m_objShape.Active = false;
         var dice = new Random(7);
         for (int batch = 0; batch < Kills / AtOnce; batch++)
         {
