@@ -297,6 +297,7 @@ public sealed partial class NormalAnimatorController : AnimationPlayer
     {
         float speed = moveSpeed;
         normalBehavior.StopForGood();
+        normalBehavior.GetLandingSpotCtrl()?.ScareAll();
         if (normalBehavior.ragdollManagerGen is null)
         {
             Death(Sink);
@@ -344,6 +345,7 @@ public sealed partial class NormalAnimatorController : AnimationPlayer
         switch (state)
         {
             case AniState.Normal:
+                normalBehavior.GetLandingSpotCtrl()?.LandAll();
                 Write(AniState.Normal, RandomState(childStateArray_Normal));
                 break;
             case AniState.Alert when m_hasAlert:

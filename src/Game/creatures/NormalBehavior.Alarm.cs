@@ -17,7 +17,12 @@ public partial class NormalBehavior
             NewAlertAction();
     }
 
-    public void NewAlertAction() => animatorController?.aniState = Controller.AniState.Alert;
+    /// <summary>Takes alarm, and the birds on its back fly off.</summary>
+    public void NewAlertAction()
+    {
+        animatorController?.aniState = Controller.AniState.Alert;
+        landSpotCtrl?.ScareAll();
+    }
 
     /// <summary>Stands alert for a while, then walks on along its route.</summary>
     public void AlertAction()
@@ -68,6 +73,8 @@ public partial class NormalBehavior
     /// <summary>Once the animator moves: how a flight ends and where it goes, or where an attack stops.</summary>
     private void ChooseRunGoal()
     {
+        if (s_isMove)
+            return;
         Vector3? goal = null;
         switch (animatorController?.behaviorType)
         {
@@ -76,7 +83,7 @@ public partial class NormalBehavior
                 s_isreturn = Rng.Range(1, 101) <= m_returnWeight;
                 goal = s_escapePoint = EscapeGoal();
                 break;
-            case Controller.BehaviorType.Attack when targetObject is not null && !s_isMove:
+            case Controller.BehaviorType.Attack when targetObject is not null:
                 Vector3 player = targetObject.mediator.baseView.shooter.Owner.Position;
                 goal = Physics.CastRay(new Ray(player, -Vector3.Up), PlayerGroundReach)?.Point ?? player;
                 navMeshAgent?.StoppingDistance = m_attackPointOffset.Z + s_stoppingDistance;

@@ -57,6 +57,10 @@ public partial class NormalBehavior : Component
     private CollisionFunctionScript.OnRegion s_onRegion;
     private StepControllClass? s_stepControllClass;
     private SceneObject? s_mainCamera;
+    private bool s_hasLookedForSpots;
+
+    /// <summary>The spots on its back on which birds land; looked up when it first comes to rest.</summary>
+    public LandingSpotController? landSpotCtrl { get; private set; }
 
     public TargetObject? targetObject { get; private set; }
     public PointData[] s_lujingArray { get; private set; } = [];
@@ -99,6 +103,14 @@ public partial class NormalBehavior : Component
 
     /// <summary>The eye of the shooting view.</summary>
     public SceneObject? mainCamera => s_mainCamera ??= targetObject?.mediator.baseView.shooter.eyeCamera.Owner;
+
+    /// <summary>The landing spots on this animal, fetched once; none for most animals.</summary>
+    public LandingSpotController? GetLandingSpotCtrl()
+    {
+        if (!s_hasLookedForSpots)
+            (landSpotCtrl, s_hasLookedForSpots) = (Get<LandingSpotController>(), true);
+        return landSpotCtrl;
+    }
 
     public float GetOffset() => MathF.Abs(m_attackPointOffset.Z) * Owner.WorldScale.X;
 

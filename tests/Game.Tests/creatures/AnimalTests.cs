@@ -12,6 +12,8 @@ public sealed class AnimalTests
     private const int WolfHunt = 8;
     private const int Stag = 6001;
     private const int Wolf = 6003;
+    private const int DinosaurHunt = 9;
+    private const int Triceratops = 7103;
 
     private static ShootView Battle => Scenes.FindFirst<ShootView>()!;
 
@@ -57,9 +59,9 @@ public sealed class AnimalTests
     [Fact]
     public void AWoundedStagFleesToAFarEscapePointAndIsGone() => Sandbox.Run(game =>
     {
-        Marksman marksman = Hunt(game, StagHunt);
+        // The behaviour takes its return weight when the target is built.
+        Marksman marksman = Hunt(game, StagHunt, () => DataManager.Tables.GetTargetDataByID(Stag)!.ReturnWeight = 0);
         TargetObject stag = Animal(Stag);
-        stag.m_targetData.ReturnWeight = 0;
         marksman.ShootAt(() => Body(stag));
         game.RunUntil(() => stag.normalBehavior.animatorController!.behaviorType == Controller.BehaviorType.Escape);
         Vector3 from = stag.m_objShape.Position;
@@ -69,6 +71,29 @@ public sealed class AnimalTests
         Assert.True(Vector3.Distance(stag.normalBehavior.s_escapePoint, from) > NormalBehavior.s_minEscapeDis);
         Vector3 end = stag.m_objShape.Position - stag.normalBehavior.s_escapePoint;
         Assert.True(new Vector2(end.X, end.Z).Length() < 1, $"It vanished {end} from its escape point.");
+    });
+
+    [Fact]
+    public void AFleeingStagThatComesBackWalksOnToThePointItWasHeadingFor() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt, () => DataManager.Tables.GetTargetDataByID(Stag)!.ReturnWeight = 100);
+        TargetObject stag = Animal(Stag);
+        NormalBehavior behaviour = stag.normalBehavior;
+        Controller controller = behaviour.animatorController!;
+        game.RunUntil(() => behaviour.s_isMove
+            && Vector3.Distance(behaviour.s_lujingArray[0].position, stag.m_objShape.Position) > 2);
+        int heading = behaviour.m_index;
+        marksman.ShootAt(() => Body(stag));
+        game.RunUntil(() => controller.behaviorType == Controller.BehaviorType.Escape);
+        game.RunUntil(() => controller.behaviorType == Controller.BehaviorType.Normal, withinSeconds: 30);
+
+        Vector3 fled = behaviour.s_escapePoint - stag.m_objShape.Position;
+        Assert.True(new Vector2(fled.X, fled.Z).Length() < 2, $"It turned back {fled} from its escape point.");
+        Assert.True(stag.m_objShape.Active && !stag.IsDead);
+        Assert.Equal(heading, behaviour.m_index);
+        game.RunUntil(() => behaviour.m_index != heading, withinSeconds: 60);
+        Vector3 point = behaviour.s_lujingArray[heading].position - stag.m_objShape.Position;
+        Assert.True(new Vector2(point.X, point.Z).Length() < 0.1f, $"It stopped {point} from its point.");
     });
 
     [Fact]
@@ -124,15 +149,71 @@ public sealed class AnimalTests
         game.RunSeconds(1.5f);
         Assert.Equal(fallen.X, behaviour.Owner.Position.X, 0.01f);
         Assert.Equal(fallen.Z, behaviour.Owner.Position.Z, 0.01f);
-        game.RunSeconds(6);
+        Assert.True(wolf.m_objShape.GetInTree<Ragdoll>()!.IsLimp, "It did not fall as a ragdoll.");
+
+        // Once the body has settled it sinks into the ground, and then it is hidden.
+        game.RunUntil(() => behaviour.startSink, withinSeconds: 10);
+        float settled = behaviour.Owner.Position.Y;
+        game.RunUntil(() => !wolf.m_objShape.Active, withinSeconds: 5);
+        Assert.Equal(settled - behaviour.animatorController!.m_deathMoveDis, behaviour.Owner.Position.Y, 0.05f);
         Assert.Null(Scenes.FindFirst<FailPanel>());
-        Assert.False(wolf.m_objShape.Active);
     });
 
-    private static Marksman Hunt(HeadlessGame game, int level)
+    /// <summary>
+    /// Crows over the canyon land on the three-horn's back while it rests, and fly off when a near miss alarms it and
+    /// when it dies; none is left on the sinking body.
+    /// </summary>
+    [Fact]
+    public void BirdsSitOnARestingAnimalAndFlyOffWhenItTakesAlarmOrDies() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, DinosaurHunt, () =>
+        {
+            LevelDefine level = DataManager.Tables.GetLevelByID(DinosaurHunt)!;
+            (level.assignBeast, level.birdPool, level.birdWeight, level.birdCount, level.birdFlockID) =
+                ([Triceratops], [7002], [1], 3, 7001);
+            foreach (int route in level.useRouteList)
+                DataManager.Tables.GetRouteByID(route)!.useTimeList = [40, 40, 40];
+        });
+        TargetObject host = Animal(Triceratops);
+        LandingSpotController spots = host.m_objShape.Get<LandingSpotController>()!;
+
+        LandingSpot sitting = SatOn(spots);
+        BirdAnimatorController bird = sitting.bird!;
+        game.RunSeconds(1);
+        Vector3 off = bird.Owner.Position - sitting.Owner.Position;
+        Assert.True(off.Length() < 0.05f, $"The bird sits {off} from its spot.");
+
+        marksman.ShootAt(() => host.m_objShape.Position + host.m_objShape.Right * 6 + Vector3.Up);
+        game.RunUntil(() => host.normalBehavior.animatorController!.aniState == Controller.AniState.Alert);
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        Assert.True(bird.IsMove());
+        game.RunSeconds(1);
+        Assert.True(bird.Owner.Position.Y > sitting.Owner.Position.Y + 1, "The bird did not fly up.");
+
+        sitting = SatOn(spots);
+        bird = sitting.bird!;
+        host.Life = 1;
+        marksman.ShootAt(host);
+        game.RunUntil(() => host.IsDead);
+        float back = sitting.Owner.Position.Y;
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        game.RunUntil(() => !host.m_objShape.Active, withinSeconds: 15);
+        Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
+        Assert.True(bird.IsMove() && !bird.IsDead());
+        Assert.True(bird.Owner.Position.Y > back + 2, "The bird stayed by the body.");
+
+        LandingSpot SatOn(LandingSpotController control)
+        {
+            game.RunUntil(() => control.spotList.Any(spot => spot._gotcha), withinSeconds: 60);
+            return control.spotList.First(spot => spot._gotcha);
+        }
+    });
+
+    private static Marksman Hunt(HeadlessGame game, int level, Action? changeTables = null)
     {
         var marksman = new Marksman(game);
         game.RunToLogin();
+        changeTables?.Invoke();
         StaticObjectManager.ShapeOfField(level)!.CameraAnimationID = 0;
         BattleStart.Try(level);
         game.RunUntil(() => Marksman.IsReady);

@@ -119,6 +119,31 @@ public sealed class FlockTests
         Assert.All(birds.Except(standing), bird => Assert.True(bird.Owner.Active && !bird.targetObj.IsDead));
     });
 
+    /// <summary>In the shipped bird shoot, a shot that lands by the log scares its birds off, and others come in.</summary>
+    [Fact]
+    public void AShotByTheLogScattersItsBirdsAndFlyingOnesComeToLand() => Sandbox.Run(game =>
+    {
+        const int BirdShoot = 7;
+        var marksman = new Marksman(game);
+        game.RunToLogin();
+        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
+        BattleStart.Try(BirdShoot);
+        game.RunUntil(() => Marksman.IsReady);
+        LandingSpotController log = Scenes.FindFirst<LandingSpotController>()!;
+        BirdAnimatorController[] sat = [.. log.spotList.Where(spot => spot._gotcha).Select(spot => spot.bird!)];
+        Assert.NotEmpty(sat);
+
+        marksman.ShootAt(() => log.Owner.Position + log.Owner.Right * 3 - log.Owner.Forward * 4);
+        game.RunSeconds(1);
+        Assert.All(log.spotList, spot => Assert.Null(spot.bird));
+        Assert.All(sat, bird => Assert.True(bird.IsMove() && bird.Owner.Position.Y > log.Owner.Position.Y + 2));
+
+        game.RunUntil(() => log.spotList.Any(spot => spot._gotcha), withinSeconds: 30);
+        BirdAnimatorController landed = log.spotList.First(spot => spot._gotcha).bird!;
+        Assert.False(landed.IsMove());
+        Assert.False(landed.targetObj.IsDead);
+    });
+
     [Fact]
     public void NoShotBirdFallsThroughTheGround() => Sandbox.Run(game =>
     {

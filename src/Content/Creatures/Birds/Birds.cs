@@ -1,3 +1,5 @@
+using nimbrel;
+
 namespace Harrowmere.Content;
 
 /// <summary>The birds of the flocks, their templates, and the perch that they land on.</summary>
@@ -112,7 +114,16 @@ public static class Birds
             }),
         ];
         root.Add<LandingSpotBehavior>();
-        return root.AsScenery();
+        root.AsScenery();
+
+        // A shot that lands by the log, or passes over it, scares its birds off.
+        SceneObject zone = Prop.Node("alarm zone", root, new Vector3(0, 1, 0));
+        zone.Layer = Layers.JinJie;
+        root.Add(new TargetController
+        {
+            colliders = [new TargetColliderEntity { collider = zone.Add(new SphereCollider { Radius = Length / 2, IsTrigger = true }) }],
+        });
+        return root;
     }
 
     /// <summary>A white ring round a drake's neck.</summary>

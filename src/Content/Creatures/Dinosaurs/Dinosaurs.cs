@@ -143,6 +143,7 @@ public static class Dinosaurs
         AlarmRadius = 4,
         Mass = 40,
         LiesDown = false,
+        BirdSpots = 2,
     };
 
     public static IReadOnlyList<Creature> All => [TyrannosaurusRex, Velociraptor, Triceratops];

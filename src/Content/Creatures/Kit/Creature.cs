@@ -24,6 +24,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
     /// <summary>The masses of the trunk, the neck and head, and each leg bone.</summary>
     public float Mass { get; init; } = 8;
 
+    /// <summary>How many birds may sit on its back at once; none for most.</summary>
+    public int BirdSpots { get; init; }
+
     public SceneObject Build()
     {
         var root = new SceneObject(Name);
@@ -86,7 +89,32 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
         Vector3 skull = Plan.HeadJoint + Plan.MuzzleWay * Plan.Skull * 0.2f - Plan.HeadJoint;
         root.WithWeakSpot(head, skull, Plan.Skull * 1.3f);
         root.Require<TargetController>().colliders[^1].score = WeakSpotScore;
+        AddBirdSpots(root, sculpt);
         return root;
+    }
+
+    /// <summary>
+    /// Spots along the top of the back, which ride its steps. Birds are called soon after it comes to rest, since it
+    /// rests for a few seconds only, and fly off when it walks on, takes alarm or dies.
+    /// </summary>
+    private void AddBirdSpots(SceneObject root, Sculpt sculpt)
+    {
+        if (BirdSpots <= 0)
+            return;
+        var control = root.Add(new LandingSpotController { landMaxCount = BirdSpots, autoCatchDelay = new(0.5f, 2) });
+        SceneObject back = sculpt[Spine];
+        control.spotList =
+        [
+            .. Enumerable.Range(0, BirdSpots).Select(index =>
+            {
+                float along = BirdSpots == 1 ? 0 : index / (BirdSpots - 1f) * 2 - 1;
+                var top = new Vector3(0, Plan.Height + Plan.Girth * 0.05f, along * Plan.Length * 0.8f);
+                SceneObject place = Prop.Node($"bird spot {index}", back, back.PointToLocal(
+                    sculpt.Model.PointToWorld(top)));
+                place.Angles = new Vector3(0, index % 2 == 0 ? 70 : -110, 0);
+                return place.Add(new LandingSpot { spotCtrl = control });
+            }),
+        ];
     }
 
     /// <summary>Gives the trunk, neck, head and upper legs held bodies, colliders and joints.</summary>

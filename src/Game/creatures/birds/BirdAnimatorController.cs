@@ -16,6 +16,9 @@ public sealed class BirdAnimatorController : AnimationPlayer
     private const int DeathScore = 10;
     private const float WaterDrag = 6;
 
+    /// <summary>How far ahead a bird leaving its spot gains the height of its climb.</summary>
+    private const float TakeOffRun = 10;
+
     private static readonly string[] Triggers = [Anim_Fly, Anim_Glide, Anim_Landing, Anim_GroundDead];
 
     /// <summary>The flock, which the target sets before it starts the bird.</summary>
@@ -172,10 +175,16 @@ public sealed class BirdAnimatorController : AnimationPlayer
         Wander(0);
     }
 
-    /// <summary>Climbs away from a spot, flapping as fast as it can.</summary>
+    /// <summary>
+    /// Climbs away from a spot, flapping as fast as it can, first up towards the given height: a bird that sat
+    /// leaning forward would otherwise drop off its perch before it turned to its waypoint.
+    /// </summary>
     public void ReleaseSpotBird(float spotY)
     {
         (dived, damping, speed, landing, birdMove) = (true, maxDamping, 0, false, true);
+        Vector3 ahead = Owner.Forward with { Y = 0 };
+        ahead = ahead.LengthSquared() > 0 ? ahead.Unit : Vector3.Forward;
+        Owner.Rotation = Quaternion.Facing(ahead * TakeOffRun + Vector3.Up * MathF.Max(spotY - Owner.Position.Y, 0));
         Wander(0);
     }
 

@@ -32,6 +32,13 @@ public sealed class LandingSpot : Component
             GetFlockChild();
     }
 
+    /// <summary>Forgets a bird call that is still to come.</summary>
+    public void CancelCall()
+    {
+        DelayedCalls.CancelCall(cor);
+        cor = null;
+    }
+
     public void GetFlockChild()
     {
         if (bird is not null || !spotCtrl.Exists() || spotCtrl!.IsLandMax()

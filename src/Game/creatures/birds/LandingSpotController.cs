@@ -42,13 +42,19 @@ public sealed class LandingSpotController : Component
 
     public LevelFlockController? levelFlock { get; private set; }
 
-    /// <summary>The host animal's controller; none on a fixed perch.</summary>
-    public NormalAnimatorController? normalAnimCtrl { get; private set; }
+    /// <summary>The host animal's controller, on its model; none on a fixed perch.</summary>
+    public NormalAnimatorController? normalAnimCtrl =>
+        field ??= Get<NormalAnimatorController>() ?? Get<NormalBehavior>()?.animatorController;
 
+    /// <summary>Sends every bird off. A spot that was about to call one calls none, or none yet.</summary>
     public void ScareAll()
     {
         foreach (LandingSpot spot in spotList)
+        {
+            spot.CancelCall();
             spot.ReleaseFlockChild();
+        }
+
         if (ScareAndDelayLand)
             LandAll();
     }
@@ -71,8 +77,6 @@ public sealed class LandingSpotController : Component
 
     protected override void OnCreate()
     {
-        normalAnimCtrl = Get<NormalAnimatorController>();
-
         // The battle sends the flock as soon as the targets are built, so this must listen from its creation on.
         EventBus.MarkPermanent(FlockEvent);
         EventBus.Listen<LevelFlockController>(FlockEvent, OnFlock);
