@@ -29,7 +29,34 @@ for bot in "${bots[@]}"; do
   pids+=($!)
 done
 
-dotnet test -c Release --no-build "$@" || status=1
+if (($# > 0)); then
+  dotnet test -c Release --no-build "$@" || status=1
+else
+  dotnet test -c Release --no-build tests/Engine.Tests || status=1
+  # One process of the game's tests keeps few cores busy, as its many fresh copies of the game's assemblies wait on
+  # each other in the runtime. So they run in several, split by how the names of the classes begin into shares of
+  # about the same time; the last share takes every class that the others do not.
+  shares=("Ad" "An D" "B C F U" "H W" "L P Q" "M R" "S")
+  taken=()
+  filters=()
+  for share in "${shares[@]}"; do
+    read -ra letters <<<"$share"
+    taken+=("${letters[@]}")
+    filter=$(printf 'FullyQualifiedName~Harrowmere.Tests.%s|' "${letters[@]}")
+    filters+=("${filter%|}")
+  done
+  rest=$(printf 'FullyQualifiedName!~Harrowmere.Tests.%s&' "${taken[@]}")
+  filters+=("${rest%&}")
+  parts=()
+  for filter in "${filters[@]}"; do
+    dotnet test -c Release --no-build tests/Game.Tests --filter "$filter" >"$logs/tests-${#parts[@]}.log" 2>&1 &
+    parts+=($!)
+  done
+  for index in "${!parts[@]}"; do
+    wait "${parts[index]}" || status=1
+    cat "$logs/tests-$index.log"
+  done
+fi
 for index in "${!bots[@]}"; do
   bot_status=0
   wait "${pids[index]}" || bot_status=$?
