@@ -13,10 +13,11 @@ var aim = new Option<string>("--aim") { Description = "How well it aims (exact)"
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
+var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
 
 AddVerb(
-    new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes },
-    (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), options));
+    new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
+    (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots },
     (parsed, options) => PlayVerb.Run(

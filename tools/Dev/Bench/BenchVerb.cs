@@ -12,6 +12,7 @@ public static class BenchVerb
     private const int Height = 960;
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 180;
+    private const int LobbyFrames = 11 * Clock.FramesPerSecond;
 
     public static int Run(string filter, GameOptions options)
     {
@@ -68,9 +69,20 @@ public static class BenchVerb
         marksman.AimAt(() => new Vector3(0, 4, 60));
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
-        Console.WriteLine($"{field}: loaded in {loadMs} ms, {figures}");
         marksman.Release();
         new Campaigner(game, marksman).Finish();
+
+        // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
+        // peak memory is that of one field and the lobby, not of every field measured so far.
+        for (int frame = 0; frame < LobbyFrames; frame++)
+        {
+            game.RunFrames();
+            view.Draw();
+        }
+
+        long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms, {figures}; afterwards {heapMb} MB of objects"
+            + $" and {Environment.WorkingSet >> 20} MB in use");
         return (loadMs, figures);
     }
 }

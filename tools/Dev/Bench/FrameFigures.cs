@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// What a stretch of drawn frames cost. Times are in milliseconds; the processor's is that of all threads.
+/// What a stretch of drawn frames cost. Times are in milliseconds; the processor's time and the bytes allocated are
+/// those of all threads.
 /// </summary>
 public sealed record FrameFigures(
     double LogicP99, double FrameMedian, double FrameP99, double ProcessorPerFrame,
@@ -15,7 +16,7 @@ public sealed record FrameFigures(
         (double[] logic, double[] whole) = (new double[frames], new double[frames]);
         (int triangles, int drawCalls) = (0, 0);
         TimeSpan processorBefore = Environment.CpuUsage.TotalTime;
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -27,7 +28,7 @@ public sealed record FrameFigures(
             drawCalls = Math.Max(drawCalls, view.Renderer.Counts.DrawCalls);
         }
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        long bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         double processor = (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds;
         return new FrameFigures(
             Percentile(logic, 99), Percentile(whole, 50), Percentile(whole, 99), Math.Round(processor / frames, 2),

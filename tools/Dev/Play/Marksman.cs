@@ -31,7 +31,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
     public Action? Aimed { get; set; }
 
-    private static bool Drags => View.shooter.mCurPlayer.weaponType == Global.WeaponType.Machinegun;
+    private static bool Drags =>
+        Scenes.FindFirst<ShootView>()?.shooter.mCurPlayer.weaponType == Global.WeaponType.Machinegun;
 
     private static ShootView View =>
         Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
@@ -118,9 +119,12 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// </summary>
     private void Steer(Func<Vector3> mark, Vector2 tremor, Func<bool, bool> isDone)
     {
-        Shooter shooter = View.shooter;
+        if (Scenes.FindFirst<ShootView>()?.shooter is not { } shooter)
+            return;
         float giveUpAt = Clock.RealNow + PatienceSeconds;
-        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch; game.RunFrames())
+        // A battle may be left while the finger is down, by a touch that had asked for the lobby just before.
+        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<ShootView>() is not null;
+             game.RunFrames())
         {
             (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
             bool isOn = miss < CloseEnough

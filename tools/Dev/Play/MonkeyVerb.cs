@@ -12,19 +12,48 @@ public sealed class MonkeyVerb(HeadlessGame game, Random dice)
 
     private Vector2 AnyPoint => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
-    public static int Run(float minutes, GameOptions options)
+    private readonly SortedSet<string> scenes = [];
+    private int battles;
+    private bool wasInBattle;
+
+    /// <param name="minutes">Of the game's time.</param>
+    /// <param name="level">The last level that the profile has won when the game starts; none is a new player.</param>
+    /// <param name="options">The run's options.</param>
+    public static int Run(float minutes, int level, GameOptions options)
     {
+        // The profile is written by a run of its own, so that the monkey's run is a restart, as a player's would be.
+        List<string> problems = [];
+        if (level > 0)
+            FreshCopy.Run(() => problems.AddRange(ProfileVerb.Write(level, options)));
+        if (problems.Count > 0)
+            return Verdict.Print(problems, new { level });
+
         using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
         var monkey = new MonkeyVerb(game, new Random(options.Seed));
         game.LogIn();
         while (Clock.RealNow < minutes * 60)
+        {
             monkey.Step();
+            monkey.Notice();
+        }
 
         bool stuck = !monkey.CanStillShoot();
         if (stuck)
             log.Add($"The game is stuck in the scene {Scenes.Active.Name}, after level {Global.currLevel}.");
-        return Verdict.Print(log.Problems, new { errors = game.Failures.Count, stuck });
+        return Verdict.Print(
+            log.Problems,
+            new { errors = game.Failures.Count, stuck, monkey.battles, scenes = monkey.scenes.ToArray() });
+    }
+
+    /// <summary>Counts the battles that were entered and the scenes that were seen, to show how far it got.</summary>
+    private void Notice()
+    {
+        scenes.Add(Scenes.Active.Name);
+        bool isInBattle = Scenes.FindFirst<ShootView>() is not null;
+        if (isInBattle && !wasInBattle)
+            battles++;
+        wasInBattle = isInBattle;
     }
 
     private bool CanStillShoot()

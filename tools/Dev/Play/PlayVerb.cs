@@ -7,6 +7,7 @@ namespace Harrowmere.Dev;
 public static class PlayVerb
 {
     private const int MostAttempts = 3;
+    private const double Megabyte = 1 << 20;
 
     /// <param name="levels">One level, or a first and a last: "1-3".</param>
     /// <param name="isHuman">Whether it has a reaction time and an unsteady hand.</param>
@@ -67,6 +68,8 @@ public static class PlayVerb
             medal = medal.ToString(),
             attempts,
             seconds = Math.Round(Clock.RealNow - began, 1),
+            heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            memoryMb = Environment.WorkingSet >> 20,
         };
     }
 }

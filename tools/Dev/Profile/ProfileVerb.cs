@@ -8,7 +8,10 @@ namespace Harrowmere.Dev;
 /// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
 public static class ProfileVerb
 {
-    public static int Run(int level, GameOptions options)
+    public static int Run(int level, GameOptions options) => Verdict.Print(Write(level, options), new { level });
+
+    /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
+    public static IReadOnlyList<string> Write(int level, GameOptions options)
     {
         using var log = new ProblemLog();
         using (var game = new HeadlessGame(options))
@@ -24,7 +27,7 @@ public static class ProfileVerb
             game.RunFrames();
         }
 
-        return Verdict.Print(log.Problems, new { level });
+        return log.Problems;
     }
 
     /// <summary>A gold medal on each level, their three-star coins, the keys of the chapter and its weapons.</summary>
