@@ -195,12 +195,14 @@ public sealed class AnimalTests
         host.Life = 1;
         marksman.ShootAt(host);
         game.RunUntil(() => host.IsDead);
-        float back = sitting.Owner.Position.Y;
+        Vector3 back = sitting.Owner.Position;
         Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
         game.RunUntil(() => !host.m_objShape.Active, withinSeconds: 15);
         Assert.All(spots.spotList, spot => Assert.Null(spot.bird));
         Assert.True(bird.IsMove() && !bird.IsDead());
-        Assert.True(bird.Owner.Position.Y > back + 2, "The bird stayed by the body.");
+        Assert.True(
+            Vector3.Distance(bird.Owner.Position, back) > 4,
+            $"The bird stayed by the body, at {bird.Owner.Position}.");
 
         LandingSpot SatOn(LandingSpotController control)
         {
