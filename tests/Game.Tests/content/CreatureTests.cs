@@ -11,15 +11,30 @@ public sealed class CreatureTests
 
     public static TheoryData<string> Species => [.. FourLeggedCreatures.All.Select(creature => creature.Name)];
 
+    /// <summary>Each species, with the most triangles that its near mesh may have: a bird's feathers come on top.</summary>
+    public static TheoryData<string, int> Budgets
+    {
+        get
+        {
+            var data = new TheoryData<string, int> { { Birds.Duck, 3600 }, { Birds.Crow, 3600 } };
+            foreach (Creature creature in FourLeggedCreatures.All.Concat(Dinosaurs.All))
+                data.Add(creature.Name, 3400);
+            return data;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Everyone))]
-    public void ACreatureKeepsItsTriangleBudgetNearAndFar(string name) => Sandbox.Run(_ =>
+    [MemberData(nameof(Budgets))]
+    public void ACreatureKeepsItsTriangleBudgetNearAndFar(string name, int nearMost) => Sandbox.Run(_ =>
     {
         SceneObject creature = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name);
         MeshView view = creature.GetInTree<MeshView>(includeInactive: true)!;
         DetailLevels levels = view.Owner.Require<DetailLevels>();
-        Assert.True(levels.Near.Indices.Length / 3 is >= 2000 and <= 3400 && levels.Far.Indices.Length / 3 is >= 600
-            and <= 1400, $"{name} has {levels.Near.Indices.Length / 3} and {levels.Far.Indices.Length / 3} triangles.");
+        int near = levels.Near.Indices.Length / 3, far = levels.Far.Indices.Length / 3;
+        Assert.True(near >= 2000 && near <= nearMost && far is >= 600 and <= 1400,
+            $"{name} has {near} and {far} triangles.");
+        Assert.Equal(levels.Near.Skin!.MeshToBone.Length, levels.Far.Skin!.MeshToBone.Length);
+        Assert.Equal(levels.Far.Vertices.Length, levels.Far.Skin.Blends.Length);
     });
 
     public static TheoryData<string, string> Gaits

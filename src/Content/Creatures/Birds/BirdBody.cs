@@ -32,6 +32,9 @@ public sealed record BirdBody(
 
     private const int Triangles = 1300;
 
+    /// <summary>The far mesh's body and head have this share of the near one's triangles.</summary>
+    private const float FarShare = 0.2f;
+
     public static string Wing(int side) => $"{Body}/Wing{Suffix(side)}";
 
     public static string WingTip(int side) => $"{Wing(side)}/Tip";
@@ -52,16 +55,21 @@ public sealed record BirdBody(
     /// <summary>Puts the bones and the skinned mesh below an object.</summary>
     public MeshView Build(SceneObject root)
     {
-        var skeleton = new Skeleton(root);
-        SceneObject body = skeleton.Bone(Body, null, new(0, Hip, 0), BuildBody);
-        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f), BuildHead);
-        skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f), BuildTail);
+        var skeleton = new Skeleton(root, withFarMesh: true);
+        SceneObject body = skeleton.Bone(
+            Body, null, new(0, Hip, 0), mesh => BuildBody(mesh, far: false), mesh => BuildBody(mesh, far: true));
+        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f),
+            mesh => BuildHead(mesh, far: false), mesh => BuildHead(mesh, far: true));
+        skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f),
+            mesh => BuildTail(mesh, far: false), mesh => BuildTail(mesh, far: true));
         foreach (int side in Geometry.Sides)
         {
-            SceneObject wing = skeleton.Bone($"Wing{Suffix(side)}", body, Shoulder(side), mesh => Inner(mesh, side));
-            skeleton.Bone("Tip", wing, Wrist(side), mesh => Outer(mesh, side));
-            skeleton.Bone(
-                $"Leg{Suffix(side)}", body, new(side * Length * 0.09f, Hip - Length * 0.1f, 0), mesh => Foot(mesh, side));
+            SceneObject wing = skeleton.Bone($"Wing{Suffix(side)}", body, Shoulder(side),
+                mesh => Inner(mesh, side, far: false), mesh => Inner(mesh, side, far: true));
+            skeleton.Bone("Tip", wing, Wrist(side),
+                mesh => Outer(mesh, side, far: false), mesh => Outer(mesh, side, far: true));
+            skeleton.Bone($"Leg{Suffix(side)}", body, new(side * Length * 0.09f, Hip - Length * 0.1f, 0),
+                mesh => Foot(mesh, side, far: false), mesh => Foot(mesh, side, far: true));
         }
 
         return skeleton.Finish(new Material(Shading.Creature));
@@ -69,7 +77,7 @@ public sealed record BirdBody(
 
     private static string Suffix(int side) => side < 0 ? "Left" : "Right";
 
-    private void BuildBody(MeshBuilder mesh)
+    private void BuildBody(MeshBuilder mesh, bool far)
     {
         float l = Length;
         var clay = new Clay();
@@ -79,29 +87,31 @@ public sealed record BirdBody(
         clay.Limb(Breast, l * 0.1f, [new(0, Hip + l * 0.08f, l * 0.26f, l * 0.12f), new(0, Hip + l * 0.16f, l * 0.38f, l * 0.08f)]);
 
         // A dark back and a pale belly, by the slope of the skin.
-        mesh.Append(clay.Build(l * 0.025f, Triangles, (point, normal, paint) =>
+        mesh.Append(clay.Build(l * 0.025f, TrianglesFor(Triangles, far), (point, normal, paint) =>
             normal.Y < -0.35f ? Paint.Mix(paint, Belly, Geometry.Ramp(-0.35f, -0.7f, normal.Y)) : paint));
     }
 
-    private void BuildHead(MeshBuilder mesh)
+    private void BuildHead(MeshBuilder mesh, bool far)
     {
         float l = Length;
         Vector3 centre = HeadCentre;
         var clay = new Clay();
         clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(centre, l * 0.08f)]);
         clay.Ellipsoid(centre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
-        mesh.Append(clay.Build(l * 0.02f, Triangles / 3));
+        mesh.Append(clay.Build(l * 0.02f, TrianglesFor(Triangles / 3, far)));
 
         Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
         mesh.Sweep(
             BillPaint with { Gloss = 0.4f },
-            new SweepStyle(Sides: 8, Steps: 2, Thinness: Webbed ? 0.45f : 0.8f, ThinAxis: Vector3.Up),
+            new SweepStyle(Sides: far ? 5 : 8, Steps: far ? 1 : 2, Thinness: Webbed ? 0.45f : 0.8f, ThinAxis: Vector3.Up),
             new Knot(root, l * 0.055f),
             new Knot(root + new Vector3(0, -l * 0.01f, Bill * l * 0.6f), l * 0.045f),
             new Knot(root + new Vector3(0, Webbed ? 0 : -l * 0.025f, Bill * l), 0.003f));
         foreach (int side in Geometry.Sides)
         {
             Vector3 eye = centre + new Vector3(side * l * 0.1f, l * 0.03f, l * 0.06f);
+            if (far)
+                continue;
             mesh.Sphere(eye, l * 0.022f, Paint.Hex(0x1C140F, 0.8f), 4);
             mesh.Sphere(eye + new Vector3(side * l * 0.012f, l * 0.01f, l * 0.008f), l * 0.006f, Paints.White, 2);
         }
@@ -109,7 +119,7 @@ public sealed record BirdBody(
         OnHead?.Invoke(this, mesh);
     }
 
-    private void BuildTail(MeshBuilder mesh)
+    private void BuildTail(MeshBuilder mesh, bool far)
     {
         float l = Length;
         var root = new Vector3(0, Hip + l * 0.05f, -l * 0.42f);
@@ -117,17 +127,17 @@ public sealed record BirdBody(
         {
             float spread = feather / 3f;
             Vector3 tip = root + new Vector3(spread * l * 0.16f, l * 0.02f, -l * (0.32f - MathF.Abs(spread) * 0.06f));
-            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f), new(root, l * 0.04f), new((root + tip) / 2, l * 0.07f),
+            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, far), new(root, l * 0.04f), new((root + tip) / 2, l * 0.07f),
                 new(tip, l * 0.01f));
         }
     }
 
     /// <summary>The inner wing: a row of broad feathers behind a soft leading edge.</summary>
-    private void Inner(MeshBuilder mesh, int side)
+    private void Inner(MeshBuilder mesh, int side, bool far)
     {
         float l = Length;
         Vector3 shoulder = Shoulder(side), wrist = Wrist(side);
-        mesh.Sweep(Back, new SweepStyle(Sides: 6, Thinness: 0.45f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Back, new SweepStyle(Sides: far ? 4 : 6, Thinness: 0.45f, ThinAxis: Vector3.Up),
             new(shoulder, l * 0.09f), new(wrist, l * 0.05f));
         const int Feathers = 9;
         for (int feather = 0; feather < Feathers; feather++)
@@ -136,20 +146,20 @@ public sealed record BirdBody(
             Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f;
             Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(Plumage * 0.75f), new(root, l * 0.05f), new(Vector3.Lerp(root, tip, 0.5f), l * 0.1f),
+            mesh.Sweep(paint, Feather(Plumage * 0.75f, far), new(root, l * 0.05f), new(Vector3.Lerp(root, tip, 0.5f), l * 0.1f),
                 new(tip, l * 0.02f));
         }
 
-        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: 5, Thinness: 0.3f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.3f, ThinAxis: Vector3.Up),
             new(shoulder - Vector3.UnitZ * l * 0.02f, l * 0.1f), new(wrist - Vector3.UnitZ * l * 0.07f, l * 0.07f));
     }
 
     /// <summary>The outer wing: long flight feathers that fan from the wrist, spread apart at the tip on some.</summary>
-    private void Outer(MeshBuilder mesh, int side)
+    private void Outer(MeshBuilder mesh, int side, bool far)
     {
         float l = Length;
         Vector3 wrist = Wrist(side), end = WingEnd(side);
-        mesh.Sweep(Plumage, new SweepStyle(Sides: 5, Thinness: 0.4f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Plumage, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.4f, ThinAxis: Vector3.Up),
             new(wrist, l * 0.05f), new(Vector3.Lerp(wrist, end, 0.4f), l * 0.03f));
         const int Feathers = 9;
         for (int feather = 0; feather < Feathers; feather++)
@@ -159,17 +169,19 @@ public sealed record BirdBody(
             float reach = Fingers ? 0.95f + fan * 0.2f : 0.85f + fan * 0.25f;
             Vector3 way = Vector3.Normalize(new Vector3(side * (0.3f + fan * 0.9f), Fingers ? fan * 0.08f : 0, -1 + fan * 0.7f));
             Vector3 tip = root + way * l * reach * 0.75f;
-            mesh.Sweep(Plumage, Feather(Primaries), new(root, l * 0.045f), new(Vector3.Lerp(root, tip, 0.45f),
+            mesh.Sweep(Plumage, Feather(Primaries, far), new(root, l * 0.045f), new(Vector3.Lerp(root, tip, 0.45f),
                 l * (Fingers ? 0.06f : 0.1f)), new(tip, l * (Fingers ? 0.02f : 0.03f)));
         }
     }
 
-    private void Foot(MeshBuilder mesh, int side)
+    private void Foot(MeshBuilder mesh, int side, bool far)
     {
         float l = Length;
         var knee = new Vector3(side * l * 0.09f, Hip - l * 0.12f, 0);
         var ankle = new Vector3(side * l * 0.1f, l * 0.04f, l * 0.02f);
-        mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, 6);
+        mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, far ? 4 : 6);
+        if (far)
+            return;
         for (int toe = -1; toe <= 1; toe++)
         {
             Vector3 tip = ankle + new Vector3(toe * l * 0.07f, -l * 0.03f, l * 0.14f);
@@ -184,7 +196,9 @@ public sealed record BirdBody(
         }
     }
 
-    /// <summary>A flat feather, lying level in the flying pose.</summary>
-    private static SweepStyle Feather(Paint tip) =>
-        new(Sides: 6, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+    /// <summary>A flat feather, lying level in the flying pose; from afar its edges need fewer sides.</summary>
+    private static SweepStyle Feather(Paint tip, bool far) =>
+        new(Sides: far ? 4 : 6, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+
+    private static int TrianglesFor(int near, bool far) => far ? (int)(near * FarShare) : near;
 }
