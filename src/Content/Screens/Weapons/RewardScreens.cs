@@ -44,7 +44,7 @@ internal static class RewardScreens
                     Value().InkedForCream().As(out card.goldCountText)).Gap(6).At(0, 0),
                 Picture(sprite: null).Sized(44, 28).On(Alignment.TopLeft, 24, -18).As(out card.levelImg),
                 Badge(Caption().Tinted(Colour.White).As(out card.textCount), Hue.Amber).Sized(56, 40)
-                    .On(Alignment.TopRight, -12, -12),
+                    .On(Alignment.TopRight, 12, -2),
                 Picture("frames/item-chosen").Filling(new Insets(-4)).Named("Complete").Hidden()
                     .As(out card.goPressGreen))
             .Named("RewardBoxItem").Sized(148, 200).With(card, item);
