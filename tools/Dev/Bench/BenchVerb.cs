@@ -4,7 +4,8 @@ using Harrowmere.App;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "bench" verb: draws the busiest level of every field while aiming, and reports the worst figures.
+/// The "bench" verb: draws the busiest level of each kind (a bird shoot, or targets and creatures on the ground) on every field while aiming,
+/// and reports the worst figures.
 /// </summary>
 public static class BenchVerb
 {
@@ -29,9 +30,11 @@ public static class BenchVerb
         (double LoadMs, FrameFigures Frames)[] runs =
         [
             .. DataManager.Tables.Level
-                .GroupBy(level => StaticObjectManager.ShapeOfField(level.ID)!.ResourceName)
-                .Where(field => field.Key.Contains(filter, StringComparison.OrdinalIgnoreCase))
-                .Select(field => Measure(field.Key, field.MaxBy(CountTargets)!.ID, game, view)),
+                .GroupBy(level => (Field: StaticObjectManager.ShapeOfField(level.ID)!.ResourceName, Kind: KindOf(level)))
+                .Where(group => group.Key.Field.Contains(filter, StringComparison.OrdinalIgnoreCase))
+                .OrderBy(group => group.Key.Field, StringComparer.Ordinal)
+                .Select(group => Measure(
+                    $"{group.Key.Field} {group.Key.Kind}", group.MaxBy(CountTargets)!.ID, game, view)),
         ];
         if (runs.Length == 0)
             return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
@@ -51,6 +54,9 @@ public static class BenchVerb
             peakMemoryMb = process.PeakWorkingSet64 >> 20,
         });
     }
+
+    private static string KindOf(nimbrel.LevelDefine level) =>
+        level.birdCount > 0 ? "birds" : "ground";
 
     private static int CountTargets(nimbrel.LevelDefine level) =>
         level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count;
