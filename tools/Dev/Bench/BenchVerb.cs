@@ -4,8 +4,8 @@ using Harrowmere.App;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "bench" verb: draws the busiest level of each kind (a bird shoot, or targets and creatures on the ground) on every field while aiming,
-/// and reports the worst figures.
+/// The "bench" verb: draws the busiest level of each kind (a bird shoot, or targets and creatures on the ground) on
+/// every field while aiming, and reports the worst figures.
 /// </summary>
 public static class BenchVerb
 {
