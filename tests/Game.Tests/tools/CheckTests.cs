@@ -1,4 +1,6 @@
 using Harrowmere.Dev;
+using Harrowmere.Tables;
+using Harrowmere.Tables.Campaign;
 using nimbrel;
 
 namespace Harrowmere.Tests;
@@ -46,6 +48,45 @@ public class CheckTests
         Assert.Contains(log.Problems, problem => problem.StartsWith("Level 5: Exception: FormatException"));
         game.TakeFailures();
     });
+
+    /// <summary>A board stands in front of a plate; a sky of birds high above the stand, or a low one before it.</summary>
+    [Theory]
+    [InlineData("stand_circle x 0 z 36 size 1.5\n  plate_stick x 0 z 46", "target 190002 (plate_stick) to be reachable")]
+    [InlineData("stand_circle x 0 z 36 size 1.5\n  wave\n  plate_stick x 0 z 46", null)]
+    [InlineData("stand_circle x 0 z 36 size 1.5\n  plate_stick x 9 z 46", null)]
+    [InlineData("birds 9599 3 7001:1", "the flock's sky at -14 66 20 within the aim's tilt")]
+    [InlineData("birds 9598 3 7001:1", null)]
+    public void A_level_whose_targets_hide_one_another_or_whose_birds_fly_out_of_reach_is_reported(
+        string arrangement, string? problem) => Sandbox.Run(game =>
+    {
+        TableData tables = ShippedTables();
+        DataManager.Instance.csvData = tables;
+        tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
+        tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
+        List<SourceError> errors = [];
+        var source = new CampaignSource("levels.txt", errors).Read($"level 900 forest shotgun 9 easy\n  {arrangement}".Split('\n'));
+        IReadOnlyList<LevelReckoning> campaign = LevelDerivation.Derive(source.Levels, tables, errors);
+        tables.BuildIndexes();
+        using var log = new ProblemLog();
+
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
+
+        Assert.Empty(errors);
+        string[] found = [.. log.Problems.Where(text => text.StartsWith("Level 900"))];
+        if (problem is null)
+            Assert.Empty(found);
+        else
+            Assert.Contains(found, text => text.Contains(problem));
+    });
+
+    private static TableData ShippedTables()
+    {
+        using var archive = System.IO.Compression.ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "streaming", "ReadWritePath.zip"));
+        using var file = new MemoryStream();
+        archive.Entries[0].Open().CopyTo(file);
+        file.Position = 0;
+        return DataManager.Stream2Config(file)!;
+    }
 
     private static SceneObject Holding(Component component)
     {

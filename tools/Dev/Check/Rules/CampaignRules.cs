@@ -17,6 +17,12 @@ internal sealed class CampaignRules : RuleSet
     /// <summary>The zones of the level's decoys, which a shot at a target must not pass through.</summary>
     private List<Collider> decoys = [];
 
+    /// <summary>What the level spares, among which are the perches that birds land on.</summary>
+    private List<SceneObject> perches = [];
+
+    /// <summary>A perched bird's body stands about this high above its spot.</summary>
+    private const float PerchedHeight = 0.4f;
+
     protected override void Check()
     {
         Each(Tables.ChallengeData, stage =>
@@ -73,7 +79,8 @@ internal sealed class CampaignRules : RuleSet
             })];
         List<SceneObject> spared = [.. row.fakeTargetList.Select(id => Tables.TargetData.Find(r => r.ID == id)!)
             .Where(decoy => !LevelDerivation.IsKeyCarrier(decoy)).Select(Show)];
-        decoys = [.. spared.SelectMany(decoy => decoy.GetAllInTree<Collider>(includeInactive: true))];
+        decoys = [.. spared.SelectMany(SolidZones)];
+        perches = spared;
         try
         {
             CheckMarks(row, level, eye, shape, tuning);
@@ -88,16 +95,25 @@ internal sealed class CampaignRules : RuleSet
     private void CheckMarks(
         LevelDefine row, LevelReckoning level, Vector3 eye, FieldShapeDataDefine shape, GameConfigDefine tuning)
     {
-        foreach (TargetDataDefine target in level.TargetIds.Select(id => Tables.TargetData.Find(r => r.ID == id)!))
+        // The targets of a round stand together, and one must not hide another from every shot.
+        foreach (IGrouping<int, TargetDataDefine> round in level.TargetIds
+                     .Select(id => Tables.TargetData.Find(r => r.ID == id)!)
+                     .GroupBy(target => RoundOf(row, target)))
         {
-            SceneObject shown = Show(target);
+            List<(TargetDataDefine Row, SceneObject Shown)> standing = [.. round.Select(target => (target, Show(target)))];
             try
             {
-                CheckMark($"target {target.ID} ({target.ResourceName})", eye, MarkOf(shown), shape, tuning);
+                foreach ((TargetDataDefine target, SceneObject shown) in standing)
+                {
+                    string what = $"target {target.ID} ({target.ResourceName})";
+                    CheckMark(what, eye, MarkOf(shown), shape, tuning);
+                    if (!LevelDerivation.IsKeyCarrier(target))
+                        CheckReachable(what, eye, shown, standing.Where(other => other.Shown != shown));
+                }
             }
             finally
             {
-                shown.DestroyNow();
+                standing.ForEach(target => target.Shown.DestroyNow());
             }
         }
 
@@ -106,7 +122,116 @@ internal sealed class CampaignRules : RuleSet
             foreach (string point in route.pointList)
                 CheckMark($"route {route.ID} at {point}", eye, Vector(point) + Vector3.UnitY * CreatureHeight, shape, tuning);
         }
+
+        if (row.birdCount > 0)
+            CheckFlight(row, eye, shape, tuning);
     }
+
+    /// <summary>
+    /// A target is in reach while the others of its round stand if a shot at one of its zones passes all of theirs.
+    /// Shots go through a target that lets them, and a key carrier flies off its place.
+    /// </summary>
+    private void CheckReachable(
+        string what, Vector3 eye, SceneObject shown, IEnumerable<(TargetDataDefine Row, SceneObject Shown)> others)
+    {
+        List<Collider> screens = [.. others
+            .Where(other => other.Row.Attrib != (int)TargetAttribs.IsPenetrative && !LevelDerivation.IsKeyCarrier(other.Row))
+            .SelectMany(other => SolidZones(other.Shown))];
+        List<Collider> zones = [.. SolidZones(shown)];
+        string? hider = null;
+        foreach (Vector3 mark in zones.SelectMany(zone => Samples(zone.Bounds)))
+        {
+            var ray = new Ray(eye, mark - eye);
+            float reach = (mark - eye).Length() * 2;
+            if (zones.Select(zone => zone.CastRay(ray, reach)).OfType<Hit>().Select(hit => hit.Distance)
+                    .DefaultIfEmpty(float.MaxValue).Min() is var struck && struck == float.MaxValue)
+                continue;
+            Collider? screen = screens.Find(zone => zone.CastRay(ray, struck) is not null);
+            if (screen is null)
+                return;
+            hider ??= screen.Owner.Root.Name;
+        }
+
+        Require(hider is null, $"{what} to be reachable by a shot while the others of its round stand, but {hider} hides it");
+    }
+
+    /// <summary>
+    /// The flock's birds fly from their take-off places to waypoints drawn round the centres of their groups, which
+    /// are drawn round the flock's anchors; they land on the spots of the level's perches. All of that sky, to its
+    /// corners, must be in sight and within the aim's reach.
+    /// </summary>
+    private void CheckFlight(LevelDefine row, Vector3 eye, FieldShapeDataDefine shape, GameConfigDefine tuning)
+    {
+        int flockId = row.birdFlockID != 0 ? row.birdFlockID : shape.birdFlockID;
+        if (Tables.BirdFlock.Find(flock => flock.ID == flockId) is not { BirdFlyArea.Count: 3 } flock)
+        {
+            Require(false, $"the flock {flockId} to have a row with a fly area");
+            return;
+        }
+
+        // The flock works out its own anchors; its birds' groups are drawn round them.
+        var root = new SceneObject("flock");
+        try
+        {
+            LevelFlockController sky = root.Add<LevelFlockController>();
+            sky.InitFlock(flock, row.birdCount);
+            var spread = new Vector3(sky.spawnSphereWidth, sky.spawnSphereHeight, sky.spawnSphereDepth);
+            (Vector3 half, IEnumerable<Vector3> anchors) = sky.spawnPosType switch
+            {
+                LevelFlockController.RandomPosType.LeftRight =>
+                    (new Vector3(sky.positionSphereWidth, sky.positionSphereHeight, sky.randomSphere), sky.randomPosArray.Skip(1)),
+                LevelFlockController.RandomPosType.FrontBack =>
+                    (new Vector3(sky.randomSphere, sky.positionSphereHeight, sky.positionSphereDepth), sky.randomPosArray.Skip(1)),
+                _ => (new Vector3(sky.positionSphereWidth, sky.positionSphereHeight, sky.positionSphereDepth),
+                    sky.randomPosArray.Take(1)),
+            };
+            foreach (Vector3 anchor in anchors)
+            {
+                foreach (Vector3 corner in Corners(anchor, half + spread))
+                    CheckMark($"the flock's sky at {Text(corner)}", eye, corner, shape, tuning);
+            }
+        }
+        finally
+        {
+            root.DestroyNow();
+        }
+
+        foreach (Vector3 start in flock.BirdTakeOffPos.Select(Vector))
+            CheckMark($"the flock's take-off at {Text(start)}", eye, start, shape, tuning);
+        foreach (LandingSpot spot in perches.SelectMany(perch => perch.GetAllInTree<LandingSpot>(includeInactive: true)))
+        {
+            Vector3 seat = spot.Owner.Position + Vector3.UnitY * PerchedHeight;
+            CheckMark($"the landing spot at {Text(seat)}", eye, seat, shape, tuning);
+        }
+    }
+
+    /// <summary>Where a player might aim on a zone: its middle, and round it towards its edges.</summary>
+    private static IEnumerable<Vector3> Samples(Bounds bounds) =>
+        from x in new[] { 0, -0.3f, 0.3f }
+        from y in new[] { 0, -0.3f, 0.3f }
+        select bounds.Centre + bounds.Size * new Vector3(x, y, 0);
+
+    private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 half) =>
+        from x in new[] { -1, 1 }
+        from y in new[] { -1, 1 }
+        from z in new[] { -1, 1 }
+        select middle + half * new Vector3(x, y, z);
+
+    /// <summary>The zones that stop a shot: not those that only raise an alarm or serve the aim.</summary>
+    private static IEnumerable<Collider> SolidZones(SceneObject shown) => shown
+        .GetAllInTree<Collider>(includeInactive: true)
+        .Where(zone => !zone.IsTrigger
+            && zone.Owner.Layer is not (Layers.JinJie or Layers.JvJiao or Layers.IgnoreRaycast or Layers.NavMesh));
+
+    /// <summary>The round in which a target stands: the level's rounds name their targets, and a level of one round
+    /// names none.</summary>
+    private static int RoundOf(LevelDefine row, TargetDataDefine target) => row.roundTargetIds
+        .Split('|')
+        .Select((round, index) => (Ids: round.Split('&'), Index: index))
+        .FirstOrDefault(round => round.Ids.Contains(target.ID.ToString(CultureInfo.InvariantCulture)), ([], 0))
+        .Index;
+
+    private static string Text(Vector3 point) => FormattableString.Invariant($"{point.X:0.#} {point.Y:0.#} {point.Z:0.#}");
 
     private static SceneObject Show(TargetDataDefine target)
     {
@@ -129,7 +254,7 @@ internal sealed class CampaignRules : RuleSet
     {
         Vector3 way = mark - eye;
         Hit? blocked = Physics.CastRay(new Ray(eye, way), way.Length(), LayerMask.Of(Layers.Ground, Layers.Wall));
-        Require(blocked is null, $"{what} to be in sight, but {blocked?.Collider.Owner.Name} is in the way");
+        Require(blocked is null, $"{what} to be in sight, but {blocked?.Collider.Owner.Name} at {Text(blocked?.Point ?? default)} is in the way");
         var ray = new Ray(eye, way);
         Collider? spared = decoys.Find(decoy => decoy.CastRay(ray, way.Length()) is not null);
         Require(spared is null, $"{what} to be clear of what must be spared, but {spared?.Owner.Root.Name} is in the way");
