@@ -102,7 +102,7 @@ public sealed class FlockTests
         const int Standing = 7;
         game.RunToLogin();
         LevelDefine level = DataManager.Tables.GetLevelByID(BirdShoot)!;
-        (level.birdPool, level.birdWeight, level.birdCount) = ([7003], [1], Standing);
+        (level.birdPool, level.birdWeight, level.birdCount, level.assignBeast) = ([7003], [1], Standing, []);
         StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
         BattleStart.Try(BirdShoot);
         game.RunUntil(() => Marksman.IsReady);
@@ -117,6 +117,23 @@ public sealed class FlockTests
             host.spotList.Select(spot => spot.Owner.Position).OrderBy(place => place.X),
             standing.Select(bird => bird.Owner.Position).OrderBy(place => place.X));
         Assert.All(birds.Except(standing), bird => Assert.True(bird.Owner.Active && !bird.targetObj.IsDead));
+    });
+
+    /// <summary>The bird shoot's sitting ducks are its own, not left to the flock's draw.</summary>
+    [Fact]
+    public void TheBirdShootStartsWithDucksOnTheLogWhenTheFlockDrawsNone() => Sandbox.Run(game =>
+    {
+        const int BirdShoot = 7;
+        game.RunToLogin();
+        LevelDefine level = DataManager.Tables.GetLevelByID(BirdShoot)!;
+        (level.birdPool, level.birdWeight) = ([7001], [1]);
+        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
+        BattleStart.Try(BirdShoot);
+        game.RunUntil(() => Marksman.IsReady);
+
+        LandingSpotController log = Scenes.FindFirst<LandingSpotController>()!;
+        Assert.Equal(2, log.spotList.Count(spot => spot._gotcha && spot.bird is { targetObj.IsDead: false }));
+        Assert.Equal(level.birdCount + 2, Scenes.FindAll<BirdAnimatorController>().Count());
     });
 
     /// <summary>In the shipped bird shoot, a shot that lands by the log scares its birds off, and others come in.</summary>

@@ -148,6 +148,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData("level 1 forest rifle 5 easy\n  obstacle shelf x 0 z 40", 2, "obstacles' table has the template 'shelf'")]
     [InlineData("level 1 forest rifle 5 easy\n  beast 6009 x 0 z 60", 2, "no creature 6009")]
     [InlineData("level 1 forest rifle 5 easy\nlevel 1 ice rifle 5 easy", 2, "described twice")]
+    [InlineData("level 1 forest rifle 5 easy\n  sitting 7003 2 now", 2, "sitting BIRD [COUNT]")]
     public void A_fault_names_its_line(string description, int line, string message)
     {
         Compile(description);

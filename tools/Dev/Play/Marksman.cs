@@ -122,24 +122,31 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         if (Scenes.FindFirst<ShootView>()?.shooter is not { } shooter)
             return;
         float giveUpAt = Clock.RealNow + PatienceSeconds;
+        Vector2? seenAt = null;
         // A battle may be left while the finger is down, by a touch that had asked for the lobby just before.
         for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<ShootView>() is not null;
              game.RunFrames())
         {
-            (Vector2 degrees, float miss) = ErrorOf(shooter, mark(), tremor);
+            Vector3 point = mark();
+            (Vector2 degrees, float miss) = ErrorOf(shooter, point, tremor);
             bool isOn = miss < CloseEnough
                 && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn };
             if (isDone(isOn))
                 break;
+
+            // A moving mark is followed at its own pace, as an eye follows a flying bird, and caught up with on top.
+            Vector2 bearing = Bearing(point - shooter.eyeCamera.Owner.Position);
+            Vector2 turn = degrees * Gain + (seenAt is { } before ? bearing - before : default);
+            seenAt = bearing;
             if (Drags)
             {
-                Vector2 stroke = degrees * Gain / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity);
+                Vector2 stroke = turn / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity);
                 finger = Vector2.Clamp(finger + stroke, Rest - DragReach, Rest + DragReach);
                 game.World.Input.Move(finger);
             }
             else
             {
-                Vector2 pull = degrees * Gain / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
+                Vector2 pull = turn / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
                 game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
             }
         }

@@ -26,11 +26,19 @@ public static class PlayVerb
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };
         List<object> results = [];
+        List<int> offered = [], crowned = [];
         try
         {
             ShootPhase? opener = bot.Begin();
             for (int level = first; level <= last; level++)
-                results.Add(PlayLevel(bot, level, level == 1 ? opener : null, log));
+            {
+                (object result, ShootPhase medal) = PlayLevel(bot, level, level == 1 ? opener : null, log);
+                results.Add(result);
+                if (OffersCrown(level))
+                    offered.Add(level);
+                if (medal == ShootPhase.Crown)
+                    crowned.Add(level);
+            }
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {
@@ -38,16 +46,30 @@ public static class PlayVerb
             log.Add(error.Message);
         }
 
-        return Verdict.Print(log.Problems, new { levels = results, upgrades = bot.Upgrades, errors = game.Failures.Count });
+        return Verdict.Print(log.Problems, new
+        {
+            levels = results,
+            upgrades = bot.Upgrades,
+            errors = game.Failures.Count,
+            crowns = crowned.Count,
+            crownsOffered = offered.Count,
+            crownMissed = offered.Except(crowned),
+        });
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
     }
 
+    /// <summary>A level offers the crown when it counts shots and has a score for it beyond the gold one.</summary>
+    private static bool OffersCrown(int level) => DataManager.Tables.GetChallengeDataByID(level) is
+    {
+        ConstraintType: (int)Global.Enum_ConstraintType.Count, Condition.Count: 4,
+    };
+
     /// <summary>
     /// A new player's first attempt at level 1 has been played already, since the login leads into it.
     /// </summary>
-    private static object PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
+    private static (object Result, ShootPhase Medal) PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
     {
         string field = StaticObjectManager.ShapeOfField(level)?.ResourceName
             ?? throw new InvalidOperationException($"There is no level {level}.");
@@ -60,7 +82,7 @@ public static class PlayVerb
         bool won = medal >= ShootPhase.Copper;
         if (!won)
             log.Add($"Level {level} was not won.");
-        return new
+        return (new
         {
             id = level,
             field,
@@ -70,6 +92,6 @@ public static class PlayVerb
             seconds = Math.Round(Clock.RealNow - began, 1),
             heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             memoryMb = Environment.WorkingSet >> 20,
-        };
+        }, medal);
     }
 }

@@ -91,6 +91,9 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
             case "birds":
                 plan.Birds = Birds(rest);
                 break;
+            case "sitting":
+                plan.Sitting.AddRange(Sitting(rest));
+                break;
             case "decoy":
                 plan.Targets.AddRange(Arrangement(rest[0], rest[1..], isDecoy: true));
                 break;
@@ -192,6 +195,11 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
             : throw new FormatException($"'{entry}' is not BIRD:WEIGHT")).ToList();
         return new PlannedBirds(Whole(words[0]), Whole(words[1]), pool, line);
     }
+
+    /// <summary>"sitting BIRD [COUNT]": birds of a kind that starts on a perch, there from the start of every battle.</summary>
+    private static IEnumerable<int> Sitting(string[] words) => words.Length is 1 or 2
+        ? Enumerable.Repeat(Whole(words[0]), words.Length == 2 ? Whole(words[1]) : 1)
+        : throw new FormatException("sitting birds are \"sitting BIRD [COUNT]\"");
 
     private static IEnumerable<Vector3> Points(string text) => text.Split(';', StringSplitOptions.TrimEntries)
         .Select(point => point.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var z]

@@ -14,9 +14,16 @@ public sealed class LineFault(int line, string message) : FormatException(messag
 /// <param name="ShotsForGold">The fewest shots that reach the gold score with that power; for a timed level, the
 /// seconds.</param>
 /// <param name="ShotsForGoldUnspent">The same with a weapon on which no gold was spent.</param>
+/// <param name="KeyShots">The shots that bring down the key carriers, which a player takes besides the gold.</param>
 /// <param name="CrownShots">The shots that must be left over for the crown.</param>
 public sealed record LevelReckoning(
-    LevelPlan Plan, int Power, int ShotsForGold, int ShotsForGoldUnspent, int CrownShots, IReadOnlyList<int> TargetIds);
+    LevelPlan Plan,
+    int Power,
+    int ShotsForGold,
+    int ShotsForGoldUnspent,
+    int KeyShots,
+    int CrownShots,
+    IReadOnlyList<int> TargetIds);
 
 /// <summary>
 /// Makes the Level, ChallengeData, FieldData, TargetData, Route and SceneObject rows of the described levels. A target copies the
@@ -124,12 +131,14 @@ public static class LevelDerivation
 
         bool isShotgun = plan.IsShotgun;
         int power = economy.Power(id, isShotgun), basePower = economy.BasePower(isShotgun);
-        int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value) + BirdScore(plan, tables);
+        int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value) + BirdCosts(plan, tables).Sum(bird => bird.Value);
         int gold = plan.GoldScore ?? total;
         int[] coins = CoinsOf(plan);
         int shotsForGold = ShotsFor(gold, plan, scoring, beasts, tables, power);
         int unspent = ShotsFor(gold, plan, scoring, beasts, tables, basePower);
-        int spare = plan.Form == LevelForm.Timed ? 0 : plan.Limit - shotsForGold;
+        // A player who goes for the key as well as the gold spends a shot on each carrier before the spare ones.
+        int keyShots = decoys.Count(IsKeyCarrier);
+        int spare = plan.Form == LevelForm.Timed ? 0 : plan.Limit - shotsForGold - keyShots;
         int crownShots = Math.Clamp(
             (int)MathF.Ceiling(spare * CrownShare[(int)plan.Difficulty]), 1, Math.Max(spare, 1));
         int crown = gold + PointsPerSpareShot * crownShots;
@@ -150,7 +159,7 @@ public static class LevelDerivation
         level.obstacleList = obstacles;
         tables.Level.Add(level);
         return new LevelReckoning(
-            plan, power, shotsForGold, unspent, crownShots,
+            plan, power, shotsForGold, unspent, keyShots, crownShots,
             [.. scoring.Select(row => row.ID), .. decoys.Where(IsKeyCarrier).Select(row => row.ID)]);
     }
 
@@ -179,7 +188,7 @@ public static class LevelDerivation
             posY = plan.Stand.Y,
             posZ = plan.Stand.Z,
             hpCoefficient = plan.Hp,
-            assignBeast = [.. scoring.Select(row => row.ID), .. beasts.Select(row => row.ID)],
+            assignBeast = [.. scoring.Select(row => row.ID), .. beasts.Select(row => row.ID), .. plan.Sitting],
             fakeTargetList = [.. decoys.Select(row => row.ID)],
             requireItems = [.. plan.Items],
             useRouteList = routes,
@@ -288,11 +297,19 @@ public static class LevelDerivation
         };
     }
 
-    /// <summary>The least that the flock's birds are worth: every bird counts at the lowest value of the pool.</summary>
-    private static int BirdScore(LevelPlan plan, TableData tables) => plan.Birds is { } birds
-        ? birds.Count * birds.Pool.Select(entry => tables.TargetData.Find(row => row.ID == entry.Bird)?.Value
-            ?? throw new FormatException($"there is no bird {entry.Bird}")).Min()
-        : 0;
+    /// <summary>
+    /// What the birds are worth, a shot each: every bird of the flock counts at the lowest value of its pool, and a
+    /// sitting bird at its own.
+    /// </summary>
+    private static IEnumerable<(int Value, int Shots)> BirdCosts(LevelPlan plan, TableData tables)
+    {
+        int Worth(int bird) => tables.TargetData.Find(row => row.ID == bird)?.Value
+            ?? throw new FormatException($"there is no bird {bird}");
+        IEnumerable<int> flock = plan.Birds is { } birds
+            ? Enumerable.Repeat(birds.Pool.Select(entry => Worth(entry.Bird)).Min(), birds.Count)
+            : [];
+        return [.. flock.Concat(plan.Sitting.Select(Worth)).Select(value => (value, 1))];
+    }
 
     /// <summary>
     /// The fewest shots that reach a score: the targets that take the fewest shots for their points first. A body
@@ -306,11 +323,7 @@ public static class LevelDerivation
         var costs = scoring.Concat(beasts)
             .Select(row => (row.Value, Shots: (int)MathF.Ceiling(row.Life * plan.Hp / power)))
             .ToList();
-        if (plan.Birds is { } birds)
-        {
-            int least = BirdScore(plan, tables) / Math.Max(1, birds.Count);
-            costs.AddRange(Enumerable.Repeat((least, 1), birds.Count));
-        }
+        costs.AddRange(BirdCosts(plan, tables));
 
         int shots = 0, points = 0;
         foreach ((int value, int cost) in costs.OrderByDescending(entry => entry.Value / (float)Math.Max(1, entry.Shots)))

@@ -91,6 +91,9 @@ public sealed class LevelPlan
 
     public PlannedBirds? Birds { get; set; }
 
+    /// <summary>Birds that sit on the perches from the start, whatever the flock's draw: their own rows' ids.</summary>
+    public List<int> Sitting { get; } = [];
+
     public List<Vector3> EscapePoints { get; } = [];
 
     /// <summary>The number of rounds: one more than the last wave.</summary>

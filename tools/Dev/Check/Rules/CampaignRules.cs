@@ -23,6 +23,9 @@ internal sealed class CampaignRules : RuleSet
     /// <summary>A perched bird's body stands about this high above its spot.</summary>
     private const float PerchedHeight = 0.4f;
 
+    /// <summary>The kind of bird that starts on a perch rather than in flight.</summary>
+    private const int SittingBird = 1;
+
     protected override void Check()
     {
         Each(Tables.ChallengeData, stage =>
@@ -59,8 +62,8 @@ internal sealed class CampaignRules : RuleSet
             level.ShotsForGold <= limit,
             $"the gold score {stage.Condition[2]} within {limit} shots at power {level.Power}; it takes {level.ShotsForGold}");
         Require(
-            level.ShotsForGold + level.CrownShots <= limit,
-            $"the crown within {limit} shots: {level.ShotsForGold} for the gold and {level.CrownShots} left over");
+            level.ShotsForGold + level.KeyShots + level.CrownShots <= limit,
+            $"the crown within {limit} shots: {level.ShotsForGold} for the gold, {level.KeyShots} for the key and {level.CrownShots} left over");
     }
 
     private void CheckSight(LevelDefine row, LevelReckoning level)
@@ -198,11 +201,17 @@ internal sealed class CampaignRules : RuleSet
 
         foreach (Vector3 start in flock.BirdTakeOffPos.Select(Vector))
             CheckMark($"the flock's take-off at {Text(start)}", eye, start, shape, tuning);
-        foreach (LandingSpot spot in perches.SelectMany(perch => perch.GetAllInTree<LandingSpot>(includeInactive: true)))
+        List<LandingSpot> spots = [.. perches.SelectMany(perch => perch.GetAllInTree<LandingSpot>(includeInactive: true))];
+        foreach (LandingSpot spot in spots)
         {
             Vector3 seat = spot.Owner.Position + Vector3.UnitY * PerchedHeight;
             CheckMark($"the landing spot at {Text(seat)}", eye, seat, shape, tuning);
         }
+
+        // The birds that are sure to sit from the start need a spot each.
+        int sitting = row.assignBeast.Count(id => Tables.TargetData.Find(target => target.ID == id) is { BirdID: > 0 } bird
+            && Tables.BirdInfo.Find(info => info.ID == bird.BirdID)?.BirdInitType == SittingBird);
+        Require(sitting <= spots.Count, $"a landing spot for each of the {sitting} sitting birds; there are {spots.Count}");
     }
 
     /// <summary>Where a player might aim on a zone: its middle, and round it towards its edges.</summary>
