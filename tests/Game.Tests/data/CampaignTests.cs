@@ -14,6 +14,7 @@ public sealed class CampaignTests : IDisposable
         9030,balloon_red,1,10,4,1 1 1,1,1,0
         9060,dummy#Stand#1,200,10,0,1 1 1,1,1,0
         9070,Woman_Warrior#Wave#1,300,0,0,1 1 1,1,1,0
+        9090,RollDroid_fly,1,0,0,1 1 1,1,1,0
         ID,ResourceName,Life,Value,RouteType,SelfScale,Scale,CtrlAniSpeed
         6001,Stag,150,60,1,2.7 2.7 2.7,1,1
         ID,ResourceName,Life,Value,Position,PosZ,fakeTarget,SelfScale,Scale,CtrlAniSpeed,Child,cNode
@@ -121,6 +122,20 @@ public sealed class CampaignTests : IDisposable
         Assert.Empty(errors);
         Assert.Equal((200, 2, 4), (last.Power, last.ShotsForGold, last.ShotsForGoldUnspent));
         Assert.Equal(100, campaign[0].Power);
+    }
+
+    [Theory]
+    [InlineData("", 0, 70)]
+    [InlineData("\n  key x 0 z 90 up 3", 1, 60)]
+    public void The_crown_asks_for_the_shots_that_are_left_once_the_gold_and_the_key_are_won(
+        string key, int keyShots, int crown)
+    {
+        // Two bottles worth 20 each take two of the five shots; a fair crown asks for three quarters of the rest.
+        TableData tables = Compile($"level 1 garage rifle 5 fair\n  bottle_green_stump 2 x -3..3 z 40{key}", out var campaign);
+
+        Assert.Empty(errors);
+        Assert.Equal((2, keyShots), (campaign[0].ShotsForGold, campaign[0].KeyShots));
+        Assert.Equal([20, 30, 40, crown], tables.GetChallengeDataByID(1)!.Condition);
     }
 
     [Fact]
