@@ -82,7 +82,11 @@ internal sealed class CampaignRules : RuleSet
             })];
         List<SceneObject> spared = [.. row.fakeTargetList.Select(id => Tables.TargetData.Find(r => r.ID == id)!)
             .Where(decoy => !LevelDerivation.IsKeyCarrier(decoy)).Select(Show)];
-        decoys = [.. spared.SelectMany(SolidZones)];
+        // A shot must not cross what is spared, nor the zone in which it takes alarm; but a perch's alarm only
+        // scares its birds off, which is part of shooting at them.
+        decoys = [.. spared.SelectMany(decoy => decoy.Get<LandingSpotController>() is null
+            ? decoy.GetAllInTree<Collider>(includeInactive: true)
+            : SolidZones(decoy))];
         perches = spared;
         try
         {
