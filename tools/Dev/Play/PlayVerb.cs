@@ -46,6 +46,9 @@ public static class PlayVerb
             log.Add(error.Message);
         }
 
+        // The exact aim shows that a crown can be won wherever one is offered.
+        foreach (int level in isHuman ? [] : offered.Except(crowned))
+            log.Add($"Level {level} offers a crown that was not won.");
         return Verdict.Print(log.Problems, new
         {
             levels = results,
