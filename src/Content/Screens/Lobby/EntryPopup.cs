@@ -57,7 +57,9 @@ internal static class EntryPopup
                 Row(
                         Primary("PLAY").Width(264).Trailing(Price("bolt", "1"))
                             .Part("Face", face => view.playLabel = face).As(out view.btnPlay))
-                    .Named("Buttons"),
+                    // The row keeps its height while the play button waits for the first draw, so that the popup
+                    // does not jump when the button comes.
+                    .Named("Buttons").Height(96),
                 backing))
             .Part("Dim", dim => dim.Clickable().As(out view.btnMask));
         view.background = backing.UiRect;
