@@ -23,6 +23,9 @@ public sealed class HeadlessGame : IDisposable
     public string DataFolder => Host.Options.DataFolder;
     public IReadOnlyCollection<LogEntry> Failures => failures;
 
+    /// <summary>Where the sound of each frame goes, if anywhere.</summary>
+    public SoundRecording? Recording { get; set; }
+
     /// <summary>Hands over the errors logged so far, for a caller that expected them.</summary>
     public List<LogEntry> TakeFailures()
     {
@@ -35,7 +38,10 @@ public sealed class HeadlessGame : IDisposable
     public void RunFrames(int count = 1)
     {
         for (int frame = 0; frame < count; frame++)
+        {
             World.Step();
+            Recording?.TakeFrame();
+        }
     }
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds * Clock.FramesPerSecond));

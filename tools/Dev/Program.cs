@@ -11,6 +11,7 @@ var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpN
 var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }
     .AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
+var sound = new Option<string>("--sound") { Description = "Where a WAV of what plays goes", HelpName = "FILE" };
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
@@ -19,9 +20,10 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots },
+    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots, sound },
     (parsed, options) => PlayVerb.Run(
-        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots), options));
+        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots),
+        parsed.GetValue(sound), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached },
     (parsed, options) => ProfileVerb.Run(

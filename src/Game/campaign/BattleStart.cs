@@ -25,6 +25,7 @@ public static class BattleStart
         RankingManager.Instance.IsRanking |= isRanking;
         DungonManager.Instance.IsDungon |= cell != 0;
         Core.Sound.FadeOutSound(SoundManager.MusicChannel, MusicFadeSeconds);
+        BGMusic.PrepareAmbience(level);
         StaticObjectManager.LoadBattleField(level, type);
         return true;
     }

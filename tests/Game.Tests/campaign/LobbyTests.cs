@@ -142,7 +142,7 @@ public sealed class LobbyTests
     });
 
     [Fact]
-    public void TheDrawIsLockedBelowItsLevelAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
+    public void TheDrawIsLockedBelowItsLevelFreeAtItAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
     {
         OpenLobby(game, won: 14);
         EnterViewPanel locked = OpenEntry(game, 12);
@@ -151,7 +151,12 @@ public sealed class LobbyTests
         Assert.True(locked.btnPlay.Interactable);
         locked.Owner.Destroy();
 
+        EnterViewPanel free = OpenEntry(game, 13);
+        Assert.False(free.draw.videoMark.Active);
+        free.Owner.Destroy();
+
         EnterViewPanel paid = OpenEntry(game, 15);
+        Assert.True(paid.draw.videoMark.Active);
         game.Tap(paid.btnDraw);
         Assert.True(paid.spinner.Active);
         Assert.False(paid.btnPlay.Interactable);
@@ -331,6 +336,23 @@ public sealed class LobbyTests
         RewardWeaponPanel panel = Await<RewardWeaponPanel>(game);
         Assert.Equal((11, true), (panel.weaponId, Player.instance.IsOwnWeapon(11)));
         Assert.Equal(11, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
+    });
+
+    [Fact]
+    public void TheEntryPopupShowsThePictureOfItsLevelsField() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 10);
+        // A level on each of the five fields: forest, harbour, desert, ice and garage.
+        List<Sprite?> pictures = [];
+        foreach (int level in (int[])[1, 2, 3, 5, 10])
+        {
+            EnterViewPanel popup = OpenEntry(game, level);
+            pictures.Add(popup.fieldPicture.Sprite);
+            popup.Owner.Destroy();
+        }
+
+        Assert.DoesNotContain(null, pictures);
+        Assert.Equal(5, pictures.Distinct().Count());
     });
 
     private static EnterViewPanel OpenEntry(HeadlessGame game, int level)

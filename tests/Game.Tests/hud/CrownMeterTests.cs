@@ -1,4 +1,5 @@
 using Harrowmere.Content;
+using nimbrel;
 using static Harrowmere.Tests.PanelFixture;
 
 namespace Harrowmere.Tests;
@@ -6,12 +7,19 @@ namespace Harrowmere.Tests;
 public sealed class CrownMeterTests
 {
     [Fact]
-    public void EnergyFillsTheLevelsSlotsFromTheLast() => Run(game =>
+    public void EnergyFillsTheLevelsSlotsFromTheLastAndALevelThatAsksForNoneShowsNoPlate() => Run(game =>
     {
         const int ShotgunLevel = 2;
-        DataManager.Tables.GetLevelByID(ShotgunLevel)!.crownPower = 3;
+        LevelDefine level = DataManager.Tables.GetLevelByID(ShotgunLevel)!;
+        level.crownPower = 0;
+        CrownAccessInfo none = Show<CrownAccessInfo>(() => CrownMeter.Build(out _));
+        none.Init(ShotgunLevel);
+        Assert.False(none.Owner.Active);
+
+        level.crownPower = 3;
         CrownAccessInfo meter = Show<CrownAccessInfo>(() => CrownMeter.Build(out _));
         meter.Init(ShotgunLevel);
+        Assert.True(meter.Owner.Active);
 
         foreach (string expected in (string[])["001", "011", "111"])
         {

@@ -108,6 +108,22 @@ public sealed class SettlementTests
         Assert.Equal(45 + 12 + 18, Unbanked);
     });
 
+    /// <summary>A rifle level keeps its heart; a shotgun level shows the energy it asked for, or no row at all.</summary>
+    [Theory]
+    [InlineData(1, 0, true, 0)]
+    [InlineData(2, 0, false, 0)]
+    [InlineData(2, 3, true, 3)]
+    public void TheCrownShowsWhatEarnedItAndNoEmptyRow(int level, int power, bool hasRow, int bolts) => Run(game =>
+    {
+        DataManager.Tables.GetLevelByID(level)!.crownPower = power;
+        CrownSettlementPanel crown = Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown");
+        crown.OnCrownEnter(new PlayerShootParam { phase = ShootPhase.Crown }, new ChallengeDataDefine { ID = level },
+            () => { });
+        game.RunSeconds(0.5f);
+        Assert.Equal(hasRow, crown.feat.Active);
+        Assert.Equal(bolts, crown.go_energy.Children.Count(bolt => bolt.Active));
+    });
+
     private static (MedalSettlement Panel, Label Counter) Settle(ShootPhase medal, int rate, int drawn, Action leave)
     {
         UIManager.OnClearCurrency();

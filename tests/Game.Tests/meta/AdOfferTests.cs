@@ -111,6 +111,8 @@ public sealed class AdOfferTests
             panel.OnShow(-1);
             game.RunFrames(2);
             Assert.Equal((34, "4/5"), (panel.curWeaponId, panel.prgsText.Text));
+            // The one weapon on offer has no pages, so no lone page dot.
+            Assert.Equal((1, 0), (panel.Offer.Count, panel.pgrsContainer.Children.Count(dot => dot.Active)));
             game.Tap(panel.btnAd);
             game.RunSeconds(15);
             Assert.Equal((counts ? 500 : 0, counts), (Player.instance.dollars, Player.instance.IsOwnWeapon(34)));

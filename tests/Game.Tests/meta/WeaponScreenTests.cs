@@ -90,6 +90,10 @@ public sealed class WeaponScreenTests
         Assert.Equal([5, 5, 5], [.. DataManager.Tables.GetWeaponByid(1)!.properties
             .Select(id => player.GetAttributeUpdateInfo(1, id))]);
         Assert.False(view.IsCanUpdate());
+        // Fully upgraded, its equipped badge still stands beside the grade mark, not over it.
+        game.RunFrames(2);
+        (Rect grade, Rect badge) = (view.m_levelImage.Owner.UiRect.ScreenArea, view.equipedObj.UiRect.ScreenArea);
+        Assert.True(view.equipedObj.Active && badge.Min.X >= grade.Max.X, $"{grade} and {badge}");
         view.ClickUpdate!(view.weaponDataArray[0], 0, false);
         Assert.Equal(10000 - 5 * price, player.dollars);
     });

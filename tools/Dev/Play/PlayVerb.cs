@@ -12,8 +12,9 @@ public static class PlayVerb
     /// <param name="levels">One level, or a first and a last: "1-3".</param>
     /// <param name="isHuman">Whether it has a reaction time and an unsteady hand.</param>
     /// <param name="shots">Where pictures of the play go, if anywhere.</param>
+    /// <param name="sound">Where a recording of the sound goes, if anywhere.</param>
     /// <param name="options">The run's options.</param>
-    public static int Run(string levels, bool isHuman, string? shots, GameOptions options)
+    public static int Run(string levels, bool isHuman, string? shots, string? sound, GameOptions options)
     {
         string[] ends = levels.Split('-');
         if (!int.TryParse(ends[0], out int first) || !int.TryParse(ends[^1], out int last) || first < 1 || last < first)
@@ -22,6 +23,8 @@ public static class PlayVerb
         using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
         using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
+        using SoundRecording? recording = sound is null ? null : new SoundRecording(sound, game.World.Get<Mixer>());
+        game.Recording = recording;
         int taken = 0;
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };

@@ -3,18 +3,24 @@ namespace Harrowmere.Content;
 /// <summary>The scenes that battles are played in: a field's scenery under the root that the game looks for.</summary>
 internal static class FieldScenes
 {
+    private static readonly (string Scene, Field Field, Func<BaseField> Plugin)[] Scenes =
+    [
+        ("Bake_Forestmap02", Field.Forest, () => new BaseField()),
+        ("Bake_Harbour", Field.Harbour, () => new HarbourPlugin()),
+        ("Bake_Garage", Field.Garage, () => new GaragePlugin()),
+        ("Bake_Desert", Field.Desert, () => new DesertPlugin()),
+        ("Bake_Icemap", Field.Icemap, () => new BaseField()),
+    ];
+
+    /// <summary>Each scene's name with the field that it shows.</summary>
+    public static IEnumerable<(string Scene, Field Field)> Named => Scenes.Select(entry => (entry.Scene, entry.Field));
+
     [ResourceFamily]
     private static void Register(Catalog catalog)
     {
-        Add<BaseField>(catalog, "Bake_Forestmap02", Field.Forest);
-        Add<HarbourPlugin>(catalog, "Bake_Harbour", Field.Harbour);
-        Add<GaragePlugin>(catalog, "Bake_Garage", Field.Garage);
-        Add<DesertPlugin>(catalog, "Bake_Desert", Field.Desert);
-        Add<BaseField>(catalog, "Bake_Icemap", Field.Icemap);
+        foreach ((string scene, Field field, Func<BaseField> plugin) in Scenes)
+            catalog.AddScene(scene, () => [Root(field, plugin())], field.Path);
     }
-
-    private static void Add<TPlugin>(Catalog catalog, string scene, Field field) where TPlugin : BaseField, new() =>
-        catalog.AddScene(scene, () => [Root(field, new TPlugin())], field.Path);
 
     private static SceneObject Root(Field field, BaseField plugin)
     {

@@ -35,7 +35,7 @@ public static class ScoreBar
             Marker(2).As(out bar.gold),
             Icon("trophy", 36).At(CrownX, 14),
             Count().At(CrownX, -20).As(out bar.Score),
-            Plate(CrownMeter.Build(out bar.crownAccessInfo)).Padded(8, 4).At(Alignment.TopRight, 0, -86));
+            CrownMeter.Build(out bar.crownAccessInfo).At(Alignment.TopRight, 0, -86));
         bar.mImageHeart = bar.crownAccessInfo.go_heart_red;
         return frame.Named("ScoreBar").With(bar);
     }

@@ -28,13 +28,15 @@ internal static class EntryPopup
         (view.commonWeapon, view.shotgunWeapon, view.gatlingWeapon) = (Art.Icon("rifle"), Art.Icon("shell"),
             Art.Icon("ammo"));
         view.timeStripe = Art.Get("frames/pill-ember");
+        view.fieldPictures = FieldScenes.Named.ToDictionary(named => named.Scene,
+            named => Art.Get($"pictures/field-{named.Field.Name.ToLowerInvariant()}"));
         SceneObject backing = Box().Named("Backing").At(0, 0);
         SceneObject popup = Popup(
                 Ribbon("STAGE 1").As(out view.stageText),
                 CloseButton().As(out view.btnClose),
                 Card(
                     Box(
-                            Picture("pictures/meadow").Named("Field").Sized(480, 200),
+                            Picture("pictures/field-forest").Named("Field").Sized(480, 200).As(out view.fieldPicture),
                             Plate(Icon("rifle", 40).As(out view.weaponKind)).At(Alignment.TopLeft, 12, -12),
                             Icon("ammo", 48).Named("Practice").At(Alignment.TopRight, -12, -12).Hidden()
                                 .As(out view.practiceIcon),
@@ -55,7 +57,9 @@ internal static class EntryPopup
                 Row(
                         Primary("PLAY").Width(264).Trailing(Price("bolt", "1"))
                             .Part("Face", face => view.playLabel = face).As(out view.btnPlay))
-                    .Named("Buttons"),
+                    // The row keeps its height while the play button waits for the first draw, so that the popup
+                    // does not jump when the button comes.
+                    .Named("Buttons").Height(96),
                 backing))
             .Part("Dim", dim => dim.Clickable().As(out view.btnMask));
         view.background = backing.UiRect;

@@ -50,13 +50,14 @@ internal static class LevelMap
         var slot = new Vector2(Screen.Width, PageHeight);
         SceneObject scroller = RecyclingLists.Of(list, cell.Require<RecyclingCell>(), slot).Filling();
         SceneObject content = scroller.Child("Viewport/Content");
-        SceneObject lift = Box(Picture("map/pin").Named("Pin").Scaled(0.8f)).Named("Lift").At(0, -20);
+        // Small enough, with its hop, to keep clear of the next cell where the road climbs straight up.
+        SceneObject lift = Box(Picture("map/pin").Named("Pin").Scaled(0.64f)).Named("Lift").At(0, -30);
         SceneObject sign = Box(lift).Named("Sign").Sized(84, 150).At(Alignment.Bottom)
             .WithClips(
                 new Clip(MapView.SignShowClip, 0.35f).Scale("", (0, 0f), (0.35f, 1f, Ease.OutBack)),
                 new Clip(MapView.SignJumpClip, 1, ClipWrap.Loop)
                     .Move(
-                        "Lift/Pin", (0, Vector3.Zero), (0.5f, new Vector3(0, 14, 0), Ease.OutQuad),
+                        "Lift/Pin", (0, Vector3.Zero), (0.5f, new Vector3(0, 10, 0), Ease.OutQuad),
                         (1, Vector3.Zero, Ease.InQuad)))
             .As(out map.ani);
         content.Holding(sign);

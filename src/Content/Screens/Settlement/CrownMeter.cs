@@ -8,18 +8,22 @@ public static class CrownMeter
     /// <summary>The most energy that a level can ask for.</summary>
     public const int Slots = 5;
 
-    /// <summary>It is 120 by 36, for the score bar's recipe to place.</summary>
+    /// <summary>
+    /// A plate round a meter of 120 by 36, for the score bar's recipe to place. The plate leaves with the meter when a
+    /// level asks for no energy.
+    /// </summary>
     public static SceneObject Build(out CrownAccessInfo meter)
     {
         meter = new CrownAccessInfo { heart_red = Art.Icon("heart"), heart_gray = Art.Icon("heart-spent") };
-        return Box(
+        SceneObject gauge = Box(
                 Box(
                     Icon("heart-spent", 36).Named("Spent").Hidden().As(out meter.go_heart_gray),
                     Icon("heart", 36).Named("Whole").As(out meter.go_heart_red)).Named("Heart").As(out meter.go_heart),
                 Row([.. Enumerable.Range(0, Slots).Select(_ => Slot())]).Named("Energy").Gap(-8).Hidden()
                     .As(out meter.go_energy).As(out meter.energyParent))
-            .Named("CrownMeter").Sized(120, 36)
-            .WithClips(HeartBreak(), Collected()).As(out meter.ani).With(meter);
+            .Named("Gauge").Sized(120, 36)
+            .WithClips(HeartBreak(), Collected()).As(out meter.ani);
+        return Plate(gauge).Padded(8, 4).Named("CrownMeter").With(meter);
     }
 
     private static SceneObject Slot() => Box(

@@ -20,7 +20,7 @@ internal static class CrownScreen
             Window(
                 "PERFECT!",
                 Score(out view.textScore, out view.score),
-                Well(Feat(view)).Named("Feat"),
+                Well(Feat(view)).Named("Feat").As(out view.feat),
                 Earnings(view, out view.coins)),
             MedalButtons(view),
             Waiting().As(out view.m_btnAdLoad));

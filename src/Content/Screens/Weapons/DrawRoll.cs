@@ -12,6 +12,7 @@ public static class DrawRoll
     private const float Spacing = 132;
     private const float Window = 3 * Spacing;
     private const float RestSeconds = 1.6f;
+    private const float WellRim = 8;
 
     /// <summary>For the entry popup's recipe: the roll, the result in its place, and the result screen.</summary>
     public static SceneObject Build(out RandomDrawManager draw)
@@ -37,10 +38,12 @@ public static class DrawRoll
         Clip locked = new Clip(RandomDrawManager.LockedClip, 0.6f)
             .Turn("Dial/Lock", (0, Vector3.Zero), (0.15f, new Vector3(0, 0, 12)), (0.45f, new Vector3(0, 0, -12)),
                 (0.6f, Vector3.Zero));
-        SceneObject window = Box(Picture("frames/well-dark").Filling(), strip.At(0, 0)).Named("Window")
-            .Sized(Window, 150).Masking();
+        // The window cuts the strip inside the well's rounded ends, so that no passing item stands over its rim.
+        SceneObject window = Box(strip.At(0, 0)).Named("Window").Sized(Window - 2 * WellRim, 150 - 2 * WellRim)
+            .Masking();
         SceneObject widget = Column(
                 Box(
+                    Picture("frames/well-dark").Sized(Window, 150),
                     window,
                     Picture("frames/outline").Sized(132, 150).Tinted(Palette.Gold).Named("Frame"),
                     Picture("fx/ring").Sized(190).Tinted(Palette.Gold, 0.5f).As(out roll.lightCircul),
@@ -51,7 +54,7 @@ public static class DrawRoll
                     .Named("Dial").Sized(Window, 190)
                     .WithClips(Motions.Pulse(RandomDrawManager.HandClip, "Hand", 1.15f)).As(out roll.ani),
                 Caption("From here on, each draw costs a video").Hidden().As(out roll.adTip),
-                VideoButton("DRAW").Width(300).As(out roll.btn_AD))
+                VideoButton("DRAW").Width(300).As(out roll.btn_AD).Part("Face/Icon", mark => roll.videoMark = mark))
             .Gap(8).Named("DrawRoll").WithClips(spin, rest, unlock, locked).As(out roll.randomAni).With(roll);
 
         SceneObject result = Box(

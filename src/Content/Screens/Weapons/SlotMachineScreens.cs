@@ -5,8 +5,15 @@ namespace Harrowmere.Content;
 /// <summary>The slot machine: twelve cells round a board, a lever, keys, and the cards of each draw.</summary>
 internal static class SlotMachineScreens
 {
-    private const float CellSize = 124;
-    private const float Step = 132;
+    private const float CellSize = 116;
+    private const float Step = 124;
+
+    // The board stands a little left of centre, to leave the lever room on its right side.
+    private const float BoardX = -18;
+    private const float LeverX = BoardX + 2 * Step + 22;
+
+    // How far the arm folds towards the player at the bottom of a pull, as a share of its height.
+    private const float Pulled = 0.12f;
 
     /// <summary>Clockwise from the top left, the order in which the light visits them.</summary>
     private static readonly (float X, float Y)[] Places =
@@ -45,17 +52,17 @@ internal static class SlotMachineScreens
             .Gap(4).At(0, 0);
         Clip standby = new Clip(SlotMachineView.StandbyClip, 0.6f)
             .Scale("Board", (0, 0.6f), (0.4f, 1.05f, Ease.OutBack), (0.6f, 1f));
-        Clip cycle = new Clip(SlotMachineView.CycleClip, 2, ClipWrap.Loop)
-            .Turn("Lever", (0, Vector3.Zero), (1, new Vector3(0, 0, -4)), (2, Vector3.Zero));
-        Clip pull = new Clip(SlotMachineView.RockerClip, 0.6f)
-            .Turn("Lever", (0, Vector3.Zero), (0.2f, new Vector3(0, 0, -50), Ease.InQuad), (0.6f, Vector3.Zero));
+        Clip cycle = Lever(new Clip(SlotMachineView.CycleClip, 2, ClipWrap.Loop),
+            time => 1 - 0.05f * MathF.Sin(MathF.PI * time) * MathF.Sin(MathF.PI * time));
+        Func<float, float> pulling =
+            Keyframes.Through<float>([(0, 1), (0.2f, Pulled, Ease.InQuad), (0.6f, 1, Ease.OutBack)], float.Lerp);
+        Clip pull = Lever(new Clip(SlotMachineView.RockerClip, 0.6f), pulling);
         return Page(
                 Dim(0.86f),
                 Ribbon("LUCKY WHEEL").At(Alignment.Top, 0, -130),
-                board.At(0, 0),
-                centre.At(0, 0),
-                Box(Icon("key", 76).At(0, 60), Picture("frames/disc").Sized(48).Tinted(Palette.Ember).At(0, 110))
-                    .Named("Lever").Sized(72, 220).At(282, -330).Tappable().As(out view.BtnRocker),
+                board.At(BoardX, 0),
+                centre.At(BoardX, 0),
+                LeverArt().At(LeverX, -40).Tappable().As(out view.BtnRocker),
                 ButtonOf(Hue.Amber, ButtonShape.Large, null, labels).Width(420).At(Alignment.Bottom, 0, 150)
                     .As(out view.BtnDraw),
                 ScreenCloseButton().As(out view.BtnClose),
@@ -79,6 +86,21 @@ internal static class SlotMachineScreens
                     .As(out result.BtnGet))
             .Named("SlotMachineReward").OnCanvas(WeaponParts.CanvasOrder + 15).With(result);
     }
+
+    /// <summary>A steel arm with a red ball, standing in a housing on the board's right side.</summary>
+    private static SceneObject LeverArt() => Box(
+            Picture("frames/lever-base").Sized(56, 100).At(Alignment.Bottom),
+            Picture("frames/lever-arm").Named("Arm").Sized(24, 170).At(Alignment.Bottom, 0, 48).Holding(
+                Picture("frames/lever-knob").Named("Knob").Sized(68).On(Alignment.Top)))
+        .Named("Lever").Sized(80, 260);
+
+    /// <summary>
+    /// Folds the arm down about its foot, as it leans towards the player, by a share of its height over time; the ball
+    /// keeps its round shape.
+    /// </summary>
+    private static Clip Lever(Clip clip, Func<float, float> height) => clip
+        .Scale("Lever/Arm", time => new Vector3(1, height(time), 1))
+        .Scale("Lever/Arm/Knob", time => new Vector3(1, 1 / MathF.Max(height(time), 0.01f), 1));
 
     private static SceneObject Cell(out SlotMachineItem cell)
     {

@@ -26,11 +26,13 @@ internal static class UpgradeScreen
                 Title().As(out view.m_nameText),
                 Row(
                     WeaponPicker.GradeMark().As(out view.m_levelImage),
-                    Pill("Equipped", Hue.Cream).As(out view.equipedObj),
+                    // The game moves the badge and the equip button back to where they first stood, so each stands at
+                    // the centre of a slot of its own, where that is the same place in any row.
+                    Slotted(Pill("Equipped", Hue.Cream).As(out view.equipedObj)),
                     Caption().Tinted(Palette.Gold).As(out view.lockTips)).Gap(8)).Gap(4).Width(420),
             IconButton("right").As(out view.m_rightArrow_Button)).Gap(12);
         SceneObject stage = Box(
-            WeaponParts.Platform(420).At(0, -110),
+            WeaponParts.Platform(420).At(0, -84),
             ModelStage.Build(out screen.m_mountRoot, 600, 300)).Sized(600, 300);
 
         // The game gives each part 120 of the bar; five of them are drawn a little smaller to keep within the block.
@@ -50,7 +52,7 @@ internal static class UpgradeScreen
             .Holding(Box(Picture("fx/spinner").Sized(48)).Sized(48).Hidden().As(out view.adLoading))
             .Width(300).As(out view.m_updateAttribute);
         SceneObject buttons = Row(
-            Secondary("EQUIP").Width(220).As(out view.m_equipmentButton),
+            Slotted(Secondary("EQUIP").Width(220).As(out view.m_equipmentButton)),
             upgrade,
             VideoButton("GET").Width(220).Hidden().As(out view.m_goto_Button)).Gap(16);
 
@@ -64,6 +66,8 @@ internal static class UpgradeScreen
                 ScreenCloseButton().As(out screen.m_closeBtn))
             .Named("WeaponStrengthen").OnCanvas(WeaponParts.CanvasOrder).With(view, screen);
     }
+
+    private static SceneObject Slotted(SceneObject piece) => Box(piece.At(0, 0)).Sized(0).With(new Slot());
 
     private static SceneObject ProgressCell()
     {

@@ -26,6 +26,12 @@ public class EnterViewPanel : Component
     public Image stripe = null!;
     public Sprite? timeStripe;
     public SceneObject practiceIcon = null!;
+
+    /// <summary>The picture of the field that the level is played on.</summary>
+    public Image fieldPicture = null!;
+
+    /// <summary>A picture for each field, by the name of its scene; a field without one keeps the template's.</summary>
+    public Dictionary<string, Sprite> fieldPictures = [];
     public Button btnClose = null!;
     public Button btnMask = null!;
     public Button btnDraw = null!;
@@ -189,6 +195,9 @@ public class EnterViewPanel : Component
         int rewardId = StoredDraw(level);
         ShowRecommendation(level, rewardId);
         practiceIcon.Active = false;
+        if (StaticObjectManager.ShapeOfField(challenge.FieldID) is { } shape
+            && fieldPictures.TryGetValue(shape.ResourceName, out Sprite? picture))
+            fieldPicture.Sprite = picture;
         stageText.Text = StageTitle(level);
         stripe.Owner.Active = challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time && ShowsTimeStripe;
         if (stripe.Owner.Active)

@@ -44,6 +44,8 @@ public sealed class CrownAccessInfo : Component
         }
 
         (go_heart.Active, go_energy.Active) = (weapon == Global.WeaponType.Riflt, weapon == Global.WeaponType.Shotgun);
+        // A shotgun level that asks for no energy has nothing to show here.
+        Owner.Active = weapon == Global.WeaponType.Riflt || crownPower > 0;
         (go_heart_red.Sprite, go_heart_gray.Sprite) = (heart_red, heart_gray);
         ShowWholeHeart();
         foreach (SceneObject slot in energyParent.Children.Skip(crownPower))

@@ -20,6 +20,9 @@ public sealed class CrownSettlementPanel : MedalSettlement
     public SceneObject go_energy = null!;
     public SceneObject go_energy_Bg = null!;
     public SceneObject go_heart_Bg = null!;
+
+    /// <summary>The row that holds the heart or the energy, which stays away when there is nothing to show in it.</summary>
+    public SceneObject feat = null!;
     public Label score = null!;
     public Label coins = null!;
     public Label textScore = null!;
@@ -60,6 +63,7 @@ public sealed class CrownSettlementPanel : MedalSettlement
     private void ShowEnergy(int crownPower)
     {
         go_energy.Active = go_energy_Bg.Active = true;
+        feat.Active = crownPower > 0;
         foreach ((SceneObject slot, SceneObject back) in go_energy.Children.Zip(go_energy_Bg.Children).Take(crownPower))
             slot.Active = back.Active = true;
     }

@@ -33,6 +33,9 @@ public sealed class RandomDrawManager : Component
     public SceneObject go_Hand = null!;
     public SceneObject adTip = null!;
     public Button btn_AD = null!;
+
+    /// <summary>The draw button's sign of a video, which the free draw leaves out.</summary>
+    public SceneObject videoMark = null!;
     public RandomRewardExhibition randomExhibition = null!;
     public Image currency = null!;
     public Sprite currency_new = null!;
@@ -126,6 +129,7 @@ public sealed class RandomDrawManager : Component
     /// </summary>
     public void PlayEnterAni(int level, int getAwardLevel)
     {
+        videoMark.Active = level != getAwardLevel;
         if (level != getAwardLevel)
         {
             adTip.Active = true;

@@ -1,5 +1,6 @@
 using QV.Data;
 using QV.FSM;
+using QV.Loader;
 using QV.Sound;
 using QVCore;
 
@@ -28,6 +29,17 @@ public sealed class BGMusic : Component, IGameState
         [SceneName.Bake_Icemap] = "Amb_Icemap",
         [SceneName.Bake_Canyon] = "Amb_Canyon",
     };
+
+    /// <summary>
+    /// Starts making the ambience of a level's field while the field loads, so that it is heard as soon as the field is
+    /// seen rather than some time after.
+    /// </summary>
+    public static void PrepareAmbience(int level)
+    {
+        if (StaticObjectManager.ShapeOfField(level)?.ResourceName is { } scene
+            && Ambience.TryGetValue(scene, out string? ambience))
+            _ = SoundLoader.Instance.Load(ambience, ResCacheMode.No_Cache)?.Prepare();
+    }
 
     public void OnLogin(StateParam<GameState> param)
     {

@@ -24,6 +24,7 @@ public sealed class MetaPictures : IPictureTopic
         Of("weapon-gained", 1, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInit(31, null)),
         Of("weapon-given", 1.5f, () => Open<RewardWeaponPanel>(RewardWeaponPanel.TemplatePath).OnInitDirect(16)),
         Of("slot-machine", 2.2f, SlotMachine),
+        Of("slot-machine-pull", 0.2f, SlotMachine),
         Of("slot-machine-won", 3, () => Open<SlotMachineReward>(SlotMachineReward.TemplatePath).OnShow(
         [
             new(30, RewardItemData.GoldIdBase, RewardItemType.Dollars), new(3, 31, RewardItemType.WeaponFagments),

@@ -111,8 +111,8 @@ public sealed class SettlementPictures : IPictureTopic
             PauseButton.Build(view).At(Alignment.TopLeft, Ui.Margin, -Ui.Margin),
             KeySlots.Build(view),
             Ui.Column(
-                Ui.Plate(CrownMeter.Build(out _)),
-                Ui.Plate(CrownMeter.Build(out _)),
+                CrownMeter.Build(out _),
+                CrownMeter.Build(out _),
                 BulletScreens.Stock(out _))).OnCanvas());
         Player.instance.SetKeys(1);
         page.GetInTree<LevelKeyInfo>()!.OnFallKey(Vector3.Zero);

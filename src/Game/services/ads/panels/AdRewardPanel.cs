@@ -396,7 +396,8 @@ public sealed class AdRewardPanel : Component
         for (int child = 0; child < pgrsContainer.Children.Count; child++)
         {
             SceneObject dot = pgrsContainer.Children[child];
-            dot.Active = child < count;
+            // One weapon has no pages to count, so its lone dot stays away.
+            dot.Active = child < count && count > 1;
             if (!dot.Active || dot.Children.Count < 2)
                 continue;
             dot.Children[0].Active = child != index;
