@@ -64,5 +64,6 @@ program_of() {
 launch() {
   install_missing "${play_packages[@]}"
   build_if_stale "$1"
-  exec dotnet "$(program_of "$1")" "${@:2}"
+  # The program keeps this shell's process, whose start was before the checks and any build above.
+  HARROWMERE_LAUNCHED_AT_MS=$(date +%s%3N) exec dotnet "$(program_of "$1")" "${@:2}"
 }

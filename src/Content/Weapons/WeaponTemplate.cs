@@ -17,7 +17,7 @@ public static class WeaponTemplate
     public static void Register(Catalog catalog)
     {
         foreach (WeaponModel model in WeaponModel.All)
-            catalog.Add(model.Path, () => Build(model));
+            catalog.Add(model.Path, () => Build(model), background: true);
     }
 
     private static SceneObject Build(WeaponModel model)

@@ -35,6 +35,12 @@ public static class Scenes
     /// </summary>
     public static SceneLoad Load(string name, bool additive = false) => Stage.BeginLoad(name, additive);
 
+    /// <summary>
+    /// Starts building the resources that a scene needs, in the background where their recipes allow, so that a later
+    /// <see cref="Load" /> of it waits less. Loading a scene with needs lets go of those of the last one.
+    /// </summary>
+    public static void Prepare(string name) => Stage.Prepare(name);
+
     /// <summary>Every live object, scene by scene.</summary>
     public static IEnumerable<SceneObject> LiveObjects() =>
         Stage.Roots().Where(root => root.IsLive).SelectMany(root => root.Tree());

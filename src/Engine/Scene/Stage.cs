@@ -5,6 +5,7 @@ internal sealed class Stage
 {
     private readonly List<Scene> scenes;
     private readonly Queue<SceneLoad> loads = new();
+    private IReadOnlyList<string> keptNeeds = [];
 
     public Stage() => scenes = [Active];
 
@@ -19,12 +20,33 @@ internal sealed class Stage
 
     public SceneLoad BeginLoad(string name, bool additive)
     {
-        var load = new SceneLoad(World.Current.Catalog.FindScene(name), additive);
+        Catalog catalog = World.Current.Catalog;
+        if (catalog.FindScene(name) is { Needs.Count: > 0 } recipe)
+            LetGoOfNeeds(catalog, recipe.Needs);
+        var load = new SceneLoad(catalog.FindScene(name), additive);
         if (load.Recipe is null)
             Log.Error($"There is no scene named \"{name}\".");
         else
             loads.Enqueue(load);
         return load;
+    }
+
+    /// <summary>Starts building what a scene needs, so that its load finds it built or under way.</summary>
+    public void Prepare(string name)
+    {
+        foreach (string need in World.Current.Catalog.FindScene(name)?.Needs ?? [])
+            Assets.LoadLater<object>(need);
+    }
+
+    /// <summary>
+    /// Forgets what the last scene with needs was built from, unless the next one needs it too. A scene's needs, such
+    /// as a field's scenery, are large, and a scene that comes back builds them again.
+    /// </summary>
+    private void LetGoOfNeeds(Catalog catalog, IReadOnlyList<string> next)
+    {
+        foreach (string path in keptNeeds.Except(next, StringComparer.OrdinalIgnoreCase))
+            catalog.Find(path)?.Forget();
+        keptNeeds = next;
     }
 
     /// <summary>Finishes the oldest load, if it is ready: one a frame, so that each scene gets to start.</summary>

@@ -131,6 +131,37 @@ public class SceneObjectTests : WorldTest
     }
 
     [Fact]
+    public void APreparedSceneFindsItsNeedsBuiltAndASceneWithOtherNeedsLetsTheLastOnesGo()
+    {
+        int woodBuilds = 0;
+        World.Catalog.Add("Fields/Wood", () => new SceneObject { Tag = $"{++woodBuilds}" }, background: true);
+        World.Catalog.Add("Fields/Dock", () => new SceneObject(), background: true);
+        World.Catalog.AddScene("Wood", () => [Assets.Require<SceneObject>("Fields/Wood").Instantiate()], "Fields/Wood");
+        World.Catalog.AddScene("Dock", () => [Assets.Require<SceneObject>("Fields/Dock").Instantiate()], "Fields/Dock");
+        World.Catalog.AddScene("Lobby", () => []);
+        Resource wood = World.Catalog.Find("Fields/Wood")!;
+
+        Scenes.Prepare("Wood");
+        SpinWait.SpinUntil(() => wood.IsBuilt, TimeSpan.FromSeconds(10));
+        Assert.True(wood.IsBuilt);
+        Scenes.Load("Wood");
+        RunFrames(2);
+        SceneObject built = Assets.Load<SceneObject>("Fields/Wood")!;
+        Scenes.Load("Lobby");
+        Scenes.Load("Wood");
+        RunFrames(3);
+        Assert.Same(built, Assets.Load<SceneObject>("Fields/Wood"));
+
+        Scenes.Load("Dock");
+        RunFrames(2);
+        Assert.False(wood.IsBuilt);
+        Assert.True(World.Catalog.Find("Fields/Dock")!.IsBuilt);
+        Scenes.Load("Wood");
+        RunFrames(2);
+        Assert.Equal(("2", false), (Scenes.Active.Roots[0].Tag, World.Catalog.Find("Fields/Dock")!.IsBuilt));
+    }
+
+    [Fact]
     public void ResourcesIgnoreCaseAreBuiltOnceAndLoadLaterInALaterFrame()
     {
         World.Catalog.Add("Props/Lamp", () => new SceneObject(), background: true);

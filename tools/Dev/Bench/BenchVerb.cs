@@ -14,6 +14,7 @@ public static class BenchVerb
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 180;
     private const int LobbyFrames = 11 * Clock.FramesPerSecond;
+    private const string LaunchMark = "HARROWMERE_LAUNCHED_AT_MS";
 
     public static int Run(string filter, GameOptions options)
     {
@@ -24,7 +25,7 @@ public static class BenchVerb
         game.Host.Start();
         game.RunFrames();
         view.Draw();
-        double startMs = Math.Round((DateTime.Now - process.StartTime).TotalMilliseconds);
+        double startMs = Math.Round((DateTime.Now - LaunchedAt(process)).TotalMilliseconds);
 
         game.RunUntil(() => Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } });
         (double LoadMs, FrameFigures Frames)[] runs =
@@ -54,6 +55,15 @@ public static class BenchVerb
             peakMemoryMb = process.PeakWorkingSet64 >> 20,
         });
     }
+
+    /// <summary>
+    /// When the program was started: the launcher's mark, where it left one, since the process that it hands over to
+    /// began before its checks and any build that they asked for.
+    /// </summary>
+    private static DateTime LaunchedAt(Process process) =>
+        long.TryParse(Environment.GetEnvironmentVariable(LaunchMark), out long milliseconds)
+            ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).LocalDateTime
+            : process.StartTime;
 
     private static string KindOf(nimbrel.LevelDefine level) =>
         level.birdCount > 0 ? "birds" : "ground";

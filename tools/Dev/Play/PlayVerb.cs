@@ -88,6 +88,9 @@ public static class PlayVerb
         bool won = medal >= ShootPhase.Copper;
         if (!won)
             log.Add($"Level {level} was not won.");
+
+        // The memory in use is what the level left held, not what the collector has yet to give back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return (new
         {
             id = level,
@@ -96,7 +99,7 @@ public static class PlayVerb
             medal = medal.ToString(),
             attempts,
             seconds = Math.Round(Clock.RealNow - began, 1),
-            heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
             memoryMb = Environment.WorkingSet >> 20,
         }, medal);
     }

@@ -33,6 +33,9 @@ public static partial class StaticObjectManager
 
     public static IEnumerator<Wait> PreLoadField(int method, string shootSceneName)
     {
+        // The scenery is built while the loading screen fades in.
+        if ((LoadMethod)method is not (LoadMethod.Prefab or LoadMethod.AssetBundle))
+            Scenes.Prepare(shootSceneName);
         VantorFacade.Instance.SendNotification("loading", "mute", "in");
         yield return Wait.Seconds(LoadingScreenFadeIn);
 
