@@ -54,7 +54,7 @@ public static class Dinosaurs
         EyeSize = 0.13f,
         Clay = sculpt => Jaw(sculpt, RexGape, Paint.Hex(0xF4DFB4)),
         Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f, RexGape),
-        Markings = Stripes(Paint.Hex(0xA8401E), 5.5f),
+        Markings = Stripes(Paint.Hex(0x8C3016), 3.8f),
     }, Gaits.Onset.Bite)
     {
         AlarmRadius = 4,
@@ -181,11 +181,11 @@ public static class Dinosaurs
         return root;
     }
 
-    /// <summary>Dark bands across the back, fading towards the belly.</summary>
+    /// <summary>Dark bands across the back and down the flanks, fading out before the belly.</summary>
     private static Func<Vector3, Vector3, Paint, Paint> Stripes(Paint band, float frequency) => (at, normal, paint) =>
     {
         float wave = MathF.Sin(at.Z * frequency * MathF.Tau / 2 + MathF.Sin(at.Y * 6) * 0.6f);
-        return Paint.Mix(paint, band, Ramp(0.35f, 0.75f, wave) * Ramp(0, 0.55f, normal.Y) * 0.8f);
+        return Paint.Mix(paint, band, Ramp(0.3f, 0.65f, wave) * Ramp(-0.45f, 0.2f, normal.Y) * 0.9f);
     };
 
     /// <summary>Where the tail's middle runs, from its root (0) to its tip (1), as the plan lays it.</summary>
