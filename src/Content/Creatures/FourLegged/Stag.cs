@@ -65,7 +65,7 @@ public static class Stag
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.16f, 0.06f, 60, 20, plan.Coat, Pale);
 
-        // A shaggy dark mane hangs from the throat and the front of the neck.
+        // A shaggy dark mane hangs from the throat and the front of the neck; from afar the dark throat stands for it.
         for (int ring = 0; ring < 2; ring++)
         {
             Vector3 inside = Vector3.Lerp(plan.NeckBase, plan.HeadJoint, 0.2f + ring * 0.28f);
@@ -74,7 +74,7 @@ public static class Stag
                 {
                     (float sin, float cos) = MathF.SinCos((index + turn - 3) * 0.42f);
                     return new Vector3(sin, -0.35f * cos, cos);
-                }), new Vector3(0, -1, 0.15f), 0.15f, 0.05f, _ => Mane * 1.1f, lift: 0.3f, small: ring == 1);
+                }), new Vector3(0, -1, 0.15f), 0.15f, 0.05f, _ => Mane * 1.1f, lift: 0.3f, small: true);
         }
         foreach (int side in Sides)
         {
