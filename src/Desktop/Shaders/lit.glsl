@@ -35,6 +35,12 @@ void main()
     vec3 fill = colour * vec3(0.62, 0.46, 0.3) * max(dot(facing, toFill), 0.0);
     lit.shaded += fill;
     lit.sunny += fill * 0.7;
+
+    // A creature's outline catches a warm edge of light, which lifts it off the ground behind it, dark coats most.
+    float edge = 1.0 - max(dot(facing, toEye), 0.0);
+    vec3 rim = (colour + 0.05) * vec3(0.7, 0.58, 0.4) * (edge * edge * edge) * openness;
+    lit.shaded += rim * 0.5;
+    lit.sunny += rim;
 #endif
 
     float glint = max(dot(facing, normalize(toSun + toEye)), 0.0);

@@ -143,11 +143,14 @@ public sealed record BirdBody(
         for (int feather = 0; feather < Feathers; feather++)
         {
             float along = (feather + 0.5f) / Feathers;
-            Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f;
+
+            // Each feather lies a hair above the one outside it, so that their overlaps neither flicker nor gape.
+            Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f
+                + Vector3.UnitY * l * 0.004f * (Feathers - feather);
             Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(Plumage * 0.75f, far), new(root, l * 0.05f), new(Vector3.Lerp(root, tip, 0.5f), l * 0.1f),
-                new(tip, l * 0.02f));
+            mesh.Sweep(paint, Feather(Plumage * 0.75f, far), Vane(root, tip, 0.45f, l * 0.05f, l * 0.1f, l * 0.085f,
+                l * 0.045f, far));
         }
 
         mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.3f, ThinAxis: Vector3.Up),
@@ -161,16 +164,20 @@ public sealed record BirdBody(
         Vector3 wrist = Wrist(side), end = WingEnd(side);
         mesh.Sweep(Plumage, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.4f, ThinAxis: Vector3.Up),
             new(wrist, l * 0.05f), new(Vector3.Lerp(wrist, end, 0.4f), l * 0.03f));
-        const int Feathers = 9;
+        const int Feathers = 10;
         for (int feather = 0; feather < Feathers; feather++)
         {
             float fan = feather / (Feathers - 1f);
-            Vector3 root = Vector3.Lerp(wrist, Vector3.Lerp(wrist, end, 0.45f), fan) - Vector3.UnitZ * l * 0.03f;
-            float reach = Fingers ? 0.95f + fan * 0.2f : 0.85f + fan * 0.25f;
+
+            // The feathers overlap as a fan; on a bird with fingers the outermost few part at the tip.
+            bool finger = Fingers && fan > 0.55f;
+            Vector3 root = Vector3.Lerp(wrist, Vector3.Lerp(wrist, end, 0.45f), fan) - Vector3.UnitZ * l * 0.03f
+                + Vector3.UnitY * l * 0.004f * (Feathers - feather);
+            float reach = Fingers ? 0.95f + fan * 0.25f : 0.85f + fan * 0.25f;
             Vector3 way = Vector3.Normalize(new Vector3(side * (0.3f + fan * 0.9f), Fingers ? fan * 0.08f : 0, -1 + fan * 0.7f));
             Vector3 tip = root + way * l * reach * 0.75f;
-            mesh.Sweep(Plumage, Feather(Primaries, far), new(root, l * 0.045f), new(Vector3.Lerp(root, tip, 0.45f),
-                l * (Fingers ? 0.06f : 0.1f)), new(tip, l * (Fingers ? 0.02f : 0.03f)));
+            mesh.Sweep(Plumage, Feather(Primaries, far), Vane(root, tip, 0.4f, l * 0.045f, l * 0.1f,
+                l * (finger ? 0.05f : 0.085f), l * (finger ? 0.018f : 0.04f), far));
         }
     }
 
@@ -198,7 +205,17 @@ public sealed record BirdBody(
 
     /// <summary>A flat feather, lying level in the flying pose; from afar its edges need fewer sides.</summary>
     private static SweepStyle Feather(Paint tip, bool far) =>
-        new(Sides: far ? 4 : 6, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+        new(Sides: far ? 3 : 4, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+
+    /// <summary>
+    /// A feather's outline: narrow at its root, widest at a share of its length, and still broad near its tip, so that
+    /// neighbours overlap. From afar the shoulder before the tip is left out and the tip is as broad as it was.
+    /// </summary>
+    private static Knot[] Vane(Vector3 root, Vector3 tip, float widest, float rootWidth, float width, float shoulder,
+        float tipWidth, bool far) => far
+        ? [new(root, rootWidth), new(Vector3.Lerp(root, tip, widest), width), new(tip, shoulder)]
+        : [new(root, rootWidth), new(Vector3.Lerp(root, tip, widest), width), new(Vector3.Lerp(root, tip, 0.82f), shoulder),
+            new(tip, tipWidth)];
 
     private static int TrianglesFor(int near, bool far) => far ? (int)(near * FarShare) : near;
 }

@@ -15,7 +15,8 @@ public static class BirdMoves
     /// <summary>A left wing swung back along the body, drooping a little, its feathers over the back.</summary>
     private static readonly Vector3 FoldedWing = new(0, -100, 12);
 
-    private static readonly Vector3 FoldedTip = new(0, -14, 8);
+    /// <summary>The hand of the wing turned in towards the body, so that its long feathers cross over the tail.</summary>
+    private static readonly Vector3 FoldedTip = new(0, 95, -4);
 
     /// <summary>Feet drawn up under the belly in flight.</summary>
     private static readonly Vector3 Tucked = new(-75, 0, 0);

@@ -88,11 +88,35 @@ public static class Birds
         const int Spots = 5;
         SceneObject root = Prop.Node("", null);
         var mesh = new MeshBuilder();
+        var dice = new Dice(9);
         mesh.Cylinder(new(-Length / 2, 0.55f, 0), new(Length / 2, 0.75f, 0), 0.6f, 12, Paints.Bark);
         mesh.Disc(new(Length / 2, 0.75f, 0), Vector3.Right, 0.6f, 12, Paints.CutWood);
         mesh.Disc(new(-Length / 2, 0.55f, 0), -Vector3.Right, 0.6f, 12, Paints.CutWood);
+        mesh.Disc(new(Length / 2 + 0.01f, 0.75f, 0), Vector3.Right, 0.3f, 10, Paints.CutWood * 0.85f);
+
+        // Ridges of bark along the trunk, and moss along its top, so that it reads as wood from the stand.
+        for (int ridge = 0; ridge < 10; ridge++)
+        {
+            (float sin, float cos) = MathF.SinCos(ridge * MathF.Tau / 10 + 0.3f);
+            float start = -Length / 2 + dice.Range(0, 1.5f), end = Length / 2 - dice.Range(0, 1.5f);
+            Vector3 At(float x) => new(x, 0.65f + x / Length * 0.2f + cos * 0.6f, sin * 0.6f);
+            mesh.Sweep(Paints.Bark * 0.8f, new SweepStyle(Sides: 4, Steps: 1, Thinness: 0.5f,
+                ThinAxis: new Vector3(0, cos, sin)), new(At(start), 0.02f), new(At((start + end) / 2), 0.07f),
+                new(At(end), 0.02f));
+        }
+
+        foreach (float x in new[] { -3.1f, -0.6f, 2.4f })
+        {
+            mesh.Ellipsoid(new(x, 0.65f + x / Length * 0.2f + 0.48f, -0.12f), new(dice.Range(0.7f, 1.1f), 0.12f, 0.38f),
+                Paints.Moss, 4);
+        }
+
         foreach (float stub in new[] { -2.6f, 1.4f })
+        {
             mesh.Sweep(Paints.Bark, new SweepStyle(Sides: 6), new(stub, 1, 0, 0.22f), new(stub + 0.5f, 2.2f, 0.2f, 0.05f));
+            mesh.Disc(new(stub + 0.5f, 2.2f, 0.2f), Vector3.Normalize(new Vector3(0.5f, 1.2f, 0.2f)), 0.06f, 6,
+                Paints.CutWood);
+        }
         OcclusionBake.Model(mesh);
         root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit) });
 

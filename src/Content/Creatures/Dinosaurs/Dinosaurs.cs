@@ -54,7 +54,7 @@ public static class Dinosaurs
         EyeSize = 0.13f,
         Clay = sculpt => Jaw(sculpt, RexGape, Paint.Hex(0xF4DFB4)),
         Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f, RexGape),
-        Markings = Stripes(Paint.Hex(0xA8401E), 5.5f),
+        Markings = Stripes(Paint.Hex(0x8C3016), 3.8f),
     }, Gaits.Onset.Bite)
     {
         AlarmRadius = 4,
@@ -181,11 +181,11 @@ public static class Dinosaurs
         return root;
     }
 
-    /// <summary>Dark bands across the back, fading towards the belly.</summary>
+    /// <summary>Dark bands across the back and down the flanks, fading out before the belly.</summary>
     private static Func<Vector3, Vector3, Paint, Paint> Stripes(Paint band, float frequency) => (at, normal, paint) =>
     {
         float wave = MathF.Sin(at.Z * frequency * MathF.Tau / 2 + MathF.Sin(at.Y * 6) * 0.6f);
-        return Paint.Mix(paint, band, Ramp(0.35f, 0.75f, wave) * Ramp(0, 0.55f, normal.Y) * 0.8f);
+        return Paint.Mix(paint, band, Ramp(0.3f, 0.65f, wave) * Ramp(-0.45f, 0.2f, normal.Y) * 0.9f);
     };
 
     /// <summary>Where the tail's middle runs, from its root (0) to its tip (1), as the plan lays it.</summary>
@@ -258,18 +258,41 @@ public static class Dinosaurs
         Paint frill = Paint.Hex(0xF08A3A), rim = Paint.Hex(0x2F7D70);
         Vector3 nape = plan.HeadJoint + new Vector3(0, plan.Skull * 0.35f, -plan.Skull * 0.25f);
 
-        // A fan of broad plates behind the skull, orange with a teal rim and a spike at each edge.
-        const int Plates = 15;
-        for (int plate = 0; plate < Plates; plate++)
+        // One scalloped shield behind the skull: orange in front, darkening towards the neck, with a teal rim and
+        // back, and a spike on each scallop.
+        const int Around = 16;
+        float[] rings = [0.12f, 0.5f, 0.76f, 0.84f, 1];
+        Vector3 Way(int column) =>
+            Unit(new Vector3(MathF.Sin(Angle(column)) * 1.1f, MathF.Cos(Angle(column)) * 0.8f + 0.3f, -0.9f));
+        static float Angle(int column) => float.DegreesToRadians(-115 + 230f * column / Around);
+        Vector3 At(int row, int column) => nape + Way(column) * plan.Skull * 3.9f * rings[row]
+            * (row == rings.Length - 1 && column % 2 == 1 ? 0.9f : 1);
+        Vector3 Facing(int row, int column)
         {
-            float angle = float.DegreesToRadians(-115 + 230 * plate / (Plates - 1f));
-            Vector3 way = Unit(new Vector3(MathF.Sin(angle) * 1.1f, MathF.Cos(angle) * 0.8f + 0.3f, -0.9f));
-            Vector3 tip = nape + way * plan.Skull * 3.9f;
-            sculpt.On(Head, mesh => mesh.Sweep(frill, new SweepStyle(Sides: 4, Steps: 1, Tip: rim, Thinness: 0.18f,
-                    ThinAxis: Unit(new Vector3(0, 0.7f, 1))), new Knot(nape, plan.Skull * 0.2f),
-                new Knot(Vector3.Lerp(nape, tip, 0.6f), plan.Skull * 0.7f), new Knot(tip, plan.Skull * 0.35f)));
-            sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1), new Knot(tip, plan.Skull * 0.07f),
-                new Knot(tip + way * plan.Skull * 0.4f, 0.003f)), small: true);
+            Vector3 across = At(row, Math.Min(column + 1, Around)) - At(row, Math.Max(column - 1, 0));
+            Vector3 outward = At(Math.Min(row + 1, rings.Length - 1), column) - At(Math.Max(row - 1, 0), column);
+            Vector3 normal = Unit(Vector3.Cross(across, outward));
+            return Vector3.Dot(normal, new Vector3(0, 0.3f, 1)) < 0 ? -normal : normal;
+        }
+
+        Paint[] face = [frill * 0.55f, frill, frill * 1.06f, rim * 1.1f, rim];
+        sculpt.On(Head, mesh =>
+        {
+            foreach (int side in Sides)
+            {
+                mesh.Grid(rings.Length - 1, Around, (row, column) =>
+                {
+                    Vector3 normal = Facing(row, column);
+                    mesh.Add(At(row, column) - normal * (side < 0 ? 0.018f : 0), normal * side,
+                        side > 0 ? face[row] : rim * 0.85f);
+                });
+            }
+        });
+        for (int column = 0; column <= Around; column += 2)
+        {
+            Vector3 tip = At(rings.Length - 1, column), way = Way(column);
+            sculpt.On(Head, mesh => mesh.Sweep(Ivory, new SweepStyle(Sides: 4, Steps: 1), new Knot(tip - way * 0.02f,
+                plan.Skull * 0.08f), new Knot(tip + way * plan.Skull * 0.45f, 0.003f)), small: true);
         }
 
         foreach (int side in Sides)

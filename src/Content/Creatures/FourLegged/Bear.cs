@@ -5,20 +5,20 @@ public static class Bear
 {
     public static Creature Species { get; } = new("Bear", new FourLegs
     {
-        Length = 0.33f,
+        Length = 0.37f,
         Height = 1.02f,
-        Girth = 0.29f,
+        Girth = 0.275f,
         Breadth = 0.95f,
         ChestSize = 1.1f,
-        RumpSize = 0.8f,
+        RumpSize = 0.74f,
         NeckLength = 0.26f,
         NeckRise = -2,
-        NeckGirth = (0.82f, 0.5f),
-        Skull = 0.2f,
-        Muzzle = 0.13f,
-        MuzzleGirth = 0.075f,
+        NeckGirth = (0.85f, 0.62f),
+        Skull = 0.24f,
+        Muzzle = 0.15f,
+        MuzzleGirth = 0.08f,
         HeadPitch = 18,
-        Leg = (0.15f, 0.085f),
+        Leg = (0.17f, 0.085f),
         TailLength = 0.06f,
         TailGirth = 0.05f,
         EyeSize = 0.12f,
@@ -28,6 +28,7 @@ public static class Bear
         Socks = Paint.Hex(0x3E2715),
         SockHeight = 0.85f,
         Feet = Paint.Hex(0x2A1A10),
+        Paws = true,
         Nose = Paint.Hex(0x1A1210),
         Speeds = (1, 7),
         Stride = 0.5f,
@@ -49,8 +50,8 @@ public static class Bear
             plan.HeadJoint + new Vector3(0, plan.Skull * 0.1f, -plan.Skull * 0.1f),
             new Vector3(1.08f, 0.82f, 0.85f) * plan.Skull, plan.Coat, 0.05f));
         sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.75f), new Vector3(0.22f, 0.19f, 0.24f), plan.Coat,
-            0.12f));
+            new Vector3(0, plan.Height - 0.05f, plan.Length * 1.05f), new Vector3(0.2f, 0.14f, 0.2f), plan.Coat,
+            0.1f));
     }
 
     private static Paint Muzzle(Vector3 at, Vector3 normal, Paint paint)
@@ -81,5 +82,12 @@ public static class Bear
             plan.Nose with { Gloss = 0.5f }, 4));
         Features.Claws(sculpt, 0.045f, Paint.Hex(0xE8E0CC));
 
+        // Rough fur over the hump, so that it reads as fur, not as a smooth hide.
+        Vector3 hump = new(0, plan.Height - 0.15f, plan.Length * 0.9f);
+        Features.Shag(sculpt, FourLegs.Chest, hump, Enumerable.Range(0, 16).Select(index =>
+        {
+            (float sin, float cos) = MathF.SinCos(index * 2.4f);
+            return new Vector3(sin * (0.4f + index * 0.05f), 1, cos * 0.8f);
+        }), new Vector3(0, -0.4f, -1), 0.12f, 0.065f, _ => plan.Coat * 0.9f, lift: 0.06f);
     }
 }

@@ -2,10 +2,12 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-/// <summary>The wild boar: short legs, a heavy front, a bristled crest and tusks.</summary>
+/// <summary>The wild boar: short legs, a high, heavy front, a wedge of a head, a bristled crest and tusks.</summary>
 public static class Boar
 {
-    private static readonly Paint Bristle = Paint.Hex(0x4A3122);
+    private static readonly Paint Bristle = Paint.Hex(0x3A2A20);
+    private static readonly Paint Pale = Paint.Hex(0xB0937A);
+    private static readonly Paint Snout = Paint.Hex(0xCF8F82);
 
     public static Creature Species { get; } = new("Boar", new FourLegs
     {
@@ -14,29 +16,30 @@ public static class Boar
         Girth = 0.26f,
         Breadth = 0.78f,
         ChestSize = 1.2f,
-        RumpSize = 0.78f,
+        RumpSize = 0.74f,
         NeckLength = 0.16f,
         NeckRise = 5,
-        NeckGirth = (0.85f, 0.7f),
-        Skull = 0.15f,
-        Muzzle = 0.32f,
-        MuzzleGirth = 0.062f,
-        HeadPitch = 30,
+        NeckGirth = (0.9f, 0.8f),
+        Skull = 0.22f,
+        Muzzle = 0.28f,
+        MuzzleGirth = 0.074f,
+        HeadPitch = 24,
         Leg = (0.11f, 0.042f),
         TailLength = 0.16f,
         TailGirth = 0.02f,
         TailDroop = 70,
         Coat = Paint.Hex(0x6E4E3A),
-        Back = Paint.Hex(0x47301F),
+        Back = Paint.Hex(0x3E2B20),
         Belly = Paint.Hex(0x8E705A),
-        Socks = Paint.Hex(0x3A2A20),
+        Socks = Paint.Hex(0x33251D),
         SockHeight = 0.75f,
         Feet = Paint.Hex(0x1E1410),
-        Nose = Paint.Hex(0xE8A090),
+        Nose = Snout,
         Iris = Paint.Hex(0xC88A28),
-        EyeSize = 0.12f,
+        EyeSize = 0.1f,
         Speeds = (0.9f, 6),
         Stride = 0.38f,
+        Clay = Shoulders,
         Extras = Crest,
         Markings = Cheeks,
     }, Gaits.Onset.Butt)
@@ -45,24 +48,80 @@ public static class Boar
         Mass = 10,
     };
 
+    /// <summary>A withers that rises above the rump, and full jowls that make the head a wedge.</summary>
+    private static void Shoulders(Sculpt sculpt)
+    {
+        FourLegs plan = sculpt.Plan;
+        sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
+            new Vector3(0, plan.Height - 0.03f, plan.Length * 0.7f), new Vector3(0.17f, 0.16f, 0.28f), plan.Coat, 0.12f,
+            pitch: 12));
+        sculpt.Shape(FourLegs.Head, () =>
+        {
+            foreach (int side in Sides)
+            {
+                sculpt.Clay.Ellipsoid(plan.HeadJoint + new Vector3(side * 0.1f, -0.08f, 0.03f),
+                    new Vector3(0.1f, 0.11f, 0.14f), Pale, 0.05f);
+            }
+        });
+    }
+
     private static Paint Cheeks(Vector3 at, Vector3 normal, Paint paint)
     {
         FourLegs plan = Species.Plan;
-        float cheek = Ramp(0.25f, 0.1f, Vector3.Distance(at, plan.HeadJoint + new Vector3(0, -0.06f, 0.1f)))
-            * Ramp(0.3f, 0.7f, MathF.Abs(normal.X));
-        return Paint.Mix(paint, Paint.Hex(0xB89A7E), cheek * 0.8f);
+        float cheek = Ramp(0.2f, 0.08f, Vector3.Distance(at, plan.HeadJoint + new Vector3(0, -0.07f, 0.06f)))
+            * Ramp(0.2f, 0.6f, MathF.Abs(normal.X));
+        float top = Ramp(0.15f, 0.8f, normal.Y) * Ramp(plan.Length * 0.2f, plan.Length * 1.2f, at.Z);
+        return Paint.Mix(Paint.Mix(paint, Bristle, top * 0.6f), Pale, cheek * 0.5f);
     }
 
     private static void Crest(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        Features.Ears(sculpt, 0.13f, 0.055f, 35, 10, plan.Coat * 0.85f, Paint.Hex(0xC98C7A));
-        Features.Tusks(sculpt, 0.15f, 0.018f, Paint.Hex(0xF4ECD8));
-        Features.Tufts(sculpt, FourLegs.Chest, Bristle, 14, plan.HeadJoint + new Vector3(0, plan.Skull * 0.7f, -0.1f),
-            new Vector3(0, plan.Height + 0.02f, plan.Length * 0.1f), along => Unit(new Vector3(0, 1, -0.5f - along)),
-            0.22f, 0.045f);
-        Features.Tufts(sculpt, FourLegs.Spine, Bristle, 9, new Vector3(0, plan.Height, plan.Length * 0.05f),
-            new Vector3(0, plan.Height - 0.05f, -plan.Length), along => Unit(new Vector3(0, 1, -1.1f - along)),
-            0.12f, 0.035f);
+        Features.Ears(sculpt, 0.14f, 0.065f, 35, 15, Bristle * 1.3f, Paint.Hex(0xB98274));
+        Features.Tusks(sculpt, 0.15f, 0.02f, Paint.Hex(0xF4ECD8));
+
+        // The snout ends in a flat pink disc with two nostrils.
+        Vector3 disc = plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.4f;
+        Vector3 front = Unit(plan.MuzzleWay + Vector3.UnitY * 0.4f);
+        sculpt.On(FourLegs.Head, mesh =>
+        {
+            mesh.Lathe(disc - front * 0.05f, front, 12, Snout, (0, 0.068f), (0.035f, 0.084f), (0.055f, 0.08f),
+                (0.06f, 0));
+            foreach (int side in Sides)
+            {
+                mesh.Ellipsoid(disc + front * 0.012f + new Vector3(side * 0.026f, 0, 0), new Vector3(0.011f, 0.02f, 0.006f),
+                    Paint.Hex(0x3A2422), 3);
+            }
+        });
+
+        // A mane of coarse bristles down the spine, in three rows, tallest over the withers.
+        for (int index = 0; index < 17; index++)
+        {
+            float z = plan.HeadJoint.Z - plan.Skull * 0.5f - index * 0.062f;
+            string bone = z > plan.NeckBase.Z ? FourLegs.Neck : z > 0 ? FourLegs.Chest : FourLegs.Spine;
+            foreach (int row in (ReadOnlySpan<int>)[-1, 0, 1])
+            {
+                if (row != 0 && index % 2 == 1)
+                    continue;
+                float height = (0.09f + 0.13f * Ramp(-0.5f, 0.2f, z) * Ramp(0.7f, 0.35f, z))
+                    * (row == 0 ? 1 : 0.7f) * (1 + 0.12f * MathF.Sin(index * 2.3f + row));
+                Vector3 seat = sculpt.Clay.SurfacePoint(new Vector3(row * 0.05f, 0.7f, z), Vector3.UnitY);
+                // From afar the middle row alone gives the outline.
+                sculpt.On(bone, mesh => mesh.Sweep(Bristle * 0.8f,
+                    new SweepStyle(Sides: row == 0 ? 4 : 3, Steps: 1, Tip: Paint.Hex(0x7A5238), Thinness: 0.5f,
+                        ThinAxis: Vector3.UnitX),
+                    new Knot(seat - Vector3.UnitY * 0.03f, 0.05f),
+                    new Knot(seat + new Vector3(row * 0.15f, 0.5f, -0.25f) * height, 0.038f),
+                    new Knot(seat + new Vector3(row * 0.4f, 0.95f, -0.8f) * height, 0.002f)), small: row != 0);
+            }
+        }
+
+        // Pale tufts sweep back from the jowls.
+        foreach (int side in Sides)
+        {
+            Features.Shag(sculpt, FourLegs.Head, plan.HeadJoint + new Vector3(side * 0.1f, -0.1f, 0.06f),
+                Enumerable.Range(0, 4).Select(index => new Vector3(side, 0.1f - index * 0.3f, 0.15f - index * 0.12f)),
+                new Vector3(side * 0.2f, -0.45f, -1), 0.12f, 0.05f, _ => Pale * 0.85f, lift: 0.12f, small: true);
+        }
     }
 }

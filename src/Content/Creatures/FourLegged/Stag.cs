@@ -64,6 +64,18 @@ public static class Stag
     {
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.16f, 0.06f, 60, 20, plan.Coat, Pale);
+
+        // A shaggy dark mane hangs from the throat and the front of the neck; from afar the dark throat stands for it.
+        for (int ring = 0; ring < 2; ring++)
+        {
+            Vector3 inside = Vector3.Lerp(plan.NeckBase, plan.HeadJoint, 0.2f + ring * 0.28f);
+            float turn = ring * 0.5f;
+            Features.Shag(sculpt, FourLegs.Neck, inside, Enumerable.Range(0, 7).Select(index =>
+                {
+                    (float sin, float cos) = MathF.SinCos((index + turn - 3) * 0.42f);
+                    return new Vector3(sin, -0.35f * cos, cos);
+                }), new Vector3(0, -1, 0.15f), 0.15f, 0.05f, _ => Mane * 1.1f, lift: 0.3f, small: true);
+        }
         foreach (int side in Sides)
         {
             Vector3 Beam(float x, float y, float z) =>

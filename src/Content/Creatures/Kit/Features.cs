@@ -52,6 +52,39 @@ public static class Features
         });
     }
 
+    /// <summary>
+    /// Shaggy fur: tufts seated where lines from a point inside come out through the skin, each lying along the skin
+    /// and combed one way, lifting a little at its tip. Rings of them make a ruff; a patch of them, a rough hump.
+    /// </summary>
+    public static void Shag(Sculpt sculpt, string bone, Vector3 inside, IEnumerable<Vector3> ways, Vector3 flow,
+        float length, float width, Func<Vector3, Paint> paint, float lift = 0.25f, bool small = false)
+    {
+        Clay clay = sculpt.Clay;
+        List<(Vector3 Seat, Vector3 Normal, Paint Paint)> tufts = [];
+        foreach (Vector3 way in ways)
+        {
+            Vector3 seat = clay.SurfacePoint(inside, way);
+            const float Step = 0.004f;
+            Vector3 normal = Geometry.Unit(new Vector3(
+                clay.Distance(seat + Vector3.UnitX * Step, 1) - clay.Distance(seat - Vector3.UnitX * Step, 1),
+                clay.Distance(seat + Vector3.UnitY * Step, 1) - clay.Distance(seat - Vector3.UnitY * Step, 1),
+                clay.Distance(seat + Vector3.UnitZ * Step, 1) - clay.Distance(seat - Vector3.UnitZ * Step, 1)));
+            tufts.Add((seat, normal, paint(way)));
+        }
+
+        sculpt.On(bone, mesh =>
+        {
+            foreach ((Vector3 seat, Vector3 normal, Paint colour) in tufts)
+            {
+                Vector3 along = Geometry.Unit(flow - normal * Vector3.Dot(flow, normal));
+                mesh.Sweep(colour, new SweepStyle(Sides: 4, Steps: 1, Tip: colour * 1.15f, Thinness: 0.4f, ThinAxis: normal),
+                    new Knot(seat - along * length * 0.3f - normal * width * 0.4f, width * 0.6f),
+                    new Knot(seat + along * length * 0.25f + normal * length * lift * 0.15f, width),
+                    new Knot(seat + along * length + normal * length * lift, width * 0.05f));
+            }
+        }, small);
+    }
+
     /// <summary>Curved ivory tusks from the sides of the muzzle.</summary>
     public static void Tusks(Sculpt sculpt, float length, float radius, Paint ivory)
     {
@@ -80,8 +113,9 @@ public static class Features
                 {
                     for (int claw = -1; claw <= 1; claw++)
                     {
-                        Vector3 seat = ground + new Vector3(claw * plan.Leg.Foot * 0.6f, plan.Leg.Foot * 0.6f,
-                            plan.Leg.Foot * 1.1f);
+                        // On a paw they come out of its rounded front.
+                        Vector3 seat = ground + new Vector3(claw * plan.Leg.Foot * (plan.Paws ? 0.7f : 0.6f),
+                            plan.Leg.Foot * (plan.Paws ? 0.45f : 0.6f), plan.Leg.Foot * (plan.Paws ? 1.95f : 1.1f));
                         mesh.Sweep(paint, new SweepStyle(Sides: 4, Steps: 2), new Knot(seat, length * 0.25f),
                             new Knot(seat + new Vector3(0, -0.5f, 1) * length, 0.002f));
                     }

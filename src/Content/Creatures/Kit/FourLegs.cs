@@ -84,6 +84,9 @@ public sealed record FourLegs
 
     public float SockHeight { get; init; } = 0.45f;
     public Paint Feet { get; init; } = Paint.Hex(0x2A1A12);
+
+    /// <summary>Whether it walks on soft paws, moulded with the leg, rather than on hard hooves.</summary>
+    public bool Paws { get; init; }
     public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
 
     /// <summary>A coloured iris round a dark pupil, or none for an eye that is dark all over.</summary>
@@ -227,6 +230,8 @@ public sealed record FourLegs
             Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
         foreach (int side in Sides)
         {
+            if (Paws)
+                continue;
             sculpt.On(Bone(Limb.Hind, side), mesh => Hoof(mesh, LegJoints(false, side)[^1]));
             if (!Biped)
                 sculpt.On(Bone(Limb.Hand, side), mesh => Hoof(mesh, LegJoints(true, side)[^1]));
@@ -282,6 +287,14 @@ public sealed record FourLegs
                 : joints[index];
             sculpt.AddBone(Bone(bones[index], side), joints[index], () => sculpt.Clay.Limb(
                 Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
+        }
+
+        if (Paws)
+        {
+            Vector3 ground = joints[^1];
+            sculpt.Shape(Bone(bones[^1], side), () => sculpt.Clay.Ellipsoid(
+                ground + new Vector3(0, Leg.Foot * 0.75f, Leg.Foot * 0.55f),
+                new Vector3(Leg.Foot * 1.25f, Leg.Foot * 0.8f, Leg.Foot * 1.6f), Feet, 0.03f));
         }
     }
 
