@@ -6,6 +6,8 @@ namespace Harrowmere.Desktop;
 internal sealed unsafe class Gpu(GL gl)
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly List<uint> streamed = [];
+    private int streamedThisFrame;
     private ShaderProgram? current;
 
     public GL Gl { get; } = gl;
@@ -39,13 +41,30 @@ internal sealed unsafe class Gpu(GL gl)
             Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
-    /// <summary>Gives a buffer new storage, so that drawing from its old content need not be waited for.</summary>
-    public void Fill<T>(GLEnum kind, uint buffer, ReadOnlySpan<T> content, GLEnum usage = GLEnum.StreamDraw)
+    /// <summary>Fills a buffer and leaves it bound.</summary>
+    public void Fill<T>(GLEnum kind, uint buffer, ReadOnlySpan<T> content, GLEnum usage = GLEnum.StaticDraw)
         where T : unmanaged
     {
         Gl.BindBuffer(kind, buffer);
         Gl.BufferData(kind, content, usage);
     }
+
+    /// <summary>
+    /// Fills a buffer that nothing drawn in this frame reads, and leaves it bound. A driver may keep a refilled buffer's
+    /// storage when its size stays the same, and then it has to finish every draw that reads the old content before it
+    /// can take the new: content that changes from draw to draw gets a buffer of its own for the rest of the frame.
+    /// </summary>
+    public uint FillFresh<T>(GLEnum kind, ReadOnlySpan<T> content) where T : unmanaged
+    {
+        if (streamedThisFrame == streamed.Count)
+            streamed.Add(Gl.GenBuffer());
+        uint buffer = streamed[streamedThisFrame++];
+        Fill(kind, buffer, content, GLEnum.StreamDraw);
+        return buffer;
+    }
+
+    /// <summary>Lets the next frame fill again the buffers that this one filled.</summary>
+    public void EndFrame() => streamedThisFrame = 0;
 
     /// <summary>Feeds a shader input from the bound vertex buffer. Bytes are read as fractions of 255.</summary>
     public void Feed(uint location, int parts, int stride, int offset, GLEnum type = GLEnum.Float)

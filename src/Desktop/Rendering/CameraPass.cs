@@ -10,15 +10,11 @@ internal sealed class CameraPass
     private readonly ListPainter listPainter;
     private readonly DrawQueue<MeshItem> solids = new();
     private readonly DrawQueue<(MeshItem Mesh, DrawListView? List)> blended = new();
-    private readonly uint sceneBuffer;
     private readonly uint skyLayout;
 
     public CameraPass(Gpu gpu, MeshPainter meshPainter, ListPainter listPainter)
     {
         (this.gpu, this.meshPainter, this.listPainter) = (gpu, meshPainter, listPainter);
-        sceneBuffer = gpu.Gl.GenBuffer();
-        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
-
         // The sky's shader knows its corners by their indices alone.
         skyLayout = gpu.Gl.GenVertexArray();
         gpu.Gl.BindVertexArray(skyLayout);
@@ -29,7 +25,8 @@ internal sealed class CameraPass
     {
         Lighting lighting = camera.Lighting ?? Lighting.Current;
         var scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
-        gpu.Fill(GLEnum.UniformBuffer, sceneBuffer, new ReadOnlySpan<SceneBlock>(in scene));
+        uint sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
+        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
         ShaderFeatures shadows = ShadowsFor(camera);
         Matrix4x4 worldToClip = camera.WorldToView * camera.Projection;
         Queue(camera, new Frustum(worldToClip), content);

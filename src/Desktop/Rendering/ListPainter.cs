@@ -7,18 +7,11 @@ internal sealed unsafe class ListPainter
     private readonly GpuAssets assets;
     private readonly DrawList scratch = new();
     private readonly uint layout;
-    private readonly uint vertices;
-    private readonly uint indices;
 
     public ListPainter(Gpu gpu, GpuAssets assets)
     {
         (this.gpu, this.assets) = (gpu, assets);
-        (layout, vertices, indices) = (gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer(), gpu.Gl.GenBuffer());
-        gpu.Gl.BindVertexArray(layout);
-        gpu.Gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
-        gpu.Feed(0, 3, sizeof(FlatVertex), 0);
-        gpu.Feed(1, 2, sizeof(FlatVertex), sizeof(Vector3));
-        gpu.Feed(2, 4, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2), GLEnum.UnsignedByte);
+        layout = gpu.Gl.GenVertexArray();
     }
 
     public void Draw(DrawListView view, Camera? camera, in Matrix4x4 worldToClip)
@@ -36,8 +29,11 @@ internal sealed unsafe class ListPainter
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BindVertexArray(layout);
-        gpu.Fill(GLEnum.ArrayBuffer, vertices, list.Vertices);
-        gpu.Fill(GLEnum.ElementArrayBuffer, indices, list.Indices);
+        gpu.FillFresh(GLEnum.ArrayBuffer, list.Vertices);
+        gpu.Feed(0, 3, sizeof(FlatVertex), 0);
+        gpu.Feed(1, 2, sizeof(FlatVertex), sizeof(Vector3));
+        gpu.Feed(2, 4, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2), GLEnum.UnsignedByte);
+        gpu.FillFresh(GLEnum.ElementArrayBuffer, list.Indices);
         foreach (DrawBatch batch in list.Batches)
             Draw(batch, listToClip);
     }

@@ -10,14 +10,8 @@ internal sealed class MeshPainter
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
     private readonly IndexRuns inView = new();
-    private readonly uint boneBuffer;
 
-    public MeshPainter(Gpu gpu, GpuAssets assets)
-    {
-        (this.gpu, this.assets) = (gpu, assets);
-        boneBuffer = gpu.Gl.GenBuffer();
-        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.BonesBinding, boneBuffer);
-    }
+    public MeshPainter(Gpu gpu, GpuAssets assets) => (this.gpu, this.assets) = (gpu, assets);
 
     /// <param name="item">What to draw.</param>
     /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
@@ -84,7 +78,8 @@ internal sealed class MeshPainter
         {
             for (int bone = 0; bone < view.Bones.Length; bone++)
                 bones[bone] = view.MeshToWorld(bone);
-            gpu.Fill<Matrix4x4>(GLEnum.UniformBuffer, boneBuffer, bones);
+            uint boneBuffer = gpu.FillFresh<Matrix4x4>(GLEnum.UniformBuffer, bones);
+            gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.BonesBinding, boneBuffer);
             return gpu.Use(shader, features | ShaderFeatures.Skinned);
         }
 

@@ -58,6 +58,7 @@ public sealed class Renderer
             listPainter.Draw(overlay, null, ClipSpace.FromScreen);
         listPainter.Draw(Decoration, ClipSpace.FromScreen);
         assets.EndFrame();
+        gpu.EndFrame();
     }
 
     /// <summary>Puts the picture in the window, with its bottom left corner at a pixel and black around it.</summary>
