@@ -11,7 +11,7 @@ public sealed class AssetLoad<T> : IPending where T : class
     {
         this.resource = resource;
         if (resource is { IsBackground: true, IsBuilt: false })
-            building = Task.Run(() => resource.Content);
+            building = resource.BuildLater();
     }
 
     public bool IsDone =>

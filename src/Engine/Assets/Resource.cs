@@ -26,6 +26,16 @@ public sealed class Resource
     /// <summary>Lets go of what was built. The next load builds it again.</summary>
     public void Forget() => content = new Lazy<object?>(Build);
 
+    /// <summary>
+    /// Builds it on a worker thread. A build that starts only after <see cref="Forget" /> builds what was forgotten,
+    /// which is then let go, rather than bringing the resource back.
+    /// </summary>
+    internal Task BuildLater()
+    {
+        Lazy<object?> asked = content;
+        return Task.Run(() => asked.Value);
+    }
+
     private object? Build()
     {
         try

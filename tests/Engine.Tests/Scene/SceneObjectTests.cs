@@ -144,21 +144,24 @@ public class SceneObjectTests : WorldTest
         Scenes.Prepare("Wood");
         SpinWait.SpinUntil(() => wood.IsBuilt, TimeSpan.FromSeconds(10));
         Assert.True(wood.IsBuilt);
-        Scenes.Load("Wood");
-        RunFrames(2);
+        Enter("Wood");
         SceneObject built = Assets.Load<SceneObject>("Fields/Wood")!;
-        Scenes.Load("Lobby");
-        Scenes.Load("Wood");
-        RunFrames(3);
+        Enter("Lobby");
+        Enter("Wood");
         Assert.Same(built, Assets.Load<SceneObject>("Fields/Wood"));
 
-        Scenes.Load("Dock");
-        RunFrames(2);
+        Enter("Dock");
         Assert.False(wood.IsBuilt);
         Assert.True(World.Catalog.Find("Fields/Dock")!.IsBuilt);
-        Scenes.Load("Wood");
-        RunFrames(2);
+        Enter("Wood");
         Assert.Equal(("2", false), (Scenes.Active.Roots[0].Tag, World.Catalog.Find("Fields/Dock")!.IsBuilt));
+
+        // A background build can take longer than a few frames on a busy machine.
+        void Enter(string scene)
+        {
+            SceneLoad load = Scenes.Load(scene);
+            Assert.True(SpinWait.SpinUntil(() => { RunFrames(); return load.IsDone; }, TimeSpan.FromSeconds(10)));
+        }
     }
 
     [Fact]
