@@ -9,7 +9,10 @@ public sealed class Slot : Component
 {
     protected override void OnLateFrame()
     {
-        SceneObject? shown = Owner.Children.FirstOrDefault(child => child.Active);
+        SceneObject? shown = null;
+        IReadOnlyList<SceneObject> pieces = Owner.Children;
+        for (int index = 0; index < pieces.Count && shown is null; index++)
+            shown = pieces[index].Active ? pieces[index] : null;
         LayoutItem item = Owner.GetOrAdd<LayoutItem>();
         if (item.Ignored != shown is null)
             item.Ignored = shown is null;

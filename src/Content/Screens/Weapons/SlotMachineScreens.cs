@@ -10,7 +10,7 @@ internal static class SlotMachineScreens
 
     // The board stands a little left of centre, to leave the lever room on its right side.
     private const float BoardX = -18;
-    private const float LeverX = BoardX + 2 * Step + 22;
+    private const float LeverX = BoardX + 2 * Step + 36;
 
     // How far the arm folds towards the player at the bottom of a pull, as a share of its height.
     private const float Pulled = 0.12f;
