@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Harrowmere.App;
+using Harrowmere.Desktop;
 
 namespace Harrowmere.Dev;
 
@@ -27,7 +28,12 @@ public static class BenchVerb
         view.Draw();
         double startMs = Math.Round((DateTime.Now - LaunchedAt(process)).TotalMilliseconds);
 
-        game.RunUntil(() => Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } });
+        // The splash screen is drawn, as in a window, while it waits for the player.
+        game.RunUntil(() =>
+        {
+            view.Draw();
+            return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
+        });
         (double LoadMs, FrameFigures Frames)[] runs =
         [
             .. DataManager.Tables.Level
@@ -74,11 +80,7 @@ public static class BenchVerb
     private static (double LoadMs, FrameFigures Frames) Measure(
         string field, int level, HeadlessGame game, OffscreenView view)
     {
-        var loading = Stopwatch.StartNew();
-        BattleStart.Try(level);
-        game.RunUntil(() => Scenes.FindFirst<ShootView>() is not null);
-        view.Draw();
-        long loadMs = loading.ElapsedMilliseconds;
+        long loadMs = Load(level, game, view);
 
         var marksman = new Marksman(game);
         game.RunUntil(() => Marksman.IsReady);
@@ -100,5 +102,26 @@ public static class BenchVerb
         Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms, {figures}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use");
         return (loadMs, figures);
+    }
+
+    /// <summary>
+    /// Loads a battle as a window does, at 60 frames a second of real time with a picture each time, and gives the time
+    /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
+    /// hides costs nothing; a stall costs its length.
+    /// </summary>
+    private static long Load(int level, HeadlessGame game, OffscreenView view)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(0);
+        BattleStart.Try(level);
+        while (Scenes.FindFirst<ShootView>() is null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
+            game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
+            view.Draw();
+        }
+
+        view.Draw();
+        return (long)Math.Round(clock.Elapsed.TotalMilliseconds - 1000 * StaticObjectManager.LoadingScreenFadeIn);
     }
 }

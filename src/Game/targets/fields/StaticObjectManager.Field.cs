@@ -9,7 +9,8 @@ public static partial class StaticObjectManager
     /// <summary>The name of the field's root in its scene.</summary>
     public const string FieldRootName = "GoField";
 
-    private const float LoadingScreenFadeIn = 1;
+    /// <summary>The one wait that a battle's load has by design: the loading screen covers the lobby.</summary>
+    public const float LoadingScreenFadeIn = 1;
     private const float FieldShareOfProgress = 0.5f;
 
     /// <summary>The loaded field, until the player goes back to the lobby.</summary>
