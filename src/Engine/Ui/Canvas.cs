@@ -86,6 +86,43 @@ public sealed class Canvas : DrawListView
         Paint(Owner, painter, UiGroup.AlphaAt(Owner.Parent));
     }
 
+    /// <summary>
+    /// Rasterises the pictures and text that it would show with every object below it active and no fade, so that
+    /// showing it later costs no more than drawing it. For a screen that is made hidden and shown at a busy moment.
+    /// </summary>
+    public void Rehearse()
+    {
+        List<SceneObject> hidden = [];
+        Reveal(Owner, hidden);
+        try
+        {
+            Place();
+            UiRect.LayOutNow();
+            Painter painter = World.Current.Get<Canvases>().Painter;
+            painter.Begin(new DrawList(), Root);
+            Paint(Owner, painter, 1, ignoresFades: true);
+        }
+        finally
+        {
+            foreach (SceneObject node in hidden)
+                node.Active = false;
+        }
+
+        static void Reveal(SceneObject node, List<SceneObject> hidden)
+        {
+            foreach (SceneObject child in node.Children)
+            {
+                if (!child.Active)
+                {
+                    child.Active = true;
+                    hidden.Add(child);
+                }
+
+                Reveal(child, hidden);
+            }
+        }
+    }
+
     internal static Ray RayThrough(Vector2 point, Camera? eye) =>
         eye?.ScreenToRay(point) ?? new Ray(new Vector3(point, 0), Vector3.Forward);
 
@@ -150,9 +187,9 @@ public sealed class Canvas : DrawListView
         Place();
     }
 
-    private static void Paint(SceneObject node, Painter painter, float alpha)
+    private static void Paint(SceneObject node, Painter painter, float alpha, bool ignoresFades = false)
     {
-        alpha *= UiGroup.On(node)?.Alpha ?? 1;
+        alpha *= ignoresFades ? 1 : UiGroup.On(node)?.Alpha ?? 1;
         if (alpha <= 0)
             return;
 
@@ -173,7 +210,7 @@ public sealed class Canvas : DrawListView
         for (int index = 0; index < node.Children.Count; index++)
         {
             if (Continues(node.Children[index]))
-                Paint(node.Children[index], painter, alpha);
+                Paint(node.Children[index], painter, alpha, ignoresFades);
         }
 
         painter.CutCount = cuts;

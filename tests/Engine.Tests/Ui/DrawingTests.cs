@@ -37,6 +37,29 @@ public sealed class DrawingTests : UiTest
         Assert.Equal((128u, 255u), (Draw().Vertices[0].Colour >> 24, Draw().Vertices[^1].Colour >> 24));
     }
 
+    [Fact]
+    public void ARehearsalRasterisesWhatIsHiddenAndLeavesItHidden()
+    {
+        Put(new Image { Sprite = Red() });
+        var page = (PixelTexture)Draw().Batches[0].Texture!;
+        int alone = Draw().Vertices.Length;
+        page.TakeChanges();
+        UiRect sheet = Box(300, 300);
+        sheet.Owner.Add(new UiGroup { Alpha = 0 });
+        sheet.Owner.Active = false;
+        Put(new Image { Sprite = Red("data-slice=\"2 0 2 0\"") }, 80, 40, sheet);
+
+        Canvas.Rehearse();
+        Assert.False(sheet.Owner.Active);
+        Assert.Equal(0, sheet.Get<UiGroup>()!.Alpha);
+        Assert.True(page.TakeChanges().RowCount > 0);
+
+        sheet.Owner.Active = true;
+        sheet.Get<UiGroup>()!.Alpha = 1;
+        Assert.True(Draw().Vertices.Length > alone);
+        Assert.Equal(0, page.TakeChanges().RowCount);
+    }
+
     [Theory]
     [InlineData(1, 40, false, 40, 0xFF0000FF)]
     [InlineData(1, 200, false, 200, 0xFF0000FF)]

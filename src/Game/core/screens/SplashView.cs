@@ -56,6 +56,9 @@ public sealed class SplashView : Component
         createdQuitView = true;
         foreach (string path in (string[])[QuitRootPath, LoadingRootPath, PauseRootPath])
             Core.ResLoader.Instantiate(path).KeepAcrossScenes();
+
+        // The loading screen first shows when the player starts a battle, which should not wait for its pictures.
+        Scenes.FindFirst<LoadingView>()?.Get<Canvas>()?.Rehearse();
     }
 
     public void delayTakePlace()
