@@ -18,9 +18,12 @@ internal static class WeaponParts
             AlertBadge().Hidden())
         .Named("Tab").Sized(216, 64).Tappable();
 
-    /// <summary>A weapon's stats by kind: the rifle block first, the shotgun block second.</summary>
+    /// <summary>
+    /// A weapon's stats by kind: the rifle block first, the shotgun block second. Only the kind that is shown takes
+    /// room, so a card round them fits whichever it is.
+    /// </summary>
     public static SceneObject Stats(
-        out Label prepare, out Label bullet, out Label zoom, out Label chamber, out Label range) => Box(
+        out Label prepare, out Label bullet, out Label zoom, out Label chamber, out Label range) => Column(
         Column(
             Stat("clock", "Preparation", out prepare), Stat("bullet", "Bullet speed", out bullet),
             Stat("sight", "Zoom", out zoom)).Named("Rifle").Gap(6),
