@@ -21,30 +21,32 @@ internal static class ImpactSounds
             .Add(Knock(240)).Add(Snap(0.04f, 2200), gain: 0.5f).Scatter(3, 0.04f, 0.2f, 0.15f, Splinter).Room());
     }
 
+    // A hit lands while the shot that made it still rings, often within a few hundredths of a second, so it sits a
+    // step under the shot: together they peak near the effects' level instead of running into the limiter.
     [ResourceFamily]
     private static void Hits(Catalog catalog)
     {
-        catalog.Sound("hit_wood", 0.8f, Loud, take => take
+        catalog.Sound("hit_wood", 0.8f, Moderate, take => take
             .Add(Knock(190)).Add(Snap(0.09f, 1900)).Add(Thump(0.14f, 200, 80), gain: 0.6f)
             .Scatter(11, 0.02f, 0.55f, 0.45f, Splinter).Room());
-        catalog.Sound("hit_glass", 1, Loud, take => take
+        catalog.Sound("hit_glass", 1, Moderate, take => take
             .Add(Snap(0.12f, 5200)).Add(Ring(0.18f, 1500, 1, 2.3f, 3.6f), gain: 0.6f)
             .Scatter(24, 0.01f, 0.7f, 0.45f, Shard).Room());
-        catalog.Sound("hit_plate", 0.8f, Loud, take => take
+        catalog.Sound("hit_plate", 0.8f, Moderate, take => take
             .Add(Snap(0.07f, 3000)).Add(Clack(1150), gain: 0.8f)
             .Scatter(13, 0.02f, 0.55f, 0.5f, chance => Clack(1700 + 1900 * chance)).Room());
-        catalog.Sound("hit_metal", 1.1f, Loud, take => take
+        catalog.Sound("hit_metal", 1.1f, Moderate, take => take
             .Add(Snap(0.03f, 3500)).Add(Ring(1, 470, 1, 1.58f, 2.27f, 3.1f, 4.4f, 5.9f), gain: 0.8f)
             .Add(Thump(0.1f, 240, 120), gain: 0.5f).Room());
-        catalog.Sound("hit_balloon", 0.45f, Loud, take => take
+        catalog.Sound("hit_balloon", 0.45f, Moderate, take => take
             .Add(Snap(0.04f, 1700).Driven(3)).Add(Thump(0.07f, 620, 190), gain: 0.7f).Room(0.18f, 0.4f));
-        catalog.Sound("hit_fruit", 0.65f, Loud, take => take
+        catalog.Sound("hit_fruit", 0.65f, Moderate, take => take
             .Add(Thump(0.13f, 260, 90)).Add(Noise(0.2f).Around(Glide(2200, 500, 0.15f), 2).Struck().Full())
             .Scatter(9, 0.05f, 0.42f, 0.3f, Drop).Room());
         catalog.Sound(
             "hit_body",
             0.4f,
-            Loud,
+            Moderate,
             take => take.Add(Thump(0.2f, 170, 60).Driven(2)).Add(Snap(0.07f, 900), gain: 0.6f).Room());
         catalog.Sound("splash", 0.9f, Moderate, take => take
             .Add(Thump(0.12f, 150, 320), gain: 0.6f)

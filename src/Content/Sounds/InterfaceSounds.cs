@@ -33,7 +33,7 @@ internal static class InterfaceSounds
     [ResourceFamily]
     private static void Counters(Catalog catalog)
     {
-        catalog.Sound("SE_GETCURRENCY", 0.9f, Moderate, take => take
+        catalog.Sound("SE_GETCURRENCY", 0.9f, Soft, take => take
             .Scatter(7, 0, 0.4f, 0.5f, Coin).Play(Bell, "A6 D7", 0.07f, gain: 0.7f).Room());
         catalog.Sound("UI_TIMERACE_ENTRYFEE", 1, Moderate, take => take
             .Add(Clack(700)).Add(Clack(1100), 0.07f).Play(Bell, "D6+A6", 0.2f, 0.14f, 0.6f)

@@ -44,6 +44,21 @@ public class SoundManagerTests
     });
 
     [Fact]
+    public void AnEffectBegunTwiceInOneFrameSoundsOnceButAgainInTheNext() => Sandbox.Run(game =>
+    {
+        Core.Initialize();
+        Core.Sound.Play("hit_glass");
+        Core.Sound.Play("hit_glass");
+        Core.Sound.Play("hit_wood");
+        game.RunFrames(2);
+        Assert.Equal(["hit_glass", "hit_wood"], Playing.Order());
+
+        Core.Sound.Play("hit_glass");
+        game.RunFrames();
+        Assert.Equal(["hit_glass", "hit_glass", "hit_wood"], Playing.Order());
+    });
+
+    [Fact]
     public void TheMusicFadesOutAndStaysAwayFromTheLobbyOnlyAfterAResult() => Sandbox.Run(game =>
     {
         game.RunToLogin();

@@ -20,6 +20,7 @@ public sealed class BattleHudTests
         range.Start(LevelItemManager.ExtraBullets);
         game.RunSeconds(3);
         Assert.Equal((5, "5"), (BulletIcons, Battle.clipController.text_Rifle.Text));
+        Assert.False(Battle.clipController.Owner.IsLive, "The column shows a rifle's count, and nothing says it again.");
 
         range.Miss();
         game.RunSeconds(1);

@@ -76,7 +76,7 @@ internal static class AdWeaponScreen
                         Column(Title().As(out panel.weaponName), WeaponPicker.GradeMark().As(out panel.weaponLevel))
                             .Gap(6).Width(380),
                         IconButton("right").As(out panel.btnRight)).Gap(16),
-                    Box(WeaponParts.Platform(420).At(0, -110), stage).Sized(600, 300),
+                    Box(WeaponParts.Platform(420).At(0, -WeaponParts.StandDrop), stage).Sized(600, 300),
                     dots,
                     Panel(
                         Body().Wrapped().Width(520).As(out panel.txtTip1),

@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 internal static class DrawIcons
 {
     private static readonly (string Name, string Icon)[] Others =
-        [("100New", "coins"), ("200New", "coin"), ("300", "gift"), ("301", "coins"), ("302", "ammo")];
+        [("100New", "coin"), ("200New", "coins"), ("300", "gift"), ("301", "coins"), ("302", "ammo")];
 
     [ResourceFamily]
     private static void Register(Catalog catalog)

@@ -14,6 +14,9 @@ public static class DrawRoll
     private const float RestSeconds = 1.6f;
     private const float WellRim = 8;
 
+    /// <summary>How far right of a card's middle the roll puts a weapon's picture.</summary>
+    private const float PowerBeside = 40;
+
     /// <summary>For the entry popup's recipe: the roll, the result in its place, and the result screen.</summary>
     public static SceneObject Build(out RandomDrawManager draw)
     {
@@ -93,10 +96,17 @@ public static class DrawRoll
     private static SceneObject Item(out RewardItemRollCtrl item)
     {
         item = new RewardItemRollCtrl();
+
+        // The roll anchors a weapon's picture to the right of the middle, beside a power label; this card puts that
+        // label under the picture instead, so the picture's holder stands as far to the left and the weapon comes out
+        // in the middle. A multiplier's coins, which the roll leaves where they are, start in the middle too. The power
+        // wears the mark that it has on the upgrade screen: a bolt would read as energy, which the play button asks for.
+        SceneObject picture = Box(Picture(sprite: null).Scaled(0.46f).At(PowerBeside, 0).As(out item.rewardIcon))
+            .Sized(0).At(-PowerBeside, 6);
         return Box(
                 Picture("frames/card").Filling(),
-                Picture(sprite: null).Scaled(0.5f).As(out item.rewardIcon),
-                Row(Icon("bolt", 24).As(out item.weaponPowerIcon), Caption().Tinted(Palette.Bark)
+                picture,
+                Row(Icon("target", 22).As(out item.weaponPowerIcon), Caption().Tinted(Palette.Bark)
                     .As(out item.weaponPower)).Gap(2).On(Alignment.Bottom, 0, 18),
                 Row(Icon("coin", 28).As(out item.goldNumIcon), Value().Tinted(Palette.Bark).As(out item.goldNum))
                     .Gap(2).On(Alignment.Bottom, 0, 20),

@@ -94,7 +94,7 @@ internal static class RewardScreens
             .Gap(16).Named("Card").As(out panel.point_Card);
         panel.mImageList.Add(picture);
         SceneObject model = Column(
-                Ui.Box(WeaponParts.Platform(420).At(0, -120), ModelStage.Build(out panel.mount, 600, 320))
+                Ui.Box(WeaponParts.Platform(420).At(0, -WeaponParts.StandDrop), ModelStage.Build(out panel.mount, 600, 320))
                     .Sized(600, 320),
                 Title().As(out panel.weaponNameModel))
             .Gap(8).Named("Model").Hidden().As(out panel.point_Model);

@@ -32,7 +32,7 @@ internal static class UpgradeScreen
                     Caption().Tinted(Palette.Gold).As(out view.lockTips)).Gap(8)).Gap(4).Width(420),
             IconButton("right").As(out view.m_rightArrow_Button)).Gap(12);
         SceneObject stage = Box(
-            WeaponParts.Platform(420).At(0, -84),
+            WeaponParts.Platform(420).At(0, -WeaponParts.StandDrop),
             ModelStage.Build(out screen.m_mountRoot, 600, 300)).Sized(600, 300);
 
         // The game gives each part 120 of the bar; five of them are drawn a little smaller to keep within the block.

@@ -18,9 +18,12 @@ internal static class WeaponParts
             AlertBadge().Hidden())
         .Named("Tab").Sized(216, 64).Tappable();
 
-    /// <summary>A weapon's stats by kind: the rifle block first, the shotgun block second.</summary>
+    /// <summary>
+    /// A weapon's stats by kind: the rifle block first, the shotgun block second. Only the kind that is shown takes
+    /// room, so a card round them fits whichever it is.
+    /// </summary>
     public static SceneObject Stats(
-        out Label prepare, out Label bullet, out Label zoom, out Label chamber, out Label range) => Box(
+        out Label prepare, out Label bullet, out Label zoom, out Label chamber, out Label range) => Column(
         Column(
             Stat("clock", "Preparation", out prepare), Stat("bullet", "Bullet speed", out bullet),
             Stat("sight", "Zoom", out zoom)).Named("Rifle").Gap(6),
@@ -39,9 +42,26 @@ internal static class WeaponParts
         Colours = [Palette.Gold, Palette.Lime],
     }).With(new DelayDisable { delay = 1.2f, EnableZ = false });
 
-    /// <summary>A pine ring under a weapon model.</summary>
-    public static SceneObject Platform(float width) =>
-        Picture("frames/disc").Named("Platform").Sized(width, width * 0.18f).Tinted(Palette.Jade, 0.8f);
+    /// <summary>
+    /// How far below the middle of a model's picture its stand goes, in canvas units: a weapon, one unit long and seen
+    /// from the side, reaches about 45 below its middle with its grip or magazine, which then rests on the stand's top.
+    /// </summary>
+    public const float StandDrop = 56;
+
+    /// <summary>
+    /// A pine stand under a weapon model, seen a little from above: its side, its top with a lit rim, and the shade
+    /// that the model casts on it.
+    /// </summary>
+    public static SceneObject Platform(float width)
+    {
+        float height = width * 0.18f;
+        return Box(
+                Picture("frames/disc").Sized(width, height).At(0, -12).Tinted(Palette.Ink, 0.9f),
+                Picture("frames/disc").Sized(width, height).Tinted(Palette.Jade),
+                Picture("fx/ring").Sized(width + 4, height + 4).Tinted(Palette.Mint, 0.55f),
+                Picture("fx/glow").Sized(width * 0.7f, height * 0.55f).At(0, 4).Tinted(Palette.Ink, 0.55f))
+            .Named("Platform").Sized(width, height);
+    }
 
     private static SceneObject Stat(string icon, string name, out Label value) => LightWell(
         Icon(icon, 32), Body(name).InkedForCream(), Spring(), Value().InkedForCream().As(out value)).Width(440);

@@ -11,11 +11,19 @@ public sealed class FrisbeeUIPanelController : UISubController
     private const float s_heightMin = -0.25f;
     private const float EdgeInset = 15;
 
+    /// <summary>Numbers that come within this many seconds of each other, as a shotgun's pellets do, form a stack.</summary>
+    private const float StackSeconds = 0.15f;
+
+    /// <summary>How far above the one before it each number of a stack stands, in the panel's units.</summary>
+    private const float StackStep = 44;
+
     private static readonly Colour normalHitColor = Colour.Hex(0xF2F2F2);
     private static readonly Colour homeHitColor = Colour.Hex(0xFF1C1C);
 
     private readonly List<CreatUIData> hitNumbers = [];
     private ArrowData[] s_frisbeelArrowArray = [];
+    private float lastNumberAt = float.NegativeInfinity;
+    private int stacked;
     private SceneObject? s_dangerObject;
 
     public override UILayer layer => UILayer.Overlay;
@@ -122,6 +130,11 @@ public sealed class FrisbeeUIPanelController : UISubController
         // The hit is known as a point of the screen, and the panel may stand anywhere in front of the eye.
         var onScreen = new Vector2(Data.hitUIPosition.X, Data.hitUIPosition.Y);
         number.Position = number.Parent?.UiRect.ScreenToWorld(onScreen) ?? number.Position;
+
+        // Hits that land together would print their numbers over each other, so each stands a step above the last.
+        stacked = Clock.Now - lastNumberAt < StackSeconds ? stacked + 1 : 0;
+        lastNumberAt = Clock.Now;
+        number.LocalPosition += new Vector3(0, stacked * StackStep, 0);
         float seconds = Data.AnimationPlay(number.Require<ClipPlayer>());
         hitNumbers.Add(new CreatUIData(number, Game.DelayedCall(() => GiveBack(number), seconds)));
     }

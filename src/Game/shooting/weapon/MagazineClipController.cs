@@ -47,7 +47,11 @@ public sealed class MagazineClipController : Component
         isTimed = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Time;
         if (type is not (Global.WeaponType.Riflt or Global.WeaponType.Shotgun))
             Log.Error("can not found this type of weapon");
-        (shotGunBullets.Active, rifleBullets.Active) = (IsShotgun && !IsDungeon, !IsShotgun && !IsDungeon);
+        // Where the battle's column of bullets counts the shots, a rifle's single number would only say it again.
+        bool counted = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Count;
+        (shotGunBullets.Active, rifleBullets.Active) =
+            (IsShotgun && !IsDungeon, !IsShotgun && !IsDungeon && !counted);
+        Owner.Active = IsDungeon || shotGunBullets.Active || rifleBullets.Active;
         infinityRifle.Active = infinityShotGun.Active = text_TimeLv.Owner.Active = isTimed;
         text_shotGun.Owner.Active = text_Rifle.Owner.Active = !isTimed;
         SetBulletIcon(weaponId, type);

@@ -13,6 +13,7 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
 
     private readonly SoundSource[] sources = new SoundSource[AUDIO_SOURCE_MAX_COUNT];
     private readonly Transition[] transitions = new Transition[AUDIO_SOURCE_MAX_COUNT];
+    private readonly int[] begunAt = new int[AUDIO_SOURCE_MAX_COUNT];
 
     /// <summary>Plays on the first idle channel of all, and returns it.</summary>
     public int PlayClip(SoundClip clip, bool loop) => PlayClip(clip, AllChannels, loop, 1);
@@ -25,9 +26,17 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
         return channel;
     }
 
-    /// <summary>Plays on the first idle channel of a mask, and returns it.</summary>
+    /// <summary>
+    /// Plays on the first idle channel of a mask, and returns it. A sound that a channel of the mask began in this same
+    /// frame, such as the hits of one blast or the cheers of two figures, is not begun again: a second copy in step
+    /// with the first adds nothing but loudness, and the two would run into the limiter. A loop always takes a channel
+    /// of its own, since it is stopped by whoever started it.
+    /// </summary>
     public int PlayClip(SoundClip clip, int mask, bool loop, float volumn) =>
-        PlayAt(FirstIn(mask, IsIdle), clip, loop, volumn);
+        !loop && FirstIn(mask, source => source.Clip == clip && !source.Loops && IsBegunNow(source)) is var twin
+            and not NoChannel
+            ? twin
+            : PlayAt(FirstIn(mask, IsIdle), clip, loop, volumn);
 
     /// <summary>Plays on the first channel of a mask, in place of whatever plays there.</summary>
     public int PlayClipForce(SoundClip clip, int mask, bool loop, float volumn) =>
@@ -107,6 +116,9 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
 
     private static bool IsIdle(SoundSource source) => !source.IsPlaying;
 
+    private bool IsBegunNow(SoundSource source) =>
+        source.IsPlaying && begunAt[Array.IndexOf(sources, source)] == Clock.Frame;
+
     private static void ForEach(Predicate<int> applies, Action<int> act)
     {
         for (int channel = 0; channel < AUDIO_SOURCE_MAX_COUNT; channel++)
@@ -139,6 +151,7 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
         {
             (sources[channel].Clip, sources[channel].Loops) = (clip, loop);
             sources[channel].Play();
+            begunAt[channel] = Clock.Frame;
         }
 
         return channel;
