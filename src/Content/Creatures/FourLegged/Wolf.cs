@@ -30,6 +30,7 @@ public static class Wolf
         Socks = Pale,
         SockHeight = 0.55f,
         Feet = Paint.Hex(0xE0DCD2),
+        Paws = true,
         Nose = Paint.Hex(0x161616),
         Iris = Paint.Hex(0xE0A830),
         EyeSize = 0.14f,

@@ -289,7 +289,8 @@ public sealed record FourLegs
                 Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
         }
 
-        if (Paws)
+        // A biped's hands hang clear of the ground and have no pad.
+        if (Paws && !(front && Biped))
         {
             Vector3 ground = joints[^1];
             sculpt.Shape(Bone(bones[^1], side), () => sculpt.Clay.Ellipsoid(
@@ -298,9 +299,22 @@ public sealed record FourLegs
         }
     }
 
-    private void Hoof(MeshBuilder mesh, Vector3 ground) => mesh.Lathe(
-        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 6, Feet, (0, 0), (0, Leg.Foot * 1.3f),
-        (Leg.Foot * 2.2f, Leg.Foot * 1.05f), (Leg.Foot * 2.3f, 0));
+    /// <summary>
+    /// A cloven hoof: two toes that grow from the leg's end, slope forward to points on the ground and part between
+    /// them, each ridged above and flat below so that it stands on its sole.
+    /// </summary>
+    private void Hoof(MeshBuilder mesh, Vector3 ground)
+    {
+        float foot = Leg.Foot;
+        var style = new SweepStyle(Sides: 3, Steps: 1, Tip: Feet * 0.8f, Thinness: 0.8f, ThinAxis: Vector3.UnitY);
+        foreach (int toe in Sides)
+        {
+            mesh.Sweep(Feet with { Gloss = 0.35f }, style,
+                new Knot(ground + new Vector3(toe * foot * 0.2f, foot * 1.5f, -foot * 0.2f), foot * 0.85f),
+                new Knot(ground + new Vector3(toe * foot * 0.6f, foot * 0.5f, foot * 0.45f), foot * 1.05f),
+                new Knot(ground + new Vector3(toe * foot * 0.68f, foot * 0.22f, foot * 1.75f), foot * 0.3f));
+        }
+    }
 
     private Paint Shade(Vector3 at, Vector3 normal, Paint own)
     {
