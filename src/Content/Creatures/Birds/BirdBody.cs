@@ -8,12 +8,12 @@ namespace Harrowmere.Content;
 /// <param name="Span">From wing tip to wing tip.</param>
 /// <param name="Bill">Its length, as a share of the body's length.</param>
 /// <param name="Fingers">Whether the longest feathers spread apart at the wing tip.</param>
-/// <param name="TailLength">Of the middle tail feathers, as a share of the body's length.</param>
 /// <param name="OnHead">What it has extra on its head, given whether the mesh is the one for a distance.</param>
 /// <param name="HeadTriangles">Of the head's clay near at hand: less where what it has extra must be paid for.</param>
 /// <param name="HeadRise">How high its head is carried above the body, as a share of the body's length.</param>
 /// <param name="BillDepth">How stout its bill is at the root.</param>
-/// <param name="Wedge">How much shorter the outermost tail feathers are than the middle ones, as a share of the body.</param>
+/// <param name="TailLength">Of the middle tail feathers, as a share of the body's length.</param>
+/// <param name="Wedge">How much shorter the outer tail feathers are than the middle ones, as a share of the body.</param>
 public sealed record BirdBody(
     float Length,
     float Span,

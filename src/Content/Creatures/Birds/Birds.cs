@@ -151,7 +151,9 @@ public static class Birds
         return root;
     }
 
-    /// <summary>A raven's shaggy throat: pointed feathers that hang from under its bill, too small to see from afar.</summary>
+    /// <summary>
+    /// A raven's shaggy throat: pointed feathers that hang from under its bill, too small to be seen from afar.
+    /// </summary>
     private static void Hackles(BirdBody body, MeshBuilder mesh, bool far)
     {
         if (far)
@@ -159,7 +161,10 @@ public static class Birds
         float l = body.Length;
         Vector3 throat = body.HeadCentre + new Vector3(0, -l * 0.115f, l * 0.03f);
         foreach ((float x, float forward, float length) in (ReadOnlySpan<(float, float, float)>)
-            [(-0.06f, 0, 0.13f), (0, 0.03f, 0.17f), (0.06f, 0, 0.13f), (-0.035f, -0.05f, 0.13f), (0.035f, -0.05f, 0.13f)])
+            [
+                (-0.06f, 0, 0.13f), (0, 0.03f, 0.17f), (0.06f, 0, 0.13f), (-0.035f, -0.05f, 0.13f),
+                (0.035f, -0.05f, 0.13f),
+            ])
         {
             Vector3 root = throat + new Vector3(x, 0, forward) * l;
             mesh.Sweep(body.HeadPaint, new SweepStyle(Sides: 3, Steps: 1, Thinness: 0.4f, ThinAxis: Vector3.UnitX),

@@ -36,7 +36,8 @@ public static class Cliffs
                 Vector3 point = outwards * Profile[layer].Radius * flutes[side] * dice.Vary(0.03f);
                 // The top closes at the crest's mean height.
                 float top = Profile[layer].Radius == 0 ? tops.Average() : tops[side];
-                float height = Profile[layer].Height * float.Lerp(1, top, Geometry.Ramp(0.3f, 1, Profile[layer].Height));
+                float height = Profile[layer].Height
+                    * float.Lerp(1, top, Geometry.Ramp(0.3f, 1, Profile[layer].Height));
                 ring[side] = foot + (point + Vector3.Up * (height + dice.Spread(0.012f))) * radii;
             }
 
