@@ -32,6 +32,7 @@ public static class Wolf
         Feet = Paint.Hex(0xE0DCD2),
         Paws = true,
         Nose = Paint.Hex(0x161616),
+        NoseReach = 0.55f,
         Iris = Paint.Hex(0xE0A830),
         EyeSize = 0.14f,
         Speeds = (1.3f, 8),

@@ -89,6 +89,9 @@ public sealed record FourLegs
     public bool Paws { get; init; }
     public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
 
+    /// <summary>How far the nose stands out in front of the muzzle's end, as a share of the muzzle's thickness.</summary>
+    public float NoseReach { get; init; }
+
     /// <summary>A coloured iris round a dark pupil, or none for an eye that is dark all over.</summary>
     public Paint? Iris { get; init; }
 
@@ -226,8 +229,9 @@ public sealed record FourLegs
                 small: true);
         }
 
+        Vector3 nose = SnoutTip + (MuzzleWay + Vector3.UnitY * 0.3f) * MuzzleGirth * NoseReach;
         sculpt.On(
-            Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
+            Head, mesh => mesh.Ellipsoid(nose, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
         foreach (int side in Sides)
         {
             if (Paws)
