@@ -70,8 +70,8 @@ public static class Wares
     });
 
     /// <summary>
-    /// A sawn tree stump: bark in ridges and furrows that flares into roots at the foot, and a pale cut top with year
-    /// rings inside a lip of bark.
+    /// A sawn tree stump: bark in ridges and furrows that flares into the stubs of roots at the foot, and a pale cut top
+    /// with year rings inside a lip of bark.
     /// </summary>
     private static void Stump(MeshBuilder mesh)
     {
@@ -101,9 +101,9 @@ public static class Wares
         for (int root = 0; root < 5; root++)
         {
             Vector3 way = Geometry.Around((root + dice.Spread(0.25f)) * MathF.Tau / 5);
-            float reach = dice.Range(1.25f, 1.6f);
+            float reach = dice.Range(1.05f, 1.2f);
             mesh.Sweep(Paints.Bark * 1.5f, new SweepStyle(Sides: 5, Steps: 2, Tip: Paints.Bark * 1.1f, Thinness: 0.7f),
-                new Knot(way * 0.5f + Vector3.Up * 0.6f, 0.3f), new Knot(way * 0.95f + Vector3.Up * 0.12f, 0.22f),
+                new Knot(way * 0.5f + Vector3.Up * 0.55f, 0.3f), new Knot(way * 0.85f + Vector3.Up * 0.12f, 0.22f),
                 new Knot(way * reach - Vector3.Up * 0.02f, 0.1f));
         }
     }
