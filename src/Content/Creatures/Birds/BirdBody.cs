@@ -8,6 +8,12 @@ namespace Harrowmere.Content;
 /// <param name="Span">From wing tip to wing tip.</param>
 /// <param name="Bill">Its length, as a share of the body's length.</param>
 /// <param name="Fingers">Whether the longest feathers spread apart at the wing tip.</param>
+/// <param name="OnHead">What it has extra on its head, given whether the mesh is the one for a distance.</param>
+/// <param name="HeadTriangles">Of the head's clay near at hand: less where what it has extra must be paid for.</param>
+/// <param name="HeadRise">How high its head is carried above the body, as a share of the body's length.</param>
+/// <param name="BillDepth">How stout its bill is at the root.</param>
+/// <param name="TailLength">Of the middle tail feathers, as a share of the body's length.</param>
+/// <param name="Wedge">How much shorter the outer tail feathers are than the middle ones, as a share of the body.</param>
 public sealed record BirdBody(
     float Length,
     float Span,
@@ -24,7 +30,12 @@ public sealed record BirdBody(
     Paint TailPaint,
     bool Webbed,
     bool Fingers,
-    Action<BirdBody, MeshBuilder>? OnHead = null)
+    Action<BirdBody, MeshBuilder, bool>? OnHead = null,
+    int HeadTriangles = 433,
+    float HeadRise = 0.34f,
+    float BillDepth = 1,
+    float TailLength = 0.32f,
+    float Wedge = 0.06f)
 {
     public const string Body = "Body";
     public const string Head = Body + "/Head";
@@ -44,7 +55,7 @@ public sealed record BirdBody(
     /// <summary>The height at which the body rides while the bird stands.</summary>
     public float Hip => Length * 0.42f;
 
-    public Vector3 HeadCentre => new(0, Hip + Length * 0.34f, Length * 0.5f);
+    public Vector3 HeadCentre => new(0, Hip + Length * HeadRise, Length * (0.5f + (0.34f - HeadRise) * 0.3f));
     public Vector3 Shoulder(int side) => new(side * Length * 0.15f, Hip + Length * 0.12f, Length * 0.12f);
 
     /// <summary>Where the inner and outer halves of a wing meet.</summary>
@@ -81,10 +92,15 @@ public sealed record BirdBody(
     {
         float l = Length;
         var clay = new Clay();
-        clay.Ellipsoid(new(0, Hip, -l * 0.05f), new(l * 0.24f, l * 0.21f, l * 0.44f), Back, 0);
-        clay.Ellipsoid(new(0, Hip - l * 0.02f, l * 0.16f), new(l * 0.22f, l * 0.22f, l * 0.26f), Breast, l * 0.1f);
-        clay.Limb(Back, l * 0.1f, [new(0, Hip + l * 0.04f, -l * 0.3f, l * 0.14f), new(0, Hip + l * 0.06f, -l * 0.5f, l * 0.05f)]);
-        clay.Limb(Breast, l * 0.1f, [new(0, Hip + l * 0.08f, l * 0.26f, l * 0.12f), new(0, Hip + l * 0.16f, l * 0.38f, l * 0.08f)]);
+
+        // A deep, full breast in front; a flatter back; a belly that narrows and rises to the tail's root; and a neck
+        // that is slimmer than the breast, so that the body reads as a bird's and not as an egg.
+        clay.Ellipsoid(new(0, Hip - l * 0.04f, l * 0.1f), new(l * 0.23f, l * 0.23f, l * 0.29f), Breast, 0);
+        clay.Ellipsoid(new(0, Hip + l * 0.04f, -l * 0.06f), new(l * 0.22f, l * 0.15f, l * 0.37f), Back, l * 0.08f);
+        clay.Limb(Back, l * 0.08f,
+            [new(0, Hip - l * 0.01f, -l * 0.16f, l * 0.17f), new(0, Hip + l * 0.05f, -l * 0.47f, l * 0.055f)]);
+        clay.Limb(Breast, l * 0.05f,
+            [new(0, Hip + l * 0.05f, l * 0.26f, l * 0.13f), new(0, Hip + l * 0.16f, l * 0.39f, l * 0.085f)]);
 
         // A dark back and a pale belly, by the slope of the skin.
         mesh.Append(clay.Build(l * 0.025f, TrianglesFor(Triangles, far), (point, normal, paint) =>
@@ -98,14 +114,15 @@ public sealed record BirdBody(
         var clay = new Clay();
         clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(centre, l * 0.08f)]);
         clay.Ellipsoid(centre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
-        mesh.Append(clay.Build(l * 0.02f, TrianglesFor(Triangles / 3, far)));
+        mesh.Append(clay.Build(l * 0.02f, TrianglesFor(HeadTriangles, far)));
+        OnHead?.Invoke(this, mesh, far);
 
         Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
         mesh.Sweep(
             BillPaint with { Gloss = 0.4f },
             new SweepStyle(Sides: far ? 5 : 8, Steps: far ? 1 : 2, Thinness: Webbed ? 0.45f : 0.8f, ThinAxis: Vector3.Up),
-            new Knot(root, l * 0.055f),
-            new Knot(root + new Vector3(0, -l * 0.01f, Bill * l * 0.6f), l * 0.045f),
+            new Knot(root, l * 0.055f * BillDepth),
+            new Knot(root + new Vector3(0, -l * 0.01f, Bill * l * 0.6f), l * 0.045f * MathF.Sqrt(BillDepth)),
             new Knot(root + new Vector3(0, Webbed ? 0 : -l * 0.025f, Bill * l), 0.003f));
         foreach (int side in Geometry.Sides)
         {
@@ -115,8 +132,6 @@ public sealed record BirdBody(
             mesh.Sphere(eye, l * 0.022f, Paint.Hex(0x1C140F, 0.8f), 4);
             mesh.Sphere(eye + new Vector3(side * l * 0.012f, l * 0.01f, l * 0.008f), l * 0.006f, Paints.White, 2);
         }
-
-        OnHead?.Invoke(this, mesh);
     }
 
     private void BuildTail(MeshBuilder mesh, bool far)
@@ -125,10 +140,13 @@ public sealed record BirdBody(
         var root = new Vector3(0, Hip + l * 0.05f, -l * 0.42f);
         for (int feather = -3; feather <= 3; feather++)
         {
-            float spread = feather / 3f;
-            Vector3 tip = root + new Vector3(spread * l * 0.16f, l * 0.02f, -l * (0.32f - MathF.Abs(spread) * 0.06f));
-            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, far), new(root, l * 0.04f), new((root + tip) / 2, l * 0.07f),
-                new(tip, l * 0.01f));
+            // A long tail fans wider, and its feathers end broad rather than in points.
+            float spread = feather / 3f, broad = Geometry.Ramp(0.32f, 0.5f, TailLength);
+            Vector3 tip = root + new Vector3(spread * l * (0.16f + broad * 0.06f), l * 0.02f,
+                -l * (TailLength - MathF.Abs(spread) * Wedge));
+            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, far), new(root, l * 0.04f),
+                new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + broad * 0.01f)),
+                new(tip, l * (0.01f + broad * 0.045f)));
         }
     }
 

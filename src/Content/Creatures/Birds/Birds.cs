@@ -24,7 +24,8 @@ public static class Birds
         Back: Paint.Hex(0x1E2028, 0.5f), Belly: Paint.Hex(0x2E3038, 0.3f), Breast: Paint.Hex(0x23252E, 0.4f),
         HeadPaint: Paint.Hex(0x1A1C24, 0.6f), BillPaint: Paint.Hex(0x2A2A2E), Feet: Paint.Hex(0x34302E),
         Plumage: Paint.Hex(0x262A36, 0.5f), Primaries: Paint.Hex(0x14161C, 0.4f), Speculum: null,
-        TailPaint: Paint.Hex(0x1C1E26, 0.4f), Webbed: false, Fingers: true);
+        TailPaint: Paint.Hex(0x1C1E26, 0.4f), Webbed: false, Fingers: true, OnHead: Hackles, HeadTriangles: 400,
+        HeadRise: 0.22f, BillDepth: 1.35f, TailLength: 0.5f, Wedge: 0.15f);
 
     [ResourceFamily]
     private static void Register(Catalog catalog)
@@ -150,8 +151,29 @@ public static class Birds
         return root;
     }
 
+    /// <summary>
+    /// A raven's shaggy throat: pointed feathers that hang from under its bill, too small to be seen from afar.
+    /// </summary>
+    private static void Hackles(BirdBody body, MeshBuilder mesh, bool far)
+    {
+        if (far)
+            return;
+        float l = body.Length;
+        Vector3 throat = body.HeadCentre + new Vector3(0, -l * 0.115f, l * 0.03f);
+        foreach ((float x, float forward, float length) in (ReadOnlySpan<(float, float, float)>)
+            [
+                (-0.06f, 0, 0.13f), (0, 0.03f, 0.17f), (0.06f, 0, 0.13f), (-0.035f, -0.05f, 0.13f),
+                (0.035f, -0.05f, 0.13f),
+            ])
+        {
+            Vector3 root = throat + new Vector3(x, 0, forward) * l;
+            mesh.Sweep(body.HeadPaint, new SweepStyle(Sides: 3, Steps: 1, Thinness: 0.4f, ThinAxis: Vector3.UnitX),
+                new Knot(root, l * 0.045f), new Knot(root + new Vector3(x * 3, -0.6f, -0.8f) * length * l, 0.002f));
+        }
+    }
+
     /// <summary>A white ring round a drake's neck.</summary>
-    private static void Collar(BirdBody body, MeshBuilder mesh)
+    private static void Collar(BirdBody body, MeshBuilder mesh, bool far)
     {
         float l = body.Length;
         mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f, 12, Paints.White);

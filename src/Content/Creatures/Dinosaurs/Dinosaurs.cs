@@ -22,6 +22,7 @@ public static class Dinosaurs
     public static Creature TyrannosaurusRex { get; } = new("TyrannosaurusRex", new FourLegs
     {
         Biped = true,
+        Paws = true,
         Length = 0.36f,
         Height = 1.95f,
         Girth = 0.32f,
@@ -65,6 +66,7 @@ public static class Dinosaurs
     public static Creature Velociraptor { get; } = new("Velociraptor", new FourLegs
     {
         Biped = true,
+        Paws = true,
         Length = 0.2f,
         Height = 0.9f,
         Girth = 0.15f,
@@ -84,20 +86,20 @@ public static class Dinosaurs
         TailGirth = 0.1f,
         TailDroop = 0,
         TailBones = 6,
-        Coat = Paint.Hex(0x9AA45A),
-        Back = Paint.Hex(0x56602E),
+        Coat = Paint.Hex(0x8CBE48),
+        Back = Paint.Hex(0x3C7A30),
         Belly = Paint.Hex(0xEEE4BE),
-        Socks = Paint.Hex(0x7C8646),
+        Socks = Paint.Hex(0x6EA23E),
         SockHeight = 0.4f,
-        Feet = Paint.Hex(0x6A7440),
-        Nose = Paint.Hex(0x5E6634),
+        Feet = Paint.Hex(0x5C8C36),
+        Nose = Paint.Hex(0x4A7430),
         Speeds = (1.6f, 8),
         Stride = 0.45f,
         Iris = Paint.Hex(0xF0B020),
         EyeSize = 0.2f,
         Clay = sculpt => Jaw(sculpt, RaptorGape, Paint.Hex(0xEEE4BE)),
         Extras = Raptor,
-        Markings = Stripes(Paint.Hex(0x4A5028), 9),
+        Markings = Stripes(Paint.Hex(0x2E5C26), 9),
     }, Gaits.Onset.Bite)
     {
         AlarmRadius = 3,
@@ -133,6 +135,7 @@ public static class Dinosaurs
         Socks = Paint.Hex(0x4AA190),
         SockHeight = 0.3f,
         Feet = Paint.Hex(0x3E8E7E),
+        Paws = true,
         Nose = Paint.Hex(0xC8A070),
         Speeds = (1, 4.5f),
         Stride = 0.6f,
@@ -316,9 +319,14 @@ public static class Dinosaurs
                 Vector3 foot = plan.LegJoints(front, side)[^1];
                 sculpt.On(Bone(front ? Limb.Hand : Limb.Hind, side), mesh =>
                 {
+                    // The nails sit on the round front of the pad.
                     for (int toe = -1; toe <= 1; toe++)
-                        mesh.Ellipsoid(foot + new Vector3(toe * plan.Leg.Foot * 0.8f, plan.Leg.Foot * 0.25f,
-                            plan.Leg.Foot * 1.05f), new Vector3(0.3f, 0.25f, 0.3f) * plan.Leg.Foot, Ivory, 3);
+                    {
+                        Vector3 nail = sculpt.Clay.SurfacePoint(
+                            foot + new Vector3(toe * plan.Leg.Foot * 0.6f, plan.Leg.Foot * 0.3f, plan.Leg.Foot * 0.6f),
+                            new Vector3(toe * 0.45f, 0, 1));
+                        mesh.Ellipsoid(nail, new Vector3(0.32f, 0.28f, 0.3f) * plan.Leg.Foot, Ivory, 3);
+                    }
                 }, small: true);
             }
         }

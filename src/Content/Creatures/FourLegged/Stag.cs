@@ -23,6 +23,7 @@ public static class Stag
         Skull = 0.11f,
         Muzzle = 0.2f,
         MuzzleGirth = 0.048f,
+        NoseReach = 0.5f,
         HeadPitch = 42,
         Leg = (0.1f, 0.03f),
         TailLength = 0.14f,
@@ -63,7 +64,7 @@ public static class Stag
     private static void Antlers(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        Features.Ears(sculpt, 0.16f, 0.06f, 60, 20, plan.Coat, Pale);
+        Features.Ears(sculpt, 0.2f, 0.085f, 70, 25, plan.Coat, Pale, lower: 0.45f);
 
         // A shaggy dark mane hangs from the throat and the front of the neck; from afar the dark throat stands for it.
         for (int ring = 0; ring < 2; ring++)

@@ -3,14 +3,18 @@ namespace Harrowmere.Content;
 /// <summary>The separate swept pieces that make a species known at once: ears, horns, tusks, tufts and claws.</summary>
 public static class Features
 {
-    /// <summary>A pair of ears on the back of the skull, leaning out by some degrees and back by some more.</summary>
+    /// <summary>
+    /// A pair of ears on the back of the skull, leaning out by some degrees and back by some more. They sit on top of
+    /// the skull unless they are set lower, by a share of the way down its side.
+    /// </summary>
     public static void Ears(Sculpt sculpt, float length, float width, float outward, float back, Paint outside,
-        Paint inside)
+        Paint inside, float lower = 0)
     {
         FourLegs plan = sculpt.Plan;
         foreach (int side in Geometry.Sides)
         {
-            Vector3 seat = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.55f, 0.8f, -0.25f));
+            Vector3 seat = sculpt.Clay.SurfacePoint(plan.HeadJoint,
+                new Vector3(side * float.Lerp(0.55f, 0.95f, lower), float.Lerp(0.8f, 0.2f, lower), -0.25f));
             float tilt = float.DegreesToRadians(outward);
             Vector3 way = Geometry.Unit(new Vector3(side * MathF.Sin(tilt), MathF.Cos(tilt), -MathF.Tan(
                 float.DegreesToRadians(back))));

@@ -89,6 +89,9 @@ public sealed record FourLegs
     public bool Paws { get; init; }
     public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
 
+    /// <summary>How far the nose stands out in front of the muzzle's end, as a share of the muzzle's thickness.</summary>
+    public float NoseReach { get; init; }
+
     /// <summary>A coloured iris round a dark pupil, or none for an eye that is dark all over.</summary>
     public Paint? Iris { get; init; }
 
@@ -226,8 +229,9 @@ public sealed record FourLegs
                 small: true);
         }
 
+        Vector3 nose = SnoutTip + (MuzzleWay + Vector3.UnitY * 0.3f) * MuzzleGirth * NoseReach;
         sculpt.On(
-            Head, mesh => mesh.Ellipsoid(SnoutTip, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
+            Head, mesh => mesh.Ellipsoid(nose, new Vector3(MuzzleGirth * 0.8f), Nose with { Gloss = 0.5f }, 4));
         foreach (int side in Sides)
         {
             if (Paws)
@@ -289,7 +293,8 @@ public sealed record FourLegs
                 Coat, index == 0 ? 0.08f : 0.02f, [new(from, radii[index]), new(joints[index + 1], radii[index + 1])]));
         }
 
-        if (Paws)
+        // A biped's hands hang clear of the ground and have no pad.
+        if (Paws && !(front && Biped))
         {
             Vector3 ground = joints[^1];
             sculpt.Shape(Bone(bones[^1], side), () => sculpt.Clay.Ellipsoid(
@@ -298,9 +303,22 @@ public sealed record FourLegs
         }
     }
 
-    private void Hoof(MeshBuilder mesh, Vector3 ground) => mesh.Lathe(
-        ground - Vector3.UnitZ * Leg.Foot * 0.2f, Vector3.Up, 6, Feet, (0, 0), (0, Leg.Foot * 1.3f),
-        (Leg.Foot * 2.2f, Leg.Foot * 1.05f), (Leg.Foot * 2.3f, 0));
+    /// <summary>
+    /// A cloven hoof: two toes that grow from the leg's end, slope forward to points on the ground and part between
+    /// them, each ridged above and flat below so that it stands on its sole.
+    /// </summary>
+    private void Hoof(MeshBuilder mesh, Vector3 ground)
+    {
+        float foot = Leg.Foot;
+        var style = new SweepStyle(Sides: 3, Steps: 1, Tip: Feet * 0.8f, Thinness: 0.8f, ThinAxis: Vector3.UnitY);
+        foreach (int toe in Sides)
+        {
+            mesh.Sweep(Feet with { Gloss = 0.35f }, style,
+                new Knot(ground + new Vector3(toe * foot * 0.2f, foot * 1.5f, -foot * 0.2f), foot * 0.85f),
+                new Knot(ground + new Vector3(toe * foot * 0.6f, foot * 0.5f, foot * 0.45f), foot * 1.05f),
+                new Knot(ground + new Vector3(toe * foot * 0.68f, foot * 0.22f, foot * 1.75f), foot * 0.3f));
+        }
+    }
 
     private Paint Shade(Vector3 at, Vector3 normal, Paint own)
     {

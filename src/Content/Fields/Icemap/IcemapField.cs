@@ -127,7 +127,7 @@ internal sealed partial class IcemapField : Field
         for (float x = -34; x < 50; x += 8)
         {
             var radii = new Vector3(dice.Range(5, 9), dice.Range(9, 22) + MathF.Abs(x - 4) * 0.25f, 10);
-            scenery.Distant.Mesa(dice, new Vector3(x, 0, 206 + dice.Spread(9)), radii, glacier, sides: 5);
+            scenery.Distant.Mesa(dice, new Vector3(x, 0, 206 + dice.Spread(9)), radii, glacier, sides: 6, crest: 0.3f);
         }
     }
 

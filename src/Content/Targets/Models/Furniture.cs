@@ -106,5 +106,22 @@ public static class Furniture
                 0.16f);
         foreach (int side in Geometry.Sides)
             mesh.Block(new(side * 1.1f, -0.3f, 0), new(0.12f, 2.33f, 2.34f), Paints.Rust, 0.05f);
+
+        // Loose straws lie over the faces and top, pale and dark, and some stick out past the edges, so that it reads
+        // as pressed hay rather than a block.
+        for (int straw = 0; straw < 96; straw++)
+        {
+            int face = straw % 3;
+            float across = dice.Range(-1.85f, 1.85f), up = dice.Range(-0.2f, 1.9f), deep = dice.Range(-1.05f, 1.05f);
+            Vector3 root = face == 2 ? new(across, 2.01f, deep) : new(across, up, (face == 0 ? -1 : 1) * 1.12f);
+            Vector3 outwards = face == 2 ? Vector3.UnitY : Vector3.UnitZ * (face == 0 ? -1 : 1);
+            Vector3 way = Geometry.Unit(new Vector3(dice.Pick(Geometry.Sides), dice.Spread(0.5f), 0)
+                + (face == 2 ? Vector3.UnitZ * dice.Spread(0.6f) : Vector3.Zero));
+            float length = dice.Range(0.25f, 0.6f);
+            Vector3 tip = root + way * length + outwards * (dice.Chance(0.25f) ? dice.Range(0.1f, 0.25f) : 0.02f);
+            mesh.Sweep(hay * dice.Range(0.6f, 1.15f),
+                new SweepStyle(Sides: 3, Steps: 1, Thinness: 0.35f, ThinAxis: outwards),
+                new Knot(root, 0.055f), new Knot(tip, 0.012f));
+        }
     }
 }

@@ -69,15 +69,43 @@ public static class Wares
             new(0, 2.95f, -0.05f, 0.08f), new(0.85f, 3.35f, -0.1f, 0.05f));
     });
 
+    /// <summary>
+    /// A sawn tree stump: bark in ridges and furrows that flares into the stubs of roots at the foot, and a pale cut top
+    /// with year rings inside a lip of bark.
+    /// </summary>
     private static void Stump(MeshBuilder mesh)
     {
+        const int Sides = 14;
+        var dice = new Dice(26);
+        float[] knots = [.. Enumerable.Range(0, Sides).Select(_ => dice.Vary(0.05f))];
+        (float Height, float Radius)[] rings =
+            [(-0.4f, 1.0f), (0.15f, 0.84f), (0.75f, 0.73f), (StumpHeight - 0.12f, 0.69f), (StumpHeight + 0.02f, 0.67f)];
         var bark = new MeshBuilder();
-        bark.Lathe(Vector3.Zero, Vector3.Up, 11, Paints.Bark * 1.5f,
-            (-0.5f, 1.2f), (0.1f, 1), (0.6f, 0.74f), (StumpHeight - 0.08f, 0.7f), (StumpHeight, 0.62f));
-        bark.Repaint((place, _, paint) => paint * (1 + 0.3f * MathF.Sin(MathF.Atan2(place.X, place.Z) * 4)));
+        bark.Grid(rings.Length - 1, Sides, (ring, side) =>
+        {
+            bool ridge = side % 2 == 1;
+            Vector3 outwards = Geometry.Around(side * MathF.Tau / Sides);
+            float radius = rings[ring].Radius * (ridge ? 1.1f : 0.9f) * knots[side % Sides];
+            bark.Add(outwards * radius + Vector3.Up * rings[ring].Height, outwards,
+                Paints.Bark * (ridge ? 1.85f : 0.85f) * (ring == rings.Length - 1 ? 0.8f : 1));
+        });
         mesh.Append(bark.Faceted());
-        mesh.Disc(Vector3.Up * StumpHeight, Vector3.Up, 0.62f, 11, Paints.CutWood);
-        mesh.Torus(Vector3.Up * (StumpHeight - 0.5f), Vector3.Up, 0.71f, 0.06f, 11, Paints.Rope);
+
+        foreach ((float radius, float shade) in (ReadOnlySpan<(float, float)>)
+            [(0.64f, 1), (0.48f, 0.8f), (0.32f, 1), (0.16f, 0.75f)])
+        {
+            mesh.Disc(Vector3.Up * (StumpHeight + 0.01f + (0.64f - radius) * 0.01f), Vector3.Up, radius, Sides,
+                Paints.CutWood * shade);
+        }
+
+        for (int root = 0; root < 5; root++)
+        {
+            Vector3 way = Geometry.Around((root + dice.Spread(0.25f)) * MathF.Tau / 5);
+            float reach = dice.Range(1.05f, 1.2f);
+            mesh.Sweep(Paints.Bark * 1.5f, new SweepStyle(Sides: 5, Steps: 2, Tip: Paints.Bark * 1.1f, Thinness: 0.7f),
+                new Knot(way * 0.5f + Vector3.Up * 0.55f, 0.3f), new Knot(way * 0.85f + Vector3.Up * 0.12f, 0.22f),
+                new Knot(way * reach - Vector3.Up * 0.02f, 0.1f));
+        }
     }
 
     private static void Flask(MeshBuilder mesh, Paint glass)

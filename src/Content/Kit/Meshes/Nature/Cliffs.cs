@@ -11,12 +11,21 @@ public static class Cliffs
     ];
 
     /// <summary>
-    /// A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat.
+    /// A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat. A crest above 0
+    /// breaks the top into a tilted, jagged edge, as on a block of glacier ice, by up to that share of the height.
     /// </summary>
     public static void Mesa(
-        this MeshBuilder mesh, Dice dice, Vector3 foot, Vector3 radii, IReadOnlyList<Paint> strata, int sides = 16)
+        this MeshBuilder mesh, Dice dice, Vector3 foot, Vector3 radii, IReadOnlyList<Paint> strata, int sides = 16,
+        float crest = 0)
     {
         float[] flutes = [.. Enumerable.Range(0, sides).Select(_ => dice.Vary(0.17f))];
+        float[] tops = [.. Enumerable.Repeat(1f, sides)];
+        if (crest > 0)
+        {
+            float tilt = dice.Range(0, MathF.Tau);
+            for (int side = 0; side < sides; side++)
+                tops[side] += crest * (0.6f * MathF.Cos(side * MathF.Tau / sides + tilt) + dice.Spread(0.5f));
+        }
         Vector3[] below = [];
         for (int layer = 0; layer < Profile.Length; layer++)
         {
@@ -25,7 +34,11 @@ public static class Cliffs
             {
                 Vector3 outwards = Geometry.Around((side + dice.Spread(0.12f)) * MathF.Tau / sides);
                 Vector3 point = outwards * Profile[layer].Radius * flutes[side] * dice.Vary(0.03f);
-                ring[side] = foot + (point + Vector3.Up * (Profile[layer].Height + dice.Spread(0.012f))) * radii;
+                // The top closes at the crest's mean height.
+                float top = Profile[layer].Radius == 0 ? tops.Average() : tops[side];
+                float height = Profile[layer].Height
+                    * float.Lerp(1, top, Geometry.Ramp(0.3f, 1, Profile[layer].Height));
+                ring[side] = foot + (point + Vector3.Up * (height + dice.Spread(0.012f))) * radii;
             }
 
             for (int side = 0; side < below.Length; side++)
