@@ -131,7 +131,7 @@ public class SceneObjectTests : WorldTest
     }
 
     [Fact]
-    public void APreparedSceneFindsItsNeedsBuiltAndASceneWithOtherNeedsLetsTheLastOnesGo()
+    public void APreparedSceneFindsItsNeedsBuiltAndTheNextSceneLetsThoseThatItLacksGo()
     {
         int woodBuilds = 0;
         World.Catalog.Add("Fields/Wood", () => new SceneObject { Tag = $"{++woodBuilds}" }, background: true);
@@ -146,7 +146,7 @@ public class SceneObjectTests : WorldTest
         Assert.True(wood.IsBuilt);
         Enter("Wood");
         SceneObject built = Assets.Load<SceneObject>("Fields/Wood")!;
-        Enter("Lobby");
+        Scenes.Load("Lobby", additive: true);
         Enter("Wood");
         Assert.Same(built, Assets.Load<SceneObject>("Fields/Wood"));
 
@@ -155,6 +155,10 @@ public class SceneObjectTests : WorldTest
         Assert.True(World.Catalog.Find("Fields/Dock")!.IsBuilt);
         Enter("Wood");
         Assert.Equal(("2", false), (Scenes.Active.Roots[0].Tag, World.Catalog.Find("Fields/Dock")!.IsBuilt));
+        Enter("Lobby");
+        Assert.False(wood.IsBuilt);
+        Enter("Wood");
+        Assert.Equal("3", Scenes.Active.Roots[0].Tag);
 
         // A background build can take longer than a few frames on a busy machine.
         void Enter(string scene)
