@@ -24,6 +24,8 @@ internal sealed class Stage
         SceneRecipe? recipe = catalog.FindScene(name);
         if (recipe is not null && (!additive || recipe.Needs.Count > 0))
             LetGoOfNeeds(catalog, recipe.Needs);
+        if (recipe is not null && !additive)
+            catalog.BeginEra();
         var load = new SceneLoad(recipe, additive);
         if (load.Recipe is null)
             Log.Error($"There is no scene named \"{name}\".");
