@@ -169,6 +169,39 @@ public class SceneObjectTests : WorldTest
     }
 
     [Fact]
+    public void WhatNeitherTheSceneLeftNorTheOneBeforeItAskedForIsForgotten()
+    {
+        World.Catalog.Add("Props/Lamp", () => new SceneObject());
+        World.Catalog.Add("Props/Crate", () => new SceneObject());
+        World.Catalog.AddScene("Hall", () => []);
+        World.Catalog.AddScene("Yard", () => []);
+        (Resource lamp, Resource crate) = (World.Catalog.Find("Props/Lamp")!, World.Catalog.Find("Props/Crate")!);
+        Assets.Load<SceneObject>("Props/Lamp");
+        Enter("Hall");
+        SceneObject kept = Assets.Load<SceneObject>("Props/Crate")!;
+        Enter("Yard");
+        Assert.True(lamp.IsBuilt && crate.IsBuilt);
+
+        Scenes.Load("Hall", additive: true);
+        RunFrames();
+        Assert.True(lamp.IsBuilt);
+        Enter("Hall");
+        Assert.Equal((false, true), (lamp.IsBuilt, crate.IsBuilt));
+        Assert.Same(kept, Assets.Load<SceneObject>("Props/Crate"));
+        Enter("Yard");
+        Enter("Hall");
+        Assert.True(crate.IsBuilt);
+        Enter("Yard");
+        Assert.False(crate.IsBuilt);
+
+        void Enter(string scene)
+        {
+            Scenes.Load(scene);
+            RunFrames();
+        }
+    }
+
+    [Fact]
     public void ResourcesIgnoreCaseAreBuiltOnceAndLoadLaterInALaterFrame()
     {
         World.Catalog.Add("Props/Lamp", () => new SceneObject(), background: true);
