@@ -1,6 +1,9 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Loads resources by path. Two loads of one path give the same object.</summary>
+/// <summary>
+/// Loads resources by path. Two loads of one path give the same object, unless a scene load has let go of it between
+/// them because neither the scene left nor the one before it asked for it.
+/// </summary>
 public static class Assets
 {
     /// <summary>The resource, or none if there is no such thing of that type, which is reported as a miss.</summary>

@@ -37,19 +37,22 @@ public sealed class Catalog
 
     public Resource? Find(string path) => resources.GetValueOrDefault(path);
 
+    /// <summary>How many of the last scenes, the one being left among them, keep what they asked for.</summary>
+    private const int KeptEras = 4;
+
     /// <summary>How many times the loaded scenes have been replaced. A resource notes it whenever it is asked for.</summary>
     internal int Era { get; private set; }
 
     /// <summary>
-    /// Begins the era of a scene that replaces the loaded ones, and forgets what neither the scene that is left nor the
-    /// one before it asked for, such as the targets and weapons of the battle before last. What comes back is built
-    /// again.
+    /// Begins the era of a scene that replaces the loaded ones, and forgets what none of the last few scenes asked for:
+    /// between battles and the lobby, the targets and weapons of the battle before last. What comes back is built again,
+    /// so a weapon that takes turns with another is kept.
     /// </summary>
     internal void BeginEra()
     {
         foreach (Resource resource in resources.Values)
         {
-            if (resource.IsBuilt && resource.LastAsked < Era - 1)
+            if (resource.IsBuilt && resource.LastAsked <= Era - KeptEras)
                 resource.Forget();
         }
 

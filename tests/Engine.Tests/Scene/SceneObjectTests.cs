@@ -169,7 +169,7 @@ public class SceneObjectTests : WorldTest
     }
 
     [Fact]
-    public void WhatNeitherTheSceneLeftNorTheOneBeforeItAskedForIsForgotten()
+    public void WhatNoneOfTheLastFourScenesAskedForIsForgotten()
     {
         World.Catalog.Add("Props/Lamp", () => new SceneObject());
         World.Catalog.Add("Props/Crate", () => new SceneObject());
@@ -177,27 +177,28 @@ public class SceneObjectTests : WorldTest
         World.Catalog.AddScene("Yard", () => []);
         (Resource lamp, Resource crate) = (World.Catalog.Find("Props/Lamp")!, World.Catalog.Find("Props/Crate")!);
         Assets.Load<SceneObject>("Props/Lamp");
-        Enter("Hall");
+        Pass(1);
         SceneObject kept = Assets.Load<SceneObject>("Props/Crate")!;
-        Enter("Yard");
-        Assert.True(lamp.IsBuilt && crate.IsBuilt);
-
+        Pass(3);
         Scenes.Load("Hall", additive: true);
         RunFrames();
-        Assert.True(lamp.IsBuilt);
-        Enter("Hall");
+        Assert.True(lamp.IsBuilt && crate.IsBuilt);
+
+        Pass(1);
         Assert.Equal((false, true), (lamp.IsBuilt, crate.IsBuilt));
         Assert.Same(kept, Assets.Load<SceneObject>("Props/Crate"));
-        Enter("Yard");
-        Enter("Hall");
+        Pass(4);
         Assert.True(crate.IsBuilt);
-        Enter("Yard");
+        Pass(1);
         Assert.False(crate.IsBuilt);
 
-        void Enter(string scene)
+        void Pass(int scenes)
         {
-            Scenes.Load(scene);
-            RunFrames();
+            for (int scene = 0; scene < scenes; scene++)
+            {
+                Scenes.Load(Scenes.Active.Name == "Hall" ? "Yard" : "Hall");
+                RunFrames();
+            }
         }
     }
 
