@@ -2,7 +2,7 @@ namespace Harrowmere.Engine;
 
 /// <summary>
 /// Loads resources by path. Two loads of one path give the same object, unless a scene load has let go of it between
-/// them because neither the scene left nor the one before it asked for it.
+/// them because none of the last few scenes asked for it.
 /// </summary>
 public static class Assets
 {
