@@ -1,6 +1,9 @@
 namespace Harrowmere.Engine;
 
-/// <summary>Loads resources by path. Two loads of one path give the same object.</summary>
+/// <summary>
+/// Loads resources by path. Two loads of one path give the same object, unless a scene load has let go of it between
+/// them because none of the last few scenes asked for it.
+/// </summary>
 public static class Assets
 {
     /// <summary>The resource, or none if there is no such thing of that type, which is reported as a miss.</summary>

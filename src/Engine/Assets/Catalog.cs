@@ -13,7 +13,7 @@ public sealed class Catalog
 
     /// <summary>Adds a recipe. A template's root is named after the last part of its path.</summary>
     public void Add<T>(string path, Func<T> recipe, bool background = false) where T : class =>
-        resources.Add(path, new Resource(path, typeof(T), recipe, background));
+        resources.Add(path, new Resource(this, path, typeof(T), recipe, background));
 
     public void AddScene(string name, Func<IEnumerable<SceneObject>> roots, params string[] needs) =>
         scenes.Add(name, new SceneRecipe(name, roots, needs));
@@ -27,7 +27,7 @@ public sealed class Catalog
         {
             foreach (ResourceAttribute mark in method.GetCustomAttributes<ResourceAttribute>())
                 resources.Add(
-                    mark.Path, new Resource(mark.Path, method.ReturnType, () => Call(method), mark.Background));
+                    mark.Path, new Resource(this, mark.Path, method.ReturnType, () => Call(method), mark.Background));
             if (method.GetCustomAttribute<SceneRecipeAttribute>() is { } scene)
                 AddScene(scene.Name, () => (IEnumerable<SceneObject>)Call(method), scene.Needs);
             if (method.IsDefined(typeof(ResourceFamilyAttribute)))
@@ -36,6 +36,28 @@ public sealed class Catalog
     }
 
     public Resource? Find(string path) => resources.GetValueOrDefault(path);
+
+    /// <summary>How many of the last scenes, the one being left among them, keep what they asked for.</summary>
+    private const int KeptEras = 4;
+
+    /// <summary>How many times the loaded scenes have been replaced. A resource notes it whenever it is asked for.</summary>
+    internal int Era { get; private set; }
+
+    /// <summary>
+    /// Begins the era of a scene that replaces the loaded ones, and forgets what none of the last few scenes asked for:
+    /// between battles and the lobby, the targets and weapons of the battle before last. What comes back is built again,
+    /// so a weapon that takes turns with another is kept.
+    /// </summary>
+    internal void BeginEra()
+    {
+        foreach (Resource resource in resources.Values)
+        {
+            if (resource.IsBuilt && resource.LastAsked <= Era - KeptEras)
+                resource.Forget();
+        }
+
+        Era++;
+    }
 
     public SceneRecipe? FindScene(string name) => scenes.GetValueOrDefault(name);
 

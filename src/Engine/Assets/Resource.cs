@@ -3,11 +3,13 @@ namespace Harrowmere.Engine;
 /// <summary>One entry of the catalog: a recipe that is run on first use, and what it made.</summary>
 public sealed class Resource
 {
+    private readonly Catalog catalog;
     private readonly Func<object> recipe;
     private Lazy<object?> content;
 
-    internal Resource(string path, Type type, Func<object> recipe, bool background)
+    internal Resource(Catalog catalog, string path, Type type, Func<object> recipe, bool background)
     {
+        this.catalog = catalog;
         Path = path;
         Type = type;
         IsBackground = background;
@@ -20,8 +22,18 @@ public sealed class Resource
     public bool IsBackground { get; }
     public bool IsBuilt => content.IsValueCreated;
 
+    /// <summary>The catalog's era in which it was last asked for.</summary>
+    internal int LastAsked { get; private set; }
+
     /// <summary>What the recipe made; none if it threw, which is logged.</summary>
-    public object? Content => content.Value;
+    public object? Content
+    {
+        get
+        {
+            LastAsked = catalog.Era;
+            return content.Value;
+        }
+    }
 
     /// <summary>Lets go of what was built. The next load builds it again.</summary>
     public void Forget() => content = new Lazy<object?>(Build);
@@ -33,6 +45,7 @@ public sealed class Resource
     internal Task BuildLater()
     {
         Lazy<object?> asked = content;
+        LastAsked = catalog.Era;
         return Task.Run(() => asked.Value);
     }
 

@@ -128,9 +128,17 @@ public sealed partial class SceneObject : SceneMember
         // A teardown callback may have moved a child to safety, or added another.
         foreach (SceneObject member in tree)
             member.isDying = false;
-        foreach (SceneObject member in Tree(includeInactive: true))
+        tree = Tree(includeInactive: true);
+        foreach (SceneObject member in tree)
             member.MarkDestroyed();
         Link(null, null);
+
+        // The tree comes apart, so that whoever still holds one of its objects does not hold all the others as well.
+        foreach (SceneObject member in tree)
+        {
+            member.Parent = null;
+            member.children.Clear();
+        }
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";

@@ -37,7 +37,8 @@ public static class Scenes
 
     /// <summary>
     /// Starts building the resources that a scene needs, in the background where their recipes allow, so that a later
-    /// <see cref="Load" /> of it waits less. Loading a scene with needs lets go of those of the last one.
+    /// <see cref="Load" /> of it waits less. Loading a scene with needs, or any in place of the loaded ones, lets go of
+    /// those of the last one that it does not need.
     /// </summary>
     public static void Prepare(string name) => Stage.Prepare(name);
 

@@ -21,9 +21,12 @@ internal sealed class Stage
     public SceneLoad BeginLoad(string name, bool additive)
     {
         Catalog catalog = World.Current.Catalog;
-        if (catalog.FindScene(name) is { Needs.Count: > 0 } recipe)
+        SceneRecipe? recipe = catalog.FindScene(name);
+        if (recipe is not null && (!additive || recipe.Needs.Count > 0))
             LetGoOfNeeds(catalog, recipe.Needs);
-        var load = new SceneLoad(catalog.FindScene(name), additive);
+        if (recipe is not null && !additive)
+            catalog.BeginEra();
+        var load = new SceneLoad(recipe, additive);
         if (load.Recipe is null)
             Log.Error($"There is no scene named \"{name}\".");
         else
@@ -39,8 +42,9 @@ internal sealed class Stage
     }
 
     /// <summary>
-    /// Forgets what the last scene with needs was built from, unless the next one needs it too. A scene's needs, such
-    /// as a field's scenery, are large, and a scene that comes back builds them again.
+    /// Forgets what the last scene with needs was built from, unless the next one needs it too: when a scene with other
+    /// needs loads, or one that replaces it, such as the lobby. A scene's needs, such as a field's scenery, are large,
+    /// and a scene that comes back builds them again.
     /// </summary>
     private void LetGoOfNeeds(Catalog catalog, IReadOnlyList<string> next)
     {

@@ -26,6 +26,17 @@ public sealed class Routine : IPending
 
     public void Stop() => hasEnded = true;
 
+    /// <summary>
+    /// Drops the steps and the last wait of a routine that is over. Whoever keeps the routine to ask whether it is done
+    /// would otherwise keep all that they reach, such as the objects of a scene that has gone.
+    /// </summary>
+    internal void LetGo()
+    {
+        hasEnded = true;
+        callers.Clear();
+        wait = default;
+    }
+
     /// <summary>Takes the next step if its wait is over. An exception ends the routine.</summary>
     internal void Resume(RoutinePhase? phase)
     {

@@ -31,7 +31,12 @@ internal sealed class RoutineRunner
 
     public void Resume(RoutinePhase phase)
     {
-        routines.RemoveAll(static routine => routine.IsDone);
+        routines.RemoveAll(static routine =>
+        {
+            if (routine.IsDone)
+                routine.LetGo();
+            return routine.IsDone;
+        });
         for (int index = 0, count = routines.Count; index < count; index++)
         {
             if (!routines[index].IsDone)

@@ -131,7 +131,7 @@ public class SceneObjectTests : WorldTest
     }
 
     [Fact]
-    public void APreparedSceneFindsItsNeedsBuiltAndASceneWithOtherNeedsLetsTheLastOnesGo()
+    public void APreparedSceneFindsItsNeedsBuiltAndTheNextSceneLetsThoseThatItLacksGo()
     {
         int woodBuilds = 0;
         World.Catalog.Add("Fields/Wood", () => new SceneObject { Tag = $"{++woodBuilds}" }, background: true);
@@ -146,7 +146,7 @@ public class SceneObjectTests : WorldTest
         Assert.True(wood.IsBuilt);
         Enter("Wood");
         SceneObject built = Assets.Load<SceneObject>("Fields/Wood")!;
-        Enter("Lobby");
+        Scenes.Load("Lobby", additive: true);
         Enter("Wood");
         Assert.Same(built, Assets.Load<SceneObject>("Fields/Wood"));
 
@@ -155,12 +155,50 @@ public class SceneObjectTests : WorldTest
         Assert.True(World.Catalog.Find("Fields/Dock")!.IsBuilt);
         Enter("Wood");
         Assert.Equal(("2", false), (Scenes.Active.Roots[0].Tag, World.Catalog.Find("Fields/Dock")!.IsBuilt));
+        Enter("Lobby");
+        Assert.False(wood.IsBuilt);
+        Enter("Wood");
+        Assert.Equal("3", Scenes.Active.Roots[0].Tag);
 
         // A background build can take longer than a few frames on a busy machine.
         void Enter(string scene)
         {
             SceneLoad load = Scenes.Load(scene);
             Assert.True(SpinWait.SpinUntil(() => { RunFrames(); return load.IsDone; }, TimeSpan.FromSeconds(10)));
+        }
+    }
+
+    [Fact]
+    public void WhatNoneOfTheLastFourScenesAskedForIsForgotten()
+    {
+        World.Catalog.Add("Props/Lamp", () => new SceneObject());
+        World.Catalog.Add("Props/Crate", () => new SceneObject());
+        World.Catalog.AddScene("Hall", () => []);
+        World.Catalog.AddScene("Yard", () => []);
+        (Resource lamp, Resource crate) = (World.Catalog.Find("Props/Lamp")!, World.Catalog.Find("Props/Crate")!);
+        Assets.Load<SceneObject>("Props/Lamp");
+        Pass(1);
+        SceneObject kept = Assets.Load<SceneObject>("Props/Crate")!;
+        Pass(3);
+        Scenes.Load("Hall", additive: true);
+        RunFrames();
+        Assert.True(lamp.IsBuilt && crate.IsBuilt);
+
+        Pass(1);
+        Assert.Equal((false, true), (lamp.IsBuilt, crate.IsBuilt));
+        Assert.Same(kept, Assets.Load<SceneObject>("Props/Crate"));
+        Pass(4);
+        Assert.True(crate.IsBuilt);
+        Pass(1);
+        Assert.False(crate.IsBuilt);
+
+        void Pass(int scenes)
+        {
+            for (int scene = 0; scene < scenes; scene++)
+            {
+                Scenes.Load(Scenes.Active.Name == "Hall" ? "Yard" : "Hall");
+                RunFrames();
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Harrowmere.Engine.Tests;
 
 public class FrameTests : WorldTest
@@ -88,6 +90,22 @@ public class FrameTests : WorldTest
     }
 
     [Fact]
+    public void ARoutineThatIsOverLetsGoOfWhatItsStepsReached()
+    {
+        Probe other = new SceneObject().Add(new Probe { Trace = trace, Label = "q" });
+        (Routine Routine, WeakReference Reached)[] held =
+            [Hold(host, finishes: true), Hold(host, finishes: false), Hold(other, finishes: false)];
+        held[1].Routine.Stop();
+        other.Owner.DestroyNow();
+        RunFrames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(held, routine => Assert.Equal((true, false), (routine.Routine.IsDone, routine.Reached.IsAlive)));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         host.StartRoutine(Steps(Wait.Until(() => false)));
@@ -105,6 +123,19 @@ public class FrameTests : WorldTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunSeconds(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A routine whose wait reaches an object that nothing else holds.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (Routine, WeakReference) Hold(Component host, bool finishes)
+    {
+        object[] reached = new object[64];
+        return (host.StartRoutine(Waiting()), new WeakReference(reached));
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.Until(() => finishes && reached.Length > 0);
+        }
     }
 
     /// <summary>Traces "step@frame" before each wait and after the last.</summary>

@@ -59,6 +59,19 @@ public class SoundManagerTests
     });
 
     [Fact]
+    public void MakingAFieldsAmbienceLetsGoOfThoseOfTheOtherFields() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        BGMusic.PrepareAmbience(1);
+        Assert.True(Made("Amb_Forestmap"));
+        BGMusic.PrepareAmbience(2);
+        game.RunFrames();
+        Assert.Equal((false, true), (Made("Amb_Forestmap"), Made("AMB_HARBOR")));
+
+        static bool Made(string clip) => World.Current.Catalog.Find($"{SoundLoader.SoundFolder}/{clip}")!.IsBuilt;
+    });
+
+    [Fact]
     public void TheMusicFadesOutAndStaysAwayFromTheLobbyOnlyAfterAResult() => Sandbox.Run(game =>
     {
         game.RunToLogin();

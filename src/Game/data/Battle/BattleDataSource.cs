@@ -97,6 +97,17 @@ public sealed partial class BattleDataSource : SingleDataClass<BattleDataSource>
     /// <summary>The targets of the present wave.</summary>
     public List<TargetObject> frisbeeObjList { get; private set; } = [];
 
+    /// <summary>
+    /// Lets go of what a battle's panel leaves behind, which would hold the whole battle, field and all, in the lobby.
+    /// A later battle that has begun already keeps its own.
+    /// </summary>
+    public void EndBattle(TargetManager targets)
+    {
+        if (targetManager is not null && targetManager != targets)
+            return;
+        (targetManager, matchEnd, mainCamera, frisbeeObjList) = (null, null, null, []);
+    }
+
     public void OnWaveInit(int currRound)
     {
         frisbeeObjList = targetManager?.FoundAnimalTargetNoBird(currRound) ?? [];

@@ -151,6 +151,8 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     protected override void OnTeardown()
     {
         base.OnTeardown();
+        TargetManager.Release(targetMgr);
+        BattleDataSource.Instance.EndBattle(targetMgr);
         EventBus.Unlisten(CancelSlowDownEvent, CancelSlowDown);
         ObjectPool.GetInstance().OnClear();
         StaticObjectManager.muzzleEffectDic.Clear();

@@ -18,7 +18,8 @@ public sealed partial class FieldManager
         EventBus.Listen(OpeningEndEvent, CameraAnimationEnd);
     }
 
-    public IBaseField? mField { get; }
+    /// <summary>The field's own component, until the battle ends.</summary>
+    public IBaseField? mField { get; private set; }
 
     public void Load(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType) =>
         LoadBG(cfg, shapeCfg, gameType);
@@ -40,6 +41,9 @@ public sealed partial class FieldManager
     public void Destroy()
     {
         CancelPendingEnd();
+
+        // A record of the battle that is kept for its result reaches this manager, and through it the whole scenery.
+        mField = null;
         EventBus.Unlisten(OpeningStartEvent, CameraAnimationStart);
         EventBus.Unlisten(OpeningEndEvent, CameraAnimationEnd);
     }

@@ -24,6 +24,10 @@ public static partial class StaticObjectManager
     {
         goField = null;
 
+        // The crosshair goes with its battle's shooter, and the destroyed copy would hold that whole battle.
+        if (!goCrossHair.Exists())
+            goCrossHair = null;
+
         // A battle on such a field is played inside the lobby's scene, so the end of its own load comes here too.
         if (Scenes.FindFirst<Shoot>() is null)
             keptField?.DestroyNow();

@@ -29,6 +29,15 @@ public sealed partial class TargetManager : CachedManager
     /// <summary>Makes the set of a new battle.</summary>
     public static TargetManager Instance(ShootMediator mediator) => tm = new TargetManager(mediator);
 
+    /// <summary>
+    /// Forgets a battle's set as its panel goes, since through the mediator it holds the whole battle, field and all.
+    /// </summary>
+    public static void Release(TargetManager manager)
+    {
+        if (tm == manager)
+            tm = null;
+    }
+
     public List<TargetObject> GetAllTargets() => targets;
 
     /// <summary>The round's own list, not a copy.</summary>

@@ -38,7 +38,19 @@ public sealed class BGMusic : Component, IGameState
     {
         if (StaticObjectManager.ShapeOfField(level)?.ResourceName is { } scene
             && Ambience.TryGetValue(scene, out string? ambience))
+        {
+            LetGoOfAmbiencesBut(ambience);
             _ = SoundLoader.Instance.Load(ambience, ResCacheMode.No_Cache)?.Prepare();
+        }
+    }
+
+    /// <summary>
+    /// Forgets the made ambiences of the other fields, which are large; a field that comes back makes its own again.
+    /// </summary>
+    private static void LetGoOfAmbiencesBut(string kept)
+    {
+        foreach (string other in Ambience.Values.Distinct().Where(name => name != kept))
+            World.Current.Catalog.Find($"{SoundLoader.SoundFolder}/{other}")?.Forget();
     }
 
     public void OnLogin(StateParam<GameState> param)

@@ -54,7 +54,8 @@ public sealed class SoundEngine : KestroSingleton<SoundEngine>
         return false;
     }
 
-    public void StopClip(SoundClip clip) => ForEach(channel => sources[channel].Clip == clip, StopChannel);
+    /// <summary>By name, since a clip that the catalog has let go of and built again is another object.</summary>
+    public void StopClip(SoundClip clip) => Stop(clip.Name);
 
     public void Stop(string clipName) => ForEach(channel => sources[channel].Clip?.Name == clipName, StopChannel);
 
