@@ -61,7 +61,7 @@ public sealed record BirdBody(
     {
         var skeleton = new Skeleton(root, Levels.Length);
         SceneObject body = skeleton.Bone(Body, null, new(0, Hip, 0), BuildBody);
-        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f), Each(BuildHead));
+        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f), BuildHead);
         skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f), Each(BuildTail));
         foreach (int side in Geometry.Sides)
         {
@@ -100,16 +100,26 @@ public sealed record BirdBody(
             meshes[level].Append(levels[level]);
     }
 
-    private void BuildHead(MeshBuilder mesh, Detail detail)
+    private void BuildHead(MeshBuilder[] meshes)
+    {
+        float l = Length;
+        var clay = new Clay();
+        clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(HeadCentre, l * 0.08f)]);
+        clay.Ellipsoid(HeadCentre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
+        MeshBuilder[] heads = clay.Build(l * 0.02f, [.. Levels.Select(level => level.TrianglesOf(Triangles / 3))]);
+        for (int level = 0; level < meshes.Length; level++)
+        {
+            meshes[level].Append(heads[level]);
+            HeadParts(meshes[level], Levels[level]);
+        }
+    }
+
+    /// <summary>The bill, the eyes and the species' extras.</summary>
+    private void HeadParts(MeshBuilder mesh, Detail detail)
     {
         bool far = detail.IsPlain;
         float l = Length;
         Vector3 centre = HeadCentre;
-        var clay = new Clay();
-        clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(centre, l * 0.08f)]);
-        clay.Ellipsoid(centre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
-        mesh.Append(clay.Build(l * 0.02f, detail.TrianglesOf(Triangles / 3)));
-
         Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
         mesh.Sweep(
             BillPaint with { Gloss = 0.4f },
