@@ -56,24 +56,6 @@ internal sealed class CameraPass
         }
     }
 
-    /// <summary>Whether a camera may show something that lays down depth: a solid, one fading, or what it draws itself.</summary>
-    public static bool LaysDepth(Camera camera, FrameContent content)
-    {
-        if (camera.Drawn is not null)
-            return true;
-        var frustum = new Frustum(camera.WorldToView * camera.Projection);
-        foreach (MeshItem item in content.Meshes)
-        {
-            if (item.View.Material.Blend == Blend.Opaque && camera.Layers.Contains(item.View.Owner.Layer)
-                && frustum.MaySee(item.Bounds))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private static ShaderFeatures ShadowsFor(Camera camera) =>
         !camera.SeesShadows ? ShaderFeatures.None
         : Lighting.Current.ShadowSoftness > 0 ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows

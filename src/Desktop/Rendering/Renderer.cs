@@ -102,11 +102,7 @@ public sealed class Renderer
         return null;
     }
 
-    /// <summary>
-    /// Draws the cameras that share a target, and tells whether there were any. On the screen, the last cameras, if they
-    /// lay down no depth, draw straight on the finished picture: the HUD's sprites carry their own soft edges and gain
-    /// nothing from being blended into every sample.
-    /// </summary>
+    /// <summary>Draws the cameras that share a target, and tells whether there were any.</summary>
     private bool DrawCameras(ReadOnlySpan<Camera> cameras, CameraTexture? texture, RenderTarget target, Colour blank)
     {
         if (FirstWithTarget(cameras, texture) is not { } first)
@@ -115,37 +111,16 @@ public sealed class Renderer
         target.DrawToSamples();
         if (first.Backdrop == Backdrop.Keep)
             gpu.ClearColour(blank);
-        bool onPicture = false;
-        for (int index = 0; index < cameras.Length; index++)
+        foreach (Camera camera in cameras)
         {
-            Camera camera = cameras[index];
             if (camera.Target != texture)
                 continue;
-            if (!onPicture && texture is null && index > 0 && !AnyLaysDepth(cameras[index..]))
-            {
-                target.Resolve();
-                target.DrawToPicture();
-                onPicture = true;
-            }
-
             cameraPass.Draw(camera, content);
             camera.Drawn?.Invoke(DrawerFor(camera.WorldToView * camera.Projection));
         }
 
-        if (!onPicture)
-            target.Resolve();
+        target.Resolve();
         return true;
-    }
-
-    private bool AnyLaysDepth(ReadOnlySpan<Camera> cameras)
-    {
-        foreach (Camera camera in cameras)
-        {
-            if (camera.Target is null && CameraPass.LaysDepth(camera, content))
-                return true;
-        }
-
-        return false;
     }
 
     private MeshDrawer DrawerFor(Matrix4x4 worldToClip) => view =>
