@@ -12,6 +12,9 @@ internal sealed class CameraPass
     private readonly DrawQueue<(MeshItem Mesh, DrawListView? List)> blended = new();
     private readonly uint skyLayout;
 
+    /// <summary>Whether the camera shows a solid on its way in or out, which lays down its depth.</summary>
+    private bool drawsFadingSolids;
+
     public CameraPass(Gpu gpu, MeshPainter meshPainter, ListPainter listPainter)
     {
         (this.gpu, this.meshPainter, this.listPainter) = (gpu, meshPainter, listPainter);
@@ -31,8 +34,12 @@ internal sealed class CameraPass
         Matrix4x4 worldToClip = camera.WorldToView * camera.Projection;
         Queue(camera, new Frustum(worldToClip), content);
 
-        gpu.Gl.Enable(EnableCap.DepthTest);
-        gpu.ClearDepth();
+        // What draws no depth of its own passes every test against a cleared buffer, so a camera such as the HUD's,
+        // which shows only blended things that write no depth, needs neither the clear nor the test.
+        bool writesDepth = solids.Count > 0 || drawsFadingSolids || camera.Drawn is not null;
+        gpu.Switch(EnableCap.DepthTest, writesDepth);
+        if (writesDepth)
+            gpu.ClearDepth();
         if (camera.Backdrop == Backdrop.Colour)
             gpu.ClearColour(camera.BackdropColour);
         foreach (MeshItem solid in solids.Sorted())
@@ -59,6 +66,7 @@ internal sealed class CameraPass
         (Vector3 eye, Vector3 ahead) = (camera.Owner.Position, camera.Owner.Forward);
         solids.Clear();
         blended.Clear();
+        drawsFadingSolids = false;
         foreach (MeshItem item in content.Meshes)
         {
             if (!camera.Layers.Contains(item.View.Owner.Layer) || !frustum.MaySee(item.Bounds))
@@ -69,6 +77,7 @@ internal sealed class CameraPass
                 solids.Add(item, 0, Vector3.DistanceSquared(item.Bounds.Centre, eye));
             else
                 blended.Add((item, null), item.View.Order, Vector3.Dot(eye - item.Bounds.Centre, ahead));
+            drawsFadingSolids |= item.IsFading;
         }
 
         foreach (DrawListView list in content.Lists)

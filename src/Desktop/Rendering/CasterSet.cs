@@ -1,9 +1,10 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>
-/// The static or the moving shadow casters of a frame, and whether they differ from those of the last.
+/// The static or the moving shadow casters of a frame, and whether they differ from those of the last. A view with a
+/// shadow mesh casts that in place of its own.
 /// </summary>
-internal sealed class CasterSet
+internal sealed class CasterSet(GpuAssets assets)
 {
     /// <summary>A fading thing loses its shadow half way.</summary>
     private const float LeastAlpha = 0.5f;
@@ -23,8 +24,8 @@ internal sealed class CasterSet
             if (view.IsStatic != isStatic || !layers.Contains(view.Owner.Layer) || !Casts(view))
                 continue;
 
-            Items.Add(item);
-            hash.Add(HashCode.Combine(view, view.Mesh, view.Owner.PoseVersion));
+            Items.Add(view.ShadowMesh is { TriangleCount: > 0 } plainer ? item with { Buffers = assets.Get(plainer) } : item);
+            hash.Add(HashCode.Combine(view, view.Mesh, view.ShadowMesh, view.Owner.PoseVersion));
             foreach (SceneObject bone in view.Bones)
                 hash.Add(bone.PoseVersion);
         }

@@ -10,6 +10,8 @@ internal sealed class DrawQueue<T>
     private readonly List<Place> places = [];
     private readonly List<T> items = [];
 
+    public int Count => items.Count;
+
     public void Clear()
     {
         places.Clear();

@@ -78,7 +78,7 @@ public sealed class Renderer
     {
         if (content.Meshes.Count == 0 || content.ShadowLayers == LayerMask.None)
             return;
-        shadows ??= new ShadowMap(gpu, meshPainter);
+        shadows ??= new ShadowMap(gpu, assets, meshPainter);
         shadows.Update(content.Meshes, content.ShadowLayers, new ShadowLayout(Lighting.Current));
     }
 

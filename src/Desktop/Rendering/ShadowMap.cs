@@ -7,13 +7,14 @@ internal sealed unsafe class ShadowMap
 {
     private readonly Gpu gpu;
     private readonly ShadowCascade[] cascades = new ShadowCascade[ShadowLayout.Cascades];
-    private readonly CasterSet still = new();
-    private readonly CasterSet moving = new();
+    private readonly CasterSet still;
+    private readonly CasterSet moving;
     private ShadowLayout drawnLayout;
 
-    public ShadowMap(Gpu gpu, MeshPainter painter)
+    public ShadowMap(Gpu gpu, GpuAssets assets, MeshPainter painter)
     {
         this.gpu = gpu;
+        (still, moving) = (new CasterSet(assets), new CasterSet(assets));
         uint texture = CreateTexture();
         for (int layer = 0; layer < cascades.Length; layer++)
             cascades[layer] = new ShadowCascade(gpu, painter, texture, layer);

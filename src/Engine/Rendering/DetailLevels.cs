@@ -2,6 +2,7 @@ namespace Harrowmere.Engine;
 
 /// <summary>
 /// Gives the view of its object a plainer mesh while the main camera sees it small: far away, or through a wide lens.
+/// Its shadow is cast by the next plainer mesh, since the shadow map has coarser texels than the picture.
 /// </summary>
 public sealed class DetailLevels : Component
 {
@@ -11,8 +12,14 @@ public sealed class DetailLevels : Component
     public Mesh Near { get; set; } = null!;
     public Mesh Far { get; set; } = null!;
 
+    /// <summary>The plainest mesh, if there is one, for things seen a few dozen pixels tall.</summary>
+    public Mesh? Least { get; set; }
+
     /// <summary>The distance beyond which the far mesh is shown, for a lens of 50 degrees.</summary>
     public float FarFrom { get; set; } = 45;
+
+    /// <summary>The distance beyond which the least mesh is shown, for a lens of 50 degrees.</summary>
+    public float LeastFrom { get; set; } = 60;
 
     protected override void OnLateFrame()
     {
@@ -20,6 +27,9 @@ public sealed class DetailLevels : Component
             return;
         float lens = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / PlainLens;
         float seen = Vector3.Distance(camera.Owner.Position, Owner.Position) * lens;
-        view.Mesh = seen > FarFrom ? Far : Near;
+        (view.Mesh, view.ShadowMesh) = Least is null ? (seen > FarFrom ? Far : Near, null)
+            : seen > LeastFrom ? (Least, null)
+            : seen > FarFrom ? (Far, Least)
+            : (Near, Far);
     }
 }

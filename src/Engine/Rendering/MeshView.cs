@@ -15,6 +15,9 @@ public sealed class MeshView : View
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A plainer mesh with the same skin, if any, that casts the shadow in place of <see cref="Mesh" />.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>Promises that it never moves, so that its shadow is drawn once and kept.</summary>
     public bool IsStatic { get; set; }
 

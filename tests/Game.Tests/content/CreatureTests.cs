@@ -37,6 +37,26 @@ public sealed class CreatureTests
         Assert.Equal(levels.Far.Vertices.Length, levels.Far.Skin.Blends.Length);
     });
 
+    /// <summary>A bird seen a few dozen pixels tall, and the shadow of one further than that, take far fewer triangles.</summary>
+    [Theory]
+    [InlineData(Birds.Duck)]
+    [InlineData(Birds.Crow)]
+    public void ABirdHasAPlainestMeshOnTheSameBones(string name) => Sandbox.Run(_ =>
+    {
+        SceneObject bird = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name);
+        DetailLevels levels = bird.GetInTree<MeshView>(includeInactive: true)!.Owner.Require<DetailLevels>();
+        Mesh least = levels.Least!;
+        int far = levels.Far.Indices.Length / 3, fewest = least.Indices.Length / 3;
+        Assert.True(fewest <= far / 2, $"{name} has {far} and {fewest} triangles.");
+        Assert.Equal(levels.Far.Skin!.MeshToBone, least.Skin!.MeshToBone);
+        Assert.Equal(least.Vertices.Length, least.Skin.Blends.Length);
+
+        // Its outline is the far mesh's: fewer and broader feathers cover the same wings and tail.
+        Bounds farBox = levels.Far.Bounds, leastBox = least.Bounds;
+        Assert.True(Vector3.Distance(farBox.Min, leastBox.Min) + Vector3.Distance(farBox.Max, leastBox.Max) < 0.08f,
+            $"{name} spans {farBox} far and {leastBox} at the least.");
+    });
+
     public static TheoryData<string, string> Gaits
     {
         get

@@ -54,6 +54,19 @@ public sealed class MeshKitTests
         }
     }
 
+    /// <summary>One meshing is thinned to each count in turn, in whatever order they are asked for.</summary>
+    [Fact]
+    public void ClayAtSeveralCountsIsWhatEachCountAloneGives()
+    {
+        MeshBuilder[] levels = Ball().Build(0.06f, [120, 400, 40]);
+        foreach ((MeshBuilder level, int count) in levels.Zip([120, 400, 40]))
+        {
+            MeshBuilder alone = Ball().Build(0.06f, count);
+            Assert.Equal(alone.Indices.ToArray(), level.Indices.ToArray());
+            Assert.Equal(alone.Vertices.ToArray(), level.Vertices.ToArray());
+        }
+    }
+
     [Fact]
     public void TheBakeDarkensWhatLiesUnderARoofAndLeavesOpenGroundAlone()
     {

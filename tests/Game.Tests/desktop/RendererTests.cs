@@ -73,6 +73,17 @@ public sealed class RendererTests
         AssertNear(Green, shot.Middle());
     });
 
+    /// <summary>Such as the HUD: behind the walls that an earlier camera drew, yet over them.</summary>
+    [Fact]
+    public void ACameraOfBlendedThingsAloneShowsThemOverWhatCameBefore() => Draw(shot =>
+    {
+        Wall(5, Red, Unlit);
+        MeshView glass = Wall(20, Blue with { A = 0.5f }, Unlit with { Blend = Blend.Alpha });
+        glass.Owner.Layer = 3;
+        new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(3), Backdrop = Backdrop.Keep });
+        AssertNear(new Colour(0.5f, 0, 0.5f), shot.Middle());
+    });
+
     [Fact]
     public void ASkinnedMeshIsDrawnAndCulledWhereItsBoneIs() => Draw(shot =>
     {

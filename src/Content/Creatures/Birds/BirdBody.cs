@@ -43,8 +43,12 @@ public sealed record BirdBody(
 
     private const int Triangles = 1300;
 
-    /// <summary>The far mesh's body and head have this share of the near one's triangles.</summary>
-    private const float FarShare = 0.2f;
+    /// <summary>
+    /// The near mesh; the far one, with fewer sides to each part and no eyes or toes; and the least, seen a few dozen
+    /// pixels tall, with fewer and broader feathers over the same outline.
+    /// </summary>
+    private static readonly Detail[] Levels =
+        [new(1, 0, 9, 10, 7), new(0.2f, 1, 9, 10, 7), new(0.08f, 2, 3, 5, 3)];
 
     public static string Wing(int side) => $"{Body}/Wing{Suffix(side)}";
 
@@ -66,29 +70,31 @@ public sealed record BirdBody(
     /// <summary>Puts the bones and the skinned mesh below an object.</summary>
     public MeshView Build(SceneObject root)
     {
-        var skeleton = new Skeleton(root, withFarMesh: true);
-        SceneObject body = skeleton.Bone(
-            Body, null, new(0, Hip, 0), mesh => BuildBody(mesh, far: false), mesh => BuildBody(mesh, far: true));
-        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f),
-            mesh => BuildHead(mesh, far: false), mesh => BuildHead(mesh, far: true));
-        skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f),
-            mesh => BuildTail(mesh, far: false), mesh => BuildTail(mesh, far: true));
+        var skeleton = new Skeleton(root, Levels.Length);
+        SceneObject body = skeleton.Bone(Body, null, new(0, Hip, 0), BuildBody);
+        skeleton.Bone("Head", body, new(0, Hip + Length * 0.14f, Length * 0.36f), BuildHead);
+        skeleton.Bone("Tail", body, new(0, Hip + Length * 0.05f, -Length * 0.45f), Each(BuildTail));
         foreach (int side in Geometry.Sides)
         {
-            SceneObject wing = skeleton.Bone($"Wing{Suffix(side)}", body, Shoulder(side),
-                mesh => Inner(mesh, side, far: false), mesh => Inner(mesh, side, far: true));
-            skeleton.Bone("Tip", wing, Wrist(side),
-                mesh => Outer(mesh, side, far: false), mesh => Outer(mesh, side, far: true));
+            SceneObject wing = skeleton.Bone(
+                $"Wing{Suffix(side)}", body, Shoulder(side), Each((mesh, level) => Inner(mesh, side, level)));
+            skeleton.Bone("Tip", wing, Wrist(side), Each((mesh, level) => Outer(mesh, side, level)));
             skeleton.Bone($"Leg{Suffix(side)}", body, new(side * Length * 0.09f, Hip - Length * 0.1f, 0),
-                mesh => Foot(mesh, side, far: false), mesh => Foot(mesh, side, far: true));
+                Each((mesh, level) => Foot(mesh, side, level)));
         }
 
         return skeleton.Finish(new Material(Shading.Creature));
     }
 
+    private static Action<MeshBuilder[]> Each(Action<MeshBuilder, Detail> parts) => meshes =>
+    {
+        for (int level = 0; level < meshes.Length; level++)
+            parts(meshes[level], Levels[level]);
+    };
+
     private static string Suffix(int side) => side < 0 ? "Left" : "Right";
 
-    private void BuildBody(MeshBuilder mesh, bool far)
+    private void BuildBody(MeshBuilder[] meshes)
     {
         float l = Length;
         var clay = new Clay();
@@ -103,20 +109,33 @@ public sealed record BirdBody(
             [new(0, Hip + l * 0.05f, l * 0.26f, l * 0.13f), new(0, Hip + l * 0.16f, l * 0.39f, l * 0.085f)]);
 
         // A dark back and a pale belly, by the slope of the skin.
-        mesh.Append(clay.Build(l * 0.025f, TrianglesFor(Triangles, far), (point, normal, paint) =>
-            normal.Y < -0.35f ? Paint.Mix(paint, Belly, Geometry.Ramp(-0.35f, -0.7f, normal.Y)) : paint));
+        MeshBuilder[] levels = clay.Build(
+            l * 0.025f, [.. Levels.Select(level => level.TrianglesOf(Triangles))], (point, normal, paint) =>
+                normal.Y < -0.35f ? Paint.Mix(paint, Belly, Geometry.Ramp(-0.35f, -0.7f, normal.Y)) : paint);
+        for (int level = 0; level < meshes.Length; level++)
+            meshes[level].Append(levels[level]);
     }
 
-    private void BuildHead(MeshBuilder mesh, bool far)
+    private void BuildHead(MeshBuilder[] meshes)
     {
         float l = Length;
-        Vector3 centre = HeadCentre;
         var clay = new Clay();
-        clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(centre, l * 0.08f)]);
-        clay.Ellipsoid(centre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
-        mesh.Append(clay.Build(l * 0.02f, TrianglesFor(HeadTriangles, far)));
-        OnHead?.Invoke(this, mesh, far);
+        clay.Limb(HeadPaint, 0, [new(0, Hip + l * 0.14f, l * 0.36f, l * 0.09f), new(HeadCentre, l * 0.08f)]);
+        clay.Ellipsoid(HeadCentre, new(l * 0.12f, l * 0.12f, l * 0.15f), HeadPaint, l * 0.05f);
+        MeshBuilder[] heads = clay.Build(l * 0.02f, [.. Levels.Select(level => level.TrianglesOf(HeadTriangles))]);
+        for (int level = 0; level < meshes.Length; level++)
+        {
+            meshes[level].Append(heads[level]);
+            HeadParts(meshes[level], Levels[level]);
+        }
+    }
 
+    /// <summary>The bill, the eyes and the species' extras.</summary>
+    private void HeadParts(MeshBuilder mesh, Detail detail)
+    {
+        bool far = detail.IsPlain;
+        float l = Length;
+        Vector3 centre = HeadCentre;
         Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
         mesh.Sweep(
             BillPaint with { Gloss = 0.4f },
@@ -132,79 +151,90 @@ public sealed record BirdBody(
             mesh.Sphere(eye, l * 0.022f, Paint.Hex(0x1C140F, 0.8f), 4);
             mesh.Sphere(eye + new Vector3(side * l * 0.012f, l * 0.01f, l * 0.008f), l * 0.006f, Paints.White, 2);
         }
+
+        OnHead?.Invoke(this, mesh, detail.IsPlain);
     }
 
-    private void BuildTail(MeshBuilder mesh, bool far)
+    private void BuildTail(MeshBuilder mesh, Detail detail)
     {
         float l = Length;
         var root = new Vector3(0, Hip + l * 0.05f, -l * 0.42f);
-        for (int feather = -3; feather <= 3; feather++)
+        int half = detail.TailFeathers / 2;
+        float broad = 7f / detail.TailFeathers;
+        for (int feather = -half; feather <= half; feather++)
         {
             // A long tail fans wider, and its feathers end broad rather than in points.
-            float spread = feather / 3f, broad = Geometry.Ramp(0.32f, 0.5f, TailLength);
-            Vector3 tip = root + new Vector3(spread * l * (0.16f + broad * 0.06f), l * 0.02f,
+            float spread = half == 0 ? 0 : feather / (float)half, fan = Geometry.Ramp(0.32f, 0.5f, TailLength);
+            Vector3 tip = root + new Vector3(spread * l * (0.16f + fan * 0.06f), l * 0.02f,
                 -l * (TailLength - MathF.Abs(spread) * Wedge));
-            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, far), new(root, l * 0.04f),
-                new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + broad * 0.01f)),
-                new(tip, l * (0.01f + broad * 0.045f)));
+            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
+                new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + fan * 0.01f) * broad),
+                new(tip, l * (0.01f + fan * 0.045f) * broad));
         }
     }
 
     /// <summary>The inner wing: a row of broad feathers behind a soft leading edge.</summary>
-    private void Inner(MeshBuilder mesh, int side, bool far)
+    private void Inner(MeshBuilder mesh, int side, Detail detail)
     {
+        bool far = detail.IsPlain;
         float l = Length;
         Vector3 shoulder = Shoulder(side), wrist = Wrist(side);
-        mesh.Sweep(Back, new SweepStyle(Sides: far ? 4 : 6, Thinness: 0.45f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Back, new SweepStyle(Sides: detail.Sides(6, 4), Thinness: 0.45f, ThinAxis: Vector3.Up),
             new(shoulder, l * 0.09f), new(wrist, l * 0.05f));
-        const int Feathers = 9;
-        for (int feather = 0; feather < Feathers; feather++)
+        int feathers = detail.InnerFeathers;
+        float broad = 9f / feathers;
+        for (int feather = 0; feather < feathers; feather++)
         {
-            float along = (feather + 0.5f) / Feathers;
+            float along = (feather + 0.5f) / feathers;
 
             // Each feather lies a hair above the one outside it, so that their overlaps neither flicker nor gape.
             Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f
-                + Vector3.UnitY * l * 0.004f * (Feathers - feather);
+                + Vector3.UnitY * l * 0.004f * (feathers - feather) * broad;
             Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(Plumage * 0.75f, far), Vane(root, tip, 0.45f, l * 0.05f, l * 0.1f, l * 0.085f,
-                l * 0.045f, far));
+            mesh.Sweep(paint, Feather(Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
+                l * 0.1f * broad, l * 0.085f * broad, l * 0.045f * broad, far));
         }
 
-        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.3f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.3f, ThinAxis: Vector3.Up),
             new(shoulder - Vector3.UnitZ * l * 0.02f, l * 0.1f), new(wrist - Vector3.UnitZ * l * 0.07f, l * 0.07f));
     }
 
     /// <summary>The outer wing: long flight feathers that fan from the wrist, spread apart at the tip on some.</summary>
-    private void Outer(MeshBuilder mesh, int side, bool far)
+    private void Outer(MeshBuilder mesh, int side, Detail detail)
     {
+        bool far = detail.IsPlain;
         float l = Length;
         Vector3 wrist = Wrist(side), end = WingEnd(side);
-        mesh.Sweep(Plumage, new SweepStyle(Sides: far ? 4 : 5, Thinness: 0.4f, ThinAxis: Vector3.Up),
+        mesh.Sweep(Plumage, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.4f, ThinAxis: Vector3.Up),
             new(wrist, l * 0.05f), new(Vector3.Lerp(wrist, end, 0.4f), l * 0.03f));
-        const int Feathers = 10;
-        for (int feather = 0; feather < Feathers; feather++)
+        int feathers = detail.OuterFeathers;
+        float broad = 10f / feathers;
+        for (int feather = 0; feather < feathers; feather++)
         {
-            float fan = feather / (Feathers - 1f);
+            float fan = feather / (feathers - 1f);
 
-            // The feathers overlap as a fan; on a bird with fingers the outermost few part at the tip.
+            // The feathers overlap as a fan; on a bird with fingers the outermost few part at the tip, as narrow as
+            // ever when there are fewer.
             bool finger = Fingers && fan > 0.55f;
+            float width = finger ? 1 : broad;
             Vector3 root = Vector3.Lerp(wrist, Vector3.Lerp(wrist, end, 0.45f), fan) - Vector3.UnitZ * l * 0.03f
-                + Vector3.UnitY * l * 0.004f * (Feathers - feather);
+                + Vector3.UnitY * l * 0.004f * (feathers - feather) * broad;
             float reach = Fingers ? 0.95f + fan * 0.25f : 0.85f + fan * 0.25f;
             Vector3 way = Vector3.Normalize(new Vector3(side * (0.3f + fan * 0.9f), Fingers ? fan * 0.08f : 0, -1 + fan * 0.7f));
             Vector3 tip = root + way * l * reach * 0.75f;
-            mesh.Sweep(Plumage, Feather(Primaries, far), Vane(root, tip, 0.4f, l * 0.045f, l * 0.1f,
-                l * (finger ? 0.05f : 0.085f), l * (finger ? 0.018f : 0.04f), far));
+            mesh.Sweep(Plumage, Feather(Primaries, detail), Vane(root, tip, 0.4f, l * 0.045f * width, l * 0.1f * width,
+                l * (finger ? 0.05f : 0.085f) * width, l * (finger ? 0.018f : 0.04f) * width, far));
         }
     }
 
-    private void Foot(MeshBuilder mesh, int side, bool far)
+    private void Foot(MeshBuilder mesh, int side, Detail detail)
     {
+        bool far = detail.IsPlain;
         float l = Length;
         var knee = new Vector3(side * l * 0.09f, Hip - l * 0.12f, 0);
         var ankle = new Vector3(side * l * 0.1f, l * 0.04f, l * 0.02f);
-        mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, far ? 4 : 6);
+        mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, detail.Sides(6, 4));
         if (far)
             return;
         for (int toe = -1; toe <= 1; toe++)
@@ -222,8 +252,8 @@ public sealed record BirdBody(
     }
 
     /// <summary>A flat feather, lying level in the flying pose; from afar its edges need fewer sides.</summary>
-    private static SweepStyle Feather(Paint tip, bool far) =>
-        new(Sides: far ? 3 : 4, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
+    private static SweepStyle Feather(Paint tip, Detail detail) =>
+        new(Sides: detail.IsPlain ? 3 : 4, Steps: 1, Tip: tip, Thinness: 0.12f, ThinAxis: Vector3.Up);
 
     /// <summary>
     /// A feather's outline: narrow at its root, widest at a share of its length, and still broad near its tip, so that
@@ -235,5 +265,20 @@ public sealed record BirdBody(
         : [new(root, rootWidth), new(Vector3.Lerp(root, tip, widest), width), new(Vector3.Lerp(root, tip, 0.82f), shoulder),
             new(tip, tipWidth)];
 
-    private static int TrianglesFor(int near, bool far) => far ? (int)(near * FarShare) : near;
+    /// <summary>How plainly one of the meshes is built.</summary>
+    /// <param name="Share">The share of the near mesh's triangles in the soft body and head.</param>
+    /// <param name="Plainness">0 for the near mesh. From 1 on the parts have fewer sides, and the eyes and toes are
+    /// left out; at 2 the limbs, the wings' edges and the head's extras have fewer still.</param>
+    /// <param name="InnerFeathers">How many feathers each inner wing has; fewer are broader.</param>
+    private readonly record struct Detail(
+        float Share, int Plainness, int InnerFeathers, int OuterFeathers, int TailFeathers)
+    {
+        public bool IsPlain => Plainness > 0;
+        public bool IsPlainest => Plainness > 1;
+
+        /// <summary>The sides of a round part at this level.</summary>
+        public int Sides(int near, int far) => Plainness switch { 0 => near, 1 => far, _ => far - 1 };
+
+        public int TrianglesOf(int near) => (int)(near * Share);
+    }
 }

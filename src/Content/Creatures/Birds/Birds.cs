@@ -172,10 +172,11 @@ public static class Birds
         }
     }
 
-    /// <summary>A white ring round a drake's neck.</summary>
+    /// <summary>A white ring round a drake's neck, with fewer sides where the bird is seen small.</summary>
     private static void Collar(BirdBody body, MeshBuilder mesh, bool far)
     {
         float l = body.Length;
-        mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f, 12, Paints.White);
+        mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f,
+            far ? 6 : 12, Paints.White);
     }
 }

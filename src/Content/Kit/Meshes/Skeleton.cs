@@ -2,43 +2,40 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// Builds one skinned mesh of rigid parts, each of which moves with one bone. Everything is given in the model's space.
-/// With a far mesh, each bone also carries plainer parts, which are shown from a distance.
+/// With more than one level of detail, each bone also carries plainer parts, which are shown from further away.
 /// </summary>
-public sealed class Skeleton(SceneObject root, bool withFarMesh = false)
+/// <param name="levels">How many meshes to build, the finest first: one, or up to three for a distance.</param>
+public sealed class Skeleton(SceneObject root, int levels = 1)
 {
-    private readonly MeshBuilder mesh = new();
-    private readonly MeshBuilder farMesh = new();
+    private readonly MeshBuilder[] meshes = [.. Enumerable.Range(0, levels).Select(_ => new MeshBuilder())];
+    private readonly List<BoneBlend>[] blends = [.. Enumerable.Range(0, levels).Select(_ => new List<BoneBlend>())];
     private readonly List<SceneObject> bones = [];
-    private readonly List<BoneBlend> blends = [];
-    private readonly List<BoneBlend> farBlends = [];
+
+    /// <summary>Adds an unturned bone at a joint, and the parts that it carries at every level.</summary>
+    public SceneObject Bone(string name, SceneObject? parent, Vector3 joint, Action<MeshBuilder> parts) =>
+        Bone(name, parent, joint, (MeshBuilder[] each) => Array.ForEach(each, parts));
 
     /// <summary>Adds an unturned bone at a joint, and the parts that it carries.</summary>
-    /// <param name="farParts">What it carries in the far mesh, if that differs from <paramref name="parts" />.</param>
-    public SceneObject Bone(
-        string name, SceneObject? parent, Vector3 joint, Action<MeshBuilder> parts, Action<MeshBuilder>? farParts = null)
+    /// <param name="parts">Adds to each level's builder, the finest first.</param>
+    public SceneObject Bone(string name, SceneObject? parent, Vector3 joint, Action<MeshBuilder[]> parts)
     {
         var bone = new SceneObject(name, parent ?? root) { Position = root.PointToWorld(joint) };
         var blend = new BoneBlend((byte)bones.Count, 0, 0);
-        parts(mesh);
-        blends.AddRange(Enumerable.Repeat(blend, mesh.VertexCount - blends.Count));
-        if (withFarMesh)
-        {
-            (farParts ?? parts)(farMesh);
-            farBlends.AddRange(Enumerable.Repeat(blend, farMesh.VertexCount - farBlends.Count));
-        }
-
+        parts(meshes);
+        for (int level = 0; level < meshes.Length; level++)
+            blends[level].AddRange(Enumerable.Repeat(blend, meshes[level].VertexCount - blends[level].Count));
         bones.Add(bone);
         return bone;
     }
 
-    /// <summary>Bakes the occlusion and puts the finished mesh on the root, with its far mesh if it has one.</summary>
+    /// <summary>Bakes the occlusion and puts the finished mesh on the root, with its plainer ones if it has them.</summary>
     public MeshView Finish(Material material)
     {
         Matrix4x4[] binding = [.. bones.Select(bone => root.LocalToWorld * bone.WorldToLocal)];
-        Mesh near = Bake(mesh, blends, binding);
-        MeshView view = root.Add(new MeshView { Mesh = near, Material = material, Bones = [.. bones] });
-        if (withFarMesh)
-            root.Add(new DetailLevels { Near = near, Far = Bake(farMesh, farBlends, binding) });
+        Mesh[] baked = [.. meshes.Select((mesh, level) => Bake(mesh, blends[level], binding))];
+        MeshView view = root.Add(new MeshView { Mesh = baked[0], Material = material, Bones = [.. bones] });
+        if (baked.Length > 1)
+            root.Add(new DetailLevels { Near = baked[0], Far = baked[1], Least = baked.Length > 2 ? baked[2] : null });
         return view;
     }
 

@@ -43,6 +43,8 @@ internal sealed class BattlePictures : IPictureTopic
             Scenes.FindFirst<ShootView>()!.shooter.armCtrl!.PlayShowPartAnim(null);
             game.RunSeconds(1);
         }),
+        Flock("birds", seconds: 1),
+        Flock("birds-later", seconds: 4),
         new("battle/miss", game =>
         {
             new Marksman(Enter(game, 1)).ShootAt(() => new Vector3(-3, 0, 34));
@@ -57,6 +59,13 @@ internal sealed class BattlePictures : IPictureTopic
             new Marksman(Enter(game, level, weapon, item)).ShootAt(Choose(target));
             game.RunSeconds(seconds);
         });
+
+    /// <summary>The busiest bird shoot, aimed down the range while the flock flies.</summary>
+    private static Picture Flock(string name, float seconds) => new("battle/" + name, game =>
+    {
+        new Marksman(Enter(game, 25)).AimAt(() => new Vector3(0, 4, 60));
+        game.RunSeconds(seconds);
+    });
 
     private static Picture Aiming(string name, int level, int weapon = 1, int item = 0) => new("battle/" + name, game =>
     {

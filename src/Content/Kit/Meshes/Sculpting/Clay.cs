@@ -73,11 +73,12 @@ public sealed class Clay
             normals[i] = NormalAt(point, cellSize * 0.8f);
             paints[i] = painter?.Invoke(point, normals[i], PaintAt(point)) ?? PaintAt(point);
         });
-        return
-        [
-            .. triangleCounts.Select(count =>
-                new Simplifier([.. nets.Points], [.. normals], [.. paints], [.. nets.Indices]).Reduce(count)),
-        ];
+        // One thinning serves every count, the largest first.
+        var simplifier = new Simplifier([.. nets.Points], normals, paints, [.. nets.Indices]);
+        var meshes = new MeshBuilder[triangleCounts.Length];
+        foreach (int level in Enumerable.Range(0, meshes.Length).OrderByDescending(level => triangleCounts[level]))
+            meshes[level] = simplifier.Reduce(triangleCounts[level]);
+        return meshes;
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// Thins a closed mesh by merging vertices into their neighbours, first those whose loss changes the shape and the
-/// colours least. The vertices that remain do not move.
+/// colours least. The vertices that remain do not move. It can be reduced again, to fewer triangles, and gives what
+/// reducing the whole mesh to that many would.
 /// </summary>
 internal sealed class Simplifier
 {
@@ -32,10 +33,12 @@ internal sealed class Simplifier
     /// <summary>Changes whenever a vertex does, so that queued merges which are out of date can be told.</summary>
     private readonly int[] versions;
     private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> merges = new();
+    private int left;
 
     public Simplifier(Vector3[] points, Vector3[] normals, Paint[] paints, int[] indices)
     {
         (this.points, this.normals, this.paints, this.indices) = (points, normals, paints, indices);
+        left = indices.Length / 3;
         fans = new List<int>[points.Length];
         errors = new Matrix4x4[points.Length];
         mergedCounts = new int[points.Length];
@@ -58,7 +61,6 @@ internal sealed class Simplifier
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Reduce(int triangles)
     {
-        int left = indices.Length / 3;
         while (left > triangles && merges.TryDequeue(out var merge, out _))
         {
             bool current = merge.FromVersion == versions[merge.From] && merge.ToVersion == versions[merge.To];
