@@ -8,7 +8,9 @@ namespace Harrowmere.Content;
 /// <param name="Span">From wing tip to wing tip.</param>
 /// <param name="Bill">Its length, as a share of the body's length.</param>
 /// <param name="Fingers">Whether the longest feathers spread apart at the wing tip.</param>
-/// <param name="OnHead">What it has extra on its head, given whether the mesh is the one for a distance.</param>
+/// <param name="OnHead">
+/// What it has extra on its head, given how plain the mesh is: 0 near at hand, 1 for a distance, 2 the plainest.
+/// </param>
 /// <param name="HeadTriangles">Of the head's clay near at hand: less where what it has extra must be paid for.</param>
 /// <param name="HeadRise">How high its head is carried above the body, as a share of the body's length.</param>
 /// <param name="BillDepth">How stout its bill is at the root.</param>
@@ -30,7 +32,7 @@ public sealed record BirdBody(
     Paint TailPaint,
     bool Webbed,
     bool Fingers,
-    Action<BirdBody, MeshBuilder, bool>? OnHead = null,
+    Action<BirdBody, MeshBuilder, int>? OnHead = null,
     int HeadTriangles = 433,
     float HeadRise = 0.34f,
     float BillDepth = 1,
@@ -152,7 +154,7 @@ public sealed record BirdBody(
             mesh.Sphere(eye + new Vector3(side * l * 0.012f, l * 0.01f, l * 0.008f), l * 0.006f, Paints.White, 2);
         }
 
-        OnHead?.Invoke(this, mesh, detail.IsPlain);
+        OnHead?.Invoke(this, mesh, detail.Plainness);
     }
 
     private void BuildTail(MeshBuilder mesh, Detail detail)

@@ -154,9 +154,9 @@ public static class Birds
     /// <summary>
     /// A raven's shaggy throat: pointed feathers that hang from under its bill, too small to be seen from afar.
     /// </summary>
-    private static void Hackles(BirdBody body, MeshBuilder mesh, bool far)
+    private static void Hackles(BirdBody body, MeshBuilder mesh, int plainness)
     {
-        if (far)
+        if (plainness > 0)
             return;
         float l = body.Length;
         Vector3 throat = body.HeadCentre + new Vector3(0, -l * 0.115f, l * 0.03f);
@@ -172,11 +172,11 @@ public static class Birds
         }
     }
 
-    /// <summary>A white ring round a drake's neck, with fewer sides where the bird is seen small.</summary>
-    private static void Collar(BirdBody body, MeshBuilder mesh, bool far)
+    /// <summary>A white ring round a drake's neck, with fewer sides where the bird is seen smallest.</summary>
+    private static void Collar(BirdBody body, MeshBuilder mesh, int plainness)
     {
         float l = body.Length;
         mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f,
-            far ? 6 : 12, Paints.White);
+            plainness > 1 ? 6 : 12, Paints.White);
     }
 }
