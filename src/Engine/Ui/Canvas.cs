@@ -92,8 +92,9 @@ public sealed class Canvas : DrawListView
     /// </summary>
     public void Rehearse()
     {
-        List<SceneObject> hidden = [];
-        Reveal(Owner, hidden);
+        List<SceneObject> hidden = [.. Owner.Tree(includeInactive: true).Where(node => !node.Active)];
+        foreach (SceneObject node in hidden)
+            node.Active = true;
         try
         {
             Place();
@@ -106,20 +107,6 @@ public sealed class Canvas : DrawListView
         {
             foreach (SceneObject node in hidden)
                 node.Active = false;
-        }
-
-        static void Reveal(SceneObject node, List<SceneObject> hidden)
-        {
-            foreach (SceneObject child in node.Children)
-            {
-                if (!child.Active)
-                {
-                    child.Active = true;
-                    hidden.Add(child);
-                }
-
-                Reveal(child, hidden);
-            }
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class BGMusic : Component, IGameState
     private static void LetGoOfAmbiencesBut(string kept)
     {
         foreach (string other in Ambience.Values.Distinct().Where(name => name != kept))
-            World.Current.Catalog.Find($"{SoundLoader.SoundFolder}/{other}")?.Forget();
+            World.Current.Catalog.Find(SoundLoader.PathOf(other))?.Forget();
     }
 
     public void OnLogin(StateParam<GameState> param)

@@ -20,7 +20,8 @@ public sealed class SoundLoader
     public void LoadAsync(string name, ResCacheMode mode, Action<SoundClip, string>? jobdone) =>
         CoroutineProvider.Instance.StartRoutine(Fetch(name, mode, jobdone));
 
-    private static string PathOf(string name) => $"{SoundFolder}/{name}";
+    /// <summary>Where the catalog keeps a clip of a name.</summary>
+    public static string PathOf(string name) => $"{SoundFolder}/{name}";
 
     private IEnumerator<Wait> Fetch(string name, ResCacheMode mode, Action<SoundClip, string>? jobdone)
     {
