@@ -5,45 +5,102 @@ namespace Harrowmere.Desktop;
 /// </summary>
 internal sealed class CameraPass
 {
+    /// <summary>
+    /// How many triangles of solids are set up before they are handed on to be drawn. A rasteriser that works on the
+    /// processor then draws the first part while the rest is still set up; on a graphics card it costs nothing.
+    /// </summary>
+    private const int TrianglesPerHandOver = 12_000;
+
     private readonly Gpu gpu;
     private readonly MeshPainter meshPainter;
     private readonly ListPainter listPainter;
     private readonly DrawQueue<MeshItem> solids = new();
     private readonly DrawQueue<(MeshItem Mesh, DrawListView? List)> blended = new();
+    private readonly GpuAssets assets;
+    private readonly MeshDrawer drawNow;
     private readonly uint skyLayout;
+    private Camera camera = null!;
+    private DepthSlice slice;
+    private SceneBlock scene;
+    private uint sceneBuffer;
+    private ShaderFeatures shadows;
+    private Matrix4x4 worldToClip;
+    private bool writesDepth;
 
     /// <summary>Whether the camera shows a solid on its way in or out, which lays down its depth.</summary>
     private bool drawsFadingSolids;
 
-    public CameraPass(Gpu gpu, MeshPainter meshPainter, ListPainter listPainter)
+    public CameraPass(Gpu gpu, GpuAssets assets, MeshPainter meshPainter, ListPainter listPainter)
     {
-        (this.gpu, this.meshPainter, this.listPainter) = (gpu, meshPainter, listPainter);
+        (this.gpu, this.assets, this.meshPainter, this.listPainter) = (gpu, assets, meshPainter, listPainter);
+        drawNow = DrawNow;
         // The sky's shader knows its corners by their indices alone.
         skyLayout = gpu.Gl.GenVertexArray();
         gpu.Gl.BindVertexArray(skyLayout);
         gpu.Fill(GLEnum.ElementArrayBuffer, gpu.Gl.GenBuffer(), [0, 1, 2], GLEnum.StaticDraw);
     }
 
+    /// <summary>Draws the camera's picture over what the target holds, with a depth buffer of its own.</summary>
     public void Draw(Camera camera, FrameContent content)
     {
+        Prepare(camera, content, DepthSlice.Whole);
+        if (writesDepth)
+            gpu.ClearDepth();
+        ClearBackdrop();
+        DrawSolids();
+        DrawRest();
+    }
+
+    /// <summary>
+    /// Gathers what the camera sees. Its depths go into a slice of the buffer, so that cameras which draw over one
+    /// another can share one buffer.
+    /// </summary>
+    public void Prepare(Camera camera, FrameContent content, DepthSlice slice)
+    {
+        this.camera = camera;
+        this.slice = slice;
         Lighting lighting = camera.Lighting ?? Lighting.Current;
-        var scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
-        uint sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
-        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
-        ShaderFeatures shadows = ShadowsFor(camera);
-        Matrix4x4 worldToClip = camera.WorldToView * camera.Projection;
+        scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
+        sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
+        shadows = ShadowsFor(camera);
+        worldToClip = camera.WorldToView * camera.Projection;
         Queue(camera, new Frustum(worldToClip), content);
 
         // What draws no depth of its own passes every test against a cleared buffer, so a camera such as the HUD's,
         // which shows only blended things that write no depth, needs neither the clear nor the test.
-        bool writesDepth = solids.Count > 0 || drawsFadingSolids || camera.Drawn is not null;
-        gpu.Switch(EnableCap.DepthTest, writesDepth);
-        if (writesDepth)
-            gpu.ClearDepth();
+        writesDepth = solids.Count > 0 || drawsFadingSolids || camera.Drawn is not null;
+    }
+
+    /// <summary>Whether the camera lays down depths, which it needs cleared first.</summary>
+    public bool WritesDepth => writesDepth;
+
+    /// <summary>Clears to the camera's backdrop colour, if it has one.</summary>
+    public void ClearBackdrop()
+    {
         if (camera.Backdrop == Backdrop.Colour)
             gpu.ClearColour(camera.BackdropColour);
+    }
+
+    /// <summary>Draws the camera's solids front to back.</summary>
+    public void DrawSolids()
+    {
+        Begin();
+        int handedOver = gpu.Counts.Triangles;
         foreach (MeshItem solid in solids.Sorted())
+        {
             meshPainter.Draw(solid, worldToClip, shadows);
+            if (gpu.Counts.Triangles - handedOver >= TrianglesPerHandOver)
+            {
+                gpu.Gl.Flush();
+                handedOver = gpu.Counts.Triangles;
+            }
+        }
+    }
+
+    /// <summary>Draws the sky behind the solids, then all that is blended, then what the camera draws at once.</summary>
+    public void DrawRest()
+    {
+        Begin();
         if (camera.Backdrop == Backdrop.Sky)
             DrawSky();
 
@@ -54,6 +111,22 @@ internal sealed class CameraPass
             else
                 listPainter.Draw(list, camera, scene.WorldToClip);
         }
+
+        camera.Drawn?.Invoke(drawNow);
+        gpu.Gl.DepthRange(0, 1);
+    }
+
+    private void Begin()
+    {
+        gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
+        gpu.Switch(EnableCap.DepthTest, writesDepth);
+        gpu.Gl.DepthRange(slice.Near, slice.Far);
+    }
+
+    private void DrawNow(MeshView view)
+    {
+        if (view.Mesh is { } mesh)
+            meshPainter.Draw(new MeshItem(view, assets.Get(mesh), view.WorldBounds), worldToClip, ShaderFeatures.None);
     }
 
     private static ShaderFeatures ShadowsFor(Camera camera) =>
@@ -96,4 +169,10 @@ internal sealed class CameraPass
         gpu.Gl.BindVertexArray(skyLayout);
         gpu.DrawTriangles(0, 3);
     }
+}
+
+/// <summary>The part of the depth range that a camera's depths are squeezed into, from 0 (nearest) to 1.</summary>
+internal readonly record struct DepthSlice(double Near, double Far)
+{
+    public static readonly DepthSlice Whole = new(0, 1);
 }

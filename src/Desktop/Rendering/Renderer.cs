@@ -6,12 +6,16 @@ namespace Harrowmere.Desktop;
 /// </summary>
 public sealed class Renderer
 {
+    /// <summary>The share of the depth range for each camera that draws over the first.</summary>
+    private const double OverlaySlice = 1.0 / 64;
+
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly FrameContent content;
     private readonly MeshPainter meshPainter;
     private readonly ListPainter listPainter;
-    private readonly CameraPass cameraPass;
+    private readonly List<CameraPass> cameraPasses = [];
+    private readonly List<Camera> stack = [];
     private readonly RenderTarget screen;
     private ShadowMap? shadows;
 
@@ -22,7 +26,6 @@ public sealed class Renderer
         content = new FrameContent(assets);
         meshPainter = new MeshPainter(gpu, assets);
         listPainter = new ListPainter(gpu, assets);
-        cameraPass = new CameraPass(gpu, meshPainter, listPainter);
         screen = new RenderTarget(gpu);
         gpu.Gl.DepthFunc(GLEnum.Lequal);
     }
@@ -105,27 +108,70 @@ public sealed class Renderer
     /// <summary>Draws the cameras that share a target, and tells whether there were any.</summary>
     private bool DrawCameras(ReadOnlySpan<Camera> cameras, CameraTexture? texture, RenderTarget target, Colour blank)
     {
-        if (FirstWithTarget(cameras, texture) is not { } first)
+        stack.Clear();
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target == texture)
+                stack.Add(camera);
+        }
+
+        if (stack.Count == 0)
             return false;
 
         target.DrawToSamples();
-        if (first.Backdrop == Backdrop.Keep)
+        if (stack[0].Backdrop == Backdrop.Keep)
             gpu.ClearColour(blank);
-        foreach (Camera camera in cameras)
+        while (cameraPasses.Count < stack.Count)
+            cameraPasses.Add(new CameraPass(gpu, assets, meshPainter, listPainter));
+        if (IsStackable(stack))
+            DrawStacked();
+        else
         {
-            if (camera.Target != texture)
-                continue;
-            cameraPass.Draw(camera, content);
-            camera.Drawn?.Invoke(DrawerFor(camera.WorldToView * camera.Projection));
+            for (int index = 0; index < stack.Count; index++)
+                cameraPasses[index].Draw(stack[index], content);
         }
 
         target.Resolve();
         return true;
     }
 
-    private MeshDrawer DrawerFor(Matrix4x4 worldToClip) => view =>
+    /// <summary>
+    /// Whether every camera after the first keeps what is drawn and adds things in front of it, such as the held gun
+    /// or the HUD. Those can share the first camera's depth buffer, each in a nearer slice.
+    /// </summary>
+    private static bool IsStackable(List<Camera> stack)
     {
-        if (view.Mesh is { } mesh)
-            meshPainter.Draw(new MeshItem(view, assets.Get(mesh), view.WorldBounds), worldToClip, ShaderFeatures.None);
-    };
+        for (int index = 1; index < stack.Count; index++)
+        {
+            if (stack[index].Backdrop != Backdrop.Keep || stack[index].Drawn is not null)
+                return false;
+        }
+
+        return stack.Count > 1;
+    }
+
+    /// <summary>
+    /// Draws the solids of the nearest camera first, so that what lies behind the gun is never shaded, and then each
+    /// camera's sky and blended things in the cameras' own order, so that each is still seen over the ones before it.
+    /// </summary>
+    private void DrawStacked()
+    {
+        bool clearsDepth = false;
+        for (int index = 0; index < stack.Count; index++)
+        {
+            // The first camera keeps nearly all of the range; each later one has a thin slice nearer than the last.
+            int nearer = stack.Count - 1 - index;
+            double far = index == 0 ? 1 : (nearer + 1) * OverlaySlice;
+            cameraPasses[index].Prepare(stack[index], content, new DepthSlice(nearer * OverlaySlice, far));
+            clearsDepth |= cameraPasses[index].WritesDepth;
+        }
+
+        if (clearsDepth)
+            gpu.ClearDepth();
+        cameraPasses[0].ClearBackdrop();
+        for (int index = stack.Count - 1; index >= 0; index--)
+            cameraPasses[index].DrawSolids();
+        for (int index = 0; index < stack.Count; index++)
+            cameraPasses[index].DrawRest();
+    }
 }
