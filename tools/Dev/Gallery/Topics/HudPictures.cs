@@ -19,6 +19,8 @@ internal sealed class HudPictures : IPictureTopic
             game.RunUntil(() => Battle.waveCount_en.IsLive && !Battle.shooter.isFillingBullet);
             game.RunSeconds(0.5f);
         }),
+        Of("won-early", level: 2, game => Won(game, 1.2f)),
+        Of("won", level: 2, game => Won(game, 3)),
         Of("picker", level: 5, game =>
         {
             game.Tap(Battle.weaponDepot);
@@ -102,6 +104,14 @@ internal sealed class HudPictures : IPictureTopic
         game.RunToLogin();
         Array.ForEach([11, 30], Player.instance.SetWeaponOwn);
         BattleStart.Try(level, items: items);
+    }
+
+    /// <summary>After one hit, the battle ends with a gold medal through its own way out.</summary>
+    private static void Won(HeadlessGame game, float seconds)
+    {
+        Score(game, then: 0.3f);
+        Battle.QuitBattleAni(new() { phase = QV.Data.ShootPhase.Gold, score = 240, residueBullets = 3 }, false, () => { });
+        game.RunSeconds(seconds);
     }
 
     private static void Score(HeadlessGame game, float then = 0.6f)
