@@ -124,7 +124,10 @@ public sealed partial class ShootView
         SlideWeaponButtonAway();
         SlideReadoutsAway();
 
-        // The shot-limit panel's line and bullet column lie over the top bar and beside it, and leave with it.
+        // The shot-limit panel's line and bullet column lie over the top bar and beside it, and fade as it leaves. The
+        // plain bar under the line goes at once, so that the fading line shows the field and not the plain count.
+        if (Player.ConstraintType == Global.Enum_ConstraintType.Count)
+            TargetScoreStar.Active = false;
         BattleDataSource.Instance.CloseBattleUI();
     }
 
