@@ -40,11 +40,14 @@ internal sealed class HudPictures : IPictureTopic
         new("hud/life-bars", game =>
         {
             game.RunToLogin();
-            Array.ForEach([401, 402], row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
+            // The level's two dummies, the one that stands and the one that walks.
+            int[] dummies = [.. DataManager.Tables.GetLevelByID(4)!.assignBeast.Take(2)];
+            Array.ForEach(dummies, row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
             BattleStart.Try(4, items: []);
             game.RunUntil(() => Marksman.IsReady);
-            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 401);
-            TargetObject monster = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 402);
+            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == dummies[0]);
+            TargetObject monster =
+                Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == dummies[1]);
             var mount = new SceneObject("hp", monster.m_objShape) { LocalPosition = Vector3.Up * 7 };
             monster.m_objShape.Add(new EnemyController { hpBarPos = mount });
             Battle.lifeBarManager!.CreatEnemyLifebar(monster);
@@ -55,7 +58,8 @@ internal sealed class HudPictures : IPictureTopic
         }),
         Of("obstacle-cue", level: 4, game =>
         {
-            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 405);
+            int decoy = DataManager.Tables.GetLevelByID(4)!.fakeTargetList[0];
+            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == decoy);
             Assets.Require<SceneObject>(ObstacleInfo.TemplatePath).Instantiate(Battle.Owner).Require<ObstacleInfo>()
                 .ShowObstacleCue("Woman_Warrior", warden.targetCtrl, null);
             game.RunSeconds(1.2f);
