@@ -149,6 +149,52 @@ public sealed class BattleHudTests
     });
 
     [Fact]
+    public void TheHandPointsAtTheWeaponButtonInTheFirstBattleWithItOnly() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60).Value = 150;
+        range.Start();
+        Assert.False(Battle.btn_weapon.Owner.IsLive, "With one rifle there is nothing to switch to.");
+        new Campaigner(game, range.Marksman).Finish();
+
+        Player.instance.SetWeaponOwn(11);
+        bool[] handShown = new bool[2];
+        for (int battle = 0; battle < 2; battle++)
+        {
+            range.Start();
+            Assert.True(Battle.btn_weapon.Owner.IsLive);
+            handShown[battle] = Battle.btn_weapon.Owner.Require<WeaponSystermEnter>().hand_PromptClick.IsLive;
+            new Campaigner(game, range.Marksman).Finish();
+        }
+
+        Assert.Equal([true, false], handShown);
+    });
+
+    [Fact]
+    public void AWonBattlesHudLeavesTheScreenBeforeTheVictoryShows() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
+        Stage.ConstraintValue = 6;
+        Place(Bottle, 0, 40).Value = 120;
+        Place(LaterBoard, 3, 50).Value = 120;
+        range.Start();
+        SceneObject[] hud =
+        [
+            Battle.rectTop.Owner, Battle.clipController.Owner, Battle.targetStateContrlUI.targetCount.Owner,
+            Scenes.Find("BulletPoint")!,
+        ];
+        Assert.All(hud, piece => Assert.True(IsSeen(piece), piece.Name));
+
+        new Campaigner(game, range.Marksman).Fight();
+        game.RunUntil(() => Scenes.FindFirst<GameWinSettle>() is not null);
+        game.RunSeconds(0.2f);
+
+        Assert.Equal(QV.Data.ShootPhase.Silver, QVCore.Core.Proxy.shootParam.phase);
+        Assert.All(hud, piece => Assert.False(IsSeen(piece), piece.Name));
+    });
+
+    [Fact]
     public void AHitsNumberShowsWhereTheHitWasOnAWaveLevel() => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
@@ -164,4 +210,7 @@ public sealed class BattleHudTests
         Vector2 shown = Scenes.Find("HitUIItem(Clone)")!.UiRect.ScreenCentre;
         Assert.True(Vector2.Distance(new Vector2(hit.X, hit.Y), shown) < 2, $"{hit} {shown}");
     });
+
+    private static bool IsSeen(SceneObject piece) =>
+        piece.IsLive && new Rect(Vector2.Zero, Screen.Size).Contains(piece.UiRect.ScreenCentre);
 }

@@ -51,6 +51,22 @@ public sealed class SettlementTests
     });
 
     [Fact]
+    public void TheWinsCoinsAreNeverSeenAtZeroOnceTheyHaveCounted() => Run(game =>
+    {
+        (_, Label counter) = Settle(ShootPhase.Gold, rate: 0, drawn: 0, () => { });
+        UiGroup? coins() => counter.Owner.Parent!.Get<UiGroup>();
+        List<string> seen = [];
+        for (float time = 0; time < 4; time += 0.05f, game.RunSeconds(0.05f))
+        {
+            if (counter.Owner.IsLive && (coins()?.Alpha ?? 1) > 0.01f)
+                seen.Add(counter.Text);
+        }
+
+        Assert.DoesNotContain("0", seen);
+        Assert.Equal("70", seen[^1]);
+    });
+
+    [Fact]
     public void AMedalIsPaidWhenItsSceneIsLeftAnotherWay() => Run(game =>
     {
         Settle(ShootPhase.Silver, rate: 2, drawn: 100, () => { });

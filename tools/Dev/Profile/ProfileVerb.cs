@@ -48,6 +48,14 @@ public static class ProfileVerb
         int chapters = last / UIManager.LevelsPerChapter;
         foreach (int weapon in UIManager.rewardWeaponList.Take(chapters).Where(weapon => weapon > 0))
             player.SetWeaponOwn(weapon);
+
+        // With two weapons of a kind the battles of that kind had a weapon button, and its hand was seen in the first.
+        bool hadChoice = DataManager.Tables.Weapon
+            .Where(row => row.isCommon > 0 && player.IsOwnWeapon(row.id))
+            .GroupBy(row => row.weaponType)
+            .Any(kind => kind.Count() > 1);
+        if (hadChoice)
+            SettingsStore.Current.Set(WeaponSystermEnter.HintKey, 1);
         Global.assessmentLevel = last >= Global.assessmentLevel ? -1 : Global.assessmentLevel;
         int keys = Enumerable.Range(1, last).Count(id => id > BattleResultPanel.RewardKeyOpenLevel
             && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id)));

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Harrowmere.Content;
 
 /// <summary>The sprites under art/. The file art/icons/coin.svg is the resource "Sprites/icons/coin".</summary>
@@ -13,6 +15,16 @@ public static class Art
 
     public static Sprite Icon(string name) => Get("icons/" + name);
 
+    /// <summary>An icon drawn anew with a larger natural size, for holders that show a sprite at that size.</summary>
+    public static Sprite IconAt(string name, int size)
+    {
+        string svg = Text(Folder + "icons/" + name);
+        int start = svg.IndexOf("<svg", StringComparison.Ordinal);
+        int end = svg.IndexOf('>', start);
+        string root = Regex.Replace(svg[start..end], "(?<=\\s)(width|height)=\"[^\"]*\"", side => $"{side.Groups[1]}=\"{size}\"");
+        return Sprite.FromSvg(svg[..start] + root + svg[end..], name);
+    }
+
     /// <summary>The sprite at a path, or none, where its absence is no fault.</summary>
     public static Sprite? Optional(string path) => Assets.Has(Folder + path) ? Get(path) : null;
 
@@ -26,9 +38,11 @@ public static class Art
         }
     }
 
-    private static Sprite Read(string name)
+    private static Sprite Read(string name) => Sprite.FromSvg(Text(name));
+
+    private static string Text(string name)
     {
         using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(name)!);
-        return Sprite.FromSvg(reader.ReadToEnd());
+        return reader.ReadToEnd();
     }
 }

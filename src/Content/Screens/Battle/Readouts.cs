@@ -16,8 +16,9 @@ public static class Readouts
                 Row(
                     Icon("shell", 40),
                     Value("0/0").As(out magazine.text_shotGun),
-                    Value("0/").As(out magazine.text_TimeLv),
-                    Value("∞").As(out magazine.infinityShotGun)).Gap(4).Hidden().As(out magazine.shotGunBullets))
+                    // A timed level's clip and the sign for its endless reserve read as one word.
+                    Row(Value("0/").As(out magazine.text_TimeLv), Value("∞")).Gap(0).As(out magazine.infinityShotGun))
+                .Gap(4).Hidden().As(out magazine.shotGunBullets))
             .Named("Magazine").Padded(new Insets(12, 6, 20, 6)).With(magazine);
     }
 

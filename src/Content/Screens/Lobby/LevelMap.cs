@@ -50,8 +50,9 @@ internal static class LevelMap
         var slot = new Vector2(Screen.Width, PageHeight);
         SceneObject scroller = RecyclingLists.Of(list, cell.Require<RecyclingCell>(), slot).Filling();
         SceneObject content = scroller.Child("Viewport/Content");
-        // Small enough, with its hop, to keep clear of the next cell where the road climbs straight up.
-        SceneObject lift = Box(Picture("map/pin").Named("Pin").Scaled(0.64f)).Named("Lift").At(0, -30);
+        // Its tip stands on the medallion's rim; small enough, with its hop, to reach no higher than the lower rim of
+        // the next cell where the road climbs straight up.
+        SceneObject lift = Box(Picture("map/pin").Named("Pin").Scaled(0.64f)).Named("Lift").At(0, -42);
         SceneObject sign = Box(lift).Named("Sign").Sized(84, 150).At(Alignment.Bottom)
             .WithClips(
                 new Clip(MapView.SignShowClip, 0.35f).Scale("", (0, 0f), (0.35f, 1f, Ease.OutBack)),

@@ -7,6 +7,11 @@ internal static class StageCell
 {
     private const float StarSize = 34;
 
+    // The weapon's badge hangs on the medallion's left side, clear of the pin of the stage below, which rises to the
+    // medallion's lower rim where the road climbs straight up.
+    private const float BadgeX = 2;
+    private const float BadgeY = -10;
+
     [Resource(MapPage.StagePath)]
     private static SceneObject Build()
     {
@@ -26,13 +31,13 @@ internal static class StageCell
         SceneObject common = Box(
                 Picture("frames/stage-amber").As(out cell.bg_Common),
                 Title("1").Outlined(Hue.Teal).At(0, 4).As(out cell.text_Common),
-                Badge(Icon("rifle", 30).As(out cell.levelInfoImg)).Sized(40).On(Alignment.BottomLeft, 10, 8))
+                Badge(Icon("rifle", 30).As(out cell.levelInfoImg)).Sized(40).On(Alignment.Left, BadgeX, BadgeY))
             .Named("Common").Sized(100, 92);
         SceneObject timed = Box(
                 Picture("frames/stage-amber").As(out cell.bg_Time),
                 Title("1").Outlined(Hue.Ember).At(0, 4).As(out cell.text_Time),
                 Title("1").Outlined(Hue.Teal).At(0, 4).As(out cell.text_time_open),
-                Badge(Icon("clock", 28), Hue.Ember).Sized(40).On(Alignment.BottomLeft, 10, 8))
+                Badge(Icon("clock", 28), Hue.Ember).Sized(40).On(Alignment.Left, BadgeX, BadgeY))
             .Named("Time").Sized(100, 92).Hidden();
         SceneObject medal = Box(
                 Row(Stars("star-empty")).Named("StarGray").At(0, 0),

@@ -12,6 +12,9 @@ internal static class WinScreen
     private const float GoldLands = 1.5f;
     private const float CoinsCount = 1.85f;
 
+    /// <summary>The coins come onto their card as they begin to count, so that no one reads a zero as the prize.</summary>
+    private const float CoinsArrive = 0.1f;
+
     [Resource("UnPack/SettlePanelOfWinNew")]
     private static SceneObject Build()
     {
@@ -57,7 +60,8 @@ internal static class WinScreen
         .Slam("Copper", CopperLands)
         .Slam("Silver", SilverLands)
         .Slam("Gold", GoldLands)
-        .Scale("Window/Card/Coins", (CoinsCount, 1f), (CoinsCount + 0.12f, 1.2f), (CoinsCount + 0.5f, 1f))
+        .FadeGroup("Window/Card/Coins", (CoinsCount, 0f), (CoinsCount + CoinsArrive, 1f))
+        .Scale("Window/Card/Coins", (CoinsCount, 0.6f), (CoinsCount + 0.12f, 1.2f), (CoinsCount + 0.5f, 1f))
         .Event<GameWinSettle>(0, view => view.OnSettleStart())
         .Event<GameWinSettle>(0.3f, view => view.OnScoreShow())
         .Event<GameWinSettle>(CopperLands, view => view.SettleAniEventCopper())

@@ -5,6 +5,12 @@ namespace Harrowmere.Content;
 /// </summary>
 internal static class DrawIcons
 {
+    /// <summary>
+    /// The natural size of a prize's icon. The roll shows its pictures at under half their size, which suits the
+    /// weapons' long diagrams; a coin at that scale would be a speck on its card.
+    /// </summary>
+    private const int PrizeSize = 140;
+
     private static readonly (string Name, string Icon)[] Others =
         [("100New", "coin"), ("200New", "coins"), ("300", "gift"), ("301", "coins"), ("302", "ammo")];
 
@@ -16,6 +22,6 @@ internal static class DrawIcons
                 () => Ui.Picture(
                     Assets.Require<SceneObject>(WeaponPictures.DiagramFolder + id).Require<Image>().Sprite));
         foreach ((string name, string icon) in Others)
-            catalog.Add(RandomDrawManager.path + name, () => Ui.Picture(Art.Icon(icon)));
+            catalog.Add(RandomDrawManager.path + name, () => Ui.Picture(Art.IconAt(icon, PrizeSize)));
     }
 }

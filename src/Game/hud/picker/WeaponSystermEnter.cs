@@ -6,7 +6,8 @@ public sealed class WeaponSystermEnter : Component
 {
     public const string IconEvent = "ON_CHANGE_WEAPON_ICON";
 
-    private const string HintKey = "SHOP_TIPS";
+    /// <summary>Set once the hand has pointed at the button, which it does in one battle only.</summary>
+    public const string HintKey = "SHOP_TIPS";
     private const float AwayX = 150;
 
     /// <summary>What the picker offers in this battle.</summary>

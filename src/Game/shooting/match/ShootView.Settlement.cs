@@ -5,6 +5,7 @@ public sealed partial class ShootView
 {
     private const float TopBarAway = 330;
     private const float WeaponButtonAway = 150;
+    private const float MagazineAway = -160;
     private const float SlideAway = 0.5f;
     private const float BoxFlight = 0.3f;
 
@@ -39,8 +40,11 @@ public sealed partial class ShootView
         CloseHud();
         if (IsTimed)
         {
-            countDownstart.OnTimeOut(
-                () => SlideWeaponButtonAway().Then(countDownstart.OnSettle).Then(() => CountdownLevelSettle(param)));
+            countDownstart.OnTimeOut(() =>
+            {
+                SlideReadoutsAway();
+                SlideWeaponButtonAway().Then(countDownstart.OnSettle).Then(() => CountdownLevelSettle(param));
+            });
         }
         else if (param.phase == ShootPhase.Crown)
         {
@@ -118,6 +122,20 @@ public sealed partial class ShootView
     {
         rectTop.SlideTo(axis: 1, TopBarAway, SlideAway);
         SlideWeaponButtonAway();
+        SlideReadoutsAway();
+
+        // The shot-limit panel's line and bullet column lie over the top bar and beside it, and fade as it leaves. The
+        // plain bar under the line goes at once, so that the fading line shows the field and not the plain count.
+        if (Player.ConstraintType == Global.Enum_ConstraintType.Count)
+            TargetScoreStar.Active = false;
+        BattleDataSource.Instance.CloseBattleUI();
+    }
+
+    /// <summary>The wave bar goes up with the top bar, and the magazine down off the screen.</summary>
+    private void SlideReadoutsAway()
+    {
+        targetStateContrlUI.Owner.UiRect.SlideTo(axis: 1, TopBarAway, SlideAway);
+        clipController.Owner.UiRect.SlideTo(axis: 1, MagazineAway, SlideAway);
     }
 
     private Tween SlideWeaponButtonAway() => btn_weapon.SlideTo(axis: 0, WeaponButtonAway, SlideAway);

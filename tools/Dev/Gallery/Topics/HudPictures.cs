@@ -19,6 +19,8 @@ internal sealed class HudPictures : IPictureTopic
             game.RunUntil(() => Battle.waveCount_en.IsLive && !Battle.shooter.isFillingBullet);
             game.RunSeconds(0.5f);
         }),
+        Of("won-early", level: 2, game => Won(game, 1.2f)),
+        Of("won", level: 2, game => Won(game, 3)),
         Of("picker", level: 5, game =>
         {
             game.Tap(Battle.weaponDepot);
@@ -38,11 +40,14 @@ internal sealed class HudPictures : IPictureTopic
         new("hud/life-bars", game =>
         {
             game.RunToLogin();
-            Array.ForEach([401, 402], row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
+            // The level's two dummies, the one that stands and the one that walks.
+            int[] dummies = [.. DataManager.Tables.GetLevelByID(4)!.assignBeast.Take(2)];
+            Array.ForEach(dummies, row => DataManager.Tables.GetTargetDataByID(row)!.Life = 300);
             BattleStart.Try(4, items: []);
             game.RunUntil(() => Marksman.IsReady);
-            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 401);
-            TargetObject monster = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 402);
+            TargetObject dummy = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == dummies[0]);
+            TargetObject monster =
+                Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == dummies[1]);
             var mount = new SceneObject("hp", monster.m_objShape) { LocalPosition = Vector3.Up * 7 };
             monster.m_objShape.Add(new EnemyController { hpBarPos = mount });
             Battle.lifeBarManager!.CreatEnemyLifebar(monster);
@@ -53,7 +58,8 @@ internal sealed class HudPictures : IPictureTopic
         }),
         Of("obstacle-cue", level: 4, game =>
         {
-            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == 405);
+            int decoy = DataManager.Tables.GetLevelByID(4)!.fakeTargetList[0];
+            TargetObject warden = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == decoy);
             Assets.Require<SceneObject>(ObstacleInfo.TemplatePath).Instantiate(Battle.Owner).Require<ObstacleInfo>()
                 .ShowObstacleCue("Woman_Warrior", warden.targetCtrl, null);
             game.RunSeconds(1.2f);
@@ -102,6 +108,14 @@ internal sealed class HudPictures : IPictureTopic
         game.RunToLogin();
         Array.ForEach([11, 30], Player.instance.SetWeaponOwn);
         BattleStart.Try(level, items: items);
+    }
+
+    /// <summary>After one hit, the battle ends with a gold medal through its own way out.</summary>
+    private static void Won(HeadlessGame game, float seconds)
+    {
+        Score(game, then: 0.3f);
+        Battle.QuitBattleAni(new() { phase = QV.Data.ShootPhase.Gold, score = 240, residueBullets = 3 }, false, () => { });
+        game.RunSeconds(seconds);
     }
 
     private static void Score(HeadlessGame game, float then = 0.6f)

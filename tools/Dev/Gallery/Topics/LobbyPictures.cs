@@ -11,6 +11,7 @@ public sealed class LobbyPictures : IPictureTopic
     [
         Of("map-new", 0, 2, () => { }),
         Of("map-12", 12, 2, () => { }),
+        Of("map-river", 8, 2, () => { }),
         Of("entry", 4, 1, () => Entry(5)),
         Of("entry-items", 16, 1.5f, () => Entry(17)),
         Of("entry-draw", 13, 1.5f, () => Entry(14)),
