@@ -3,10 +3,15 @@ namespace Harrowmere.Content;
 /// <summary>Trees and rocks that also stop shots, and the hunter's platform among them.</summary>
 internal static class Wilds
 {
+    /// <summary>Beyond this the open undersides of a fir's tiers are a few pixels thin, as are those of 5 tiers.</summary>
+    private const float UndersidesWithin = 70;
+
+    /// <summary>A conifer whose trunk stops shots, closed underneath only within 70 m of the stand.</summary>
     public static void Fir(
         this Scenery scenery, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null)
     {
-        scenery.Solid.Conifer(scenery.Dice, foot, height, tiers, needles * scenery.Dice.Vary(0.2f), snow);
+        scenery.Solid.Conifer(scenery.Dice, foot, height, tiers, needles * scenery.Dice.Vary(0.2f), snow,
+            undersides: foot.Length() < UndersidesWithin);
         if (tiers > 5)
             scenery.Trunk(foot, height * 0.06f, height * 0.8f);
     }

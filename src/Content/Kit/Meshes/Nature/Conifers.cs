@@ -11,8 +11,11 @@ public static class Conifers
     /// <summary>
     /// A conifer of 3 tiers (far off, 24 triangles) to 9 (close by, 250), snowy where a paint is given.
     /// </summary>
+    /// <param name="undersides">Whether its high tiers of more than 5 are closed underneath. Seen from far off, the
+    /// openings are too thin to show.</param>
     public static void Conifer(
-        this MeshBuilder mesh, Dice dice, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null)
+        this MeshBuilder mesh, Dice dice, Vector3 foot, float height, int tiers, Paint needles, Paint? snow = null,
+        bool undersides = true)
     {
         if (tiers > 3)
         {
@@ -31,7 +34,7 @@ public static class Conifers
             Skirt(mesh, apex, rim, needles * 0.45f, needles, tips);
             if (snow is { } cover)
                 Skirt(mesh, apex + Vector3.Up * radius * 0.06f, SnowLine(apex, rim, radius), cover, cover, cover);
-            for (int i = 0; tiers > 5 && y > EyeLevel && i < rim.Length; i++)
+            for (int i = 0; undersides && tiers > 5 && y > EyeLevel && i < rim.Length; i++)
             {
                 mesh.Face(needles * 0.6f, -Vector3.Up, rim[i], rim[(i + 1) % rim.Length],
                     apex with { Y = foot.Y + y + radius * 0.2f });
