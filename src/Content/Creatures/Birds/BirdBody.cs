@@ -45,6 +45,8 @@ public sealed record BirdBody(
 
     private const int Triangles = 1300;
 
+    private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
+
     /// <summary>
     /// The near mesh; the far one, with fewer sides to each part and no eyes or toes; and the least, seen a few dozen
     /// pixels tall, with fewer and broader feathers over the same outline.
@@ -192,9 +194,11 @@ public sealed record BirdBody(
             // Each feather lies a hair above the one outside it, so that their overlaps neither flicker nor gape.
             Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f
                 + Vector3.UnitY * l * 0.004f * (feathers - feather) * broad;
-            Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
+            // The speculum's feathers end in white, which draws a white bar along the band's trailing edge.
+            bool speculum = Speculum is not null && along > 0.35f && along < 0.85f;
+            Paint paint = speculum ? Speculum!.Value : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
+            mesh.Sweep(paint, Feather(speculum ? SpeculumEdge : Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
                 l * 0.1f * broad, l * 0.085f * broad, l * 0.045f * broad, far));
         }
 

@@ -267,7 +267,7 @@ public static class Dinosaurs
         const int Around = 16;
         float[] rings = [0.12f, 0.5f, 0.76f, 0.84f, 1];
         Vector3 Way(int column) =>
-            Unit(new Vector3(MathF.Sin(Angle(column)) * 1.1f, MathF.Cos(Angle(column)) * 0.8f + 0.3f, -0.9f));
+            Unit(new Vector3(MathF.Sin(Angle(column)) * 1.1f, MathF.Cos(Angle(column)) * 0.8f + 0.3f, -0.5f));
         static float Angle(int column) => float.DegreesToRadians(-115 + 230f * column / Around);
         Vector3 At(int row, int column) => nape + Way(column) * plan.Skull * 3.9f * rings[row]
             * (row == rings.Length - 1 && column % 2 == 1 ? 0.9f : 1);
