@@ -121,7 +121,7 @@ public static class Dinosaurs
         NeckGirth = (0.7f, 0.55f),
         Skull = 0.22f,
         Muzzle = 0.3f,
-        MuzzleGirth = 0.07f,
+        MuzzleGirth = 0.09f,
         HeadPitch = 30,
         Iris = Paint.Hex(0xF2C230),
         EyeSize = 0.2f,
@@ -131,17 +131,17 @@ public static class Dinosaurs
         TailDroop = 18,
         TailBones = 5,
         Coat = Paint.Hex(0x56B5A0),
-        Back = Paint.Hex(0x2F7D70),
+        Back = Paint.Hex(0x236258),
         Belly = Paint.Hex(0xEDE6C0),
         Socks = Paint.Hex(0x4AA190),
         SockHeight = 0.3f,
         Feet = Paint.Hex(0x3E8E7E),
         Paws = true,
-        Nose = Paint.Hex(0xC8A070),
+        Nose = Paint.Hex(0xDCC48E),
         Speeds = (1, 4.5f),
         Stride = 0.6f,
         Extras = Frilled,
-        Markings = Stripes(Paint.Hex(0x2A7064), 4),
+        Markings = Stripes(Paint.Hex(0x1E5A50), 4),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 4,
@@ -302,16 +302,17 @@ public static class Dinosaurs
         foreach (int side in Sides)
         {
             Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.45f, 0.85f, 0.35f));
-            Horn(sculpt, brow, Unit(new Vector3(side * 0.22f, 0.5f, 1)), plan.Skull * 2.9f, plan.Skull * 0.2f);
+            Horn(sculpt, brow, Unit(new Vector3(side * 0.22f, 0.5f, 1)), plan.Skull * 2.9f, plan.Skull * 0.26f);
         }
 
         Vector3 nose = sculpt.Clay.SurfacePoint(plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.3f, Vector3.UnitY);
         Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 1.0f, plan.Skull * 0.15f);
+        // A deep, hooked beak that the face sits in, as a parrot's does.
         sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Steps: 2, Tip: plan.Nose * 0.8f,
                 Thinness: 0.6f, ThinAxis: Vector3.UnitX),
-            new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.2f, plan.MuzzleGirth * 1.05f),
-            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.6f, plan.MuzzleGirth * 0.7f),
-            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 1.1f - Vector3.UnitY * plan.MuzzleGirth * 1.1f,
+            new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.8f, plan.MuzzleGirth * 1.35f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.8f, plan.MuzzleGirth * 0.95f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 1.5f - Vector3.UnitY * plan.MuzzleGirth * 1.6f,
                 0.004f)));
         foreach (int side in Sides)
         {
