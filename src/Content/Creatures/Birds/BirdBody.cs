@@ -16,6 +16,7 @@ namespace Harrowmere.Content;
 /// <param name="BillDepth">How stout its bill is at the root.</param>
 /// <param name="TailLength">Of the middle tail feathers, as a share of the body's length.</param>
 /// <param name="Wedge">How much shorter the outer tail feathers are than the middle ones, as a share of the body.</param>
+/// <param name="TailTip">What the tail feathers turn to towards their tips: a little darker than their roots if not given.</param>
 public sealed record BirdBody(
     float Length,
     float Span,
@@ -37,7 +38,8 @@ public sealed record BirdBody(
     float HeadRise = 0.34f,
     float BillDepth = 1,
     float TailLength = 0.32f,
-    float Wedge = 0.06f)
+    float Wedge = 0.06f,
+    Paint? TailTip = null)
 {
     public const string Body = "Body";
     public const string Head = Body + "/Head";
@@ -171,7 +173,7 @@ public sealed record BirdBody(
             float spread = half == 0 ? 0 : feather / (float)half, fan = Geometry.Ramp(0.32f, 0.5f, TailLength);
             Vector3 tip = root + new Vector3(spread * l * (0.16f + fan * 0.06f), l * 0.02f,
                 -l * (TailLength - MathF.Abs(spread) * Wedge));
-            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
+            mesh.Sweep(TailPaint, Feather(TailTip ?? TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
                 new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + fan * 0.01f) * broad),
                 new(tip, l * (0.01f + fan * 0.045f) * broad));
         }
