@@ -16,7 +16,7 @@ public static class Boar
         Girth = 0.2f,
         Breadth = 0.95f,
         ChestSize = 1.5f,
-        RumpSize = 0.8f,
+        RumpSize = 0.7f,
         NeckLength = 0.16f,
         NeckRise = -6,
         NeckGirth = (0.95f, 0.85f),
@@ -67,7 +67,7 @@ public static class Boar
         sculpt.Shape(FourLegs.Spine, () => sculpt.Clay.Limb(plan.Coat, 0.1f,
         [
             new(new Vector3(0, plan.Height - 0.24f, plan.Length * 0.8f), 0.3f),
-            new(new Vector3(0, plan.Height - 0.17f, -plan.Length), 0.18f),
+            new(new Vector3(0, plan.Height - 0.16f, -plan.Length), 0.16f),
         ], width: plan.Breadth));
         sculpt.Shape(FourLegs.Head, () =>
         {
