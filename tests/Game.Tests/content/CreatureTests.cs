@@ -57,6 +57,38 @@ public sealed class CreatureTests
             $"{name} spans {farBox} far and {leastBox} at the least.");
     });
 
+    /// <summary>
+    /// A bird at rest folds its wings along its back: no feather reaches behind the tip of its tail, nor fans out to
+    /// the side.
+    /// </summary>
+    [Theory]
+    [InlineData(Birds.Duck)]
+    [InlineData(Birds.Crow)]
+    public void AStandingBirdFoldsItsWingsWithinItsOutline(string name) => Sandbox.Run(game =>
+    {
+        SceneObject bird = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        Animator animator = bird.GetInTree<Animator>()!;
+        animator.Play(BirdMoves.Idle + ".Idle1", 0.2f);
+        game.RunFrames(1);
+        MeshView view = bird.GetInTree<MeshView>()!;
+        Vector3 body = view.Bones[0].Position;
+        Dictionary<string, (float Back, float Wide)> reach = [];
+        for (int index = 0; index < view.Mesh!.Vertices.Length; index++)
+        {
+            int bone = view.Mesh.Skin!.Blends[index].First;
+            string part = view.Bones[bone].Name is "Tip" || view.Bones[bone].Name.StartsWith("Wing")
+                ? "wing" : view.Bones[bone].Name;
+            Vector3 at = Vector3.Transform(view.Mesh.Vertices[index].Position, view.MeshToWorld(bone)) - body;
+            (float back, float wide) = reach.GetValueOrDefault(part);
+            reach[part] = (MathF.Max(back, -at.Z), MathF.Max(wide, MathF.Abs(at.X)));
+        }
+
+        Assert.True(reach["wing"].Back <= reach["Tail"].Back,
+            $"Its folded wing reaches {reach["wing"].Back} behind it, and its tail {reach["Tail"].Back}.");
+        Assert.True(reach["wing"].Wide <= reach["Body"].Wide * 1.6f,
+            $"Its folded wing stands out {reach["wing"].Wide} to the side, and its body {reach["Body"].Wide}.");
+    });
+
     public static TheoryData<string, string> Gaits
     {
         get

@@ -16,6 +16,7 @@ namespace Harrowmere.Content;
 /// <param name="BillDepth">How stout its bill is at the root.</param>
 /// <param name="TailLength">Of the middle tail feathers, as a share of the body's length.</param>
 /// <param name="Wedge">How much shorter the outer tail feathers are than the middle ones, as a share of the body.</param>
+/// <param name="TailTip">What the tail feathers turn to towards their tips: a little darker than their roots if not given.</param>
 public sealed record BirdBody(
     float Length,
     float Span,
@@ -37,13 +38,16 @@ public sealed record BirdBody(
     float HeadRise = 0.34f,
     float BillDepth = 1,
     float TailLength = 0.32f,
-    float Wedge = 0.06f)
+    float Wedge = 0.06f,
+    Paint? TailTip = null)
 {
     public const string Body = "Body";
     public const string Head = Body + "/Head";
     public const string Tail = Body + "/Tail";
 
     private const int Triangles = 1300;
+
+    private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
 
     /// <summary>
     /// The near mesh; the far one, with fewer sides to each part and no eyes or toes; and the least, seen a few dozen
@@ -169,7 +173,7 @@ public sealed record BirdBody(
             float spread = half == 0 ? 0 : feather / (float)half, fan = Geometry.Ramp(0.32f, 0.5f, TailLength);
             Vector3 tip = root + new Vector3(spread * l * (0.16f + fan * 0.06f), l * 0.02f,
                 -l * (TailLength - MathF.Abs(spread) * Wedge));
-            mesh.Sweep(TailPaint, Feather(TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
+            mesh.Sweep(TailPaint, Feather(TailTip ?? TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
                 new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + fan * 0.01f) * broad),
                 new(tip, l * (0.01f + fan * 0.045f) * broad));
         }
@@ -192,9 +196,11 @@ public sealed record BirdBody(
             // Each feather lies a hair above the one outside it, so that their overlaps neither flicker nor gape.
             Vector3 root = Vector3.Lerp(shoulder, wrist, along) - Vector3.UnitZ * l * 0.03f
                 + Vector3.UnitY * l * 0.004f * (feathers - feather) * broad;
-            Paint paint = Speculum is { } band && along > 0.35f && along < 0.85f ? band : Plumage;
+            // The speculum's feathers end in white, which draws a white bar along the band's trailing edge.
+            bool speculum = Speculum is not null && along > 0.35f && along < 0.85f;
+            Paint paint = speculum ? Speculum!.Value : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
+            mesh.Sweep(paint, Feather(speculum ? SpeculumEdge : Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
                 l * 0.1f * broad, l * 0.085f * broad, l * 0.045f * broad, far));
         }
 

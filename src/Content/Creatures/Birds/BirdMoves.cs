@@ -12,11 +12,17 @@ public static class BirdMoves
     public const string Idle = "Base Layer.Idle";
     public const string Dead = "Base Layer.GroundDead";
 
-    /// <summary>A left wing swung back along the body, drooping a little, its feathers over the back.</summary>
-    private static readonly Vector3 FoldedWing = new(0, -100, 12);
+    /// <summary>A left wing swung back along the body and rolled down against its flank.</summary>
+    private static readonly Vector3 FoldedWing = new(0, -88, 35);
 
-    /// <summary>The hand of the wing turned in towards the body, so that its long feathers cross over the tail.</summary>
-    private static readonly Vector3 FoldedTip = new(0, 95, -4);
+    /// <summary>
+    /// The hand of the wing turned back along the rump and lifted a little, so that its long feathers lie over the
+    /// root of the tail.
+    /// </summary>
+    private static readonly Vector3 FoldedTip = new(28, 14, -36);
+
+    /// <summary>Folded, the long feathers slide over one another, and end short of the tail's tip.</summary>
+    private static readonly Vector3 FoldedHand = new(0.5f, 1, 0.5f);
 
     /// <summary>Feet drawn up under the belly in flight.</summary>
     private static readonly Vector3 Tucked = new(-75, 0, 0);
@@ -101,6 +107,7 @@ public static class BirdMoves
         {
             clip.Turn(Wing(side), _ => FoldedWing * new Vector3(1, -side, -side))
                 .Turn(WingTip(side), _ => FoldedTip * new Vector3(1, -side, -side))
+                .Scale(WingTip(side), _ => FoldedHand)
                 .Turn(Leg(side), _ => Vector3.Zero);
         }
 

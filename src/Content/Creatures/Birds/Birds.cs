@@ -17,7 +17,7 @@ public static class Birds
         Back: Paint.Hex(0x8A8378), Belly: Paint.Hex(0xE6E0D4), Breast: Paint.Hex(0x8E4A2A),
         HeadPaint: Paint.Hex(0x17885A, 0.6f), BillPaint: Paint.Hex(0xF2C430), Feet: Paint.Hex(0xF08A2A),
         Plumage: Paint.Hex(0xB9A489), Primaries: Paint.Hex(0x6E5E4C), Speculum: Paint.Hex(0x2E5FD0, 0.5f),
-        TailPaint: Paint.Hex(0x4A4038), Webbed: true, Fingers: false, OnHead: Collar);
+        TailPaint: Paint.Hex(0x24232A), Webbed: true, Fingers: false, OnHead: Collar, TailTip: Paint.Hex(0xEEEAE2));
 
     public static BirdBody Raven { get; } = new(
         Length: 0.5f, Span: 1.0f, Bill: 0.34f,

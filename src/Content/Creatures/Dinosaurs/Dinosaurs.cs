@@ -42,20 +42,21 @@ public static class Dinosaurs
         TailGirth = 0.27f,
         TailDroop = 4,
         TailBones = 6,
-        Coat = Paint.Hex(0xE37A34),
-        Back = Paint.Hex(0xB24A22),
-        Belly = Paint.Hex(0xF4DFB4),
-        Socks = Paint.Hex(0xC8642A),
+        // Steel blue, so that it stands out on the warm sand and rock of the canyon, where it hunts.
+        Coat = Paint.Hex(0x5A7098),
+        Back = Paint.Hex(0x35466A),
+        Belly = Paint.Hex(0xF0E0C0),
+        Socks = Paint.Hex(0x50668E),
         SockHeight = 0.35f,
-        Feet = Paint.Hex(0xB0582A),
-        Nose = Paint.Hex(0xC4602A),
+        Feet = Paint.Hex(0x3E5478),
+        Nose = Paint.Hex(0x35466A),
         Speeds = (1.2f, 5),
         Stride = 0.8f,
         Iris = Paint.Hex(0xF2C230),
         EyeSize = 0.13f,
         Clay = sculpt => Jaw(sculpt, RexGape, Paint.Hex(0xF4DFB4)),
         Extras = sculpt => Theropod(sculpt, spikes: 16, 0.07f, RexGape),
-        Markings = Stripes(Paint.Hex(0x8C3016), 3.8f),
+        Markings = Stripes(Paint.Hex(0x222C44), 3.8f),
     }, Gaits.Onset.Bite)
     {
         AlarmRadius = 4,
@@ -120,7 +121,7 @@ public static class Dinosaurs
         NeckGirth = (0.7f, 0.55f),
         Skull = 0.22f,
         Muzzle = 0.3f,
-        MuzzleGirth = 0.07f,
+        MuzzleGirth = 0.09f,
         HeadPitch = 30,
         Iris = Paint.Hex(0xF2C230),
         EyeSize = 0.2f,
@@ -130,17 +131,17 @@ public static class Dinosaurs
         TailDroop = 18,
         TailBones = 5,
         Coat = Paint.Hex(0x56B5A0),
-        Back = Paint.Hex(0x2F7D70),
+        Back = Paint.Hex(0x236258),
         Belly = Paint.Hex(0xEDE6C0),
         Socks = Paint.Hex(0x4AA190),
         SockHeight = 0.3f,
         Feet = Paint.Hex(0x3E8E7E),
         Paws = true,
-        Nose = Paint.Hex(0xC8A070),
+        Nose = Paint.Hex(0xDCC48E),
         Speeds = (1, 4.5f),
         Stride = 0.6f,
         Extras = Frilled,
-        Markings = Stripes(Paint.Hex(0x2A7064), 4),
+        Markings = Stripes(Paint.Hex(0x1E5A50), 4),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 4,
@@ -266,7 +267,7 @@ public static class Dinosaurs
         const int Around = 16;
         float[] rings = [0.12f, 0.5f, 0.76f, 0.84f, 1];
         Vector3 Way(int column) =>
-            Unit(new Vector3(MathF.Sin(Angle(column)) * 1.1f, MathF.Cos(Angle(column)) * 0.8f + 0.3f, -0.9f));
+            Unit(new Vector3(MathF.Sin(Angle(column)) * 1.1f, MathF.Cos(Angle(column)) * 0.8f + 0.3f, -0.5f));
         static float Angle(int column) => float.DegreesToRadians(-115 + 230f * column / Around);
         Vector3 At(int row, int column) => nape + Way(column) * plan.Skull * 3.9f * rings[row]
             * (row == rings.Length - 1 && column % 2 == 1 ? 0.9f : 1);
@@ -301,16 +302,17 @@ public static class Dinosaurs
         foreach (int side in Sides)
         {
             Vector3 brow = sculpt.Clay.SurfacePoint(plan.HeadJoint, new Vector3(side * 0.45f, 0.85f, 0.35f));
-            Horn(sculpt, brow, Unit(new Vector3(side * 0.22f, 0.5f, 1)), plan.Skull * 2.9f, plan.Skull * 0.2f);
+            Horn(sculpt, brow, Unit(new Vector3(side * 0.22f, 0.5f, 1)), plan.Skull * 2.9f, plan.Skull * 0.26f);
         }
 
         Vector3 nose = sculpt.Clay.SurfacePoint(plan.SnoutTip - plan.MuzzleWay * plan.Muzzle * 0.3f, Vector3.UnitY);
         Horn(sculpt, nose, Unit(new Vector3(0, 1, 0.45f)), plan.Skull * 1.0f, plan.Skull * 0.15f);
+        // A deep, hooked beak that the face sits in, as a parrot's does.
         sculpt.On(Head, mesh => mesh.Sweep(plan.Nose, new SweepStyle(Sides: 6, Steps: 2, Tip: plan.Nose * 0.8f,
                 Thinness: 0.6f, ThinAxis: Vector3.UnitX),
-            new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.2f, plan.MuzzleGirth * 1.05f),
-            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.6f, plan.MuzzleGirth * 0.7f),
-            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 1.1f - Vector3.UnitY * plan.MuzzleGirth * 1.1f,
+            new Knot(plan.SnoutTip - plan.MuzzleWay * plan.MuzzleGirth * 1.8f, plan.MuzzleGirth * 1.35f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 0.8f, plan.MuzzleGirth * 0.95f),
+            new Knot(plan.SnoutTip + plan.MuzzleWay * plan.MuzzleGirth * 1.5f - Vector3.UnitY * plan.MuzzleGirth * 1.6f,
                 0.004f)));
         foreach (int side in Sides)
         {

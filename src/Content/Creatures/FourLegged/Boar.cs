@@ -11,20 +11,20 @@ public static class Boar
 
     public static Creature Species { get; } = new("Boar", new FourLegs
     {
-        Length = 0.3f,
-        Height = 0.9f,
-        Girth = 0.26f,
-        Breadth = 0.78f,
-        ChestSize = 1.2f,
-        RumpSize = 0.74f,
+        Length = 0.36f,
+        Height = 0.8f,
+        Girth = 0.2f,
+        Breadth = 0.95f,
+        ChestSize = 1.5f,
+        RumpSize = 0.7f,
         NeckLength = 0.16f,
-        NeckRise = 5,
-        NeckGirth = (0.9f, 0.8f),
-        Skull = 0.22f,
-        Muzzle = 0.28f,
-        MuzzleGirth = 0.074f,
-        HeadPitch = 24,
-        Leg = (0.11f, 0.042f),
+        NeckRise = -6,
+        NeckGirth = (0.95f, 0.85f),
+        Skull = 0.23f,
+        Muzzle = 0.36f,
+        MuzzleGirth = 0.078f,
+        HeadPitch = 16,
+        Leg = (0.12f, 0.045f),
         TailLength = 0.16f,
         TailGirth = 0.02f,
         TailDroop = 70,
@@ -48,13 +48,27 @@ public static class Boar
         Mass = 10,
     };
 
-    /// <summary>A withers that rises above the rump, and full jowls that make the head a wedge.</summary>
+    /// <summary>
+    /// A wedge of a body: high withers over a deep chest, a back that falls away to a small rump, and full jowls that
+    /// make the head a wedge too.
+    /// </summary>
     private static void Shoulders(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        sculpt.Shape(FourLegs.Chest, () => sculpt.Clay.Ellipsoid(
-            new Vector3(0, plan.Height - 0.03f, plan.Length * 0.7f), new Vector3(0.17f, 0.16f, 0.28f), plan.Coat, 0.12f,
-            pitch: 12));
+        sculpt.Shape(FourLegs.Chest, () =>
+        {
+            sculpt.Clay.Ellipsoid(new Vector3(0, plan.Height + 0.06f, plan.Length * 0.55f),
+                new Vector3(0.17f, 0.18f, 0.32f), plan.Coat, 0.12f, pitch: -4);
+            sculpt.Clay.Ellipsoid(new Vector3(0, plan.Height * 0.5f, plan.Length + 0.06f),
+                new Vector3(0.15f, 0.14f, 0.18f), plan.Coat, 0.1f);
+        });
+
+        // The barrel tapers from the chest to the rump, its belly rising as its back falls.
+        sculpt.Shape(FourLegs.Spine, () => sculpt.Clay.Limb(plan.Coat, 0.1f,
+        [
+            new(new Vector3(0, plan.Height - 0.24f, plan.Length * 0.8f), 0.3f),
+            new(new Vector3(0, plan.Height - 0.16f, -plan.Length), 0.16f),
+        ], width: plan.Breadth));
         sculpt.Shape(FourLegs.Head, () =>
         {
             foreach (int side in Sides)
@@ -70,8 +84,9 @@ public static class Boar
         FourLegs plan = Species.Plan;
         float cheek = Ramp(0.2f, 0.08f, Vector3.Distance(at, plan.HeadJoint + new Vector3(0, -0.07f, 0.06f)))
             * Ramp(0.2f, 0.6f, MathF.Abs(normal.X));
-        float top = Ramp(0.15f, 0.8f, normal.Y) * Ramp(plan.Length * 0.2f, plan.Length * 1.2f, at.Z);
-        return Paint.Mix(Paint.Mix(paint, Bristle, top * 0.6f), Pale, cheek * 0.5f);
+        // A dark saddle from the rump to the crown, under the bristles.
+        float top = Ramp(0.1f, 0.75f, normal.Y) * Ramp(plan.HipHeight, plan.Height, at.Y);
+        return Paint.Mix(Paint.Mix(paint, Bristle, top * 0.75f), Pale, cheek * 0.5f);
     }
 
     private static void Crest(Sculpt sculpt)

@@ -19,7 +19,7 @@ public static class Stag
         ChestSize = 1.12f,
         NeckLength = 0.58f,
         NeckRise = 58,
-        NeckGirth = (0.62f, 0.42f),
+        NeckGirth = (0.74f, 0.46f),
         Skull = 0.11f,
         Muzzle = 0.2f,
         MuzzleGirth = 0.048f,

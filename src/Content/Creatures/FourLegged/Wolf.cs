@@ -4,6 +4,7 @@ namespace Harrowmere.Content;
 public static class Wolf
 {
     private static readonly Paint Pale = Paint.Hex(0xEEEAE0);
+    private static readonly Paint SaddlePaint = Paint.Hex(0x33353E);
 
     public static Creature Species { get; } = new("Wolf", new FourLegs
     {
@@ -46,18 +47,21 @@ public static class Wolf
         Mass = 6,
     };
 
-    /// <summary>A dark saddle, and a pale throat, chest and muzzle.</summary>
+    /// <summary>
+    /// A dark saddle that runs from the nape to the root of the tail and well down the flanks, and a pale throat, chest
+    /// and muzzle.
+    /// </summary>
     private static Paint Saddle(Vector3 at, Vector3 normal, Paint paint)
     {
         FourLegs plan = Species.Plan;
-        float saddle = Geometry.Ramp(0, 0.7f, normal.Y) * Geometry.Ramp(plan.Height - 0.2f, plan.Height - 0.02f, at.Y)
-            * Geometry.Ramp(plan.Length + 0.25f, plan.Length, at.Z);
+        float saddle = Geometry.Ramp(-0.15f, 0.45f, normal.Y) * Geometry.Ramp(plan.Height - 0.17f, plan.Height - 0.08f, at.Y)
+            * Geometry.Ramp(plan.HeadJoint.Z - 0.02f, plan.HeadJoint.Z - 0.14f, at.Z);
         float throat = Geometry.Ramp(0.3f, 0.8f, normal.Z) * Geometry.Ramp(plan.Height, plan.Height - 0.2f, at.Y)
             * Geometry.Ramp(plan.Length + 0.05f, plan.Length + 0.2f, at.Z) * 0.85f;
         float muzzle = Geometry.Ramp(-0.2f, -0.6f, normal.Y) * Geometry.Ramp(plan.HeadJoint.Z, plan.SnoutTip.Z, at.Z);
         float tip = Geometry.Ramp(plan.TailBase.Z - plan.TailLength * 0.45f, plan.TailBase.Z - plan.TailLength * 0.65f, at.Z)
             * Geometry.Ramp(plan.HipHeight * 0.3f, plan.HipHeight * 0.6f, at.Y);
-        paint = Paint.Mix(Paint.Mix(paint, plan.Back * 0.85f, saddle * 0.9f), Pale, MathF.Max(throat, muzzle));
+        paint = Paint.Mix(Paint.Mix(paint, SaddlePaint, saddle), Pale, MathF.Max(throat, muzzle));
         return Paint.Mix(paint, Paint.Hex(0x2A2C30), tip * 0.9f);
     }
 
@@ -89,23 +93,20 @@ public static class Wolf
     {
         FourLegs plan = sculpt.Plan;
         Features.Ears(sculpt, 0.14f, 0.06f, 18, 10, plan.Back, Pale);
-        Features.Tufts(sculpt, FourLegs.Neck, Pale, 7, plan.NeckBase + new Vector3(-0.1f, -0.08f, 0.08f),
-            plan.NeckBase + new Vector3(0.1f, -0.08f, 0.08f),
-            along => Geometry.Unit(new Vector3(along - 0.5f, -1, 0.4f)),
-            0.14f, 0.05f);
 
-        // The ruff: three rings of tufts round the neck, pale below and dark on top, combed back.
+        // The ruff: three rings of broad tufts round the neck, pale below and dark on top, combed back and lying close
+        // so that each overlaps the next like shingles.
         for (int ring = 0; ring < 3; ring++)
         {
-            Vector3 inside = Vector3.Lerp(plan.HeadJoint, plan.NeckBase, 0.3f + ring * 0.22f);
+            Vector3 inside = Vector3.Lerp(plan.HeadJoint, plan.NeckBase, 0.3f + ring * 0.25f);
             int shift = ring;
             Features.Shag(sculpt, FourLegs.Neck, inside, Enumerable.Range(0, 11).Select(index =>
                 {
                     (float sin, float cos) = MathF.SinCos((index + shift * 0.5f) * MathF.Tau / 11);
                     return new Vector3(sin, cos, -0.55f * cos);
-                }), new Vector3(0, -0.7f, -1), 0.12f, 0.045f,
-                way => Paint.Mix(Paint.Mix(Paint.Mix(Pale, plan.Coat, 0.3f), plan.Coat, Geometry.Ramp(-0.7f, 0, way.Y)),
-                    plan.Back, Geometry.Ramp(0.3f, 0.9f, way.Y)), lift: 0.12f, small: ring != 1);
+                }), new Vector3(0, -0.7f, -1), 0.15f, 0.06f,
+                way => Paint.Mix(Paint.Mix(Paint.Mix(Pale, plan.Coat, 0.2f), plan.Coat, Geometry.Ramp(-0.7f, 0, way.Y)),
+                    SaddlePaint, Geometry.Ramp(0.3f, 0.9f, way.Y)), lift: 0.07f, small: ring != 1);
         }
 
         // Tufts sweep back from the cheeks.

@@ -80,11 +80,16 @@ public static class Features
         {
             foreach ((Vector3 seat, Vector3 normal, Paint colour) in tufts)
             {
+                int first = mesh.VertexCount;
                 Vector3 along = Geometry.Unit(flow - normal * Vector3.Dot(flow, normal));
                 mesh.Sweep(colour, new SweepStyle(Sides: 4, Steps: 1, Tip: colour * 1.15f, Thinness: 0.4f, ThinAxis: normal),
                     new Knot(seat - along * length * 0.3f - normal * width * 0.4f, width * 0.6f),
                     new Knot(seat + along * length * 0.25f + normal * length * lift * 0.15f, width),
                     new Knot(seat + along * length + normal * length * lift, width * 0.05f));
+
+                // Lit much as the skin under it, so that a mass of tufts reads as one coat and not as petals.
+                foreach (ref Vertex vertex in mesh.Vertices[first..])
+                    vertex.Normal = Geometry.Unit(vertex.Normal * 0.6f + normal);
             }
         }, small);
     }

@@ -19,6 +19,7 @@ internal sealed class BattlePictures : IPictureTopic
         Aiming("hunt-scope", level: 6),
         AfterShot("hunt-fall", level: 6, seconds: 1.2f, target: 6002),
         new("battle/hunt-ice", game => Enter(game, 8).RunSeconds(4)),
+        new("battle/hunt-desert", game => Enter(game, 9).RunSeconds(4)),
         AfterShot("shotgun", level: 2, seconds: 0.15f, target: 203),
         AfterShot("pistol", level: 4, seconds: 0.1f, item: LevelItemManager.Pistol),
         AfterShot("grenade", level: 4, seconds: 1.9f, item: LevelItemManager.Grenade),

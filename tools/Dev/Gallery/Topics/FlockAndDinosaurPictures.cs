@@ -11,6 +11,9 @@ public sealed class FlockAndDinosaurPictures : IPictureTopic
     private static readonly Studio Far = new() { Angles = new Vector3(0, -40, 0), Size = (540, 540) };
     private static readonly Studio Strip = new() { Angles = new Vector3(0, 90, 0), Pitch = 8, Size = (1400, 340) };
 
+    /// <summary>From above and behind, where a folded wing shows how far it reaches past the tail.</summary>
+    private static readonly Studio Above = new() { Angles = new Vector3(0, 150, 0), Pitch = 50, Size = (540, 540) };
+
     /// <summary>A template, the state that its strip shows, and how far apart the copies of the strip stand.</summary>
     private static readonly (string Name, string State, float Spacing)[] Creatures =
     [
@@ -28,6 +31,8 @@ public sealed class FlockAndDinosaurPictures : IPictureTopic
             Strip.Of($"models/creatures-{creature.Name}-strip", _ => Row(creature)),
         }),
         Near.Of($"models/creatures-{Birds.Duck}-standing", _ => Posed(Birds.Duck, BirdMoves.Idle + ".Idle1", 0.2f)),
+        Above.Of($"models/creatures-{Birds.Duck}-standing-above",
+            _ => Posed(Birds.Duck, BirdMoves.Idle + ".Idle1", 0.2f)),
         Near.Of($"models/creatures-{Birds.Perch}", _ => Template(Birds.Perch)),
         Herd.Of("models/creatures-herd", _ => EightAndAFlock()),
     ];
