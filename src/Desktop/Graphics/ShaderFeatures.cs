@@ -12,4 +12,7 @@ internal enum ShaderFeatures
     SoftShadows = 16,
     Swaying = 32,
     Filled = 64,
+
+    /// <summary>Takes the shadow at the corners of each triangle, for things made of many small ones.</summary>
+    ShadowedAtCorners = 128,
 }

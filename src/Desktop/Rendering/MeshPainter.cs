@@ -52,13 +52,24 @@ internal sealed class MeshPainter
     private static (string Shader, ShaderFeatures Features) ShaderOf(in MeshItem item, ShaderFeatures shadows) =>
         item.View.Material.Shading switch
         {
-            Shading.Lit => ("lit", item.Buffers.HasExtra ? shadows | ShaderFeatures.Swaying : shadows),
+            Shading.Lit when item.View.Material.TwoSided => ("lit", Swaying(item) | AtCorners(shadows)),
+            Shading.Lit => ("lit", Swaying(item) | shadows),
             Shading.Creature => ("lit", shadows | ShaderFeatures.Filled),
             Shading.Distant => ("lit", ShaderFeatures.None),
             Shading.Water => ("water", shadows),
             Shading.Polished => ("polished", ShaderFeatures.None),
             _ => ("unlit", ShaderFeatures.None),
         };
+
+    private static ShaderFeatures Swaying(in MeshItem item) =>
+        item.Buffers.HasExtra ? ShaderFeatures.Swaying : ShaderFeatures.None;
+
+    /// <summary>
+    /// Thin things such as leaves and grass are made of small triangles, so their shadows are taken at the corners and
+    /// blended across, which spares the rasteriser a look into the shadow map for every pixel of a meadow.
+    /// </summary>
+    private static ShaderFeatures AtCorners(ShaderFeatures shadows) =>
+        (shadows & ShaderFeatures.Shadowed) != 0 ? ShaderFeatures.ShadowedAtCorners : ShaderFeatures.None;
 
     /// <summary>Lays down a fading solid's depth first, so that its insides do not show through it.</summary>
     private void HideFarSides(in MeshItem item)

@@ -58,7 +58,7 @@ void main()
 
 void main()
 {
-#ifdef SHADOWED
+#if defined(SHADOWED) || defined(SHADOWED_AT_CORNERS)
     finish(mix(shaded, sunny, sunShare()));
 #else
     finish(sunny);

@@ -1,23 +1,18 @@
 // The shadow map is three nested cascades seen from the sun. A point uses the finest one that holds it.
-#if !defined(SHADOWED)
+#if !defined(SHADOWED) && !defined(SHADOWED_AT_CORNERS)
 
 #define castShadowPoint(point, normal)
 #define sunShare() 1.0
 
-#elif defined(VERTEX)
-
-out vec3 shadowPoint;
-
-// The point is lifted off its surface by about a texel, so that the surface does not shadow itself.
-void castShadowPoint(vec3 point, vec3 normal)
-{
-    float lift = shadowTexel * clamp(distance(point, stand) / shadowReach, 0.2, 1.0);
-    shadowPoint = (worldToShadow * vec4(point + normal * lift, 1.0)).xyz;
-}
-
 #else
 
-in vec3 shadowPoint;
+// The point is lifted off its surface by about a texel, so that the surface does not shadow itself.
+vec3 shadowPointOf(vec3 point, vec3 normal)
+{
+    float lift = shadowTexel * clamp(distance(point, stand) / shadowReach, 0.2, 1.0);
+    return (worldToShadow * vec4(point + normal * lift, 1.0)).xyz;
+}
+
 uniform sampler2DArrayShadow shadowMap;
 
 float sunShareAt(vec3 point)
@@ -30,6 +25,38 @@ float sunShareAt(vec3 point)
     place = max(abs(near.x), abs(near.y)) < inside ? vec3(near, 0.0) : place;
     return texture(shadowMap, vec4(place.xy * 0.5 + 0.5, place.z, point.z));
 }
+
+#if defined(SHADOWED_AT_CORNERS) && defined(VERTEX)
+
+out float cornerSunShare;
+
+void castShadowPoint(vec3 point, vec3 normal)
+{
+    cornerSunShare = sunShareAt(shadowPointOf(point, normal));
+}
+
+#elif defined(SHADOWED_AT_CORNERS)
+
+in float cornerSunShare;
+
+// 1 in the sun and 0 in shadow, between the corners' shares.
+float sunShare()
+{
+    return cornerSunShare;
+}
+
+#elif defined(VERTEX)
+
+out vec3 shadowPoint;
+
+void castShadowPoint(vec3 point, vec3 normal)
+{
+    shadowPoint = shadowPointOf(point, normal);
+}
+
+#else
+
+in vec3 shadowPoint;
 
 // 1 in the sun and 0 in shadow.
 float sunShare()
@@ -48,5 +75,7 @@ float sunShare()
     return sunShareAt(shadowPoint);
 #endif
 }
+
+#endif
 
 #endif

@@ -42,6 +42,24 @@ public sealed class RendererTests
         }
     });
 
+    /// <summary>Such as a tuft of grass, whose shadow is taken at its corners.</summary>
+    [Fact]
+    public void AThinThingInTheShadeIsShadedAndOneInTheSunIsNot() => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        shot.Camera.Owner.Position = new Vector3(0, 30, 10);
+        shot.Camera.Owner.Angles = new Vector3(90, 0, 0);
+        Level(new Vector3(0, 0, 10), 40).CastsShadow = false;
+        Level(new Vector3(-4, 4, 6), 1.5f).IsStatic = true;
+        foreach (float x in (float[])[-4, 4])
+        {
+            MeshView tuft = Level(new Vector3(x, 0.05f, 10), 0.5f);
+            (tuft.Material, tuft.CastsShadow) = (Material.Lit with { TwoSided = true }, false);
+        }
+
+        Assert.True(shot.At(new Vector3(-4, 0.05f, 10)).R < shot.At(new Vector3(4, 0.05f, 10)).R * 0.85f);
+    });
+
     [Fact]
     public void BlendedViewsGoByOrderThenFromBackToFrontAndHideBehindSolids() => Draw(shot =>
     {
