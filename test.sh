@@ -17,9 +17,11 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts || sta
 # The bots play alongside the tests, each into a log of its own that is shown when the tests are done.
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
+# The played levels must repeat the recorded runs; a change that means to change the game records them anew with
+# --record and says so.
 bots=(
-  "play --levels 1-13 --aim exact"
-  "play --levels 1-5 --aim human"
+  "play --levels 1-13 --aim exact --expect tests/runs/levels-1-13-exact.json"
+  "play --levels 1-5 --aim human --expect tests/runs/levels-1-5-human.json"
   "monkey --minutes 10 --seed 1 --level 12"
 )
 pids=()

@@ -12,6 +12,12 @@ var aim = new Option<string>("--aim") { Description = "How well it aims (exact)"
     .AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 var sound = new Option<string>("--sound") { Description = "Where a WAV of what plays goes", HelpName = "FILE" };
+var record = new Option<string>("--record") { Description = "Where the levels' outcomes go", HelpName = "FILE" };
+var expect = new Option<string>("--expect")
+{
+    Description = "A recorded run whose outcomes this one must repeat",
+    HelpName = "FILE",
+};
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
@@ -20,10 +26,10 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots, sound },
+    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots, sound, record, expect },
     (parsed, options) => PlayVerb.Run(
         parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots),
-        parsed.GetValue(sound), options));
+        parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached },
     (parsed, options) => ProfileVerb.Run(

@@ -13,8 +13,17 @@ public static class PlayVerb
     /// <param name="isHuman">Whether it has a reaction time and an unsteady hand.</param>
     /// <param name="shots">Where pictures of the play go, if anywhere.</param>
     /// <param name="sound">Where a recording of the sound goes, if anywhere.</param>
+    /// <param name="record">Where the levels' outcomes are written, if anywhere.</param>
+    /// <param name="expect">A run recorded earlier, whose outcomes this one must repeat, if any.</param>
     /// <param name="options">The run's options.</param>
-    public static int Run(string levels, bool isHuman, string? shots, string? sound, GameOptions options)
+    public static int Run(
+        string levels,
+        bool isHuman,
+        string? shots,
+        string? sound,
+        string? record,
+        string? expect,
+        GameOptions options)
     {
         string[] ends = levels.Split('-');
         if (!int.TryParse(ends[0], out int first) || !int.TryParse(ends[^1], out int last) || first < 1 || last < first)
@@ -29,14 +38,17 @@ public static class PlayVerb
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };
         List<object> results = [];
+        List<LevelOutcome> outcomes = [];
         List<int> offered = [], crowned = [];
         try
         {
             ShootPhase? opener = bot.Begin();
             for (int level = first; level <= last; level++)
             {
-                (object result, ShootPhase medal) = PlayLevel(bot, level, level == 1 ? opener : null, log);
+                (object result, LevelOutcome outcome, ShootPhase medal) =
+                    PlayLevel(bot, level, level == 1 ? opener : null, log);
                 results.Add(result);
+                outcomes.Add(outcome);
                 if (OffersCrown(level))
                     offered.Add(level);
                 if (medal == ShootPhase.Crown)
@@ -52,6 +64,10 @@ public static class PlayVerb
         // The exact aim shows that a crown can be won wherever one is offered.
         foreach (int level in isHuman ? [] : offered.Except(crowned))
             log.Add($"Level {level} offers a crown that was not won.");
+        if (record is not null)
+            RecordedRun.Write(record, outcomes);
+        foreach (string difference in expect is null ? [] : RecordedRun.Differences(expect, outcomes))
+            log.Add(difference);
         return Verdict.Print(log.Problems, new
         {
             levels = results,
@@ -75,7 +91,7 @@ public static class PlayVerb
     /// <summary>
     /// A new player's first attempt at level 1 has been played already, since the login leads into it.
     /// </summary>
-    private static (object Result, ShootPhase Medal) PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
+    private static (object Result, LevelOutcome Outcome, ShootPhase Medal) PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
     {
         string field = StaticObjectManager.ShapeOfField(level)?.ResourceName
             ?? throw new InvalidOperationException($"There is no level {level}.");
@@ -91,6 +107,7 @@ public static class PlayVerb
 
         // The memory in use is what the level left held, not what the collector has yet to give back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        double seconds = Math.Round(Clock.RealNow - began, 1);
         return (new
         {
             id = level,
@@ -98,9 +115,9 @@ public static class PlayVerb
             won,
             medal = medal.ToString(),
             attempts,
-            seconds = Math.Round(Clock.RealNow - began, 1),
+            seconds,
             heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
             memoryMb = Environment.WorkingSet >> 20,
-        }, medal);
+        }, new LevelOutcome(level, won, medal.ToString(), attempts, seconds), medal);
     }
 }
