@@ -63,7 +63,10 @@ public sealed class PartCheck(IReadOnlyList<PartPath> parts)
     {
         string template = part.Template!;
         List<(string Name, SceneObject[] Roots)> trees = template.EndsWith('/')
-            ? [.. built.Where(tree => tree.Key.StartsWith(template, StringComparison.Ordinal)).Select(tree => (tree.Key, tree.Value))]
+            ? [
+                .. built.Where(tree => tree.Key.StartsWith(template, StringComparison.Ordinal))
+                    .Select(tree => (tree.Key, tree.Value)),
+            ]
             : built.TryGetValue(template, out SceneObject[]? single) ? [(template, single)] : [];
         if (trees.Count == 0)
             log.Add($"there is no template or scene \"{template}\" to look up {part}");

@@ -51,7 +51,8 @@ internal static class WinScreen
             Sparkle(size * 0.15f, 0.7f + size / 100).At(size * 0.2f, size * -0.3f).Hidden(),
         ];
         view.list.AddRange(glints);
-        star = Box(Confetti.Burst(size * 0.8f).As(out burst), Icon($"star-{metal}", size)).Named("Star").Holding(glints).Hidden();
+        star = Box(Confetti.Burst(size * 0.8f).As(out burst), Icon($"star-{metal}", size)).Named("Star")
+            .Holding(glints).Hidden();
         return Icon("star-empty", size * 0.94f).Named(metal).Holding(star);
     }
 

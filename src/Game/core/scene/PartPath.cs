@@ -16,7 +16,8 @@ public sealed class PartPath
     public string Path { get; }
 
     /// <summary>
-    /// The template or scene that builds the tree that it is looked up in, or a folder, ending in "/", of such templates.
+    /// The template or scene that builds the tree that it is looked up in, or a folder of such templates, which ends
+    /// in "/".
     /// </summary>
     public string? Template { get; }
 
@@ -39,7 +40,8 @@ public sealed class PartPath
     public static PartPath AnywhereIn(string template, string name) => new(name, template, null, false, true, false);
 
     /// <summary>Several parts of one template.</summary>
-    public static PartPath[] Of(string template, params string[] paths) => [.. paths.Select(path => Of(template, path))];
+    public static PartPath[] Of(string template, params string[] paths) =>
+        [.. paths.Select(path => Of(template, path))];
 
     /// <summary>A part below the object of a component, in every tree that holds one.</summary>
     public static PartPath Below<T>(string path, bool mayBeAbsent = false) where T : class =>

@@ -2,14 +2,18 @@
 public static class WeaponParts
 {
     /// <summary>Where shots start, in each crosshair.</summary>
-    public static readonly PartPath CrossCenter = PartPath.AnywhereIn(EquipPath.pathGenerator[EquipType.Crosshair].assetPath(""), "cross_center");
+    public static readonly PartPath CrossCenter = In(EquipType.Crosshair, "cross_center");
 
     /// <summary>Where the bow hangs, in each arm rig.</summary>
-    public static readonly PartPath WeaponMount = PartPath.AnywhereIn(EquipPath.pathGenerator[EquipType.Arm].assetPath(""), "weapon_mount");
+    public static readonly PartPath WeaponMount = In(EquipType.Arm, "weapon_mount");
 
     /// <summary>Where the projectile sits, in each bow.</summary>
-    public static readonly PartPath ArrowRoot = PartPath.AnywhereIn(EquipPath.pathGenerator[EquipType.Bow].assetPath(""), "arrow_root");
+    public static readonly PartPath ArrowRoot = In(EquipType.Bow, "arrow_root");
 
     /// <summary>The node of each bow whose clips draw it.</summary>
-    public static readonly PartPath AnimNode = PartPath.AnywhereIn(EquipPath.pathGenerator[EquipType.Bow].assetPath(""), "anim_node");
+    public static readonly PartPath AnimNode = In(EquipType.Bow, "anim_node");
+
+    /// <summary>In every template of the kind's folder.</summary>
+    private static PartPath In(EquipType kind, string name) =>
+        PartPath.AnywhereIn(EquipPath.pathGenerator[kind].assetPath(""), name);
 }

@@ -14,7 +14,8 @@ public sealed partial class TargetObject
     /// <inheritdoc cref="HitMark" />
     public static readonly PartPath HitMarkBelow = PartPath.Anywhere<Collider>("Spark", mayBeAbsent: true);
 
-    // What a model may hold: the point that shots aim at, the node that arrows stick to, and a mark that keeps blasts out.
+    // What a model may hold: the point that shots aim at, the node that arrows stick to, and a mark that keeps
+    // blasts out.
     private static readonly PartPath Center = PartPath.Anywhere<TargetData>("modelCenter", mayBeAbsent: true);
     private static readonly PartPath ArrowRoot = PartPath.Anywhere<TargetData>("root", mayBeAbsent: true);
     private static readonly PartPath BlockExplod = PartPath.Anywhere<TargetData>("blockExplod", mayBeAbsent: true);
