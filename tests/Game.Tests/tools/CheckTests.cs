@@ -49,6 +49,43 @@ public class CheckTests
         game.TakeFailures();
     });
 
+    [Fact]
+    public void A_part_that_the_game_looks_up_and_its_tree_lacks_is_reported_with_the_tree() => Sandbox.Run(game =>
+    {
+        var catalog = new Catalog();
+        catalog.Add("Panel", () => With("Top", new SceneObject("Panel")));
+        catalog.Add("Kit/Lit", () => With("Bulb", Holding(new Lamp { bulb = new SceneObject() })));
+        catalog.Add("Kit/Dark", () => Holding(new Lamp { bulb = new SceneObject() }));
+        catalog.AddScene("Battle", () => [With("Trackor", new SceneObject("Root"))]);
+        PartPath[] parts =
+        [
+            PartPath.Of("Panel", "Top"),
+            PartPath.Of("Panel", "Top/Title"),
+            PartPath.Of("Lost", "Top"),
+            PartPath.AnywhereIn("Kit/", "Bulb"),
+            PartPath.Below<Lamp>("Bulb"),
+            PartPath.Below<Lamp>("Shade", mayBeAbsent: true),
+            PartPath.Below<Flame>("Wick"),
+            PartPath.Live("Trackor", builtBy: "Battle"),
+            PartPath.Live("Global", builtBy: "Battle"),
+            PartPath.Live("RoomBuildList", builtBy: null),
+        ];
+        using var log = new ProblemLog();
+
+        RecipeCheck.Run(catalog, log, parts);
+
+        Assert.Equal(
+        [
+            "Kit/Lit: Lit/Hidden has no part \"Bulb\", which Lamp looks up",
+            "Kit/Dark: Dark/Hidden has no part \"Bulb\", which Lamp looks up",
+            "Panel has no part \"Top/Title\"",
+            "there is no template or scene \"Lost\" to look up part \"Top\" of Lost",
+            "Kit/Dark has no part \"Bulb\"",
+            "no template holds a Flame to look up part \"Wick\" of every Flame",
+            "Battle has no part \"Global\"",
+        ], log.Problems);
+    });
+
     /// <summary>A board stands in front of a plate; a sky of birds high above the stand, or a low one before it.</summary>
     [Theory]
     [InlineData("stand_circle x 0 z 36 size 1.5\n  plate_stick x 0 z 46", "target 190002 (plate_stick) to be reachable")]
@@ -95,9 +132,17 @@ public class CheckTests
         return root;
     }
 
+    private static SceneObject With(string child, SceneObject root)
+    {
+        _ = new SceneObject(child, root);
+        return root;
+    }
+
     private sealed class Lamp : Component
     {
         public SceneObject bulb = null!;
         public SceneObject? shade = null;
     }
+
+    private sealed class Flame : Component;
 }

@@ -18,7 +18,7 @@ public static class CheckVerb
         errors.ForEach(error => log.Add(error.ToString()));
 
         DataManager.Instance.csvData = tables;
-        RecipeCheck.Run(World.Current.Catalog, log);
+        RecipeCheck.Run(World.Current.Catalog, log, PartCheck.Declared());
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
         foreach (string problem in log.Problems)

@@ -7,13 +7,20 @@ public static class RecipeCheck
 {
     private static readonly NullabilityInfoContext Nullability = new();
 
-    public static void Run(Catalog catalog, ProblemLog log)
+    /// <param name="catalog">Its recipes.</param>
+    /// <param name="log">Where the problems go.</param>
+    /// <param name="parts">The parts that the game looks up by name, to be walked in the trees that hold them.</param>
+    public static void Run(Catalog catalog, ProblemLog log, IReadOnlyList<PartPath>? parts = null)
     {
+        var partCheck = new PartCheck(parts ?? []);
         foreach (Resource resource in catalog.Resources)
         {
             log.Context = resource.Path;
             if (resource.Content is SceneObject template)
+            {
                 CheckWiring([template], log);
+                partCheck.Visit(resource.Path, [template], log);
+            }
         }
 
         foreach (SceneRecipe scene in catalog.Scenes)
@@ -21,8 +28,15 @@ public static class RecipeCheck
             log.Context = $"scene {scene.Name}";
             foreach (string path in scene.Needs.Where(path => catalog.Find(path) is null))
                 Misses.Report("asset", path);
-            Log.Guard(() => CheckWiring(scene.Build(), log));
+            Log.Guard(() =>
+            {
+                SceneObject[] roots = scene.Build();
+                CheckWiring(roots, log);
+                partCheck.Visit(scene.Name, roots, log);
+            });
         }
+
+        partCheck.Finish(log);
     }
 
     private static bool IsRequired(FieldInfo field) => Nullability.Create(field).ReadState == NullabilityState.NotNull;

@@ -13,8 +13,8 @@ internal static class EntryPopup
         var view = new EnterViewPanelForUseItem();
         SceneObject popup = Build(
             view,
-            Column(Divider("Choose your items"), Box().Named("Row").Sized(520, 112)).Named("Items").Wide()
-                .As(out view.itemUseList));
+            Column(Divider("Choose your items"), Box().Named("Row").Sized(520, 112).As(out view.itemRow))
+                .Named("Items").Wide().As(out view.itemUseList));
         popup.Holding(AdOfferScreens.ItemOffer(out AdBuyItemPanel offer));
         view.adBuyItemPanel = offer;
         return popup;

@@ -40,9 +40,9 @@ internal static class StageCell
                 Badge(Icon("clock", 28), Hue.Ember).Sized(40).On(Alignment.Left, BadgeX, BadgeY))
             .Named("Time").Sized(100, 92).Hidden();
         SceneObject medal = Box(
-                Row(Stars("star-empty")).Named("StarGray").At(0, 0),
-                Row(Stars("star-gold")).Named("Star").At(0, 0),
-                Icon("crown", 46).Named("Crown").At(0, 4))
+                Row(Stars("star-empty")).Named("StarGray").At(0, 0).As(out cell.medalGray),
+                Row(Stars("star-gold")).Named("Star").At(0, 0).As(out cell.medalStars),
+                Icon("crown", 46).Named("Crown").At(0, 4).As(out cell.medalCrown))
             .Named("Medal").Sized(120, 44).At(0, 62).Hidden();
         return Box(
                 Glow(170, Palette.Gold).Named("Light").Hidden().As(out cell.OnClicklight),

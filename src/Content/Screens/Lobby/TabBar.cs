@@ -26,14 +26,15 @@ internal static class TabBar
                 Icon("lock", 30).On(Alignment.TopRight, -22, -22))
             .Clickable().As(out bar.goItem);
         template.Children[1].UiRect.AnchorMin = template.Children[1].UiRect.AnchorMax = new Vector2(0, 0.5f);
+        var stab = new StabClose();
         return Box(
                 Picture("frames/well-dark").Named("Ground").Filling(),
-                Box(template).Named("BtnContent").Filling(),
+                Box(template).Named("BtnContent").Filling().As(out stab.tabs),
                 Box().Named("PosY").At(Alignment.Top, 0, 40).As(out bar.posY))
             .Named("UIBookMarkPanel").Height(Height).Spanning(Alignment.Bottom)
             .WithClips(new Clip(UIBookMarkPanel.EnterClip, 0.35f)
                 .Move("", (0, new Vector3(0, -Height, 0)), (0.35f, Vector3.Zero, Ease.OutBack)))
             .As(out bar.mAni)
-            .With(bar, new StabClose());
+            .With(bar, stab);
     }
 }

@@ -23,9 +23,9 @@ internal static class WinScreen
             FadingDim(),
             Halo(),
             Box(
-                    Socket(view, "Copper", 164, out view.star_1).At(-182, -44).Turned(16),
-                    Socket(view, "Silver", 164, out view.star_2).At(182, -44).Turned(-16),
-                    Socket(view, "Gold", 236, out view.star_3).At(0, 10))
+                    Socket(view, "Copper", 164, out view.star_1, out view.burst_1).At(-182, -44).Turned(16),
+                    Socket(view, "Silver", 164, out view.star_2, out view.burst_2).At(182, -44).Turned(-16),
+                    Socket(view, "Gold", 236, out view.star_3, out view.burst_3).At(0, 10))
                 .Named("Stars").At(0, PrizeHeight + 36).WithClips(Motions.Press()).As(out view.ani),
             Window(
                 "VICTORY!",
@@ -41,7 +41,8 @@ internal static class WinScreen
     private static SceneObject WinConfetti() =>
         Page(Confetti.Shower(56, fan: 150, reach: 520).At(0, PrizeHeight - 100)).OnCanvas(CanvasOrder + 1);
 
-    private static SceneObject Socket(GameWinSettle view, string metal, float size, out SceneObject star)
+    private static SceneObject Socket(
+        GameWinSettle view, string metal, float size, out SceneObject star, out ClipPlayer burst)
     {
         SceneObject[] glints =
         [
@@ -50,7 +51,8 @@ internal static class WinScreen
             Sparkle(size * 0.15f, 0.7f + size / 100).At(size * 0.2f, size * -0.3f).Hidden(),
         ];
         view.list.AddRange(glints);
-        star = Box(Confetti.Burst(size * 0.8f), Icon($"star-{metal}", size)).Named("Star").Holding(glints).Hidden();
+        star = Box(Confetti.Burst(size * 0.8f).As(out burst), Icon($"star-{metal}", size)).Named("Star")
+            .Holding(glints).Hidden();
         return Icon("star-empty", size * 0.94f).Named(metal).Holding(star);
     }
 

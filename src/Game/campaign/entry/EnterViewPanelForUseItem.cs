@@ -18,6 +18,9 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     /// <summary>Holds the row of items.</summary>
     public SceneObject? itemUseList;
 
+    /// <summary>The row in the list that the item cells stand in.</summary>
+    public SceneObject itemRow = null!;
+
     /// <summary>The offer of an item not owned, for a video.</summary>
     public AdBuyItemPanel? adBuyItemPanel;
 
@@ -56,7 +59,7 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
         if (isGuided && Player.instance.GetLevelItemCountByID(items[0]) == 0)
             Player.instance.AddLevelItem(items[0], GuideGift);
 
-        SceneObject row = itemUseList.Find("Row") ?? itemUseList;
+        SceneObject row = itemRow;
         float gap = items.Count == 2 ? cellStep_for2 : cellStep;
         float first = GetStartPosX(items.Count, gap);
         var atlas = (SpriteSet)Core.ResLoader.Load(LevelItemManager.IconAtlas, null, ResCacheMode.Cache)!;

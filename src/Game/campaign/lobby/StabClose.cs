@@ -8,6 +8,9 @@ public sealed class StabClose : Component
 {
     public static StabClose? single;
 
+    /// <summary>The bar's "BtnContent", which holds its tabs.</summary>
+    public SceneObject tabs = null!;
+
     public Button? m_BtnWeapon;
     public Button? m_mainButton;
     public UIBookMarkPanel? s_uIBookMarkPanel;
@@ -32,10 +35,9 @@ public sealed class StabClose : Component
 
     protected override void OnStart()
     {
-        SceneObject? tabs = Owner.Find("BtnContent");
         // The first child is the hidden tab template, so the weapon and map tabs are the third and fourth.
-        m_BtnWeapon = tabs?.Children.ElementAtOrDefault(2)?.Get<Button>();
-        m_mainButton = tabs?.Children.ElementAtOrDefault(3)?.Get<Button>();
+        m_BtnWeapon = tabs.Children.ElementAtOrDefault(2)?.Get<Button>();
+        m_mainButton = tabs.Children.ElementAtOrDefault(3)?.Get<Button>();
         s_uIBookMarkPanel = Get<UIBookMarkPanel>();
         Owner.Active = false;
     }

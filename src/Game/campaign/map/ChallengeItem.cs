@@ -18,6 +18,15 @@ public sealed class ChallengeItem : Component, IStageCell
     public Image bg_Common = null!;
     public Image bg_Time = null!;
     public SceneObject Medal = null!;
+
+    /// <summary>The medal's "StarGray", "Star" and "Crown": the empty stars, the won ones and the crown.</summary>
+    public SceneObject medalGray = null!;
+
+    /// <inheritdoc cref="medalGray" />
+    public SceneObject medalStars = null!;
+
+    /// <inheritdoc cref="medalGray" />
+    public SceneObject medalCrown = null!;
     public SceneObject OnClicklight = null!;
     public Sprite? btn_Pass;
     public Sprite? btn_curr;
@@ -152,9 +161,6 @@ public sealed class ChallengeItem : Component, IStageCell
 
     private void ShowMedal(ShootPhase medal)
     {
-        SceneObject gray = Medal.Find("StarGray")!;
-        SceneObject stars = Medal.Find("Star")!;
-        SceneObject crown = Medal.Find("Crown")!;
         int won = medal switch
         {
             ShootPhase.Copper => 1,
@@ -163,10 +169,10 @@ public sealed class ChallengeItem : Component, IStageCell
             _ => 0,
         };
         Switch(Medal, won > 0 || medal == ShootPhase.Crown);
-        Switch(gray, won > 0);
-        Switch(stars, won > 0);
-        Switch(crown, medal == ShootPhase.Crown);
-        foreach ((int index, SceneObject star) in stars.Children.Index())
+        Switch(medalGray, won > 0);
+        Switch(medalStars, won > 0);
+        Switch(medalCrown, medal == ShootPhase.Crown);
+        foreach ((int index, SceneObject star) in medalStars.Children.Index())
             Switch(star, index < won);
     }
 

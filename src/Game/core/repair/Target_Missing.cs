@@ -52,18 +52,18 @@ public static class Target_Missing
 
     private static void StraightenCircleWave(SceneObject go)
     {
-        SceneObject? pivot = go.Find("move_target_B03/Dummy001");
+        SceneObject? pivot = PartPath.Find(go, "move_target_B03/Dummy001");
         pivot?.LocalAngles = Vector3.Zero;
-        if (pivot?.Find("move target_B_S") is { } board)
+        if (PartPath.Find(pivot, "move target_B_S") is { } board)
             (board.LocalAngles, board.LocalPosition) = (new Vector3(-90, 0, 0), Vector3.Zero);
-        go.Find("move_target_B03/move target_B")?.LocalPosition = new Vector3(0, 9, 0);
+        PartPath.Find(go, "move_target_B03/move target_B")?.LocalPosition = new Vector3(0, 9, 0);
     }
 
     private static void StraightenSideWave(SceneObject go)
     {
-        if (go.Find("move target_B04/target_B_moving04") is not { } carriage)
+        if (PartPath.Find(go, "move target_B04/target_B_moving04") is not { } carriage)
             return;
-        carriage.Find("target_C_moving")?.Name = "target_B_moving";
+        PartPath.Find(carriage, "target_C_moving")?.Name = "target_B_moving";
         carriage.LocalAngles = new Vector3(-90, 90, 0);
         carriage.LocalScale = new Vector3(1, -1, 1);
         carriage.LocalPosition = new Vector3(-9, 2.5f, 9.65f);

@@ -7,6 +7,8 @@ public sealed class RoleHaemalStrandCtrl : Component
     public SceneObject haemalStrandPos = null!;
     public SceneObject bonePoint = null!;
 
+    private static readonly PartPath Tracker = PartPath.Live("Trackor", builtBy: StaticObjectManager.BattleRootPath);
+
     private SceneObject? hPTrans;
     private HaemalStrandInfo? haemalStrandInfo;
     private SceneObject? mCamera;
@@ -17,7 +19,7 @@ public sealed class RoleHaemalStrandCtrl : Component
         haemalStrandInfo = hPTrans.Children[0].Require<HaemalStrandInfo>();
         haemalStrandInfo.Init(life - 1);
         hPTrans.Active = false;
-        mCamera = Scenes.Find("Trackor") ?? Camera.Main?.Owner;
+        mCamera = Tracker.Live() ?? Camera.Main?.Owner;
     }
 
     public void OnBeingHit(int mCurrHp)

@@ -16,7 +16,7 @@ public sealed partial class BattleNormalPanelUICtrl
     private readonly List<Tween> s_tweenList = [];
     private Stack<BulletItemClass> s_bulletStack = [];
     private SceneObject s_bulletPoint = null!;
-    private SceneObject? s_bulletBacking;
+    private SceneObject s_bulletBacking = null!;
     private Label s_bulletNumberText = null!;
     private Vector3 s_bulletPointLocalPosition;
     private bool isSettling;
@@ -30,7 +30,7 @@ public sealed partial class BattleNormalPanelUICtrl
     private void FindBulletColumn()
     {
         s_bulletPoint = Part("BulletPoint");
-        s_bulletBacking = p_root.Find("BulletBacking");
+        s_bulletBacking = Part("BulletBacking");
         s_bulletNumberText = Part("BulletPoint/BulletNumberText").Require<Label>();
     }
 
@@ -50,7 +50,7 @@ public sealed partial class BattleNormalPanelUICtrl
         while (s_bulletStack.Count < Math.Min(BulletsLeft, MostIcons))
             s_bulletStack.Push(TakeIcon());
         (s_bulletNumberText.Owner.Active, s_bulletNumberText.Text) = (BulletsLeft > MostIcons, $"x{BulletsLeft}");
-        s_bulletBacking?.Active = BulletsLeft > 0;
+        s_bulletBacking.Active = BulletsLeft > 0;
         s_bulletNumberText.Owner.LocalPosition = NextSlot;
     }
 

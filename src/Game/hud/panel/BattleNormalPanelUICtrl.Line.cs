@@ -41,10 +41,14 @@ public sealed partial class BattleNormalPanelUICtrl
     {
         s_lineImage = Part(LinePath + "Line (2)").Require<Image>();
         s_lineEffectImage = Part(LinePath + "Line (2)/effectImage").UiRect;
-        s_starDataArray = [.. Enumerable.Range(1, 3).Select(star => new StarData(Part($"{LinePath}Star0{star}")))];
-        flyDest = Part(LinePath + "Image (1)");
-        s_crownImage = Part(LinePath + "Image (1)/Bg").Require<Image>();
-        mScoreContent = Part(LinePath + "Image (1)/Content").Require<Label>();
+        s_starDataArray =
+        [
+            .. Enumerable.Range(1, 3).Select(star => $"{LinePath}Star0{star}/")
+                .Select(star => new StarData(Part(star + "Img"), Part(star + "Content").Require<Label>())),
+        ];
+        flyDest = Part(Crown);
+        s_crownImage = Part(Crown + "/Bg").Require<Image>();
+        mScoreContent = Part(Crown + "/Content").Require<Label>();
     }
 
     private void SetScoreAni()

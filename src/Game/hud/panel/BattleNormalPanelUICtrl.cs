@@ -9,6 +9,18 @@ public sealed partial class BattleNormalPanelUICtrl : UISubController
 {
     private const float s_goldBuffMoveUseTime = 1;
     private const float SwitchButtonX = 266;
+    private const string Crown = LinePath + "Image (1)";
+
+    /// <summary>The parts of its template that it reaches by their paths.</summary>
+    private static readonly PartPath[] PanelParts = PartPath.Of(uiPathDic[UITag.BattleNormal],
+        "SwitchWeaponBtn", "CancelBtn", "MenuBtn", "BufferManager", "Name", "Name/Text", "Name/Score", "Circle",
+        "bottom/weaponAttribute", "BufferManager/GoldBuffer", "BufferManager/GoldBufferPointStart",
+        "BufferManager/GoldBufferPointEnd", "BulletPoint", "BulletPoint/BulletNumberText", "BulletBacking",
+        LinePath + "Line (2)", LinePath + "Line (2)/effectImage", Crown, Crown + "/Bg", Crown + "/Content",
+        LinePath + "Star01/Img", LinePath + "Star01/Content", LinePath + "Star02/Img", LinePath + "Star02/Content",
+        LinePath + "Star03/Img", LinePath + "Star03/Content");
+
+    private static readonly Dictionary<string, PartPath> PanelPartByPath = PanelParts.ToDictionary(part => part.Path);
 
     /// <summary>
     /// Whether the panel's own weapon button shows. The battle's view has one that serves every level.
@@ -98,8 +110,8 @@ public sealed partial class BattleNormalPanelUICtrl : UISubController
         button.Clicked += handler;
     }
 
-    private SceneObject Part(string path) =>
-        p_root.Find(path) ?? throw new InvalidOperationException($"The battle panel has no part \"{path}\".");
+    /// <summary>A part that <see cref="PanelParts" /> declares.</summary>
+    private SceneObject Part(string path) => PanelPartByPath[path].Require(p_root);
 
     private void MessageSet()
     {

@@ -1,10 +1,14 @@
 using nimbrel;
+using static Korvel.GlobalConstans;
 
 /// <summary>One pooled icon of the bullet column.</summary>
 public sealed class BulletItemClass(SceneObject root)
 {
-    private readonly Image s_bulletImage = root.Find("BulletItemIcon")!.Require<Image>();
-    private readonly Image s_bulletKeImage = root.Find("Bullet")!.Require<Image>();
+    private static readonly PartPath Icon = PartPath.Of(uiPathDic[UITag.BulletItem], "BulletItemIcon");
+    private static readonly PartPath Case = PartPath.Of(uiPathDic[UITag.BulletItem], "Bullet");
+
+    private readonly Image s_bulletImage = Icon.Require(root).Require<Image>();
+    private readonly Image s_bulletKeImage = Case.Require(root).Require<Image>();
     private readonly ClipPlayer s_animation = root.Require<ClipPlayer>();
     private Routine? s_workCoro;
 

@@ -19,6 +19,8 @@ public sealed class FrisbeeUIPanelController : UISubController
 
     private static readonly Colour normalHitColor = Colour.Hex(0xF2F2F2);
     private static readonly Colour homeHitColor = Colour.Hex(0xFF1C1C);
+    private static readonly PartPath HitDamage = PartPath.Of(uiPathDic[UITag.HitUIItem], "Point/Content");
+    private static readonly PartPath HitHome = PartPath.Of(uiPathDic[UITag.HitUIItem], "Point/Image");
 
     private readonly List<CreatUIData> hitNumbers = [];
     private ArrowData[] s_frisbeelArrowArray = [];
@@ -124,9 +126,9 @@ public sealed class FrisbeeUIPanelController : UISubController
     private void ShowHitNumber()
     {
         SceneObject number = Take(UITag.HitUIItem);
-        Label damage = number.Find("Point/Content")!.Require<Label>();
+        Label damage = HitDamage.Require(number).Require<Label>();
         (damage.Text, damage.Colour) = ($"{Data.hitUIValue}", Data.isHitHome ? homeHitColor : normalHitColor);
-        number.Find("Point/Image")!.Active = Data.isHitHome;
+        HitHome.Require(number).Active = Data.isHitHome;
         // The hit is known as a point of the screen, and the panel may stand anywhere in front of the eye.
         var onScreen = new Vector2(Data.hitUIPosition.X, Data.hitUIPosition.Y);
         number.Position = number.Parent?.UiRect.ScreenToWorld(onScreen) ?? number.Position;

@@ -1,9 +1,8 @@
 /// <summary>A star on the score line. It shows the score that it needs until it is won.</summary>
-public sealed class StarData(SceneObject root)
+/// <param name="mImg">The won star, "Img".</param>
+/// <param name="mContent">The score that it needs, "Content".</param>
+public sealed class StarData(SceneObject mImg, Label mContent)
 {
-    private readonly SceneObject mImg = root.Find("Img")!;
-    private readonly Label mContent = root.Find("Content")!.Require<Label>();
-
     public bool isScoreMode { get; private set; }
 
     public void StarShow(bool isScoreMode) =>

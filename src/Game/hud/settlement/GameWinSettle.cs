@@ -20,6 +20,15 @@ public sealed class GameWinSettle : MedalSettlement
     public SceneObject star_1 = null!;
     public SceneObject star_2 = null!;
     public SceneObject star_3 = null!;
+
+    /// <summary>The bursts ("Burst") that the stars light with, in the stars' order.</summary>
+    public ClipPlayer burst_1 = null!;
+
+    /// <inheritdoc cref="burst_1" />
+    public ClipPlayer burst_2 = null!;
+
+    /// <inheritdoc cref="burst_1" />
+    public ClipPlayer burst_3 = null!;
     public Label currScore = null!;
     public Label acquireDollars = null!;
 
@@ -61,11 +70,11 @@ public sealed class GameWinSettle : MedalSettlement
 
     public void OnScoreShow() => PlaySound(GlobalConstans.SE_SCORE_SHOW);
 
-    public void SettleAniEventCopper() => PlayAni(Stars >= 1, star_1);
+    public void SettleAniEventCopper() => PlayAni(Stars >= 1, burst_1);
 
-    public void SettleAniEventSilver() => PlayAni(Stars >= 2, star_2);
+    public void SettleAniEventSilver() => PlayAni(Stars >= 2, burst_2);
 
-    public void SettleAniEventGlod() => PlayAni(Stars >= 3, star_3);
+    public void SettleAniEventGlod() => PlayAni(Stars >= 3, burst_3);
 
     public void PlayFigureAni()
     {
@@ -88,12 +97,12 @@ public sealed class GameWinSettle : MedalSettlement
             decoration.Active = true;
     }
 
-    private void PlayAni(bool isPlay, SceneObject go)
+    private void PlayAni(bool isPlay, ClipPlayer burst)
     {
         if (!isPlay)
             return;
         ani.Replay();
-        go.Find(BurstName)?.Require<ClipPlayer>().Replay();
+        burst.Replay();
         PlaySound(GlobalConstans.SE_STAR);
     }
 

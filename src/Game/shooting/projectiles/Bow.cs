@@ -7,7 +7,7 @@ public sealed class Bow : Component
     public ArrowObject? arrowObj;
 
     public SceneObject? trans_CrossFire => mTransCrossHair;
-    public ClipPlayer? animNode => VantorUtils.FindChild(Owner, "anim_node")?.Get<ClipPlayer>();
+    public ClipPlayer? animNode => WeaponParts.AnimNode.In(Owner)?.Get<ClipPlayer>();
 
     public static float GetTotalFlightTime(Vector3 start, Vector3 dest, float velocity) =>
         MathF.Abs(velocity) < 1e-6f ? float.PositiveInfinity : Vector3.Distance(start, dest) / velocity;

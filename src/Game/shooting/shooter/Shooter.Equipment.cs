@@ -73,7 +73,7 @@ public sealed partial class Shooter
         (crosshairCtrl, crossHairMonitor) =
             (obj.Get<CrosshairObject>(), obj.GetInTree<CrosshairsMonitor>() ?? crossHairMonitor);
         InitCrosshairState();
-        SetTransScope(VantorUtils.FindChild(obj, "cross_center"));
+        SetTransScope(WeaponParts.CrossCenter.In(obj));
         Set_Load_Status(Shoot_Res_Status.Crosshair_Loaded);
     }
 
@@ -158,7 +158,7 @@ public sealed partial class Shooter
     private void ArmLoaded(SceneObject obj)
     {
         obj.SetLayerOfTree(Layers.Arm);
-        m_transBowPos = VantorUtils.FindChild(obj, "weapon_mount");
+        m_transBowPos = WeaponParts.WeaponMount.In(obj);
         MountBow();
         Set_Load_Status(Shoot_Res_Status.Arm_Loaded);
     }
@@ -166,7 +166,7 @@ public sealed partial class Shooter
     private void BowLoaded(SceneObject obj)
     {
         (Go_Bow, bowCtrl) = (obj, obj.GetOrAdd<Bow>());
-        m_transArrowPos = VantorUtils.FindChild(obj, "arrow_root");
+        m_transArrowPos = WeaponParts.ArrowRoot.In(obj);
         MountBow();
         Mount(Go_Arrow);
         Set_Load_Status(Shoot_Res_Status.Bow_Loaded);

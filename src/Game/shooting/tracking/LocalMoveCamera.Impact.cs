@@ -63,7 +63,7 @@ public partial class LocalMoveCamera
     private static void attachToField(ArrowObject ao)
     {
         if (StaticObjectManager.goField.Exists() && ao.bRef)
-            ao.Owner.SetParentInPlace(StaticObjectManager.goField.Find("ground"));
+            ao.Owner.SetParentInPlace(BaseField.Ground.In(StaticObjectManager.goField));
     }
 
     private static IEnumerator<Wait> PlayFX(DelayDisable fx, Vector3 pos, EnvMaterials mat, float delay)
@@ -105,7 +105,7 @@ public partial class LocalMoveCamera
     {
         if (hit is { hitScoreIndex: >= 0 })
             target.sparkleOnCollision(arrow);
-        else if (target.targetCtrl.Exists() && VantorUtils.FindChild(hit?.hitCollider?.Owner, "Spark") is { } spot)
+        else if (target.targetCtrl.Exists() && TargetObject.HitMarkBelow.In(hit?.hitCollider?.Owner) is { } spot)
             StartRoutine(TargetObject.spark(spot));
     }
 

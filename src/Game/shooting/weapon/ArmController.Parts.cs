@@ -32,14 +32,14 @@ public sealed partial class ArmController
         }
 
         SceneObject part =
-            mPartsOfGunDict[pointName] = template.Instantiate(VantorUtils.FindChild(partsOfGunAttach, pointName));
+            mPartsOfGunDict[pointName] = template.Instantiate(PartPath.Find(partsOfGunAttach, pointName, isDeep: true));
         part.ResetPose();
         part.Get<InfraredRayContrl>()?.SetIRLaunchPoint(mShooter?.mCurPlayer.weapon.id ?? 0, partName);
     }
 
     public void DisplayGunMagzine(string partName, string pointName)
     {
-        foreach (SceneObject magazine in VantorUtils.FindChild(partsOfGunAttach, pointName)?.Children ?? [])
+        foreach (SceneObject magazine in PartPath.Find(partsOfGunAttach, pointName, isDeep: true)?.Children ?? [])
             magazine.Active = magazine.Name == partName;
     }
 

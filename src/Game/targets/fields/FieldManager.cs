@@ -9,6 +9,9 @@ public sealed partial class FieldManager
 {
     private const string OpeningPlayerTag = "amsound";
 
+    /// <summary>The field's sky, whose clouds the wind drives where it has clips for them.</summary>
+    private static readonly PartPath Sky = PartPath.Anywhere<BaseField>("sky");
+
     public FieldManager()
     {
         mField = StaticObjectManager.goField?.Get<IBaseField>();
@@ -29,7 +32,7 @@ public sealed partial class FieldManager
         if (!StaticObjectManager.goField.Exists())
             return;
 
-        if (VantorUtils.FindChild(StaticObjectManager.goField, "sky")?.Get<Animator>() is { } sky)
+        if (Sky.In(StaticObjectManager.goField)?.Get<Animator>() is { } sky)
         {
             sky.Speed = Math.Clamp(wind.LengthSquared() * 0.001f, 0.0001f, 0.002f);
             sky.Play(wind.X > 0 ? "windcloud" : "windcloudcounterwise");

@@ -21,7 +21,7 @@ public sealed partial class TargetObject
         (m_shape, normalBehavior) = (instance.Require<TargetData>(), instance.Require<NormalBehavior>());
         (targetCtrl, roleHaemalStrandCtrl) = (instance.Get<TargetController>(), instance.Get<RoleHaemalStrandCtrl>());
         (ModelCenter, m_transArrowRoot) =
-            (VantorUtils.FindChild(instance, "modelCenter"), VantorUtils.FindChild(instance, "root"));
+            (Center.In(instance), ArrowRoot.In(instance));
         Life = MaxLife = (int)(row.Life * hpCoefficient);
         m_shape.targetDataID = row.ID;
         aniPlayer?.targetObj = this;

@@ -133,7 +133,7 @@ public sealed partial class TargetObject
 
     public void sparkleOnCollision(ArrowObject arrow)
     {
-        if (isRealTarget && arrow.IsLive && arrow.Owner.Parent?.Find("Spark") is { } mark)
+        if (isRealTarget && arrow.IsLive && HitMark.In(arrow.Owner.Parent) is { } mark)
             arrow.StartRoutine(spark(mark));
     }
 

@@ -8,6 +8,18 @@ public sealed partial class TargetObject
     private const string PlayEvent = "Play";
     private const string PauseEvent = "Pause";
 
+    /// <summary>A mark beside a collider that blinks where an arrow strikes it, on the models that have one.</summary>
+    public static readonly PartPath HitMark = PartPath.Below<Collider>("Spark", mayBeAbsent: true);
+
+    /// <inheritdoc cref="HitMark" />
+    public static readonly PartPath HitMarkBelow = PartPath.Anywhere<Collider>("Spark", mayBeAbsent: true);
+
+    // What a model may hold: the point that shots aim at, the node that arrows stick to, and a mark that keeps
+    // blasts out.
+    private static readonly PartPath Center = PartPath.Anywhere<TargetData>("modelCenter", mayBeAbsent: true);
+    private static readonly PartPath ArrowRoot = PartPath.Anywhere<TargetData>("root", mayBeAbsent: true);
+    private static readonly PartPath BlockExplod = PartPath.Anywhere<TargetData>("blockExplod", mayBeAbsent: true);
+
     /// <summary>A target with no controller is hit on the colliders that are named by numbers.</summary>
     private readonly Dictionary<Collider, int> m_dicScoreColliders = [];
 
@@ -58,7 +70,7 @@ public sealed partial class TargetObject
     public TargetController.ObstacleType Kind => targetCtrl?.TcType ?? TargetController.ObstacleType.None;
     public bool IsActivated => !IsDead && (Life > 0 || viewAttribute == TargetAttribs.ExistAlways);
     public bool IsPenetrative => viewAttribute.check(TargetAttribs.IsPenetrative);
-    public bool IsBlockExplod => VantorUtils.FindChild(m_objShape, "blockExplod") is not null;
+    public bool IsBlockExplod => BlockExplod.In(m_objShape) is not null;
     public bool isDistanceMark =>
         m_targetData.ResourceName.Contains("cmsdistancesign", StringComparison.OrdinalIgnoreCase);
     public bool IsRollDroid => aniPlayer is ExplodingKeyPig;
@@ -95,7 +107,7 @@ public sealed partial class TargetObject
 
     /// <summary>The node of that name, or else the centre.</summary>
     public SceneObject FindNode(string name) =>
-        (CommonDefines.IsEmptyString(name) ? null : VantorUtils.FindChild(m_objShape, name)) ?? transCenter;
+        (CommonDefines.IsEmptyString(name) ? null : PartPath.Find(m_objShape, name, isDeep: true)) ?? transCenter;
 
     public bool theSpecDistance(string markable) =>
         markable != "" && markable.Contains(m_targetData.ResourceName.Replace("cmsdistancesign@", ""));

@@ -4,7 +4,10 @@ using static nimbrel.TargetController;
 // The combat mode's questions. Its rooms are the rounds.
 public sealed partial class TargetManager
 {
-    public static void DestroyAllBuild() => Scenes.Find("RoomBuildList")?.DestroyNow();
+    // Nothing builds the list of a room's buildings yet; the mode only clears one when there is one.
+    private static readonly PartPath RoomBuildList = PartPath.Live("RoomBuildList", builtBy: null, mayBeAbsent: true);
+
+    public static void DestroyAllBuild() => RoomBuildList.Live()?.DestroyNow();
 
     /// <summary>The enemies of all rooms up to this one, dead or alive.</summary>
     public List<TargetObject> FoundCurRoomEnemys(int maxRound) =>

@@ -12,7 +12,7 @@ public sealed class AnimationPromo : Component
 
     public void AnimationPlay(string clipName)
     {
-        if (VantorUtils.FindChild(Owner, ObjectName)?.Get<ClipPlayer>() is { } player
+        if (PartPath.Find(Owner, ObjectName, isDeep: true)?.Get<ClipPlayer>() is { } player
             && player.FindClip(clipName) is not null)
             player.Play(clipName);
     }

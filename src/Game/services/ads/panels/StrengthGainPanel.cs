@@ -48,9 +48,11 @@ public sealed class StrengthGainPanel : Component
         Owner.DestroyNow();
     }
 
+    private static readonly PartPath PersistentRoot = PartPath.Live(Global.RootTag, builtBy: SceneName.SplashScene);
+
     protected override void OnCreate()
     {
-        mPhyValueCtrl = Scenes.Find("Global")?.Get<PhysicalContrl>();
+        mPhyValueCtrl = PersistentRoot.Live()?.Get<PhysicalContrl>();
         mPhyValueCtrl?.OnChange += OnCountDown;
     }
 

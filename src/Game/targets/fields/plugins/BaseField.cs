@@ -7,6 +7,9 @@ public class BaseField : Component, IBaseField
     private const float MAX_SKYBOX_ROTATE = 0.2f;
     private const float CalmSkySpeed = 0.1f;
 
+    /// <summary>The field's land, which arrows that stay in it are put under.</summary>
+    public static readonly PartPath Ground = PartPath.Below<BaseField>("ground");
+
     private static readonly Colour DefaultSunColour = new(1, 0.96f, 0.84f);
 
     /// <summary>The field's own light; without one it answers with its defaults.</summary>

@@ -10,9 +10,14 @@ public abstract class BurstingTarget : AnimationPlayer
 
     public bool hasExploded { get; protected set; }
 
-    protected SceneObject? partsOuterRoot => Owner.Find("Parts outer");
-    protected SceneObject? partsInnerRoot => Owner.Find("Parts inner");
-    protected SceneObject? partsCommonRootTransform => Owner.Find("Parts common");
+    // The shapes that make the shell hold no pieces that stay whole.
+    private static readonly PartPath Outer = PartPath.Below<BurstingTarget>("Parts outer");
+    private static readonly PartPath Inner = PartPath.Below<BurstingTarget>("Parts inner");
+    private static readonly PartPath Common = PartPath.Below<BurstingTarget>("Parts common", mayBeAbsent: true);
+
+    protected SceneObject? partsOuterRoot => Outer.In(Owner);
+    protected SceneObject? partsInnerRoot => Inner.In(Owner);
+    protected SceneObject? partsCommonRootTransform => Common.In(Owner);
     protected IEnumerable<SceneObject> Pieces =>
         [.. partsInnerRoot?.Children ?? [], .. partsCommonRootTransform?.Children ?? []];
 
