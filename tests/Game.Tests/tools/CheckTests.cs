@@ -79,6 +79,32 @@ public class CheckTests
             Assert.Contains(found, text => text.Contains(problem));
     });
 
+    /// <summary>A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it.</summary>
+    [Theory]
+    [InlineData("  mode combat", null)]
+    [InlineData("  mode dungeon condition 40", null)]
+    [InlineData("", "without gaps")]
+    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map(string mode, string? problem) =>
+        Sandbox.Run(game =>
+    {
+        TableData tables = ShippedTables();
+        DataManager.Instance.csvData = tables;
+        List<SourceError> errors = [];
+        var source = new CampaignSource("levels.txt", errors).Read($"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46".Split('\n'));
+        IReadOnlyList<LevelReckoning> campaign = LevelDerivation.Derive(source.Levels, tables, errors);
+        tables.BuildIndexes();
+        using var log = new ProblemLog();
+
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
+
+        Assert.Empty(errors);
+        string[] found = [.. log.Problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))];
+        if (problem is null)
+            Assert.Empty(found);
+        else
+            Assert.Contains(found, text => text.Contains(problem));
+    });
+
     private static TableData ShippedTables()
     {
         using var archive = System.IO.Compression.ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "streaming", "ReadWritePath.zip"));
