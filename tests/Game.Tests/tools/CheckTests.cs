@@ -63,20 +63,10 @@ public class CheckTests
         DataManager.Instance.csvData = tables;
         tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
         tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
-        List<SourceError> errors = [];
-        var source = new CampaignSource("levels.txt", errors).Read($"level 900 forest shotgun 9 easy\n  {arrangement}".Split('\n'));
-        IReadOnlyList<LevelReckoning> campaign = LevelDerivation.Derive(source.Levels, tables, errors);
-        tables.BuildIndexes();
-        using var log = new ProblemLog();
 
-        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
+        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  {arrangement}");
 
-        Assert.Empty(errors);
-        string[] found = [.. log.Problems.Where(text => text.StartsWith("Level 900"))];
-        if (problem is null)
-            Assert.Empty(found);
-        else
-            Assert.Contains(found, text => text.Contains(problem));
+        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 900"))]);
     });
 
     /// <summary>A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it.</summary>
@@ -89,8 +79,17 @@ public class CheckTests
     {
         TableData tables = ShippedTables();
         DataManager.Instance.csvData = tables;
+
+        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46");
+
+        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))]);
+    });
+
+    /// <summary>Checks the tables with the levels of a description added to them, which must compile.</summary>
+    private static IReadOnlyList<string> ProblemsWith(TableData tables, string description)
+    {
         List<SourceError> errors = [];
-        var source = new CampaignSource("levels.txt", errors).Read($"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46".Split('\n'));
+        var source = new CampaignSource("levels.txt", errors).Read(description.Split('\n'));
         IReadOnlyList<LevelReckoning> campaign = LevelDerivation.Derive(source.Levels, tables, errors);
         tables.BuildIndexes();
         using var log = new ProblemLog();
@@ -98,12 +97,17 @@ public class CheckTests
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
         Assert.Empty(errors);
-        string[] found = [.. log.Problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))];
+        return [.. log.Problems];
+    }
+
+    /// <summary>The problem among those found, or none at all when none is expected.</summary>
+    private static void AssertFound(string? problem, string[] found)
+    {
         if (problem is null)
             Assert.Empty(found);
         else
             Assert.Contains(found, text => text.Contains(problem));
-    });
+    }
 
     private static TableData ShippedTables()
     {
