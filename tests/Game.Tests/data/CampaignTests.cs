@@ -17,6 +17,7 @@ public sealed class CampaignTests : IDisposable
         9090,RollDroid_fly,1,0,0,1 1 1,1,1,0
         ID,ResourceName,Life,Value,RouteType,SelfScale,Scale,CtrlAniSpeed
         6001,Stag,150,60,1,2.7 2.7 2.7,1,1
+        6002,Boar,100,40,2,2 2 2,1,1
         ID,ResourceName,Life,Value,Position,PosZ,fakeTarget,SelfScale,Scale,CtrlAniSpeed,Child,cNode
         9042,fruit_apple,1,10,-6 6.1 48,48,0,1 1 1,1,1
         9071,Woman_Warrior#Stand#1,1,0,-6 0 48,48,1,1 1 1,1,1,9042,hat
@@ -151,6 +152,101 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal((60f, "-6,6.1,48"), (apple.PosZ, tables.GetTargetDataByID(9042)!.Position));
     }
 
+    /// <summary>A line of each word that sets a Level column of its own, and that column as the row holds it.</summary>
+    public static TheoryData<string, Func<LevelDefine, string>, string> ColumnWords => new()
+    {
+        { "wind 0.5..2 change 3", row => $"{row.windMin} {row.windMax} {row.windChange}", "0.5 2 3" },
+        { "wind 1", row => $"{row.windMin} {row.windMax} {row.windChange}", "1 1 0" },
+        { "view fov 45 turn 30", row => $"{row.fov} {row.rotY}", "45 30" },
+        { "view turn -12.5", row => $"{row.fov} {row.rotY}", "0 -12.5" },
+        { "opening Intro_Left Intro_Right", row => string.Join(' ', row.attendAnims), "Intro_Left Intro_Right" },
+        { "camera 4", row => $"{row.CameraAnimationID}", "4" },
+        {
+            "pool 6001:3 6002:1 count 2",
+            row => $"{string.Join(' ', row.beastPool)} / {string.Join(' ', row.beastWeight)} / {row.beastCount}",
+            "6001 6002 / 3 1 / 2"
+        },
+        {
+            "recommend 3:20 5:40",
+            row => $"{string.Join(' ', row.AttributeTypeData)} / {string.Join(' ', row.AttributeValueData)}",
+            "3 5 / 20 40"
+        },
+        { "drops fixed 3#1 random 4#1 5#2", row => $"{row.DropItemFixed} / {string.Join(' ', row.DropItemRandom)}", "3#1 / 4#1 5#2" },
+        { "drops random 4#1", row => $"{row.DropItemFixed} / {string.Join(' ', row.DropItemRandom)}", " / 4#1" },
+        { "icon icon_stag", row => row.AnimalIcon, "icon_stag" },
+        { "rewards 0:12:1 1:0:200", row => row.rewardedItems, "0:12:1|1:0:200" },
+        { "mode dungeon condition 300", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 300 0 0" },
+        { "mode ranking target 500", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 0 500 0" },
+        { "mode combat", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 0 0 3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ColumnWords))]
+    public void A_word_sets_its_column_of_the_level_row_and_leaves_the_rest(
+        string line, Func<LevelDefine, string> column, string expected)
+    {
+        const string Level = "level 1 forest rifle 5 easy\n  bottle_green_stump x 0 z 40";
+        LevelDefine plain = Compile(Level).GetLevelByID(1)!;
+        string unset = column(plain);
+        TableData tables = Compile($"{Level}\n  {line}");
+
+        Assert.Empty(errors);
+        LevelDefine level = tables.GetLevelByID(1)!;
+        Assert.Equal(expected, column(level));
+        Assert.NotEqual(unset, expected);
+        // The targets and the pay are what the level without the word makes.
+        Assert.Equal((plain.assignBeast.Single(), plain.coinsStar3), (level.assignBeast.Single(), level.coinsStar3));
+    }
+
+    [Fact]
+    public void The_creatures_of_a_pool_roam_round_its_place_and_each_drawn_counts_as_its_least()
+    {
+        TableData tables = Compile("level 1 forest rifle 9 easy\n  pool 6001:3 6002:1 count 2 x 0 z 70 roam 5");
+
+        Assert.Empty(errors);
+        LevelDefine level = tables.GetLevelByID(1)!;
+        Assert.Empty(level.assignBeast);
+        // One route for each kind, of that kind's RouteType, so that whichever is drawn has a beat.
+        Assert.Equal([(100101, 1), (100102, 2)], tables.Route.Select(route => (route.ID, route.type)));
+        Assert.Equal([100101, 100102], level.useRouteList);
+        Assert.Equal(Foot(-5, 70, Field.Forest), tables.Route[0].pointList[0]);
+        Assert.Equal(CampaignField.DefaultEscapes.Count, level.escapePointList.Count);
+        // Two creatures drawn, each counted as the boar at 40.
+        Assert.Equal(80, tables.GetChallengeDataByID(1)!.Condition[2]);
+    }
+
+    [Fact]
+    public void A_level_of_a_mode_has_its_rows_but_no_stage_on_the_map()
+    {
+        const string Campaign = "level 1 garage rifle 5 easy\n  bottle_green_stump x 0 z 40\nlevel 2 ice timed 30 hard\n  bottle_green_stump x 0 z 40\n";
+        TableData alone = Compile(Campaign);
+        TableData tables = Compile(
+            Campaign + "level 3 forest shotgun 9 fair\n  mode dungeon condition 90\n  bottle_green_stump 3 x -4..4 z 40", out var campaign);
+
+        Assert.Empty(errors);
+        Assert.Equal([1, 2, 3], tables.ChallengeData.Select(stage => stage.ID));
+        Assert.Equal([1, 2], tables.CampaignStages.Select(stage => stage.ID));
+        Assert.Equal(2, tables.GetLevelByID(3)!.gameType);
+        Assert.NotNull(tables.GetFieldDataByID(3));
+        // It pays nothing on the campaign's way, so the levels after it are played with the same rifle.
+        Assert.Equal(3, campaign.Count);
+        Assert.Equal(alone.CampaignStages.Select(stage => stage.Condition), tables.CampaignStages.Select(stage => stage.Condition));
+    }
+
+    [Theory]
+    [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump 50 x -20..20 z 40\n  bottle_green_stump 10 x -20..20 z 60", 3, "room for 59 targets; this line brings the count to 60")]
+    [InlineData("level 1 forest rifle 5 easy\n  bottle_green_stump 59 x -20..20 z 40\n  key x 0 z 90", 3, "room for 59 targets")]
+    [InlineData("level 1 forest rifle 5 easy\n  decoy Woman_Warrior#Stand#1 41 x -20..20 z 60", 2, "room for 40 things that targets carry")]
+    public void A_level_with_more_than_its_ids_hold_is_a_fault_of_the_line_that_overflows(
+        string description, int line, string message)
+    {
+        Compile(description);
+
+        SourceError error = Assert.Single(errors);
+        Assert.Equal(("levels.txt", line), (Path.GetFileName(error.File), error.Line));
+        Assert.Contains(message, error.Message);
+    }
+
     [Theory]
     [InlineData("bottle_green_stump x 0 z 40", 1, "must come first")]
     [InlineData("level 1 moon rifle 5 easy", 1, "no field 'moon'")]
@@ -164,6 +260,19 @@ public sealed class CampaignTests : IDisposable
     [InlineData("level 1 forest rifle 5 easy\n  beast 6009 x 0 z 60", 2, "no creature 6009")]
     [InlineData("level 1 forest rifle 5 easy\nlevel 1 ice rifle 5 easy", 2, "described twice")]
     [InlineData("level 1 forest rifle 5 easy\n  sitting 7003 2 now", 2, "sitting BIRD [COUNT]")]
+    [InlineData("level 1 forest rifle 5 easy\n  wind 2..1", 2, "the wind's power")]
+    [InlineData("level 1 forest rifle 5 easy\n  wind 1 every 2", 2, "'every' is not a word")]
+    [InlineData("level 1 forest rifle 5 easy\n  view fov", 2, "'fov' needs a value")]
+    [InlineData("level 1 forest rifle 5 easy\n  camera", 2, "one value is wanted")]
+    [InlineData("level 1 forest rifle 5 easy\n  pool 6001:1", 2, "a pool is")]
+    [InlineData("level 1 forest rifle 5 easy\n  pool 6001:1 count 1 x 4", 2, "needs an x and a z")]
+    [InlineData("level 1 forest rifle 5 easy\n  pool 6009:1 count 1", 2, "no creature 6009")]
+    [InlineData("level 1 forest rifle 5 easy\n  recommend 15:30", 2, "no weapon attribute 15")]
+    [InlineData("level 1 forest rifle 5 easy\n  drops fixed 3", 2, "'3' is not ITEM#COUNT")]
+    [InlineData("level 1 forest rifle 5 easy\n  drops 3#1", 2, "drops [fixed ITEM#COUNT]")]
+    [InlineData("level 1 forest rifle 5 easy\n  rewards 1:2", 2, "'1:2' is not TYPE:KIND:COUNT")]
+    [InlineData("level 1 forest rifle 5 easy\n  mode dungeon", 2, "mode dungeon condition SCORE")]
+    [InlineData("level 1 forest rifle 5 easy\n  mode arcade", 2, "none of dungeon, ranking, combat")]
     public void A_fault_names_its_line(string description, int line, string message)
     {
         Compile(description);

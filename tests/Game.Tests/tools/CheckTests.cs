@@ -100,8 +100,33 @@ public class CheckTests
         DataManager.Instance.csvData = tables;
         tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
         tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
+
+        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  {arrangement}");
+
+        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 900"))]);
+    });
+
+    /// <summary>A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it.</summary>
+    [Theory]
+    [InlineData("  mode combat", null)]
+    [InlineData("  mode dungeon condition 40", null)]
+    [InlineData("", "without gaps")]
+    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map(string mode, string? problem) =>
+        Sandbox.Run(game =>
+    {
+        TableData tables = ShippedTables();
+        DataManager.Instance.csvData = tables;
+
+        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46");
+
+        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))]);
+    });
+
+    /// <summary>Checks the tables with the levels of a description added to them, which must compile.</summary>
+    private static IReadOnlyList<string> ProblemsWith(TableData tables, string description)
+    {
         List<SourceError> errors = [];
-        var source = new CampaignSource("levels.txt", errors).Read($"level 900 forest shotgun 9 easy\n  {arrangement}".Split('\n'));
+        var source = new CampaignSource("levels.txt", errors).Read(description.Split('\n'));
         IReadOnlyList<LevelReckoning> campaign = LevelDerivation.Derive(source.Levels, tables, errors);
         tables.BuildIndexes();
         using var log = new ProblemLog();
@@ -109,12 +134,17 @@ public class CheckTests
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
         Assert.Empty(errors);
-        string[] found = [.. log.Problems.Where(text => text.StartsWith("Level 900"))];
+        return [.. log.Problems];
+    }
+
+    /// <summary>The problem among those found, or none at all when none is expected.</summary>
+    private static void AssertFound(string? problem, string[] found)
+    {
         if (problem is null)
             Assert.Empty(found);
         else
             Assert.Contains(found, text => text.Contains(problem));
-    });
+    }
 
     private static TableData ShippedTables()
     {

@@ -17,7 +17,7 @@ public static class ProfileVerb
         using (var game = new HeadlessGame(options))
         {
             game.RunToLogin();
-            int last = Math.Min(level, DataManager.Tables.ChallengeData.Count);
+            int last = Math.Min(level, DataManager.Tables.CampaignStages.Count());
             if (last < level)
                 log.Add($"There are only {last} levels.");
             Win(last);

@@ -41,6 +41,9 @@ public static class LevelDerivation
     /// <summary>Rows of what a level's targets carry, such as the apple on a warden's hat, are counted from here.</summary>
     public const int FirstCarried = 60;
 
+    /// <summary>The ids that one level's rows of a table may take, past its own base.</summary>
+    public const int IdSpace = 100;
+
     /// <summary>A timed level's fair allowance for one shot, with the aim, the flight and the reload.</summary>
     public const float SecondsPerShot = 3;
 
@@ -48,7 +51,6 @@ public static class LevelDerivation
     public const int PointsPerSpareShot = 10;
 
     private const int Count = 2, Time = 1;
-    private const int Rifle = 0, Shotgun = 2;
     private const int Gold = 1;
     private const int LaterAttrib = 2, ShotThroughAttrib = 4;
 
@@ -60,7 +62,8 @@ public static class LevelDerivation
     public static IReadOnlyList<LevelReckoning> Derive(
         IReadOnlyList<LevelPlan> plans, TableData tables, List<SourceError> errors)
     {
-        var economy = new CampaignEconomy(tables, plans.Select(plan => (plan.Id, CoinsOf(plan).Sum())));
+        // A level off the map pays nothing on the way through the campaign.
+        var economy = new CampaignEconomy(tables, plans.Select(plan => (plan.Id, plan.Mode is null ? CoinsOf(plan).Sum() : 0)));
         List<LevelReckoning> reckonings = [];
         HashSet<int> ids = [.. tables.Level.Select(level => level.ID), .. tables.ChallengeData.Select(stage => stage.ID)];
         foreach (LevelPlan plan in plans.OrderBy(plan => plan.Id))
@@ -93,12 +96,12 @@ public static class LevelDerivation
     private static LevelReckoning Derive(LevelPlan plan, TableData tables, CampaignEconomy economy)
     {
         int id = plan.Id;
-        int ownId = FirstOwnId + id * 100;
+        int ownId = FirstOwnId + id * IdSpace;
         List<TargetDataDefine> scoring = [], decoys = [];
         List<int> waves = [];
         foreach ((PlannedTarget planned, int index) in plan.Targets.Select((target, index) => (target, index)))
         {
-            TargetDataDefine row = TargetRow(planned, plan, tables, ownId + index + 1);
+            TargetDataDefine row = TargetRow(planned, plan, tables, OwnId(ownId + 1, index, FirstCarried - 1, planned.Line, "targets"));
             tables.TargetData.Add(row);
             (planned.IsDecoy ? decoys : scoring).Add(row);
             if (!planned.IsDecoy)
@@ -107,14 +110,14 @@ public static class LevelDerivation
 
         List<int> routes = [];
         List<TargetDataDefine> beasts = [];
-        foreach ((PlannedBeast beast, int index) in plan.Beasts.Select((beast, index) => (beast, index)))
+        foreach ((PlannedBeast beast, int index) in Roaming(plan).Select((beast, index) => (beast, index)))
         {
-            TargetDataDefine species = tables.TargetData.Find(row => row.ID == beast.Species)
-                ?? throw new LineFault(beast.Line, $"there is no creature {beast.Species}");
-            int route = ownId + index + 1;
+            TargetDataDefine species = Creature(beast.Species, beast.Line, tables);
+            int route = OwnId(ownId + 1, index, IdSpace - 1, beast.Line, "creatures");
             tables.Route.Add(RouteRound(route, beast, species, plan.Field));
             routes.Add(route);
-            beasts.Add(species);
+            if (index < plan.Beasts.Count)
+                beasts.Add(species);
         }
 
         List<int> obstacles = [];
@@ -123,7 +126,8 @@ public static class LevelDerivation
             SceneObjectDefine sample = tables.SceneObject.Find(row => row.ResourceName == obstacle.Kind)
                 ?? throw new LineFault(obstacle.Line, $"no row of the obstacles' table has the template '{obstacle.Kind}'");
             SceneObjectDefine row = Copy(sample);
-            (row.ID, row.Position) = (ownId + index + 1, Text(plan.Field.Ground.On(obstacle.X, obstacle.Z)));
+            row.ID = OwnId(ownId + 1, index, IdSpace - 1, obstacle.Line, "obstacles");
+            row.Position = Text(plan.Field.Ground.On(obstacle.X, obstacle.Z));
             row.Rotation = Text(new Vector3(0, obstacle.Turn, 0));
             tables.SceneObject.Add(row);
             obstacles.Add(row.ID);
@@ -131,14 +135,15 @@ public static class LevelDerivation
 
         bool isShotgun = plan.IsShotgun;
         int power = economy.Power(id, isShotgun), basePower = economy.BasePower(isShotgun);
-        int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value) + BirdCosts(plan, tables).Sum(bird => bird.Value);
+        int total = scoring.Sum(row => row.Value) + beasts.Sum(row => row.Value)
+            + BirdCosts(plan, tables).Concat(PoolCosts(plan, tables, power)).Sum(drawn => drawn.Value);
         int gold = plan.GoldScore ?? total;
         int[] coins = CoinsOf(plan);
         int shotsForGold = ShotsFor(gold, plan, scoring, beasts, tables, power);
         int unspent = ShotsFor(gold, plan, scoring, beasts, tables, basePower);
         // A player who goes for the key as well as the gold spends a shot on each carrier before the spare ones.
         int keyShots = decoys.Count(IsKeyCarrier);
-        int spare = plan.Form == LevelForm.Timed ? 0 : plan.Limit - shotsForGold - keyShots;
+        int spare = plan.Form.IsTimed ? 0 : plan.Limit - shotsForGold - keyShots;
         int crownShots = Math.Clamp(
             (int)MathF.Ceiling(spare * CrownShare[(int)plan.Difficulty]), 1, Math.Max(spare, 1));
         int crown = gold + PointsPerSpareShot * crownShots;
@@ -150,13 +155,14 @@ public static class LevelDerivation
             ID = id,
             FieldID = id,
             DecStaminaCnt = 1,
-            ConstraintType = plan.Form == LevelForm.Timed ? Time : Count,
+            ConstraintType = plan.Form.IsTimed ? Time : Count,
             ConstraintValue = plan.Limit,
             Condition = [copper, silver, gold, crown],
         });
         tables.FieldData.Add(new FieldDataDefine { ID = id, RoundFactorGroupID = id, FieldShapeID = plan.Field.ShapeId });
         LevelDefine level = LevelRow(plan, coins, scoring, decoys, waves, beasts, routes);
         level.obstacleList = obstacles;
+        plan.Settings.ForEach(setting => setting(level));
         tables.Level.Add(level);
         return new LevelReckoning(
             plan, power, shotsForGold, unspent, keyShots, crownShots,
@@ -177,7 +183,7 @@ public static class LevelDerivation
         var level = new LevelDefine
         {
             ID = plan.Id,
-            fittedWeapon = plan.IsShotgun ? Shotgun : Rifle,
+            fittedWeapon = plan.Form.FittedWeapon,
             coinsStar1 = coins[0],
             coinsStar2 = coins[1],
             coinsStar3 = coins[2],
@@ -199,9 +205,9 @@ public static class LevelDerivation
                 string.Join('&', scoring.Where((_, index) => waves[index] == wave).Select(row => row.ID))));
         }
 
-        if (plan.Form == LevelForm.Timed)
+        if (plan.Form.IsTimed)
             level.timeTargetPrice = string.Join('|', scoring.Select(row => $"{row.ID}:{Gold}:{plan.Prize}"));
-        if (beasts.Count > 0)
+        if (beasts.Count > 0 || plan.Pool is not null)
         {
             level.escapePointList =
                 [.. (plan.EscapePoints.Count > 0 ? plan.EscapePoints : CampaignField.DefaultEscapes).Select(Text)];
@@ -212,6 +218,13 @@ public static class LevelDerivation
             (level.birdFlockID, level.birdCount) = (birds.Flock, birds.Count);
             level.birdPool = [.. birds.Pool.Select(entry => entry.Bird)];
             level.birdWeight = [.. birds.Pool.Select(entry => entry.Weight)];
+        }
+
+        if (plan.Pool is { } pool)
+        {
+            level.beastPool = [.. pool.Entries.Select(entry => entry.Species)];
+            level.beastWeight = [.. pool.Entries.Select(entry => entry.Weight)];
+            level.beastCount = pool.Count;
         }
 
         return level;
@@ -239,7 +252,7 @@ public static class LevelDerivation
         }
 
         if (sample.Child != "")
-            CarryChildren(row, sample, tables);
+            CarryChildren(row, sample, tables, planned.Line);
         return row;
     }
 
@@ -247,16 +260,17 @@ public static class LevelDerivation
     /// What a sample carries stands where the sample's own row put it, beside the sample: a copy of its row moves with
     /// the target that carries it.
     /// </summary>
-    private static void CarryChildren(TargetDataDefine row, TargetDataDefine sample, TableData tables)
+    private static void CarryChildren(TargetDataDefine row, TargetDataDefine sample, TableData tables, int line)
     {
-        int ownId = row.ID / 100 * 100;
+        int ownId = row.ID / IdSpace * IdSpace;
         Vector3 from = Vector(sample.Position), to = Vector(row.Position);
         List<string> carried = [];
         foreach (string id in row.Child.Split('#'))
         {
             TargetDataDefine child = Copy(tables.TargetData.Find(candidate => candidate.ID.ToString(CultureInfo.InvariantCulture) == id)
                 ?? throw new FormatException($"the template's row names a child {id} that does not exist"));
-            child.ID = ownId + FirstCarried + tables.TargetData.Count(other => other.ID / 100 == ownId / 100 && other.ID % 100 >= FirstCarried);
+            int carriedSoFar = tables.TargetData.Count(other => other.ID / IdSpace == ownId / IdSpace && other.ID % IdSpace >= FirstCarried);
+            child.ID = OwnId(ownId + FirstCarried, carriedSoFar, IdSpace - FirstCarried, line, "things that targets carry");
             child.Position = Text(to + Vector(child.Position) - from);
             child.PosZ = to.Z + child.PosZ - from.Z;
             tables.TargetData.Add(child);
@@ -278,6 +292,38 @@ public static class LevelDerivation
     private static TargetDataDefine? SampleOf(string kind, TableData tables) =>
         tables.TargetData.Find(row => row.ID is >= FirstSample and <= LastSample && row.ResourceName == kind)
         ?? tables.TargetData.Find(row => row.ID < FirstOwnId && row.ResourceName == kind);
+
+    /// <summary>
+    /// The id of a level's row that comes at <paramref name="index" /> among its kind, counted from
+    /// <paramref name="first" />: the level has room for <paramref name="room" /> of them before the ids of the next
+    /// one, or of another kind.
+    /// </summary>
+    private static int OwnId(int first, int index, int room, int line, string what) => index < room
+        ? first + index
+        : throw new LineFault(line, $"a level has room for {room} {what}; this line brings the count to {index + 1}");
+
+    /// <summary>The creatures that walk routes: the fixed ones, then one of each kind of the pool where it has a place.</summary>
+    private static IEnumerable<PlannedBeast> Roaming(LevelPlan plan) => plan.Beasts.Concat(
+        plan.Pool is { Place: { } place } pool
+            ? pool.Entries.Select(entry => entry.Species).Distinct()
+                .Select(species => new PlannedBeast(species, place.X, place.Z, place.Roam, pool.Line))
+            : []);
+
+    private static TargetDataDefine Creature(int species, int line, TableData tables) =>
+        tables.TargetData.Find(row => row.ID == species) ?? throw new LineFault(line, $"there is no creature {species}");
+
+    /// <summary>
+    /// What the creatures of the pool are worth, and the shots that fell them: every one drawn counts as the pool's
+    /// least valuable kind.
+    /// </summary>
+    private static IEnumerable<(int Value, int Shots)> PoolCosts(LevelPlan plan, TableData tables, int power)
+    {
+        if (plan.Pool is not { } pool)
+            return [];
+        TargetDataDefine least = pool.Entries.Select(entry => Creature(entry.Species, pool.Line, tables)).MinBy(row => row.Value)!;
+        int shots = power > 0 ? (int)MathF.Ceiling(least.Life * plan.Hp / power) : int.MaxValue / 2;
+        return Enumerable.Repeat((least.Value, shots), pool.Count);
+    }
 
     /// <summary>A creature's beat: three points round its place, walked in the order given.</summary>
     private static RouteDefine RouteRound(int id, PlannedBeast beast, TargetDataDefine species, CampaignField field)
@@ -324,6 +370,7 @@ public static class LevelDerivation
             .Select(row => (row.Value, Shots: (int)MathF.Ceiling(row.Life * plan.Hp / power)))
             .ToList();
         costs.AddRange(BirdCosts(plan, tables));
+        costs.AddRange(PoolCosts(plan, tables, power));
 
         int shots = 0, points = 0;
         foreach ((int value, int cost) in costs.OrderByDescending(entry => entry.Value / (float)Math.Max(1, entry.Shots)))
@@ -335,7 +382,7 @@ public static class LevelDerivation
 
         if (points < score)
             return int.MaxValue / 2;
-        return plan.Form == LevelForm.Timed ? (int)MathF.Ceiling(shots * SecondsPerShot + (plan.Waves - 1) * 2) : shots;
+        return plan.Form.IsTimed ? (int)MathF.Ceiling(shots * SecondsPerShot + (plan.Waves - 1) * 2) : shots;
     }
 
     private static Vector3 Scaled(string selfScale, float factor)

@@ -1,18 +1,5 @@
 namespace Harrowmere.Tables.Campaign;
 
-/// <summary>The three ways a campaign level is played.</summary>
-public enum LevelForm
-{
-    /// <summary>The rifle, one round, a number of shots.</summary>
-    Rifle,
-
-    /// <summary>The shotgun, a number of shots, in one or more waves.</summary>
-    Shotgun,
-
-    /// <summary>The shotgun against the clock, with a prize on every target.</summary>
-    Timed,
-}
-
 /// <summary>How hard a level is meant to be: it sets the medal scores, the crown's price and the gold paid.</summary>
 public enum Difficulty
 {
@@ -39,10 +26,22 @@ public sealed record PlannedObstacle(string Kind, float X, float Z, float Turn, 
 
 /// <summary>A creature of the hunts, which walks a route that the level's description drew round a point.</summary>
 /// <param name="Species">The creature's own row in the targets' table.</param>
-public sealed record PlannedBeast(int Species, float X, float Z, float Roam, int Line);
+public sealed record PlannedBeast(int Species, float X, float Z, float Roam, int Line)
+{
+    /// <summary>How far round its point a creature roams when the description does not say.</summary>
+    public const float DefaultRoam = 8;
+}
 
 /// <summary>Birds that a flock brings, drawn from a pool by weight.</summary>
 public sealed record PlannedBirds(int Flock, int Count, IReadOnlyList<(int Bird, int Weight)> Pool, int Line);
+
+/// <summary>Creatures drawn by weight for each battle, and where they roam.</summary>
+/// <param name="Place">The point that a route is drawn round for each creature of the pool, if any.</param>
+public sealed record PlannedPool(
+    IReadOnlyList<(int Species, int Weight)> Entries, int Count, PlannedPlace? Place, int Line);
+
+/// <summary>A point of the lane, and how far round it a creature roams.</summary>
+public sealed record PlannedPlace(float X, float Z, float Roam);
 
 /// <summary>Everything that the description of one level says, before rows are made of it.</summary>
 public sealed class LevelPlan
@@ -96,8 +95,16 @@ public sealed class LevelPlan
 
     public List<Vector3> EscapePoints { get; } = [];
 
+    public PlannedPool? Pool { get; set; }
+
+    /// <summary>The mode that plays the level off the map, or null for a level of the campaign.</summary>
+    public LevelMode? Mode { get; set; }
+
+    /// <summary>Columns of the Level row that lines set as they are written, applied once the row is made.</summary>
+    public List<Action<LevelDefine>> Settings { get; } = [];
+
     /// <summary>The number of rounds: one more than the last wave.</summary>
     public int Waves => Targets.Count == 0 ? 1 : Targets.Max(target => target.Wave) + 1;
 
-    public bool IsShotgun => Form != LevelForm.Rifle;
+    public bool IsShotgun => Form.IsShotgun;
 }

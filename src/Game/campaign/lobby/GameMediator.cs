@@ -92,10 +92,7 @@ public sealed class GameMediator : Mediator
     private void InitLevel()
     {
         allChallenges.Clear();
-        foreach (ChallengeDataDefine challenge in DataManager.Tables.ChallengeData)
-        {
-            if (DataManager.Tables.GetLevelByID(challenge.ID)?.gameType != (int)Global.GameType.DungeonExpedition)
-                allChallenges.Add(new StageWrapperData(challenge));
-        }
+        foreach (ChallengeDataDefine challenge in DataManager.Tables.CampaignStages)
+            allChallenges.Add(new StageWrapperData(challenge));
     }
 }

@@ -429,7 +429,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
     /// <summary>After the last level there is no next one: the map stays.</summary>
     private static void ScheduleEntry(int level)
     {
-        int count = DataManager.Tables.ChallengeData.Count;
+        int count = DataManager.Tables.CampaignStages.Count();
         if (level > count || DataManager.Tables.GetChallengeDataByID(level) is not { } challenge)
             return;
         void FollowUp()

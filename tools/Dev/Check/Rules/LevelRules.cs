@@ -10,8 +10,8 @@ internal sealed class LevelRules : RuleSet
     protected override void Check()
     {
         Require(
-            Tables.ChallengeData.Index().All(stage => stage.Item.ID == stage.Index + 1),
-            "the ChallengeData ids to run from 1 without gaps");
+            Tables.CampaignStages.Index().All(stage => stage.Item.ID == stage.Index + 1),
+            "the ChallengeData ids of the map's stages to run from 1 without gaps");
         Each(Tables.ChallengeData, CheckStage);
         Each(Tables.Level, CheckSetUp);
         Each(Tables.Level, CheckTargets);
@@ -38,7 +38,7 @@ internal sealed class LevelRules : RuleSet
 
     private void CheckSetUp(LevelDefine level)
     {
-        Require(level.gameType == (int)Global.GameType.CS || level.fittedWeapon is 0 or 2, "fittedWeapon 0 or 2");
+        Require(level.gameType != (int)Global.GameType.Common || level.fittedWeapon is 0 or 2, "fittedWeapon 0 or 2");
         Require(level.hpCoefficient > 0);
         Require(level.fov is not (70 or 80));
         Require(level.windMin <= level.windMax);
