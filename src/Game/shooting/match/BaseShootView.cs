@@ -19,7 +19,7 @@ public abstract class BaseShootView : Component
     public SceneObject transTarget { get; protected set; } = null!;
     public Global.WeaponType weaponType { get; protected set; }
 
-    /// <summary>Scores a shot once the camera has followed it to its end.</summary>
+    /// <summary>The mediator's scoring of a shot, once the camera has followed it to its end.</summary>
     protected Action? trackCameraEvent { get; private set; }
 
     /// <summary>What each shot's end is answered with: <see cref="trackCameraEvent"/>, made once a battle.</summary>
