@@ -69,8 +69,10 @@ public sealed class GrenadeArrowCtrl : Component
         mBezier = null;
         if (mShootView.Exists())
         {
-            mShootView.shooter.mCurPlayer.curShoot = Blast(mShootView.targetMgr);
-            CallAfter(ScoreDelay, mShootView.mMediator.RoundFinish);
+            // The blast has no flight: its shot goes from the release straight to its end.
+            Shot shot = mShootView.shooter.Release(Blast(mShootView.targetMgr));
+            mShootView.shooter.mCurPlayer.curShoot = shot.Data;
+            CallAfter(ScoreDelay, shot.Finish);
         }
 
         Core.Sound.Play(grenade_boom);

@@ -19,11 +19,17 @@ public abstract class BaseShootView : Component
     public SceneObject transTarget { get; protected set; } = null!;
     public Global.WeaponType weaponType { get; protected set; }
 
-    /// <summary>Scores a shot once the camera has followed it to its end.</summary>
+    /// <summary>The mediator's scoring of a shot, once the camera has followed it to its end.</summary>
     protected Action? trackCameraEvent { get; private set; }
+
+    /// <summary>What each shot's end is answered with: <see cref="trackCameraEvent"/>, made once a battle.</summary>
+    private Action<Shot>? scoreShot;
 
     public void RegPlugin(ShootMediator mediator, Action camTrackDone) =>
         (mMediator, trackCameraEvent) = (mediator, camTrackDone);
+
+    /// <summary>A shot has been released: it is scored when it is finished.</summary>
+    public void FollowShot(Shot shot) => shot.Finished += scoreShot ??= _ => trackCameraEvent?.Invoke();
 
     /// <summary>Builds the battle, and calls back when its field and targets are there.</summary>
     public abstract void StartLoad(

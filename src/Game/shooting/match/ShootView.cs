@@ -174,7 +174,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         windUI.OnInit();
         shooter = mTransShooter.Require<Shooter>();
         shooter.adjustCamera(fieldCfg);
-        shooter.camTrack.CameraTrackFinished = trackCameraEvent;
+        shooter.ShotReleased += FollowShot;
         fieldMgr.Load(fieldCfg, fieldShapeCfg, GameType.TargetPractice);
         targetMgr.load(fieldCfg.RoundFactorGroupID, (ShadowType)fieldShapeCfg.ShaowType);
 

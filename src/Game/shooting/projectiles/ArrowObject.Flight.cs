@@ -9,8 +9,6 @@ public sealed partial class ArrowObject
     private const float FieldBounce = 1000;
     private const float TargetBounce = 50;
 
-    private static readonly Vector3 CloseUpOffset = new(-5, 2, -10);
-
     /// <summary>Puts the head on the end point. It sinks into a target, and bounces off what is hard.</summary>
     public void tryPhysicalCollision(EnvMaterials hitted, HitObjectType objType, bool hitRealTarget, Vector3 endPos)
     {
@@ -55,19 +53,20 @@ public sealed partial class ArrowObject
             scar?.showScar(hit.hitRealPos, hit.hitNormal, data.weaponId);
     }
 
-    private static void Apply(ShootData data, int index, LocalMoveCamera camera, TargetManager targetMgr)
+    private static void Apply(Shot shot, int index)
     {
+        ShootData data = shot.Data;
         ShootResult hit = data.listResults[index];
-        if (targetMgr.FindObject(data.round, hit.id) is not { } target)
+        if (shot.Targets.FindObject(data.round, hit.id) is not { } target)
             return;
         target.MultiOnCollider(data, hit, index, hit.hitScore * target.GetAttackDamage(data));
-        if (index == 0 && data.OnlyPenetrates)
-            camera.CloseUpShot(CloseUpOffset, data);
+        shot.ApplyHit(hit, index);
     }
 
     /// <summary>Applies at most one hit a frame, in the order of the record.</summary>
-    private IEnumerator<Wait> coUpdateBezierMove(ShootData data, LocalMoveCamera camera, TargetManager targetMgr)
+    private IEnumerator<Wait> coUpdateBezierMove(Shot shot)
     {
+        ShootData data = shot.Data;
         VantorAnimUtility.SetSpeed(m_aniShape, SpinClip, GlobalConstans.ArrowRotateSpeed);
         bool isIntoGround = data.targetType is HitObjectType.Ground or HitObjectType.SelfWater
             && data.controlPos.Z <= NearGround;
@@ -81,12 +80,12 @@ public sealed partial class ArrowObject
             flown = Clock.RealNow - began;
             Owner.Position = start + (end - start).Unit * motion.GetMoveDistance(flown);
             if (getNextHitTarget(next, data) is { } hit && flown >= hit.hitTime)
-                Apply(data, next++, camera, targetMgr);
+                Apply(shot, next++);
         }
 
         arrowTail?.Active = false;
         tryPhysicalCollision(data.targetMat, data.targetType, data.getHited, end);
-        camera.OnCollision(final_to, this, data, targetMgr);
+        shot.Land();
         if (data.weaponType != Global.WeaponType.Shotgun)
             EventBus.Send("Play");
         EventBus.Send("AlertBatch");

@@ -62,10 +62,10 @@ public sealed partial class ArrowObject : Component
     public static ShootResult? getNextHitTarget(int index, ShootData? data) =>
         data?.listResults.ElementAtOrDefault(index);
 
-    public void Shoot(
-        ShootData data, TargetManager targetMgr, float velocity, LocalMoveCamera local,
-        Constants.TemporaryWeaponType tmpType)
+    /// <summary>Launches the projectile, which then raises the shot's hits and its landing.</summary>
+    public void Shoot(Shot shot, float velocity, Constants.TemporaryWeaponType tmpType)
     {
+        ShootData data = shot.Data;
         (tempWeaponType, arrowSpeed, m_parent) = (tmpType, velocity, Owner.Parent);
         showArrowEffect = data.getHited
             && !Korvel.Utils.CheckDistance(data.firePos, data.fireDestPos, GlobalConstans.CloseShootRange);
@@ -77,7 +77,7 @@ public sealed partial class ArrowObject : Component
 
         // The weapon's camera is not the one that follows the flight.
         Owner.SetLayerOfTree(Layers.Default);
-        StartRoutine(coUpdateBezierMove(data, local, targetMgr));
+        StartRoutine(coUpdateBezierMove(shot));
     }
 
     public void PlayArrowFlight()

@@ -16,6 +16,9 @@ public sealed partial class Shooter
     /// <summary>The targets to alarm when the projectile lands.</summary>
     private readonly List<TargetObject> s_waitAlertList = [];
 
+    /// <summary>A shot has been released: its listeners subscribe to it now, before it is launched.</summary>
+    public event Action<Shot>? ShotReleased;
+
     /// <summary>How far round where a shot lands it alarms animals, beyond their own zones.</summary>
     public enum HitType : ushort
     {
@@ -78,9 +81,18 @@ public sealed partial class Shooter
         s_waitAlertList.Clear();
     }
 
+    /// <summary>Makes the shot's object, to which the camera and the battle listen.</summary>
+    public Shot Release(ShootData data)
+    {
+        var shot = new Shot(data, targetMgr);
+        camTrack.Watch(shot);
+        ShotReleased?.Invoke(shot);
+        return shot;
+    }
+
     public void PostFire(ShootData data)
     {
-        StartRoutine(BowShootAnim(data));
+        StartRoutine(BowShootAnim(Release(data)));
         if (HoldsRifle && data.getHited)
             targetMgr.PauseRoundAnim(Round);
     }
@@ -91,8 +103,9 @@ public sealed partial class Shooter
     public bool CheckDropTarget(ShootData shootData) => !shootData.listResults.Exists(hit =>
         hit.targetObject is { isRealTarget: true, targetCtrl.promptType: TargetController.TargetPromptType.CanAttack });
 
-    private IEnumerator<Wait> BowShootAnim(ShootData data)
+    private IEnumerator<Wait> BowShootAnim(Shot shot)
     {
+        ShootData data = shot.Data;
         Go_Arrow?.keepTrans();
         armCtrl.PlayFireSound();
         armCtrl.OnShootGo(data, aimCtrl);
@@ -109,11 +122,12 @@ public sealed partial class Shooter
         if (!Go_Arrow.Exists())
             yield break;
         Go_Arrow.restoreTrans();
-        lookAtTarget(data, Go_Arrow);
+        lookAtTarget(shot, Go_Arrow);
     }
 
-    private void lookAtTarget(ShootData data, ArrowObject arrow)
+    private void lookAtTarget(Shot shot, ArrowObject arrow)
     {
+        ShootData data = shot.Data;
         TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
         bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
             ? CheckDropTarget(data)
@@ -128,17 +142,19 @@ public sealed partial class Shooter
 
         if (data.getHited && !HoldsShotgun)
             camTrack.PlayEffect();
-        Launch(arrow, data);
-        camTrack.OnTrackEx(data, arrow.m_transHeader, targetMgr, follows || !HoldsShotgun);
+        Launch(arrow, shot, isTracked: true, follows || !HoldsShotgun);
     }
 
-    private void Launch(ArrowObject arrow, ShootData data)
+    /// <summary>A tracked shot is the camera's from here on; an untracked one leaves the view at the stand.</summary>
+    private void Launch(ArrowObject arrow, Shot shot, bool isTracked, bool followActive)
     {
+        ShootData data = shot.Data;
         if (data.getFinalHitTarget() is { } last)
             (arrow.final_to, arrow.targetPos) = (last.targetObject, last.hitRealPos);
         arrow.arrowFx = arrowFxMgr;
         arrow.PlayArrowFlight();
-        arrow.Shoot(data, targetMgr, mCurPlayer.ArrowSpeed, camTrack, mCurPlayer.tempWeaponType);
+        arrow.Shoot(shot, mCurPlayer.ArrowSpeed, mCurPlayer.tempWeaponType);
         arrowFxMgr.playArrowFx(ArrowState.fly, arrow.m_transHeader, data.fireDestPos);
+        shot.Launch(arrow, isTracked, followActive);
     }
 }

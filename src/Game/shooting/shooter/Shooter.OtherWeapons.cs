@@ -43,7 +43,7 @@ public sealed partial class Shooter
 
         targetMgr.PauseRoundAnim(Round);
         View?.rewardCtrl.UseItemReduceAttackRange();
-        yield return Wait.For(PistolBowShootAnim([.. bullets.Values]));
+        yield return Wait.For(PistolBowShootAnim([.. bullets.Values.Select(Release)]));
     }
 
     public void GrenadeFire()
@@ -56,25 +56,25 @@ public sealed partial class Shooter
 
     private void BeginGunShot() => (bulletFlying, mCurPlayer.ArrowSpeedFactor) = (true, armCtrl.bulletSpeed);
 
-    private IEnumerator<Wait> PistolBowShootAnim(ShootData[] bullets)
+    private IEnumerator<Wait> PistolBowShootAnim(Shot[] bullets)
     {
-        armCtrl.OnShootGo(bullets[0], aimCtrl);
-        PlayBowAnimation(Array.Exists(bullets, bullet => bullet.getHited) ? Bow_Anim.hit : Bow_Anim.shoot);
+        armCtrl.OnShootGo(bullets[0].Data, aimCtrl);
+        PlayBowAnimation(Array.Exists(bullets, bullet => bullet.Data.getHited) ? Bow_Anim.hit : Bow_Anim.shoot);
         if (armCtrl.emissionSound?.Clip is { } bang)
             Core.Sound.PlayClip(bang, loop: false, MuteType.SoundEff);
-        foreach (ShootData bullet in bullets)
+        foreach (Shot bullet in bullets)
         {
             arrowManager?.getArrow(arrow => ArrowLoadedSuccess(arrow, bullet));
             yield return Wait.Seconds(armCtrl.oneBulletShootDelay);
         }
     }
 
-    private void ArrowLoadedSuccess(ArrowObject arrow, ShootData bullet)
+    private void ArrowLoadedSuccess(ArrowObject arrow, Shot bullet)
     {
         Mount(arrow);
         arrowFxMgr.preLoadWhenArrowOK();
         arrow.arrowTail?.Active = true;
-        Launch(arrow, bullet);
+        Launch(arrow, bullet, isTracked: false, followActive: false);
         armCtrl.SpawnBullet();
     }
 

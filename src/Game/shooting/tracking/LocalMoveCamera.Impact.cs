@@ -10,13 +10,14 @@ public partial class LocalMoveCamera
     private const float StopBeforeHit = 10;
 
     /// <summary>The projectile has arrived, at a target or at none.</summary>
-    public virtual void OnCollision(TargetObject? target, ArrowObject arrow, ShootData data, TargetManager targetMgr)
+    public virtual void OnCollision(TargetObject? target, ArrowObject arrow, Shot shot)
     {
+        (ShootData data, TargetManager targetMgr) = (shot.Data, shot.Targets);
         curStatus = status.Focus;
         bool isAnnounced = data.weaponType != Global.WeaponType.Machinegun;
         if (target is null)
         {
-            StartRoutine(ShowMiss(arrow, data));
+            StartRoutine(ShowMiss(arrow, shot));
             if (isAnnounced)
                 EventBus.Send("SHOOT_MISS", targetMgr.Max_Tractor_Z);
             return;
@@ -27,7 +28,7 @@ public partial class LocalMoveCamera
             : data.getFinalHitTarget()?.hitRealPos.Z - StopBeforeHit ?? targetMgr.Max_Tractor_Z;
         m_arrowHeadTrans = arrow.m_transHeader;
         CorTrack?.Stop();
-        StartRoutine(ShowImpact(arrow, data));
+        StartRoutine(ShowImpact(arrow, shot));
         if (isStopped)
         {
             arrow.PlayHitAnimation(data);
@@ -43,6 +44,9 @@ public partial class LocalMoveCamera
     public virtual void OnMiss()
     {
     }
+
+    /// <summary>The camera's play of a shot is over, once for each shot: the shot may now be scored.</summary>
+    private static void CameraTrackFinished(Shot shot) => shot.Finish();
 
     /// <summary>A target that stops the shot shows its own effect instead.</summary>
     public void playMaterialSE(ShootData shootData, ArrowObject arrowObj, EnvMaterials targetMat)
@@ -115,8 +119,15 @@ public partial class LocalMoveCamera
             CloseUpShot(new Vector3(-1, 0, -distance), data);
     }
 
-    private IEnumerator<Wait> ShowImpact(ArrowObject arrow, ShootData data)
+    private void OnLanded(Shot shot)
     {
+        if (shot.Projectile is { } arrow)
+            OnCollision(arrow.final_to, arrow, shot);
+    }
+
+    private IEnumerator<Wait> ShowImpact(ArrowObject arrow, Shot shot)
+    {
+        ShootData data = shot.Data;
         trackBulletEffect?.Active = false;
         playMaterialSE(data, arrow, data.targetMat);
         TargetObject? struck = arrow.final_to;
@@ -133,11 +144,12 @@ public partial class LocalMoveCamera
 
         if (struck is { IsDead: true })
             yield return Wait.Seconds(KillHold);
-        CameraTrackFinished?.Invoke();
+        CameraTrackFinished(shot);
     }
 
-    private IEnumerator<Wait> ShowMiss(ArrowObject arrow, ShootData data)
+    private IEnumerator<Wait> ShowMiss(ArrowObject arrow, Shot shot)
     {
+        ShootData data = shot.Data;
         playMaterialSE(data, arrow, data.targetMat);
         OfferCloseUp(22, data);
         yield return Wait.RealSeconds(MissHold);
@@ -148,6 +160,6 @@ public partial class LocalMoveCamera
             arrow.stopArrowEffect(ArrowState.fly);
         }
 
-        CameraTrackFinished?.Invoke();
+        CameraTrackFinished(shot);
     }
 }

@@ -11,6 +11,9 @@ public partial class LocalMoveCamera : Component
     /// <summary>Left of, above and behind the projectile, in the frame of the shot.</summary>
     private static readonly Vector3 FollowOffset = new(-4, 4, -18);
 
+    /// <summary>Where the camera cuts to when the first hit of a shot that only goes through things is applied.</summary>
+    private static readonly Vector3 PassThroughCloseUp = new(-5, 2, -10);
+
     /// <summary>Shown while a hit is being followed.</summary>
     public SceneObject? trackBulletEffect;
 
@@ -44,7 +47,6 @@ public partial class LocalMoveCamera : Component
 
     public status curStatus { get; private set; }
     public TrackMethod m_trackMethod { get; private set; }
-    public Action? CameraTrackFinished { get; set; }
     public Camera curCamera => Require<Camera>();
 
     public void SetOriginalPos() => original_world_Pos = Owner.Position;
@@ -59,6 +61,14 @@ public partial class LocalMoveCamera : Component
         CorTrack?.Stop();
         (curStatus, Owner.Position, curCamera.Enabled) = (status.None, original_world_Pos, false);
         trackBulletEffect?.Active = false;
+    }
+
+    /// <summary>Follows a shot from its release: its launch, its hits and its landing are the camera's cues.</summary>
+    public void Watch(Shot shot)
+    {
+        shot.Launched += OnLaunched;
+        shot.HitApplied += OnHitApplied;
+        shot.Landed += OnLanded;
     }
 
     public void OnTrackEx(ShootData data, SceneObject arrowHeadTrans, TargetManager targetMgr, bool followActive)
@@ -99,6 +109,18 @@ public partial class LocalMoveCamera : Component
             return;
         m_trackMethod = TrackMethod.Invalid;
         LookFrom(m_targetPos + AlongShot(offset), m_targetPos);
+    }
+
+    private void OnLaunched(Shot shot)
+    {
+        if (shot is { IsTracked: true, Projectile: { } projectile })
+            OnTrackEx(shot.Data, projectile.m_transHeader, shot.Targets, shot.FollowActive);
+    }
+
+    private void OnHitApplied(Shot shot, ShootResult hit, int index)
+    {
+        if (index == 0 && shot.Data.OnlyPenetrates)
+            CloseUpShot(PassThroughCloseUp, shot.Data);
     }
 
     protected override void OnCreate()
