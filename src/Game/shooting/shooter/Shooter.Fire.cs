@@ -33,7 +33,7 @@ public sealed partial class Shooter
     {
         Vector3 aim = fireStartPos - eyeCamera.Owner.Position;
         ShootResult_Raycast sr = roughlyGetTarget(fireStartPos, aim);
-        mCurPlayer.ArrowSpeedFactor = !HoldsShotgun && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
+        mCurPlayer.ArrowSpeedFactor = !Handling.SpreadsPellets && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
         ShootData shot = RecordOf(sr);
         s_alertList.Clear();
         RaySupplement(new Ray(sr.endPos, aim), shot);
@@ -42,6 +42,9 @@ public sealed partial class Shooter
             (shot.hitTime, shot.totalTime, shot.fireDestPos) = (last.hitTime, last.hitTime, last.hitRealPos);
         return shot;
     }
+
+    /// <summary>The plain shot, from the crosshair's centre along the aim.</summary>
+    internal void FireAlongAim() => StartRoutine(Fire(FirePoint));
 
     public IEnumerator<Wait> Fire(Vector3 fireStartPos)
     {
@@ -81,7 +84,7 @@ public sealed partial class Shooter
     public void PostFire(ShootData data)
     {
         StartRoutine(BowShootAnim(data));
-        if (HoldsRifle && data.getHited)
+        if (Handling.PausesTargetsOnHit && data.getHited)
             targetMgr.PauseRoundAnim(Round);
     }
 
@@ -96,7 +99,7 @@ public sealed partial class Shooter
         Go_Arrow?.keepTrans();
         armCtrl.PlayFireSound();
         armCtrl.OnShootGo(data, aimCtrl);
-        if (!HoldsMachineGun)
+        if (Handling.AnnouncesShots)
             EventBus.Send("SHOOT_GO", data);
         if (IsCombat)
             mCurPlayer.CostBullet();
@@ -105,7 +108,7 @@ public sealed partial class Shooter
             yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
 
-        PlayBowAnimation(data.getHited && HoldsShotgun ? Bow_Anim.hit : Bow_Anim.shoot);
+        PlayBowAnimation(data.getHited && Handling.SpreadsPellets ? Bow_Anim.hit : Bow_Anim.shoot);
         if (!Go_Arrow.Exists())
             yield break;
         Go_Arrow.restoreTrans();
@@ -114,11 +117,7 @@ public sealed partial class Shooter
 
     private void lookAtTarget(ShootData data, ArrowObject arrow)
     {
-        TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
-        bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
-            ? CheckDropTarget(data)
-            : !HoldsShotgun && !HoldsMachineGun
-                && struck is not { TcType: not TargetController.ObstacleType.None, CameraFollow: false });
+        bool follows = Handling.FollowsShot(this, data);
         if (follows)
         {
             eyeCamera.Enabled = gunCamera.Enabled = false;
@@ -126,10 +125,10 @@ public sealed partial class Shooter
             camTrack.TakeOver(original_Fov);
         }
 
-        if (data.getHited && !HoldsShotgun)
+        if (data.getHited && !Handling.SpreadsPellets)
             camTrack.PlayEffect();
         Launch(arrow, data);
-        camTrack.OnTrackEx(data, arrow.m_transHeader, targetMgr, follows || !HoldsShotgun);
+        camTrack.OnTrackEx(data, arrow.m_transHeader, targetMgr, follows || Handling.FollowsLongHits);
     }
 
     private void Launch(ArrowObject arrow, ShootData data)
