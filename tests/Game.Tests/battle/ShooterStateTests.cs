@@ -62,15 +62,16 @@ public sealed class ShooterStateTests
         game.World.Input.Release(Field);
         game.RunSeconds(1);
 
-        Assert.Equal([Status.Drawing, Status.Idle], seen);
+        // The ready pose that follows writes the rest once more.
+        Assert.Equal([Status.Drawing, Status.Idle, Status.Idle], seen);
         Assert.Equal((0, false), (ShootingRange.Shooter.curArrow, Battle.shooter.bulletFlying));
         Assert.Equal(Shooter.Aiming_Status.None, Battle.shooter.aimStatus);
     });
 
     [Theory]
-    [InlineData(LevelItemManager.Pistol, typeof(PistolHandling))]
-    [InlineData(LevelItemManager.Grenade, typeof(GrenadeHandling))]
-    public void ALentWeaponIsHandledByItsOwnWayUntilItIsGivenBack(int item, Type lent) => Sandbox.Run(game =>
+    [InlineData(LevelItemManager.Pistol, nameof(PistolHandling))]
+    [InlineData(LevelItemManager.Grenade, nameof(GrenadeHandling))]
+    public void ALentWeaponIsHandledByItsOwnWayUntilItIsGivenBack(int item, string lent) => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
         Place(Barrel, 1, 50);
@@ -79,7 +80,8 @@ public sealed class ShooterStateTests
         range.Start(item);
         game.RunUntil(() => ShootingRange.Shooter.Handling.IsLent && Marksman.IsReady);
 
-        Assert.IsType(lent, Battle.shooter.Handling);
+        // The game runs in a load context of its own, so its types are told by name.
+        Assert.Equal(lent, Battle.shooter.Handling.GetType().Name);
         Assert.Same(RifleHandling.Instance, ((LentWeaponHandling)Battle.shooter.Handling).InHand);
         List<Status> seen = Watch(Battle.shooter);
         range.Shoot(() => new Vector3(1, 1.5f, 50));
