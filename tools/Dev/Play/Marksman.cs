@@ -31,8 +31,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
     public Action? Aimed { get; set; }
 
-    private static bool Drags =>
-        Scenes.FindFirst<ShootView>()?.shooter.mCurPlayer.weaponType == Global.WeaponType.Machinegun;
+    private static bool Drags => Scenes.FindFirst<ShootView>()?.shooter.Handling.FiresWhileHeld == true;
 
     private static ShootView View =>
         Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
@@ -163,8 +162,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private static (Vector2 Degrees, float Miss) ErrorOf(Shooter shooter, Vector3 mark, Vector2 tremor)
     {
         Vector3 eye = shooter.eyeCamera.Owner.Position;
-        if (shooter.mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade
-            && View.grenadeEffectCtrl is { } range)
+        if (shooter.Handling.ShowsThrowRange && View.grenadeEffectCtrl is { } range)
         {
             const float DegreesPerUnit = 0.2f;
             Vector3 landing = range.GetGrenadeEffectCenter();

@@ -214,12 +214,8 @@ public class EnterViewPanel : Component
         }
 
         Player.instance.SetShotgunRangeRatio(1);
-        weaponKind.Sprite = DataManager.Tables.GetLevelByID(level)?.fittedWeapon switch
-        {
-            (int)Global.WeaponType.Riflt => commonWeapon,
-            (int)Global.WeaponType.Shotgun => shotgunWeapon,
-            _ => weaponKind.Sprite,
-        };
+        if (DataManager.Tables.GetLevelByID(level) is { } row)
+            weaponKind.Sprite = WeaponHandling.Of(row.fittedWeapon).Pick(commonWeapon, shotgunWeapon) ?? weaponKind.Sprite;
         return level;
     }
 

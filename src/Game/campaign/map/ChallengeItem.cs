@@ -179,12 +179,10 @@ public sealed class ChallengeItem : Component, IStageCell
     private void SetLevelType(LevelDefine? level, int maxLevel)
     {
         bool isLater = id > maxLevel + 1;
-        Sprite? icon = level?.fittedWeapon switch
-        {
-            (int)Global.WeaponType.Riflt => isLater ? weapon_common_black : weapon_common,
-            (int)Global.WeaponType.Shotgun => isLater ? weapon_sprayer_black : weapon_sprayer,
-            _ => null,
-        };
+        Sprite? icon = level is null
+            ? null
+            : WeaponHandling.Of(level.fittedWeapon).Pick(
+                isLater ? weapon_common_black : weapon_common, isLater ? weapon_sprayer_black : weapon_sprayer);
         if (icon is not null)
             levelInfoImg.Sprite = icon;
     }

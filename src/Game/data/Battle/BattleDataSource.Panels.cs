@@ -28,7 +28,7 @@ public sealed partial class BattleDataSource
             return;
 
         OpenBattlePanel();
-        if (tables.GetLevelByID(Global.currLevel) is { fittedWeapon: (int)Global.WeaponType.Shotgun } level
+        if (tables.GetLevelByID(Global.currLevel) is { } level && WeaponHandling.Of(level.fittedWeapon).RefillsBetweenWaves
             && level.roundTargetIds.Contains('|'))
         {
             wave = 0;

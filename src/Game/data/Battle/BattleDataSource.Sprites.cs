@@ -1,4 +1,3 @@
-using static Global.WeaponType;
 using static Korvel.GlobalConstans;
 using PoolLabel = Korvel.ObjectPool.PoolLabel;
 using PoolType = Korvel.ObjectPool.PoolType;
@@ -14,18 +13,14 @@ public sealed partial class BattleDataSource
         ?.Get<Korvel.SpriteLoad>()?.GetLoadObject();
 
     /// <summary>The two bullet icons of the current level's weapon type.</summary>
-    public Sprite?[] GetBulletSpriteGroup() => GlobalDataSource.Instance.weaponType switch
-    {
-        Riflt or Sniper or Machinegun or Global.WeaponType.Bow or Crossbow =>
-            [GetSprite("BattleBullet"), GetSprite("CommonBulletIcon02_ui")],
-        Shotgun => [GetSprite("BattleBulletShotGun"), GetSprite("BattleBulletShotGun")],
-        _ => [null, null],
-    };
+    public Sprite?[] GetBulletSpriteGroup() => WeaponHandling.Of(GlobalDataSource.Instance.weaponType).SpreadsPellets
+        ? [GetSprite("BattleBulletShotGun"), GetSprite("BattleBulletShotGun")]
+        : [GetSprite("BattleBullet"), GetSprite("CommonBulletIcon02_ui")];
 
     public Sprite?[] GetCrownSprite() => [GetSprite("BattleIconCrownGray_UI"), GetSprite("CommonYellowCrown_ui")];
 
     /// <summary>The atlas of weapon icons, for the types that have any.</summary>
-    public SpriteSet? GetGunSprite(Global.WeaponType weaponType) => weaponType is Riflt or Sniper or Shotgun
+    public SpriteSet? GetGunSprite(Global.WeaponType weaponType) => WeaponHandling.Of(weaponType).IsCampaignWeapon
         ? GlobalDataSource.Instance.GetAsset(PoolType.UI_Game, UIAtlas.NewQuenmarshWeaponIcon)
         : null;
 }

@@ -38,7 +38,6 @@ public sealed partial class PlayerInfo
     public int keyTargetId = -1;
 
     public bool dropKey;
-    public Constants.TemporaryWeaponType tempWeaponType;
     public int MaxHp = FullHp;
     public int curHp = FullHp;
 
@@ -58,7 +57,22 @@ public sealed partial class PlayerInfo
     private PlayerInfo(WeaponDefine weapon)
     {
         _weapon = weapon;
+        Handling = WeaponHandling.Of(weaponType);
     }
+
+    /// <summary>The weapon that an item lends, in front of the weapon in hand.</summary>
+    public Constants.TemporaryWeaponType tempWeaponType
+    {
+        get;
+        set
+        {
+            field = value;
+            Handling = WeaponHandling.Of(weaponType, value);
+        }
+    }
+
+    /// <summary>How the weapon in hand, or the one lent in front of it, is handled. Chosen when either changes.</summary>
+    public WeaponHandling Handling { get; private set; }
 
     /// <summary>The shots used. A change is announced to the panels.</summary>
     public int curArrow
@@ -88,6 +102,7 @@ public sealed partial class PlayerInfo
         set
         {
             _weapon = value;
+            Handling = WeaponHandling.Of(weaponType, tempWeaponType);
             OnWeaponChanged();
         }
     }
@@ -111,7 +126,7 @@ public sealed partial class PlayerInfo
     /// <summary>Fills the clip as far as the shots left allow. A change to a shotgun leaves it as it is.</summary>
     public void OnWeaponChanged()
     {
-        if (weaponType == Global.WeaponType.Shotgun)
+        if (Handling.RefillsBetweenWaves)
             return;
 
         FillClip(ConstraintType == Global.Enum_ConstraintType.Time ? Unlimited : initedArrowCnt - curArrow);

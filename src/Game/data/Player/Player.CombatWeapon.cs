@@ -16,7 +16,7 @@ public sealed partial class Player
 
     /// <summary>The regular machine guns, in the order in which they are upgraded.</summary>
     public List<WeaponDefine> GetWeaponList() =>
-        [.. CommonWeapons.Where(row => row.weaponType == (int)Global.WeaponType.Machinegun)
+        [.. CommonWeapons.Where(row => WeaponHandling.Of(row.weaponType).FiresWhileHeld)
             .OrderBy(row => row.orderNum)];
 
     public int GetWeaponByOrderId(int orderId) => GetWeaponList().ElementAtOrDefault(orderId - 1)?.id ?? NoWeapon;

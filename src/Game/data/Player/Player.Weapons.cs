@@ -83,7 +83,7 @@ public sealed partial class Player
         if (owned.Length == 0)
             return;
 
-        int starting = weaponType == Global.WeaponType.Riflt ? StartingRifle : StartingShotgun;
+        int starting = WeaponHandling.Of(weaponType).StarterId;
         SetWeaponInUse(owned.Where(row => row.id != equipWeaponID).MaxBy(row => row.orderNum)?.id ?? starting);
     }
 

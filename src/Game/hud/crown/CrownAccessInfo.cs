@@ -37,15 +37,16 @@ public sealed class CrownAccessInfo : Component
         LevelDefine level = DataManager.Tables.GetLevelByID(lv)!;
         var weapon = (Global.WeaponType)level.fittedWeapon;
         crownPower = level.crownPower;
-        if (weapon is not (Global.WeaponType.Riflt or Global.WeaponType.Shotgun))
+        WeaponHandling handling = WeaponHandling.Of(weapon);
+        if (!handling.IsCampaignWeapon)
         {
             Log.Error("Crown  Access  Info  Error");
             return weapon;
         }
 
-        (go_heart.Active, go_energy.Active) = (weapon == Global.WeaponType.Riflt, weapon == Global.WeaponType.Shotgun);
+        (go_heart.Active, go_energy.Active) = (handling.CrownByHearts, handling.CrownByEnergy);
         // A shotgun level that asks for no energy has nothing to show here.
-        Owner.Active = weapon == Global.WeaponType.Riflt || crownPower > 0;
+        Owner.Active = handling.CrownByHearts || crownPower > 0;
         (go_heart_red.Sprite, go_heart_gray.Sprite) = (heart_red, heart_gray);
         ShowWholeHeart();
         foreach (SceneObject slot in energyParent.Children.Skip(crownPower))
@@ -55,7 +56,7 @@ public sealed class CrownAccessInfo : Component
 
     public void OnShootFinished(PlayerInfo curPlayer, Global.WeaponType type, bool isBelleDie)
     {
-        if (type != Global.WeaponType.Riflt || !isBelleDie || isDie)
+        if (!WeaponHandling.Of(type).CrownByHearts || !isBelleDie || isDie)
             return;
         isDie = true;
         Core.Sound.Play(GlobalConstans.SE_HEART_BROKEN);

@@ -77,7 +77,7 @@ public sealed class WeaponSystermEnter : Component
     {
         Require<Button>().Clicked += OnClick;
         Init();
-        btnImg.Sprite = weapon_Type == Global.WeaponType.Shotgun ? shotGun : rifle;
+        btnImg.Sprite = WeaponHandling.Of(weapon_Type).Pick(rifle, shotGun) ?? rifle;
         if (DungonManager.Instance.IsDungon)
             EventBus.Send(IconEvent, weapon_Type);
         hand_PromptClick.Active = !SettingsStore.Current.Has(HintKey);

@@ -34,12 +34,12 @@ public sealed class AwardInfo : Component
             Present(awardTime, $"+{amount}s", () => goBall.FlyTo(countDownPos, 0.5f))
                 .Then(() => shootView.OnRewardTime(amount));
         }
-        else if (shootView.weaponType == Global.WeaponType.Shotgun)
+        else if (WeaponHandling.Of(shootView.weaponType).SpreadsPellets)
         {
             Present(awardRanage, $"+{amount}%", () => goBall.FlyToCrosshair(shootView.canvas, 0.2f))
                 .Then(() => CrosshairSkin.Apply(crosshairCircle, crosshairPoint));
         }
-        else if (shootView.weaponType == Global.WeaponType.Riflt)
+        else if (WeaponHandling.Of(shootView.weaponType).IsCampaignWeapon)
         {
             Present(awardBullet, $"+{amount}", () => goBall.FlyTo(shootView.clipController.Owner, 0.7f))
                 .Then(() => shootView.OnRewardBulltes(amount));

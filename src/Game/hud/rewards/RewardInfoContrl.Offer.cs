@@ -87,13 +87,11 @@ public sealed partial class RewardInfoContrl
 
     protected override void OnStart()
     {
-        Type = view.weaponType switch
-        {
-            Global.WeaponType.Shotgun when IsTimed => Enum_RewardItemType.Time,
-            Global.WeaponType.Shotgun when view.mMediator.MaxRound != 0 => Enum_RewardItemType.AttackRange,
-            Global.WeaponType.Shotgun or Global.WeaponType.Riflt => Enum_RewardItemType.Bullet,
-            _ => Enum_RewardItemType.none,
-        };
+        WeaponHandling handling = WeaponHandling.Of(view.weaponType);
+        Type = !handling.IsCampaignWeapon ? Enum_RewardItemType.none
+            : handling.SpreadsPellets && IsTimed ? Enum_RewardItemType.Time
+            : handling.SpreadsPellets && view.mMediator.MaxRound != 0 ? Enum_RewardItemType.AttackRange
+            : Enum_RewardItemType.Bullet;
         btnAD.Clicked += OnClickAD;
         btn_receive.Clicked += OnReceive;
         btnAD.Owner.Active = false;

@@ -121,7 +121,7 @@ public sealed partial class RewardInfoContrl : Component
     private void Lend(int weaponId)
     {
         // While an item's weapon is in hand, the player's own has been noted already.
-        bool holdsLoan = view.mMediator.CurPlayer.tempWeaponType != Constants.TemporaryWeaponType.None;
+        bool holdsLoan = view.mMediator.CurPlayer.Handling.IsLent;
         int own = holdsLoan && UIManager.CurrUseWeapon > 0
             ? UIManager.CurrUseWeapon
             : Save.GetWeaponInUse(view.weaponType);

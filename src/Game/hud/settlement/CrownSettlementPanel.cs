@@ -37,7 +37,7 @@ public sealed class CrownSettlementPanel : MedalSettlement
         Begin(param, callBack);
         PayMedal();
         (score.Text, coins.Text, textScore.Text) = (param.score.ToString(), dollar.ToString(), ScoreCaption);
-        if (DataManager.Tables.GetLevelByID(challengeCfg.ID) is { fittedWeapon: (int)Global.WeaponType.Shotgun } level)
+        if (DataManager.Tables.GetLevelByID(challengeCfg.ID) is { } level && WeaponHandling.Of(level.fittedWeapon).CrownByEnergy)
             ShowEnergy(level.crownPower);
         else
             go_heart.Active = go_heart_Bg.Active = true;

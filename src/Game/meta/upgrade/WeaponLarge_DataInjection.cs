@@ -183,17 +183,14 @@ public sealed class WeaponLarge_DataInjection : Component
     protected override void OnStart()
     {
         // The opener sets the tab after instantiating the screen, so the lists are built here.
-        List<WeaponLarge.WeaponData> rifles = [];
-        List<WeaponLarge.WeaponData> shotguns = [];
+        List<WeaponLarge.WeaponData>[] bySlot = [[], []];
         foreach (WeaponDefine row in DataManager.Tables.Weapon.Where(row => row.isCommon == 1 && row.grade >= 0))
         {
-            if (row.weaponType == (int)Global.WeaponType.Riflt)
-                InsertSort(rifles, CreatWeaponData(row));
-            else if (row.weaponType == (int)Global.WeaponType.Shotgun)
-                InsertSort(shotguns, CreatWeaponData(row));
+            if (WeaponHandling.Of(row.weaponType) is { IsCampaignWeapon: true, CampaignSlot: var slot })
+                InsertSort(bySlot[slot], CreatWeaponData(row));
         }
 
-        m_weaponLarge.weaponDataArray = [[.. rifles], [.. shotguns]];
+        m_weaponLarge.weaponDataArray = [[.. bySlot[0]], [.. bySlot[1]]];
         m_equippedIndexInType0 = ReadStates(0, Global.WeaponType.Riflt);
         m_equippedIndexInType1 = ReadStates(1, Global.WeaponType.Shotgun);
 
@@ -219,10 +216,8 @@ public sealed class WeaponLarge_DataInjection : Component
             Owner.Destroy();
         };
 
-        if (initType is Global.WeaponType.Shotgun or Global.WeaponType.Machinegun)
-            m_toggle_shotGun.Invoke();
-        else
-            m_toggle_rifle.Invoke();
+        ToggleSimulation[] tabs = [m_toggle_rifle, m_toggle_shotGun];
+        tabs[WeaponHandling.Of(initType).UpgradeTab].Invoke();
         ShowCurrencies();
         UpdateWeaponCanUnlockState();
         isSwitchMaxStrongest = false;

@@ -214,22 +214,23 @@ public sealed class PurchaseSuccess : Component
 
     private void ShowStats(WeaponDefine weapon)
     {
-        switch ((Global.WeaponType)weapon.weaponType)
+        WeaponHandling handling = WeaponHandling.Of(weapon.weaponType);
+        if (!handling.IsCampaignWeapon)
         {
-            case Global.WeaponType.Shotgun:
-                (goPropertyShotGun.Active, goPropertyRiflt.Active) = (true, false);
-                chamberCapacityText.Text = WeaponStatTexts.ChamberCapacity(weapon);
-                attackRangeText.Text = WeaponStatTexts.Bonus(weapon);
-                break;
-            case Global.WeaponType.Riflt:
-                (goPropertyRiflt.Active, goPropertyShotGun.Active) = (true, false);
-                prepareSpeedRatioText.Text = WeaponStatTexts.PrepareSpeed(weapon);
-                bulletSpeedRatioText.Text = WeaponStatTexts.BulletSpeed(weapon);
-                magnificationRatioText.Text = WeaponStatTexts.Bonus(weapon);
-                break;
-            default:
-                Log.Error("can not found this type of weapon");
-                break;
+            Log.Error("can not found this type of weapon");
+        }
+        else if (handling.SpreadsPellets)
+        {
+            (goPropertyShotGun.Active, goPropertyRiflt.Active) = (true, false);
+            chamberCapacityText.Text = WeaponStatTexts.ChamberCapacity(weapon);
+            attackRangeText.Text = WeaponStatTexts.Bonus(weapon);
+        }
+        else
+        {
+            (goPropertyRiflt.Active, goPropertyShotGun.Active) = (true, false);
+            prepareSpeedRatioText.Text = WeaponStatTexts.PrepareSpeed(weapon);
+            bulletSpeedRatioText.Text = WeaponStatTexts.BulletSpeed(weapon);
+            magnificationRatioText.Text = WeaponStatTexts.Bonus(weapon);
         }
     }
 }

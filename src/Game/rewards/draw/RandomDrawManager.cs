@@ -62,12 +62,9 @@ public sealed class RandomDrawManager : Component
         level = challengeID;
         int draw = RewardRandomInfo.RandomCount;
         LevelDefine? row = DataManager.Tables.GetLevelByID(level);
-        RandomInfo = row?.fittedWeapon switch
-        {
-            (int)Global.WeaponType.Riflt => RewardRandomInfo.RandomInfoRifle,
-            (int)Global.WeaponType.Shotgun => RewardRandomInfo.RandomInfoShotGun,
-            _ => RandomInfo,
-        };
+        if (row is not null)
+            RandomInfo = WeaponHandling.Of(row.fittedWeapon).Pick(
+                RewardRandomInfo.RandomInfoRifle, RewardRandomInfo.RandomInfoShotGun) ?? RandomInfo;
         if (row is not null)
             ExcludeNoReachedWeaponMaxAttribute(row);
         if (!RandomInfo.TryGetValue(draw, out RewardInfo? info))

@@ -61,12 +61,11 @@ public sealed partial class AimController : Component
         (m_ClampAngleX, m_ClampAngleY) = player.gameType == GameType.TargetPractice
             ? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]))
             : (new FloatRange(-20, 20), new FloatRange(-40, 40));
-        if (player.weaponType != Global.WeaponType.Machinegun)
+        if (player.Handling.AnnouncesShots)
             EventBus.Send("BATTLE_ENTER", this);
-        JoystickSensitivity = player.weapon.id == UIManager.defaultRifltId
-            || player.weaponType == Global.WeaponType.Shotgun
-            ? JoystickSensitivity_no_sniper
-            : JoystickSensitivity_sniper_max;
+        JoystickSensitivity = player.Handling.AimsFinely(player.weapon.id)
+            ? JoystickSensitivity_sniper_max
+            : JoystickSensitivity_no_sniper;
     }
 
     public void BeginTouch() =>
@@ -126,7 +125,7 @@ public sealed partial class AimController : Component
         {
             Turn(Coast(touch.Delta));
         }
-        else if (curPlayer.weaponType == Global.WeaponType.Machinegun)
+        else if (curPlayer.Handling.FiresWhileHeld)
         {
             AdvanceRecoil();
             FollowFinger(GamePredata.Instance.CsGunSensitivity);
@@ -155,7 +154,7 @@ public sealed partial class AimController : Component
         lastRotation += angles;
         CheckRotRange(Hand);
         m_aimTrans.LocalAngles = lastRotation;
-        if (curPlayer?.tempWeaponType != Constants.TemporaryWeaponType.Grenade)
+        if (curPlayer?.Handling.ShowsThrowRange != true)
             return;
         var whole = new Vector3(Signed(lastRotation) + Signed(m_parentTrans.LocalAngles), 0);
         EventBus.Send(

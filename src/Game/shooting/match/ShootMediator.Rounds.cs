@@ -29,7 +29,7 @@ public sealed partial class ShootMediator
         if (isMatchEnd || isMatch)
             return;
 
-        bool hasItemWeapon = CurPlayer.tempWeaponType != Constants.TemporaryWeaponType.None;
+        bool hasItemWeapon = CurPlayer.Handling.IsLent;
         if (costBullet && !hasItemWeapon)
             ChargeBullet();
         if (IsOutOfShots && LastShot is { } last && TargetsHitBy(last).Exists(hit => IsFalling(hit.Target)))
@@ -60,10 +60,8 @@ public sealed partial class ShootMediator
         int weapon = CurPlayer.weapon.id;
         player.SetDungonBullet(
             weapon, Math.Clamp(player.GetDungonBullet(weapon) + 1, 0, DungonManager.DungonBulletPerGun));
-        if (CurPlayer.weaponType == Global.WeaponType.Riflt)
-            player.AddDungonCostSniperBulletCount();
-        else if (CurPlayer.weaponType == Global.WeaponType.Shotgun)
-            player.AddDungonCostShootgunBulletCount();
+        CurPlayer.Handling.Pick<Action>(
+            player.AddDungonCostSniperBulletCount, player.AddDungonCostShootgunBulletCount)?.Invoke();
     }
 
     /// <summary>A target has finished outside any shot, which may end the match.</summary>
@@ -137,7 +135,7 @@ public sealed partial class ShootMediator
 
     private void Decide(bool isRoundDone)
     {
-        bool isShotgun = CurPlayer.weaponType == Global.WeaponType.Shotgun;
+        bool isShotgun = CurPlayer.Handling.StaysUpAfterShot;
         if (isShotgun)
         {
             baseView.shooter.aimCtrl.EndTouch();

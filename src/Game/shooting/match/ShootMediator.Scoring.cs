@@ -23,12 +23,12 @@ public sealed partial class ShootMediator
         ? shot
         : CurPlayer.curShoot;
 
-    private bool IsPistol => CurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Pistol;
+    private bool IsPistol => CurPlayer.Handling.FiresVolley;
 
     /// <summary>The shotgun's feedback: prizes on a timed level, and praise for several hits at once.</summary>
     public void OnHitTheTarget(ShootData shootData)
     {
-        if (view is null || level.fittedWeapon != (int)Global.WeaponType.Shotgun)
+        if (view is null || !WeaponHandling.Of(level.fittedWeapon).SpreadsPellets)
             return;
 
         List<(ShootResult Hit, TargetObject Target)> counted = TargetsHitBy(shootData).FindAll(hit =>
@@ -72,7 +72,7 @@ public sealed partial class ShootMediator
     public void ShowRingNum(int num, int countOfHit, bool isMakeAchievement, float hitRatio)
     {
         view?.ringUI.ShowRingNum(num, countOfHit, isMakeAchievement, view.weaponType, hitRatio);
-        if (num < ClapFrom || CurPlayer.weaponType == Global.WeaponType.Shotgun)
+        if (num < ClapFrom || CurPlayer.Handling.SpreadsPellets)
             return;
 
         foreach (AnimationPlayer onlooker in Onlookers(CurPlayer.curRound))
@@ -116,7 +116,7 @@ public sealed partial class ShootMediator
             ScoreShot(shot, obstacle);
 
         // A grenade or pistol shot has no flight whose end would wake the survivors.
-        if (CurPlayer.tempWeaponType != Constants.TemporaryWeaponType.None)
+        if (CurPlayer.Handling.IsLent)
             ResumeTargets();
         NextRoundStart(true);
     }

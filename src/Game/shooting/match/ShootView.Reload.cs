@@ -5,8 +5,7 @@ using QV.Util;
 public sealed partial class ShootView
 {
     private bool IsInDungeonCell => playerProxy.param.cellIndex != 0;
-    private bool HoldsShotgun => Player.weaponType == Global.WeaponType.Shotgun;
-    private bool HoldsMachineGun => Player.weaponType == Global.WeaponType.Machinegun;
+    private WeaponHandling Handling => Player.Handling;
     private ArmController Arm => shooter.armCtrl!;
 
     /// <summary>What the clip would hold after a refill.</summary>
@@ -28,7 +27,7 @@ public sealed partial class ShootView
             if (mMediator.MaxRound == 0)
                 RoundStart();
             isRefilling = CockOrRefill();
-            if (!HoldsMachineGun && !HoldsShotgun)
+            if (!Handling.FiresWhileHeld && !Handling.StaysUpAfterShot)
                 Arm.OnIdle(OnArmIdle);
         }
         else if (mMediator.MaxRound > 0)
@@ -37,7 +36,7 @@ public sealed partial class ShootView
         }
 
         shooter.PlayerOnReady(false, readyForRoundStart, isRefilling);
-        if (Player.tempWeaponType != Constants.TemporaryWeaponType.None && Player.useItemCurShootCount <= 0)
+        if (Handling.IsLent && Player.useItemCurShootCount <= 0)
             ReturnOwnWeapon();
     }
 
@@ -49,14 +48,14 @@ public sealed partial class ShootView
         if (readyForRoundStart)
             DragProcessor.IsActivated = false;
 
-        int missing = HoldsShotgun ? FullClip - Player.bulletsInClip : 0;
+        int missing = Handling.RefillsBetweenWaves ? FullClip - Player.bulletsInClip : 0;
         if (missing > 0)
         {
             Refill(missing, locksDepot: true);
             return;
         }
 
-        if (IsInDungeonCell && HoldsShotgun)
+        if (IsInDungeonCell && Handling.RefillsBetweenWaves)
             Arm.OnReload();
         readyForRoundStart = true;
         OnWaveChange();
@@ -65,9 +64,9 @@ public sealed partial class ShootView
     public override void OnFillBulletsEnd()
     {
         clipController.RefreshBulletsCount();
-        if (HoldsShotgun)
+        if (Handling.StaysUpAfterShot)
             shooter.SetRedayState(OnWaveChange);
-        if (!HoldsMachineGun)
+        if (!Handling.FiresWhileHeld)
             return;
 
         (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
@@ -105,10 +104,10 @@ public sealed partial class ShootView
 
     private void PrepareProjectile(ShootData? last)
     {
-        if (Player.tempWeaponType == Constants.TemporaryWeaponType.Grenade)
+        if (Handling.ShowsThrowRange)
             grenadeEffectCtrl?.ShowEffect(false, 0);
 
-        if (Player.tempWeaponType == Constants.TemporaryWeaponType.None && last is not null
+        if (!Handling.IsLent && last is not null
             && !shooter.getNewOrResetArrow(last.getHited, EnvMaterials.None, last.targetType))
             shooter.getNewArrow();
         else
@@ -125,8 +124,8 @@ public sealed partial class ShootView
         }
 
         DragProcessor.IsActivated = false;
-        shooter.isStopShoot |= HoldsMachineGun && !IsInDungeonCell;
-        Refill(FullClip, locksDepot: HoldsShotgun || IsInDungeonCell);
+        shooter.isStopShoot |= Handling.FiresWhileHeld && !IsInDungeonCell;
+        Refill(FullClip, locksDepot: Handling.StaysUpAfterShot || IsInDungeonCell);
         return true;
     }
 

@@ -20,6 +20,9 @@ public sealed partial class ShootView
     /// <summary>The kind of weapon that the level is played with.</summary>
     public Global.WeaponType currType => weaponType;
 
+    /// <summary>The handling of the kind that the level is made for, whatever is in hand.</summary>
+    private WeaponHandling LevelHandling => WeaponHandling.Of(weaponType);
+
     private static nimbrel.Player Save => nimbrel.Player.instance;
 
     /// <summary>Puts an item's weapon into the player's hand, and notes the player's own for afterwards.</summary>
@@ -38,7 +41,7 @@ public sealed partial class ShootView
 
     public void SetWeaponSysEnable()
     {
-        if (weaponType == Global.WeaponType.Shotgun)
+        if (LevelHandling.SpreadsPellets)
             Save.SetShotgunRangeRatio(1);
         bool hasItemWeapon = ContrastTest.IsUseLevelItem && ItemKinds.Any(kind => StateOf(kind) == ItemState.Weapon);
         btn_weapon.Owner.Active = s_oldBtn_weaponActive = !hasItemWeapon && HasWeaponChoice();
@@ -55,7 +58,7 @@ public sealed partial class ShootView
 
     public void ShopDisableRiflt(Shooter.Shoot_Status state)
     {
-        if (mMediator.MaxRound == 0 && weaponType == Global.WeaponType.Riflt && state != Shooter.Shoot_Status.Disable)
+        if (mMediator.MaxRound == 0 && LevelHandling.LocksPickerWhileRaised && state != Shooter.Shoot_Status.Disable)
             AllowWeaponChange(state == Shooter.Shoot_Status.Idle);
     }
 
@@ -65,7 +68,7 @@ public sealed partial class ShootView
 
     public void CancelBtnContrlRifle(Shooter.Shoot_Status state)
     {
-        if (!HoldsShotgun && state != Shooter.Shoot_Status.Disable)
+        if (!Handling.StaysUpAfterShot && state != Shooter.Shoot_Status.Disable)
             CancelBtnContrl(state == Shooter.Shoot_Status.Aiming);
     }
 
@@ -98,7 +101,7 @@ public sealed partial class ShootView
 
     private void AllowShotgunChange(bool allowed)
     {
-        if (weaponType == Global.WeaponType.Shotgun)
+        if (LevelHandling.StaysUpAfterShot)
             AllowWeaponChange(allowed);
     }
 

@@ -32,8 +32,8 @@ public sealed partial class ArrowObject
     public void PlayHitAnimation(ShootData data)
     {
         StopArrowRotate();
-        bool isMachineGun = data.weaponType == Global.WeaponType.Machinegun;
-        ShootResult? obstacle = isMachineGun ? data.GetObstacleHitTarget() : null;
+        bool marksObstacles = WeaponHandling.Of(data.weaponType).MarksObstacleHits;
+        ShootResult? obstacle = marksObstacles ? data.GetObstacleHitTarget() : null;
         if ((obstacle ?? data.getFinalHitTarget()) is not { } hit || final_to is null)
             return;
 
@@ -43,7 +43,7 @@ public sealed partial class ArrowObject
         shadowTarget?.Owner.SetParentInPlace(Owner);
         if (obstacle is not null)
             Owner.Position = obstacle.hitRealPos;
-        if (isMachineGun)
+        if (marksObstacles)
             return;
 
         if (final_to.GetFeituDrop()?.IsHitDropPart(hit.hitCollider) == true
@@ -86,7 +86,7 @@ public sealed partial class ArrowObject
         arrowTail?.Active = false;
         tryPhysicalCollision(data.targetMat, data.targetType, data.getHited, end);
         shot.Land();
-        if (data.weaponType != Global.WeaponType.Shotgun)
+        if (WeaponHandling.Of(data.weaponType).ResumesTargetsOnLanding)
             EventBus.Send("Play");
         EventBus.Send("AlertBatch");
     }

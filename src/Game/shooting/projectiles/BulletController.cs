@@ -22,7 +22,7 @@ public sealed class BulletController : Component
     public void OnFire(ShootData data)
     {
         currShootData = data;
-        if (data.weaponType != Global.WeaponType.Riflt)
+        if (!WeaponHandling.Of(data.weaponType).ShowsBulletInFlight)
             return;
 
         if (data.getHited

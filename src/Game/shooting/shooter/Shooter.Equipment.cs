@@ -79,7 +79,7 @@ public sealed partial class Shooter
 
     public void SetTransScope(SceneObject? scope) => aimCtrl.scope = m_transScopePos = scope;
 
-    public void InitCrosshairState() => PlayBowAnimation(HoldsMachineGun ? Bow_Anim.stand : Bow_Anim.idle);
+    public void InitCrosshairState() => PlayBowAnimation(Handling.UsesScreenCrosshair ? Bow_Anim.stand : Bow_Anim.idle);
 
     public void OnChangeShotGun()
     {
@@ -89,7 +89,7 @@ public sealed partial class Shooter
 
     public void PlayBowAnimation(Bow_Anim ani)
     {
-        if (HoldsMachineGun)
+        if (Handling.UsesScreenCrosshair)
             crossHairMonitor?.PlayAnimWithMachinegun(ani);
         else if (crosshairCtrl.Exists())
             crosshairCtrl.PlayAnim(ani);
@@ -121,7 +121,7 @@ public sealed partial class Shooter
     public void resetPreArrow()
     {
         Go_Arrow?.final_to = null;
-        if (!HoldsMachineGun)
+        if (Handling.AnnouncesShots)
             EventBus.Send("REUSE_BULLET");
     }
 

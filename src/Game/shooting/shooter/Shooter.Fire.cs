@@ -36,7 +36,7 @@ public sealed partial class Shooter
     {
         Vector3 aim = fireStartPos - eyeCamera.Owner.Position;
         ShootResult_Raycast sr = roughlyGetTarget(fireStartPos, aim);
-        mCurPlayer.ArrowSpeedFactor = !HoldsShotgun && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
+        mCurPlayer.ArrowSpeedFactor = !Handling.SpreadsPellets && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
         ShootData shot = RecordOf(sr);
         s_alertList.Clear();
         RaySupplement(new Ray(sr.endPos, aim), shot);
@@ -45,6 +45,9 @@ public sealed partial class Shooter
             (shot.hitTime, shot.totalTime, shot.fireDestPos) = (last.hitTime, last.hitTime, last.hitRealPos);
         return shot;
     }
+
+    /// <summary>The plain shot, from the crosshair's centre along the aim.</summary>
+    internal void FireAlongAim() => StartRoutine(Fire(FirePoint));
 
     public IEnumerator<Wait> Fire(Vector3 fireStartPos)
     {
@@ -93,7 +96,7 @@ public sealed partial class Shooter
     public void PostFire(ShootData data)
     {
         StartRoutine(BowShootAnim(Release(data)));
-        if (HoldsRifle && data.getHited)
+        if (Handling.PausesTargetsOnHit && data.getHited)
             targetMgr.PauseRoundAnim(Round);
     }
 
@@ -109,7 +112,7 @@ public sealed partial class Shooter
         Go_Arrow?.keepTrans();
         armCtrl.PlayFireSound();
         armCtrl.OnShootGo(data, aimCtrl);
-        if (!HoldsMachineGun)
+        if (Handling.AnnouncesShots)
             EventBus.Send("SHOOT_GO", data);
         if (IsCombat)
             mCurPlayer.CostBullet();
@@ -118,7 +121,7 @@ public sealed partial class Shooter
             yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
 
-        PlayBowAnimation(data.getHited && HoldsShotgun ? Bow_Anim.hit : Bow_Anim.shoot);
+        PlayBowAnimation(data.getHited && Handling.SpreadsPellets ? Bow_Anim.hit : Bow_Anim.shoot);
         if (!Go_Arrow.Exists())
             yield break;
         Go_Arrow.restoreTrans();
@@ -128,11 +131,7 @@ public sealed partial class Shooter
     private void lookAtTarget(Shot shot, ArrowObject arrow)
     {
         ShootData data = shot.Data;
-        TargetController? struck = data.getFinalHitTarget()?.targetObject?.targetCtrl;
-        bool follows = !HoldsGrenade && !HoldsPistol && (HoldsRifle
-            ? CheckDropTarget(data)
-            : !HoldsShotgun && !HoldsMachineGun
-                && struck is not { TcType: not TargetController.ObstacleType.None, CameraFollow: false });
+        bool follows = Handling.FollowsShot(this, data);
         if (follows)
         {
             eyeCamera.Enabled = gunCamera.Enabled = false;
@@ -140,9 +139,9 @@ public sealed partial class Shooter
             camTrack.TakeOver(original_Fov);
         }
 
-        if (data.getHited && !HoldsShotgun)
+        if (data.getHited && !Handling.SpreadsPellets)
             camTrack.PlayEffect();
-        Launch(arrow, shot, isTracked: true, follows || !HoldsShotgun);
+        Launch(arrow, shot, isTracked: true, follows || Handling.FollowsLongHits);
     }
 
     /// <summary>A tracked shot is the camera's from here on; an untracked one leaves the view at the stand.</summary>

@@ -5,8 +5,8 @@ using QV.Data;
 // Deciding a shot: a coarse ray finds where its line ends, and a walk along the line collects what it hits on the way.
 public sealed partial class Shooter
 {
-    private const float Reach = 1000;
-    private const float LongReach = 2000;
+    internal const float Reach = 1000;
+    internal const float LongReach = 2000;
     private const float WeakSpotReach = 100;
 
     /// <summary>How far the last step goes on into what the line ended at.</summary>
@@ -50,14 +50,14 @@ public sealed partial class Shooter
     public ShootResult_Raycast roughlyGetTarget(Vector3 fireStartPos, Vector3 dir)
     {
         var ray = new Ray(fireStartPos, dir + WindManager.Instance.WindWithRotation(Owner.Parent ?? Owner));
-        return CastThrough(ray, HoldsShotgun ? LongReach : Reach, Solid);
+        return CastThrough(ray, Handling.ShotReach, Solid);
     }
 
     /// <summary>Whether a target is under the crosshair, wind aside.</summary>
     public ShootResult_Raycast CheckHitTarget(Vector3 fireStartPos, Vector3 dir)
     {
         ShootResult_Raycast sr =
-            IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), HoldsRifle ? Reach : LongReach, Solid));
+            IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), Handling.TargetCheckReach, Solid));
         return sr.collider is { } hit && targetMgr.foundTarget(Round, hit) is { } target
             && (target.targetCtrl is not null || sr.tag == GlobalConstans.AnimalTag)
             ? sr
@@ -169,7 +169,7 @@ public sealed partial class Shooter
         float length = Vector3.Distance(from, to);
         float spread = GamePredata.Instance.ShotgunRange * Player.instance.shotgunRangeRatio * Vector3.Distance(
             to, sdata.firePos);
-        int count = sdata.weaponType == Global.WeaponType.Shotgun
+        int count = WeaponHandling.Of(sdata.weaponType).SpreadsPellets
             ? Physics.CastCapsule(from, to, spread, to - from, length, preAlloc, Hittable)
             : Physics.CastRay(new Ray(from, to - from), preAlloc, length, Hittable);
         return count == 0 ? [] : preAlloc.Take(count).OrderBy(hit => Vector3.DistanceSquared(hit.Point, from));
@@ -221,7 +221,7 @@ public sealed partial class Shooter
     /// <summary>Walks the line in equal steps, until it ends or something stops the shot.</summary>
     private void Walk(ShootData shot)
     {
-        int steps = HoldsShotgun || HoldsMachineGun ? 10 : 50;
+        int steps = Handling.WalkSteps;
         (Vector3 start, Vector3 end, float stepTime) = (shot.firePos, shot.fireDirectDestPos, shot.totalTime / steps);
         Vector3 from = start;
         for (int step = 1; step <= steps; step++)

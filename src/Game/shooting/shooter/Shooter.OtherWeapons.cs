@@ -46,6 +46,9 @@ public sealed partial class Shooter
         yield return Wait.For(PistolBowShootAnim([.. bullets.Values.Select(Release)]));
     }
 
+    /// <summary>The pistol's volley, from the rig's muzzle.</summary>
+    internal void FireVolley() => StartRoutine(PistolFire(armCtrl.fireStartPos?.Position ?? FirePoint));
+
     public void GrenadeFire()
     {
         BeginGunShot();
@@ -79,9 +82,9 @@ public sealed partial class Shooter
     }
 
     /// <summary>Fires bursts, with a short wait between bullets and a longer one after each burst.</summary>
-    private void PullMachineGunTrigger()
+    internal void PullMachineGunTrigger()
     {
-        if (!HoldsMachineGun || Status != Shoot_Status.Aiming || isStopShoot || (cooldownTimer -= Clock.Delta) >= 0)
+        if (!Handling.FiresWhileHeld || Status != Shoot_Status.Aiming || isStopShoot || (cooldownTimer -= Clock.Delta) >= 0)
             return;
 
         cooldownTimer = armCtrl.oneBulletShootDelay;

@@ -23,21 +23,20 @@ public sealed partial class Shooter
     {
         Shoot_Status before = Status;
         DragProcessor.IsActivated = !(isNewRound || needFillBullets) || (mCurPlayer.maxRoundIndex > 0 && !IsCombat);
-        if (HoldsShotgun && !isNewRound && InputHelper.IsPress)
+        if (Handling.StaysUpAfterShot && !isNewRound && InputHelper.IsPress)
             input.ForceDragging();
-        if (HoldsRifle || isNewRound)
+        if (Handling.RestsAfterShot || isNewRound)
             ResetAvatarPose();
-        if (HoldsRifle || (HoldsMachineGun && !InputHelper.IsPress))
+        if (Handling.RestsAfterShot || (Handling.FiresWhileHeld && !InputHelper.IsPress))
         {
-            bool isLentOnShotgunLevel = (HoldsGrenade || HoldsPistol)
-                && baseView.weaponType == Global.WeaponType.Shotgun;
+            bool isLentOnShotgunLevel = Handling.IsLent && WeaponHandling.Of(baseView.weaponType).StaysUpAfterShot;
             Status = isLentOnShotgunLevel ? Shoot_Status.Aiming : Shoot_Status.Idle;
             InitScopeCam(mCurPlayer.weapon.id);
         }
 
         StopAimingSounds();
         armCtrl.OnBattleReset(aimCtrl, before, isCancelShoot);
-        if (!HoldsMachineGun && !InputHelper.IsPress)
+        if (!Handling.FiresWhileHeld && !InputHelper.IsPress)
             PlayBowAnimation(Bow_Anim.idle);
     }
 
@@ -54,7 +53,7 @@ public sealed partial class Shooter
     public void SetStatusAim()
     {
         Status = Shoot_Status.Aiming;
-        if (DragProcessor.IsActivated || !HoldsShotgun)
+        if (DragProcessor.IsActivated || !Handling.StaysUpAfterShot)
             Core.Sound.Play(GlobalConstans.SE_GAUGE);
     }
 
@@ -99,7 +98,7 @@ public sealed partial class Shooter
         gunCamera.Enabled = true;
         CallAfter((awaitsLentWeapon ? LentWeaponDelay : 0) + (isTimed ? CountDownDelay : 0), SetStatusIdle);
         OnAttendAnimEnd?.Invoke();
-        DragProcessor.allowMoveInShoot = HoldsShotgun;
+        DragProcessor.allowMoveInShoot = Handling.StaysUpAfterShot;
         if (!awaitsLentWeapon && !isTimed)
             View?.InitGunAttribute();
     }

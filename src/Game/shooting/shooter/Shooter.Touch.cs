@@ -4,6 +4,7 @@ using QV.Util;
 using QVCore;
 
 // One finger does it all: down raises the weapon, moving aims, and up fires or, over the cancel zone, lowers it again.
+// What each does depends on the state of the status (see ShooterState) and on the handling of the weapon in hand.
 public sealed partial class Shooter
 {
     /// <summary>The tag of the cancel zone.</summary>
@@ -27,9 +28,13 @@ public sealed partial class Shooter
 
     public Vector3 LastDragging { get; private set; }
 
+    /// <summary>A raised rifle or bow aims on over the interface; the other weapons let the interface have the touch.</summary>
     public bool touchOverUI() => Status == Shoot_Status.Disable
-        || ((HoldsShotgun || HoldsMachineGun || Status != Shoot_Status.Aiming)
+        || ((Handling.StaysUpAfterShot || Handling.FiresWhileHeld || Status != Shoot_Status.Aiming)
             && VantorUtils.IsPointerOverUIObject(SeeThroughTag));
+
+    /// <summary>The present combat-mode touch began on the weapon change button.</summary>
+    internal bool IsTouchOnButton => touchOnButton;
 
     public void OnInput(Vector3 pos)
     {
@@ -53,15 +58,8 @@ public sealed partial class Shooter
         if (!VisionOk)
             return;
 
-        if (!touchOverUI())
-        {
-            if (HoldsShotgun && Status == Shoot_Status.Aiming && !isFillingBullet && !isStopShoot)
-                View?.AimCancel(true);
-            Aiming(pos);
-            if (touchOnButton)
-                return;
-            PullMachineGunTrigger();
-        }
+        if (!touchOverUI() && !State.Frame(this, pos))
+            return;
 
         AimObject();
     }
@@ -77,12 +75,9 @@ public sealed partial class Shooter
             weaponsDepotState = WeaponsDepotState.Enable;
 
         bool isCalledOff = DragProcessor.WasInterrupted || VantorUtils.IsTouchTaggedUI(CancelTag);
-        MoveEndStatus answer = Status == Shoot_Status.Drawing ? AbandonDraw()
-            : isCalledOff ? UICancelAiming()
-            : touchOverUI() ? MoveEndStatus.None
-            : CancelDrawBowAnim();
+        MoveEndStatus answer = State.Release(this, isCalledOff);
         aimCtrl.EndTouch();
-        if (HoldsShotgun)
+        if (Handling.StaysUpAfterShot)
             View?.CancelBtnContrl(false);
         return answer;
     }
@@ -103,24 +98,46 @@ public sealed partial class Shooter
         return false;
     }
 
+    /// <summary>A press that may draw. The state in which it comes decides how far the draw goes.</summary>
     public void PlayDrawBowAnim(Vector3 startPos)
     {
-        if (!CheckBulletCount() || (bulletFlying && !HoldsMachineGun)
-            || (HoldsMachineGun && !DragProcessor.IsActivated))
+        if (!CheckBulletCount() || (bulletFlying && !Handling.FiresWhileHeld)
+            || (Handling.FiresWhileHeld && !DragProcessor.IsActivated))
             return;
 
-        if (HoldsGrenade)
+        if (Handling.ShowsThrowRange)
             View?.grenadeEffectCtrl?.ShowEffect(
                 true, CameraMoveController.GetAspectFromFov((int)eyeCamera.FieldOfView) * targetMgr.Max_Target_Z);
         OnTouchStart?.Invoke(startPos);
         aimCtrl.BeginTouch();
         PlayBowAnimation(Bow_Anim.pull);
-        if (HoldsShotgun && isShootReady && Status == Shoot_Status.Aiming)
-            return;
+        State.Press(this, startPos);
+    }
 
+    /// <summary>The release of a weapon that is up.</summary>
+    public MoveEndStatus CancelDrawBowAnim() => Status == Shoot_Status.Aiming ? Loose() : MoveEndStatus.None;
+
+    /// <summary>Lowers a weapon that is up, without a shot.</summary>
+    public MoveEndStatus UICancelAiming()
+    {
+        if (Handling.ShowsThrowRange)
+            EventBus.Send("GRENADE_SHOW_EFFECT");
+        if (Status != Shoot_Status.Aiming)
+            return MoveEndStatus.Canceling;
+
+        PlayerOnReady(isCancelShoot: true, false, false);
+        aimCtrl.EndTouch();
+        if (!Handling.StaysUpAfterShot)
+            armCtrl.OnRelax();
+        return MoveEndStatus.Canceling;
+    }
+
+    /// <summary>The weapon starts coming up; one that fires while held is up at once.</summary>
+    internal void BeginDraw(Vector3 startPos)
+    {
         aimCtrl.OnPull();
         CanRotation = true;
-        if (HoldsMachineGun)
+        if (Handling.FiresWhileHeld)
         {
             SetStatusAimMachinegun();
             armCtrl.OnShootingPrepared(startPos, false);
@@ -132,46 +149,31 @@ public sealed partial class Shooter
             RaiseWeapon(startPos);
     }
 
-    /// <summary>The release of a weapon that is up.</summary>
-    public MoveEndStatus CancelDrawBowAnim()
+    /// <summary>The release of a weapon that is up: it fires, unless the fire is held.</summary>
+    internal MoveEndStatus Loose()
     {
-        if (Status != Shoot_Status.Aiming || (HoldsShotgun && isFillingBullet))
+        if (Handling.StaysUpAfterShot && isFillingBullet)
             return MoveEndStatus.None;
 
         // A weapon that stays up must not fire again before its last shot is scored, or while it is being swapped.
-        bool fires = !HoldsMachineGun && !isStopShoot && !isFillingBullet && !bulletFlying
+        bool fires = !Handling.FiresWhileHeld && !isStopShoot && !isFillingBullet && !bulletFlying
             && !StaticObjectManager.isSwaping;
-        if (!HoldsShotgun && (fires || HoldsMachineGun))
+        if (!Handling.StaysUpAfterShot && (fires || Handling.FiresWhileHeld))
             Status = Shoot_Status.Loosing;
         StopAimingSounds();
         aimCtrl.EndTouch();
-        if (HoldsMachineGun)
+        if (Handling.FiresWhileHeld)
             PlayBowAnimation(Bow_Anim.end);
         if (!fires)
-            return HoldsMachineGun || HoldsShotgun ? MoveEndStatus.Loosing : UICancelAiming();
+            return Handling.FiresWhileHeld || Handling.StaysUpAfterShot ? MoveEndStatus.Loosing : UICancelAiming();
 
-        if (HoldsGrenade)
-            GrenadeFire();
-        else
-            StartRoutine(HoldsPistol ? PistolFire(armCtrl.fireStartPos?.Position ?? FirePoint) : Fire(FirePoint));
+        Handling.Fire(this);
         DragProcessor.IsActivated = false;
         return MoveEndStatus.Loosing;
     }
 
-    /// <summary>Lowers a weapon that is up, without a shot.</summary>
-    public MoveEndStatus UICancelAiming()
-    {
-        if (HoldsGrenade)
-            EventBus.Send("GRENADE_SHOW_EFFECT");
-        if (Status != Shoot_Status.Aiming)
-            return MoveEndStatus.Canceling;
-
-        PlayerOnReady(isCancelShoot: true, false, false);
-        aimCtrl.EndTouch();
-        if (!HoldsShotgun)
-            armCtrl.OnRelax();
-        return MoveEndStatus.Canceling;
-    }
+    /// <summary>A raised weapon that stays up shows that lifting the finger over the cancel zone lowers it.</summary>
+    internal void OfferCancel() => View?.AimCancel(true);
 
     public void PressFireBtn(bool press)
     {
@@ -187,16 +189,17 @@ public sealed partial class Shooter
 
     private void RaiseWeapon(Vector3 startPos)
     {
-        if (HoldsRifle)
+        if (Handling.HasScope)
             armCtrl.SetScopeVisible(true);
         armCtrl.CancelGunShow();
         targetMgr.roundCollision(Round, true);
 
-        bool isUpAlready = HoldsShotgun && armCtrl.isAiming;
+        bool staysUp = Handling.StaysUpAfterShot;
+        bool isUpAlready = staysUp && armCtrl.isAiming;
         float zoomSeconds = isUpAlready ? RaisedShotgunZoom : GamePredata.Instance.ShootingFocusDuration;
         zoomInCameraCor = StartRoutine(
-            After(HoldsShotgun ? ShotgunZoomDelay : armCtrl.ZoomInCallDelay, () => ZoomInCamera(zoomSeconds)));
-        if (HoldsShotgun)
+            After(staysUp ? ShotgunZoomDelay : armCtrl.ZoomInCallDelay, () => ZoomInCamera(zoomSeconds)));
+        if (staysUp)
         {
             delaySetAimingCor = StartRoutine(
                 After(isUpAlready ? RaisedShotgunAimDelay : ShotgunUpShare * armCtrl.GetAnimReadyLen(), () =>
@@ -206,15 +209,17 @@ public sealed partial class Shooter
             }));
         }
 
-        armCtrl.OnShootingPrepared(startPos, !HoldsPistol && !(HoldsShotgun && mCurPlayer.curShoot?.round == Round));
+        // A weapon that stays up has been reloaded already when its shot of this round was fired.
+        armCtrl.OnShootingPrepared(
+            startPos, Handling.ReloadsOnRaise && !(staysUp && mCurPlayer.curShoot?.round == Round));
     }
 
     /// <summary>The finger was lifted before the weapon was up.</summary>
-    private MoveEndStatus AbandonDraw()
+    internal MoveEndStatus AbandonDraw()
     {
-        if (HoldsRifle)
+        if (Handling.ShowsDrawProgress)
             View?.uiProgressTip.OnCancelPrepare();
-        if (HoldsGrenade)
+        if (Handling.ShowsThrowRange)
             EventBus.Send("GRENADE_SHOW_EFFECT");
         zoomInCameraCor?.Stop();
         delaySetAimingCor?.Stop();
@@ -227,7 +232,7 @@ public sealed partial class Shooter
 
     private void ZoomInCamera(float durShootPrepare)
     {
-        if (!HoldsShotgun)
+        if (!Handling.StaysUpAfterShot)
             SetStatusAim();
         if (aimStatus == Aiming_Status.Aim_Start)
             aimStatus = Aiming_Status.Aim_ZoomIn;
@@ -263,9 +268,10 @@ public sealed partial class Shooter
         Core.Sound.Play(GlobalConstans.SE_BINGOLINE);
     }
 
-    private void Aiming(Vector3 pos)
+    /// <summary>The aim follows the finger; a jerk makes the shooter catch their breath.</summary>
+    internal void Aiming(Vector3 pos)
     {
-        if (!HoldsMachineGun && shouldPlayBreathSound && Vector3.Distance(LastDragging, pos) > BreathJerk)
+        if (!Handling.FiresWhileHeld && shouldPlayBreathSound && Vector3.Distance(LastDragging, pos) > BreathJerk)
         {
             Core.Sound.Play(GlobalConstans.SE_READYBREATH);
             shouldPlayBreathSound = false;

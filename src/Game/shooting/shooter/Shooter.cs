@@ -58,21 +58,26 @@ public sealed partial class Shooter : Component
     /// <summary>Makes the next ready pose also turn the aim back to straight ahead.</summary>
     public static bool isRestAimCtrl { get; set; }
 
+    /// <summary>Each write is announced, and then the state of the new status is entered.</summary>
     public Shoot_Status Status
     {
         get;
         private set
         {
             field = value;
+            State = ShooterState.Of(value);
             OnStatusChanged?.Invoke(value);
-            aimStatus = value == Shoot_Status.Aiming ? Aiming_Status.Aim_Start : Aiming_Status.None;
+            State.Enter(this);
         }
     }
+
+    /// <summary>What a touch does in the present status.</summary>
+    public ShooterState State { get; private set; } = DisabledState.Instance;
 
     public Aiming_Status aimStatus
     {
         get;
-        private set
+        internal set
         {
             field = value;
             OnAimStatusChanged?.Invoke(value);
@@ -113,12 +118,10 @@ public sealed partial class Shooter : Component
     /// <summary>From the release until the shot has been scored.</summary>
     public bool bulletFlying { get; internal set; }
 
+    /// <summary>How the weapon in hand, or one that an item lends, is raised, fired and followed.</summary>
+    public WeaponHandling Handling => mCurPlayer.Handling;
+
     private ShootView? View => baseView as ShootView;
-    private bool HoldsRifle => mCurPlayer.weaponType == Global.WeaponType.Riflt;
-    private bool HoldsShotgun => mCurPlayer.weaponType == Global.WeaponType.Shotgun;
-    private bool HoldsMachineGun => mCurPlayer.weaponType == Global.WeaponType.Machinegun;
-    private bool HoldsGrenade => mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade;
-    private bool HoldsPistol => mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Pistol;
     private bool IsCombat => mCurPlayer.gameType == GameType.ActualCombat;
     private int Round => mCurPlayer.curRound;
 
@@ -143,7 +146,7 @@ public sealed partial class Shooter : Component
         .OfType<WeaponDefine>()
         .OrderByDescending(row => row.orderNum)
         .FirstOrDefault(row => BulletsOf(row.id) >= MinBulletsOfBestWeapon)?.id
-        ?? (HoldsRifle ? UIManager.defaultRifltId : UIManager.defaultShotGunId);
+        ?? Handling.StarterId;
 
     public void switchHand(Hand curHand)
     {

@@ -14,7 +14,7 @@ public partial class LocalMoveCamera
     {
         (ShootData data, TargetManager targetMgr) = (shot.Data, shot.Targets);
         curStatus = status.Focus;
-        bool isAnnounced = data.weaponType != Global.WeaponType.Machinegun;
+        bool isAnnounced = WeaponHandling.Of(data.weaponType).AnnouncesShots;
         if (target is null)
         {
             StartRoutine(ShowMiss(arrow, shot));
@@ -131,11 +131,11 @@ public partial class LocalMoveCamera
         trackBulletEffect?.Active = false;
         playMaterialSE(data, arrow, data.targetMat);
         TargetObject? struck = arrow.final_to;
-        bool isQuick = data.weaponType is Global.WeaponType.Shotgun or Global.WeaponType.Machinegun;
-        yield return isQuick ? Wait.EndOfFrame : Wait.RealSeconds(ImpactPause);
+        WeaponHandling handling = WeaponHandling.Of(data.weaponType);
+        yield return handling.PausesAtImpact ? Wait.RealSeconds(ImpactPause) : Wait.EndOfFrame;
 
         bool wentThrough = data is { getHited: true, containPenetrative: true };
-        float hold = data.weaponType == Global.WeaponType.Machinegun ? 0.01f : isQuick || wentThrough ? 0.5f : 1;
+        float hold = handling.ImpactHold(wentThrough);
         float until = Clock.RealNow + hold;
         OfferCloseUp(12, data);
         do

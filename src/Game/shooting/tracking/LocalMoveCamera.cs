@@ -82,7 +82,7 @@ public partial class LocalMoveCamera : Component
             ? (first.hitRealPos, first.hitTime)
             : (data.fireDestPos, data.hitTime);
         m_direction = (m_targetPos - m_startPos).Unit;
-        if (data.weaponType == Global.WeaponType.Machinegun)
+        if (!WeaponHandling.Of(data.weaponType).TracksFlight)
         {
             m_trackMethod = TrackMethod.Invalid;
             return;
@@ -90,7 +90,7 @@ public partial class LocalMoveCamera : Component
 
         bool isLongHit = data.getHited && !Utils.CheckDistance(m_startPos, m_targetPos, GlobalConstans.CloseShootRange);
         _followActive &= isLongHit;
-        if (isLongHit && data.weaponType != Global.WeaponType.Shotgun)
+        if (isLongHit && WeaponHandling.Of(data.weaponType).FollowsLongHits)
         {
             TargetObject? struck = targetMgr.FindObject(data.round, data.listResults[^1].id);
             CorTrack = StartRoutine(Follow(struck?.normalBehavior.GetOffset() ?? 0));

@@ -104,7 +104,7 @@ public sealed partial class ArmController
     {
         SoundController.instance?.Stop(GlobalConstans.clip_sidefront);
         SoundController.instance?.Stop(GunShellController.CasingSound);
-        if (mShooter is not { baseView: ShootView, mCurPlayer.tempWeaponType: not Constants.TemporaryWeaponType.None })
+        if (mShooter is not { baseView: ShootView, Handling.IsLent: true })
             PlayNamed("clip_sideback", 0);
     }
 }

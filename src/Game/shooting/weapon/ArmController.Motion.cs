@@ -39,7 +39,7 @@ public sealed partial class ArmController
         }
 
         PlayClip(DrawClip, shootingPreparationSpeed);
-        if (mShooter is { baseView: ShootView view, mCurPlayer.weaponType: Global.WeaponType.Riflt })
+        if (mShooter is { baseView: ShootView view, Handling.ShowsDrawProgress: true })
             view.uiProgressTip.OnPrepareShoot(prepareAnimDuration);
         if (playReloadAnim)
             PlayPlainReload();
@@ -48,7 +48,7 @@ public sealed partial class ArmController
     /// <summary>The shot has left the gun.</summary>
     public void OnShootGo(ShootData data, AimController aimCtrl)
     {
-        bool isShotgun = data.weaponType == Global.WeaponType.Shotgun;
+        bool isShotgun = WeaponHandling.Of(data.weaponType).SpreadsPellets;
         PlayAtMuzzle(muzzleEffect, data.fireDirectDestPos);
         PlayAtMuzzle(muzzleBulletEffect, isShotgun ? data.fireDirectDestPos : null);
         if (Machine is null)
@@ -60,7 +60,7 @@ public sealed partial class ArmController
         }
 
         Machine.Fire();
-        if (data.weaponType != Global.WeaponType.Machinegun)
+        if (!WeaponHandling.Of(data.weaponType).FiresWhileHeld)
             return;
         SpawnBullet();
         aimCtrl.InitOffsetData(recoilOffset, recoilOffsetTime);
@@ -79,7 +79,7 @@ public sealed partial class ArmController
         }
 
         PlayResetSound();
-        if (mShooter?.mCurPlayer.weaponType != Global.WeaponType.Machinegun)
+        if (mShooter?.Handling.AnnouncesShots != false)
             EventBus.Send("BATTLE_RESET", ctrl, prevStatus, isCancelShoot);
     }
 

@@ -32,7 +32,7 @@ public sealed class MagazineClipController : Component
 
     private static bool IsDungeon => Core.Proxy.param.cellIndex != 0;
 
-    private bool IsShotgun => currType == Global.WeaponType.Shotgun;
+    private bool IsShotgun => WeaponHandling.Of(currType).RefillsBetweenWaves;
 
     private Label CountText => (IsDungeon ? textBullets : null) ?? (IsShotgun ? text_shotGun : text_Rifle);
 
@@ -45,7 +45,7 @@ public sealed class MagazineClipController : Component
     {
         (this.curPlayer, currType, weaponId) = (curPlayer, type, curPlayer.weapon.id);
         isTimed = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Time;
-        if (type is not (Global.WeaponType.Riflt or Global.WeaponType.Shotgun))
+        if (!WeaponHandling.Of(type).IsCampaignWeapon)
             Log.Error("can not found this type of weapon");
         // Where the battle's column of bullets counts the shots, a rifle's single number would only say it again.
         bool counted = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Count;
@@ -73,7 +73,7 @@ public sealed class MagazineClipController : Component
         var type = (Global.WeaponType)weapon.weaponType;
         SetBulletIcon(weapon.id, type);
         if (IsDungeon
-            || (type == Global.WeaponType.Shotgun && (isRewardWeapon || weapon.clipCapcity < playerInfo.bulletsInClip)))
+            || (WeaponHandling.Of(type).RefillsBetweenWaves && (isRewardWeapon || weapon.clipCapcity < playerInfo.bulletsInClip)))
             LoadClip(weapon.clipCapcity, isPlayers: true);
     }
 
@@ -88,7 +88,7 @@ public sealed class MagazineClipController : Component
 
     public void SetBulletIcon(int id, Global.WeaponType type)
     {
-        if (type == Global.WeaponType.Riflt)
+        if (WeaponHandling.Of(type).ShowsClipIcon)
             bulletsRifle.Sprite = ArrowObject.ShootsArrows(id) ? arrows : bullets;
     }
 

@@ -5,8 +5,8 @@ using QVCore;
 public static partial class StaticObjectManager
 {
     private const string PlainCrosshair = "Crosshair";
-    private const string ShotgunCrosshair = "CrosshairShotgun";
-    private const string MachineGunCrosshair = "Crosshair_SubmachineGun";
+    internal const string ShotgunCrosshair = "CrosshairShotgun";
+    internal const string MachineGunCrosshair = "Crosshair_SubmachineGun";
 
     /// <summary>The eye's field of view for which a swap takes a weapon's wide crosshair placement.</summary>
     private const float WideEyeFov = 80;
@@ -106,7 +106,7 @@ public static partial class StaticObjectManager
         Link(shooter, arm, weapon.id);
         PublishCrosshairPlace(arm, isWide: shooter.eyeCamera.FieldOfView == WideEyeFov);
         arm.LoadMuzzleEffect(weapon.id);
-        if (weapon.weaponType == (int)Global.WeaponType.Shotgun)
+        if (WeaponHandling.Of(weapon.weaponType).StaysUpAfterShot)
         {
             arm.AutoAim();
             shooter.OnChangeShotGun();
@@ -157,12 +157,9 @@ public static partial class StaticObjectManager
         rig.Active = false;
     }
 
-    private static string CrosshairFor(Global.WeaponType type, ArmController arm) => type switch
-    {
-        Global.WeaponType.Shotgun => ShotgunCrosshair,
-        Global.WeaponType.Machinegun => MachineGunCrosshair,
-        _ => string.IsNullOrEmpty(arm.crosshairName) ? PlainCrosshair : arm.crosshairName,
-    };
+    private static string CrosshairFor(Global.WeaponType type, ArmController arm) =>
+        WeaponHandling.Of(type).CrosshairName
+        ?? (string.IsNullOrEmpty(arm.crosshairName) ? PlainCrosshair : arm.crosshairName);
 
     private static void PublishCrosshairPlace(ArmController arm, bool isWide) =>
         GamePredata.Instance.CrosshairTrans = isWide

@@ -66,7 +66,7 @@ public static partial class StaticObjectManager
         weaponSrc,
         curLevel,
         GameType.TargetPractice,
-        _ => weaponType == Global.WeaponType.Shotgun ? ShotgunCrosshair : PlainCrosshair);
+        _ => WeaponHandling.Of(weaponType).SpreadsPellets ? ShotgunCrosshair : PlainCrosshair);
 
     public static T? Proxy<T>() where T : ConfigBase => Core.DCore.getConfigProxy<T>(DataSource.FromLocal);
 
@@ -88,10 +88,10 @@ public static partial class StaticObjectManager
         if (DungonManager.Instance.IsDungon)
             return player.GetDungonUsedWeapon(type);
 
-        if (type == Global.WeaponType.Shotgun && !player.IsOwnWeapon(UIManager.defaultShotGunId))
+        if (WeaponHandling.Of(type) is { HandsOutStarter: true, StarterId: var starter } && !player.IsOwnWeapon(starter))
         {
-            player.SetWeaponOwn(UIManager.defaultShotGunId);
-            player.SetWeaponInUse(UIManager.defaultShotGunId);
+            player.SetWeaponOwn(starter);
+            player.SetWeaponInUse(starter);
         }
 
         return WeaponInUseOrDefault(type);

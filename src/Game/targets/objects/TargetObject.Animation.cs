@@ -21,7 +21,7 @@ public sealed partial class TargetObject
 
     public float animSpeedRatio { get; private set; } = 1;
 
-    private bool IsPistolShot => mediator.CurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Pistol;
+    private bool IsPistolShot => mediator.CurPlayer.Handling.FiresVolley;
     private AnimationPlayer? Figure => Kind == TargetController.ObstacleType.Woman ? aniPlayer : null;
 
     public string? getCtrlAnimName() => m_aniEventCtrl is null ? null

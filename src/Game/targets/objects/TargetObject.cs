@@ -90,7 +90,7 @@ public sealed partial class TargetObject
     /// A shotgun's pellets go through everything, and so does a bullet through a target with several flags.
     /// </summary>
     public bool IsStopArrowMoving => Enum.IsDefined(viewAttribute) && !IsPenetrative
-        && WeaponAttributeData.instance.currentUseWeaponType != Global.WeaponType.Shotgun;
+        && !WeaponHandling.Of(WeaponAttributeData.instance.currentUseWeaponType).SpreadsPellets;
 
     private bool IsMonster =>
         Kind is TargetController.ObstacleType.CSMonster or TargetController.ObstacleType.CSMonsterBullet;

@@ -361,10 +361,11 @@ public sealed class AdRewardPanel : Component
 
     private void UpdateTipInfoByWeaponType(Global.WeaponType type)
     {
-        if (CurrWeaponItem is not { } weapon || type is not (Global.WeaponType.Riflt or Global.WeaponType.Shotgun))
+        WeaponHandling handling = WeaponHandling.Of(type);
+        if (CurrWeaponItem is not { } weapon || !handling.IsCampaignWeapon)
             return;
-        weaponTip.Children[0].Active = type == Global.WeaponType.Riflt;
-        weaponTip.Children[1].Active = type == Global.WeaponType.Shotgun;
+        foreach ((int slot, SceneObject tip) in weaponTip.Children.Take(2).Index())
+            tip.Active = slot == handling.CampaignSlot;
         prepareSpeedRatioText.Text = WeaponStatTexts.PrepareSpeed(weapon);
         bulletSpeedRatioText.Text = WeaponStatTexts.BulletSpeed(weapon);
         magnificationRatioText.Text = attackRangeTxt.Text = WeaponStatTexts.Bonus(weapon);

@@ -1,0 +1,30 @@
+using nimbrel;
+
+/// <summary>The rifle: raised behind its scope, it fires once and goes back to rest.</summary>
+public sealed class RifleHandling : WeaponHandling
+{
+    public static readonly RifleHandling Instance = new();
+
+    private RifleHandling()
+    {
+    }
+
+    public override Global.WeaponType Kind => Global.WeaponType.Riflt;
+    public override int CampaignSlot => 0;
+    public override int StarterId => Player.StartingRifle;
+    public override bool CrownByHearts => true;
+    public override bool HasScope => true;
+    public override bool ShowsClipIcon => true;
+    public override bool RestsAfterShot => true;
+    public override bool ShowsDrawProgress => true;
+    public override bool LocksPickerWhileRaised => true;
+    public override bool PausesTargetsOnHit => true;
+    public override bool ShowsBulletInFlight => true;
+    public override float TargetCheckReach => Shooter.Reach;
+
+    /// <summary>The starter has no zooming scope, so its aim starts coarse.</summary>
+    public override bool AimsFinely(int weaponId) => weaponId != StarterId;
+
+    /// <summary>The eye stays at the stand when the shot struck something that may strike back.</summary>
+    public override bool FollowsShot(Shooter shooter, ShootData shot) => shooter.CheckDropTarget(shot);
+}
