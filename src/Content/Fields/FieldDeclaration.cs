@@ -13,14 +13,18 @@ public abstract class FieldDeclaration
     /// <summary>How a declared field is loaded: as a scene of its own.</summary>
     public const int LoadedAsScene = 1;
 
-    private static IReadOnlyList<FieldDeclaration>? all;
-    private static IReadOnlyList<Field>? grounds;
+    // Made at the first use, not with the class: a declaration's ground is one of the statics of Field.
+    private static readonly Lazy<IReadOnlyList<FieldDeclaration>> Declarations =
+        new(() => Found(typeof(FieldDeclaration).Assembly));
+
+    private static readonly Lazy<IReadOnlyList<Field>> DeclaredGrounds =
+        new(() => [.. All.Select(field => field.Ground).Distinct()]);
 
     /// <summary>Every declared field, in the order of the shape ids.</summary>
-    public static IReadOnlyList<FieldDeclaration> All => all ??= Found(typeof(FieldDeclaration).Assembly);
+    public static IReadOnlyList<FieldDeclaration> All => Declarations.Value;
 
     /// <summary>The declared fields' grounds, each once, though two fields may share one.</summary>
-    public static IReadOnlyList<Field> Grounds => grounds ??= [.. All.Select(declared => declared.Ground).Distinct()];
+    public static IReadOnlyList<Field> Grounds => DeclaredGrounds.Value;
 
     /// <summary>The name of the battle scene, one of <see cref="SceneName.ShootFields" />.</summary>
     public abstract string Scene { get; }
@@ -36,10 +40,10 @@ public abstract class FieldDeclaration
     /// <summary>The id of the FieldShapeData row that the build makes from this declaration.</summary>
     public abstract int ShapeId { get; }
 
-    /// <summary>The sound that the music channel loops on the field; with none, the channel plays on unchanged.</summary>
+    /// <summary>The sound that the music channel loops on the field; with none, the channel plays on.</summary>
     public virtual string? Ambience => null;
 
-    /// <summary>The sprite (<see cref="Art.Get(string)" />) on the entry popup of a level; none off the campaign.</summary>
+    /// <summary>The sprite (<see cref="Art.Get(string)" />) on a level's entry popup; none off the campaign.</summary>
     public virtual string? MapPicture => null;
 
     /// <summary>The names of the weather's effects, joined by '|', or "none".</summary>
@@ -63,11 +67,8 @@ public abstract class FieldDeclaration
     /// <summary>The declared field whose campaign word this is.</summary>
     public static FieldDeclaration? ByWord(string word) => All.FirstOrDefault(declared => declared.Word == word);
 
-    /// <summary>The declared field of a scene.</summary>
-    public static FieldDeclaration? OfScene(string scene) => All.FirstOrDefault(declared => declared.Scene == scene);
-
     /// <summary>The classes derived from this one in an assembly, made once each.</summary>
-    public static IReadOnlyList<FieldDeclaration> Found(System.Reflection.Assembly assembly) =>
+    private static IReadOnlyList<FieldDeclaration> Found(System.Reflection.Assembly assembly) =>
     [
         .. assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(FieldDeclaration)) && !type.IsAbstract)
