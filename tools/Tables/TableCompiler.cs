@@ -28,6 +28,7 @@ public static class TableCompiler
         }
 
         errors.AddRange(unread.Select(path => new SourceError(path, 1, 1, "no table has this name")));
+        FieldShapeRows.Add(tables, Content.FieldDeclaration.All, sourceFolder, errors);
         campaign = Campaign.LevelDerivation.Derive(ReadCampaign(sourceFolder, errors), tables, errors);
         tables.Language.ForEach(FillWithEnglish);
         tables.BuildIndexes();

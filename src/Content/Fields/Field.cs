@@ -18,7 +18,8 @@ public abstract class Field
     public static Field Desert { get; } = new DesertField();
     public static Field Icemap { get; } = new IcemapField();
 
-    public static IReadOnlyList<Field> All { get; } = [Forest, Harbour, Garage, Desert, Icemap];
+    /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
+    public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;
 
     public abstract string Name { get; }
 

@@ -38,6 +38,31 @@ public sealed class FieldTests
         }
     });
 
+    /// <summary>
+    /// The declared fields give their ambiences, and the scenes that no field declares yet keep theirs: all the
+    /// shooting fields but the two that have none. A declaration takes the place of an awaited ambience.
+    /// </summary>
+    [Fact]
+    public void TheMusicMapJoinsTheDeclaredAmbiencesToThoseOfTheFieldsToCome()
+    {
+        IReadOnlyDictionary<string, string> shipped = FieldMusic.Of(FieldDeclaration.All);
+        Assert.Equal(
+            SceneName.ShootFields.Except([SceneName.Bake_Military, SceneName.Bake_Factory_Drop]).Order(),
+            shipped.Keys.Order());
+        Assert.Equal(
+            ("Amb_Forestmap", "AMB_HARBOR", "Amb_Icemap", "AMB_DESERT"),
+            (shipped[SceneName.Bake_Forestmap02], shipped[SceneName.Bake_Harbour], shipped[SceneName.Bake_Icemap],
+                shipped[SceneName.Bake_Military2]));
+
+        IReadOnlyDictionary<string, string> music = FieldMusic.Of(
+        [
+            new DeclaredField(SceneName.Bake_Canyon, 1, null, null),
+            new DeclaredField(SceneName.Bake_Jungle, 2, null, "Amb_Grassmap"),
+        ]);
+        Assert.Equal(FieldMusic.Awaited.Keys.Except([SceneName.Bake_Canyon]).Order(), music.Keys.Order());
+        Assert.Equal("Amb_Grassmap", music[SceneName.Bake_Jungle]);
+    }
+
     [Fact]
     public void AFieldComesOutTheSameEveryTimeThoughItIsBuiltOnManyThreads()
     {

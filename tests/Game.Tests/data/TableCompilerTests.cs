@@ -58,6 +58,7 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("TargetData", "ID,Life,Life", 1, 3, "twice")]
     [InlineData("TargetData", "1,2", 1, 1, "header")]
     [InlineData("Targets", "ID", 1, 1, "no table")]
+    [InlineData("FieldShapeData", "ID,ResourceName\n3,Bake_Garage", 1, 1, "shape 3 is declared by the field")]
     public void A_fault_is_reported_where_it_stands(string table, string csv, int line, int column, string message)
     {
         Compile(table, csv);
@@ -65,6 +66,24 @@ public sealed class TableCompilerTests : IDisposable
         SourceError error = Assert.Single(errors);
         Assert.Equal((table + ".csv", line, column), (Path.GetFileName(error.File), error.Line, error.Column));
         Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void Two_fields_of_one_shape_fail_the_build_which_goes_on_with_the_first()
+    {
+        var tables = new TableData();
+        FieldShapeRows.Add(
+            tables,
+            [
+                new DeclaredField(SceneName.Bake_Canyon, 8, null, null),
+                new DeclaredField(SceneName.Bake_Jungle, 8, null, null),
+            ],
+            folder.Path,
+            errors);
+        tables.BuildIndexes();
+
+        Assert.Equal("shape 8 is declared by the fields Bake_Canyon and Bake_Jungle", Assert.Single(errors).Message);
+        Assert.Equal(SceneName.Bake_Canyon, Assert.Single(tables.FieldShapeData).ResourceName);
     }
 
     [Fact]

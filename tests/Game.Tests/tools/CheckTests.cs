@@ -1,3 +1,4 @@
+using Harrowmere.Content;
 using Harrowmere.Dev;
 using Harrowmere.Tables;
 using Harrowmere.Tables.Campaign;
@@ -145,6 +146,69 @@ public class CheckTests
         else
             Assert.Contains(found, text => text.Contains(problem));
     }
+
+    /// <summary>
+    /// Two declared fields, the forest and the harbour, with their shape rows and a level on the harbour; each case
+    /// spoils one thing.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing", null)]
+    [InlineData("a shape without a row", "field Bake_Harbour: expected a FieldShapeData row 9")]
+    [InlineData("a row of another scene", "field Bake_Harbour: expected the FieldShapeData row 2 to name the scene")]
+    [InlineData("one word for two fields", "expected one field to a campaign word, but 2 have \"forest\"")]
+    [InlineData("one shape for two fields", "expected one field to a shape id, but 2 have \"1\"")]
+    [InlineData("an undeclared shape row", "FieldShapeData 7: expected a declared field of this shape")]
+    [InlineData("a level on an undeclared shape", "FieldData 12: expected a declared field of the shape 7")]
+    [InlineData("a scene that is no shooting field", "field Bake_forestmap02: expected one of the shooting scenes")]
+    [InlineData("a new ambience for a scene", "field Bake_Canyon: expected the ambience \"Amb_Canyon\" that the scene has")]
+    [InlineData("a missing ambience", "field Bake_Harbour: there is no resource \"Sound/AMB_HARBOUR\"")]
+    [InlineData("a missing picture", "field Bake_Harbour: there is no resource \"Sprites/fields/Harbour/painting\"")]
+    [InlineData("a campaign field without a picture", "field Bake_Harbour: expected a map picture for a campaign field")]
+    public void Fields_that_disagree_with_their_rows_or_one_another_are_reported(string fault, string? problem) =>
+        Sandbox.Run(_ =>
+        {
+            const string HarbourPicture = "fields/Harbour/picture";
+            const string ForestPicture = "fields/Forest/picture";
+            var forest = new DeclaredField(SceneName.Bake_Forestmap02, 1, "forest", "Amb_Forestmap", ForestPicture);
+            FieldDeclaration[] declared = fault switch
+            {
+                "a shape without a row" => [forest, Harbour(shape: 9)],
+                "one word for two fields" => [forest, Harbour(word: "forest")],
+                "one shape for two fields" => [forest, Harbour(shape: 1)],
+                "a scene that is no shooting field" =>
+                    [new DeclaredField("Bake_forestmap02", 1, "forest", "Amb_Forestmap", ForestPicture), Harbour()],
+                "a new ambience for a scene" =>
+                    [forest, Harbour(), new DeclaredField(SceneName.Bake_Canyon, 3, null, "AMB_GARAGE")],
+                "a missing ambience" => [forest, Harbour(ambience: "AMB_HARBOUR")],
+                "a missing picture" => [forest, Harbour(picture: "fields/Harbour/painting")],
+                "a campaign field without a picture" => [forest, Harbour(picture: null)],
+                _ => [forest, Harbour()],
+            };
+            var tables = new TableData
+            {
+                FieldShapeData = { forest.ShapeRow(), Harbour().ShapeRow() },
+                FieldData = { new() { ID = 12, RoundFactorGroupID = 12, FieldShapeID = 2 } },
+            };
+            if (fault == "a row of another scene")
+                tables.FieldShapeData[1].ResourceName = SceneName.Bake_Garage;
+            if (fault == "an undeclared shape row")
+                tables.FieldShapeData.Add(new() { ID = 7, ResourceName = SceneName.Bake_Garage, LoadMethod = 1 });
+            if (fault == "a level on an undeclared shape")
+                tables.FieldData[0].FieldShapeID = 7;
+            tables.BuildIndexes();
+            using var log = new ProblemLog();
+
+            new FieldDeclarationRules { Declared = declared }.Run(tables, World.Current.Catalog, log);
+
+            if (problem is null)
+                Assert.Empty(log.Problems);
+            else
+                Assert.Contains(problem, log.Problems);
+
+            static DeclaredField Harbour(
+                int shape = 2, string word = "harbour", string ambience = "AMB_HARBOR", string? picture = HarbourPicture) =>
+                new(SceneName.Bake_Harbour, shape, word, ambience, picture);
+        });
 
     private static TableData ShippedTables()
     {

@@ -26,13 +26,20 @@ public abstract class RuleSet
         IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null)
     {
         foreach (Type type in typeof(RuleSet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RuleSet))))
-        {
-            var rules = (RuleSet)Activator.CreateInstance(type)!;
-            (rules.Tables, rules.Catalog, rules.log) = (tables, catalog, log);
-            rules.Campaign = campaign ?? [];
-            log.Context = "";
-            Log.Guard(rules.Check);
-        }
+            ((RuleSet)Activator.CreateInstance(type)!).Run(tables, catalog, log, campaign);
+    }
+
+    /// <summary>Runs these rules alone.</summary>
+    public void Run(
+        TableData tables,
+        Catalog catalog,
+        ProblemLog log,
+        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null)
+    {
+        (Tables, Catalog, this.log) = (tables, catalog, log);
+        Campaign = campaign ?? [];
+        log.Context = "";
+        Log.Guard(Check);
     }
 
     protected abstract void Check();
@@ -48,10 +55,16 @@ public abstract class RuleSet
     protected void Each<TRow>(IEnumerable<TRow> rows, Action<TRow> rules) where TRow : class
     {
         RowSchema schema = RowSchema.Of<TRow>();
-        foreach (TRow row in rows)
+        Each(rows, row => $"{schema.TableName} {schema.IdOf(row)}", rules);
+    }
+
+    /// <summary>Runs rules on every item, each problem named after the item.</summary>
+    protected void Each<T>(IEnumerable<T> items, Func<T, string> name, Action<T> rules)
+    {
+        foreach (T item in items)
         {
-            log.Context = $"{schema.TableName} {schema.IdOf(row)}";
-            Log.Guard(row, rules);
+            log.Context = name(item);
+            Log.Guard(item, rules);
         }
 
         log.Context = "";

@@ -2,16 +2,17 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Tables.Campaign;
 
-/// <summary>A place that levels are set in: its name in the descriptions, its shape's row, and its ground.</summary>
+/// <summary>
+/// A place that levels are set in: its name in the descriptions, its shape's row, and its ground, as the field's
+/// declaration gives them.
+/// </summary>
 public sealed record CampaignField(string Name, int ShapeId, Field Ground)
 {
+    /// <summary>The declared fields that have a campaign word, in the order of their shape ids.</summary>
     public static IReadOnlyList<CampaignField> All { get; } =
     [
-        new("forest", 1, Field.Forest),
-        new("harbour", 2, Field.Harbour),
-        new("garage", 3, Field.Garage),
-        new("desert", 4, Field.Desert),
-        new("ice", 5, Field.Icemap),
+        .. FieldDeclaration.All.Where(declared => declared.Word is not null)
+            .Select(declared => new CampaignField(declared.Word!, declared.ShapeId, declared.Ground)),
     ];
 
     public static CampaignField? Named(string name) => All.FirstOrDefault(field => field.Name == name);

@@ -28,15 +28,17 @@ internal static class EntryPopup
         (view.commonWeapon, view.shotgunWeapon, view.gatlingWeapon) = (Art.Icon("rifle"), Art.Icon("shell"),
             Art.Icon("ammo"));
         view.timeStripe = Art.Get("frames/pill-ember");
-        view.fieldPictures = FieldScenes.Named.ToDictionary(named => named.Scene,
-            named => Art.Get($"pictures/field-{named.Field.Name.ToLowerInvariant()}"));
+        Dictionary<string, string> pictures = FieldDeclaration.All.Where(declared => declared.MapPicture is not null)
+            .ToDictionary(declared => declared.Scene, declared => declared.MapPicture!);
+        view.fieldPictures = pictures.ToDictionary(picture => picture.Key, picture => Art.Get(picture.Value));
         SceneObject backing = Box().Named("Backing").At(0, 0);
         SceneObject popup = Popup(
                 Ribbon("STAGE 1").As(out view.stageText),
                 CloseButton().As(out view.btnClose),
                 Card(
                     Box(
-                            Picture("pictures/field-forest").Named("Field").Sized(480, 200).As(out view.fieldPicture),
+                            Picture(pictures[SceneName.Bake_Forestmap02]).Named("Field").Sized(480, 200)
+                                .As(out view.fieldPicture),
                             Plate(Icon("rifle", 40).As(out view.weaponKind)).At(Alignment.TopLeft, 12, -12),
                             Icon("ammo", 48).Named("Practice").At(Alignment.TopRight, -12, -12).Hidden()
                                 .As(out view.practiceIcon),

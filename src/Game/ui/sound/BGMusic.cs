@@ -11,24 +11,12 @@ public sealed class BGMusic : Component, IGameState
 {
     public const string LobbyMusic = "BGM_LOBBY";
 
+    /// <summary>Where the catalog keeps the map from a field's scene to its ambience, as the fields declare.</summary>
+    public const string AmbiencesPath = "Fields/Ambiences";
+
     /// <summary>Entering a field that is not listed leaves the channel as it is.</summary>
-    public static IReadOnlyDictionary<string, string> Ambience { get; } = new Dictionary<string, string>
-    {
-        [SceneName.Bake_Garage] = "AMB_GARAGE",
-        [SceneName.Bake_Garage_Variety] = "AMB_GARAGE",
-        [SceneName.Bake_Cangku] = "AMB_GARAGE",
-        [SceneName.Bake_Harbour] = "AMB_HARBOR",
-        [SceneName.Bake_OutFactory_Day] = "AMB_FACTORY",
-        [SceneName.Bake_OutFactory_Night] = "AMB_FACTORY",
-        [SceneName.Bake_Military2] = "AMB_DESERT",
-        [SceneName.Bake_Desert] = "AMB_DESERT",
-        [SceneName.Bake_Forestmap02] = "Amb_Forestmap",
-        [SceneName.Bake_Pool_Scene] = "Amb_Forestmap",
-        [SceneName.Bake_Jungle] = "Amb_Forestmap",
-        [SceneName.Bake_Grassmap] = "Amb_Grassmap",
-        [SceneName.Bake_Icemap] = "Amb_Icemap",
-        [SceneName.Bake_Canyon] = "Amb_Canyon",
-    };
+    public static IReadOnlyDictionary<string, string> Ambience =>
+        Assets.Require<IReadOnlyDictionary<string, string>>(AmbiencesPath);
 
     /// <summary>
     /// Starts making the ambience of a level's field while the field loads, so that it is heard as soon as the field is
