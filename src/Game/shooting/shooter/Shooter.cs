@@ -119,7 +119,8 @@ public sealed partial class Shooter : Component
     private bool HoldsMachineGun => mCurPlayer.weaponType == Global.WeaponType.Machinegun;
     private bool HoldsGrenade => mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Grenade;
     private bool HoldsPistol => mCurPlayer.tempWeaponType == Constants.TemporaryWeaponType.Pistol;
-    private bool IsCombat => mCurPlayer.gameType == GameType.ActualCombat;
+    private bool IsCombat => Rules.FiresAtWill;
+    private static BattleRules Rules => Core.Proxy.rules;
     private int Round => mCurPlayer.curRound;
 
     public Camera GetEyeCamera() => eyeCamera;
@@ -172,8 +173,6 @@ public sealed partial class Shooter : Component
 
     protected override void OnTeardown() => EventBus.Unlisten(AlertEvent, AlertBatch);
 
-    private static int BulletsOf(int weaponId) => Core.Proxy.param.cellIndex == 0
-        ? Player.instance.GetWeaponBulletCount(weaponId)
-        : DungonManager.DungonBulletPerGun - Math.Clamp(
-            Player.instance.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
+    private static int BulletsOf(int weaponId) =>
+        Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);
 }
