@@ -20,7 +20,7 @@ public abstract class BattleRules
         RanOut = 2,
     }
 
-    /// <summary>The rules before any battle has been set up: a panel shown on its own belongs to the campaign.</summary>
+    /// <summary>The rules before any battle has been set up: a panel shown alone belongs to the campaign.</summary>
     public static BattleRules Default { get; } = new CampaignRules();
 
     /// <summary>The battle panel's resource path.</summary>
@@ -32,7 +32,7 @@ public abstract class BattleRules
     /// </summary>
     public virtual bool FiresAtWill => false;
 
-    /// <summary>Whether the mode keeps a stock of bullets for each weapon, apart from the level's count of shots.</summary>
+    /// <summary>Whether the mode keeps a stock of bullets for each weapon, apart from the level's shots.</summary>
     public virtual bool KeepsBulletsPerWeapon => false;
 
     /// <summary>Whether running out of the level's shots ends the match.</summary>
@@ -124,7 +124,7 @@ public abstract class BattleRules
     /// <summary>Settles a match that has ended with the view of a target battle.</summary>
     public virtual void Settle(ShootMediator battle, ShootView view) => battle.EndCampaignLevel(view);
 
-    /// <summary>Starts the same level again, as the last battle was started; false when another start is under way.</summary>
+    /// <summary>Starts the level again as the last battle was started; false when that does not start.</summary>
     public virtual bool StartAgain(int level, PlayerParameter last) =>
         BattleStart.Try(level, items: last.levelItemIDList);
 

@@ -144,7 +144,8 @@ public sealed partial class ShootMediator
         if (view is null)
             return;
 
-        if (!isRoundDone && CurPlayer.curScore < PassScore && rules.OffersRevive && AdManager.IsInitialized && !isShotgun)
+        if (!isRoundDone && CurPlayer.curScore < PassScore && rules.OffersRevive && AdManager.IsInitialized
+            && !isShotgun)
         {
             view.OfferRevive(OnPlayAD, PhysiclVauleReduceOfFail);
         }
