@@ -1,3 +1,4 @@
+using QV.Data;
 using QV.Sound;
 using QVCore;
 
@@ -8,7 +9,10 @@ public static class BattleStart
     private const int DefaultGear = 100;
     private const float MusicFadeSeconds = 1;
 
-    /// <summary>Gives false, and does nothing, when another start is under way.</summary>
+    /// <summary>
+    /// Gives false, and does nothing, when another start is under way; and false when the level lacks a row, which
+    /// it logs, leaving the way free for the next start.
+    /// </summary>
     public static bool Try(
         int level,
         GameType type = GameType.TargetPractice,
@@ -19,14 +23,26 @@ public static class BattleStart
         if (PrventMultipleCall.entry())
             return false;
 
-        Core.Proxy.create(
-            DefaultArm, DefaultGear, DefaultGear, DefaultGear, level, Core.Proxy.curHand, GameMode.Play, type,
+        PlayerProxy proxy = Core.Proxy;
+        proxy.create(
+            DefaultArm, DefaultGear, DefaultGear, DefaultGear, level, proxy.curHand, GameMode.Play, type,
             items, isRanking, cell);
         RankingManager.Instance.IsRanking |= isRanking;
         DungonManager.Instance.IsDungon |= cell != 0;
+
+        // Inside the battle only the rules say which mode it is.
+        BattleRules rules = BattleRules.Choose(
+            type, DungonManager.Instance.IsDungon, proxy.param.cellIndex, RankingManager.Instance.IsRanking);
+        if ((proxy.setup = BattleSetup.Build(level, proxy.param, rules, out string missing)) is not { } setup)
+        {
+            Log.Error($"The battle cannot start: level {level} has no {missing} row.");
+            PrventMultipleCall.reset();
+            return false;
+        }
+
         Core.Sound.FadeOutSound(SoundManager.MusicChannel, MusicFadeSeconds);
-        BGMusic.PrepareAmbience(level);
-        StaticObjectManager.LoadBattleField(level, type);
+        BGMusic.PrepareAmbience(setup.Shape);
+        StaticObjectManager.LoadBattleField(setup);
         return true;
     }
 }

@@ -62,9 +62,9 @@ public class SoundManagerTests
     public void MakingAFieldsAmbienceLetsGoOfThoseOfTheOtherFields() => Sandbox.Run(game =>
     {
         game.RunToLogin();
-        BGMusic.PrepareAmbience(1);
+        BGMusic.PrepareAmbience(StaticObjectManager.ShapeOfField(1)!);
         Assert.True(Made("Amb_Forestmap"));
-        BGMusic.PrepareAmbience(2);
+        BGMusic.PrepareAmbience(StaticObjectManager.ShapeOfField(2)!);
         game.RunFrames();
         Assert.Equal((false, true), (Made("Amb_Forestmap"), Made("AMB_HARBOR")));
 

@@ -35,6 +35,12 @@ public sealed class PlayerProxy : IModelNetwork
 
     public PlayerParameter param => _param;
 
+    /// <summary>The set-up of the battle that was started last; none before the first.</summary>
+    public BattleSetup? setup { get; set; }
+
+    /// <summary>The rules of that battle, and the campaign's before the first.</summary>
+    public BattleRules rules => setup?.Rules ?? BattleRules.Default;
+
     public Hand curHand => _param.hand;
 
     public PlayerShootParam shootParam

@@ -122,11 +122,7 @@ public sealed partial class QuitView : Component
     /// <summary>Starts a level as the last battle was started.</summary>
     public void worker(int id)
     {
-        PlayerParameter last = Core.Proxy.param;
-        bool hasStarted = last.isRankLv
-            ? BattleStart.Try(id, isRanking: true)
-            : BattleStart.Try(id, items: last.levelItemIDList, cell: last.cellIndex);
-        if (!hasStarted)
+        if (!Core.Proxy.rules.StartAgain(id, Core.Proxy.param))
             EventBus.Send("ENTER_LEVEL_CS");
     }
 
@@ -140,8 +136,8 @@ public sealed partial class QuitView : Component
 
     public void DungonQuitStatistics()
     {
-        if (DungonManager.Instance.IsDungon && view?.mMediator.CurPlayer is { } player)
-            GMS.instance.OnResultDungeonLevel(player.choosenFieldID, Global.DUNGON_QUIT, player.curArrow);
+        if (view?.mMediator is { } battle)
+            battle.rules.OnQuit(battle.CurPlayer);
     }
 
     protected override void OnCreate()

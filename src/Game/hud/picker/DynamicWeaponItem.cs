@@ -27,7 +27,7 @@ public sealed class DynamicWeaponItem : ScrollableCell
     public int weaponId { get; private set; }
 
     private static Player Save => Player.instance;
-    private static bool IsDungeon => DungonManager.Instance.IsDungon;
+    private static BattleRules Rules => Core.Proxy.rules;
     private bool IsInUse => WeaponSystermEnter.WeaponInUse(WeaponSystermEnter.weapon_Type) == weaponId;
 
     public override void ConfigureCellData()
@@ -52,13 +52,11 @@ public sealed class DynamicWeaponItem : ScrollableCell
 
     public void InitBulletsData(WeaponDefine mWeapon)
     {
-        const int PerRun = DungonManager.DungonBulletPerGun;
-        if (!IsDungeon)
+        int? kept = Rules.BulletsLeftOf(weaponId);
+        if (kept is null)
             BulletStock.CatchUp(mWeapon);
-        remainingBullets = IsDungeon
-            ? Math.Clamp(PerRun - Save.GetDungonBullet(weaponId), 0, PerRun)
-            : BulletStock.CountOf(mWeapon);
-        IsCountDown = !IsDungeon && !BulletStock.IsFull(mWeapon);
+        remainingBullets = kept ?? BulletStock.CountOf(mWeapon);
+        IsCountDown = kept is null && !BulletStock.IsFull(mWeapon);
         countDownText.Owner.Parent!.Active = IsCountDown && remainingBullets == 0;
         bulletCounts.Owner.Parent!.Active = !countDownText.Owner.Parent.Active;
         bulletCounts.Text = remainingBullets.ToString();
@@ -66,8 +64,8 @@ public sealed class DynamicWeaponItem : ScrollableCell
 
     public void OnBtnClick()
     {
-        if (remainingBullets <= 0 && IsDungeon)
-            Unbuilt.Report("the dungeon's offer of bullets");
+        if (remainingBullets <= 0 && Rules.KeepsBulletsPerWeapon)
+            Rules.OfferModeBullets();
         else if (remainingBullets <= 0)
             PopUpBuyBulletsPanel();
         else if (!IsInUse)
@@ -130,9 +128,6 @@ public sealed class DynamicWeaponItem : ScrollableCell
 
     private static void Use(int weaponId)
     {
-        if (IsDungeon)
-            Save.SetDungonUsedWeapon(WeaponSystermEnter.weapon_Type, weaponId);
-        else
-            Save.SetWeaponInUse(weaponId);
+        Rules.UseWeapon(WeaponSystermEnter.weapon_Type, weaponId);
     }
 }

@@ -38,7 +38,7 @@ public sealed class WeaponSysBattle : Component
         if (!isOpen)
             return;
         isOpen = false;
-        if (DungonManager.Instance.IsDungon)
+        if (Core.Proxy.rules.PickerFollowsModeWeapon)
             EventBus.Send(WeaponSystermEnter.IconEvent, WeaponSystermEnter.weapon_Type);
         weaponSys.view.pauseCtrl.PauseOrStart(false);
         ani.PlayThrough(CloseClip).Then(() =>
@@ -56,7 +56,7 @@ public sealed class WeaponSysBattle : Component
 
     private static void LetMagazineCount(bool isCounting)
     {
-        if (Core.Proxy.param.cellIndex != 0)
+        if (Core.Proxy.rules.KeepsBulletsPerWeapon)
             EventBus.Send(CountingEvent, isCounting);
     }
 }

@@ -26,20 +26,17 @@ public sealed class WeaponSystermEnter : Component
 
     private WeaponSysBattle? picker;
 
-    private static Player Save => Player.instance;
+    private static BattleRules Rules => Core.Proxy.rules;
 
     /// <summary>The dungeon keeps a choice of its own.</summary>
-    public static int WeaponInUse(Global.WeaponType type) =>
-        DungonManager.Instance.IsDungon ? Save.GetDungonUsedWeapon(type) : Save.GetWeaponInUse(type);
+    public static int WeaponInUse(Global.WeaponType type) => Rules.WeaponInUse(type);
 
     /// <summary>Lists the player's weapons of the level's kind, and one that was drawn for a trial.</summary>
     public void Init()
     {
         int level = Core.Proxy.param.choosenFieldID;
         weapon_Type = (Global.WeaponType)DataManager.Tables.GetLevelByID(level)!.fittedWeapon;
-        IEnumerable<int> offered = Core.Proxy.param.cellIndex != 0
-            ? Save.GetDungonBullets().Keys
-            : Save.weapons.Keys.Where(Save.IsOwnWeapon);
+        IEnumerable<int> offered = Rules.WeaponsOffered();
         if (RewardRandomInfo.CheckReward(level) == LotteryResults.RewardWeapon)
             offered = offered.Append(RewardRandomInfo.GetRewardItemID(level));
         owendWeaponList.AddRange([.. offered.Where(Fits).Except(owendWeaponList)]);
@@ -67,7 +64,7 @@ public sealed class WeaponSystermEnter : Component
 
     protected override void OnCreate()
     {
-        if (!DungonManager.Instance.IsDungon)
+        if (!Rules.PickerFollowsModeWeapon)
             return;
         EventBus.MarkPermanent(IconEvent);
         EventBus.Listen<Global.WeaponType>(IconEvent, OnChangeWepaon);
@@ -78,7 +75,7 @@ public sealed class WeaponSystermEnter : Component
         Require<Button>().Clicked += OnClick;
         Init();
         btnImg.Sprite = WeaponHandling.Of(weapon_Type).Pick(rifle, shotGun) ?? rifle;
-        if (DungonManager.Instance.IsDungon)
+        if (Rules.PickerFollowsModeWeapon)
             EventBus.Send(IconEvent, weapon_Type);
         hand_PromptClick.Active = !SettingsStore.Current.Has(HintKey);
         if (hand_PromptClick.Active)

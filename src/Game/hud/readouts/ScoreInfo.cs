@@ -1,4 +1,5 @@
 using nimbrel;
+using QVCore;
 using static Korvel.GlobalConstans;
 
 /// <summary>
@@ -28,13 +29,13 @@ public sealed class ScoreInfo : Component
     private bool isHitMate;
     private float sliderGoal;
 
-    private static bool IsDungeon => DungonManager.Instance.IsDungon;
-    private static bool HasMedals => !IsDungeon && !RankingManager.Instance.IsRanking;
+    private static BattleRules Rules => Core.Proxy.rules;
+    private static bool HasMedals => Rules.ShowsMedals;
 
     public void Init(int lowScore, int topScore, int copperScore, int silverScore, int goldScore, int lv, bool hasCrown)
     {
         (mCopperScore, mSilverScore, mGoldScore, this.hasCrown) = (copperScore, silverScore, goldScore, hasCrown);
-        mTopScore = HasMedals ? topScore : GoalOf(DataManager.Tables.GetLevelByID(lv)!);
+        mTopScore = HasMedals ? topScore : Rules.ModeScore(DataManager.Tables.GetLevelByID(lv)!) ?? topScore;
         Score.Text = $"0/{mTopScore}";
         if (!hasCrown)
             mImageHeart?.Sprite = herat_gray;
@@ -46,7 +47,7 @@ public sealed class ScoreInfo : Component
     /// <param name="isBelleDie">Whether a target that had to be spared was killed in this battle.</param>
     public void showCurrentScore(PlayerInfo curPlayer, bool isBelleDie)
     {
-        if (IsDungeon && isBelleDie && !isHitMate)
+        if (Rules.PenalisesFirstSparedKill && isBelleDie && !isHitMate)
             (isHitMate, curPlayer.curScore) = (true, Math.Max(0, curPlayer.curScore));
         Show(curPlayer.curScore);
         if (HasMedals && hasCrown && !UIManager.isNewCrownSettle)
@@ -75,8 +76,6 @@ public sealed class ScoreInfo : Component
     protected override void OnTeardown() => BattleDataSource.Announced -= OnAnnounced;
 
     protected override void OnFrame() => mSlider.Value = Maths.Approach(mSlider.Value, sliderGoal, SliderStep);
-
-    private static int GoalOf(LevelDefine level) => IsDungeon ? level.dungonCondition : level.rankTargetScore;
 
     /// <summary>The points for unused bullets come without a shot, and the bar has to keep up with those too.</summary>
     private void OnAnnounced(UIMessageContent message)

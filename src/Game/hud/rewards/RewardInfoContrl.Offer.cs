@@ -103,7 +103,7 @@ public sealed partial class RewardInfoContrl
         });
         if (Type == Enum_RewardItemType.none)
             Log.Error("weapon type error");
-        else if (Core.Proxy.param.cellIndex == 0 && Core.Proxy.param.choosenFieldID >= rewardLevel)
+        else if (Core.Proxy.rules.OffersRewardsInBattle && Core.Proxy.param.choosenFieldID >= rewardLevel)
             CallEvery(CheckInterval, CheckInterval, TryOffer);
     }
 

@@ -1,3 +1,5 @@
+using QVCore;
+
 /// <summary>
 /// One target of a wave: a numbered arrow at the screen's edge until it is in sight, and its sign on the bar.
 /// </summary>
@@ -89,7 +91,7 @@ public sealed class TargetItemUI : Component
         return tweenContrl = sign.MoveLocalTo(axis: 0, end, seconds).Eased(Ease.Linear).Then(() =>
         {
             // In the dungeon a target keeps coming round until it is dead.
-            if (DungonManager.Instance.IsDungon && !targetObj.IsDead)
+            if (Core.Proxy.rules.TargetsComeRoundUntilDead && !targetObj.IsDead)
                 StartPass(sign);
             else
                 OnTargetDestroy();

@@ -1,3 +1,5 @@
+using QVCore;
+
 /// <summary>The banner that tells what a shot was worth. Each call gives the seconds that it shows for.</summary>
 public sealed class UIShootResult : Component
 {
@@ -18,7 +20,7 @@ public sealed class UIShootResult : Component
 
     public float ShowRingNum(int num, int countOfHit, bool isMakeAchievement, Global.WeaponType type, float hitRatio)
     {
-        if (num < 0 && !DungonManager.Instance.IsDungon)
+        if (num < 0 && !Core.Proxy.rules.ShowsLostPoints)
             return 0;
 
         txt_Result_Common.Text = num.ToString();

@@ -1,4 +1,5 @@
 using QV.Util;
+using QVCore;
 
 /// <summary>
 /// Turns the aim while the finger is down: as a joystick round the point where it went down, or for a machine gun by
@@ -58,9 +59,8 @@ public sealed partial class AimController : Component
         IReadOnlyList<float> bodyPitch)
     {
         (curPlayer, aimPitch, aimYaw) = (player, pitch, yaw);
-        (m_ClampAngleX, m_ClampAngleY) = player.gameType == GameType.TargetPractice
-            ? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]))
-            : (new FloatRange(-20, 20), new FloatRange(-40, 40));
+        (m_ClampAngleX, m_ClampAngleY) = Core.Proxy.rules.AimBox
+            ?? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]));
         if (player.Handling.AnnouncesShots)
             EventBus.Send("BATTLE_ENTER", this);
         JoystickSensitivity = player.Handling.AimsFinely(player.weapon.id)

@@ -20,15 +20,13 @@ public sealed class Shoot : Component
 
     private Shooter Shooter => mTranShooter.Require<Shooter>();
 
-    public void Init(GameType gameType)
+    /// <summary>Makes the panel of the battle's mode.</summary>
+    public void Init(BattleRules rules)
     {
         if (!Core.IsFilled)
             return;
 
-        string path = gameType == GameType.ActualCombat ? "UnPack/Dungeon/PracticeShootRoot"
-            : Core.Proxy.param.cellIndex > 0 ? "Prefabs/UI/DungonShootRootPanel"
-            : RankingManager.Instance.IsRanking ? "Prefabs/UI/RankingShootRootPanel"
-            : CampaignPanelPath;
+        string path = rules.PanelPath;
         if (!Assets.Has(path))
             Unbuilt.Report($"the battle panel \"{path}\"");
         else if (Core.ResLoader.Load(path, null, ResCacheMode.Template) is SceneObject template)

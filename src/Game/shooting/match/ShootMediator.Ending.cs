@@ -26,12 +26,8 @@ public sealed partial class ShootMediator
         BattleDataSource.Instance.CloseBattleUI();
         if (view is null)
             EndCombat();
-        else if (IsDungeon)
-            view.OnDungonQuit(CurPlayer.curScore >= level.dungonCondition, OnGameOver);
-        else if (IsRanking)
-            view.OnRankingQuit(CurPlayer.curScore >= level.rankTargetScore, OnGameOver);
         else
-            EndCampaignLevel(view);
+            rules.Settle(this, view);
     }
 
     /// <summary>An animal has reached the player.</summary>
@@ -120,7 +116,8 @@ public sealed partial class ShootMediator
         baseView.CallAfter(CombatEndDelay, OnGameOver);
     }
 
-    private void EndCampaignLevel(ShootView shown)
+    /// <summary>The campaign's settlement: the medal, the items used up, and the panel of a win or a loss.</summary>
+    public void EndCampaignLevel(ShootView shown)
     {
         ShootPhase medal = !IsTimed ? MedalFor(CurPlayer.curScore, challenge.Condition)
             : acquireCurrency.Count > 0 ? ShootPhase.Gold

@@ -17,12 +17,12 @@ public sealed partial class ShootMediator
     private int WinScore => ModeScore ?? challenge.Condition[challenge.Condition.Count == 3 ? 2 : ^2];
 
     private int PassScore => ModeScore ?? challenge.Condition[0];
-    private int? ModeScore => IsDungeon ? level.dungonCondition : IsRanking ? level.rankTargetScore : null;
+    private int? ModeScore => rules.ModeScore(level);
     private bool HasWinScore => !IsTimed && CurPlayer.curScore >= WinScore;
     private bool IsRoundDone => Targets.checkRoundTarget(CurPlayer.curRound);
 
     private bool IsOutOfShots => CurPlayer.ConstraintType == Global.Enum_ConstraintType.Count
-        && CurPlayer.curArrow >= CurPlayer.initedArrowCnt && !IsCombat && !IsDungeon;
+        && CurPlayer.curArrow >= CurPlayer.initedArrowCnt && rules.EndsWhenOutOfShots;
 
     public void NextRoundStart(bool costBullet = true)
     {
@@ -50,16 +50,13 @@ public sealed partial class ShootMediator
             baseView.NewRoundStart();
     }
 
-    /// <summary>Books a bullet that was spent in the dungeon.</summary>
+    /// <summary>Books a bullet that was spent in a mode that keeps stock of them.</summary>
     public void OnBulletCost()
     {
-        if (playerProxy.param.cellIndex == 0)
+        if (!rules.SpendBullet(CurPlayer.weapon.id))
             return;
 
         Player player = Player.instance;
-        int weapon = CurPlayer.weapon.id;
-        player.SetDungonBullet(
-            weapon, Math.Clamp(player.GetDungonBullet(weapon) + 1, 0, DungonManager.DungonBulletPerGun));
         CurPlayer.Handling.Pick<Action>(
             player.AddDungonCostSniperBulletCount, player.AddDungonCostShootgunBulletCount)?.Invoke();
     }
@@ -145,7 +142,8 @@ public sealed partial class ShootMediator
         if (view is null)
             return;
 
-        if (!isRoundDone && CurPlayer.curScore < PassScore && !IsDungeon && AdManager.IsInitialized && !isShotgun)
+        if (!isRoundDone && CurPlayer.curScore < PassScore && rules.OffersRevive && AdManager.IsInitialized
+            && !isShotgun)
         {
             view.OfferRevive(OnPlayAD, PhysiclVauleReduceOfFail);
         }

@@ -38,7 +38,7 @@ public sealed partial class ShootMediator
         if (counted.Count == 0)
             return;
 
-        if (counted.Count > 1 && !IsTimed && playerProxy.param.cellIndex == 0 && !IsRanking)
+        if (counted.Count > 1 && !IsTimed && rules.ShowsComboWords)
         {
             Vector3 middle = counted.Aggregate(
                 Vector3.Zero, (sum, hit) => sum + hit.Hit.hitCollider!.Owner.Position) / counted.Count;
@@ -139,7 +139,7 @@ public sealed partial class ShootMediator
             return null;
         if (obstacle.Kind == TargetController.ObstacleType.OilDrum)
             delayTime = OilDrumEndDelay;
-        DungonHitWoman = IsDungeon && !isBelleDie;
+        DungonHitWoman = rules.PenalisesFirstSparedKill && !isBelleDie;
         isBelleDie = true;
         return obstacle;
     }

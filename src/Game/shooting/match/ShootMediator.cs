@@ -7,8 +7,6 @@ public sealed partial class ShootMediator : Mediator
 {
     public const string FreeNotification = "free";
 
-    private const int CombatMissionOffset = 20000;
-
     /// <summary>The view's clean-up before leaving, which says whether it is done.</summary>
     public Func<bool>? doQuitWork;
 
@@ -18,19 +16,16 @@ public sealed partial class ShootMediator : Mediator
     public int useGoldItemRate;
 
     private readonly PlayerProxy playerProxy = Core.Proxy;
-    private readonly GameType gameType;
-    private readonly LevelDefine level;
 
     public ShootMediator(string mediatorName, SceneObject viewComponent)
         : base(mediatorName, viewComponent)
     {
         PlayerParameter param = playerProxy.param;
         isMatch = false;
-        gameType = param.gameType;
-        challenge = Row(DataManager.Tables.GetChallengeDataByID(param.choosenFieldID));
-        level = Row(DataManager.Tables.GetLevelByID(challenge.ID));
+        setup = playerProxy.setup ?? throw new InvalidOperationException("The battle has no set-up.");
+        challenge = setup.Challenge;
         BattleDataSource.Instance.curPlayer =
-            CurPlayer = PlayerInfo.CreateSimulate(param, challenge, gameType, param.levelItemIDList);
+            CurPlayer = PlayerInfo.CreateSimulate(param, challenge, setup.GameType, setup.Items);
         BattleDataSource.Instance.matchEnd = MatchEnd;
         baseView = viewComponent.Require<BaseShootView>();
         baseView.RegPlugin(this, RoundFinish);
@@ -46,7 +41,12 @@ public sealed partial class ShootMediator : Mediator
     /// <summary>None in the combat mode.</summary>
     public ShootView? view { get; }
 
+    /// <summary>What the battle was started with.</summary>
+    public BattleSetup setup { get; }
+
     public ChallengeDataDefine challenge { get; }
+    public LevelDefine level => setup.Level;
+    public BattleRules rules => setup.Rules;
     public PlayerInfo CurPlayer { get; }
 
     /// <summary>The last round's index: 0 for a level without waves.</summary>
@@ -55,13 +55,10 @@ public sealed partial class ShootMediator : Mediator
     /// <summary>Whether something that should have been spared was killed.</summary>
     public bool isBelleDie { get; private set; }
 
-    private static bool IsDungeon => DungonManager.Instance.IsDungon;
-    private static bool IsRanking => RankingManager.Instance.IsRanking;
-
-    private bool IsCombat => gameType == GameType.ActualCombat;
+    private bool IsCombat => rules.FiresAtWill;
     private bool IsTimed => challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time;
     private TargetManager Targets => baseView.targetMgr;
-    private string MissionId => (IsCombat ? CurPlayer.choosenFieldID + CombatMissionOffset : challenge.ID).ToString();
+    private string MissionId => rules.MissionOf(challenge.ID).ToString();
 
     public override string[] ListNotificationInterests() => [Shoot.ReadyNotification, FreeNotification];
 
@@ -98,14 +95,9 @@ public sealed partial class ShootMediator : Mediator
 
     public void OnReceiveTime(int time) => CurPlayer.initedSecord += time;
 
-    private static T Row<T>(T? row) where T : class =>
-        row ?? throw new InvalidOperationException($"The battle's level has no {typeof(T).Name}.");
-
     private void OnInit()
     {
-        FieldDataDefine field = Row(DataManager.Tables.GetFieldDataByID(CurPlayer.choosenFieldID));
-        baseView.StartLoad(
-            OnSceneLoadFinished, challenge, field, Row(DataManager.Tables.GetFieldShapeDataByID(field.FieldShapeID)));
+        baseView.StartLoad(OnSceneLoadFinished, challenge, setup.Field, setup.Shape);
         Sdks.GameStats.BeginMission(MissionId);
     }
 }

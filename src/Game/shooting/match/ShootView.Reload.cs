@@ -4,17 +4,15 @@ using QV.Util;
 // Between two shots: the next projectile, and the cocking or refilling of the weapon.
 public sealed partial class ShootView
 {
-    private bool IsInDungeonCell => playerProxy.param.cellIndex != 0;
+    private bool IsInDungeonCell => mMediator.rules.KeepsBulletsPerWeapon;
     private WeaponHandling Handling => Player.Handling;
     private ArmController Arm => shooter.armCtrl!;
 
     /// <summary>What the clip would hold after a refill.</summary>
     private int FullClip => Math.Min(Player.currClipCapcity, ShotsLeft);
 
-    private int ShotsLeft => IsInDungeonCell
-        ? DungonManager.DungonBulletPerGun - Math.Clamp(
-            nimbrel.Player.instance.GetDungonBullet(Player.weapon.id), 0, DungonManager.DungonBulletPerGun)
-        : Player.initedArrowCnt > 0 ? Player.initedArrowCnt - Player.curArrow : PlayerInfo.Unlimited;
+    private int ShotsLeft => mMediator.rules.BulletsLeftOf(Player.weapon.id)
+        ?? (Player.initedArrowCnt > 0 ? Player.initedArrowCnt - Player.curArrow : PlayerInfo.Unlimited);
 
     public override void NewRoundStart()
     {
@@ -93,7 +91,7 @@ public sealed partial class ShootView
         clipController.RefreshBulletsCount();
     }
 
-    public void OnDungonBulletsRunout() => Unbuilt.Report("the dungeon's offer of bullets");
+    public void OnDungonBulletsRunout() => mMediator.rules.OfferModeBullets();
 
     /// <summary>The match is over: the weapon is reloaded and lowered.</summary>
     public void OnLevelEnd(int costBullets)

@@ -61,7 +61,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
 
     private PlayerInfo Player => mMediator.CurPlayer;
     private bool IsTimed => Player.ConstraintType == Global.Enum_ConstraintType.Time;
-    private LevelDefine Level => DataManager.Tables.GetLevelByID(mMediator.challenge.ID)!;
+    private LevelDefine Level => mMediator.level;
 
     public override void StartLoad(
         Action finished, ChallengeDataDefine challengeCfg, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg)
@@ -87,8 +87,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     }
 
     public override int GetMaxRound(int challengeID) =>
-        RoundTarget.GetRoundTargetDict(DataManager.Tables.GetLevelByID(challengeID)?.roundTargetIds ?? "")
-            .Values.DefaultIfEmpty().Max();
+        RoundTarget.GetRoundTargetDict(Level.roundTargetIds).Values.DefaultIfEmpty().Max();
 
     public void showCurrent(PlayerInfo curPlayer, bool isBelleDie = false) =>
         scoreView?.showCurrentScore(curPlayer, isBelleDie);
@@ -129,7 +128,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     {
         shooter.OnStatusChanged += ShopDisableRiflt;
         shooter.OnStatusChanged += CancelBtnContrlRifle;
-        if (!DungonManager.Instance.IsDungon)
+        if (!mMediator.rules.PickerFollowsModeWeapon)
             SetWeaponSysEnable();
         if (IsTimed)
             SetCountDown(0);
@@ -175,14 +174,14 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         shooter = mTransShooter.Require<Shooter>();
         shooter.adjustCamera(fieldCfg);
         shooter.ShotReleased += FollowShot;
-        fieldMgr.Load(fieldCfg, fieldShapeCfg, GameType.TargetPractice);
-        targetMgr.load(fieldCfg.RoundFactorGroupID, (ShadowType)fieldShapeCfg.ShaowType);
+        fieldMgr.Load(mMediator.setup);
+        targetMgr.load(Level, (ShadowType)fieldShapeCfg.ShaowType);
 
         // By then the field loader has put the weapon into the shooter's hand.
         Core.KestroTask.QueueOnMainThread(() =>
         {
             if (shooter.Exists())
-                shooter.SetPlayer(GameType.TargetPractice, Player, fieldMgr, this, fieldShapeCfg, OnShootReady);
+                shooter.SetPlayer(Player, fieldMgr, this, fieldShapeCfg, OnShootReady);
         });
         sceneDone();
         ShowFirstTargets();

@@ -6,8 +6,6 @@ using QVCore;
 // over.
 public sealed partial class Shooter
 {
-    private const int DungeonProjectiles = 5;
-
     private FieldManager? mFm;
     private Shoot_Res_Status loadStatus;
     private Action? OnAttendAnimEnd;
@@ -29,7 +27,6 @@ public sealed partial class Shooter
 
     /// <summary>Starts a battle. It calls back when the opening is over.</summary>
     public void SetPlayer(
-        GameType gameType,
         PlayerInfo player,
         FieldManager fm,
         BaseShootView view,
@@ -48,8 +45,8 @@ public sealed partial class Shooter
         aimCtrl.Init(
             tuning.CameraHorizontalFreeRange, tuning.CameraVerticalFreeRange, player,
             fieldShape.HumanHorizontalFreeArea, fieldShape.HumanVerticalFreeArea);
-        LoadArrow(IsCombat ? 1 : DungonManager.Instance.IsDungon ? DungeonProjectiles : player.initedArrowCnt);
-        if (gameType == GameType.ActualCombat)
+        LoadArrow(Rules.ProjectilesAtStart(player.initedArrowCnt));
+        if (IsCombat)
         {
             armCtrl.InitWeaponInfo(player.weapon.id, player);
             fm.JumpAttend(JumpFieldAttendAnim);

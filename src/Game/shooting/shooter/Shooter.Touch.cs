@@ -87,12 +87,9 @@ public sealed partial class Shooter
     /// </summary>
     public bool CheckBulletCount()
     {
-        if (Core.Proxy.param.cellIndex == 0)
-            return true;
-        if (!Player.instance.GetDungonBullets().TryGetValue(mCurPlayer.weapon.id, out int used))
-            return false;
-        if (used < DungonManager.DungonBulletPerGun)
-            return true;
+        BattleRules.Fire answer = Rules.MayFire(mCurPlayer.weapon.id);
+        if (answer != BattleRules.Fire.RanOut)
+            return answer == BattleRules.Fire.Fires;
         View?.pauseCtrl.PauseOrStart(true);
         View?.OnDungonBulletsRunout();
         return false;

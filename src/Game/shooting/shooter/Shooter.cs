@@ -122,7 +122,8 @@ public sealed partial class Shooter : Component
     public WeaponHandling Handling => mCurPlayer.Handling;
 
     private ShootView? View => baseView as ShootView;
-    private bool IsCombat => mCurPlayer.gameType == GameType.ActualCombat;
+    private bool IsCombat => Rules.FiresAtWill;
+    private static BattleRules Rules => Core.Proxy.rules;
     private int Round => mCurPlayer.curRound;
 
     public Camera GetEyeCamera() => eyeCamera;
@@ -175,8 +176,6 @@ public sealed partial class Shooter : Component
 
     protected override void OnTeardown() => EventBus.Unlisten(AlertEvent, AlertBatch);
 
-    private static int BulletsOf(int weaponId) => Core.Proxy.param.cellIndex == 0
-        ? Player.instance.GetWeaponBulletCount(weaponId)
-        : DungonManager.DungonBulletPerGun - Math.Clamp(
-            Player.instance.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
+    private static int BulletsOf(int weaponId) =>
+        Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);
 }

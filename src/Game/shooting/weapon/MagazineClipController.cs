@@ -30,16 +30,15 @@ public sealed class MagazineClipController : Component
     private bool isTimed;
     private int bulletsInClip;
 
-    private static bool IsDungeon => Core.Proxy.param.cellIndex != 0;
+    private static bool IsDungeon => Core.Proxy.rules.KeepsBulletsPerWeapon;
 
     private bool IsShotgun => WeaponHandling.Of(currType).RefillsBetweenWaves;
 
     private Label CountText => (IsDungeon ? textBullets : null) ?? (IsShotgun ? text_shotGun : text_Rifle);
 
     /// <summary>In the clip and in reserve together.</summary>
-    private int BulletsLeft => Math.Max(0, IsDungeon
-        ? DungonManager.DungonBulletPerGun - Math.Max(0, Player.instance.GetDungonBullet(weaponId))
-        : curPlayer.initedArrowCnt - curPlayer.curArrow);
+    private int BulletsLeft =>
+        Math.Max(0, Core.Proxy.rules.BulletsLeftOf(weaponId) ?? curPlayer.initedArrowCnt - curPlayer.curArrow);
 
     public void OnInit(ChallengeDataDefine challengeCfg, Global.WeaponType type, PlayerInfo curPlayer)
     {

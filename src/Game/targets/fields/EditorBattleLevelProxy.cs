@@ -1,3 +1,4 @@
+using QV.Data;
 using QV.Sound;
 using QVCore;
 
@@ -11,19 +12,15 @@ public sealed class EditorBattleLevelProxy : Component
     public IEnumerator<Wait> AutoBattleLevel()
     {
         yield return Wait.Until(() => Core.IsFilled && Core.DCore.DataReady);
-        if (DataManager.Tables.GetChallengeDataByID(targetChallengeId) is not { } challenge
-            || StaticObjectManager.ShapeOfField(challenge.FieldID) is not { } shape
-            || DataManager.Tables.GetLevelByID(challenge.ID) is not { } level)
+        PlayerProxy proxy = Core.Proxy;
+        proxy.create(
+            1, 100, 100, 100, targetChallengeId, proxy.curHand, GameMode.Play, GameType.TargetPractice);
+        if ((proxy.setup = BattleSetup.Build(targetChallengeId, proxy.param, new CampaignRules(), out _)) is not
+            { } setup)
             yield break;
 
-        Core.Proxy.create(
-            1, 100, 100, 100, challenge.FieldID, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
         Core.Sound.FadeOutSound(SoundManager.MusicChannel, 1);
-        var type = (Global.WeaponType)level.fittedWeapon;
-        string model = ArmController.GetWeaponSrc(StaticObjectManager.WeaponInUseOrDefault(type));
-        yield return Wait.For(
-            StaticObjectManager.LoadFieldBeforeJumpSceneForEditor(
-                shape.LoadMethod, shape.ResourceName, model, type, level));
+        yield return Wait.For(StaticObjectManager.LoadFieldBeforeJumpSceneForEditor(setup));
     }
 
     protected override void OnStart()

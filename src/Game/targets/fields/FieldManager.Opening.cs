@@ -35,7 +35,7 @@ public sealed partial class FieldManager
         }
 
         ReturnCameraWork();
-        CameraAniamtionDefine? row = CameraRowFor(shooter.baseView.proChallengData);
+        CameraAniamtionDefine? row = CameraRow();
         if (row is { AnimationMode: 0 or 1 or 3 } && TakeCameraWork(row) is { } mode)
             PlayCameraWork(mode, row, shooter, jobdone);
         else
@@ -51,10 +51,11 @@ public sealed partial class FieldManager
         mode?.ResetUpdateTarget();
     }
 
-    private static CameraAniamtionDefine? CameraRowFor(ChallengeDataDefine challenge)
+    /// <summary>The level's camera work, or else its field's.</summary>
+    private CameraAniamtionDefine? CameraRow()
     {
-        int id = DataManager.Tables.GetLevelByID(challenge.ID)?.CameraAnimationID ?? 0;
-        id = id != 0 ? id : StaticObjectManager.ShapeOfField(challenge.FieldID)?.CameraAnimationID ?? 0;
+        int id = setup?.Level.CameraAnimationID ?? 0;
+        id = id != 0 ? id : setup?.Shape.CameraAnimationID ?? 0;
         return id == 0 ? null : DataManager.Tables.GetCameraAniamtionByID(id);
     }
 

@@ -24,8 +24,14 @@ public sealed partial class FieldManager
     /// <summary>The field's own component, until the battle ends.</summary>
     public IBaseField? mField { get; private set; }
 
-    public void Load(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType) =>
-        LoadBG(cfg, shapeCfg, gameType);
+    /// <summary>What the battle was started with, from the load on.</summary>
+    private BattleSetup? setup;
+
+    public void Load(BattleSetup battle)
+    {
+        setup = battle;
+        LoadBG(battle);
+    }
 
     public void windTakeEffect(Vector3 wind)
     {
@@ -67,14 +73,15 @@ public sealed partial class FieldManager
         }
     }
 
-    private void LoadBG(FieldDataDefine cfg, FieldShapeDataDefine shapeCfg, GameType gameType)
+    private void LoadBG(BattleSetup battle)
     {
+        FieldShapeDataDefine shapeCfg = battle.Shape;
         if (!CommonDefines.IsEmptyString(shapeCfg.EnvSoundName)
             && !Core.Sound.IsPlaying(shapeCfg.EnvSoundName, MuteType.SoundEff))
             Core.Sound.Play(shapeCfg.EnvSoundName, MuteType.SoundEff, loop: true);
         if (Scenes.FindTagged(OpeningPlayerTag) is { } player)
-            PickOpeningClip(player.Get<ClipPlayer>(), DataManager.Tables.GetLevelByID(cfg.ID)?.attendAnims ?? []);
-        if (gameType == GameType.TargetPractice && Core.hardware.performance != End_Device.LowEnd)
+            PickOpeningClip(player.Get<ClipPlayer>(), battle.Level.attendAnims);
+        if (battle.Rules.HasFieldWeather && Core.hardware.performance != End_Device.LowEnd)
             loadEnvParticleSystem(shapeCfg);
     }
 }

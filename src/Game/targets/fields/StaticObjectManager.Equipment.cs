@@ -95,8 +95,7 @@ public static partial class StaticObjectManager
         Scenes.FindFirst<MagazineClipController>()?.OnChangeWeapon(weapon, player, isRewardWeapon);
         swappingFor = null;
         if (showGunPower
-            && DataManager.Tables.GetChallengeDataByID(player.choosenFieldID)
-                ?.ConstraintType != (int)Global.Enum_ConstraintType.Time)
+            && Core.Proxy.setup?.Challenge.ConstraintType != (int)Global.Enum_ConstraintType.Time)
             Scenes.FindFirst<ShootView>()?.InitGunAttribute();
         callback?.Invoke(true);
     }

@@ -30,43 +30,22 @@ public static partial class StaticObjectManager
     public static CacheStatus cacheStatus { get; private set; }
 
     /// <summary>
-    /// The way into every battle. The caller has taken the start guard and filled the battle's parameters.
+    /// The way into every battle. The caller has taken the start guard, filled the battle's parameters and made its
+    /// set-up.
     /// </summary>
-    public static void LoadBattleField(int levelId, GameType gametype)
+    public static void LoadBattleField(BattleSetup setup)
     {
-        if (DataManager.Tables.GetLevelByID(levelId) is not { } level || ShapeOfField(levelId) is not { } shape)
-        {
-            GiveUp($"level {levelId} has no rows");
-            return;
-        }
-
-        var weaponType = (Global.WeaponType)level.fittedWeapon;
-        WeaponAttributeData.instance.currentUseWeaponType = weaponType;
-        int weapon = ChooseWeapon(weaponType);
-        CoroutineProvider.Instance.StartRoutine(LoadFieldBeforeJumpScene(
-            shape.LoadMethod, shape.ResourceName, ArmController.GetWeaponSrc(weapon), weaponType, level, gametype));
-        GMS.instance.LogWeaponUse(weapon);
+        WeaponAttributeData.instance.currentUseWeaponType = setup.WeaponType;
+        CoroutineProvider.Instance.StartRoutine(LoadFieldBeforeJumpScene(setup));
+        GMS.instance.LogWeaponUse(setup.Weapon);
     }
 
-    public static IEnumerator<Wait> LoadFieldBeforeJumpScene(
-        int loadMethod,
-        string shapeRscName,
-        string weaponSrc,
-        Global.WeaponType weaponType,
-        LevelDefine curLevel,
-        GameType gametype = GameType.TargetPractice) =>
-        LoadBattle(loadMethod, shapeRscName, weaponSrc, curLevel, gametype, arm => CrosshairFor(weaponType, arm));
+    public static IEnumerator<Wait> LoadFieldBeforeJumpScene(BattleSetup setup) =>
+        LoadBattle(setup, arm => CrosshairFor(setup.WeaponType, arm));
 
     /// <summary>The same load, but with one of the two plain crosshairs.</summary>
-    public static IEnumerator<Wait> LoadFieldBeforeJumpSceneForEditor(
-        int loadMethod, string shapeRscName, string weaponSrc, Global.WeaponType weaponType,
-        LevelDefine curLevel) => LoadBattle(
-        loadMethod,
-        shapeRscName,
-        weaponSrc,
-        curLevel,
-        GameType.TargetPractice,
-        _ => WeaponHandling.Of(weaponType).SpreadsPellets ? ShotgunCrosshair : PlainCrosshair);
+    public static IEnumerator<Wait> LoadFieldBeforeJumpSceneForEditor(BattleSetup setup) => LoadBattle(
+        setup, _ => WeaponHandling.Of(setup.WeaponType).SpreadsPellets ? ShotgunCrosshair : PlainCrosshair);
 
     public static T? Proxy<T>() where T : ConfigBase => Core.DCore.getConfigProxy<T>(DataSource.FromLocal);
 
@@ -82,26 +61,11 @@ public static partial class StaticObjectManager
             ? weapon
             : Player.instance.SetDefaultWeaponDirectly(type);
 
-    private static int ChooseWeapon(Global.WeaponType type)
-    {
-        Player player = Player.instance;
-        if (DungonManager.Instance.IsDungon)
-            return player.GetDungonUsedWeapon(type);
-
-        if (WeaponHandling.Of(type) is { HandsOutStarter: true, StarterId: var starter } && !player.IsOwnWeapon(starter))
-        {
-            player.SetWeaponOwn(starter);
-            player.SetWeaponInUse(starter);
-        }
-
-        return WeaponInUseOrDefault(type);
-    }
-
-    private static IEnumerator<Wait> LoadBattle(
-        int loadMethod, string fieldName, string weaponSrc, LevelDefine level, GameType gametype, Func<ArmController,
-        string> crosshairFor)
+    private static IEnumerator<Wait> LoadBattle(BattleSetup setup, Func<ArmController, string> crosshairFor)
     {
         string sceneLeft = Scenes.Active.Name;
+        (LevelDefine level, string fieldName) = (setup.Level, setup.Shape.ResourceName);
+        string weaponSrc = ArmController.GetWeaponSrc(setup.Weapon);
 
         // These are slow to build, so they start now, beside the field.
         AssetLoad<SceneObject> model = Assets.LoadLater<SceneObject>(weaponSrc);
@@ -111,7 +75,7 @@ public static partial class StaticObjectManager
         if (goField.Exists())
             goField.Active = true;
         else
-            yield return Wait.For(PreLoadField(loadMethod, fieldName));
+            yield return Wait.For(PreLoadField(setup.Shape.LoadMethod, fieldName));
 
         bool hasRigs = BeginLoadingRigs();
         yield return Wait.For(model);
@@ -121,7 +85,7 @@ public static partial class StaticObjectManager
             yield break;
         }
 
-        int weapon = Player.instance.GetWeaponInUse((Global.WeaponType)level.fittedWeapon);
+        int weapon = Player.instance.GetWeaponInUse(setup.WeaponType);
         arm.LoadMuzzleEffect(weapon);
         if (!goCrossHair.Exists())
             PublishCrosshairPlace(arm, isWide: level.fov == WideLevelFov);
@@ -138,18 +102,18 @@ public static partial class StaticObjectManager
             yield break;
         }
 
-        StartBattle(root.Result.Instantiate(), level, gametype, arm, weapon);
+        StartBattle(root.Result.Instantiate(), setup, arm, weapon);
         VantorUtils.JumpToScene(Core.GameFSM, sceneLeft, Scenes.Active.Name);
         CloseLoadingScreen();
     }
 
-    private static void StartBattle(
-        SceneObject root, LevelDefine level, GameType gametype, ArmController arm, int weapon)
+    private static void StartBattle(SceneObject root, BattleSetup setup, ArmController arm, int weapon)
     {
+        LevelDefine level = setup.Level;
         root.LocalPosition = new Vector3(level.posX, level.posY, level.posZ);
         root.LocalAngles = new Vector3(level.rotX, level.rotY, level.rotZ);
         Shoot battle = root.Require<Shoot>();
-        battle.Init(gametype);
+        battle.Init(setup.Rules);
         Shooter shooter = battle.mTranShooter.Require<Shooter>();
         shooter.camTrack.SetOriginalPos();
         Link(shooter, arm, weapon);

@@ -108,7 +108,7 @@ public sealed partial class TargetObject
             return null;
 
         TargetColliderEntity? zone = targetCtrl.colliders.FirstOrDefault();
-        int score = mediator.CurPlayer.gameType == GameType.ActualCombat ? 0 : zone?.score ?? 0;
+        int score = mediator.rules.ScoreOfKill(zone?.score ?? 0);
         (ShootData shot, ShootResult hit) =
             IndirectHit(round, zone?.collider, zone?.collider.Owner.Position ?? default, default, score);
         (shot.hitDamage, shot.baseDamage, shot.hitAccuracy) = (Math.Max(1, damage), Math.Max(1, damage), 100);

@@ -199,8 +199,7 @@ public sealed partial class TargetObject
             return;
 
         nextTarObj = next.prevTarObj = null;
-        float aspect = CameraMoveController.GetAspectFromFov(
-            DataManager.Tables.GetLevelByID(mediator.CurPlayer.choosenFieldID)?.fov ?? 0);
+        float aspect = CameraMoveController.GetAspectFromFov(mediator.level.fov);
         next.m_objShape.LocalPosition =
             new Vector3(next.m_targetData.PosX, next.m_targetData.PosY, aspect * next.m_targetData.PosZ);
         next.Activate();

@@ -28,7 +28,7 @@ public sealed partial class TargetManager
     {
         this.mediator = mediator;
         Max_Target_Z = mediator.challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time ? TimedDepth
-            : DataManager.Tables.GetLevelByID(mediator.challenge.ID) is { roundTargetIds: not "" } ? WaveDepth
+            : mediator.level is { roundTargetIds: not "" } ? WaveDepth
             : 0;
     }
 
@@ -63,10 +63,8 @@ public sealed partial class TargetManager
     /// <summary>Whether this is one of the levels that hide a key.</summary>
     public bool CheckLevelKey() => LevelId % 10 is 1 or 4 or 7;
 
-    public void load(int roundFactGroupID, ShadowType st)
+    public void load(LevelDefine level, ShadowType st)
     {
-        LevelDefine level = DataManager.Tables.GetLevelByID(roundFactGroupID)
-            ?? throw new InvalidDataException($"There is no level {roundFactGroupID}.");
         NormalBehavior.escPointDataArray.Clear();
         NormalBehavior.escPointDataArray.AddRange(
             level.escapePointList.Select(point => new NormalBehavior.EscPointData(ToVector3(point))));
@@ -122,7 +120,7 @@ public sealed partial class TargetManager
 
     /// <summary>A key that the player has is not there to be won again, and the ranking mode has none.</summary>
     private bool IsSpentKey(TargetDataDefine row) =>
-        CheckLevelKey() && (ContrastTest.IsOpenRanking && RankingManager.Instance.IsRanking
+        CheckLevelKey() && (!mediator.rules.CountsKeyCarriers
         ? IsKeyTarget(row.ResourceName)
         : Player.instance.IsGetKey(LevelId) && Player.instance.GetLevelKey(LevelId) == row.ID);
 

@@ -1,3 +1,4 @@
+using nimbrel;
 using QV.Data;
 using QV.FSM;
 using QV.Loader;
@@ -22,10 +23,9 @@ public sealed class BGMusic : Component, IGameState
     /// Starts making the ambience of a level's field while the field loads, so that it is heard as soon as the field is
     /// seen rather than some time after.
     /// </summary>
-    public static void PrepareAmbience(int level)
+    public static void PrepareAmbience(FieldShapeDataDefine field)
     {
-        if (StaticObjectManager.ShapeOfField(level)?.ResourceName is { } scene
-            && Ambience.TryGetValue(scene, out string? ambience))
+        if (Ambience.TryGetValue(field.ResourceName, out string? ambience))
         {
             LetGoOfAmbiencesBut(ambience);
             _ = SoundLoader.Instance.Load(ambience, ResCacheMode.No_Cache)?.Prepare();

@@ -1,0 +1,29 @@
+using nimbrel;
+
+/// <summary>The combat mode: a fight with a machine gun, which goes on without rounds and scores no kill.</summary>
+public sealed class CombatRules : BattleRules
+{
+    /// <summary>Keeps the combat mode's missions apart from the campaign's.</summary>
+    private const int MissionOffset = 20000;
+
+    /// <summary>The aim's box, in degrees either side of the rest.</summary>
+    private const float PitchReach = 20;
+    private const float YawReach = 40;
+
+    public override string PanelPath => "UnPack/Dungeon/PracticeShootRoot";
+
+    public override bool FiresAtWill => true;
+
+    public override bool EndsWhenOutOfShots => false;
+
+    public override bool HasFieldWeather => false;
+
+    public override (FloatRange Pitch, FloatRange Yaw)? AimBox =>
+        (new FloatRange(-PitchReach, PitchReach), new FloatRange(-YawReach, YawReach));
+
+    public override int ScoreOfKill(int zoneScore) => 0;
+
+    public override int ProjectilesAtStart(int levelShots) => 1;
+
+    public override int MissionOf(int levelId) => levelId + MissionOffset;
+}
