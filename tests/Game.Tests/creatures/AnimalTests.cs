@@ -11,6 +11,7 @@ public sealed class AnimalTests
     private const int StagHunt = 6;
     private const int WolfHunt = 8;
     private const int Stag = 6001;
+    private const int Boar = 6002;
     private const int Wolf = 6003;
     private const int DinosaurHunt = 9;
     private const int Triceratops = 7103;
@@ -126,6 +127,34 @@ public sealed class AnimalTests
         Vector3 offset = wolf.m_objShape.Position - player;
         Assert.InRange(new Vector2(offset.X, offset.Z).Length(), 9, 13);
         game.RunUntil(() => Scenes.FindFirst<FailPanel>() is not null, withinSeconds: 10);
+    });
+
+    /// <summary>
+    /// A charge that a new player can answer: once the shot's camera hands the aim back there are seconds left, and
+    /// the charger halts before the stand and threatens for a plain while before its blow lands.
+    /// </summary>
+    [Theory]
+    [InlineData(StagHunt, Boar)]
+    [InlineData(WolfHunt, Wolf)]
+    public void AChargerThreatensBeforeItsBlowLands(int level, int row) => Sandbox.Run(game =>
+    {
+        const float LeastThreat = 2;
+        const float LeastToAnswer = 3;
+        Marksman marksman = Hunt(game, level, () =>
+            (DataManager.Tables.GetTargetDataByID(row)!.AttackWeight, DataManager.Tables.GetTargetDataByID(row)!.EscapeWeight) = (100, 0));
+        TargetObject charger = Animal(row);
+        charger.Life = 1000;
+        marksman.ShootAt(() => Body(charger));
+        game.RunUntil(() => Marksman.IsReady, withinSeconds: 10);
+        float aimBack = Clock.RealNow;
+        game.RunUntil(() => charger.normalBehavior.animatorController!.aniState == Controller.AniState.Attack,
+            withinSeconds: 10);
+        float halted = Clock.RealNow;
+        game.RunUntil(() => Scenes.FindFirst<FailPanel>() is not null, withinSeconds: 10);
+        float blow = Clock.RealNow;
+
+        Assert.True(blow - halted >= LeastThreat, $"It threatened for {blow - halted:F1} s only.");
+        Assert.True(blow - aimBack >= LeastToAnswer, $"The aim came back {blow - aimBack:F1} s before the blow.");
     });
 
     /// <summary>A wolf that is killed while it charges must neither walk on nor land its attack.</summary>

@@ -339,7 +339,7 @@ public static class LevelDerivation
             ID = id,
             type = species.RouteType,
             pointList = [.. points.Select(point => Text(field.Ground.On(point.X, point.Z)))],
-            useTimeList = [3, 2, 3],
+            useTimeList = [.. beast.Rests],
         };
     }
 

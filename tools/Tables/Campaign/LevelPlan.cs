@@ -30,6 +30,12 @@ public sealed record PlannedBeast(int Species, float X, float Z, float Roam, int
 {
     /// <summary>How far round its point a creature roams when the description does not say.</summary>
     public const float DefaultRoam = 8;
+
+    /// <summary>The seconds of rest at each point of the beat when the description does not say.</summary>
+    public static readonly IReadOnlyList<int> DefaultRests = [3, 2, 3];
+
+    /// <summary>The seconds of rest at each point of the beat, in the order walked.</summary>
+    public IReadOnlyList<int> Rests { get; init; } = DefaultRests;
 }
 
 /// <summary>Birds that a flock brings, drawn from a pool by weight.</summary>

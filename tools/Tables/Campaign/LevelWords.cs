@@ -53,14 +53,24 @@ public static class LevelWords
     private static string Kind(LevelLine line) =>
         line.Words.Length > 0 ? line.Words[0] : throw new FormatException("a decoy names its template");
 
+    /// <summary>"beast ID x X z Z [roam R] [rest S]": a creature on a beat round (X, Z), resting S seconds at each point.</summary>
     private static PlannedBeast Beast(LevelLine line)
     {
         string[] words = line.Words;
-        if (words.Length is not (5 or 7) || words[1] != "x" || words[3] != "z" || (words.Length == 7 && words[5] != "roam"))
-            throw new FormatException("a beast is \"beast ID x X z Z [roam R]\"");
+        if (words.Length < 5 || words[1] != "x" || words[3] != "z")
+            throw new FormatException("a beast is \"beast ID x X z Z [roam R] [rest S]\"");
+        Dictionary<string, string> values = LevelLine.Pairs(words, 1, "x", "z", "roam", "rest");
+        int[] rests = values.TryGetValue("rest", out string? rest)
+            ? [.. Enumerable.Repeat(LevelLine.Whole(rest), PlannedBeast.DefaultRests.Count)]
+            : [.. PlannedBeast.DefaultRests];
+        if (rests[0] < 0)
+            throw new FormatException("a rest lasts 0 seconds or more");
         return new PlannedBeast(
-            LevelLine.Whole(words[0]), LevelLine.Real(words[2]), LevelLine.Real(words[4]),
-            words.Length == 7 ? LevelLine.Real(words[6]) : PlannedBeast.DefaultRoam, line.Number);
+            LevelLine.Whole(words[0]), LevelLine.Real(values["x"]), LevelLine.Real(values["z"]),
+            values.TryGetValue("roam", out string? roam) ? LevelLine.Real(roam) : PlannedBeast.DefaultRoam, line.Number)
+        {
+            Rests = rests,
+        };
     }
 
     private static PlannedObstacle Obstacle(LevelLine line)

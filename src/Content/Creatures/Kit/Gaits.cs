@@ -378,37 +378,60 @@ public static class Gaits
             .Turn(Head, (0, Vector3.Zero), (0.15f, new Vector3(-15, side * 15, 0)), (Seconds, Vector3.Zero));
     }
 
+    /// <summary>
+    /// The attack, come to a halt before the stand. It threatens first, long enough for a new player to see it and aim:
+    /// a charger lowers its head and paws the ground, a biter crouches with its head low, a swiper rears with its claws
+    /// up. Then it strikes, quicker, and the blow loses the level.
+    /// </summary>
     private static Clip Attack(FourLegs plan, Onset onset)
     {
-        const float Seconds = 1.4f;
-        const float Strike = 0.7f;
+        const float Seconds = 3.2f;
+        const float Threat = 2.2f;
+        const float Strike = 2.7f;
+        const float StrikeSpeed = 1.3f;
+        float[] paws = [0.5f, 1.1f, 1.7f];
         Vector3 rest = Rest(plan, Pelvis);
         var clip = new Clip("Attack01", Seconds)
-            .Event<AnimatEventCtrl>(0.45f, events => events.AnimalAttackBegin(1.3f))
+            .Event<AnimatEventCtrl>(Threat, events => events.AnimalAttackBegin(StrikeSpeed))
             .Event<AnimatEventCtrl>(Strike, events => events.HitEvent())
-            .Event<AnimatEventCtrl>(0.95f, events => events.AnimalAttackEnd());
+            .Event<AnimatEventCtrl>(Strike + 0.25f, events => events.AnimalAttackEnd());
         switch (onset)
         {
             case Onset.Swipe:
-                clip.Move(Pelvis, (0, rest), (0.5f, rest - Vector3.UnitZ * 0.1f), (Strike, rest), (Seconds, rest))
-                    .Turn(Pelvis, (0, Vector3.Zero), (0.5f, new Vector3(-40, 0, 0)), (Strike, new Vector3(-25, 0, 0)),
-                        (Seconds, Vector3.Zero))
-                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
+                clip.Move(Pelvis, (0, rest), (0.5f, rest - Vector3.UnitZ * 0.1f), (Threat, rest - Vector3.UnitZ * 0.1f),
+                        (Strike, rest), (Seconds, rest))
+                    .Turn(Pelvis, (0, Vector3.Zero), (0.5f, new Vector3(-40, 0, 0)), (1.3f, new Vector3(-36, 0, 0)),
+                        (Threat, new Vector3(-42, 0, 0)), (Strike, new Vector3(-25, 0, 0)), (Seconds, Vector3.Zero))
+                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(30, 0, 0)), (1.2f, new Vector3(20, 0, 0)),
+                        (Threat, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
                 foreach (int side in Geometry.Sides)
                 {
                     clip.Turn(Bone(Limb.Arm, side), (0, Vector3.Zero), (0.5f, new Vector3(-70, 0, side * -10)),
+                        (1.3f, new Vector3(-60, 0, side * -20)), (Threat, new Vector3(-75, 0, side * -10)),
                         (Strike, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
                 }
 
                 break;
             default:
                 float push = onset == Onset.Bite ? 0.25f : 0.15f;
-                clip.Move(Pelvis, (0, rest), (0.5f, rest - new Vector3(0, 0.08f, 0.12f) * plan.Height),
-                        (Strike, rest + Vector3.UnitZ * push * plan.Height), (Seconds, rest))
-                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? 10 : 45, 0, 0)),
+                Vector3 crouch = rest - new Vector3(0, 0.08f, 0.12f) * plan.Height;
+                Vector3 low = new(onset == Onset.Bite ? 10 : 45, 0, 0);
+                clip.Move(Pelvis, (0, rest), (0.5f, crouch), (1.4f, crouch + Vector3.UnitZ * 0.04f * plan.Height),
+                        (Threat, crouch), (Strike, rest + Vector3.UnitZ * push * plan.Height), (Seconds, rest))
+                    .Turn(Neck, (0, Vector3.Zero), (0.5f, low), (Threat, low),
                         (Strike, new Vector3(onset == Onset.Bite ? -10 : 15, 0, 0)), (Seconds, Vector3.Zero))
                     .Turn(Head, (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
+                        (0.9f, new Vector3(onset == Onset.Bite ? -25 : 25, 12, 0)),
+                        (1.3f, new Vector3(onset == Onset.Bite ? -25 : 25, -12, 0)),
+                        (Threat, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
                         (Strike, new Vector3(onset == Onset.Bite ? 10 : -30, 0, 0)), (Seconds, Vector3.Zero));
+
+                // A forefoot scrapes the ground, again and again.
+                List<Keyframe<Vector3>> scrape = [(0, Vector3.Zero)];
+                foreach (float paw in paws)
+                    scrape.AddRange([(paw, new Vector3(-35, 0, 0)), (paw + 0.3f, new Vector3(15, 0, 0))]);
+                scrape.AddRange([(Threat, Vector3.Zero), (Seconds, Vector3.Zero)]);
+                clip.Turn(Bone(Limb.Arm, Geometry.Sides[^1]), [.. scrape]);
                 break;
         }
 
