@@ -7,9 +7,11 @@ namespace Harrowmere.Dev;
 /// it.
 /// </summary>
 /// <param name="game">A game in which a battle is running.</param>
-/// <param name="nerves">Gives it a reaction time and an unsteady hand; none makes it exact.</param>
+/// <param name="nerves">Gives it a new player's hand (<see cref="HumanHand" />); none makes it exact.</param>
 public sealed class Marksman(HeadlessGame game, Random? nerves = null)
 {
+    private readonly HumanHand? hand = nerves is null ? null : new HumanHand(nerves);
+
     private const float LongestPull = 240;
     private const float PatienceSeconds = 8;
 
@@ -89,13 +91,17 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     public void AimAt(Func<Vector3> mark)
     {
         game.RunUntil(() => IsReady);
-        game.RunSeconds(nerves is null ? 0 : 0.3f + 0.4f * nerves.NextSingle());
-        Vector2 tremor = nerves is null
-            ? default
-            : new Vector2(nerves.NextSingle() - 0.5f, nerves.NextSingle() - 0.5f) * 0.9f;
+        game.RunSeconds(hand?.Reaction() ?? 0);
         game.World.Input.Press(finger = Rest);
         game.RunFrames(2);
-        Steer(mark, tremor, isOn => isOn);
+        Steer(mark, isOn => isOn);
+        if (hand is not null)
+        {
+            // The thumb lifts a moment after the eye saw it on, and the aim turns on at its offset until then.
+            game.RunFrames(hand.Lift());
+            return;
+        }
+
         if (!Drags)
             game.World.Input.Move(Rest);
         game.RunFrames();
@@ -108,48 +114,62 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     public void HoldOn(Func<Vector3> mark, Func<bool> done)
     {
         AimAt(mark);
-        Steer(mark, default, _ => done());
+        Steer(mark, _ => done());
         Release();
     }
 
     /// <summary>
     /// The machine gun turns with the finger's motion, as a mouse does; every other weapon at a rate set by the
-    /// finger's offset from where it went down.
+    /// finger's offset from where it went down. A human hand steers on what it saw a moment ago, at its thumb's pace,
+    /// and aims a little off.
     /// </summary>
-    private void Steer(Func<Vector3> mark, Vector2 tremor, Func<bool, bool> isDone)
+    private void Steer(Func<Vector3> mark, Func<bool, bool> isDone)
     {
         if (Scenes.FindFirst<ShootView>()?.shooter is not { } shooter)
             return;
         float giveUpAt = Clock.RealNow + PatienceSeconds;
         Vector2? seenAt = null;
+        var eye = new HumanEye(hand is null ? 0 : HumanHand.SeeingLag);
+        Vector2 stray = hand?.Stray() ?? default;
+        Vector2 pull = finger - Rest;
         // A battle may be left while the finger is down, by a touch that had asked for the lobby just before.
         for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<ShootView>() is not null;
              game.RunFrames())
         {
-            Vector3 point = mark();
-            (Vector2 degrees, float miss) = ErrorOf(shooter, point, tremor);
+            Vector3 from = shooter.eyeCamera.Owner.Position;
+            Vector3 point = eye.See(mark(), from);
+            Vector2 tremor = stray * HumanHand.Spread(eye.DegreesPerSecond, Vector3.Distance(point, from));
+            (Vector2 degrees, float miss) = ErrorOf(shooter, point, hand is null ? default : tremor);
             bool isOn = miss < CloseEnough
                 && shooter is { Status: Shooter.Shoot_Status.Aiming, aimStatus: not Shooter.Aiming_Status.Aim_ZoomIn };
             if (isDone(isOn))
                 break;
 
             // A moving mark is followed at its own pace, as an eye follows a flying bird, and caught up with on top.
-            Vector2 bearing = Bearing(point - shooter.eyeCamera.Owner.Position);
-            Vector2 turn = degrees * Gain + (seenAt is { } before ? bearing - before : default);
+            Vector2 bearing = Bearing(point - from);
+            Vector2 turn = hand is null
+                ? degrees * Gain + (seenAt is { } before ? bearing - before : default)
+                : degrees * HumanHand.ThumbGain + (seenAt is { } then ? (bearing - then) * HumanHand.Pursuit : default);
             seenAt = bearing;
             if (Drags)
             {
-                Vector2 stroke = turn / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity);
+                Vector2 stroke = Thumb(turn / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity));
                 finger = Vector2.Clamp(finger + stroke, Rest - DragReach, Rest + DragReach);
                 game.World.Input.Move(finger);
             }
             else
             {
-                Vector2 pull = turn / (AimController.TurnPerUnit * AimController.JoystickSensitivity);
-                game.World.Input.Move(Rest + Vector2.Clamp(pull, new(-LongestPull), new(LongestPull)));
+                Vector2 wanted = Vector2.Clamp(
+                    turn / (AimController.TurnPerUnit * AimController.JoystickSensitivity), new(-LongestPull), new(LongestPull));
+                pull = hand is null ? wanted : pull + Thumb(wanted - pull);
+                game.World.Input.Move(finger = Rest + pull);
             }
         }
     }
+
+    /// <summary>How far the finger goes this frame: all the way for the exact aim, at a thumb's pace for a hand.</summary>
+    private Vector2 Thumb(Vector2 way) =>
+        hand is null || way.Length() <= HumanHand.ThumbSpeed ? way : way.Unit * HumanHand.ThumbSpeed;
 
     private static bool IsInSight(TargetObject target)
     {

@@ -7,6 +7,9 @@ namespace Harrowmere.Dev;
 public static class PlayVerb
 {
     private const int MostAttempts = 3;
+
+    /// <summary>A person tries a level again a few more times than the bot that shows a level can be won.</summary>
+    private const int MostHumanAttempts = 5;
     private const double Megabyte = 1 << 20;
 
     /// <param name="levels">One level, or a first and a last: "1-3".</param>
@@ -46,7 +49,7 @@ public static class PlayVerb
             for (int level = first; level <= last; level++)
             {
                 (object result, LevelOutcome outcome, ShootPhase medal) =
-                    PlayLevel(bot, level, level == 1 ? opener : null, log);
+                    PlayLevel(bot, level, level == 1 ? opener : null, isHuman ? MostHumanAttempts : MostAttempts, log);
                 results.Add(result);
                 outcomes.Add(outcome);
                 if (OffersCrown(level))
@@ -76,6 +79,8 @@ public static class PlayVerb
             crowns = crowned.Count,
             crownsOffered = offered.Count,
             crownMissed = offered.Except(crowned),
+            attempts = outcomes.Sum(outcome => outcome.Attempts),
+            wins = outcomes.Count(outcome => outcome.Won),
         });
 
         void Shoot(string moment) =>
@@ -91,14 +96,15 @@ public static class PlayVerb
     /// <summary>
     /// A new player's first attempt at level 1 has been played already, since the login leads into it.
     /// </summary>
-    private static (object Result, LevelOutcome Outcome, ShootPhase Medal) PlayLevel(Campaigner bot, int level, ShootPhase? played, ProblemLog log)
+    private static (object Result, LevelOutcome Outcome, ShootPhase Medal) PlayLevel(
+        Campaigner bot, int level, ShootPhase? played, int mostAttempts, ProblemLog log)
     {
         string field = StaticObjectManager.ShapeOfField(level)?.ResourceName
             ?? throw new InvalidOperationException($"There is no level {level}.");
         float began = played is null ? Clock.RealNow : 0;
         ShootPhase medal = played ?? bot.Play(level);
         int attempts = 1;
-        for (; medal == ShootPhase.Fail && attempts < MostAttempts; attempts++)
+        for (; medal == ShootPhase.Fail && attempts < mostAttempts; attempts++)
             medal = bot.Play(level);
 
         bool won = medal >= ShootPhase.Copper;
