@@ -52,6 +52,7 @@ public sealed class GameHost
             DataFolder = options.DataFolder,
             StreamingFolder = streamingFolder,
             Language = options.Language,
+            OpenAddress = address => DeviceStandIn.OpenAddress(options.DataFolder, address),
         };
     }
 

@@ -20,4 +20,16 @@ public sealed class DeviceStandIn : IDevice
         GraphicsMemoryMb: 4096, SystemMemoryMb: 8192, ProcessorMhz: 3000);
 
     public bool RequestAdvertisingId(Action<AdvertisingId> answer) => false;
+
+    /// <summary>
+    /// A desktop has no store: the address that a phone would open, such as the store page, goes into the data folder's
+    /// list of opened addresses, and into the log.
+    /// </summary>
+    public static void OpenAddress(string dataFolder, string address)
+    {
+        Log.Info($"Opened {address}");
+        File.AppendAllText(Path.Combine(dataFolder, OpenedFile), address + Environment.NewLine);
+    }
+
+    public const string OpenedFile = "opened.txt";
 }

@@ -262,6 +262,75 @@ public sealed class LobbyTests
         });
 
     [Fact]
+    public void ATapOnNextInTheCardsFirstFrameIsKeptUntilTheSequenceEnds() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        Global.assessmentLevel = -1;
+        ShowResult(game, level: 9, dropKey: false);
+        BattleResultPanel result = Await<BattleResultPanel>(game);
+        Assert.False(result.AreButtonsBound);
+        game.Tap(result.btnNext);
+        game.RunUntil(() => Scenes.FindFirst<EnterViewPanel>()?.Level == 10);
+        Assert.False(result.Owner.Exists());
+    });
+
+    [Theory]
+    [InlineData(1, false, "8 shots")]
+    [InlineData(3, true, "40 s")]
+    [InlineData(6, false, "8 shots")]
+    public void TheEntryPopupTellsTheLimitTheTargetsAndTheMedalsScores(int level, bool isTimed, string limit) =>
+        Sandbox.Run(game =>
+        {
+            OpenLobby(game, won: level - 1);
+            game.RunFrames();
+            var popup = LevelEntry.OpenPopup(level, _ => { })!.Require<EnterViewPanel>();
+            game.RunFrames();
+            ChallengeDataDefine stage = DataManager.Tables.GetChallengeDataByID(level)!;
+            Assert.Equal(limit, popup.limitText.Text);
+            Assert.Equal(isTimed, popup.prizeNote.IsLive);
+            Assert.Equal(!isTimed, popup.medalRow.IsLive);
+            List<string> shown = [.. popup.medalScores.Where(score => score.Owner.IsLive).Select(score => score.Text)];
+            Assert.Equal(isTimed ? [] : stage.Condition.Where(score => score > 0).Select(score => $"{score}"), shown);
+            Assert.True(popup.targetsPlate.IsLive && popup.targetsText.Text.Length > 0);
+        });
+
+    [Fact]
+    public void BelowTheDrawsLevelItsButtonShowsWhereItOpens() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 4);
+        game.RunFrames();
+        var popup = LevelEntry.OpenPopup(5, _ => { })!.Require<EnterViewPanel>();
+        game.RunFrames();
+        game.Tap(popup.btnDraw);
+        Assert.True(popup.draw.lockTip!.IsLive);
+        Assert.Contains("13", popup.draw.lockTip.Require<Label>().Text);
+        Assert.False(popup.draw.rewardDisplay.Active);
+    });
+
+    [Fact]
+    public void RateItOpensTheStorePageAndThanks() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 6);
+        var prompt = Core.ResLoader.Instantiate(ChallengeItem.RatingPath).Require<ToEvaluate>();
+        game.RunFrames();
+        game.Tap(prompt.btn_go!);
+        string opened = Path.Combine(AppInfo.Current.DataFolder, Harrowmere.App.DeviceStandIn.OpenedFile);
+        Assert.Equal([ToEvaluate.StoreLink + AppInfo.Current.Identifier], File.ReadAllLines(opened));
+        Assert.Equal(-1, Global.assessmentLevel);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Owner.IsLive
+            && label.Text == MultipleLanguagesInfo.PopupTexts(SystemLanguages.Current).acknowledgments);
+    });
+
+    [Fact]
+    public void OnlyTheStagesNotOpenYetWearALock() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 3);
+        Await<ChallengeItem>(game);
+        foreach (ChallengeItem stage in Scenes.FindAll<ChallengeItem>().Where(stage => stage.id > 0))
+            Assert.Equal(stage.id > 4, stage.lockBadge.IsLive);
+    });
+
+    [Fact]
     public void LaterStepsTheRatingPromptOnUntilItNeverAsks() => Sandbox.Run(game =>
     {
         OpenLobby(game, won: 6);

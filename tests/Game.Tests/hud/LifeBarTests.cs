@@ -1,5 +1,6 @@
 using nimbrel;
 using nimbrel.UI;
+using Harrowmere.Dev;
 using static Harrowmere.Tests.ShootingRange;
 
 namespace Harrowmere.Tests;
@@ -81,5 +82,34 @@ public sealed class LifeBarTests
             range.Shoot(Dummy);
         game.RunSeconds(0.1f);
         Assert.False(slider.slider.Owner.IsLive);
+    });
+
+    /// <summary>On the screen the bar of each creature of a hunt hangs just over it, not in the sky far above.</summary>
+    [Fact]
+    public void AHuntedCreaturesBarHangsJustOverItsHead() => Sandbox.Run(game =>
+    {
+        const int hunt = 6;
+        game.RunToLogin();
+        StaticObjectManager.ShapeOfField(hunt)!.CameraAnimationID = 0;
+        BattleStart.Try(hunt);
+        game.RunUntil(() => Marksman.IsReady);
+        Camera eye = Camera.Main!;
+        foreach (TargetObject animal in Battle.targetMgr.GetAllTargets().Where(target => target.hpManger is not null))
+        {
+            animal.hpManger!.OnAttacked(animal.Life - 1);
+            game.RunFrames(2);
+            SceneObject root = animal.m_objShape;
+            Vector3 feet = eye.WorldToViewport(root.Position);
+            Vector3 back = eye.WorldToViewport(root.Position + Vector3.Up * animal.normalBehavior!.navMeshAgent!.Height);
+            Vector3 head = eye.WorldToViewport(animal.m_shape.shape.headPoint!.Owner.Position);
+            Vector3 bar = eye.WorldToViewport(animal.hpManger.Owner.Position);
+            string name = animal.m_targetData.Describe;
+            Assert.True(bar.Y > head.Y && bar.Y - feet.Y < 2 * (back.Y - feet.Y),
+                $"{name}: bar at {bar.Y:0.000}, head at {head.Y:0.000}, back at {back.Y:0.000}, feet at {feet.Y:0.000}.");
+            // Across, it stands over the body: no further from the body's middle than the head is.
+            float middle = eye.WorldToViewport(animal.ModelCenter!.Position).X;
+            Assert.True(MathF.Abs(bar.X - middle) <= MathF.Abs(head.X - middle) + 0.01f,
+                $"{name}: bar at x {bar.X:0.000}, head {head.X:0.000}, middle {middle:0.000}.");
+        }
     });
 }

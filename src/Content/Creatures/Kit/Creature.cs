@@ -68,7 +68,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
 
         SceneObject centre = Prop.Node("modelCenter", spine);
         Prop.Node("root", spine);
-        behaviour.hpRoot = Prop.Node("life bar", root, Vector3.Up * (Plan.Height + Plan.NeckLength + 0.4f) * Scale);
+        // The target's row scales the whole root up to the creature's size, so the bar's mount is in the plan's units:
+        // scaled once more, it hung high in the sky.
+        behaviour.hpRoot = Prop.Node("life bar", root, Vector3.Up * (Plan.Height + Plan.NeckLength + 0.4f));
         behaviour.hpRootAttack = Prop.Node("life bar attacking", head, Vector3.Up * 0.5f);
         var shape = new TargetShapeData
         {

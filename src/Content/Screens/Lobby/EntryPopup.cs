@@ -32,6 +32,8 @@ internal static class EntryPopup
             .ToDictionary(declared => declared.Scene, declared => declared.MapPicture!);
         view.fieldPictures = pictures.ToDictionary(picture => picture.Key, picture => Art.Get(picture.Value));
         SceneObject backing = Box().Named("Backing").At(0, 0);
+        (view.shotsIcon, view.secondsIcon) = (Art.Icon("bullet"), Art.Icon("clock"));
+        SceneObject drawButton;
         SceneObject popup = Popup(
                 Ribbon("STAGE 1").As(out view.stageText),
                 CloseButton().As(out view.btnClose),
@@ -39,14 +41,22 @@ internal static class EntryPopup
                     Box(
                             Picture(pictures[SceneName.Bake_Forestmap02]).Named("Field").Sized(480, 200)
                                 .As(out view.fieldPicture),
-                            Plate(Icon("rifle", 40).As(out view.weaponKind)).At(Alignment.TopLeft, 12, -12),
+                            Plate(Icon("rifle", 40).As(out view.weaponKind), Icon("bullet", 30).As(out view.limitIcon),
+                                    Value("8 shots").As(out view.limitText))
+                                .At(Alignment.TopLeft, 12, -12),
+                            Plate(Icon("target", 34),
+                                    Column(Caption("Targets"), Body("Stag").As(out view.targetsText)).Gap(0))
+                                .Named("Targets").At(Alignment.BottomLeft, 12, 12).As(out view.targetsPlate),
                             Icon("ammo", 48).Named("Practice").At(Alignment.TopRight, -12, -12).Hidden()
                                 .As(out view.practiceIcon),
                             Picture("frames/pill-cream").Named("Stripe").Sized(120, 18)
                                 .At(Alignment.Bottom, 0, 8).Hidden()
                                 .As(out view.stripe))
                         .Named("Scene").Sized(480, 200),
-                    Draw(view)),
+                    Medals(view),
+                    Row(Icon("coins", 40), Body("Every target you hit pays its prize").InkedForCream())
+                        .Gap(10).Named("Prizes").Hidden().As(out view.prizeNote),
+                    Draw(view, out drawButton)),
                 Well(
                         Icon("upgrade", 40),
                         Body("Recommended").As(out view.recommendName).Wide(),
@@ -57,11 +67,12 @@ internal static class EntryPopup
             .Part("Window", window => window.Holding(items))
             .Part("Window", window => window.Holding(
                 Row(
-                        Primary("PLAY").Width(264).Trailing(Price("bolt", "1"))
+                        drawButton,
+                        Primary("PLAY").Width(264).Trailing(Price("heart", "1"))
                             .Part("Face", face => view.playLabel = face).As(out view.btnPlay))
                     // The row keeps its height while the play button waits for the first draw, so that the popup
                     // does not jump when the button comes.
-                    .Named("Buttons").Height(96),
+                    .Gap(16).Named("Buttons").Height(96),
                 backing))
             .Part("Dim", dim => dim.Clickable().As(out view.btnMask));
         view.background = backing.UiRect;
@@ -79,16 +90,25 @@ internal static class EntryPopup
     /// The draw before a level: locked until its level, then free once, and then for a video. Its own button is the
     /// popup's draw button, and its lock is the popup's.
     /// </summary>
-    private static SceneObject Draw(EnterViewPanel view)
+    private static SceneObject Draw(EnterViewPanel view, out SceneObject button)
     {
-        SceneObject roll = DrawRoll.Build(out RandomDrawManager draw);
+        SceneObject roll = DrawRoll.Build(out RandomDrawManager draw, out button);
         view.draw = draw;
         view.btnDraw = draw.btn_AD;
         draw.btn_AD.Owner.Holding(Box(Spinner(52)).Named("Waiting").Filling().Hidden().As(out view.spinner));
         view.goUnlock = draw.Owner.Find("Dial/Lock")!;
         return Box(Rays(330).Faded(0.5f).As(out view.glow), roll)
-            .Named("Lucky").Sized(480, 300)
+            .Named("Lucky").Sized(480, DrawRoll.WithoutButton)
             .WithClips(Motions.Press(EnterViewPanel.BoxOpenClip, "Draw/DrawRoll/Dial"))
             .As(out view.boxAni);
     }
+
+    private static readonly (string Icon, string Name)[] MedalKinds =
+        [("medal-copper", "Copper"), ("medal-silver", "Silver"), ("medal-gold", "Gold"), ("crown", "Crown")];
+
+    /// <summary>The four medals, each with the score that it asks for.</summary>
+    private static SceneObject Medals(EnterViewPanel view) => Row([.. MedalKinds.Select(medal => Tile(
+                Column(Icon(medal.Icon, 44), Value("0").InkedForCream().Set<Label>(view.medalScores.Add)).Gap(2))
+            .Named(medal.Name).Sized(104, 96))])
+        .Gap(12).Named("Medals").As(out view.medalRow);
 }

@@ -31,7 +31,7 @@ internal static class MapRoot
                     .Scale("", (0, 1.04f), (0.4f, 1f, Ease.OutQuad))).As(out view.Plugin).As(out background.ani),
                 Shade(Alignment.Top, 150, 0.5f).As(out background.bgImg),
                 counters,
-                Counter("bolt").Named("Stamina").At(Alignment.TopLeft, Margin, -Margin).As(out stamina.physicalvalVaule)
+                Counter("heart").Named("Stamina").At(Alignment.TopLeft, Margin, -Margin).As(out stamina.physicalvalVaule)
                     .Holding(Plate(Caption("30:00").Tinted(Colour.White).As(out stamina.countDownText))
                         .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
                     .With(stamina),

@@ -54,6 +54,8 @@ internal static class StageCell
                 Box(Icon("rifle", 56).Named("Normal").As(out cell.gun_normal),
                         Icon("rifle", 56).Named("Grey").Faded(0.4f).As(out cell.gun_gray))
                     .Named("Gun").Sized(100).Hidden().As(out cell.go_Gun),
+                // The padlock sits on the medallion's lower right, opposite the weapon's badge, as on a gate.
+                Icon("lock", 36).Named("Lock").On(Alignment.BottomRight, -8, 16).Hidden().As(out cell.lockBadge),
                 Icon("target", 34).Named("Animal").On(Alignment.TopRight, -6, -6).Hidden().As(out cell.levelIcon),
                 Box().Named("CoinsFrom").At(0, 40).As(out cell.startPos))
             .Named("Stage").Sized(120, 120)

@@ -83,10 +83,10 @@ public static class AdOfferScreens
     {
         var panel = new StrengthGainPanel();
         return Popup(
-                Ribbon("OUT OF ENERGY"),
-                Row(Icon("bolt", 96), Hero().As(out panel.physicalVaule)).Gap(12),
+                Ribbon("OUT OF HEARTS"),
+                Row(Icon("heart", 96), Hero().As(out panel.physicalVaule)).Gap(12),
                 Row(Icon("clock", 32), Body().As(out panel.countDownText)).Gap(8),
-                Paragraph("Watch a video to fill your energy at once."),
+                Paragraph("Watch a video to fill your hearts at once."),
                 ButtonOf(Hue.Green, ButtonShape.Large, null,
                         Row(Icon("video", 44), Heading("REFILL").Outlined(Hue.Green)).Gap(10).As(out panel.btnFlagPlay),
                         Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out panel.btnFlagLoading))

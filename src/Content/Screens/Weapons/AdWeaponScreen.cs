@@ -76,7 +76,10 @@ internal static class AdWeaponScreen
                         Column(Title().As(out panel.weaponName), WeaponPicker.GradeMark().As(out panel.weaponLevel))
                             .Gap(6).Width(380),
                         IconButton("right").As(out panel.btnRight)).Gap(16),
-                    Box(WeaponParts.Platform(420).At(0, -WeaponParts.StandDrop), stage).Sized(600, 300),
+                    // The stats open over the model, which they are about, and not under the panel, where they ran off
+                    // the bottom of the window.
+                    Box(WeaponParts.Platform(420).At(0, -WeaponParts.StandDrop), stage,
+                        stats.Hidden().At(0, 0).As(out panel.weaponTip)).Sized(600, 300),
                     dots,
                     Panel(
                         Body().Wrapped().Width(520).As(out panel.txtTip1),
@@ -84,8 +87,7 @@ internal static class AdWeaponScreen
                         Row(Body().As(out panel.txtTip2), Icon("coin", 36), Value("+500").Tinted(Palette.Gold)).Gap(8),
                         Box(adButton, loading, waitLong, waitShort, locked).Sized(380, 100)
                             .Named("Buttons").Holding(Box().Named("Start").Sized(0).As(out panel.AnimStartPos)),
-                        SmallButton("STATS").As(out panel.btnTip)).Width(580),
-                    stats.Hidden().As(out panel.weaponTip))
+                        SmallButton("STATS").As(out panel.btnTip)).Width(580))
                     .Gap(14).At(Alignment.Top, 0, -186),
                 coins,
                 ScreenBackButton()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
@@ -13,12 +14,30 @@ public static class DrawRoll
     private const float Window = 3 * Spacing;
     private const float RestSeconds = 1.6f;
     private const float WellRim = 8;
+    private const float DrawWidth = 220;
+
+    /// <summary>The heights of the draw with its button under the roll, and without.</summary>
+    private const float WithButton = 300;
+
+    /// <inheritdoc cref="WithButton" />
+    public const float WithoutButton = 236;
 
     /// <summary>How far right of a card's middle the roll puts a weapon's picture.</summary>
     private const float PowerBeside = 40;
 
-    /// <summary>For the entry popup's recipe: the roll, the result in its place, and the result screen.</summary>
+    /// <summary>The roll, the result in its place, and the result screen, with the draw button under the roll.</summary>
     public static SceneObject Build(out RandomDrawManager draw)
+    {
+        SceneObject roll = Build(out draw, out SceneObject button);
+        roll.Find("DrawRoll")!.Holding(button);
+        return roll.Sized(Window, WithButton);
+    }
+
+    /// <summary>
+    /// For the entry popup's recipe: the same, with the draw button handed out to stand beside the play button. The
+    /// button's tip below the draw's level stands under the roll.
+    /// </summary>
+    public static SceneObject Build(out RandomDrawManager draw, out SceneObject button)
     {
         var roll = draw = new RandomDrawManager { currency_new = Art.Icon("coins") };
         SceneObject strip = Row().Named("Strip").Gap(Spacing - 112);
@@ -40,7 +59,10 @@ public static class DrawRoll
             .Scale("Dial/Lock", (0, 1f), (0.3f, 1.3f), (0.8f, 0f, Ease.InBack));
         Clip locked = new Clip(RandomDrawManager.LockedClip, 0.6f)
             .Turn("Dial/Lock", (0, Vector3.Zero), (0.15f, new Vector3(0, 0, 12)), (0.45f, new Vector3(0, 0, -12)),
-                (0.6f, Vector3.Zero));
+                (0.6f, Vector3.Zero))
+            .Scale("LockTip", (0, 1f), (0.2f, 1.15f, Ease.OutQuad), (0.6f, 1f, Ease.OutBack));
+        button = VideoButton("DRAW").Width(DrawWidth).As(out roll.btn_AD)
+            .Part("Face/Icon", mark => roll.videoMark = mark);
         // The window cuts the strip inside the well's rounded ends, so that no passing item stands over its rim.
         SceneObject window = Box(strip.At(0, 0)).Named("Window").Sized(Window - 2 * WellRim, 150 - 2 * WellRim)
             .Masking();
@@ -57,7 +79,8 @@ public static class DrawRoll
                     .Named("Dial").Sized(Window, 190)
                     .WithClips(Motions.Pulse(RandomDrawManager.HandClip, "Hand", 1.15f)).As(out roll.ani),
                 Caption("From here on, each draw costs a video").Hidden().As(out roll.adTip),
-                VideoButton("DRAW").Width(300).As(out roll.btn_AD).Part("Face/Icon", mark => roll.videoMark = mark))
+                Caption(string.Format(CultureInfo.InvariantCulture, "The draw opens at stage {0}",
+                    RandomDrawManager.OpenLevel)).InkedForCream().Named("LockTip").Hidden().As(out roll.lockTip))
             .Gap(8).Named("DrawRoll").WithClips(spin, rest, unlock, locked).As(out roll.randomAni).With(roll);
 
         SceneObject result = Box(
@@ -67,7 +90,7 @@ public static class DrawRoll
                 Picture(sprite: null).Hidden().Scaled(0.7f).As(out roll.buffImg))
             .Named("Result").Sized(Window, 190).Hidden().As(out roll.rewardDisplay);
         SceneObject exhibition = Exhibition(out roll.randomExhibition);
-        return Box(widget, result, exhibition).Named("Draw").Sized(Window, 300);
+        return Box(widget, result, exhibition).Named("Draw").Sized(Window, WithoutButton);
     }
 
     private static SceneObject Exhibition(out RandomRewardExhibition screen)
@@ -100,7 +123,7 @@ public static class DrawRoll
         // The roll anchors a weapon's picture to the right of the middle, beside a power label; this card puts that
         // label under the picture instead, so the picture's holder stands as far to the left and the weapon comes out
         // in the middle. A multiplier's coins, which the roll leaves where they are, start in the middle too. The power
-        // wears the mark that it has on the upgrade screen: a bolt would read as energy, which the play button asks for.
+        // wears the mark that it has on the upgrade screen: a heart would read as stamina, which the play button asks for.
         SceneObject picture = Box(Picture(sprite: null).Scaled(0.46f).At(PowerBeside, 0).As(out item.rewardIcon))
             .Sized(0).At(-PowerBeside, 6);
         return Box(

@@ -58,7 +58,7 @@ internal static class UpgradeScreen
 
         return Page(
                 Ground(),
-                Column(header, tabs, title, stage, Box(attribute).Named("Block").Sized(608, 176), buttons)
+                Column(header, tabs, title, stage, Box(attribute, Locked(view)).Named("Block").Sized(608, 176), buttons)
                     .Gap(18).At(Alignment.Top, 0, -96),
                 cell, view.levelUpEffectPrefab,
                 // The fingertip rests on what it points at, and the hand hangs below it, clear of the price.
@@ -66,6 +66,11 @@ internal static class UpgradeScreen
                 ScreenCloseButton().As(out screen.m_closeBtn))
             .Named("WeaponStrengthen").OnCanvas(WeaponParts.CanvasOrder).With(view, screen);
     }
+
+    /// <summary>In the attribute block's place while the weapon is not owned: the lock and what opens it.</summary>
+    private static SceneObject Locked(WeaponLarge view) => Panel(
+            Row(Icon("lock", 56), Column(Heading("LOCKED"), Body().As(out view.lockedText)).Gap(4)).Gap(20))
+        .Named("Locked").Width(608).Height(176).Hidden().As(out view.lockedInfo);
 
     private static SceneObject Slotted(SceneObject piece) => Box(piece.At(0, 0)).Sized(0).With(new Slot());
 

@@ -16,7 +16,10 @@ internal static class WeaponShowcase
     ];
 
     private static readonly Material Hologram = new(Shading.Unlit) { Blend = Blend.Additive };
-    private static readonly Paint Glow = Paint.Hex(0x38D8FF);
+    /// <summary>The next part's glow, which covers most of its own colour.</summary>
+    private static readonly Colour Glow = Colour.Hex(0x38D8FF, 0.8f);
+
+    private const float SuppressorSleeve = 0.04f;
 
     /// <summary>Side on, muzzle to the right.</summary>
     private static readonly Quaternion SideOn = Quaternion.FromAngles(0, 90, 0);
@@ -50,7 +53,7 @@ internal static class WeaponShowcase
         var centred = new SceneObject("Centred", pivot) { LocalPosition = -extent.Centre };
         centred.Add(new MeshView { Mesh = body.ToMesh(), Material = WeaponTemplate.Finish, CastsShadow = false });
 
-        var show = new WeaponPartShow { hologramMat = Hologram };
+        var show = new WeaponPartShow { hologramMat = Hologram, hologramColour = Glow };
         show.parts = [.. Parts(model).Select(part => new WeaponPartEntity
         {
             partType = part.Type,
@@ -86,7 +89,10 @@ internal static class WeaponShowcase
         yield return (2, Drawn(mesh => mesh.BoxMagazine(new(0, -0.045f, 0.035f), 0.13f, 0.085f)));
         yield return (3, Drawn(mesh =>
         {
-            mesh.Cylinder(muzzle, muzzle + Vector3.Forward * 0.15f, 0.024f, 16, Paints.Blued);
+            // The suppressor sleeves over the barrel's last few centimetres, so that no gap opens between them where
+            // a barrel stops short of the muzzle point.
+            mesh.Cylinder(muzzle - Vector3.Forward * SuppressorSleeve, muzzle + Vector3.Forward * 0.15f, 0.024f, 16,
+                Paints.Blued);
             mesh.Lathe(muzzle, Vector3.Forward, 16, Paints.Brass, (0.07f, 0.0245f), (0.07f, 0.026f), (0.08f, 0.026f),
                 (0.08f, 0.0245f));
         }));

@@ -27,6 +27,29 @@ public class EnterViewPanel : Component
     public Sprite? timeStripe;
     public SceneObject practiceIcon = null!;
 
+    /// <summary>The shots or the seconds that the level gives, beside the weapon kind.</summary>
+    public Label limitText = null!;
+
+    /// <summary>Beside the limit: a bullet for shots, a clock for seconds.</summary>
+    public Image limitIcon = null!;
+
+    public Sprite? shotsIcon;
+    public Sprite? secondsIcon;
+
+    /// <summary>What stands in the field, on the picture's lower left.</summary>
+    public SceneObject targetsPlate = null!;
+
+    /// <inheritdoc cref="targetsPlate" />
+    public Label targetsText = null!;
+
+    /// <summary>The medals with the score that each asks for; a score's tile hides when the level has none.</summary>
+    public SceneObject medalRow = null!;
+
+    [Copied] public List<Label> medalScores = [];
+
+    /// <summary>Stands in the medals' place on a timed level, which pays a prize on every target instead.</summary>
+    public SceneObject prizeNote = null!;
+
     /// <summary>The picture of the field that the level is played on.</summary>
     public Image fieldPicture = null!;
 
@@ -53,7 +76,7 @@ public class EnterViewPanel : Component
     public Button m_stateNoImage = null!;
     public UiRect background = null!;
 
-    public int getAwardLevel = 13;
+    public int getAwardLevel = RandomDrawManager.OpenLevel;
 
     protected int mChallengeID;
     protected StageWrapperData? mWrapperData;
@@ -188,6 +211,8 @@ public class EnterViewPanel : Component
             weaponKind.Sprite = gatlingWeapon;
             stageText.Text = "";
             practiceIcon.Active = true;
+            (limitText.Owner.Active, limitIcon.Owner.Active, targetsPlate.Active) = (false, false, false);
+            (medalRow.Active, prizeNote.Active) = (false, false);
             return wrapperData.stageInsertIndex;
         }
 
@@ -199,6 +224,7 @@ public class EnterViewPanel : Component
             && fieldPictures.TryGetValue(shape.ResourceName, out Sprite? picture))
             fieldPicture.Sprite = picture;
         stageText.Text = StageTitle(level);
+        ShowBrief(StageBrief.Of(challenge));
         stripe.Owner.Active = challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time && ShowsTimeStripe;
         if (stripe.Owner.Active)
             stripe.Sprite = timeStripe;
@@ -250,6 +276,24 @@ public class EnterViewPanel : Component
     {
         action();
         return true;
+    }
+
+    private void ShowBrief(StageBrief brief)
+    {
+        limitText.Text = brief.LimitText;
+        limitIcon.Sprite = brief.IsTimed ? secondsIcon : shotsIcon;
+        targetsText.Text = brief.TargetText;
+        targetsPlate.Active = brief.Targets.Count > 0;
+        foreach ((int index, Label score) in medalScores.Index())
+        {
+            // The score stands under its medal in a tile, which goes with it.
+            score.Owner.Parent!.Parent!.Active = index < brief.Medals.Count;
+            if (index < brief.Medals.Count)
+                score.Text = brief.Medals[index].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        medalRow.Active = brief.Medals.Count > 0;
+        prizeNote.Active = brief.IsTimed;
     }
 
     private void ShowRecommendation(int level, int rewardId)

@@ -48,6 +48,9 @@ public sealed class ChallengeItem : Component, IStageCell
     public ClipPlayer ani = null!;
     public Image levelIcon = null!;
 
+    /// <summary>The padlock on a stage that is not open yet.</summary>
+    public SceneObject lockBadge = null!;
+
     /// <summary>Where the won coins pop up.</summary>
     public SceneObject startPos = null!;
 
@@ -71,6 +74,7 @@ public sealed class ChallengeItem : Component, IStageCell
         if (record.challengeData is not { } challenge)
         {
             Switch(go_Gun, true);
+            Switch(lockBadge, maxLevel < record.stageInsertIndex);
             Switch(gun_gray, maxLevel < record.stageInsertIndex);
             Switch(gun_normal, maxLevel >= record.stageInsertIndex);
             return;
@@ -80,6 +84,7 @@ public sealed class ChallengeItem : Component, IStageCell
             Switch(group, false);
         id = challenge.ID;
         int state = id.CompareTo(maxLevel + 1);
+        Switch(lockBadge, state > 0);
         if (challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time)
             ShowTimed(state);
         else

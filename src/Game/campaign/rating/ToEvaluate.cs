@@ -24,6 +24,8 @@ public sealed class ToEvaluate : Component
     {
         AppInfo.Current.OpenAddress(StoreLink + AppInfo.Current.Identifier);
         Global.assessmentLevel = -1;
+        // The player comes back from the store to a word of thanks, so the press has an answer in the game too.
+        Global.TipOfNoEnoughCoin().TipsOfDIY(MultipleLanguagesInfo.PopupTexts(SystemLanguages.Current).acknowledgments);
         Answer(goahead: true);
     }
 

@@ -73,6 +73,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
     private PlayerShootParam ShootParam;
     private Action? DoJob;
     private bool areButtonsBound;
+    private bool isContinueAsked;
     private int maxWeaponRewardLV;
     private int rewardMaxLevel;
 
@@ -127,6 +128,10 @@ public sealed class BattleResultPanel : Component, IResultPanel
 
     protected override void OnCreate()
     {
+        // The next button stands on the card from its first frame, so a press there before the reward sequence has
+        // ended is kept, and the panel goes on as soon as it ends rather than lose the press.
+        btnNext.Clicked += AskContinue;
+        btnChallenge.Clicked += AskContinue;
         maxWeaponRewardLV = ContrastTest.weaponAwardIn10_100 ? 100
             : ContrastTest.weaponAwardIn10_50 ? 50
             : ContrastTest.weaponAwardIn10_480 ? 480
@@ -352,7 +357,11 @@ public sealed class BattleResultPanel : Component, IResultPanel
         btnChallenge.Clicked += Continue;
         btnReplay.Clicked += Replay;
         btnReward.Clicked += OpenParachute;
+        if (isContinueAsked)
+            Continue();
     }
+
+    private void AskContinue() => isContinueAsked |= !areButtonsBound;
 
     /// <summary>Now and then a won level offers three stars' worth of gold again, for a video.</summary>
     private void DecideParachute(int level)

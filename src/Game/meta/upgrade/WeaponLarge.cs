@@ -20,6 +20,12 @@ public sealed partial class WeaponLarge : Component
     public SceneObject goldIcon = null!;
     public SceneObject equipedObj = null!;
     public Label lockTips = null!;
+
+    /// <summary>Stands where the attribute block does while a weapon is not owned, and says what opens it.</summary>
+    public SceneObject lockedInfo = null!;
+
+    /// <inheritdoc cref="lockedInfo" />
+    public Label lockedText = null!;
     public SceneObject adLoading = null!;
     public SceneObject adIcon = null!;
     public SceneObject attributeInfo = null!;
@@ -151,12 +157,17 @@ public sealed partial class WeaponLarge : Component
         m_weaponState = state;
         attributeInfo.Active = true;
         lockTips.Text = "";
+        lockedInfo.Active = state == WeaponState.Unlock;
         equipedObj.Active = state == WeaponState.Equipped;
         m_equipmentButton.Owner.Active = state == WeaponState.CanEquipped;
         m_updateAttribute.Owner.Active = state != WeaponState.Unlock;
         if (state != WeaponState.Unlock)
             return;
-        lockTips.Text = $"Lv.{DataManager.Tables.GetWeaponByid(CurrentData.weaponID)?.unlockLevel} Unlock";
+        int unlockLevel = DataManager.Tables.GetWeaponByid(CurrentData.weaponID)?.unlockLevel ?? 0;
+        lockTips.Text = $"Lv.{unlockLevel} Unlock";
+        lockedText.Text = CurrentData.canLookADGet
+            ? "Watch videos to get it for free"
+            : $"Clear stage {unlockLevel} to get it";
         attributeInfo.Active = false;
     }
 

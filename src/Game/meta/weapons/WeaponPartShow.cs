@@ -8,6 +8,9 @@ public sealed class WeaponPartShow : Component
     public WeaponPartEntity[] parts = [];
     public Material hologramMat = null!;
 
+    /// <summary>Laid over the next part's own colours, so that it glows as one colour and is not a pale copy.</summary>
+    public Colour hologramColour = Colour.Clear;
+
     /// <summary>The plain scope, hidden while a scope part is the next one.</summary>
     public SceneObject? oldScope;
 
@@ -47,11 +50,12 @@ public sealed class WeaponPartShow : Component
                 if (view is not null && oldMatDict.GetValueOrDefault(part.partType) is { } material
                     && view.Material != material)
                     view.Material = material;
+                view?.Flash = Colour.Clear;
                 piece.Active = true;
             }
             else if (part.partType == next && view is not null)
             {
-                view.Material = hologramMat;
+                (view.Material, view.Flash) = (hologramMat, hologramColour);
                 piece.Active = true;
                 if (next == WeaponPartEntity.Scope && oldScope.Exists())
                     oldScope.Active = false;

@@ -16,6 +16,9 @@ public sealed class RandomDrawManager : Component
     public const string HandClip = "RewardHandAni";
     public const string CloseRollEvent = "CLOSE_ROLL_ANIMATION";
 
+    /// <summary>The level at which the draw opens, free the first time.</summary>
+    public const int OpenLevel = 13;
+
     private const int Double = 100;
     private const int Triple = 200;
     private const float SpinSeconds = 2;
@@ -32,6 +35,9 @@ public sealed class RandomDrawManager : Component
     public Image buffImg = null!;
     public SceneObject go_Hand = null!;
     public SceneObject adTip = null!;
+
+    /// <summary>Below the draw's level, says where it opens; the locked button's press makes it jump.</summary>
+    public SceneObject? lockTip;
     public Button btn_AD = null!;
 
     /// <summary>The draw button's sign of a video, which the free draw leaves out.</summary>
@@ -145,6 +151,7 @@ public sealed class RandomDrawManager : Component
 
     public void PlayTipAni()
     {
+        lockTip?.Active = true;
         if (randomAni.Play(LockedClip) is { } state)
             state.Speed = 0.5f;
     }

@@ -11,9 +11,27 @@ public sealed class MetaPictures : IPictureTopic
     /// <summary>Far enough on for every offer to show.</summary>
     private const int Level = 14;
 
+    private const int FirstRifle = 1;
+
     public IEnumerable<Picture> Pictures =>
     [
         Of("upgrade", 1.5f, () => Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath)),
+        Of("upgrade-levelled", 2.5f, () =>
+        {
+            // The first rifle's first upgrade raises its three attributes: that fits the suppressor, and the cheek pad
+            // shows as the next part.
+            Player.instance.SetWeaponInUse(FirstRifle);
+            var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+            Tweens.Delay(0.2f, () => screen.UpdateAttributeEvent(0, screen.m_weaponLarge.weaponDataIndex))
+                .BoundTo(screen);
+        }),
+        Of("upgrade-locked", 1.5f, () =>
+        {
+            // The last rifle of the list, which a player at this level does not own.
+            var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+            WeaponLarge view = screen.m_weaponLarge;
+            Tweens.Delay(0.2f, () => view.FastSwitching(0, view.weaponDataArray[0].Length - 1)).BoundTo(screen);
+        }),
         Of("reward-box", 3.2f, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath)),
         Of("reward-box-video", 12, () =>
         {
@@ -33,6 +51,12 @@ public sealed class MetaPictures : IPictureTopic
         Of("weapon-unlock", 1.2f, () => Gain(WeaponUnlockType.Shop)),
         Of("weapon-unlocked", 3.6f, () => Gain(WeaponUnlockType.Shop)),
         Of("weapon-for-videos", 1.2f, () => Open<AdRewardPanel>(AdRewardPanel.TemplatePath).OnShow(-1)),
+        Of("weapon-for-videos-stats", 1.2f, () =>
+        {
+            var panel = Open<AdRewardPanel>(AdRewardPanel.TemplatePath);
+            panel.OnShow(-1);
+            panel.btnTip.Click();
+        }),
         Of("gold-by-video", 1, () => Open<AdGetGoldPanel>(AdGetGoldPanel.TemplatePath).goldBaseNumber = 300),
         Of("energy-by-video", 1, () => Open<StrengthGainPanel>(StrengthGainPanel.TemplatePath)),
         Of("item-by-video", 1, ItemOffer),
