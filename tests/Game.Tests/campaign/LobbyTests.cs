@@ -262,13 +262,20 @@ public sealed class LobbyTests
         });
 
     [Fact]
-    public void ATapOnNextInTheCardsFirstFrameIsKeptUntilTheSequenceEnds() => Sandbox.Run(game =>
+    public void NextShowsAsUnavailableAndDoesNothingUntilTheSequenceEnds() => Sandbox.Run(game =>
     {
         game.RunToLogin();
         Global.assessmentLevel = -1;
         ShowResult(game, level: 9, dropKey: false);
         BattleResultPanel result = Await<BattleResultPanel>(game);
         Assert.False(result.AreButtonsBound);
+        Assert.False(result.btnNext.Interactable);
+        game.Tap(result.btnNext);
+        game.RunUntil(() => result.AreButtonsBound);
+        game.RunSeconds(3);
+        Assert.True(result.Owner.Exists());
+        Assert.True(result.btnNext.Interactable);
+
         game.Tap(result.btnNext);
         game.RunUntil(() => Scenes.FindFirst<EnterViewPanel>()?.Level == 10);
         Assert.False(result.Owner.Exists());

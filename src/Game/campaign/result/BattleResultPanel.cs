@@ -35,6 +35,9 @@ public sealed class BattleResultPanel : Component, IResultPanel
     public const string CountdownPath = "UnPack/CountDowSettle";
     public const int MostParachutesADay = 5;
 
+    /// <summary>How faint a button shows while a press on it would do nothing.</summary>
+    private const float UnavailableAlpha = 0.45f;
+
     public static readonly int[] KeyRewardLevels = [1, 4, 7];
     public static readonly int[] BoxRewardLevels = [3, 8, 10];
 
@@ -73,7 +76,6 @@ public sealed class BattleResultPanel : Component, IResultPanel
     private PlayerShootParam ShootParam;
     private Action? DoJob;
     private bool areButtonsBound;
-    private bool isContinueAsked;
     private int maxWeaponRewardLV;
     private int rewardMaxLevel;
 
@@ -128,10 +130,9 @@ public sealed class BattleResultPanel : Component, IResultPanel
 
     protected override void OnCreate()
     {
-        // The next button stands on the card from its first frame, so a press there before the reward sequence has
-        // ended is kept, and the panel goes on as soon as it ends rather than lose the press.
-        btnNext.Clicked += AskContinue;
-        btnChallenge.Clicked += AskContinue;
+        // A press before the reward sequence has ended does nothing, so the buttons show as unavailable until then
+        // rather than seem to swallow the press.
+        SetButtonsAvailable(false);
         maxWeaponRewardLV = ContrastTest.weaponAwardIn10_100 ? 100
             : ContrastTest.weaponAwardIn10_50 ? 50
             : ContrastTest.weaponAwardIn10_480 ? 480
@@ -353,15 +354,22 @@ public sealed class BattleResultPanel : Component, IResultPanel
         if (areButtonsBound)
             return;
         areButtonsBound = true;
+        SetButtonsAvailable(true);
         btnNext.Clicked += Continue;
         btnChallenge.Clicked += Continue;
         btnReplay.Clicked += Replay;
         btnReward.Clicked += OpenParachute;
-        if (isContinueAsked)
-            Continue();
     }
 
-    private void AskContinue() => isContinueAsked |= !areButtonsBound;
+    private void SetButtonsAvailable(bool isAvailable)
+    {
+        foreach (Button button in (Button[])[btnNext, btnChallenge, btnReplay])
+        {
+            button.Interactable = isAvailable;
+            (button.Owner.Get<UiGroup>() ?? button.Owner.Add(new UiGroup())).Alpha =
+                isAvailable ? 1 : UnavailableAlpha;
+        }
+    }
 
     /// <summary>Now and then a won level offers three stars' worth of gold again, for a video.</summary>
     private void DecideParachute(int level)
