@@ -21,6 +21,7 @@ public class PlaySummaryTests
         Assert.Equal([1, 2, 7, 20, 21], merged.Outcomes.Select(outcome => outcome.Id));
         Assert.Equal(new LevelOutcome(21, true, "Gold", 2, 20.5), merged.Outcomes.Last());
         Assert.Equal((9, 3, 2, 4), (merged.Upgrades, merged.Errors, merged.Crowns, merged.CrownsOffered));
+        Assert.Equal((6, 5), (merged.Attempts, merged.Wins));
         Assert.Equal([2, 21], merged.CrownMissed);
         Assert.Equal(["1-2", "7", "20-21"], merged.Runs);
     }

@@ -22,6 +22,12 @@ public sealed record PlaySummary(
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web);
 
+    /// <summary>The attempts at all the levels.</summary>
+    public int Attempts => Outcomes.Sum(outcome => outcome.Attempts);
+
+    /// <summary>The levels won.</summary>
+    public int Wins => Outcomes.Count(outcome => outcome.Won);
+
     /// <summary>What each level gave, for a recorded run.</summary>
     [JsonIgnore]
     public IEnumerable<LevelOutcome> Outcomes => Levels.Select(level => level.Deserialize<LevelOutcome>(Format)!);
