@@ -18,9 +18,10 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts || sta
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 # The played levels must repeat the recorded runs; a change that means to change the game records them anew with
-# --record and says so.
+# --record and says so. The sample is the first thirteen levels, the first level of each field and form, every chapter's
+# end and every level that carries a key, played in runs of neighbours side by side, each from a profile.
 bots=(
-  "play --levels 1-13 --aim exact --expect tests/runs/levels-1-13-exact.json"
+  "play --levels sample --shards 4 --aim exact --expect tests/runs/sample-exact.json"
   "play --levels 1-5 --aim human --expect tests/runs/levels-1-5-human.json"
   "monkey --minutes 10 --seed 1 --level 12"
 )

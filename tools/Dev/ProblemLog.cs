@@ -12,6 +12,8 @@ public sealed class ProblemLog : IDisposable
     ];
 
     private readonly List<string> problems = [];
+    private volatile bool isWithholding;
+    private int withheld;
 
     public ProblemLog()
     {
@@ -34,8 +36,34 @@ public sealed class ProblemLog : IDisposable
 
     public void Add(string problem)
     {
+        if (isWithholding)
+        {
+            Interlocked.Increment(ref withheld);
+            return;
+        }
+
         lock (problems)
             problems.Add(Context == "" ? problem : $"{Context}: {problem}");
+    }
+
+    /// <summary>
+    /// Does work whose problems would come in no fixed order, such as work on several threads, and gives how many came
+    /// instead of keeping them.
+    /// </summary>
+    public int CountDuring(Action work)
+    {
+        withheld = 0;
+        isWithholding = true;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            isWithholding = false;
+        }
+
+        return withheld;
     }
 
     public void Dispose()

@@ -7,7 +7,18 @@ var commandLine = new CommandLine("The developer's tools. Each runs the real gam
 var folder = new Argument<string>("DIR") { Description = "Where the files go" };
 var filter =
     new Argument<string>("FILTER") { Description = "A part of the names to draw", DefaultValueFactory = _ => "" };
-var levels = new Option<string>("--levels") { Description = "Such as 1-3", HelpName = "A-B", Required = true };
+var levels = new Option<string>("--levels")
+{
+    Description = "Such as 1-3 or 1-13,20-21, each run from a profile that has won the levels before it, or sample",
+    HelpName = "A-B,..",
+    Required = true,
+};
+var shards = new Option<int>("--shards")
+{
+    Description = "Splits the levels into at least so many runs, played at once",
+    HelpName = "N",
+    DefaultValueFactory = _ => 1,
+};
 var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }
     .AcceptOnlyFromAmong("exact", "human");
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
@@ -26,9 +37,9 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shots, sound, record, expect },
+    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shards, shots, sound, record, expect },
     (parsed, options) => PlayVerb.Run(
-        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shots),
+        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shards), parsed.GetValue(shots),
         parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached },

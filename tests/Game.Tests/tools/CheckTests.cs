@@ -28,6 +28,60 @@ public class CheckTests
     });
 
     [Fact]
+    public void Recipes_built_side_by_side_are_each_built_once_and_checked_in_order() => Sandbox.Run(game =>
+    {
+        int[] builds = [0];
+        var catalog = new Catalog();
+        foreach (int index in Enumerable.Range(0, 40))
+        {
+            catalog.Add($"Lamp{index}", () =>
+            {
+                Interlocked.Increment(ref builds[0]);
+                return Holding(index % 13 == 5 ? new Lamp() : new Lamp { bulb = new SceneObject() });
+            });
+        }
+
+        catalog.AddScene("Room", () =>
+        {
+            Interlocked.Increment(ref builds[0]);
+            return [Holding(new Lamp())];
+        });
+        using var log = new ProblemLog();
+
+        RecipeCheck.Run(catalog, log);
+
+        Assert.Equal(41, builds[0]);
+        Assert.Equal(
+            ["Lamp5", "Lamp18", "Lamp31", "scene Room"],
+            log.Problems.Select(problem => problem[..problem.IndexOf(':')]));
+    });
+
+    /// <summary>
+    /// A recipe that builds another, which misses an asset: an ordered check meets the miss while it builds the
+    /// first, whichever thread would have reached the second first.
+    /// </summary>
+    [Fact]
+    public void A_miss_met_while_recipes_are_built_side_by_side_is_reported_where_an_ordered_check_meets_it() =>
+        Sandbox.Run(game =>
+    {
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            var catalog = new Catalog();
+            catalog.Add("Outer", () => ((SceneObject)catalog.Find("Inner")!.Content!).Instantiate());
+            catalog.Add("Inner", () => Assets.Load<SceneObject>("Nowhere") ?? new SceneObject());
+            for (int index = 0; index < 20; index++)
+                catalog.Add($"Plain{index}", () => new SceneObject());
+            using var log = new ProblemLog();
+
+            RecipeCheck.Run(catalog, log);
+
+            Assert.Equal(["Outer: there is no asset \"Nowhere\""], log.Problems);
+        }
+
+        game.TakeFailures();
+    });
+
+    [Fact]
     public void Faulty_rows_are_reported_by_table_and_id() => Sandbox.Run(game =>
     {
         var tables = new TableData

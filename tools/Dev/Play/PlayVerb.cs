@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Harrowmere.App;
 using QV.Data;
 
@@ -12,8 +13,9 @@ public static class PlayVerb
     private const int MostHumanAttempts = 5;
     private const double Megabyte = 1 << 20;
 
-    /// <param name="levels">One level, or a first and a last: "1-3".</param>
+    /// <param name="levels">Runs of levels, such as "1-3" or "1-13,20-21", or the campaign's sample.</param>
     /// <param name="isHuman">Whether it has a reaction time and an unsteady hand.</param>
+    /// <param name="shards">How many runs at least, and how many are played at once.</param>
     /// <param name="shots">Where pictures of the play go, if anywhere.</param>
     /// <param name="sound">Where a recording of the sound goes, if anywhere.</param>
     /// <param name="record">Where the levels' outcomes are written, if anywhere.</param>
@@ -22,15 +24,64 @@ public static class PlayVerb
     public static int Run(
         string levels,
         bool isHuman,
+        int shards,
         string? shots,
         string? sound,
         string? record,
         string? expect,
         GameOptions options)
     {
-        string[] ends = levels.Split('-');
-        if (!int.TryParse(ends[0], out int first) || !int.TryParse(ends[^1], out int last) || first < 1 || last < first)
-            return Verdict.Print([$"\"{levels}\" is not a run of levels, such as 1-3."], new { });
+        if (LevelRun.Parse(levels, CampaignSample.FromSources) is not { Count: > 0 } asked || shards < 1)
+        {
+            string example = $"such as 1-3 or 1-13,20-21, or {LevelRun.SampleWord}";
+            return Verdict.Print([$"\"{levels}\" is not a run of levels, {example}."], new { });
+        }
+
+        IReadOnlyList<LevelRun> runs = LevelRun.Split(asked, shards);
+        if (runs.Count > 1 && sound is not null)
+            return Verdict.Print(["A recording of the sound takes a single run of levels."], new { });
+
+        (List<string> problems, PlaySummary summary) = runs is [LevelRun only]
+            ? PlayRun(only, isHuman, shots, sound, options)
+            : ShardedPlay.Run(runs, shards, ArgumentsOf(isHuman, shots, options));
+        if (record is not null)
+            RecordedRun.Write(record, summary.Outcomes);
+        if (expect is not null)
+            problems.AddRange(RecordedRun.Differences(expect, [.. summary.Outcomes]));
+        return Verdict.Print(problems, summary.ToJson());
+    }
+
+    /// <summary>What a run played by a process of its own is told besides its levels.</summary>
+    private static List<string> ArgumentsOf(bool isHuman, string? shots, GameOptions options)
+    {
+        List<string> arguments =
+        [
+            "--aim", isHuman ? "human" : "exact", "--seed", $"{options.Seed}",
+            "--ads", options.Ads.ToString().ToLowerInvariant(), "--language", options.Language,
+        ];
+        if (shots is not null)
+            arguments.AddRange(["--shots", Path.GetFullPath(shots)]);
+        if (options.SwitchesOn.Length > 0)
+            arguments.AddRange(["--on", string.Join(',', options.SwitchesOn)]);
+        if (options.SwitchesOff.Length > 0)
+            arguments.AddRange(["--off", string.Join(',', options.SwitchesOff)]);
+        return arguments;
+    }
+
+    /// <summary>
+    /// Plays one run in this process. One that begins past level 1 in an empty data folder begins from a profile that
+    /// has won the levels before it, written by a game of its own, so that this one is a restart as a player's is.
+    /// </summary>
+    private static (List<string> Problems, PlaySummary Summary) PlayRun(
+        LevelRun run, bool isHuman, string? shots, string? sound, GameOptions options)
+    {
+        List<string> profiled = [];
+        bool isEmpty = !Directory.Exists(options.DataFolder)
+            || !Directory.EnumerateFileSystemEntries(options.DataFolder).Any();
+        if (run.First > 1 && isEmpty)
+            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(run.First - 1, options)));
+        if (profiled.Count > 0)
+            return (profiled, new PlaySummary([], 0, 0, 0, 0, []));
 
         using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
         using var log = new ProblemLog();
@@ -40,18 +91,16 @@ public static class PlayVerb
         int taken = 0;
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };
-        List<object> results = [];
-        List<LevelOutcome> outcomes = [];
+        List<JsonElement> results = [];
         List<int> offered = [], crowned = [];
         try
         {
             ShootPhase? opener = bot.Begin();
-            for (int level = first; level <= last; level++)
+            foreach (int level in run.Levels)
             {
-                (object result, LevelOutcome outcome, ShootPhase medal) =
-                    PlayLevel(bot, level, level == 1 ? opener : null, isHuman ? MostHumanAttempts : MostAttempts, log);
-                results.Add(result);
-                outcomes.Add(outcome);
+                (object result, ShootPhase medal) = PlayLevel(
+                    bot, level, level == 1 ? opener : null, isHuman ? MostHumanAttempts : MostAttempts, log);
+                results.Add(JsonSerializer.SerializeToElement(result));
                 if (OffersCrown(level))
                     offered.Add(level);
                 if (medal == ShootPhase.Crown)
@@ -67,21 +116,8 @@ public static class PlayVerb
         // The exact aim shows that a crown can be won wherever one is offered.
         foreach (int level in isHuman ? [] : offered.Except(crowned))
             log.Add($"Level {level} offers a crown that was not won.");
-        if (record is not null)
-            RecordedRun.Write(record, outcomes);
-        foreach (string difference in expect is null ? [] : RecordedRun.Differences(expect, outcomes))
-            log.Add(difference);
-        return Verdict.Print(log.Problems, new
-        {
-            levels = results,
-            upgrades = bot.Upgrades,
-            errors = game.Failures.Count,
-            crowns = crowned.Count,
-            crownsOffered = offered.Count,
-            crownMissed = offered.Except(crowned),
-            attempts = outcomes.Sum(outcome => outcome.Attempts),
-            wins = outcomes.Count(outcome => outcome.Won),
-        });
+        return ([.. log.Problems], new PlaySummary(
+            results, bot.Upgrades, game.Failures.Count, crowned.Count, offered.Count, [.. offered.Except(crowned)]));
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));
@@ -96,7 +132,7 @@ public static class PlayVerb
     /// <summary>
     /// A new player's first attempt at level 1 has been played already, since the login leads into it.
     /// </summary>
-    private static (object Result, LevelOutcome Outcome, ShootPhase Medal) PlayLevel(
+    private static (object Result, ShootPhase Medal) PlayLevel(
         Campaigner bot, int level, ShootPhase? played, int mostAttempts, ProblemLog log)
     {
         string field = StaticObjectManager.ShapeOfField(level)?.ResourceName
@@ -124,6 +160,6 @@ public static class PlayVerb
             seconds,
             heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: false) / Megabyte, 1),
             memoryMb = Environment.WorkingSet >> 20,
-        }, new LevelOutcome(level, won, medal.ToString(), attempts, seconds), medal);
+        }, medal);
     }
 }

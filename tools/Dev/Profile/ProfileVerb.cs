@@ -17,10 +17,8 @@ public static class ProfileVerb
         using (var game = new HeadlessGame(options))
         {
             game.RunToLogin();
-            int last = Math.Min(level, DataManager.Tables.CampaignStages.Count());
-            if (last < level)
-                log.Add($"There are only {last} levels.");
-            Win(last);
+            foreach (string problem in Win(level))
+                log.Add(problem);
             bool isSaved = false;
             Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
             game.RunUntil(() => Volatile.Read(ref isSaved));
@@ -30,17 +28,23 @@ public static class ProfileVerb
         return log.Problems;
     }
 
-    /// <summary>A gold medal on each level, their three-star coins, the keys of the chapter and its weapons.</summary>
-    private static void Win(int last)
+    /// <summary>
+    /// Has the running game's player win the campaign's stages up to a level, as a player who won each at the first
+    /// attempt would have: a gold medal on each, their three-star coins, the keys of the chapter and the chapter
+    /// weapons. The levels of a mode, which are no stages of the map, are not won. Gives what went wrong.
+    /// </summary>
+    public static IReadOnlyList<string> Win(int level)
     {
+        List<ChallengeDataDefine> stages = [.. DataManager.Tables.CampaignStages.Where(stage => stage.ID <= level)];
+        int last = stages.Count == 0 ? 0 : stages.Max(stage => stage.ID);
         Player player = Player.instance;
         int gold = 0;
-        for (int id = 1; id <= last; id++)
+        foreach (ChallengeDataDefine stage in stages)
         {
             Core.Proxy.shootParam = new PlayerShootParam { winLose = WinOrLose.Win, phase = ShootPhase.Gold };
-            Core.Proxy.create(1, 100, 100, 100, id, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
+            Core.Proxy.create(1, 100, 100, 100, stage.ID, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
             Core.Proxy.changeParam(GameType.TargetPractice);
-            gold += DataManager.Tables.GetLevelByID(id)?.coinsStar3 ?? 0;
+            gold += DataManager.Tables.GetLevelByID(stage.ID)?.coinsStar3 ?? 0;
         }
 
         player.SetDollars(player.dollars + gold, "profile");
@@ -57,8 +61,9 @@ public static class ProfileVerb
         if (hadChoice)
             SettingsStore.Current.Set(WeaponSystermEnter.HintKey, 1);
         Global.assessmentLevel = last >= Global.assessmentLevel ? -1 : Global.assessmentLevel;
-        int keys = Enumerable.Range(1, last).Count(id => id > BattleResultPanel.RewardKeyOpenLevel
-            && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id)));
+        int keys = stages.Count(stage => stage.ID > BattleResultPanel.RewardKeyOpenLevel
+            && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(stage.ID)));
         player.SetKeys(keys % BattleResultPanel.KeysToSlotMachine);
+        return last < level ? [$"There are only {last} levels."] : [];
     }
 }
