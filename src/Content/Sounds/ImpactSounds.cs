@@ -31,10 +31,10 @@ internal static class ImpactSounds
             .Scatter(11, 0.02f, 0.55f, 0.45f, Splinter).Room());
         catalog.Sound("hit_glass", 1, Moderate, take => take
             .Add(Snap(0.04f, 4400), gain: 0.35f).Add(Ring(0.18f, 1500, 1, 2.3f, 3.6f), gain: 0.6f)
-            .Scatter(24, 0.01f, 0.7f, 0.45f, Shard).Room());
+            .Scatter(24, 0.03f, 0.7f, 0.35f, Shard).Room());
         catalog.Sound("hit_plate", 0.8f, Moderate, take => take
-            .Add(Snap(0.07f, 3000)).Add(Clack(1150), gain: 0.8f)
-            .Scatter(13, 0.02f, 0.55f, 0.5f, chance => Clack(1700 + 1900 * chance)).Room());
+            .Add(Snap(0.04f, 3000)).Add(Ring(0.5f, 1150, 1, 1.59f, 2.46f), gain: 0.7f)
+            .Scatter(13, 0.04f, 0.55f, 0.35f, chance => Clack(1700 + 1900 * chance)).Room());
         catalog.Sound("hit_metal", 1.1f, Moderate, take => take
             .Add(Snap(0.03f, 3500)).Add(Ring(1, 470, 1, 1.58f, 2.27f, 3.1f, 4.4f, 5.9f), gain: 0.8f)
             .Add(Thump(0.1f, 240, 120), gain: 0.5f).Room());
