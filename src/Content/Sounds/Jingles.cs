@@ -61,7 +61,8 @@ internal static class Jingles
             .Room(0.18f, 0.8f));
         // A popper: a cork's pop with a hollow note, and the paper fluttering down after it.
         catalog.Sound("SE_LIPAO", 1.3f, Moderate, take => take
-            .Add(Thump(0.2f, 300, 70)).Add(Tone(0.09f, Glide(1100, 420, 0.05f), 1, 0.35f, 0.1f).Struck(0.002f, 4), 0.005f)
+            .Add(Thump(0.2f, 300, 70))
+            .Add(Tone(0.09f, Glide(1100, 420, 0.05f), 1, 0.35f, 0.1f).Struck(0.002f, 4), 0.005f)
             .Add(Snap(0.06f, 1500), gain: 0.5f)
             .Scatter(26, 0.12f, 0.9f, 0.2f, chance => Whoosh(0.04f + 0.03f * chance, 2600 + 2400 * chance, 3400, 3))
             .Room(0.2f, 0.8f));
@@ -85,8 +86,8 @@ internal static class Jingles
     private static Signal Drum() => Thump(0.6f, 130, Pitch("D2")).Plus(Snap(0.05f, 700), 0.4f);
 
     /// <summary>
-    /// A crash: a clang of partials that do not agree, over a shimmer in a band that slides down as it fades, so that it
-    /// rings rather than hisses.
+    /// A crash: a clang of partials that do not agree, over a shimmer in a band that slides down as it fades, so that
+    /// it rings rather than hisses.
     /// </summary>
     private static Signal Cymbal() => Ring(1.2f, 3170, 1, 1.37f, 1.73f, 2.21f, 2.69f)
         .Plus(Hiss(1.2f, Glide(8200, 4600, 0.9f), 1.6f).Struck(0.003f, 6).Full(), 0.6f)

@@ -17,7 +17,7 @@ public sealed class Mixer : WorldSystem
     /// <summary>How many decibels over the knee come in for each one that goes out.</summary>
     private const float Ratio = 2.2f;
 
-    /// <summary>After a peak the level that the mix is pressed by falls away within about a fifth of a second.</summary>
+    /// <summary>After a peak the level that presses the mix falls away within about a fifth of a second.</summary>
     private const float Recovery = 1 / (0.07f * SampleRate);
 
     private readonly List<Voice> voices = [];

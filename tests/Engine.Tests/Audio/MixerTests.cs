@@ -36,8 +36,8 @@ public class MixerTests : WorldTest
     }
 
     /// <summary>
-    /// Steady sounds, alone or meeting, and the least and most that the mix of them comes out at. What stays under -6 dB
-    /// passes untouched; sounds that together reach full scale or more come out near -3 dB, the effects' level.
+    /// Steady sounds, alone or meeting, and the least and most that the mix of them comes out at. What stays under
+    /// -6 dB passes untouched; sounds that together reach full scale or more come out near -3 dB, the effects' level.
     /// </summary>
     [Theory]
     [InlineData(1, 0.35f, 0.35f, 0.35f)]

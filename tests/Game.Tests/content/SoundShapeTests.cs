@@ -4,16 +4,18 @@ using static Harrowmere.Content.Synth;
 
 namespace Harrowmere.Tests;
 
-/// <summary>How every sound is shaped: none is louder than the effects' level, and none has a burst of plain noise.</summary>
+/// <summary>
+/// How every sound is shaped: none is louder than the effects' level, and none has a burst of plain noise.
+/// </summary>
 public sealed class SoundShapeTests
 {
     /// <summary>-3 dB: the loudest that an effect may be in the mix.</summary>
     private const float EffectsLevel = 0.708f;
 
     /// <summary>
-    /// The loudest, in decibels below full scale, that the floor of a stretch's spectrum from 1 to 16 kHz may be. A tone, a
-    /// ring or noise in a band leaves deep gaps in that range and so a low floor; noise across the whole range fills it.
-    /// The crash that the win once had, noise above 5 kHz under the fanfare, stood at -33 dB.
+    /// The loudest, in decibels below full scale, that the floor of a stretch's spectrum from 1 to 16 kHz may be. A
+    /// tone, a ring or noise in a band leaves deep gaps in that range and so a low floor; noise across the whole range
+    /// fills it. The crash that the win once had, noise above 5 kHz under the fanfare, stood at -33 dB.
     /// </summary>
     private const float NoiseFloorLimit = -36;
 
@@ -36,30 +38,28 @@ public sealed class SoundShapeTests
     }
 
     /// <summary>The measure itself, on sounds mastered to the effects' level: which of them are plain noise.</summary>
-    public static TheoryData<string, bool> Fixtures => new()
+    private static readonly Dictionary<string, (bool IsNoise, Func<Signal> Make)> Fixtures = new()
     {
-        { "white noise, struck", true },
-        { "noise above 5 kHz, struck, as the old crash", true },
-        { "noise through one wide band filter, struck", true },
-        { "a snap round 2 kHz", false },
-        { "a horn's chord", false },
-        { "a bell", false },
+        ["white noise, struck"] = (true, () => Noise(0.3f).Struck(0.002f, 4).Full()),
+        ["noise above 5 kHz, struck, as the old crash"] =
+            (true, () => Noise(1.2f).Above(5000).Struck(0.004f, 5).Full()),
+        ["noise through one wide band filter, struck"] =
+            (true, () => Noise(0.3f).Around(2000, 0.8f).Struck(0.002f, 4).Full()),
+        ["a snap round 2 kHz"] = (false, () => Snap(0.1f, 2000)),
+        ["a horn's chord"] = (false, () => Instruments.Horn(Instruments.Pitch("D4"), 0.5f)
+            .Plus(Instruments.Horn(Instruments.Pitch("F#4"), 0.5f))
+            .Plus(Instruments.Horn(Instruments.Pitch("A4"), 0.5f))),
+        ["a bell"] = (false, () => Instruments.Bell(Instruments.Pitch("D6"), 0.3f)),
     };
 
+    public static TheoryData<string> FixtureNames => [.. Fixtures.Keys];
+
     [Theory]
-    [MemberData(nameof(Fixtures))]
-    public void TheNoiseFloorTellsPlainNoiseFromShapedSounds(string fixture, bool isNoise)
+    [MemberData(nameof(FixtureNames))]
+    public void TheNoiseFloorTellsPlainNoiseFromShapedSounds(string fixture)
     {
-        Signal signal = fixture switch
-        {
-            "white noise, struck" => Noise(0.3f).Struck(0.002f, 4).Full(),
-            "noise above 5 kHz, struck, as the old crash" => Noise(1.2f).Above(5000).Struck(0.004f, 5).Full(),
-            "noise through one wide band filter, struck" => Noise(0.3f).Around(2000, 0.8f).Struck(0.002f, 4).Full(),
-            "a snap round 2 kHz" => Snap(0.1f, 2000),
-            "a horn's chord" => Instruments.Horn(Instruments.Pitch("D4"), 0.5f)
-                .Plus(Instruments.Horn(Instruments.Pitch("F#4"), 0.5f)).Plus(Instruments.Horn(Instruments.Pitch("A4"), 0.5f)),
-            _ => Instruments.Bell(Instruments.Pitch("D6"), 0.3f),
-        };
+        (bool isNoise, Func<Signal> make) = Fixtures[fixture];
+        Signal signal = make();
         float[] mastered = new Take(signal.Length, loops: false).Add(signal).Master(-3);
 
         float found = LoudestNoiseFloor(mastered).Decibels;
@@ -75,7 +75,8 @@ public sealed class SoundShapeTests
         const int Lowest = 1000 * Window / Mixer.SampleRate, Highest = 16000 * Window / Mixer.SampleRate;
         const float HannPower = 0.375f;
         var transform = new RealFft(Window);
-        float[] taper = [.. Enumerable.Range(0, Window).Select(index => 0.5f - 0.5f * MathF.Cos(MathF.Tau * index / (Window - 1)))];
+        float[] taper =
+            [.. Enumerable.Range(0, Window).Select(index => 0.5f - 0.5f * MathF.Cos(MathF.Tau * index / (Window - 1)))];
         float[] stretch = new float[Window], power = new float[Window / 2 + 1];
         (float Decibels, float At) loudest = (float.NegativeInfinity, 0);
         for (int start = 0; start + Window <= samples.Length / 2; start += Window / 2)

@@ -5,6 +5,7 @@ namespace Harrowmere.Content;
 /// </summary>
 public static class Synth
 {
+    /// <summary>How narrow each of a snap's two filters is: about an octave and a half between them.</summary>
     private const float SnapSharpness = 1.3f;
 
     /// <summary>How far above a voice's upper resonance its sound reaches, as a multiple of it.</summary>
@@ -107,7 +108,7 @@ public static class Synth
 
         // The rasp of the drive stops a little above the upper resonance, as a throat's does.
         return Buzz().Around(formants.Low, 2.5f).Plus(Buzz().Around(formants.High, 4), 0.7f).Full()
-            .Driven(1 + roughness * 2).Below(formants.High * VoiceTop).Below(formants.High * VoiceTop).Swelled(MathF.Min(0.04f, seconds / 4), seconds / 2)
-            .Full();
+            .Driven(1 + roughness * 2).Below(formants.High * VoiceTop).Below(formants.High * VoiceTop)
+            .Swelled(MathF.Min(0.04f, seconds / 4), seconds / 2).Full();
     }
 }
