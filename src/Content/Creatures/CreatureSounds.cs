@@ -32,7 +32,7 @@ internal static class CreatureSounds
             .Add(Thump(0.18f, 140, 50).Driven(2)).Scatter(6, 0.02f, 0.4f, 0.25f, chance => Snap(0.03f, 800 + 900 * chance))
             .Room());
         catalog.Sound(Splash, 0.9f, Moderate, take => take
-            .Add(Thump(0.1f, 170, 300), gain: 0.5f).Add(Noise(0.5f).Around(Glide(3000, 900, 0.5f), 1.5f).Struck(0.01f, 4))
+            .Add(Thump(0.1f, 170, 300), gain: 0.5f).Add(Hiss(0.5f, Glide(3000, 900, 0.5f), 2).Struck(0.01f, 4))
             .Scatter(10, 0.05f, 0.6f, 0.3f, chance => Tone(0.06f, Glide(900 + 1200 * chance, 1800 + 900 * chance, 0.06f))
                 .Struck(0.005f, 5))
             .Room());

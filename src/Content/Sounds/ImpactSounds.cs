@@ -30,18 +30,18 @@ internal static class ImpactSounds
             .Add(Knock(190)).Add(Snap(0.09f, 1900)).Add(Thump(0.14f, 200, 80), gain: 0.6f)
             .Scatter(11, 0.02f, 0.55f, 0.45f, Splinter).Room());
         catalog.Sound("hit_glass", 1, Moderate, take => take
-            .Add(Snap(0.12f, 5200)).Add(Ring(0.18f, 1500, 1, 2.3f, 3.6f), gain: 0.6f)
-            .Scatter(24, 0.01f, 0.7f, 0.45f, Shard).Room());
+            .Add(Snap(0.04f, 4400), gain: 0.35f).Add(Ring(0.18f, 1500, 1, 2.3f, 3.6f), gain: 0.6f)
+            .Scatter(24, 0.03f, 0.7f, 0.35f, Shard).Room());
         catalog.Sound("hit_plate", 0.8f, Moderate, take => take
-            .Add(Snap(0.07f, 3000)).Add(Clack(1150), gain: 0.8f)
-            .Scatter(13, 0.02f, 0.55f, 0.5f, chance => Clack(1700 + 1900 * chance)).Room());
+            .Add(Snap(0.04f, 3000)).Add(Ring(0.5f, 1150, 1, 1.59f, 2.46f), gain: 0.7f)
+            .Scatter(13, 0.04f, 0.55f, 0.35f, chance => Clack(1700 + 1900 * chance)).Room());
         catalog.Sound("hit_metal", 1.1f, Moderate, take => take
             .Add(Snap(0.03f, 3500)).Add(Ring(1, 470, 1, 1.58f, 2.27f, 3.1f, 4.4f, 5.9f), gain: 0.8f)
             .Add(Thump(0.1f, 240, 120), gain: 0.5f).Room());
         catalog.Sound("hit_balloon", 0.45f, Moderate, take => take
             .Add(Snap(0.04f, 1700).Driven(3)).Add(Thump(0.07f, 620, 190), gain: 0.7f).Room(0.18f, 0.4f));
         catalog.Sound("hit_fruit", 0.65f, Moderate, take => take
-            .Add(Thump(0.13f, 260, 90)).Add(Noise(0.2f).Around(Glide(2200, 500, 0.15f), 2).Struck().Full())
+            .Add(Thump(0.13f, 260, 90)).Add(Hiss(0.2f, Glide(2200, 500, 0.15f), 2).Struck().Full())
             .Scatter(9, 0.05f, 0.42f, 0.3f, Drop).Room());
         catalog.Sound(
             "hit_body",
@@ -50,12 +50,12 @@ internal static class ImpactSounds
             take => take.Add(Thump(0.2f, 170, 60).Driven(2)).Add(Snap(0.07f, 900), gain: 0.6f).Room());
         catalog.Sound("splash", 0.9f, Moderate, take => take
             .Add(Thump(0.12f, 150, 320), gain: 0.6f)
-            .Add(Noise(0.55f).Around(Glide(1100, 3500, 0.4f), 0.8f).Struck(0.02f, 4).Full())
+            .Add(Hiss(0.55f, Glide(1100, 3500, 0.4f), 1.2f).Struck(0.02f, 4).Full())
             .Scatter(14, 0.08f, 0.7f, 0.35f, Drop).Room());
         catalog.Sound("BOMB_IN_BARREL", 2.4f, Loud, take => take
             .Add(
                 Noise(0.6f).Below(1500).Struck().Full().Plus(Thump(0.6f, 120, 34), 1.2f).Plus(Snap(0.06f, 2400), 0.7f)
-                    .Driven(2.6f))
+                    .Driven(2.6f).Below(3500).Full())
             .Add(Rumble(2.2f, 320, 1), 0.03f, 0.6f, -0.6f).Add(Rumble(2.2f, 320, 2), 0.05f, 0.6f, 0.6f)
             .Scatter(22, 0.25f, 1.6f, 0.14f, Grit).Room(0.12f, 1.3f));
     }
@@ -65,7 +65,7 @@ internal static class ImpactSounds
     {
         catalog.Loop("bomb_tick", 1, Soft, take => take.Add(Clack(2100), 0.01f).Add(Clack(1600), 0.51f, 0.8f));
         catalog.Loop("gas_hiss", 2, Soft, take => take
-            .Sprinkle(8, 1, chance => Whoosh(1.2f + chance * 0.2f, 4200, 5200, 1.4f)).Sprinkle(14, 0.6f, Grit));
+            .Sprinkle(8, 1, chance => Whoosh(1.2f + chance * 0.2f, 4200, 5200, 2.2f)).Sprinkle(14, 0.6f, Grit));
         catalog.Loop("bee_flying", 3, Soft, take => take.Sprinkle(9, 1, chance => Voice(
             1.6f, time =>
                 (190 + 70 * chance) * (1 + 0.05f * MathF.Sin(

@@ -18,10 +18,10 @@ internal static class Jingles
             .Play(Horn, "A4 A4 A4 D5:3 B4:2 C#5:2 D5:8", 0.1f)
             .Play(Horn, "-:3 D4+F#4:3 D4+G4:2 E4+A4:2 F#4+A4:8", 0.1f, gain: 0.45f, pan: 0.3f)
             .Play(Bass, "-:3 D3:3 G2:2 A2:2 D2:8", 0.1f, gain: 0.7f)
-            .Add(Drum(), 0.3f, 0.6f).Add(Drum(), 1, 0.8f).Add(Cymbal(), 1, 0.25f).Sparkle(1, 0.2f).Room(0.2f, 1.2f));
+            .Add(Drum(), 0.3f, 0.6f).Add(Drum(), 1, 0.8f).Add(Cymbal(), 1, 0.16f).Sparkle(1, 0.2f).Room(0.2f, 1.2f));
         catalog.Sound("SE_RESULT_WIN", 1.8f, Loud, take => take
             .Play(Horn, "D4 F#4 A4 D5+A4+F#4:7", 0.09f, gain: 0.7f)
-            .Add(Drum(), 0.27f).Add(Cymbal(), 0.27f, 0.25f).Sparkle(0.3f, 0.25f).Room(0.2f, 1.1f));
+            .Add(Drum(), 0.27f).Add(Cymbal(), 0.27f, 0.16f).Sparkle(0.3f, 0.25f).Room(0.2f, 1.1f));
         catalog.Sound("SE_RESULT_LOSE", 2.4f, Moderate, take => take
             .Play(Horn, "F#4 E4 C#4 B3:4", 0.24f).Play(Guitar, "B2+F#3:2 F#2+C#3 B2+D3+F#3:3", 0.24f, gain: 0.45f)
             .Room(0.2f, 1.2f));
@@ -47,7 +47,7 @@ internal static class Jingles
             .Play(Horn, "A4 D5+F#4:5", 0.12f).Play(Bell, "- D6+A5:4", 0.12f, gain: 0.4f).Add(Drum(), 0.12f, 0.7f)
             .Room(0.2f, 1));
         catalog.Sound("SE_GOLDMEDALCLEAR", 1.8f, Moderate, take => take
-            .Play(Horn, "D4+A4 E4+A4 F#4+D5:6", 0.12f).Add(Cymbal(), 0.24f, 0.3f).Sparkle(0.24f, 0.4f).Room(0.2f, 1));
+            .Play(Horn, "D4+A4 E4+A4 F#4+D5:6", 0.12f).Add(Cymbal(), 0.24f, 0.2f).Sparkle(0.24f, 0.4f).Room(0.2f, 1));
         catalog.Sound("UI_LEVELUP", 1.3f, Moderate, take => take
             .Add(Clack(900), gain: 0.8f).Play(Marimba, "D5 E5 F#5 A5 B5", 0.05f, 0.06f)
             .Play(Bell, "D6+A6", 0.3f, 0.31f, 0.5f).Room(0.18f, 0.8f));
@@ -59,9 +59,12 @@ internal static class Jingles
             .Add(Clack(800)).Add(Voice(0.25f, Glide(70, 130, 0.25f), (700, 1700), 0.1f), 0.06f, 0.35f)
             .Add(Knock(170), 0.3f).Play(Bell, "A5 D6 F#6 A6:3", 0.05f, 0.32f, 0.45f).Sparkle(0.45f, 0.15f)
             .Room(0.18f, 0.8f));
-        catalog.Sound("SE_LIPAO", 1.3f, Loud, take => take
-            .Add(Thump(0.2f, 300, 70)).Add(Snap(0.08f, 1500))
-            .Scatter(26, 0.12f, 0.9f, 0.35f, chance => Snap(0.02f + 0.01f * chance, 2500 + 3000 * chance))
+        // A popper: a cork's pop with a hollow note, and the paper fluttering down after it.
+        catalog.Sound("SE_LIPAO", 1.3f, Moderate, take => take
+            .Add(Thump(0.2f, 300, 70))
+            .Add(Tone(0.09f, Glide(1100, 420, 0.05f), 1, 0.35f, 0.1f).Struck(0.002f, 4), 0.005f)
+            .Add(Snap(0.06f, 1500), gain: 0.5f)
+            .Scatter(26, 0.12f, 0.9f, 0.2f, chance => Whoosh(0.04f + 0.03f * chance, 2600 + 2400 * chance, 3400, 3))
             .Room(0.2f, 0.8f));
     }
 
@@ -82,7 +85,13 @@ internal static class Jingles
 
     private static Signal Drum() => Thump(0.6f, 130, Pitch("D2")).Plus(Snap(0.05f, 700), 0.4f);
 
-    private static Signal Cymbal() => Noise(1.2f).Above(5000).Struck(0.004f, 5).Full();
+    /// <summary>
+    /// A crash: a clang of partials that do not agree, over a shimmer in a band that slides down as it fades, so that
+    /// it rings rather than hisses.
+    /// </summary>
+    private static Signal Cymbal() => Ring(1.2f, 3170, 1, 1.37f, 1.73f, 2.21f, 2.69f)
+        .Plus(Hiss(1.2f, Glide(8200, 4600, 0.9f), 1.6f).Struck(0.003f, 6).Full(), 0.6f)
+        .Full();
 
     private static Take Sparkle(this Take take, float at, float gain) =>
         take.Play((hertz, _) => Ring(0.35f, hertz, 1, 2.76f), "A6 D7 F#7 E7 A7 D7 B7", 0.055f, at, gain, 0.3f);

@@ -74,13 +74,19 @@ internal static class WeaponSounds
             .Add(Thump(0.17f, 110, 52).Driven(2), 0.01f).Add(Thump(0.14f, 130, 60).Driven(2), 0.19f, 0.7f));
     }
 
-    /// <summary>A crack, a blast and a push, and then the land throwing it back.</summary>
+    /// <summary>
+    /// A crack, a blast and a push, and then the land throwing it back. The drive that makes the blast dense also
+    /// spreads it up the whole range, so a filter after it keeps the top of the blast near its crack.
+    /// </summary>
     private static void Shot(Take take, float crackHertz, float bodyHertz, float weight, float tail)
     {
         Signal blast = Noise(weight * 1.3f).Below(crackHertz).Struck(0.0005f).Full()
             .Plus(Snap(0.035f, crackHertz * 1.5f), 0.9f)
             .Plus(Thump(weight, bodyHertz, bodyHertz / 3.5f), 0.9f)
-            .Driven(2.4f);
+            .Driven(2.4f)
+            .Below(crackHertz * 2)
+            .Below(crackHertz * 2)
+            .Full();
         take.Add(blast)
             .Add(Rumble(tail, crackHertz / 4, 1), 0.015f, 0.3f, -0.6f)
             .Add(Rumble(tail, crackHertz / 4, 2), 0.025f, 0.3f, 0.6f)

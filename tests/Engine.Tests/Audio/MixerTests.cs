@@ -35,6 +35,28 @@ public class MixerTests : WorldTest
         Assert.Equal(0, tail[^1]);
     }
 
+    /// <summary>
+    /// Steady sounds, alone or meeting, and the least and most that the mix of them comes out at. What stays under
+    /// -6 dB passes untouched; sounds that together reach full scale or more come out near -3 dB, the effects' level.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.35f, 0.35f, 0.35f)]
+    [InlineData(1, 0.5f, 0.5f, 0.5f)]
+    [InlineData(1, 0.708f, 0.55f, 0.708f)]
+    [InlineData(2, 0.5f, 0.6f, 0.708f)]
+    [InlineData(3, 0.4f, 0.6f, 0.76f)]
+    public void MeetingSoundsArePressedTowardsTheEffectsLevel(int count, float level, float least, float most)
+    {
+        World.Get<Mixer>().HasListener = true;
+        var steady = new SoundClip(0.01f, () => [.. Enumerable.Repeat(level, 882)]);
+        _ = steady.Samples;
+        var speakers = new SceneObject();
+        for (int source = 0; source < count; source++)
+            speakers.Add(new SoundSource { Clip = steady, Loops = true, PlaysOnEnable = true });
+
+        Assert.All(Record(5), sample => Assert.InRange(sample, least - 1e-4f, most + 1e-4f));
+    }
+
     private float[] Record(int frames)
     {
         float[] mix = new float[frames * SamplesPerFrame];

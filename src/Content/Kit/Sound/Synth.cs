@@ -5,6 +5,12 @@ namespace Harrowmere.Content;
 /// </summary>
 public static class Synth
 {
+    /// <summary>How narrow each of a snap's two filters is: about an octave and a half between them.</summary>
+    private const float SnapSharpness = 1.3f;
+
+    /// <summary>How far above a voice's upper resonance its sound reaches, as a multiple of it.</summary>
+    private const float VoiceTop = 2.5f;
+
     /// <summary>White noise, the same for the same length and seed.</summary>
     public static Signal Noise(float seconds, int seed = 0)
     {
@@ -55,9 +61,12 @@ public static class Synth
     public static Signal Thump(float seconds, float fromHertz, float toHertz) =>
         Tone(seconds, Glide(fromHertz, toHertz, seconds / 3)).Struck(0.002f, 5);
 
-    /// <summary>The sharp edge of an impact: a short burst of noise round a frequency.</summary>
+    /// <summary>
+    /// The sharp edge of an impact: a short burst of noise round a frequency. Two filters give it the band of the thing
+    /// struck, where one would leave a hiss across the whole range.
+    /// </summary>
     public static Signal Snap(float seconds, float hertz, int seed = 0) =>
-        Noise(seconds, seed).Around(hertz, 0.8f).Struck(0.0003f).Full();
+        Noise(seconds, seed).Around(hertz, SnapSharpness).Around(hertz, SnapSharpness).Struck(0.0008f).Full();
 
     /// <summary>Two small metal parts meeting.</summary>
     public static Signal Clack(float hertz) =>
@@ -67,10 +76,16 @@ public static class Synth
     public static Signal Knock(float hertz) =>
         Ring(0.12f, hertz, 1, 1.83f, 2.9f, 4.3f).Plus(Snap(0.02f, hertz * 4), 0.7f).Full();
 
+    /// <summary>
+    /// Noise in a band that may move. It passes two filters, so that its skirts fall away steeply and it sounds of its
+    /// band, where noise through one keeps a hiss across the whole range.
+    /// </summary>
+    public static Signal Hiss(float seconds, Func<float, float> hertzAt, float sharpness, int seed = 0) =>
+        Noise(seconds, seed).Around(hertzAt, sharpness).Around(hertzAt, sharpness);
+
     /// <summary>Air, cloth or a slide going by.</summary>
     public static Signal Whoosh(float seconds, float fromHertz, float toHertz, float sharpness = 1.6f) =>
-        Noise(seconds).Around(Glide(fromHertz, toHertz, seconds), sharpness).Swelled(seconds * 0.45f, seconds * 0.55f)
-            .Full();
+        Hiss(seconds, Glide(fromHertz, toHertz, seconds), sharpness).Swelled(seconds * 0.45f, seconds * 0.55f).Full();
 
     /// <summary>Dark noise that rolls unevenly away, like thunder.</summary>
     public static Signal Rumble(float seconds, float belowHertz, int seed = 0) => Noise(seconds, seed)
@@ -91,7 +106,9 @@ public static class Synth
                 .Plus(Noise(seconds), roughness * 0.6f);
         }
 
+        // The rasp of the drive stops a little above the upper resonance, as a throat's does.
         return Buzz().Around(formants.Low, 2.5f).Plus(Buzz().Around(formants.High, 4), 0.7f).Full()
-            .Driven(1 + roughness * 2).Swelled(MathF.Min(0.04f, seconds / 4), seconds / 2).Full();
+            .Driven(1 + roughness * 2).Below(formants.High * VoiceTop).Below(formants.High * VoiceTop)
+            .Swelled(MathF.Min(0.04f, seconds / 4), seconds / 2).Full();
     }
 }
