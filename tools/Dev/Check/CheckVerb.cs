@@ -14,12 +14,12 @@ public static class CheckVerb
     {
         using var log = new ProblemLog();
         List<SourceError> errors = [];
-        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign);
+        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign, out RowPlaces places);
         errors.ForEach(error => log.Add(error.ToString()));
 
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log, PartCheck.Declared());
-        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign, places);
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
@@ -34,7 +34,8 @@ public static class CheckVerb
         return log.Problems.Count == 0 ? 0 : 1;
     }
 
-    private static string FindSources()
+    /// <summary>The folder of the table sources, above the tools wherever they run from.</summary>
+    public static string FindSources()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -127,10 +127,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
 
     protected override void OnCreate()
     {
-        maxWeaponRewardLV = ContrastTest.weaponAwardIn10_100 ? 100
-            : ContrastTest.weaponAwardIn10_50 ? 50
-            : ContrastTest.weaponAwardIn10_480 ? 480
-            : 60;
+        maxWeaponRewardLV = UIManager.ChapterWeaponsUntil(ContrastTest.Has);
         CurrLevel = Core.Proxy.param.choosenFieldID;
         MaxLevel = Core.Proxy.maxlevel;
         IndexLevel = PlaceOf(MaxLevel);
