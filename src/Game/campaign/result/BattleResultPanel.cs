@@ -423,11 +423,14 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    /// <summary>After the last level there is no next one: the map stays.</summary>
+    /// <summary>
+    /// After the last level there is no next one: the map stays. The next level is never clamped back onto the last,
+    /// which would open a level just won, nor onto a level of a mode, which is off the map.
+    /// </summary>
     private static void ScheduleEntry(int level)
     {
-        int count = DataManager.Tables.CampaignStages.Count();
-        if (level > count || DataManager.Tables.GetChallengeDataByID(level) is not { } challenge)
+        if (DataManager.Tables.GetChallengeDataByID(level) is not { } challenge
+            || DataManager.Tables.GetLevelByID(level)?.gameType == (int)Global.GameType.DungeonExpedition)
             return;
         void FollowUp()
         {

@@ -7,7 +7,7 @@ namespace Harrowmere.Dev;
 /// group that a new player may draw, with its row and its models; the draw before a level, from the level at which
 /// it unlocks; and the levels at which the rating prompt asks.
 /// </summary>
-internal sealed class ChapterWeaponRules : RuleSet
+public sealed class ChapterWeaponRules : RuleSet
 {
     /// <summary>Where the screens that show a chapter weapon find its model.</summary>
     public static readonly string[] ModelFolders =
@@ -32,9 +32,10 @@ internal sealed class ChapterWeaponRules : RuleSet
             CheckDraw(stage.ID);
         foreach (int asked in ToEvaluate.popUplevels.Where(level => level <= last))
         {
-            Require(
+            RequireOf<ChallengeDataDefine>(
+                asked,
                 stages.Exists(stage => stage.ID == asked),
-                $"a stage of the map at level {asked}, where the rating prompt asks");
+                $"the rating prompt asks at level {asked}, which is no stage of the map");
         }
     }
 
@@ -43,7 +44,7 @@ internal sealed class ChapterWeaponRules : RuleSet
         string what = $"chapter {chapter} ends with weapon {id}";
         if (Tables.GetWeaponByid(id) is not { } weapon)
         {
-            Require(false, $"{what}, which has a Weapon row");
+            RequireOf<WeaponDefine>(id, false, $"{what}, which has no Weapon row");
             return;
         }
 
@@ -51,7 +52,7 @@ internal sealed class ChapterWeaponRules : RuleSet
         RequireOf<WeaponDefine>(
             id,
             weapon.isCommon == 1 && weapon.weaponType is (int)Global.WeaponType.Riflt or (int)Global.WeaponType.Shotgun,
-            $"{what}, a rifle or a shotgun that the upgrade screen lists (isCommon 1)");
+            $"{what}, which the upgrade screen does not list: it takes a rifle or a shotgun with isCommon 1");
         foreach (string model in ModelFolders.Select(folder => folder + id).Append("Prefabs/" + weapon.srcName))
             RequireOf<WeaponDefine>(id, Catalog.Find(model) is not null, $"{what}, which has no model \"{model}\"");
     }
@@ -67,14 +68,14 @@ internal sealed class ChapterWeaponRules : RuleSet
             ? null
             : WeaponHandling.Of(row.fittedWeapon).Pick(RewardRandomInfo.RandomInfoRifle, RewardRandomInfo.RandomInfoShotGun);
         RequireOf<LevelDefine>(
-            level, draws is not null, $"level {level} fitted for a weapon kind that the draw before it has weapons for");
+            level, draws is not null, $"level {level} is fitted for a weapon kind that the draw before it has no weapons for");
         foreach (int weapon in draws?.Values.SelectMany(info => info.rewardInfoDic.Values)
                      .SelectMany(reward => reward.rewardList).Where(id => id < RewardRandomInfo.DoubleGold).Distinct() ?? [])
         {
             RequireOf<LevelDefine>(
                 level,
                 Tables.GetWeaponByid(weapon) is not null && Catalog.Find(RandomDrawManager.path + weapon) is not null,
-                $"the draw before level {level} lends weapon {weapon}, which has a Weapon row and an icon");
+                $"the draw before level {level} may lend weapon {weapon}, which lacks a Weapon row or an icon");
         }
     }
 }
