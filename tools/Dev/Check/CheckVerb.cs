@@ -29,7 +29,8 @@ public static class CheckVerb
             levels = campaign.Count,
             // Levels whose gold score is out of reach with a weapon that no gold has been spent on.
             needUpgrades = campaign.Where(level => level.ShotsForGoldUnspent > level.Plan.Limit).Select(level => level.Plan.Id),
-            rifle = campaign.Select(level => level.Power).Distinct(),
+            // The powers with which the levels are played, each with the kind of weapon that it is fitted for.
+            power = campaign.Select(level => level.Power).Distinct(),
         }));
         return log.Problems.Count == 0 ? 0 : 1;
     }
