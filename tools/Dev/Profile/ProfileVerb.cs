@@ -30,7 +30,7 @@ public static class ProfileVerb
         return log.Problems;
     }
 
-    /// <summary>A gold medal on each level, their three-star coins, the keys of the chapter and its weapons.</summary>
+    /// <summary>A gold medal on each level, its coins, the keys of the chapter and its weapons.</summary>
     private static void Win(int last)
     {
         Player player = Player.instance;
@@ -40,7 +40,8 @@ public static class ProfileVerb
             Core.Proxy.shootParam = new PlayerShootParam { winLose = WinOrLose.Win, phase = ShootPhase.Gold };
             Core.Proxy.create(1, 100, 100, 100, id, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
             Core.Proxy.changeParam(GameType.TargetPractice);
-            gold += DataManager.Tables.GetLevelByID(id)?.coinsStar3 ?? 0;
+            // What the gold medal pays, as the economy counts it: the coins of all three stars.
+            gold += MedalSettlement.CoinsOf(id, ShootPhase.Gold);
         }
 
         player.SetDollars(player.dollars + gold, "profile");
