@@ -31,6 +31,12 @@ var expect = new Option<string>("--expect")
 };
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
+var every = new Option<int>("--every")
+{
+    Description = "A row for every so many levels (10)",
+    HelpName = "N",
+    DefaultValueFactory = _ => 10,
+};
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
 
 AddVerb(
@@ -51,6 +57,9 @@ AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, opti
     using var game = new HeadlessGame(options);
     return CheckVerb.Run(Console.Out);
 });
+AddVerb(
+    new Command("economy", "Shows what the levels' gold buys, level by level") { every },
+    (parsed, _) => EconomyVerb.Run(parsed.GetValue(every), Console.Out));
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));

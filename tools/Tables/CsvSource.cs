@@ -19,6 +19,9 @@ public sealed class CsvSource(string path, Table table, List<SourceError> errors
 
     private RowSchema Schema => table.Schema;
 
+    /// <summary>The line on which each row was read, by its id.</summary>
+    public IReadOnlyDictionary<int, int> Lines => lineOfId;
+
     public void Read(IEnumerable<string> lines)
     {
         foreach (string text in lines)

@@ -14,15 +14,29 @@ public static class TableCompiler
     /// Reads one CSV file for each table, and adds the rows of the campaign's levels, made from their descriptions.
     /// </summary>
     public static TableData Compile(
-        string sourceFolder, List<SourceError> errors, out IReadOnlyList<Campaign.LevelReckoning> campaign)
+        string sourceFolder, List<SourceError> errors, out IReadOnlyList<Campaign.LevelReckoning> campaign) =>
+        Compile(sourceFolder, errors, out campaign, out _);
+
+    /// <summary>The same, and where each row was written.</summary>
+    public static TableData Compile(
+        string sourceFolder,
+        List<SourceError> errors,
+        out IReadOnlyList<Campaign.LevelReckoning> campaign,
+        out RowPlaces places)
     {
         var tables = new TableData();
+        places = new RowPlaces();
         var unread = Directory.GetFiles(sourceFolder, "*.csv").Order(StringComparer.Ordinal).ToList();
         foreach (Table table in tables.Tables)
         {
             string path = Path.Combine(sourceFolder, table.Schema.TableName + ".csv");
             if (unread.Remove(path))
-                new CsvSource(path, table, errors).Read(File.ReadAllLines(path));
+            {
+                var source = new CsvSource(path, table, errors);
+                source.Read(File.ReadAllLines(path));
+                foreach ((int id, int line) in source.Lines)
+                    places.Add(table.Schema.TableName, id, path, line);
+            }
             else
                 errors.Add(new SourceError(path, 1, 1, "the file is missing"));
         }
@@ -30,6 +44,12 @@ public static class TableCompiler
         errors.AddRange(unread.Select(path => new SourceError(path, 1, 1, "no table has this name")));
         FieldShapeRows.Add(tables, Content.FieldDeclaration.All, sourceFolder, errors);
         campaign = Campaign.LevelDerivation.Derive(ReadCampaign(sourceFolder, errors), tables, errors);
+        foreach (Campaign.LevelPlan plan in campaign.Select(level => level.Plan))
+        {
+            places.Add(RowSchema.Of<LevelDefine>().TableName, plan.Id, plan.File, plan.Line);
+            places.Add(RowSchema.Of<ChallengeDataDefine>().TableName, plan.Id, plan.File, plan.Line);
+        }
+
         tables.Language.ForEach(FillWithEnglish);
         tables.BuildIndexes();
         return tables;

@@ -5,16 +5,20 @@ public sealed partial class UIManager
 {
     public const int LevelsPerChapter = 10;
 
+    /// <summary>Chapter ends give no weapon past this level while no switch says otherwise.</summary>
+    public const int oldMaxWeaponLv = 60;
+
     /// <summary>One weapon id for each chapter, the first chapter first; 0 for a chapter without one.</summary>
     public static List<int> rewardWeaponList { get; private set; } = [];
 
-    private static List<int> ChapterWeapons()
+    /// <summary>The chapter weapons of a run whose switches are those that <paramref name="isOn" /> names.</summary>
+    public static List<int> ChapterWeapons(Func<int, bool> isOn)
     {
-        if (ContrastTest.weaponAwardIn10_100)
+        if (isOn(ContrastTest.WEAPON_AWARD_10_100))
             return [14, 27, 7, 16, 2, 28, 22, 25, 37];
-        if (ContrastTest.weaponAwardIn10_50)
+        if (isOn(ContrastTest.WEAPON_AWARD_10_50))
             return [14, 27, 7, 16];
-        if (!ContrastTest.weaponAwardIn10_480)
+        if (!isOn(ContrastTest.WEAPON_AWARD_10_480))
             return [11, 14, 16, 2, 28, 22];
 
         // Ten chapters a line.
@@ -27,4 +31,11 @@ public sealed partial class UIManager
             0, 0, 39, 0, 0, 0, 0, 38,
         ];
     }
+
+    /// <summary>The highest level up to which a chapter's end gives its weapon, under the same switches.</summary>
+    public static int ChapterWeaponsUntil(Func<int, bool> isOn) =>
+        isOn(ContrastTest.WEAPON_AWARD_10_100) ? 100
+        : isOn(ContrastTest.WEAPON_AWARD_10_50) ? 50
+        : isOn(ContrastTest.WEAPON_AWARD_10_480) ? 480
+        : oldMaxWeaponLv;
 }

@@ -17,7 +17,7 @@ public sealed partial class UIManager : Component
         EventBus.Listen(NoAdEvent, ShowNoAdTip);
     }
 
-    protected override void OnStart() => rewardWeaponList = ChapterWeapons();
+    protected override void OnStart() => rewardWeaponList = ChapterWeapons(ContrastTest.Has);
 
     protected override void OnTeardown()
     {

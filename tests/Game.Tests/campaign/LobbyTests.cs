@@ -261,6 +261,69 @@ public sealed class LobbyTests
             Assert.NotEmpty(Scenes.FindAll<ChallengeItem>());
         });
 
+    /// <summary>
+    /// With a hundred and twenty levels, the win of the last one schedules nothing, the one before it opens the last,
+    /// and the rating prompt asks on the way into the hundredth.
+    /// </summary>
+    [Theory]
+    [InlineData(119, -1, 120, 0)]
+    [InlineData(120, -1, 0, 0)]
+    [InlineData(99, 100, 0, 100)]
+    public void AfterTheLastOfAHundredAndTwentyLevelsNothingIsScheduled(int won, int asking, int opened, int asked) =>
+        Sandbox.Run(game =>
+        {
+            game.RunToLogin();
+            TableData tables = DataManager.Tables;
+            int last = tables.CampaignStages.Max(stage => stage.ID);
+            for (int level = last + 1; level <= 120; level++)
+            {
+                tables.ChallengeData.Add(Copied(tables.GetChallengeDataByID(last)!, level));
+                tables.ChallengeData[^1].FieldID = level;
+                tables.FieldData.Add(Copied(tables.GetFieldDataByID(last)!, level));
+                tables.Level.Add(Copied(tables.GetLevelByID(last)!, level));
+            }
+
+            tables.BuildIndexes();
+            Global.assessmentLevel = asking;
+            ShowResult(game, won, dropKey: false);
+            BattleResultPanel result = Await<BattleResultPanel>(game);
+            game.RunUntil(() => result.AreButtonsBound);
+            // The hundred and twentieth ends a chapter, whose weapon comes over the result first.
+            if (Scenes.FindFirst<RewardWeaponPanel>() is { } gift)
+            {
+                game.RunSeconds(1.5f);
+                game.Tap(gift.btn);
+                game.RunSeconds(0.5f);
+            }
+
+            game.Tap(result.btnNext.Owner.Active ? result.btnNext : result.btnChallenge);
+            Assert.Equal(won < 120, UIManager.cor is not null);
+            game.RunSeconds(3);
+            Assert.Equal(opened, Scenes.FindFirst<EnterViewPanel>()?.Level ?? 0);
+            Assert.Equal(asked, Scenes.FindFirst<ToEvaluate>()?.level ?? 0);
+        });
+
+    /// <summary>A row of its own, with the values of another.</summary>
+    private static T Copied<T>(T row, int id) where T : class, new()
+    {
+        var copy = new T();
+        foreach (Column column in RowSchema.Of<T>().Columns)
+        {
+            if (column.IsList)
+            {
+                foreach (object item in (System.Collections.IList)column.Get(row))
+                    column.Put(copy, item);
+            }
+            else
+            {
+                column.Put(copy, column.Get(row));
+            }
+        }
+
+        RowSchema.Of<T>().Key.Put(copy, id);
+        return copy;
+    }
+
     [Fact]
     public void NextShowsAsUnavailableAndDoesNothingUntilTheSequenceEnds() => Sandbox.Run(game =>
     {

@@ -177,6 +177,62 @@ public class CheckTests
         AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))]);
     });
 
+    /// <summary>
+    /// A chapter's weapon needs a row that the upgrade screen lists, and the models of the screens that show it; the
+    /// problem points at the row's line.
+    /// </summary>
+    [Theory]
+    [InlineData(7, null)]
+    [InlineData(45, "Weapon.csv(4,1): chapter 2 ends with weapon 45, which has no model \"Weapon/RewardWeaponModel/45\"")]
+    [InlineData(14, "Weapon.csv(5,1): chapter 2 ends with weapon 14, which the upgrade screen does not list")]
+    [InlineData(8, "chapter 2 ends with weapon 8, which has no Weapon row")]
+    public void A_chapter_weapon_without_its_models_or_its_row_is_reported_at_its_line(int weapon, string? problem) =>
+        Sandbox.Run(_ =>
+        {
+            using var folder = new TempFolder();
+            foreach (Table table in new TableData().Tables)
+                File.WriteAllText(Path.Combine(folder.Path, table.Schema.TableName + ".csv"), "");
+            File.WriteAllText(Path.Combine(folder.Path, "Weapon.csv"), """
+                id,weaponType,isCommon,srcName
+                1,0,1,Weapons/HuntingRifle
+                23,2,1,Weapons/Shotgun
+                45,0,1,Weapons/Ridgeback
+                14,0,0,Weapons/Lanyard
+                7,0,1,Weapons/Ridgeback
+                """);
+            List<SourceError> errors = [];
+            TableData tables = TableCompiler.Compile(folder.Path, errors, out var campaign, out RowPlaces places);
+            using var log = new ProblemLog();
+
+            new ChapterWeaponRules { Chapters = [[0, weapon]] }.Run(tables, World.Current.Catalog, log, campaign, places);
+
+            Assert.Empty(errors);
+            if (problem is null)
+                Assert.Empty(log.Problems);
+            else
+                Assert.Contains(log.Problems, found => found.Contains(problem));
+        });
+
+    /// <summary>The draw lends a weapon of the level's kind from its level on, and the rating prompt asks at stages.</summary>
+    [Theory]
+    [InlineData("nothing", null)]
+    [InlineData("level 14 for the machine gun", "level 14 is fitted for a weapon kind that the draw before it has no weapons for")]
+    [InlineData("level 25 off the map", "the rating prompt asks at level 25, which is no stage of the map")]
+    public void A_level_that_the_draw_or_the_rating_prompt_cannot_serve_is_reported(string fault, string? problem) =>
+        Sandbox.Run(_ =>
+        {
+            TableData tables = ShippedTables();
+            if (fault == "level 14 for the machine gun")
+                tables.GetLevelByID(14)!.fittedWeapon = (int)Global.WeaponType.Machinegun;
+            if (fault == "level 25 off the map")
+                tables.GetLevelByID(25)!.gameType = (int)Global.GameType.DungeonExpedition;
+            using var log = new ProblemLog();
+
+            new ChapterWeaponRules().Run(tables, World.Current.Catalog, log);
+
+            AssertFound(problem, [.. log.Problems]);
+        });
+
     /// <summary>Checks the tables with the levels of a description added to them, which must compile.</summary>
     private static IReadOnlyList<string> ProblemsWith(TableData tables, string description)
     {

@@ -14,12 +14,12 @@ public static class CheckVerb
     {
         using var log = new ProblemLog();
         List<SourceError> errors = [];
-        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign);
+        TableData tables = TableCompiler.Compile(FindSources(), errors, out var campaign, out RowPlaces places);
         errors.ForEach(error => log.Add(error.ToString()));
 
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log, PartCheck.Declared());
-        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
+        RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign, places);
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
@@ -29,12 +29,13 @@ public static class CheckVerb
             levels = campaign.Count,
             // Levels whose gold score is out of reach with a weapon that no gold has been spent on.
             needUpgrades = campaign.Where(level => level.ShotsForGoldUnspent > level.Plan.Limit).Select(level => level.Plan.Id),
-            rifle = campaign.Select(level => level.Power).Distinct(),
+            // The powers with which the levels are played, each with the kind of weapon that it is fitted for.
+            power = campaign.Select(level => level.Power).Distinct(),
         }));
         return log.Problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The folder of the tables' sources, found above this program.</summary>
+    /// <summary>The folder of the table sources, above the tools wherever they run from.</summary>
     public static string FindSources()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

@@ -19,14 +19,18 @@ public abstract class RuleSet
     /// <summary>The campaign's levels with what they ask of the player, as their rows were made.</summary>
     protected IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning> Campaign { get; private set; } = [];
 
+    /// <summary>Where the rows were written, for problems that point at a source's line.</summary>
+    protected Harrowmere.Tables.RowPlaces Places { get; private set; } = new();
+
     public static void CheckAll(
         TableData tables,
         Catalog catalog,
         ProblemLog log,
-        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null)
+        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null,
+        Harrowmere.Tables.RowPlaces? places = null)
     {
         foreach (Type type in typeof(RuleSet).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(RuleSet))))
-            ((RuleSet)Activator.CreateInstance(type)!).Run(tables, catalog, log, campaign);
+            ((RuleSet)Activator.CreateInstance(type)!).Run(tables, catalog, log, campaign, places);
     }
 
     /// <summary>Runs these rules alone.</summary>
@@ -34,10 +38,12 @@ public abstract class RuleSet
         TableData tables,
         Catalog catalog,
         ProblemLog log,
-        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null)
+        IReadOnlyList<Harrowmere.Tables.Campaign.LevelReckoning>? campaign = null,
+        Harrowmere.Tables.RowPlaces? places = null)
     {
         (Tables, Catalog, this.log) = (tables, catalog, log);
         Campaign = campaign ?? [];
+        Places = places ?? new();
         log.Context = "";
         Log.Guard(Check);
     }
@@ -75,6 +81,13 @@ public abstract class RuleSet
     {
         if (!holds)
             log.Add($"expected {rule}");
+    }
+
+    /// <summary>A problem that names the file and line of the row that it is about, where a source wrote the row.</summary>
+    protected void RequireOf<TRow>(int id, bool holds, string problem) where TRow : class
+    {
+        if (!holds)
+            log.Add(Places.Of<TRow>(id) is var (file, line) ? $"{file}({line},1): {problem}" : problem);
     }
 
     protected void Refers<TRow>(

@@ -1,4 +1,5 @@
 using Harrowmere.Content;
+using Harrowmere.Tables.Campaign;
 using nimbrel;
 using QV.Data;
 using QV.Entity;
@@ -10,7 +11,8 @@ namespace Harrowmere.Dev;
 public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 {
     private const float LongestBattle = 300;
-    private int goldToUpgrade = 1;
+    private const int MostArrowTaps = 40;
+    private CampaignEconomy? economy;
     private int upgrades;
 
     /// <summary>Told of the moments that are worth a picture.</summary>
@@ -36,16 +38,23 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         return Finish();
     }
 
-    /// <summary>Leaves the lobby for a level's battle, spending its gold on upgrades on the way.</summary>
+    /// <summary>
+    /// What a player who spends only the levels' gold holds on arriving at each level, for the rules that the running
+    /// game has: the bot buys what it plans.
+    /// </summary>
+    public CampaignEconomy Economy => economy ??= CampaignEconomy.Of(
+        DataManager.Tables, UIManager.rewardWeaponList, UIManager.ChapterWeaponsUntil(ContrastTest.Has));
+
+    /// <summary>Leaves the lobby for a level's battle, buying on the way what the economy plans for it.</summary>
     public void EnterLevel(int level)
     {
         ReachEntry(level);
         game.RunSeconds(0.5f);
-        if (SpendGold(level))
+        if (Shopping(level) is { } plan && IsReachable(EntryOf(level)?.btnClose) && MapWeaponButton() is { IsLive: true })
         {
             game.Tap(EntryOf(level)!.btnClose);
             game.RunUntil(() => IsReachable(MapWeaponButton()));
-            Upgrade();
+            Upgrade(plan);
             ReachEntry(level);
         }
 
@@ -136,32 +145,94 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     private static bool IsEntryUp(int level) =>
         IsReachable(EntryOf(level)?.btnPlay) || IsReachable(EntryOf(level)?.btnDraw);
 
-    /// <summary>Whether there is more gold than when the upgrade screen was last left.</summary>
-    private bool SpendGold(int level) =>
-        Player.instance.dollars >= goldToUpgrade && IsReachable(EntryOf(level)?.btnClose)
-            && MapWeaponButton() is { IsLive: true };
-
-    /// <summary>By the map's weapon button to the upgrade screen, upgrades while the gold lasts, and back.</summary>
-    private void Upgrade()
+    /// <summary>
+    /// The weapon kind's part of the level's plan, while the upgrade screen has something to do for it: an upgrade that
+    /// the gold pays for, or a weapon to take up in place of the one in use.
+    /// </summary>
+    private (Arrival Plan, bool IsShotgun)? Shopping(int level)
     {
+        int? kind = DataManager.Tables.GetLevelByID(level)?.fittedWeapon;
+        if (Economy.At(level) is not { } plan || kind is not ((int)Global.WeaponType.Riflt or (int)Global.WeaponType.Shotgun))
+            return null;
+        bool isShotgun = kind == (int)Global.WeaponType.Shotgun;
+        int own = (isShotgun ? plan.Shotgun : plan.Rifle).Id;
+        bool isToTakeUp = Player.instance.IsOwnWeapon(own) && Player.instance.GetWeaponInUse(TypeOf(isShotgun)) != own;
+        return Owed(plan, isShotgun).Any(id => Player.instance.dollars >= DataManager.Tables.GetWeaponByid(id)!.price)
+            || isToTakeUp
+            ? (plan, isShotgun)
+            : null;
+    }
+
+    /// <summary>The held weapons of the kind that have fewer upgrades than the plan gives them.</summary>
+    private static IEnumerable<int> Owed(Arrival plan, bool isShotgun) => plan.Steps
+        .Where(entry => DataManager.Tables.GetWeaponByid(entry.Key) is { } row
+            && row.weaponType == (int)TypeOf(isShotgun) && Player.instance.IsOwnWeapon(entry.Key)
+            && StepsOf(entry.Key) < entry.Value)
+        .Select(entry => entry.Key)
+        .Order();
+
+    private static int StepsOf(int weapon) =>
+        Player.instance.GetWeaponSaveInfo(weapon).AttributeLevel.Select(entry => entry.AttributeLevel).DefaultIfEmpty().Max();
+
+    private static Global.WeaponType TypeOf(bool isShotgun) => isShotgun ? Global.WeaponType.Shotgun : Global.WeaponType.Riflt;
+
+    /// <summary>
+    /// By the map's weapon button to the upgrade screen: on the level's kind of weapon, the upgrades that the plan
+    /// gives while the gold lasts, then the weapon that it plays with taken up, and back.
+    /// </summary>
+    private void Upgrade((Arrival Plan, bool IsShotgun) shopping)
+    {
+        (Arrival plan, bool isShotgun) = shopping;
         Moment?.Invoke("upgrade");
         game.Tap(MapWeaponButton()!);
         Button close = AwaitReachable(() => Scenes.FindFirst<WeaponLarge_DataInjection>()?.m_closeBtn);
         game.RunSeconds(0.5f);
-        // A weapon with every part on has no upgrade button left.
-        WeaponLarge screen = Scenes.FindFirst<WeaponLarge>()!;
-        while (IsReachable(screen.m_updateAttribute) && !screen.insufficientGold)
+        WeaponLarge_DataInjection screen = Scenes.FindFirst<WeaponLarge_DataInjection>()!;
+        WeaponLarge large = screen.m_weaponLarge;
+        if (large.weaponType != (isShotgun ? 1 : 0))
         {
-            int before = Player.instance.dollars;
-            game.Tap(screen.m_updateAttribute);
-            game.RunSeconds(1);
-            if (Player.instance.dollars >= before)
-                break;
-            upgrades++;
+            game.Tap(isShotgun ? screen.m_btn_shotGun : screen.m_btn_rifle);
+            game.RunSeconds(0.5f);
         }
 
-        goldToUpgrade = Player.instance.dollars + 1;
+        foreach (int weapon in Owed(plan, isShotgun).ToList())
+        {
+            Show(large, weapon);
+            // A weapon with every part on has no upgrade button left.
+            while (StepsOf(weapon) < plan.Steps[weapon] && IsReachable(large.m_updateAttribute) && !large.insufficientGold)
+            {
+                int before = Player.instance.dollars;
+                game.Tap(large.m_updateAttribute);
+                game.RunSeconds(1);
+                if (Player.instance.dollars >= before)
+                    break;
+                upgrades++;
+            }
+        }
+
+        int own = (isShotgun ? plan.Shotgun : plan.Rifle).Id;
+        if (Player.instance.IsOwnWeapon(own) && Player.instance.GetWeaponInUse(TypeOf(isShotgun)) != own)
+        {
+            Show(large, own);
+            game.Tap(AwaitReachable(() => large.m_equipmentButton));
+            game.RunSeconds(0.5f);
+        }
+
         game.Tap(close);
+    }
+
+    /// <summary>Steps along the screen's list by its arrows to a weapon.</summary>
+    private void Show(WeaponLarge large, int weapon)
+    {
+        int index = Array.FindIndex(large.weaponDataArray[large.weaponType], data => data.weaponID == weapon);
+        for (int tap = 0; index >= 0 && large.weaponDataIndex != index && tap < MostArrowTaps; tap++)
+        {
+            game.Tap(AwaitReachable(() => large.weaponDataIndex < index ? large.m_rightArrow_Button : large.m_leftArrow_Button));
+            game.RunSeconds(0.3f);
+        }
+
+        if (large.weaponDataIndex != index)
+            throw new InvalidOperationException($"The upgrade screen does not come to weapon {weapon}.");
     }
 
     /// <summary>Upgrades bought by touches.</summary>

@@ -44,7 +44,8 @@ public static class ProfileVerb
             Core.Proxy.shootParam = new PlayerShootParam { winLose = WinOrLose.Win, phase = ShootPhase.Gold };
             Core.Proxy.create(1, 100, 100, 100, stage.ID, Core.Proxy.curHand, GameMode.Play, GameType.TargetPractice);
             Core.Proxy.changeParam(GameType.TargetPractice);
-            gold += DataManager.Tables.GetLevelByID(stage.ID)?.coinsStar3 ?? 0;
+            // What the gold medal pays, as the economy counts it: the coins of all three stars.
+            gold += MedalSettlement.CoinsOf(stage.ID, ShootPhase.Gold);
         }
 
         player.SetDollars(player.dollars + gold, "profile");

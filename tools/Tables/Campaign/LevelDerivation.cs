@@ -63,7 +63,8 @@ public static class LevelDerivation
         IReadOnlyList<LevelPlan> plans, TableData tables, List<SourceError> errors)
     {
         // A level off the map pays nothing on the way through the campaign.
-        var economy = new CampaignEconomy(tables, plans.Select(plan => (plan.Id, plan.Mode is null ? CoinsOf(plan).Sum() : 0)));
+        var economy = new CampaignEconomy(tables, plans.Select(plan =>
+            plan.Mode is null ? new LevelPay(plan.Id, CoinsOf(plan).Sum(), plan.IsShotgun) : new LevelPay(plan.Id, 0, false)));
         List<LevelReckoning> reckonings = [];
         HashSet<int> ids = [.. tables.Level.Select(level => level.ID), .. tables.ChallengeData.Select(stage => stage.ID)];
         foreach (LevelPlan plan in plans.OrderBy(plan => plan.Id))
@@ -84,11 +85,12 @@ public static class LevelDerivation
         return reckonings;
     }
 
-    public static int[] CoinsOf(LevelPlan plan)
+    public static int[] CoinsOf(LevelPlan plan) => plan.Coins ?? CoinsOf(plan.Id, plan.Difficulty);
+
+    /// <summary>The medals' gold of a level that its description leaves to its id and difficulty.</summary>
+    public static int[] CoinsOf(int id, Difficulty difficulty)
     {
-        if (plan.Coins is { } coins)
-            return coins;
-        float total = (150 + 10 * plan.Id) * PayFactor[(int)plan.Difficulty];
+        float total = (150 + 10 * id) * PayFactor[(int)difficulty];
         int first = Round(total * 0.2f, 5), second = Round(total * 0.33f, 5);
         return [first, second, Round(total, 5) - first - second];
     }

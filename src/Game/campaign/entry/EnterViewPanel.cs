@@ -8,6 +8,9 @@ using QVCore;
 /// </summary>
 public class EnterViewPanel : Component
 {
+    /// <summary>The level at which the draw unlocks, free the first time; later draws ask for a video.</summary>
+    public const int AwardLevel = RandomDrawManager.OpenLevel;
+
     public const int PopOpenLevel = 20;
     public const string EnterClip = "EnterLevelAni_1";
     public const string CloseClip = "EnterLeveLdisappearAni";
@@ -76,7 +79,7 @@ public class EnterViewPanel : Component
     public Button m_stateNoImage = null!;
     public UiRect background = null!;
 
-    public int getAwardLevel = RandomDrawManager.OpenLevel;
+    public int getAwardLevel = AwardLevel;
 
     protected int mChallengeID;
     protected StageWrapperData? mWrapperData;

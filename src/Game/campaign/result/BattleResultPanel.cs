@@ -133,10 +133,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
         // A press before the reward sequence has ended does nothing, so the buttons show as unavailable until then
         // rather than seem to swallow the press.
         SetButtonsAvailable(false);
-        maxWeaponRewardLV = ContrastTest.weaponAwardIn10_100 ? 100
-            : ContrastTest.weaponAwardIn10_50 ? 50
-            : ContrastTest.weaponAwardIn10_480 ? 480
-            : 60;
+        maxWeaponRewardLV = UIManager.ChapterWeaponsUntil(ContrastTest.Has);
         CurrLevel = Core.Proxy.param.choosenFieldID;
         MaxLevel = Core.Proxy.maxlevel;
         IndexLevel = PlaceOf(MaxLevel);
@@ -443,11 +440,14 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    /// <summary>After the last level there is no next one: the map stays.</summary>
+    /// <summary>
+    /// After the last level there is no next one: the map stays. The next level is never clamped back onto the last,
+    /// which would open a level just won, nor onto a level of a mode, which is off the map.
+    /// </summary>
     private static void ScheduleEntry(int level)
     {
-        int count = DataManager.Tables.CampaignStages.Count();
-        if (level > count || DataManager.Tables.GetChallengeDataByID(level) is not { } challenge)
+        if (DataManager.Tables.GetChallengeDataByID(level) is not { } challenge
+            || DataManager.Tables.GetLevelByID(level)?.gameType == (int)Global.GameType.DungeonExpedition)
             return;
         void FollowUp()
         {

@@ -38,6 +38,12 @@ public static partial class ContrastTest
 
     public static int testGroupCount => _testGroupItems.Length;
 
+    /// <summary>Every group that a new player may draw.</summary>
+    public static IReadOnlyList<ContrastTestItem> Groups => _testGroupItems;
+
+    /// <summary>The switches of the group that the most new players draw, whatever this run's group is.</summary>
+    public static IReadOnlyList<int> ShippedSwitches => _testGroupItems.MaxBy(group => group.percent)!.metas;
+
     /// <summary>The names that <see cref="Override" /> takes.</summary>
     public static IReadOnlyCollection<string> SwitchNames => SwitchesByName.Keys;
 
