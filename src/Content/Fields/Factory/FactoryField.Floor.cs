@@ -5,6 +5,8 @@ namespace Harrowmere.Content;
 // What stands on the factory floor, and the yard beyond its far door.
 internal sealed partial class FactoryField
 {
+    private const float DoorClearance = 8;
+
     /// <summary>Presses down both sides of the hall, with a conveyor between some of them.</summary>
     private void Presses(Scenery scenery)
     {
@@ -13,9 +15,11 @@ internal sealed partial class FactoryField
         {
             for (float z = 26; z < Front - 14; z += 17)
             {
+                // The machines leave the doors clear for those who come in through them.
                 float x = side * (HalfWidth - 5.5f);
-                Press(scenery, new Vector3(x, 0, z + side * 3), side);
-                if (z < Front - 40)
+                if (!IsDoor(side, z + side * 3, DoorClearance))
+                    Press(scenery, new Vector3(x, 0, z + side * 3), side);
+                if (z < Front - 40 && !IsDoor(side, z + 8 + side * 3, DoorClearance))
                 {
                     scenery.Wall(new(x, 0, z + 8 + side * 3), new(2.4f, 1.1f, 6), Paints.Iron * 1.6f,
                         EnvMaterials.metal, 0.05f);
@@ -50,7 +54,7 @@ internal sealed partial class FactoryField
         (Vector3 Foot, int High)[] stacks =
         [
             (new(-9, 0, 9), 3), (new(-11.5f, 0, 11), 2), (new(-10.5f, 0, 28), 2), (new(10.5f, 0, 46), 3),
-            (new(-12, 0, 70), 2), (new(11.5f, 0, 98), 2), (new(-11, 0, 106), 3), (new(14, 0, 20), 1),
+            (new(-12.5f, 0, 70), 2), (new(12.5f, 0, 98), 2), (new(-12.5f, 0, 106), 3), (new(14, 0, 20), 1),
         ];
         foreach ((Vector3 foot, int high) in stacks)
         {
@@ -73,7 +77,7 @@ internal sealed partial class FactoryField
             mesh.Drum(foot, dice.Pick(drums), Paints.Iron);
         }
 
-        Forklift(scenery, new Vector3(8.5f, 0, 12), yaw: -140);
+        Forklift(scenery, new Vector3(11, 0, 7), yaw: -140);
         mesh.TrafficCone(new(3, 0, 14));
         mesh.TrafficCone(new(-3.4f, 0, 24));
         mesh.TrafficCone(new(2.6f, 0, 52));

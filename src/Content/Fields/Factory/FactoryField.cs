@@ -14,6 +14,12 @@ internal sealed partial class FactoryField : Field
     private const float Eaves = 14;
     private const float Ridge = 18.5f;
     private const float Bay = 8;
+    private const float Aisle = 11;
+
+    /// <summary>The gaps to the yard in each side wall, by the z of their bays: the left's and the right's.</summary>
+    private static readonly float[] LeftDoors = [50, 98];
+
+    private static readonly float[] RightDoors = [34, 82];
 
     private static readonly Paint Screed = Paint.Hex(0x8C9094);
     private static readonly Paint Girder = Paint.Hex(0x2E6A8C);
@@ -39,7 +45,8 @@ internal sealed partial class FactoryField : Field
 
     public override float GroundHeight(float x, float z) => 0;
 
-    private protected override (float Left, float Right) ClearingAt(float z) => (-HalfWidth + 2, HalfWidth - 2);
+    /// <summary>The floor between the machines and the stacks that line the walls.</summary>
+    private protected override (float Left, float Right) ClearingAt(float z) => (-Aisle, Aisle);
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
@@ -86,8 +93,7 @@ internal sealed partial class FactoryField : Field
                     0.05f);
                 if (z + Bay > Front)
                     continue;
-                bool door = side < 0 ? z is > 44 and < 56 or > 88 and < 100 : z is > 32 and < 44 or > 76 and < 88;
-                WallBay(scenery, side, z + Bay / 2, door);
+                WallBay(scenery, side, z + Bay / 2, IsDoor(side, z + Bay / 2, 1));
             }
         }
 
@@ -95,6 +101,10 @@ internal sealed partial class FactoryField : Field
         scenery.Wall(new(0, 0, Back - 0.3f), new(HalfWidth * 2, Eaves + 2, 0.6f), Paints.Brick, EnvMaterials.brick);
         mesh.Box(new(0, 9, Back + 0.05f), new(8, 1.6f, 0.2f), Paints.Teal, 0.05f);
     }
+
+    /// <summary>Whether a z of a side wall lies within some distance of one of its doors.</summary>
+    private static bool IsDoor(int side, float z, float within) =>
+        (side < 0 ? LeftDoors : RightDoors).Any(door => MathF.Abs(door - z) < within);
 
     private static void WallBay(Scenery scenery, int side, float z, bool door)
     {

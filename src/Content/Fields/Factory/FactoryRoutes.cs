@@ -21,10 +21,10 @@ public static class FactoryRoutes
     [
         [new(0, 160), new(-2, 120), new(1, 96), new(1, 70), new(-1.5f, 44), new(-2.5f, 20), new(-2, 11), new(-4.5f, 10)],
         [new(4, 150), new(6, 92), new(3, 62), new(4.5f, 36), new(3, 18), new(2.5f, 11), new(5, 10.5f)],
-        [new(-19, 96), new(-10, 90), new(-7, 66), new(-8, 40), new(-5.5f, 22), new(-6, 12), new(-3.5f, 11)],
-        [new(19, 84), new(10, 78), new(8.5f, 54), new(7, 30), new(6, 18), new(6.5f, 12), new(4, 11)],
-        [new(-19, 52), new(-11, 48), new(-9.5f, 30), new(-8, 18), new(-7.5f, 13), new(-5, 12)],
-        [new(19, 40), new(11, 36), new(9, 24), new(8, 15), new(7, 12.5f), new(3, 12)],
+        [new(-19, 98), new(-10, 97), new(-7, 66), new(-8, 40), new(-5.5f, 22), new(-6, 12), new(-3.5f, 11)],
+        [new(19, 82), new(10, 80), new(8.5f, 54), new(6, 30), new(6, 18), new(6.5f, 12), new(4, 11)],
+        [new(-19, 50), new(-11, 48), new(-9.5f, 30), new(-8, 18), new(-7.5f, 13), new(-5, 12)],
+        [new(19, 34), new(11, 36), new(9, 24), new(8, 15), new(7, 12.5f), new(3, 12)],
     ];
 
     /// <summary>Makes the routes under a field's root, and answers their root.</summary>
