@@ -28,7 +28,7 @@ public static class ClownBox
     public const string Belly = Clown + "/belly";
 
     private const float Side = 1.1f;
-    private const float Sunk = 0.35f;
+    private const float Sunk = -0.42f;
     private const float Raised = 1.75f;
 
     private static readonly Paint Crate = Paint.Hex(0xE84A3A);

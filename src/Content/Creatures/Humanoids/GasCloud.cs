@@ -13,7 +13,7 @@ public static class GasCloud
 
     private const int Puffs = 11;
 
-    private static readonly Paint Gas = Paint.Hex(0xD8E070) * 1.15f;
+    private static readonly Paint Gas = Paint.Hex(0xC4E07C) * 1.1f;
     private static readonly Paint Bottle = Paint.Hex(0x3C9A5A, gloss: 0.5f);
 
     public static SceneObject Build()
@@ -34,7 +34,7 @@ public static class GasCloud
 
         var cloud = new SceneObject("cloud", root) { LocalPosition = new Vector3(0.3f, 1.6f, 0) };
         var puff = new MeshBuilder();
-        puff.Sphere(Vector3.Zero, 1, Gas, 6);
+        puff.Sphere(Vector3.Zero, 1, Gas, 10);
         Mesh puffMesh = puff.ToMesh();
         for (int index = 0; index < Puffs; index++)
             new SceneObject($"puff {index}", cloud).Add(new MeshView { Mesh = puffMesh, Material = Prop.Enamel });

@@ -134,7 +134,7 @@ public static class GunEnemy
         MeshBuilder mesh, Vector3 size, Vector3 centre)
     {
         SceneObject part = model.Find(HumanBody.ArmPart(side))!;
-        Vector3 hand = body.WristJoint(side) - body.ElbowJoint(side) + new Vector3(0, -0.07f, 0.02f);
+        Vector3 hand = body.WristJoint(side) - body.ElbowJoint(side) + HumanBody.ArmWay(side) * 0.07f;
         var holder = new SceneObject(path.Split('/')[^1], part)
         {
             LocalPosition = hand,

@@ -16,6 +16,12 @@ public sealed record HumanBody
     public const string Neck = Chest + "/Neck";
     public const string Head = Neck + "/Head";
 
+    /// <summary>
+    /// The degrees out to its side that an arm hangs at rest, so that its clay does not melt into the trunk's; the
+    /// clips bring it in from there.
+    /// </summary>
+    public const float ArmRest = 32;
+
     /// <summary>The marker on each sole, which a planted foot holds still.</summary>
     public const string FootMark = "foot";
 
@@ -89,10 +95,13 @@ public sealed record HumanBody
     public Vector3 AnkleJoint(int side) => new(side * HipSpread * 1.1f, AnkleHeight, -0.01f);
     public Vector3 ShoulderJoint(int side) => new(side * ShoulderSpread * Bulk, ShoulderHeight, -0.01f);
 
-    public Vector3 ElbowJoint(int side) =>
-        ShoulderJoint(side) + new Vector3(side * 0.03f, -UpperArm, -0.02f);
+    public Vector3 ElbowJoint(int side) => ShoulderJoint(side) + ArmWay(side) * UpperArm + new Vector3(0, 0, -0.02f);
 
-    public Vector3 WristJoint(int side) => ElbowJoint(side) + new Vector3(side * 0.01f, -Forearm, 0.02f);
+    public Vector3 WristJoint(int side) => ElbowJoint(side) + ArmWay(side) * Forearm + new Vector3(0, 0, 0.02f);
+
+    /// <summary>Down the arm at rest, which hangs out to its side, clear of the trunk.</summary>
+    public static Vector3 ArmWay(int side) =>
+        new(side * MathF.Sin(float.DegreesToRadians(ArmRest)), -MathF.Cos(float.DegreesToRadians(ArmRest)), 0);
 
     /// <summary>The hip, the knee and the ankle, which the walk bends by a two-bone reach.</summary>
     public Vector3[] LegJoints(int side) => [HipJoint(side), KneeJoint(side), AnkleJoint(side)];
@@ -162,11 +171,11 @@ public sealed record HumanBody
                 [new(elbow, 0.06f * Brawn), new(elbow + (wrist - elbow) * 0.3f, 0.055f * Brawn)]);
         }
 
-        Vector3 palm = wrist + new Vector3(side * 0.005f, -0.07f, 0.02f);
-        clay.Ellipsoid(palm, new Vector3(0.03f, 0.065f, 0.045f) * Brawn, Skin, 0.02f);
+        Vector3 palm = wrist + ArmWay(side) * 0.07f + new Vector3(0, 0, 0.02f);
+        clay.Ellipsoid(palm, new Vector3(0.04f, 0.06f, 0.045f) * Brawn, Skin, 0.02f);
         for (int finger = 0; finger < 3; finger++)
         {
-            Vector3 knuckle = palm + new Vector3(0, -0.05f, (finger - 1) * 0.022f) * Brawn;
+            Vector3 knuckle = palm + (ArmWay(side) * 0.05f + new Vector3(0, 0, (finger - 1) * 0.022f)) * Brawn;
             clay.Limb(Skin, 0.008f, [new(knuckle, 0.013f * Brawn),
                 new(knuckle + new Vector3(side * 0.01f, -0.06f, 0.02f) * Brawn, 0.007f)], Skin * 0.6f);
         }

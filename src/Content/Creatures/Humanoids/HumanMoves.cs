@@ -61,7 +61,7 @@ public static class HumanMoves
             Legs(clip, side, reach);
             float way = side < 0 ? 1 : -1;
             clip.Turn(Arm(side), time => new Vector3(
-                    ArmOf(manner, side) + way * manner.ArmSwing * MathF.Cos(Phase(time)), 0, side * -6))
+                    ArmOf(manner, side) + way * manner.ArmSwing * MathF.Cos(Phase(time)), 0, Inwards(side, 8)))
                 .Turn(Elbow(side), _ => new Vector3(ElbowOf(manner, side), 0, 0));
         }
 
@@ -78,7 +78,7 @@ public static class HumanMoves
         {
             Legs(clip, side, Planted(body, side));
             clip.Turn(Arm(side), time => new Vector3(ArmOf(manner, side) + MathF.Sin(Phase(time) + side) * 4, 0,
-                    side * -6))
+                    Inwards(side, 8)))
                 .Turn(Elbow(side), _ => new Vector3(ElbowOf(manner, side), 0, 0));
         }
 
@@ -159,7 +159,7 @@ public static class HumanMoves
         public (float Left, float Right) Elbows { get; init; }
 
         /// <summary>Each arm's swing out to its side.</summary>
-        public (float Left, float Right) Spread { get; init; } = (6, 6);
+        public (float Left, float Right) Spread { get; init; } = (8, 8);
 
         /// <summary>The legs, when they do not stand planted: the thighs' pitch and the knees' bend.</summary>
         public float? Thigh { get; init; }
@@ -177,6 +177,9 @@ public static class HumanMoves
             Tilt = manner.Tilt,
         };
     }
+
+    /// <summary>The roll that brings an arm in from its rest to hang some degrees out from the body.</summary>
+    private static float Inwards(int side, float outwards) => -side * (HumanBody.ArmRest - outwards);
 
     private static Vector3 HipsRest(HumanBody body) => new(0, body.HipHeight + 0.03f, 0);
 
@@ -222,7 +225,7 @@ public static class HumanMoves
             (float Upper, float Lower) planted = Planted(body, side)(0);
             bool left = side < 0;
             clip.Turn(Arm(side), Of(pose => new Vector3(left ? pose.Arms.Left : pose.Arms.Right, 0,
-                    side * -(left ? pose.Spread.Left : pose.Spread.Right))))
+                    Inwards(side, left ? pose.Spread.Left : pose.Spread.Right))))
                 .Turn(Elbow(side), Of(pose => new Vector3(left ? pose.Elbows.Left : pose.Elbows.Right, 0, 0)))
                 .Turn(Thigh(side), Of(pose => new Vector3(pose.Thigh ?? planted.Upper - pose.Pitch, 0, 0)))
                 .Turn(Knee(side), Of(pose => new Vector3(pose.Knee ?? planted.Lower, 0, 0)))

@@ -43,7 +43,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
         foreach (int side in Geometry.Sides)
         {
             zones.Add(Limb(model.Find(ArmPart(side))!, side < 0 ? ColliderTag.ArmLeft : ColliderTag.ArmRight,
-                Body.WristJoint(side) - Body.ElbowJoint(side) + Vector3.UnitY * -0.1f, 0.06f * Body.Brawn));
+                Body.WristJoint(side) - Body.ElbowJoint(side) + HumanBody.ArmWay(side) * 0.1f, 0.06f * Body.Brawn));
             zones.Add(Limb(model.Find(LegPart(side))!, side < 0 ? ColliderTag.LegLeft : ColliderTag.LegRight,
                 Body.AnkleJoint(side) - Body.KneeJoint(side), 0.075f * Body.Brawn));
         }

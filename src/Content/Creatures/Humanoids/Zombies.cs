@@ -35,9 +35,9 @@ public static class Zombies
 
     public static Humanoid ZombieBoss { get; } = new(CombatMonsters.ZombieBoss, new HumanBody
     {
-        Skin = Paint.Hex(0x9A8AA8),
-        Shirt = Paint.Hex(0x9A8AA8),
-        Trousers = Paint.Hex(0x4A3A30),
+        Skin = Paint.Hex(0x8A84A0),
+        Shirt = Paint.Hex(0x8A84A0),
+        Trousers = Paint.Hex(0x3A4A3A),
         Boots = Paint.Hex(0x2A2420),
         Bulk = 1.45f,
         Belly = 1.35f,
@@ -45,7 +45,7 @@ public static class Zombies
         HeadSize = 0.85f,
         ShoulderHeight = 1.42f,
         Clay = (_, clay) => clay.Ellipsoid(new Vector3(0, 1.42f, -0.08f), new Vector3(0.2f, 0.11f, 0.1f),
-            Paint.Hex(0x8A7A98), 0.08f),
+            Paint.Hex(0x7C7494), 0.08f),
         Markings = Stitches,
         Extras = BossGear,
     }, Scale: 2.3f, Moving);
@@ -88,9 +88,17 @@ public static class Zombies
     }
 
     /// <summary>Yellow eyes under a heavy brow, a dark gaping mouth, and tufts of hair.</summary>
-    private static void Face(HumanBody body, Sculpt sculpt)
+    private static void Face(HumanBody body, Sculpt sculpt) => Face(body, sculpt, belt: true);
+
+    private static void Face(HumanBody body, Sculpt sculpt, bool belt)
     {
         Vector3 head = body.HeadCentre;
+        if (belt)
+        {
+            sculpt.On(HumanBody.Hips, mesh => mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up,
+                0.158f * body.Bulk, 0.022f, 16, Paints.Leather));
+        }
+
         sculpt.On(HumanBody.Head, mesh =>
         {
             foreach (int side in Sides)
@@ -118,7 +126,7 @@ public static class Zombies
     /// <summary>Shoulder plates with spikes, a belt with a buckle, and a chain on one wrist.</summary>
     private static void BossGear(HumanBody body, Sculpt sculpt)
     {
-        Face(body, sculpt);
+        Face(body, sculpt, belt: false);
         Paint iron = Paint.Hex(0x5A5E66, gloss: 0.5f);
         foreach (int side in Sides)
         {
@@ -147,6 +155,8 @@ public static class Zombies
     /// <summary>Dark blood about the mouth and the chest, and rents in the shirt.</summary>
     private static Paint Wounds(Vector3 at, Vector3 normal, Paint paint)
     {
+        if (at.Y < 1)
+            return paint;
         float spot = Noise.Rough(at.X * 14, at.Y * 14 + at.Z * 9);
         float chest = Ramp(1.15f, 1.3f, at.Y) * Ramp(1.5f, 1.35f, at.Y) * Ramp(0, 0.6f, normal.Z);
         return Paint.Mix(paint, Blood, Ramp(0.62f, 0.72f, spot) * (0.4f + chest * 0.6f));

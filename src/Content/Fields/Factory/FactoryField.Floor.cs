@@ -78,9 +78,33 @@ internal sealed partial class FactoryField
         }
 
         Forklift(scenery, new Vector3(11, 0, 7), yaw: -140);
+        Foreground(scenery);
         mesh.TrafficCone(new(3, 0, 14));
         mesh.TrafficCone(new(-3.4f, 0, 24));
         mesh.TrafficCone(new(2.6f, 0, 52));
+    }
+
+    /// <summary>What frames the floor from the deck: drums and a pallet to the left, a barrier and boxes to the right.</summary>
+    private static void Foreground(Scenery scenery)
+    {
+        MeshBuilder mesh = scenery.Solid;
+        Dice dice = scenery.Dice;
+        mesh.Drum(new(-2.5f, 0, 7.1f), Paints.Blue, Paints.White);
+        mesh.Drum(new(-3.3f, 0, 7.9f), Paints.Red, Paints.Iron);
+        mesh.Drum(new(-2.3f, 0, 8.5f), Paints.Blue, Paints.White);
+        mesh.Pallet(dice, new(-4.3f, 0, 8.6f), 20);
+        mesh.Crate(dice, new(-4.3f, 0.15f, 8.6f), 1.2f, 16);
+        mesh.Crate(dice, new(-4.2f, 1.35f, 8.5f), 1, 32);
+        mesh.Pallet(dice, new(3.7f, 0, 8.7f), -12);
+        mesh.Crate(dice, new(3.7f, 0.15f, 8.7f), 1.1f, -8);
+        mesh.Coil(new(3, 0, 6.9f), Paints.Yellow);
+        using (mesh.At(new Vector3(1.9f, 0, 7.4f), yaw: -25))
+        {
+            foreach (int end in Sides)
+                mesh.Block(new(end * 0.9f, 0, 0), new(0.12f, 1, 0.5f), Paints.Iron);
+            mesh.HazardBand(new(-1, 0.65f, -0.06f), new(1, 0.65f, -0.06f), Vector3.Up * 0.3f, -Vector3.Forward);
+            mesh.Box(new(0, 0.8f, 0), new(2, 0.32f, 0.1f), Paints.White);
+        }
     }
 
     private static void Forklift(Scenery scenery, Vector3 foot, float yaw)
@@ -123,9 +147,18 @@ internal sealed partial class FactoryField
                 scenery.Wall(new(side * x, 0, At), new(0.45f, Deck, 0.45f), Girder, EnvMaterials.metal);
         }
 
-        // Hanging signs on the gantry: the hall's number.
-        mesh.Box(new(0, Deck - 1.1f, At - 1.1f), new(5, 1.6f, 0.12f), Paints.White, 0.05f);
-        mesh.Box(new(0, Deck - 1.1f, At - 1.18f), new(4.4f, 1.1f, 0.04f), Paints.Red);
+        // The works' sign on the gantry: a white cog on a teal board.
+        var sign = new Vector3(0, Deck - 1.2f, At - 1.18f);
+        mesh.Box(sign + Vector3.Forward * 0.08f, new(4.6f, 1.9f, 0.12f), Paints.White, 0.05f);
+        mesh.Box(sign, new(4.3f, 1.6f, 0.04f), Paints.Teal);
+        mesh.Cylinder(sign - Vector3.Forward * 0.02f, sign - Vector3.Forward * 0.08f, 0.5f, 16, Paints.White);
+        mesh.Cylinder(sign - Vector3.Forward * 0.08f, sign - Vector3.Forward * 0.1f, 0.2f, 12, Paints.Teal);
+        for (int tooth = 0; tooth < 8; tooth++)
+        {
+            float turn = tooth * MathF.Tau / 8;
+            var way = new Vector3(MathF.Cos(turn), MathF.Sin(turn), 0);
+            mesh.Box(sign + way * 0.58f - Vector3.Forward * 0.05f, new(0.22f, 0.22f, 0.06f), Paints.White);
+        }
     }
 
     /// <summary>The landmark: a great door open on the evening, with a lorry backed up to it.</summary>

@@ -75,8 +75,8 @@ internal sealed partial class FactoryField : Field
         }
 
         foreach (Vector3 spot in Scatter(scenery.Dice, 26, 10, 120, degrees: 14))
-            scenery.Stain(spot, scenery.Dice.Range(0.4f, 1.4f), Screed * 0.45f, Screed);
-        var sill = new Vector3(HalfWidth - 1, Paving.Coat * 2, 6);
+            scenery.Stain(spot, scenery.Dice.Range(0.4f, 1.2f), Screed * 0.7f, Screed);
+        var sill = new Vector3(HalfWidth - 1, Paving.Coat * 2, 9.2f);
         scenery.Ground.HazardBand(sill with { X = -sill.X }, sill, Vector3.Forward * 0.8f, Vector3.Up);
         scenery.Platform();
     }
@@ -161,10 +161,10 @@ internal sealed partial class FactoryField : Field
             using (distant.At(new Vector3(side * HalfWidth / 2, (Ridge + Eaves) / 2 + 0.45f, (Back + Front) / 2),
                 roll: side * -slope))
             {
-                distant.Box(new(side * -width * 0.2f, 0, 0), new(width * 0.6f, 0.2f, length), Paint.Hex(0x4A5864));
-                distant.Box(new(side * width * 0.3f, 0, 0), new(width * 0.4f, 0.2f, length), Paint.Hex(0x4A5864));
+                distant.Box(new(side * -width * 0.2f, 0, 0), new(width * 0.6f, 0.2f, length), Paint.Hex(0x9AA4AC));
+                distant.Box(new(side * width * 0.3f, 0, 0), new(width * 0.4f, 0.2f, length), Paint.Hex(0x9AA4AC));
                 distant.Box(new(side * width * 0.05f, -0.05f, 0), new(width * 0.12f, 0.1f, length),
-                    Paint.Hex(0xF4E8D0) * 1.4f);
+                    Paint.Hex(0xFFF0D8) * 2.2f);
             }
         }
 
