@@ -82,7 +82,7 @@ public static class ClownBox
             center = Prop.Node("modelCenter", bottom, Vector3.UnitY * Side / 2),
             headPoint = Prop.Node("head point", clown, Vector3.UnitY * 0.6f).Add(new HeadPointDraw { s_range = 1 }),
         };
-        Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * (Raised + 1.1f));
+        root.Add(new EnemyController { hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * (Raised + 1.1f)) });
         root.SetLayerOfTree(Layers.Target);
         root.AsTarget(shape, radius: Side, box, buttonZone, bellyZone);
         root.Require<TargetController>().TcType = TargetController.ObstacleType.CSMonster;

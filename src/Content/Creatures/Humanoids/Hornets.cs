@@ -40,7 +40,7 @@ public static class Hornets
             center = swarm,
             headPoint = Prop.Node("head point", swarm).Add(new HeadPointDraw { s_range = 1 }),
         };
-        Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 3.8f);
+        root.Add(new EnemyController { hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 3.8f) });
         Collider zone = swarm.Add(new SphereCollider { Radius = Reach * 0.9f });
         swarm.Tag = Prop.StruckTag;
         root.SetLayerOfTree(Layers.Target);

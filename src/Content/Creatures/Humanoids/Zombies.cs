@@ -76,11 +76,11 @@ public static class Zombies
             Fall(body, stance, DeathClips[0], way: 1),
             Fall(body, stance, DeathClips[1], way: -1),
             Strike(body, stance, AttackClips[0], rest with { Lean = -12, Arms = (-165, -165), Elbows = (-25, -25) },
-                rest with { Lean = 38, Arms = (-55, -55), Elbows = (-5, -5), Drop = 0.05f }, seconds: 1.3f),
+                rest with { Lean = 38, Arms = (-105, -105), Elbows = (-5, -5), Drop = 0.05f }, seconds: 1.3f),
             Strike(body, stance, AttackClips[1], rest with { Twist = -30, Arms = (-70, -175), Elbows = (-10, -40) },
-                rest with { Twist = 35, Lean = 30, Arms = (-85, -40), Elbows = (-10, 0) }, seconds: 1.2f),
+                rest with { Twist = 35, Lean = 30, Arms = (-95, -80), Elbows = (-10, 0), Spread = (8, -20) }, seconds: 1.2f),
             Strike(body, stance, AttackClips[2], rest with { Lean = -6, Nod = -15, Arms = (-110, -110) },
-                rest with { Lean = 45, Nod = 30, Arms = (-75, -75), Elbows = (-45, -45), Drop = 0.08f },
+                rest with { Lean = 45, Nod = 30, Arms = (-115, -115), Elbows = (-45, -45), Drop = 0.08f },
                 seconds: 1.1f),
         ];
         model.Add(new ZombieAniEvent());
