@@ -96,7 +96,7 @@ public static class Zombies
         if (belt)
         {
             sculpt.On(HumanBody.Hips, mesh => mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up,
-                0.158f * body.Bulk, 0.022f, 16, Paints.Leather));
+                0.128f * body.Bulk, 0.026f, 16, Paints.Leather));
         }
 
         sculpt.On(HumanBody.Head, mesh =>

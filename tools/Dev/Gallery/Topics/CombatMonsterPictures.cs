@@ -22,13 +22,22 @@ public sealed class CombatMonsterPictures : IPictureTopic
         (CombatMonsters.GasCloud, GasCloud.Billow, GasCloud.Spread),
     ];
 
-    public IEnumerable<Picture> Pictures => Monsters.SelectMany(monster => (Picture[])
+    /// <summary>The humanoids' falls, each held at its end: they must lie on the floor, not in it.</summary>
+    private static readonly (string Name, string Fall)[] Falls =
+    [
+        (CombatMonsters.Zombie, Zombies.DeathClips[0]), (CombatMonsters.Zombie, Zombies.DeathClips[1]),
+        (CombatMonsters.ZombieBoss, Zombies.DeathClips[0]), (CombatMonsters.GunEnemy, GunEnemy.DeathHead),
+    ];
+
+    public IEnumerable<Picture> Pictures => Falls.Select(fall =>
+        Near.Of($"models/combat-{fall.Name}-{fall.Fall}", _ => Posed(fall.Name, fall.Fall, 1))).Concat(
+        Monsters.SelectMany(monster => (Picture[])
     [
         Near.Of($"models/combat-{monster.Name}", _ => Posed(monster.Name, monster.Walk, 0.3f)),
         Far.Of($"models/combat-{monster.Name}-back", _ => Posed(monster.Name, monster.Walk, 0.7f)),
         Strip.Of($"models/combat-{monster.Name}-walk", _ => Frames(monster.Name, monster.Walk)),
         Strip.Of($"models/combat-{monster.Name}-attack", _ => Frames(monster.Name, monster.Attack)),
-    ]);
+    ]));
 
     /// <summary>A monster held at a share of one of its clips.</summary>
     public static SceneObject Posed(string name, string clip, float share)
