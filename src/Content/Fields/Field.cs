@@ -17,6 +17,7 @@ public abstract class Field
     public static Field Garage { get; } = new GarageField();
     public static Field Desert { get; } = new DesertField();
     public static Field Icemap { get; } = new IcemapField();
+    public static Field Factory { get; } = new FactoryField();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

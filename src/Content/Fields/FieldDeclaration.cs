@@ -79,6 +79,11 @@ public abstract class FieldDeclaration
     /// <summary>The component on the scene's root that gives the targets the field's light and shadow.</summary>
     public virtual BaseField Plugin() => new();
 
+    /// <summary>Adds what the plug-in reads of the scene, before the plug-in is put on the root.</summary>
+    public virtual void Furnish(SceneObject root, BaseField plugin)
+    {
+    }
+
     /// <summary>The field's FieldShapeData row. It names no ambience: the music goes by the scene's name.</summary>
     public FieldShapeDataDefine ShapeRow() => new()
     {

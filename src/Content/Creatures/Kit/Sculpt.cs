@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 /// A creature being built: its bones, the clay that is moulded on them, and the meshes that ride on single bones. The
 /// clay is skinned to the bones of the solids nearest to each point, so that it bends smoothly at the joints.
 /// </summary>
-public sealed class Sculpt(FourLegs plan, SceneObject model)
+public sealed class Sculpt(SceneObject model)
 {
     /// <summary>The finest detail of the clay, at life size.</summary>
     private const float CellSize = 0.016f;
@@ -19,7 +19,14 @@ public sealed class Sculpt(FourLegs plan, SceneObject model)
     private readonly Level near = new();
     private readonly Level far = new();
 
-    public FourLegs Plan { get; } = plan;
+    private readonly FourLegs? plan;
+
+    public Sculpt(FourLegs plan, SceneObject model)
+        : this(model) => this.plan = plan;
+
+    /// <summary>The four-legged plan that it follows; a body of another plan has none.</summary>
+    public FourLegs Plan => plan ?? throw new InvalidOperationException("This body follows no four-legged plan.");
+
     public SceneObject Model { get; } = model;
     public Clay Clay { get; } = new();
 

@@ -7,17 +7,19 @@ internal static class FieldScenes
     private static void Register(Catalog catalog)
     {
         foreach (FieldDeclaration declared in FieldDeclaration.All)
-            catalog.AddScene(declared.Scene, () => [Root(declared.Ground, declared.Plugin())], declared.Ground.Path);
+            catalog.AddScene(declared.Scene, () => [Root(declared, declared.Plugin())], declared.Ground.Path);
     }
 
-    private static SceneObject Root(Field field, BaseField plugin)
+    private static SceneObject Root(FieldDeclaration declared, BaseField plugin)
     {
+        Field field = declared.Ground;
         SceneObject root = Assets.Require<SceneObject>(field.Path).Instantiate();
         root.Name = StaticObjectManager.FieldRootName;
         plugin.sun = field.Lighting;
         plugin.sky_mat = new SceneObject("sky", root).Add<FantasiticSkyBox>();
         foreach (SceneObject clouds in root.Children.Where(child => child.Name == "clouds").ToList())
             clouds.SetParent(plugin.sky_mat.Owner);
+        declared.Furnish(root, plugin);
         root.Add(plugin);
         return root;
     }

@@ -1,0 +1,22 @@
+namespace Harrowmere.Content;
+
+/// <summary>The combat mode's factory floor, which the zombies walk across to the player. It has no campaign word.</summary>
+internal sealed class FactoryDeclaration : FieldDeclaration
+{
+    public override string Scene => SceneName.Bake_Factory_Drop;
+
+    public override Field Ground => Field.Factory;
+
+    public override int ShapeId => 6;
+
+    public override string Particles => "SunMotes";
+
+    public override BaseField Plugin() => new FactoryPlugin();
+
+    /// <summary>Puts the enemies' routes under the scene's root, for the plug-in to find when it is made.</summary>
+    public override void Furnish(SceneObject root, BaseField plugin)
+    {
+        if (plugin is FactoryPlugin factory)
+            factory.EnemyRoutesRoot = FactoryRoutes.Build(root);
+    }
+}

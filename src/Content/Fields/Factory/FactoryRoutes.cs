@@ -1,0 +1,54 @@
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The ways across the factory floor to the player's stand: each a route of points on the floor, from a door or a gap
+/// between the machines to a place before the stand, where a zombie stops and strikes. Every route is also a path of
+/// the kind that its number gives (<see cref="EnemyPathfinding.pathType" />), whose last two points are where it
+/// attacks from.
+/// </summary>
+public static class FactoryRoutes
+{
+    public const string RootName = "EnemyRoutes";
+
+    /// <summary>How many of a route's last points a path attacks from.</summary>
+    public const int AttackPoints = 2;
+
+    /// <summary>The kinds of path: through the far door, in from the sides, and along the machines.</summary>
+    public const int PathKinds = 3;
+
+    /// <summary>The routes' points (x, z) on the floor, from the far end to the stand.</summary>
+    public static IReadOnlyList<Vector2[]> Routes { get; } =
+    [
+        [new(0, 160), new(-2, 120), new(1, 96), new(1, 70), new(-1.5f, 44), new(-2.5f, 20), new(-2, 11), new(-4.5f, 10)],
+        [new(4, 150), new(6, 92), new(3, 62), new(4.5f, 36), new(3, 18), new(2.5f, 11), new(5, 10.5f)],
+        [new(-19, 98), new(-10, 97), new(-7, 66), new(-8, 40), new(-5.5f, 22), new(-6, 12), new(-3.5f, 11)],
+        [new(19, 82), new(10, 80), new(8.5f, 54), new(6, 30), new(6, 18), new(6.5f, 12), new(4, 11)],
+        [new(-19, 50), new(-11, 48), new(-9.5f, 30), new(-8, 18), new(-7.5f, 13), new(-5, 12)],
+        [new(19, 34), new(11, 36), new(9, 24), new(8, 15), new(7, 12.5f), new(3, 12)],
+    ];
+
+    /// <summary>Makes the routes under a field's root, and answers their root.</summary>
+    public static SceneObject Build(SceneObject fieldRoot)
+    {
+        var root = new SceneObject(RootName, fieldRoot);
+        for (int index = 0; index < Routes.Count; index++)
+        {
+            var route = new SceneObject($"route {index + 1}", root);
+            List<PathPointInfo> points =
+            [
+                .. Routes[index].Select((point, order) => new SceneObject($"point {order + 1}", route)
+                {
+                    LocalPosition = new Vector3(point.X, 0, point.Y),
+                }.Add(new PathPointInfo())),
+            ];
+            route.Add(new EnemyPathfinding
+            {
+                pathType = index % PathKinds + 1,
+                waypoints = points[..^AttackPoints],
+                attackPoints = points[^AttackPoints..],
+            });
+        }
+
+        return root;
+    }
+}

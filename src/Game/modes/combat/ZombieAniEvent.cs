@@ -1,0 +1,24 @@
+using QV.Sound;
+
+/// <summary>
+/// Hears the events of a zombie's clips and tells the battle the moments of its attacks.
+/// </summary>
+public sealed class ZombieAniEvent : Component
+{
+    public const string ReadyToAttackEvent = "ZOMBIE_READY_TO_ATTACK";
+    public const string EmitBulletEvent = "ZOMBIE_Emit_Bullet";
+
+    /// <summary>The growl of a strike; none for a zombie that strikes silently.</summary>
+    public SoundSource? mAttackAudio;
+
+    public void OnLauchAttackSkill() => EventBus.Send(ReadyToAttackEvent);
+
+    public void ZombieEmitBullet() => EventBus.Send(EmitBulletEvent);
+
+    /// <summary>Plays the growl, unless sound effects are off.</summary>
+    public void PlayAttackSound()
+    {
+        if (mAttackAudio is { Clip: not null } audio && SoundController.IsSoundOn())
+            audio.Play();
+    }
+}

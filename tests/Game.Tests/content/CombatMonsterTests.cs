@@ -1,0 +1,245 @@
+using nimbrel;
+using Harrowmere.Content;
+using Harrowmere.Dev;
+using static ZombieBeAttackContrl;
+
+namespace Harrowmere.Tests;
+
+/// <summary>What the humanoid kit makes of the combat mode's monsters, and the factory floor that they cross.</summary>
+public sealed class CombatMonsterTests
+{
+    /// <summary>Each monster with every clip or state that the combat code plays on it by name.</summary>
+    public static TheoryData<string, string[]> NamedMotions => new()
+    {
+        { CombatMonsters.Zombie, [.. Zombies.Clips] },
+        { CombatMonsters.ZombieBoss, [.. Zombies.Clips] },
+        {
+            CombatMonsters.GunEnemy,
+            [GunEnemy.Idle, GunEnemy.Empty, GunEnemy.Walk, GunEnemy.Attack, GunEnemy.Hit, GunEnemy.Crouch,
+                GunEnemy.Jump, GunEnemy.DeathHead, GunEnemy.DeathBody, GunEnemy.Death]
+        },
+        { CombatMonsters.ClownBox, [ClownBox.Closed, ClownBox.Opening, ClownBox.Open, ClownBox.Reeling, ClownBox.Closing] },
+        { CombatMonsters.Hornets, [Hornets.Fly, Hornets.Attack] },
+        { CombatMonsters.GasCloud, [GasCloud.Billow, GasCloud.Spread] },
+    };
+
+    /// <summary>Every named motion is there, and every track of it moves a bone that the model has.</summary>
+    [Theory]
+    [MemberData(nameof(NamedMotions))]
+    public void AMonsterHasEveryNamedMotionOnItsOwnBones(string name, string[] motions) => Sandbox.Run(game =>
+    {
+        SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        if (monster.GetInTree<ClipPlayer>() is { } player)
+        {
+            foreach (string motion in motions)
+            {
+                Clip clip = player.FindClip(motion) ?? throw new Xunit.Sdk.XunitException($"{name} has no clip {motion}.");
+                Assert.Empty(clip.LooseEnds(player.Owner));
+            }
+        }
+        else
+        {
+            Animator animator = monster.GetInTree<Animator>()!;
+            foreach (string motion in motions)
+            {
+                animator.Play(motion, 0);
+                game.RunFrames(1);
+                Assert.True(animator.IsIn(motion), $"{name} has no state {motion}.");
+            }
+
+            Assert.All(animator.Graph!.Clips, clip => Assert.Empty(clip.LooseEnds(animator.Owner)));
+        }
+    });
+
+    /// <summary>A zombie's strikes tell its events the moment of the blow, which is how the battle knows it struck.</summary>
+    [Fact]
+    public void AZombiesStrikesTellTheirMoment() => Sandbox.Run(_ =>
+    {
+        SceneObject zombie = Assets.Require<SceneObject>(TargetObject.TemplateFolder + CombatMonsters.Zombie)
+            .Instantiate();
+        ClipPlayer player = zombie.GetInTree<ClipPlayer>()!;
+        Assert.NotNull(player.Owner.Get<ZombieAniEvent>());
+        Assert.All(Zombies.AttackClips, attack =>
+            Assert.Contains(player.FindClip(attack)!.Events, call => call.Time > 0 && call.Time < player.FindClip(attack)!.Length));
+    });
+
+    /// <summary>
+    /// The gunman's animator goes where the combat code sends it: to the attack on its trigger, and to the crouch,
+    /// the jump and the two falls by the number of the state.
+    /// </summary>
+    [Fact]
+    public void TheGunmanFollowsItsTriggerAndItsStateNumbers() => Sandbox.Run(game =>
+    {
+        SceneObject gunman = Assets.Require<SceneObject>(TargetObject.TemplateFolder + CombatMonsters.GunEnemy)
+            .Instantiate();
+        Animator animator = gunman.GetInTree<Animator>()!;
+        animator.Play(GunEnemy.Idle, 0);
+        animator.Trigger(GunEnemy.Attack);
+        game.RunSeconds(0.2f);
+        Assert.True(animator.IsIn(GunEnemy.Attack));
+        foreach ((int index, string state) in GunEnemy.Indexed)
+        {
+            animator.Set(GunEnemy.StateIndex, index);
+            game.RunSeconds(0.3f);
+            Assert.True(animator.IsIn(state), $"StateIndex {index} did not reach {state}.");
+        }
+
+        // The rifle and the shield are the first children of their holders, ready to fall.
+        foreach (string holder in (string[])[GunEnemy.WeaponHolder, GunEnemy.ShieldHolder])
+        {
+            SceneObject piece = gunman.Find(Humanoid.Model + "/" + holder)!.Children[0];
+            Assert.True(piece.Require<RigidBody>().IsKinematic);
+            Assert.False(piece.Require<BoxCollider>().Enabled);
+        }
+    });
+
+    public static TheoryData<string> Humanoids => [.. CombatMonsters.Humanoids.Select(kind => kind.Name)];
+
+    /// <summary>
+    /// Each part of the body that the combat code tells apart has one zone of the target; the forearms and shins are
+    /// pieces of their own that no skin is bound to, so that one shot away takes all of itself and leaves no skin.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Humanoids))]
+    public void EveryBodyPartIsAZoneAndALimbCarriesAllOfItself(string name) => Sandbox.Run(_ =>
+    {
+        SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        TargetController controller = monster.Require<TargetController>();
+        Assert.Equal(TargetController.ObstacleType.CSMonster, controller.TcType);
+        ColliderTag[] tags =
+        [
+            .. controller.colliders.Select(zone => zone.collider.Owner.Get<ColliderInfo>())
+                .OfType<ColliderInfo>().Select(info => info.mCollider),
+        ];
+        foreach (ColliderTag tag in Enum.GetValues<ColliderTag>().Where(tag => tag != ColliderTag.Max))
+            Assert.Contains(tag, tags);
+        Assert.Equal(2, controller.colliders.Single(zone => zone.collider.Owner.Get<ColliderInfo>()?.mCollider
+            == ColliderTag.Head).score);
+
+        MeshView skin = monster.GetAllInTree<MeshView>().Single(view => view.IsSkinned);
+        foreach (int side in Geometry.Sides)
+        {
+            foreach (string part in (string[])[HumanBody.ArmPart(side), HumanBody.LegPart(side)])
+            {
+                SceneObject limb = monster.Find(Humanoid.Model + "/" + part)!;
+                Assert.DoesNotContain(skin.Bones, bone => bone.IsWithin(limb));
+                Assert.NotEmpty(limb.GetAllInTree<MeshView>());
+            }
+        }
+    });
+
+    /// <summary>
+    /// Shot off as the zombie's rules drop a limb (its body let go and pushed), the boss's forearm flies away from the
+    /// body and falls, with its hand; the rest of the boss stands as it was.
+    /// </summary>
+    [Fact]
+    public void TheBossesLimbsDrop() => Sandbox.Run(game =>
+    {
+        SceneObject boss = CombatMonsterPictures.Posed(CombatMonsters.ZombieBoss, Zombies.IdleClip, 0);
+        boss.GetInTree<ClipPlayer>()!.Enabled = false;
+        SceneObject arm = boss.Find(Humanoid.Model + "/" + HumanBody.ArmPart(1))!;
+        SceneObject other = boss.Find(Humanoid.Model + "/" + HumanBody.ArmPart(-1))!;
+        SceneObject leg = boss.Find(Humanoid.Model + "/" + HumanBody.LegPart(-1))!;
+        (Vector3 armAt, Vector3 otherAt, Vector3 legAt) = (arm.Position, other.Position, leg.Position);
+
+        RigidBody body = arm.Require<RigidBody>();
+        (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, Vector3.Zero, Vector3.Zero);
+        body.AddForce(new Vector3(0, 0, 1000));
+        game.RunSeconds(1);
+
+        Assert.True(Vector3.Distance(arm.Position, armAt) > 1, $"The arm moved only to {arm.Position} from {armAt}.");
+        Assert.True(arm.Position.Y < armAt.Y, "The arm did not fall.");
+        Assert.Equal(otherAt, other.Position);
+        Assert.Equal(legAt, leg.Position);
+    });
+
+    public static TheoryData<string, string> Walks
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (string walk in Zombies.WalkClips)
+            {
+                data.Add(CombatMonsters.Zombie, walk);
+                data.Add(CombatMonsters.ZombieBoss, walk);
+            }
+
+            data.Add(CombatMonsters.GunEnemy, GunEnemy.Walk);
+            return data;
+        }
+    }
+
+    /// <summary>
+    /// Moved on at the speed that its walker gives it (a zombie along its route, the gunman at its walk), a planted
+    /// foot stays where it was put down, and each foot touches down more than once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void APlantedFootDoesNotSlide(string name, string walk) => Sandbox.Run(game =>
+    {
+        Humanoid kind = CombatMonsters.Humanoids.Single(humanoid => humanoid.Name == name);
+        float speed = name == CombatMonsters.GunEnemy ? GunEnemy.WalkSpeed : Zombies.RouteSpeed;
+        SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        if (monster.GetInTree<ClipPlayer>() is { } player)
+            player.Play(walk);
+        else
+            monster.GetInTree<Animator>()!.Play(walk, 0);
+        SceneObject[] feet =
+        [
+            .. Geometry.Sides.Select(side =>
+                monster.Find(Humanoid.Model + "/" + HumanBody.Foot(side))!.Find(HumanBody.FootMark)!),
+        ];
+
+        var down = new Vector3?[feet.Length];
+        int[] steps = new int[feet.Length];
+        float worst = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            monster.Position += Vector3.Forward * (speed / Clock.FramesPerSecond);
+            game.RunFrames(1);
+            for (int foot = 0; foot < feet.Length; foot++)
+            {
+                Vector3 at = feet[foot].Position;
+                if (at.Y > 0.012f * kind.Scale)
+                    down[foot] = null;
+                else if (down[foot] is not { } first)
+                    (down[foot], steps[foot]) = (at, steps[foot] + 1);
+                else
+                    worst = MathF.Max(worst, Vector3.Distance(first with { Y = 0 }, at with { Y = 0 }));
+            }
+        }
+
+        Assert.All(steps, count => Assert.True(count > 1, $"A foot touched down {count} times."));
+        Assert.True(worst < 0.015f * kind.Scale, $"A planted foot slid {worst / kind.Scale} at life size.");
+    });
+
+    /// <summary>
+    /// The factory's plug-in offers its routes from the scene: each runs over open floor, past nothing that stops a
+    /// shot, from far down the hall to a stop before the stand; each is also a path of its kind with its attack points.
+    /// </summary>
+    [Fact]
+    public void TheFactorysRoutesCrossOpenFloorToTheStand() => Sandbox.Run(game =>
+    {
+        Scenes.Load(SceneName.Bake_Factory_Drop);
+        game.RunFrames(2);
+        FactoryPlugin plugin = Scenes.FindFirst<FactoryPlugin>()!;
+        Assert.Equal(FactoryRoutes.Routes.Count, plugin.EnemyRoutes.Length);
+        LayerMask walls = LayerMask.Of(Layers.Wall);
+        foreach (List<SceneObject> route in plugin.EnemyRoutes)
+        {
+            Vector3 stand = Field.Factory.Stand with { Y = 0 };
+            Assert.True(Vector3.Distance(route[0].Position, stand) > 35, $"A route starts at {route[0].Position}.");
+            Assert.InRange(Vector3.Distance(route[^1].Position, stand), 4, 15);
+            for (int point = 1; point < route.Count; point++)
+            {
+                Vector3 from = route[point - 1].Position + Vector3.Up, to = route[point].Position + Vector3.Up;
+                Hit? blocked = Physics.CastRay(new Ray(from, to - from), Vector3.Distance(from, to), walls);
+                Assert.True(blocked is null, $"{blocked?.Collider} at {blocked?.Point} stands across a route.");
+            }
+
+            EnemyPathfinding path = route[0].Parent!.Require<EnemyPathfinding>();
+            Assert.Equal(FactoryRoutes.AttackPoints, path.GetAttackPoints().Count);
+            Assert.Equal(route.Count, path.GetAllPoints().Count + path.GetAttackPoints().Count);
+        }
+    });
+}
