@@ -211,6 +211,31 @@ public sealed class BattleHudTests
         Assert.True(Vector2.Distance(new Vector2(hit.X, hit.Y), shown) < 2, $"{hit} {shown}");
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWaveCountCountsOffWhatIsShotAndNotWhatGoesOnMoving(bool isTimed) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        if (isTimed)
+            (Stage.ConstraintType, Stage.ConstraintValue) = ((int)Global.Enum_ConstraintType.Time, 60);
+        (Level.fittedWeapon, Level.roundTargetIds) =
+            ((int)Global.WeaponType.Shotgun, $"{Board}&{RailBoard}|{LaterBoard}");
+        Place(Board, -6, 40);
+        Place(RailBoard, 6, 50);
+        Place(LaterBoard, 3, 50);
+        range.Start();
+
+        // Past the end of the rail board's first run, which starts over and over while it stands.
+        TargetObject rail = Target(RailBoard);
+        game.RunSeconds(rail.m_targetData.CtrlAniStartDelay + rail.GetAniLenth() / rail.m_targetData.CtrlAniSpeed + 4);
+        Label count = Battle.targetStateContrlUI.targetCount;
+        Assert.Equal("2/2", count.Text);
+
+        range.Shoot(Board);
+        Assert.Equal("1/2", count.Text);
+    });
+
     private static bool IsSeen(SceneObject piece) =>
         piece.IsLive && new Rect(Vector2.Zero, Screen.Size).Contains(piece.UiRect.ScreenCentre);
 }
