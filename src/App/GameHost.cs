@@ -14,6 +14,7 @@ public sealed class GameHost
     {
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
+        LogFile.Follow(Path.Combine(options.DataFolder, ShowLog.FileName));
         AppConfig.VariablePrefix = "HARROWMERE_";
         World = new World(new WorldOptions
         {

@@ -159,6 +159,29 @@ public sealed class TargetKindTests
     });
 
     [Fact]
+    public void ABombWhoseTimeIsUpGoesOffToBeSeenHeardAndFeltAndLeavesTheRound() => Sandbox.Run(game =>
+    {
+        ShootingRange range = WithSpareTarget(game);
+        Place(Bomb, 0, 50);
+        range.Start();
+        TargetObject target = Target(Bomb);
+        var bomb = (TimeBombTarget)target.aniPlayer!;
+        Camera eye = Camera.Main!;
+        game.RunSeconds(bomb.AutoDestTime - 0.1f);
+        Vector3 still = eye.Owner.LocalPosition;
+        Assert.False(QVCore.Core.Sound.IsPlaying("BOMB_IN_BARREL", QV.Sound.MuteType.SoundEff));
+
+        game.RunSeconds(0.3f);
+        Assert.True(QVCore.Core.Sound.IsPlaying("BOMB_IN_BARREL", QV.Sound.MuteType.SoundEff));
+        Assert.Contains(bomb.bombPars, emitter => emitter.Owner.IsLive && emitter.IsPlaying);
+        Assert.NotEqual(still, eye.Owner.LocalPosition);
+
+        game.RunSeconds(bomb.time + 0.5f);
+        Assert.Equal((0, false, true), (Score, target.m_objShape.IsLive, ShootMediator.isMatch is false));
+        Assert.Equal(still, eye.Owner.LocalPosition);
+    });
+
+    [Fact]
     public void TheFlyingBankGivesUpItsKey() => Sandbox.Run(game =>
     {
         ShootingRange range = WithSpareTarget(game);

@@ -38,4 +38,21 @@ public class HelperTests
         Assert.Equal("boom", console.errorDatas.text.Text);
         Assert.Single(game.TakeFailures());
     });
+
+    [Fact]
+    public void EachStartEmptiesTheErrorLogInTheDataFolderWhichThenKeepsThatRunsErrors()
+    {
+        using var folder = new TempFolder();
+        for (int run = 0; run < 2; run++)
+        {
+            Sandbox.Run(folder.Path, game =>
+            {
+                Log.Warning("careful");
+                Log.Error($"run {run}");
+                Assert.Single(game.TakeFailures());
+            });
+        }
+
+        Assert.Equal(["run 1", ""], File.ReadAllLines(Path.Combine(folder.Path, ShowLog.FileName)));
+    }
 }

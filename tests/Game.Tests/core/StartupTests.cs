@@ -82,8 +82,10 @@ public class StartupTests
     [Fact]
     public void EntriesThatWouldLeaveTheFolderAreRefusedAndTheRestUnpacked() => Sandbox.Run(game =>
     {
-        string zip = Path.Combine(game.DataFolder, "in.zip");
-        string target = Path.Combine(game.DataFolder, "out");
+        // A folder of its own, beside the error log that the refusals are written to.
+        string folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "unpacking")).FullName;
+        string zip = Path.Combine(folder, "in.zip");
+        string target = Path.Combine(folder, "out");
         using (ZipArchive archive = ZipFile.Open(zip, ZipArchiveMode.Create))
         {
             foreach (
@@ -96,7 +98,7 @@ public class StartupTests
         Assert.Equal(3, game.TakeFailures().Count);
         Assert.Equal(
             [zip, Path.Combine(target, "deep", "kept")],
-            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Order());
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order());
     });
 
     [Fact]

@@ -211,6 +211,72 @@ public sealed class BattleHudTests
         Assert.True(Vector2.Distance(new Vector2(hit.X, hit.Y), shown) < 2, $"{hit} {shown}");
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWaveCountCountsOffWhatIsShotAndNotWhatGoesOnMoving(bool isTimed) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        if (isTimed)
+            (Stage.ConstraintType, Stage.ConstraintValue) = ((int)Global.Enum_ConstraintType.Time, 60);
+        (Level.fittedWeapon, Level.roundTargetIds) =
+            ((int)Global.WeaponType.Shotgun, $"{Board}&{RailBoard}|{LaterBoard}");
+        Place(Board, -6, 40);
+        Place(RailBoard, 6, 50);
+        Place(LaterBoard, 3, 50);
+        range.Start();
+
+        // Past the end of the rail board's first run, which starts over and over while it stands.
+        TargetObject rail = Target(RailBoard);
+        game.RunSeconds(rail.m_targetData.CtrlAniStartDelay + rail.GetAniLenth() / rail.m_targetData.CtrlAniSpeed + 4);
+        Label count = Battle.targetStateContrlUI.targetCount;
+        Assert.Equal("2/2", count.Text);
+
+        range.Shoot(Board);
+        Assert.Equal("1/2", count.Text);
+    });
+
+    [Fact]
+    public void TheScoreIsCountedAgainstTheCrownUntilTheBarHasGone() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60).Value = 150;
+        range.Start();
+        Label line = Scenes.Find("Image (1)")!.Children.Single(child => child.Name == "Content").Require<Label>();
+
+        range.Shoot(Board);
+        game.RunSeconds(1);
+        Assert.Equal("150/400", line.Text);
+        new Campaigner(game, range.Marksman).Fight();
+        bool isPlainCountSeen = false;
+        for (int frame = 0; frame < 3 * 60 && Scenes.FindFirst<GameWinSettle>() is null; frame++)
+        {
+            isPlainCountSeen |= IsSeen(Battle.scoreView!.Score.Owner);
+            game.RunFrames();
+        }
+
+        Assert.False(isPlainCountSeen, "The plain bar counts against the gold medal's 300.");
+    });
+
+    [Fact]
+    public void AHitsNumberIsNamedAsTheDamageThatItIsBesideTheScoreOfTheBanner() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
+        Place(Bottle, 0, 40).Value = 20;
+        Place(LaterBoard, 3, 50);
+        range.Start();
+
+        range.Marksman.ShootAt(Target(Bottle));
+        game.RunUntil(() => Scenes.Find("HitUIItem(Clone)")?.IsLive == true);
+        SceneObject number = Scenes.Find("HitUIItem(Clone)")!;
+        Assert.Equal(
+            ($"{BattleDataSource.Instance.hitUIValue}", "DAMAGE"),
+            (number.Find("Point/Content")!.Require<Label>().Text, number.Find("Point/Kind")!.Require<Label>().Text));
+        game.RunUntil(() => !Battle.shooter.bulletFlying && Battle.ringUI.txt_Result_Common.IsLive);
+        Assert.Equal("20", Battle.ringUI.txt_Result_Common.Text);
+    });
+
     private static bool IsSeen(SceneObject piece) =>
         piece.IsLive && new Rect(Vector2.Zero, Screen.Size).Contains(piece.UiRect.ScreenCentre);
 }

@@ -168,4 +168,35 @@ public sealed class RewardTests
 
         Assert.Equal(3, RewardRandomInfo.RandomCount);
     });
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(200)]
+    public void ADrawnMultiplierHasAPictureOnTheResultAndWhenTheEntryOpensAgain(int multiplier) => Run(game =>
+    {
+        AtLevel(1);
+        var draw = MetaFixture.Show<RandomDrawManager>(() => DrawRoll.Build(out _));
+        RewardRandomInfo.SetRewardID(LotteryResults.RewardBuff, 1, multiplier);
+        draw.randomExhibition.OnExhibitionReward(1);
+        draw.OnHaveBeenRewarded(LotteryResults.RewardBuff, multiplier);
+
+        Assert.Equal((true, true), (draw.randomExhibition.buffImg.Sprite is not null, draw.buffImg.Sprite is not null));
+    });
+
+    [Fact]
+    public void EveryPrizeOfAPracticeStagesDrawHasAPictureOnTheRollAndOnTheResult() => Run(game =>
+    {
+        var draw = MetaFixture.Show<RandomDrawManager>(() => DrawRoll.Build(out _));
+        draw.SetExhibitionInfo_stage(1);
+        Assert.All(draw.Entries, entry => Assert.NotNull(entry.rewardSp));
+        foreach (int prize in RandomDrawManager.StageRewards)
+        {
+            (draw.randomExhibition.reward.Sprite, draw.rewardImg.Sprite) = (null, null);
+            RewardRandomInfo.SetRewardID_stage(1, prize);
+            draw.randomExhibition.OnExhibitionReward_stage(1);
+            draw.OnHaveBeenRewarded_stage(prize);
+            Assert.NotNull(draw.rewardImg.Sprite);
+            Assert.NotNull(draw.randomExhibition.reward.Sprite);
+        }
+    });
 }

@@ -20,6 +20,9 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// </summary>
     private const float Gain = 0.3f;
 
+    /// <summary>How far past a zone's middle the line may look for the zone itself, in units.</summary>
+    private const float BeyondMark = 2;
+
     /// <summary>How near the mark counts as on it, in units at the target.</summary>
     private const float CloseEnough = 0.25f;
 
@@ -72,11 +75,15 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
                 .MaxBy(target => target.m_targetData.Value);
     }
 
-    public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target));
+    /// <summary>Fires at a target once the shot's line to its mark is open, as a player waits for a head to come up
+    /// from behind a rock.</summary>
+    public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target), () => IsInSight(target));
 
-    public void ShootAt(Func<Vector3> mark)
+    /// <param name="mark">Where to aim, which may move.</param>
+    /// <param name="isClear">Whether nothing stands between the weapon and the mark; when none is given, nothing does.</param>
+    public void ShootAt(Func<Vector3> mark, Func<bool>? isClear = null)
     {
-        AimAt(mark);
+        AimAt(mark, isClear);
         Aimed?.Invoke();
         Release();
     }
@@ -88,13 +95,13 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     }
 
     /// <summary>Raises the weapon and steers it onto a point that may move, allowing for the wind.</summary>
-    public void AimAt(Func<Vector3> mark)
+    public void AimAt(Func<Vector3> mark, Func<bool>? isClear = null)
     {
         game.RunUntil(() => IsReady);
         game.RunSeconds(hand?.Reaction() ?? 0);
         game.World.Input.Press(finger = Rest);
         game.RunFrames(2);
-        Steer(mark, isOn => isOn);
+        Steer(mark, isOn => isOn && isClear?.Invoke() != false);
         if (hand is not null)
         {
             // The thumb lifts a moment after the eye saw it on, and the aim turns on at its offset until then.
@@ -171,11 +178,16 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private Vector2 Thumb(Vector2 way) =>
         hand is null || way.Length() <= HumanHand.ThumbSpeed ? way : way.Unit * HumanHand.ThumbSpeed;
 
+    /// <summary>
+    /// Whether the shot's line from the weapon to the target's mark meets the target first. A line from the eye that
+    /// only minds the ground and the walls passes over a rock or a bush that stops the shot.
+    /// </summary>
     private static bool IsInSight(TargetObject target)
     {
-        Vector3 eye = View.shooter.eyeCamera.Owner.Position;
-        Vector3 way = MarkOn(target) - eye;
-        return Physics.CastRay(new Ray(eye, way), way.Length(), LayerMask.Of(Layers.Ground, Layers.Wall)) is null;
+        Vector3 start = View.shooter.m_transScopePos!.Position;
+        Vector3 way = MarkOn(target) - start;
+        Hit? first = Physics.CastRay(new Ray(start, way), way.Length() + BeyondMark, Shooter.Solid);
+        return first is { } hit && View.targetMgr.foundTarget(View.mMediator.CurPlayer.curRound, hit.Collider) == target;
     }
 
     /// <summary>How far right and up the aim has to turn, and by how many units it would miss.</summary>

@@ -41,7 +41,29 @@ internal static class HazardTargets
             time = 2,
             ExplosionForce = Push,
             TimeText = digits.Require<Label>(),
+            bombPars = BombBlast(prop.Body),
         }));
+    }
+
+    /// <summary>
+    /// What the bomb's own blast adds to the burst of its shell: smoke and fire that burn on after the fireball, and a
+    /// jolt of the view, which a player who looks elsewhere through the scope still feels. Each is hidden until then.
+    /// </summary>
+    private static ParticleEmitter[] BombBlast(SceneObject body)
+    {
+        SceneObject blast = Prop.Node("blast", body, Vector3.Up * 1.5f);
+        ParticleEmitter[] emitters =
+        [
+            .. Bursts.Smoulder.Select(style => new SceneObject("Particles", blast).Add(new ParticleEmitter
+            {
+                Style = style with { Area = new Vector3(1.2f) },
+            })),
+        ];
+        emitters[0].Owner.Add(
+            new CameraShakeEffect { shakesWhenShown = true, shakeDir = new(0.2f, 0.16f, 0.06f), shakeTime = 0.7f });
+        foreach (ParticleEmitter emitter in emitters)
+            emitter.Owner.Active = false;
+        return emitters;
     }
 
     private static SceneObject Skep()

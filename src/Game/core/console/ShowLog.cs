@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace nimbrel;
 
 /// <summary>
-/// The debug console, for a developer to put into a scene. It lists the run's log on screen, and keeps the run's errors
-/// in a file in the data folder.
+/// The debug console, for a developer to put into a scene. It lists the run's log on screen. The run's errors go to
+/// a file in the data folder whether it is there or not (<see cref="LogFile" />); the console empties that file when
+/// it starts, so that it holds what came after.
 /// </summary>
 public sealed class ShowLog : Component
 {
@@ -19,7 +20,6 @@ public sealed class ShowLog : Component
     public SceneObject settings = null!;
 
     private readonly ConcurrentQueue<LogEntry> arrived = new();
-    private readonly List<string> mWriteTxt = [];
 
     private static string outpath => DeviceInfo.PersisitFullPath(FileName);
 
@@ -53,14 +53,7 @@ public sealed class ShowLog : Component
         {
             LogList list = entry.IsFailure ? errorDatas : entry.Level == LogLevel.Warning ? warningDatas : logDatas;
             list.Add(new LogData(entry.Message, entry.StackTrace));
-            if (entry.IsFailure)
-                mWriteTxt.AddRange(entry.Message, entry.StackTrace);
         }
-
-        // A write that throws leaves the lines for the next frame.
-        if (mWriteTxt.Count > 0)
-            File.AppendAllLines(outpath, mWriteTxt);
-        mWriteTxt.Clear();
     }
 
     private void Toggle(LogList list)

@@ -27,6 +27,9 @@ public sealed class TargetItemUI : Component
         ? targetObj.GetAniLenth() / speed
         : 0;
 
+    /// <summary>Whether the target is gone once its run is over, rather than moving on in play.</summary>
+    private bool LeavesAtRunEnd => targetObj.targetCtrl?.autoDestoryOnAnimEnd == true;
+
     /// <summary>Waits as long as the target does, and then follows it.</summary>
     public void Begin(TargetStateContrlUI bar, TargetObject target, int number)
     {
@@ -90,8 +93,9 @@ public sealed class TargetItemUI : Component
         float seconds = Maths.Fraction(end, start, sign.LocalPosition.X) * RunTime;
         return tweenContrl = sign.MoveLocalTo(axis: 0, end, seconds).Eased(Ease.Linear).Then(() =>
         {
-            // In the dungeon a target keeps coming round until it is dead.
-            if (Core.Proxy.rules.TargetsComeRoundUntilDead && !targetObj.IsDead)
+            // The label counts what is still in play, so a run counts the target off only when it takes the target
+            // away. One whose motion goes round and round, and any in the dungeon, comes round until it is dead.
+            if (!targetObj.IsDead && (Core.Proxy.rules.TargetsComeRoundUntilDead || !LeavesAtRunEnd))
                 StartPass(sign);
             else
                 OnTargetDestroy();

@@ -24,7 +24,11 @@ public sealed class RandomDrawManager : Component
     private const float SpinSeconds = 2;
     private const float RestAfter = 0.5f;
     private const int TurnSeconds = 5;
-    private static readonly int[] StageRewards = [300, 301, 302];
+    /// <summary>What the draw of a practice stage gives.</summary>
+    public static readonly IReadOnlyList<int> StageRewards = [300, 301, 302];
+
+    /// <summary>The gold multipliers that the draw of a campaign level gives when it gives no weapon.</summary>
+    public static readonly IReadOnlyList<int> Multipliers = [Double, Triple];
 
     [Copied] public List<RewardItemRollCtrl> rewardRollList = [];
     public SceneObject lightCircul = null!;
@@ -84,14 +88,14 @@ public sealed class RandomDrawManager : Component
     public void SetExhibitionInfo_stage(int stageID)
     {
         (level, stageLevel) = (0, stageID);
-        rewardItemId = StageRewards[Rng.Range(0, StageRewards.Length)];
+        rewardItemId = StageRewards[Rng.Range(0, StageRewards.Count)];
         mTmpRewards.Clear();
-        Sprite? reward = Icon(rewardItemId.ToString());
+        Sprite? reward = Icon(rewardItemId);
         foreach (int at in (int[])[0, 1, 2])
-            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at].ToString())));
+            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at])));
         mTmpRewards.Add(new RewardRollEntity(rewardItemId, reward));
         foreach (int at in (int[])[0, 1, 2])
-            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at].ToString())));
+            mTmpRewards.Add(new RewardRollEntity(0, Icon(StageRewards[at])));
         for (int item = 0; item < rewardRollList.Count && item < mTmpRewards.Count; item++)
             rewardRollList[item].SetReward80size(mTmpRewards[item]);
     }
@@ -294,26 +298,26 @@ public sealed class RandomDrawManager : Component
         (bool isDecoyWeapon, bool isRewardWeapon) = (decoy < Double, reward < Double);
         if (isDecoyWeapon && isRewardWeapon)
         {
-            (weapon1, weapon2, currency_1, currency_2) = (Icon(reward), Icon(decoy), Icon("100New"), Icon("200New"));
+            (weapon1, weapon2, currency_1, currency_2) = (Icon(reward), Icon(decoy), Icon(Double), Icon(Triple));
             Add((Double, currency_1), (decoy, weapon2), (Triple, currency_2), (reward, weapon1), (Double, currency_1),
                 (decoy, weapon2), (Triple, currency_2));
         }
         else if (isDecoyWeapon)
         {
             int other = reward == Double ? Triple : Double;
-            (currency_1, currency_2, weapon2) = (Icon(reward + "New"), Icon(other + "New"), Icon(decoy));
+            (currency_1, currency_2, weapon2) = (Icon(reward), Icon(other), Icon(decoy));
             Add((decoy, weapon2), (other, currency_2), (decoy, weapon2), (reward, currency_1), (decoy, weapon2),
                 (other, currency_2), (decoy, weapon2));
         }
         else if (isRewardWeapon)
         {
-            (currency_1, currency_2, weapon1) = (Icon("100New"), Icon("200New"), Icon(reward));
+            (currency_1, currency_2, weapon1) = (Icon(Double), Icon(Triple), Icon(reward));
             Add((Double, currency_1), (reward, weapon1), (Triple, currency_2), (reward, weapon1), (Double, currency_1),
                 (reward, weapon1), (Triple, currency_2));
         }
         else
         {
-            (currency_1, currency_2) = (Icon(reward + "New"), Icon(decoy + "New"));
+            (currency_1, currency_2) = (Icon(reward), Icon(decoy));
             Add((decoy, currency_2), (reward, currency_1), (decoy, currency_2), (reward, currency_1),
                 (decoy, currency_2), (reward, currency_1), (decoy, currency_2));
         }
@@ -325,15 +329,22 @@ public sealed class RandomDrawManager : Component
     private void Add(params (int Id, Sprite? Sprite)[] entries) =>
         mTmpRewards.AddRange(entries.Select(entry => new RewardRollEntity(entry.Id, entry.Sprite)));
 
-    private static Sprite? Icon(int weaponId) => Icon(weaponId.ToString());
+    /// <summary>The picture of a prize on the roll: a weapon's or a stage prize's by its id, a multiplier's by its id and
+    /// "New".</summary>
+    public static string RollIconPath(int id) => path + (Multipliers.Contains(id) ? $"{id}New" : $"{id}");
 
-    private static Sprite? Icon(string name) => Assets.Load<SceneObject>(path + name)?.Get<Image>()?.Sprite;
+    /// <summary>The picture of a prize once it is drawn, a weapon's own or another prize's in the same folder.</summary>
+    public static string ResultPath(int id) => WeaponPictures.DiagramFolder + id;
+
+    /// <summary>The picture of a drawn prize.</summary>
+    public static Sprite? ResultPicture(int id) => Assets.Load<SceneObject>(ResultPath(id))?.Get<Image>()?.Sprite;
+
+    private static Sprite? Icon(int id) => Assets.Load<SceneObject>(RollIconPath(id))?.Get<Image>()?.Sprite;
 
     private static void ShowResult(Image image, int id)
     {
         image.Owner.Active = true;
-        image.Sprite = Assets.Load<SceneObject>(WeaponPictures.DiagramFolder + id)?.Get<Image>()?.Sprite
-            ?? Icon(id.ToString());
+        image.Sprite = ResultPicture(id);
         image.UseNaturalSize();
     }
 

@@ -54,8 +54,7 @@ public sealed class RandomRewardExhibition : Component
         }
 
         shown.Owner.Active = true;
-        shown.Sprite = WeaponPictures.Diagram(id)
-            ?? Assets.Load<SceneObject>(RandomDrawManager.path + id)?.Get<Image>()?.Sprite;
+        shown.Sprite = RandomDrawManager.ResultPicture(id);
         shown.UseNaturalSize();
         turn?.Cancel();
         turn = light.TurnBy(new Vector3(0, 0, 360), TurnSeconds).Eased(Ease.Linear).Repeat(int.MaxValue);

@@ -23,11 +23,16 @@ public sealed partial class ShootMediator
         if (!TryEnd())
             return;
 
-        BattleDataSource.Instance.CloseBattleUI();
         if (view is null)
+        {
+            BattleDataSource.Instance.CloseBattleUI();
             EndCombat();
+        }
         else
+        {
+            view.CloseBattleUI();
             rules.Settle(this, view);
+        }
     }
 
     /// <summary>An animal has reached the player.</summary>

@@ -34,6 +34,10 @@ public sealed partial class ShootView
             {
                 timerEnable = true;
                 RoundStart();
+
+                // The clock's countdown stands in for the first wave's announcement, but not for its markers.
+                if (mMediator.MaxRound > 0)
+                    targetStateContrlUI.OnWaveInit(targetMgr, Player.curRound);
             });
         }
         else if (mMediator.MaxRound > 0)

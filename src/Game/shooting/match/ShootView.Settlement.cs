@@ -123,9 +123,16 @@ public sealed partial class ShootView
         rectTop.SlideTo(axis: 1, TopBarAway, SlideAway);
         SlideWeaponButtonAway();
         SlideReadoutsAway();
+        CloseBattleUI();
+    }
 
-        // The shot-limit panel's line and bullet column lie over the top bar and beside it, and fade as it leaves. The
-        // plain bar under the line goes at once, so that the fading line shows the field and not the plain count.
+    /// <summary>
+    /// Closes the HUD's panels. The shot-limit panel's line and bullet column lie over the top bar and beside it, and
+    /// fade as they leave. The plain bar under the line goes with them at once: it counts the score against the gold
+    /// medal, where the line counts it against the crown, and the two must not take turns on the one bar.
+    /// </summary>
+    public void CloseBattleUI()
+    {
         if (Player.ConstraintType == Global.Enum_ConstraintType.Count)
             TargetScoreStar.Active = false;
         BattleDataSource.Instance.CloseBattleUI();

@@ -20,7 +20,8 @@ public sealed partial class Shooter
     public float bezierMaxZ = 130;
     public float bezierMinZ = 30;
 
-    private static readonly LayerMask Solid =
+    /// <summary>What the line of a shot stops at: all but the zones that only serve the aim and the alarm.</summary>
+    public static readonly LayerMask Solid =
         ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
 
     /// <summary>
