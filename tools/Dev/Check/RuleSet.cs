@@ -77,6 +77,9 @@ public abstract class RuleSet
             log.Add($"expected {rule}");
     }
 
+    /// <summary>A problem in words of its own, such as one that names the line of a source.</summary>
+    protected void Problem(string problem) => log.Add(problem);
+
     protected void Refers<TRow>(
         IEnumerable<int> ids, List<TRow> table, [CallerArgumentExpression(nameof(ids))] string source = "")
         where TRow : class
