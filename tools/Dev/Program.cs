@@ -20,6 +20,14 @@ var expect = new Option<string>("--expect")
 };
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
+var fromLevel = new Option<int>("--from") { Description = "The first level to write", HelpName = "N", Required = true };
+var toLevel = new Option<int>("--to") { Description = "The last level to write", HelpName = "N", Required = true };
+var levelFolder = new Option<string>("--out")
+{
+    Description = "The folder of the campaign's level files",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => "src/Content/tables/campaign",
+};
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
 
 AddVerb(
@@ -40,6 +48,10 @@ AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, opti
     using var game = new HeadlessGame(options);
     return CheckVerb.Run(Console.Out);
 });
+AddVerb(
+    new Command("levels", "Writes the levels that have no hand-made text, from the curve") { fromLevel, toLevel, levelFolder },
+    (parsed, _) => LevelsVerb.Run(
+        parsed.GetValue(fromLevel), parsed.GetValue(toLevel), Path.GetFullPath(parsed.GetRequiredValue(levelFolder))));
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
