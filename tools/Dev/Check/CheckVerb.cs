@@ -34,7 +34,8 @@ public static class CheckVerb
         return log.Problems.Count == 0 ? 0 : 1;
     }
 
-    private static string FindSources()
+    /// <summary>The folder of the table sources, above the tool's own.</summary>
+    public static string FindSources()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -13,6 +13,12 @@ namespace Harrowmere.Dev;
 public sealed record LevelScheme(
     string Name, string Form, string[] Fields, string Says, Func<LevelCurve, string, bool, IEnumerable<string>> Lines)
 {
+    /// <summary>
+    /// The share of the curve's wind that the level gets: all of it where the rifle takes long shots at what stands
+    /// still or walks, half where the shotgun's shots are short or the birds fly.
+    /// </summary>
+    public float WindShare => Form == "rifle" && Name != "birds" ? 1 : 0.5f;
+
     /// <summary>A far key carrier, above what the level's targets are.</summary>
     private const string Key = "key x 0 z 100 up 3";
 

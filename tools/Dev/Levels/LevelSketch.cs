@@ -7,6 +7,6 @@ public sealed record LevelSketch(LevelCurve Curve, LevelScheme Scheme, string Fi
 
     public string[] Lines { get; } = [.. Scheme.Lines(Curve, Field, CampaignCourseRules.IsKeyLevel(Curve.Id))];
 
-    /// <summary>The wind is the curve's on the rifle's long shots, and half of it on the shotgun's short ones.</summary>
-    public int Wind => Scheme.Form == "rifle" ? Curve.Wind : Curve.Wind / 2;
+    /// <summary>The scheme's share of the curve's wind.</summary>
+    public int Wind => (int)(Curve.Wind * Scheme.WindShare);
 }

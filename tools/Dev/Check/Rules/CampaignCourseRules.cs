@@ -10,7 +10,7 @@ namespace Harrowmere.Dev;
 /// player can be warned, and the drops and icons that the rows name. Each problem names the line of the level's
 /// description that it is about.
 /// </summary>
-internal sealed class CampaignCourseRules : RuleSet
+public sealed class CampaignCourseRules : RuleSet
 {
     /// <summary>The first chapters are calm: the wind comes in after them, and each chapter may add this much.</summary>
     public const int CalmChapters = 4, WindPerChapter = 2;
@@ -57,10 +57,10 @@ internal sealed class CampaignCourseRules : RuleSet
         }
         else if (keys.Count == 0)
             At(plan, plan.Line, "a key level has no key carrier");
-        else
+        else if (keys.Count > 1)
         {
-            foreach (PlannedTarget key in keys.Skip(1))
-                At(plan, key.Line, "a second key carrier: a key level has one");
+            foreach (PlannedTarget key in keys)
+                At(plan, key.Line, $"one of {keys.Count} key carriers: a key level has one");
         }
     }
 
