@@ -142,7 +142,9 @@ public class CheckTests
     [InlineData("021-chapter-three.txt", 21, "-  recommend", "header", "level 21: recommend 6:VALUE, the power, above 100")]
     [InlineData("021-chapter-three.txt", 21, "+  recommend 6:400", "header", "level 21: the recommended power 400 is more than")]
     [InlineData("021-chapter-three.txt", 25, "+  drops fixed 3#0", "header", "level 25: the drop \"3#0\" is not ITEM#COUNT")]
-    [InlineData("021-chapter-three.txt", 25, "+  icon Unicorn", "header", "level 25: the map's icon \"Unicorn\" does not exist")]
+    [InlineData("021-chapter-three.txt", 23, "+  icon Unicorn", "header", "level 23: the map's icon \"Unicorn\" does not exist")]
+    [InlineData("021-chapter-three.txt", 22, "+  icon paw", "header", "level 22: the map shows the icon \"paw\" for a level without creatures")]
+    [InlineData("021-chapter-three.txt", 28, "-  icon", "header", "level 28: the map shows the icon \"\" for creatures of the icon track")]
     public void A_fault_crafted_into_the_campaign_is_rejected_at_its_file_and_line(
         string file, int level, string change, string at, string problem) => Sandbox.Run(_ =>
     {

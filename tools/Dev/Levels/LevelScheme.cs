@@ -74,6 +74,7 @@ public sealed record LevelScheme(
 
     private static IEnumerable<string> Hunt(LevelCurve curve, string field, bool key)
     {
+        yield return "icon paw";
         yield return $"hp {N(curve.Hp)}";
         (int, int) pair = field == "ice" ? (6003, 6004) : curve.Id % 2 == 0 ? (6001, 6002) : (6001, 6003);
         yield return $"beast {pair.Item1} x -5 z {N(curve.Distance * 0.85f)} roam 6";
@@ -99,6 +100,7 @@ public sealed record LevelScheme(
     {
         int count = 7 + (int)(3 * curve.Progress);
         (int flock, string pool) = field == "harbour" ? (9501, "7001:5 7002:3 7003:2") : (9502, "7002:5 7001:2 7003:2");
+        yield return "icon bird";
         yield return $"gold {10 * (int)(count * 20 * 0.8f / 10)}";
         yield return $"birds {flock} {count} {pool}";
         yield return "sitting 7003 2";
@@ -133,6 +135,7 @@ public sealed record LevelScheme(
 
     private static IEnumerable<string> Dinosaurs(LevelCurve curve, string field, bool key)
     {
+        yield return "icon track";
         yield return $"hp {N(curve.Hp)}";
         yield return "beast 7102 x -3 z 60 roam 5";
         yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 88 roam 7" : "beast 7101 x 3 z 96 roam 8";

@@ -18,6 +18,9 @@ public sealed class CampaignCourseRules : RuleSet
     private const int ChapterLength = 10;
     private const int PowerAttribute = (int)WeaponAttributeType.Power;
 
+    /// <summary>The dinosaurs' rows come after those of the other creatures.</summary>
+    private const int FirstDinosaur = 7101;
+
     protected override void Check()
     {
         List<LevelReckoning> map = [.. Campaign.Where(level => level.Plan.Mode is null).OrderBy(level => level.Plan.Id)];
@@ -78,12 +81,35 @@ public sealed class CampaignCourseRules : RuleSet
             At(plan, plan.Line, $"the drop \"{drop}\" is not ITEM#COUNT of an item that exists");
     }
 
+    /// <summary>
+    /// A stage of the map shows the icon of its level's creatures, one of theirs where there are several kinds, and a
+    /// level without creatures shows none.
+    /// </summary>
     private void CheckIcon(LevelPlan plan, LevelDefine row)
     {
+        HashSet<string> icons = [.. Creatures(plan).Select(id => Tables.TargetData.Find(target => target.ID == id))
+            .OfType<TargetDataDefine>().Select(IconOf)];
+        if (icons.Count > 0 && !icons.Contains(row.AnimalIcon))
+            At(plan, plan.Line, $"the map shows the icon \"{row.AnimalIcon}\" for creatures of the icon {string.Join(" or ", icons.Order())}");
+        if (icons.Count == 0 && row.AnimalIcon != "")
+            At(plan, plan.Line, $"the map shows the icon \"{row.AnimalIcon}\" for a level without creatures");
         if (row.AnimalIcon != "" && Catalog.Find(string.Format(
                 System.Globalization.CultureInfo.InvariantCulture, ChallengeItem.AnimalIconPath, row.AnimalIcon)) is null)
             At(plan, plan.Line, $"the map's icon \"{row.AnimalIcon}\" does not exist");
     }
+
+    /// <summary>The creatures' own rows that a level brings: its beasts, its pool's, its flock's and its sitting birds.</summary>
+    private static IEnumerable<int> Creatures(LevelPlan plan) =>
+    [
+        .. plan.Beasts.Select(beast => beast.Species),
+        .. plan.Pool?.Entries.Select(entry => entry.Species) ?? [],
+        .. plan.Birds?.Pool.Select(entry => entry.Bird) ?? [],
+        .. plan.Sitting,
+    ];
+
+    /// <summary>Birds show a bird, the dinosaurs a three-toed track and every other creature a paw.</summary>
+    public static string IconOf(TargetDataDefine creature) =>
+        creature.BirdID > 0 ? "bird" : creature.ID >= FirstDinosaur ? "track" : "paw";
 
     private static IEnumerable<string> Drops(LevelDefine row) =>
         row.DropItemFixed == "" ? row.DropItemRandom : [row.DropItemFixed, .. row.DropItemRandom];
