@@ -128,6 +128,17 @@ public static class LevelsVerb
         return (limit, power);
     }
 
+    /// <summary>
+    /// What the reward box after the level may deal: one item for the first win, and a draw of two others, the items
+    /// taken in turn.
+    /// </summary>
+    private static string Drops(int id)
+    {
+        int[] items = [1, 3, 4, 5, 6, 7, 8];
+        string Item(int turn) => $"{items[(id + turn) % items.Length]}#1";
+        return $"drops fixed {Item(0)} random {Item(2)} {Item(4)}";
+    }
+
     /// <summary>Replaces the generator's files with one for each chapter of the sketches.</summary>
     private static void Write(string folder, List<LevelSketch> sketches, Func<LevelSketch, (int Limit, int? Power)>? fitted)
     {
@@ -146,6 +157,8 @@ public static class LevelsVerb
                     $"level {sketch.Id} {sketch.Field} {sketch.Scheme.Form} {limit} {sketch.Curve.Difficulty}\n");
                 if (power is { } recommended && sketch.Curve.Id >= EnterViewPanel.PopOpenLevel)
                     text.Append(CultureInfo.InvariantCulture, $"  recommend 6:{recommended}\n");
+                if (CampaignCourseRules.IsDropLevel(sketch.Id))
+                    text.Append(CultureInfo.InvariantCulture, $"  {Drops(sketch.Id)}\n");
                 if (sketch.Wind > 0)
                     text.Append(CultureInfo.InvariantCulture, $"  wind {(sketch.Wind + 1) / 2}..{sketch.Wind}\n");
                 foreach (string line in sketch.Lines)

@@ -44,6 +44,9 @@ public sealed class CampaignCourseRules : RuleSet
     public static bool IsKeyLevel(int id) => id > BattleResultPanel.RewardKeyOpenLevel
         && BattleResultPanel.KeyRewardLevels.Contains(BattleResultPanel.PlaceOf(id));
 
+    /// <summary>Whether the reward box opens after the level, which may deal its drops: at the places 3, 8 and 10.</summary>
+    public static bool IsDropLevel(int id) => BattleResultPanel.BoxRewardLevels.Contains(BattleResultPanel.PlaceOf(id));
+
     /// <summary>The most wind that a level may have: none in the first chapters, more in every later one.</summary>
     public static int MostWind(int id) => WindPerChapter * Math.Max(0, ChapterOf(id) - CalmChapters);
 
@@ -79,6 +82,8 @@ public sealed class CampaignCourseRules : RuleSet
             At(plan, plan.Line, $"the entry offers the item {item}, which does not exist");
         foreach (string drop in Drops(row).Where(drop => !IsDrop(drop)))
             At(plan, plan.Line, $"the drop \"{drop}\" is not ITEM#COUNT of an item that exists");
+        if (Drops(row).Any() && !IsDropLevel(plan.Id))
+            At(plan, plan.Line, "drops on a level after which no reward box opens: it does at the places 3, 8 and 10");
     }
 
     /// <summary>
