@@ -19,6 +19,15 @@ public sealed record LevelScheme(
     /// </summary>
     public float WindShare => Form == "rifle" && Name != "birds" ? 1 : 0.5f;
 
+    /// <summary>
+    /// Shots beyond the curve's spare ones for what flies: a bird turns away between the aim and the shot now and
+    /// then, or behind something solid.
+    /// </summary>
+    public int ShotsForMisses => Name == "birds" ? 2 : 0;
+
+    /// <summary>The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss.</summary>
+    public string? Difficulty => Name == "birds" ? "easy" : null;
+
     /// <summary>A far key carrier, above what the level's targets are.</summary>
     private const string Key = "key x 0 z 100 up 3";
 

@@ -122,7 +122,7 @@ public static class LevelsVerb
     {
         int limit = level.Plan.Form.IsTimed
             ? (int)MathF.Ceiling(level.ShotsForGold * sketch.Curve.SpareTime)
-            : level.ShotsForGold + level.KeyShots + sketch.Curve.SpareShots;
+            : level.ShotsForGold + level.KeyShots + sketch.Curve.SpareShots + sketch.Scheme.ShotsForMisses;
         const int Step = 10;
         int? power = level.Power > basePower ? Math.Max(basePower + Step, level.Power - Step) : null;
         return (limit, power);
@@ -154,7 +154,7 @@ public static class LevelsVerb
                 (int limit, int? power) = fitted?.Invoke(sketch) ?? (Unfitted, null);
                 text.Append(CultureInfo.InvariantCulture, $"\n{Mark} ({sketch.Scheme.Name}): {sketch.Scheme.Says}\n");
                 text.Append(CultureInfo.InvariantCulture,
-                    $"level {sketch.Id} {sketch.Field} {sketch.Scheme.Form} {limit} {sketch.Curve.Difficulty}\n");
+                    $"level {sketch.Id} {sketch.Field} {sketch.Scheme.Form} {limit} {sketch.Scheme.Difficulty ?? sketch.Curve.Difficulty}\n");
                 if (power is { } recommended && sketch.Curve.Id >= EnterViewPanel.PopOpenLevel)
                     text.Append(CultureInfo.InvariantCulture, $"  recommend 6:{recommended}\n");
                 if (CampaignCourseRules.IsDropLevel(sketch.Id))
