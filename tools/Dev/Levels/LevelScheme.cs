@@ -25,6 +25,12 @@ public sealed record LevelScheme(
     /// </summary>
     public int ShotsForMisses => Name == "birds" ? 2 : 0;
 
+    /// <summary>
+    /// Whether a key carrier may fly over the level: not against the clock, whose limit is seconds, nor among the birds,
+    /// where the drone is one more thing in the air.
+    /// </summary>
+    public bool TakesKey => Form != "timed" && Name != "birds";
+
     /// <summary>The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss.</summary>
     public string? Difficulty => Name == "birds" ? "easy" : null;
 

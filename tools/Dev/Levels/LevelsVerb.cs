@@ -65,7 +65,7 @@ public static class LevelsVerb
 
     /// <summary>
     /// Takes the forms in their cycle, the schemes of a form in turn and the fields of a scheme in turn, passing over
-    /// a choice that would be like a neighbour, and a timed one where a key flies.
+    /// a choice that would be like a neighbour, and one that takes no key where a key flies.
     /// </summary>
     private static List<LevelSketch> Plan(int first, int last, Dictionary<int, (string Field, string Form)> hand)
     {
@@ -85,7 +85,7 @@ public static class LevelsVerb
             (LevelScheme scheme, string field) = choices.FirstOrDefault(choice =>
                 !IsLike(choice.Field, choice.Scheme, before)
                 && !(after is { } neighbour && IsLike(choice.Field, choice.Scheme, neighbour))
-                && !(choice.Scheme.Form == "timed" && CampaignCourseRules.IsKeyLevel(id)), choices[0]);
+                && (choice.Scheme.TakesKey || !CampaignCourseRules.IsKeyLevel(id)), choices[0]);
             turns[scheme.Form] = turns.GetValueOrDefault(scheme.Form) + 1;
             turns[scheme.Name] = turns.GetValueOrDefault(scheme.Name) + 1;
             sketches.Add(new LevelSketch(LevelCurve.At(id, first, last), scheme, field));
