@@ -37,6 +37,14 @@ var every = new Option<int>("--every")
     HelpName = "N",
     DefaultValueFactory = _ => 10,
 };
+var fromLevel = new Option<int>("--from") { Description = "The first level to write", HelpName = "N", Required = true };
+var toLevel = new Option<int>("--to") { Description = "The last level to write", HelpName = "N", Required = true };
+var levelFolder = new Option<string>("--out")
+{
+    Description = "The folder of the campaign's level files",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => "src/Content/tables/campaign",
+};
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
 
 AddVerb(
@@ -60,6 +68,13 @@ AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, opti
 AddVerb(
     new Command("economy", "Shows what the levels' gold buys, level by level") { every },
     (parsed, _) => EconomyVerb.Run(parsed.GetValue(every), Console.Out));
+AddVerb(
+    new Command("levels", "Writes the levels that have no hand-made text, from the curve")
+    {
+        fromLevel, toLevel, levelFolder,
+    },
+    (parsed, _) => LevelsVerb.Run(
+        parsed.GetValue(fromLevel), parsed.GetValue(toLevel), Path.GetFullPath(parsed.GetRequiredValue(levelFolder))));
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));

@@ -46,7 +46,7 @@ public sealed class LobbyTests
     [Theory]
     [InlineData(0, 12, 1)]
     [InlineData(12, 24, 13)]
-    [InlineData(42, 42, 0)]
+    [InlineData(120, 120, 0)]
     public void TheMapShowsTenStagesPastTheHighestWonOnWholePagesAndSignsTheNext(int won, int last, int signed) =>
         Sandbox.Run(game =>
         {
@@ -245,7 +245,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(9, 10, true)]
-    [InlineData(42, 0, false)]
+    [InlineData(120, 0, false)]
     public void NextOpensTheFollowingLevelsEntryButNoneAfterTheLast(int level, int opened, bool isScheduled) =>
         Sandbox.Run(game =>
         {
@@ -254,6 +254,14 @@ public sealed class LobbyTests
             ShowResult(game, level, dropKey: false);
             BattleResultPanel result = Await<BattleResultPanel>(game);
             game.RunUntil(() => result.AreButtonsBound);
+            // A chapter's end that brings a weapon shows it over the result first.
+            if (Scenes.FindFirst<RewardWeaponPanel>() is { } gift)
+            {
+                game.RunSeconds(1.5f);
+                game.Tap(gift.btn);
+                game.RunUntil(() => !gift.Exists());
+            }
+
             game.Tap(result.btnNext.Owner.Active ? result.btnNext : result.btnChallenge);
             Assert.Equal(isScheduled, UIManager.cor is not null);
             game.RunSeconds(3);

@@ -233,6 +233,75 @@ public class CheckTests
             AssertFound(problem, [.. log.Problems]);
         });
 
+    /// <summary>
+    /// The shipped campaign with one fault crafted into it: a line put in after a level's header (+), or at the end
+    /// of the file (&gt;), or the first line of the level that begins so taken out (-). Each fault is rejected at its
+    /// file and line: the line put in, or the level's header.
+    /// </summary>
+    [Theory]
+    [InlineData("021-chapter-three.txt", 22, "+  key x 0 z 96 up 3", "put", "level 22: a key carrier on a level that hands out no key")]
+    [InlineData("011-chapter-two.txt", 14, "+  key x 0 z 96 up 3", "put", "level 14: a key carrier on a level that hands out no key")]
+    [InlineData("021-chapter-three.txt", 24, "-  key", "header", "level 24: a key level has no key carrier")]
+    [InlineData("021-chapter-three.txt", 27, "+  key x 4 z 90 up 3", "put", "level 27: one of 2 key carriers")]
+    [InlineData("031-chapter-four.txt", 33, "+  plate_stick 61 x -10..10 z 50", "put", "level 33: a level has room for 59 targets")]
+    [InlineData("011-chapter-two.txt", 17, "-  items", "header", "level 17: the level of the items' guide offers no items")]
+    [InlineData("011-chapter-two.txt", 17, "+  items 9", "header", "level 17: the entry offers the item 9, which does not exist")]
+    [InlineData("021-chapter-three.txt", 23, "+  wind 1..2", "header", "level 23: the wind up to 2 is more than chapter 3 allows, 0")]
+    [InlineData("041-chapter-five.txt", 42, "+  wind 0.5..1.5", "header", "level 42: the wind 0.5..1.5 is not whole")]
+    [InlineData("111-chapter-twelve.txt", 121, ">level 121 ice rifle 9 fair", "put", "level 121: the wind of chapter 13 rises to 0, below the 16")]
+    [InlineData("021-chapter-three.txt", 21, "-  recommend", "header", "level 21: recommend 6:VALUE, the power, above 100")]
+    [InlineData("021-chapter-three.txt", 21, "+  recommend 6:400", "header", "level 21: the recommended power 400 is more than")]
+    [InlineData("021-chapter-three.txt", 28, "+  drops fixed 3#0", "header", "level 28: the drop \"3#0\" is not ITEM#COUNT")]
+    [InlineData("021-chapter-three.txt", 22, "+  drops random 1#1 5#1", "header", "level 22: drops on a level after which no reward box opens")]
+    [InlineData("021-chapter-three.txt", 23, "+  icon Unicorn", "header", "level 23: the map's icon \"Unicorn\" does not exist")]
+    [InlineData("021-chapter-three.txt", 22, "+  icon paw", "header", "level 22: the map shows the icon \"paw\" for a level without creatures")]
+    [InlineData("021-chapter-three.txt", 28, "-  icon", "header", "level 28: the map shows the icon \"\" for creatures of the icon track")]
+    public void A_fault_crafted_into_the_campaign_is_rejected_at_its_file_and_line(
+        string file, int level, string change, string at, string problem) => Sandbox.Run(_ =>
+    {
+        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
+        string path = Path.Combine(sources.Path, TableCompiler.CampaignFolder, file);
+        List<string> lines = [.. File.ReadAllLines(path)];
+        int header = lines.FindIndex(line => line.StartsWith($"level {level} ", StringComparison.Ordinal));
+        int put = change[0] switch
+        {
+            '>' => lines.Count,
+            '+' => header + 1,
+            _ => lines.FindIndex(header + 1, line => line.StartsWith(change[1..], StringComparison.Ordinal)),
+        };
+        if (change[0] == '-')
+            lines.RemoveAt(put);
+        else
+            lines.Insert(put, change[1..]);
+        // The recommendation put in comes after the level's own, so that it holds.
+        if (problem.Contains("400"))
+            lines.RemoveAt(lines.FindIndex(header + 2, line => line.StartsWith("  recommend", StringComparison.Ordinal)));
+        File.WriteAllLines(path, lines);
+        List<SourceError> errors = [];
+        TableData tables = TableCompiler.Compile(sources.Path, errors, out IReadOnlyList<LevelReckoning> campaign);
+        using var log = new ProblemLog();
+
+        new CampaignCourseRules().Run(tables, World.Current.Catalog, log, campaign);
+
+        int line = 1 + (at == "put" ? put : header);
+        string[] found = [.. errors.Select(error => error.ToString()).Concat(log.Problems)];
+        Assert.Contains(found, text => text.StartsWith($"{path}({line},1)", StringComparison.Ordinal) && text.Contains(problem));
+    });
+
+    /// <summary>The shipped campaign keeps every rule of the whole campaign.</summary>
+    [Fact]
+    public void The_shipped_campaign_keeps_the_rules_of_the_whole_campaign() => Sandbox.Run(_ =>
+    {
+        List<SourceError> errors = [];
+        TableData tables = TableCompiler.Compile(CheckVerb.FindSources(), errors, out IReadOnlyList<LevelReckoning> campaign);
+        using var log = new ProblemLog();
+
+        new CampaignCourseRules().Run(tables, World.Current.Catalog, log, campaign);
+
+        Assert.Empty(errors);
+        Assert.Empty(log.Problems);
+    });
+
     /// <summary>Checks the tables with the levels of a description added to them, which must compile.</summary>
     private static IReadOnlyList<string> ProblemsWith(TableData tables, string description)
     {

@@ -90,6 +90,9 @@ public abstract class RuleSet
             log.Add(Places.Of<TRow>(id) is var (file, line) ? $"{file}({line},1): {problem}" : problem);
     }
 
+    /// <summary>A problem in words of its own, such as one that names the line of a source.</summary>
+    protected void Problem(string problem) => log.Add(problem);
+
     protected void Refers<TRow>(
         IEnumerable<int> ids, List<TRow> table, [CallerArgumentExpression(nameof(ids))] string source = "")
         where TRow : class

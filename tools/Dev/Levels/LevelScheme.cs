@@ -1,0 +1,189 @@
+using System.Globalization;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// One kind of level that the generator writes: its form, the fields that suit it, a line that says what it is,
+/// and the lines of what stands where, laid out from the curve. The limit is left to be fitted.
+/// </summary>
+/// <param name="Name">What the generated level's comment calls it.</param>
+/// <param name="Form">The header's form: rifle, shotgun or timed.</param>
+/// <param name="Fields">The fields that it is set in, taken in turn.</param>
+/// <param name="Lines">The level's lines below its header, from the curve, the field and whether a key flies.</param>
+public sealed record LevelScheme(
+    string Name, string Form, string[] Fields, string Says, Func<LevelCurve, string, bool, IEnumerable<string>> Lines)
+{
+    /// <summary>
+    /// The share of the curve's wind that the level gets: all of it where the rifle takes long shots at what stands
+    /// still or walks, half where the shotgun's shots are short or the birds fly.
+    /// </summary>
+    public float WindShare => Form == "rifle" && Name != "birds" ? 1 : 0.5f;
+
+    /// <summary>
+    /// Shots beyond the curve's spare ones for what flies: a bird turns away between the aim and the shot now and
+    /// then, or behind something solid.
+    /// </summary>
+    public int ShotsForMisses => Name == "birds" ? 2 : 0;
+
+    /// <summary>
+    /// Whether a key carrier may fly over the level: not against the clock, whose limit is seconds, nor among the birds,
+    /// where the drone is one more thing in the air.
+    /// </summary>
+    public bool TakesKey => Form != "timed" && Name != "birds";
+
+    /// <summary>The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss.</summary>
+    public string? Difficulty => Name == "birds" ? "easy" : null;
+
+    /// <summary>A far key carrier, above what the level's targets are.</summary>
+    private const string Key = "key x 0 z 100 up 3";
+
+    /// <summary>The rotation: no two in a row are alike, and each comes back every so often on another field.</summary>
+    public static IReadOnlyList<LevelScheme> All { get; } =
+    [
+        new("boards", "rifle", ["ice", "desert", "harbour", "garage", "forest"],
+            "ring boards that slide, swing and hang far out, and a sign to tell the distance.", Boards),
+        new("waves", "shotgun", ["harbour", "garage", "forest", "desert", "ice"],
+            "bottles and plates, then balloons that pop up behind them, then fruit.", Waves),
+        new("hunt", "rifle", ["forest", "ice"], "creatures that walk their beats, some of which turn on the stand.", Hunt),
+        new("clock", "timed", ["desert", "ice", "harbour", "forest", "garage"],
+            "three waves against the clock, each a little further out.", Clock),
+        new("birds", "rifle", ["harbour", "forest"], "a flock to bring down, with some birds that sit from the start.", Birds),
+        new("yard", "rifle", ["garage"], "dummies that stand and walk, with wardens among them to be spared.", Yard),
+        new("bombs", "rifle", ["ice", "desert", "forest"], "bombs and barrels that take their neighbours with them, and fruit.", Bombs),
+        new("dinosaurs", "rifle", ["desert"], "the canyon's dinosaurs, which look round while they rest.", Dinosaurs),
+        new("ropes", "rifle", ["forest", "harbour", "garage"],
+            "bottles and boards that hang from ropes, and a hive among them to be left alone.", Ropes),
+        new("barrels", "shotgun", ["desert", "garage", "harbour", "ice", "forest"],
+            "barrels and bottles, with oil drums to be left alone.", Barrels),
+    ];
+
+    private static IEnumerable<string> Boards(LevelCurve curve, string field, bool key)
+    {
+        float far = curve.Distance, size = curve.Size;
+        yield return $"target_circle_rail x -5 z {N(far * 0.75f)} size {N(size * 1.1f)}";
+        yield return $"target_circle_swing x 5 z {N(far)} size {N(size * 1.4f)}";
+        yield return $"target_circle_rope x -1 z {N(far * 0.9f)} size {N(size * 1.2f)}";
+        yield return $"stand_circle 2 x -7..7 z {N(far * 0.6f)} size {N(size * 1.2f)}";
+        yield return $"plate_stick x 2 z {N(far * 0.5f)} size {N(size * 1.2f)}";
+        int sign = Math.Clamp((int)MathF.Round(far * 0.75f / 20) * 20 - 10, 30, 130);
+        yield return $"decoy cmsdistancesign@{sign} x {(sign > 80 ? 13 : 9)} z {sign}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Waves(LevelCurve curve, string field, bool key)
+    {
+        float near = curve.NearDistance;
+        yield return $"bottle_amber_stump 3 x -4..4 z {N(near)}";
+        yield return $"plate_stick 2 x -6..6 z {N(near + 6)} bow 3";
+        yield return $"decoy dummy_plank x 0 z {N(near + 20)}";
+        yield return "wave";
+        yield return $"balloon_red 2 x -6..-2 z {N(near + 8)}";
+        yield return $"balloon_yellow 2 x 2..6 z {N(near + 10)}";
+        yield return "wave";
+        yield return $"fruit_watermelon 2 x -4..4 z {N(near + 2)}";
+        yield return $"bottle_blue_stump x 0 z {N(near + 4)}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Hunt(LevelCurve curve, string field, bool key)
+    {
+        yield return "icon paw";
+        yield return $"hp {N(curve.Hp)}";
+        (int, int) pair = field == "ice" ? (6003, 6004) : curve.Id % 2 == 0 ? (6001, 6002) : (6001, 6003);
+        yield return $"beast {pair.Item1} x -5 z {N(curve.Distance * 0.85f)} roam 6";
+        yield return $"beast {pair.Item2} x 6 z {N(curve.Distance * 0.7f)} roam 5";
+        if (key)
+            yield return Key;
+        if (field == "ice")
+            yield return "escape -40 150; 40 150; 0 190";
+    }
+
+    private static IEnumerable<string> Clock(LevelCurve curve, string field, bool key)
+    {
+        float near = curve.NearDistance;
+        yield return $"fruit_pumpkin 3 x -5..5 z {N(near)}";
+        yield return "wave";
+        yield return $"bottle_green_stump 3 x -4..4 z {N(near + 4)}";
+        yield return "wave";
+        yield return $"balloon_blue 2 x -6..-2 z {N(near + 10)}";
+        yield return $"balloon_pink 2 x 2..6 z {N(near + 12)}";
+    }
+
+    private static IEnumerable<string> Birds(LevelCurve curve, string field, bool key)
+    {
+        int count = 7 + (int)(3 * curve.Progress);
+        (int flock, string pool) = field == "harbour" ? (9501, "7001:5 7002:3 7003:2") : (9502, "7002:5 7001:2 7003:2");
+        yield return "icon bird";
+        yield return $"gold {10 * (int)(count * 20 * 0.8f / 10)}";
+        yield return $"birds {flock} {count} {pool}";
+        yield return "sitting 7003 2";
+        yield return field == "harbour" ? "decoy perch_log x 5 z 56" : "decoy perch_log x -5 z 58";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Yard(LevelCurve curve, string field, bool key)
+    {
+        yield return $"dummy#Walk#1 2 x -5..5 z {N(curve.Distance * 0.8f)} life {curve.Life} worth 40";
+        yield return $"dummy#Stand#1 x 0 z {N(curve.Distance * 0.6f)} life {curve.Life} worth 30";
+        yield return $"stand_circle 2 x -8..8 z {N(curve.Distance * 0.7f)} size {N(curve.Size * 1.1f)}";
+        yield return $"decoy Woman_Warrior#Wave#1 x -11 z {N(curve.Distance * 0.75f)}";
+        yield return $"decoy Woman_Warrior#Stand#1 x 11 z {N(curve.Distance * 0.75f)}";
+        yield return $"decoy crate_stack x 12 z {N(curve.Distance)}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Bombs(LevelCurve curve, string field, bool key)
+    {
+        float far = curve.Distance;
+        yield return $"time_bomb 2 x -6..6 z {N(far * 0.65f)} worth 30";
+        yield return $"barrel x 0 z {N(far * 0.55f)}";
+        yield return $"fruit_pumpkin 2 x -8..8 z {N(far * 0.75f)} size {N(curve.Size * 1.1f)}";
+        yield return $"fruit_watermelon x 3 z {N(far * 0.9f)} size {N(curve.Size * 1.2f)} worth 40";
+        yield return $"decoy oil_drum x -10 z {N(far * 0.6f)}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Dinosaurs(LevelCurve curve, string field, bool key)
+    {
+        yield return "icon track";
+        yield return $"hp {N(curve.Hp)}";
+        yield return "beast 7102 x -3 z 60 roam 5";
+        yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 88 roam 7" : "beast 7101 x 3 z 96 roam 8";
+        if (key)
+            yield return Key;
+        yield return "escape -52 150; 50 150; 0 190";
+    }
+
+    private static IEnumerable<string> Ropes(LevelCurve curve, string field, bool key)
+    {
+        float far = curve.Distance;
+        yield return $"bottle_blue_rope x -4 z {N(far * 0.6f)} size {N(curve.Size * 1.2f)}";
+        yield return $"bottle_amber_rope x 3 z {N(far * 0.65f)} size {N(curve.Size * 1.2f)}";
+        yield return $"bottle_green_rope x 6 z {N(far * 0.8f)} size {N(curve.Size * 1.3f)}";
+        yield return $"target_circle_rope 2 x -6..6 z {N(far * 0.9f)} size {N(curve.Size * 1.2f)}";
+        yield return $"decoy {(curve.Id % 2 == 0 ? "hive_wild" : "hive")} x -9 z {N(far * 0.7f)}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Barrels(LevelCurve curve, string field, bool key)
+    {
+        float near = curve.NearDistance;
+        yield return $"barrel 2 x -5..5 z {N(near + 6)}";
+        yield return $"bottle_green_stump 2 x -2..2 z {N(near + 2)}";
+        yield return $"decoy oil_drum 2 x -9..9 z {N(near + 10)}";
+        yield return "wave";
+        yield return $"plate_stick 3 x -5..5 z {N(near + 6)} bow 3";
+        yield return "wave";
+        yield return $"fruit_apple 3 x -4..4 z {N(near)} size 1.3";
+        if (key)
+            yield return Key;
+    }
+
+    private static string N(float value) => MathF.Round(value, 1).ToString(CultureInfo.InvariantCulture);
+}
