@@ -30,7 +30,7 @@ public class ProfileTests
         Assert.Empty(errors);
         Assert.True(tables.GetLevelByID(mode)!.coinsStar3 > 0);
         int dollars = Player.instance.dollars;
-        int paid = Enumerable.Range(1, shipped).Append(stage).Sum(id => tables.GetLevelByID(id)!.coinsStar3);
+        int paid = Enumerable.Range(1, shipped).Append(stage).Sum(id => MedalSettlement.CoinsOf(id, ShootPhase.Gold));
 
         Assert.Empty(ProfileVerb.Win(stage));
 
