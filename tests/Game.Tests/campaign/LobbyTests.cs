@@ -141,6 +141,24 @@ public sealed class LobbyTests
         Assert.True(Campaigner.IsReachable(Scenes.FindAll<ChallengeItem>().Single(stage => stage.id == level).btn));
     });
 
+    /// <summary>
+    /// Out of stamina after losses, the play button brings up the stamina panel instead of the battle; its video fills
+    /// the stamina, and the bot that plays by touches takes it and gets into the level.
+    /// </summary>
+    [Fact]
+    public void WithoutStaminaTheBotTakesThePanelsVideoAndTheLevelStarts() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 4);
+        PhysicalContrl.physicalVaule = 0;
+        Player.instance.SetHp(0);
+
+        new Campaigner(game, new Marksman(game, null)).EnterLevel(5);
+
+        Assert.NotEqual(SceneName.GameScene, Scenes.Active.Name);
+        Assert.Null(Scenes.FindFirst<StrengthGainPanel>());
+        Assert.Equal(Global.physicalStandard, Player.instance.hp);
+    });
+
     [Fact]
     public void TheDrawIsLockedBelowItsLevelFreeAtItAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
     {

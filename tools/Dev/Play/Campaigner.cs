@@ -12,6 +12,9 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 {
     private const float LongestBattle = 300;
     private const int MostArrowTaps = 40;
+
+    /// <summary>Long enough for the stamina panel's video to come, or to be given up.</summary>
+    private const float LongestVideo = 30;
     private CampaignEconomy? economy;
     private int upgrades;
 
@@ -71,8 +74,30 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
 
         Moment?.Invoke("entry");
         game.Tap(IsReachable(entry.btnPlay) ? entry.btnPlay : entry.draw.randomExhibition.btn_enter);
-        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene || IsReachable(Refill()));
+        if (IsReachable(Refill()))
+        {
+            // Out of stamina after losses: the video that the panel offers fills it, and the stage is opened again.
+            RefillStamina();
+            EnterLevel(level);
+        }
     }
+
+    /// <summary>
+    /// Takes the stamina panel's video, as a player does who wants to play on. Where no video comes, the player waits
+    /// for the stamina that the clock brings back: the panel closes itself on the first point.
+    /// </summary>
+    private void RefillStamina()
+    {
+        StrengthGainPanel panel = Scenes.FindFirst<StrengthGainPanel>()!;
+        Moment?.Invoke("stamina");
+        game.Tap(panel.btnPlay);
+        game.RunUntil(() => !panel.Exists() || IsReachable(panel.btnPlay), withinSeconds: LongestVideo);
+        if (panel.Exists())
+            game.RunUntil(() => !panel.Exists(), withinSeconds: PhysicalContrl.times + LongestVideo);
+    }
+
+    private static Button? Refill() => Scenes.FindFirst<StrengthGainPanel>()?.btnPlay;
 
     /// <summary>
     /// From wherever the lobby came up to the level's entry popup: past a weapon gift, on from the result, by the
