@@ -58,10 +58,10 @@ internal static class ChestBar
                 Box(Icon("star-gold", 22).As(out chest.star), Icon("crown", 22).Hidden().As(out chest.crown)).Sized(22),
                 Caption("0").Tinted(Colour.White).Outlined(Hue.Teal).As(out chest.number))
             .Gap(2).Named("Cost").On(Alignment.Bottom, 0, 2);
-        SceneObject track = Picture("bars/track").Named("Track").Sized(16, BarHeight).At(Alignment.Bottom, 0, -BarHeight - 8)
+        SceneObject track = Picture("bars/track").Named("Track").Sized(22, BarHeight).At(Alignment.Bottom, 0, -BarHeight - 8)
             .As(out chest.barBg);
-        SceneObject fill = Picture(Art.Get("bars/fill", Hue.Amber)).Named("Fill").Sized(10, BarHeight - 6)
-            .Set<Image>(image => image.Fill = FillDirection.Upward).At(Alignment.Bottom, 0, -BarHeight - 5)
+        SceneObject fill = Picture(Art.Get("bars/fill", Hue.Amber)).Named("Fill").Sized(14, BarHeight - 8)
+            .Set<Image>(image => image.Fill = FillDirection.Upward).At(Alignment.Bottom, 0, -BarHeight - 4)
             .As(out chest.bar);
         return Box(track, fill, look.At(0, 0), cost, AlertBadge().As(out chest.redSign))
             .Named($"Chest{index}").Sized(ChestSize).With(chest);
@@ -70,7 +70,7 @@ internal static class ChestBar
     /// <summary>What a chest that cannot be opened yet holds, to the bar's left.</summary>
     private static SceneObject Tip(TreasureController bar)
     {
-        SceneObject grades = Box().Named("Grades").Sized(56, 34).On(Alignment.TopLeft, 18, -14);
+        SceneObject grades = Box().Named("Grades").Sized(56, 34).At(Alignment.TopLeft, 12, -10);
         foreach (Global.WeaponGrade grade in Enum.GetValues<Global.WeaponGrade>())
         {
             SceneObject mark = WeaponPicker.GradePill(grade).Named(grade.ToString()).Hidden();

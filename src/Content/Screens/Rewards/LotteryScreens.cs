@@ -10,7 +10,7 @@ internal static class LotteryScreens
     private const float CardWidth = 148;
     private const float CardHeight = 200;
     private const float TenCardScale = 0.8f;
-    private const float ThreeCardScale = 1.1f;
+    private const float ThreeCardScale = 1.25f;
     private const float ShakeSeconds = 0.6f;
 
     [Resource(LotteryPanelContrl.TemplatePath)]
@@ -20,9 +20,9 @@ internal static class LotteryScreens
         SceneObject showcase = Box(
                 Glow(560, Palette.Gold).Faded(0.6f),
                 Rays(720).Faded(0.35f),
-                Icon("wheel", 220).Spinning(12),
-                Icon("gift", 120).At(0, -10))
-            .Named("Showcase").Sized(300).At(0, 200);
+                Icon("wheel", 260).Spinning(12),
+                Icon("gift", 140).At(0, -10))
+            .Named("Showcase").Sized(300).At(0, 170);
         SceneObject offers = Column(
                 Offer("DRAW x3", screen, out screen.btnLottery3, out screen.btnTip3),
                 Offer("DRAW x10", screen, out screen.btnLottery10, out screen.btnTip10),
@@ -34,7 +34,7 @@ internal static class LotteryScreens
                     .Gap(16).Named("Counters").At(Alignment.Top, 0, -Margin),
                 Ribbon("GOLD LOTTERY").At(Alignment.Top, 0, -110),
                 showcase,
-                Body("Weapon parts in every draw").Tinted(Palette.Mint).At(0, 40),
+                Body("Weapon parts in every draw").Tinted(Palette.Mint).At(0, -20),
                 offers,
                 ScreenCloseButton().As(out screen.btnClose),
                 Odds(screen),
@@ -68,17 +68,21 @@ internal static class LotteryScreens
         return button;
     }
 
-    /// <summary>The share of every prize, in a list that the info buttons open.</summary>
+    /// <summary>
+    /// The share of every prize, in a list that the info buttons open. The game moves its anchor to the button, and the
+    /// list stands above it.
+    /// </summary>
     private static SceneObject Odds(LotteryPanelContrl screen)
     {
-        SceneObject row = Row(Body("").AtMost(300), Spring(), Value("0.00%").Tinted(Palette.Gold))
-            .Named("Line").Width(400).As(out screen.goTipItem);
-        SceneObject content = Panel(
+        SceneObject row = Row(Body("").Width(280), Value("0.00%").Tinted(Palette.Gold).Width(120))
+            .Named("Line").As(out screen.goTipItem);
+        SceneObject list = Panel(
                 Ribbon("ODDS"),
-                Column(row).Gap(8).Named("Lines"),
+                Column(row).Gap(4).Named("Lines"),
                 CloseButton().As(out screen.btnTipClose))
-            .Named("Content").Width(480).As(out screen.goTipContent);
-        return Page(Dim(0.6f), content.At(0, 0)).Named("Tip").Hidden().As(out screen.goTip);
+            .Named("List").Width(480).At(Alignment.Bottom, 0, 48);
+        SceneObject anchor = Box(list).Named("Content").Sized(0).At(0, 0).As(out screen.goTipContent);
+        return Page(Dim(0.6f), anchor).Named("Tip").Hidden().As(out screen.goTip);
     }
 
     [Resource(UIGetLotteryReward.TemplatePath)]
@@ -108,7 +112,7 @@ internal static class LotteryScreens
                         Ribbon("YOU WON").At(Alignment.Top, 0, -150),
                         Primary("COLLECT").Width(400).At(Alignment.Bottom, 0, 120).As(out result.btnLotteryGet10))
                     .Named("TitleAndButtons").Filling().As(out result.goLotter10TitleBtn),
-                Box(Box(grid).Named("Viewport").Sized(560, ViewportHeight).Masking().At(0, 20)).Named("Cards").Filling())
+                Box(Box(grid).Named("Viewport").Sized(620, ViewportHeight).Masking().At(0, 20)).Named("Cards").Filling())
             .Named("Ten").Filling().As(out result.goLottery10);
         return Page(
                 Dim(0.9f),
@@ -129,7 +133,7 @@ internal static class LotteryScreens
     {
         var card = new LotteryRewardItem { uiGetReward = owner, gradeImgs = WeaponPicker.GradeSprites() };
         SceneObject picture = Box(
-                Picture(sprite: null).Named("Weapon").As(out card.iconWeapon).Scaled(0.6f),
+                Picture(sprite: null).Named("Weapon").As(out card.iconWeapon).Scaled(0.66f),
                 Picture(sprite: null).Named("Mate").Sized(72).As(out card.iconMate),
                 Icon("coins", 84).Named("Gold").As(out card.iconGold))
             .Named("Picture").Sized(136, 96);

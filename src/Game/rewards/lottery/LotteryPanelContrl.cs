@@ -134,11 +134,14 @@ public sealed class LotteryPanelContrl : Component
         textTalents.Text = Player.instance.GetTalentPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The odds of every prize of the table, valid or not, as shares of the weight of them all.</summary>
+    /// <summary>
+    /// The odds of every prize of the table, valid or not, as shares of the weight of them all, beside the button.
+    /// </summary>
     public void OnClickTip(SceneObject anchor)
     {
         Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
-        goTipContent.Position = anchor.Position;
+        // Only the height follows the button, so that the list stays across the middle of the screen.
+        goTipContent.Position = goTipContent.Position with { Y = anchor.Position.Y };
         if (!isInit)
         {
             isInit = true;
