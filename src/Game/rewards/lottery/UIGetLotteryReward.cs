@@ -197,6 +197,7 @@ public sealed class UIGetLotteryReward : Component
 
     protected override void OnCreate()
     {
+        ShopCamera.Use(Owner);
         goLotter3TitleBtn.Active = goLotter10TitleBtn.Active = false;
         goLottery3.Active = goLottery10.Active = false;
         btnLotteryGet3.Clicked += OnClickBtnGet3;

@@ -59,9 +59,8 @@ internal sealed class MetaRules : RuleSet
     /// </summary>
     private void CheckChestOrder()
     {
-        foreach (IGrouping<int, TreasureBoxDefine> shared in Tables.TreasureBox.GroupBy(chests => chests.gunID)
-                     .Where(group => group.Count() > 1))
-            Require(false, $"one row of chests to an item, but {shared.Count()} have gunID {shared.Key}");
+        Each(Tables.TreasureBox.GroupBy(chests => chests.gunID), item => $"TreasureBox gunID {item.Key}",
+            item => Require(item.Count() == 1, $"one row of chests to an item, but {item.Count()} have it"));
         foreach (IGrouping<int, TreasureBoxDefine> kind in Tables.TreasureBox.GroupBy(chests => chests.exchangeType))
         {
             TreasureBoxDefine[] rows = [.. kind.OrderBy(chests => chests.orderIndex)];
