@@ -10,7 +10,7 @@ internal static class LotteryScreens
     private const float CardWidth = 148;
     private const float CardHeight = 200;
     private const float TenCardScale = 0.8f;
-    private const float ThreeCardScale = 1.25f;
+    private const float ThreeCardScale = 1.15f;
     private const float ShakeSeconds = 0.6f;
 
     [Resource(LotteryPanelContrl.TemplatePath)]
@@ -30,7 +30,7 @@ internal static class LotteryScreens
             .Gap(20).Named("Offers").At(Alignment.Bottom, 0, 72);
         return Page(
                 Ground(),
-                Row(Counter("coins").As(out screen.textDollars), Counter("star-gold").As(out screen.textTalents))
+                Row(Counter("coin").As(out screen.textDollars), Counter("star-gold").As(out screen.textTalents))
                     .Gap(16).Named("Counters").At(Alignment.Top, 0, -Margin),
                 Ribbon("GOLD LOTTERY").At(Alignment.Top, 0, -110),
                 showcase,
@@ -144,9 +144,9 @@ internal static class LotteryScreens
                         picture,
                         Value().InkedForCream().As(out card.textGoldCount))
                     .Gap(6).At(0, 4),
-                WeaponPicker.GradeMark().On(Alignment.TopLeft, 30, -4).As(out card.levelImg),
-                Badge(Caption().Tinted(Colour.White).As(out card.textCount), Hue.Amber).Named("Count").Sized(64, 44)
-                    .On(Alignment.TopRight, 8, -2),
+                WeaponPicker.GradeMark().On(Alignment.TopLeft, 34, -2).As(out card.levelImg),
+                Badge(Caption().Tinted(Colour.White).As(out card.textCount), Hue.Amber).Named("Count").Sized(60, 42)
+                    .On(Alignment.TopRight, -4, -4),
                 Sparkle(36, 0.3f).At(50, -60))
             .Named("Body").Sized(CardWidth, CardHeight);
         Clip show = new Clip(LotteryRewardItem.ShowClip, 0.35f)
