@@ -103,6 +103,8 @@ public sealed class TreasureTests
         Medals(ShootPhase.Gold);
         TreasureAwardController panel = OpenChest(game, 1);
         Assert.Null(Scenes.FindFirst<GameView>());
+        // No code starts the chest's clip: it plays by itself.
+        Assert.True(panel.anim.IsPlaying(TreasureAwardController.PanelClip));
         game.RunSeconds(3);
         Assert.Equal(0, Player.GetFragmentCounts(Weapon));
         Assert.Equal((true, 8), (panel.closeBtn.Owner.Active, panel.mCardItm.targetCount));

@@ -10,7 +10,6 @@ public sealed class LotteryRewardItem : Component
     public const int goldCount = 300;
     public const string ShowClip = "ShowLotteryCard";
     public const string ShakeClip = "ShowLotteryCardShake";
-    public const string MateIconAtlas = "SpriteAtlas/MateIcon";
 
     private const float RockDegrees = 10;
     private const float RockSeconds = 0.3f;
@@ -71,7 +70,7 @@ public sealed class LotteryRewardItem : Component
         {
             case Global.LotteryRewardType.MateFragment:
                 levelImg.Owner.Active = false;
-                if (Assets.Load<SpriteSet>(MateIconAtlas)?.Find(row.RewardIcon) is { } icon)
+                if (Assets.Load<SpriteSet>(Global._atlasName)?.Find(row.RewardIcon) is { } icon)
                 {
                     iconMate.Sprite = icon;
                     iconMate.UseNaturalSize();

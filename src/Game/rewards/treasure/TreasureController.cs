@@ -12,7 +12,6 @@ public sealed class TreasureController : Component
     public const float closeHeight = 240;
     public const float openBtnHeight = -440;
     public const float closeBtnHeight = -170;
-    public const string MateIconAtlas = "SpriteAtlas/MateIcon";
 
     private const float BarWidth = 80;
     private const float WeaponTipAngle = -40;
@@ -110,7 +109,7 @@ public sealed class TreasureController : Component
             mark.Active = false;
         if (boxData.treasureDropType != (int)Global.TreasureDropType.WeaponFragment)
         {
-            m_spriteAtlas ??= Assets.Load<SpriteSet>(MateIconAtlas);
+            m_spriteAtlas ??= Assets.Load<SpriteSet>(Global._atlasName);
             gunIcon.Sprite = m_spriteAtlas?.Find(DataManager.Tables.GetMateEquipmentByID(boxData.gunID)?.iconName ?? "");
             gunIcon.Owner.LocalRotation = Quaternion.Identity;
             gunIcon.Owner.LocalScale = new Vector3(MateTipScale);
