@@ -27,6 +27,12 @@ public static class WeaponPicker
             [.. Enum.GetValues<Global.WeaponGrade>().Select(grade => (SpriteOf(grade), grade.ToString()))])
         .Sized(56, 34);
 
+    /// <summary>The sprite of each grade's mark, in grade order.</summary>
+    public static List<Sprite> GradeSprites() => [.. Enum.GetValues<Global.WeaponGrade>().Select(SpriteOf)];
+
+    /// <summary>A grade's mark with its letter, for a piece that shows one of them at a time.</summary>
+    public static SceneObject GradePill(Global.WeaponGrade grade) => Pill(grade.ToString(), GradeHues[(int)grade]);
+
     private static Sprite SpriteOf(Global.WeaponGrade grade) => Art.Get("frames/pill", GradeHues[(int)grade]);
 
     [ResourceFamily]

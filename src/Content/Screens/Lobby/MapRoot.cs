@@ -5,6 +5,9 @@ namespace Harrowmere.Content;
 /// <summary>The level map's root: the map, and over it the counters and the side buttons.</summary>
 internal static class MapRoot
 {
+    /// <summary>Below the side buttons on the right.</summary>
+    private const float ChestBarTop = -352;
+
     [Resource(UIBookMarkPanel.MapRootPath)]
     private static SceneObject WithTabBar() => Build(weaponButton: false);
 
@@ -47,6 +50,7 @@ internal static class MapRoot
                         Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
                             .Pulsing(1.15f).Hidden().As(out background.goGuide)).As(out background.btnDungon))
                     .At(Alignment.TopRight, -Margin, -96),
+                ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
                 WeaponButton(weaponButton, background))
             .With(view, background, new QV.Entity.MediatorPlug { mediatorEnum = QV.Entity.MediatorEnum.Game });
     }

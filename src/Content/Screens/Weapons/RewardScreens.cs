@@ -15,14 +15,20 @@ internal static class RewardScreens
     [Resource(RewardBoxItem.TemplatePath)]
     private static SceneObject Card()
     {
+        SceneObject card = CardPiece(out CardItem cardItem);
+        return card.With(new RewardBoxItem { mCardItem = cardItem });
+    }
+
+    /// <summary>The card of one thing received, for the panels that show one.</summary>
+    public static SceneObject CardPiece(out CardItem card)
+    {
         // The names are inked for the card under them: cream until complete, then mint.
-        var card = new CardItem
+        card = new CardItem
         {
             bgGreen = Art.Get("frames/card-green"),
             textBlueColor = Palette.Bark,
             textGreenColor = Palette.Pine,
         };
-        var item = new RewardBoxItem { mCardItem = card };
         SceneObject back = Picture("frames/card").Filling().As(out card.bgImg);
         SceneObject picture = Ui.Box(
             Picture(sprite: null).Sized(150, 60).Scaled(0.6f).As(out card.gunIcon),
@@ -47,7 +53,7 @@ internal static class RewardScreens
                     .On(Alignment.TopRight, 12, -2),
                 Picture("frames/item-chosen").Filling(new Insets(-4)).Named("Complete").Hidden()
                     .As(out card.goPressGreen))
-            .Named("RewardBoxItem").Sized(148, 200).With(card, item);
+            .Named("RewardBoxItem").Sized(148, 200).With(card);
     }
 
     [Resource(RewardBoxViwe.TemplatePath)]

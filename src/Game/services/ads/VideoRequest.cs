@@ -6,17 +6,28 @@ namespace nimbrel;
 /// <param name="Timeout">In game seconds, which stand still while a video plays.</param>
 public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout = 3)
 {
+    /// <summary>The toast of a video that did not come.</summary>
+    public const string TryLaterText = "PLEASE TRY AGAIN LATER";
+
+    private const string TryLaterTextCn = "无法获取广告";
     private const float SpinDegrees = -36000;
     private const float SpinSeconds = 100;
 
-    /// <summary>Does nothing while the spinner shows, and stays silent once it is destroyed.</summary>
+    /// <summary>A toast that says to try later.</summary>
+    public static void ShowTryLater() =>
+        AlertTips.ShowTips(Global.isCnVersion ? TryLaterTextCn : TryLaterText, Vector3.Zero);
+
+    /// <summary>
+    /// Does nothing while the spinner shows, and stays silent once it is destroyed or the wait is cancelled.
+    /// </summary>
     /// <param name="spinner">Shown during the wait. Its first child spins.</param>
     /// <param name="onWatched">Gives the reward.</param>
     /// <param name="onMissed">After a failure or the time-out. With none, a tip says to try later.</param>
-    public void Send(SceneObject spinner, Action onWatched, Action? onMissed = null)
+    /// <returns>The wait, which a panel that closes cancels; none when one was on already.</returns>
+    public VideoWait? Send(SceneObject spinner, Action onWatched, Action? onMissed = null)
     {
         if (spinner.Active)
-            return;
+            return null;
 
         spinner.Active = true;
         Tween spin = spinner.Children[0].TurnBy(new Vector3(0, 0, SpinDegrees), SpinSeconds).Eased(Ease.Linear);
@@ -24,6 +35,21 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
         Routine timeOut = Game.DelayedCall(GiveUp, Timeout);
         if (AdManager.IsInitialized)
             AdManager.instance.LoadAndShowRewardedAd(OnAnswer, Timeout);
+        return new VideoWait(Cancel);
+
+        void Cancel()
+        {
+            if (isOver)
+                return;
+            isOver = true;
+            Game.CancelCall(timeOut);
+            AdManager.instance?.CancelRewardedAdLoadAndPlay();
+            if (spinner.Exists())
+            {
+                spin.Cancel();
+                spinner.Active = false;
+            }
+        }
 
         void GiveUp()
         {

@@ -1,3 +1,5 @@
+using nimbrel;
+
 namespace Harrowmere.Dev;
 
 /// <summary>Texts, mates, talents, prizes and the tables of the modes.</summary>
@@ -31,9 +33,46 @@ internal sealed class MetaRules : RuleSet
     {
         Each(Tables.Talent, talent => NamesText(talent.talentInfo));
         Each(Tables.TalentNum, band => Refers(band.skillRates.Select(FirstNumber), Tables.Talent));
-        Each(Tables.TreasureBox, chests => RefersToFragments(chests.gunID, chests.treasureDropType));
-        Each(Tables.RewardDatas, prize => RefersToFragments(prize.RewardID, prize.RewardType));
+        Each(Tables.TreasureBox, chests =>
+        {
+            RefersToFragments(chests.gunID, chests.treasureDropType);
+            Require(chests.oldexchanageCount < chests.exchangeCount1
+                && chests.exchangeCount1 < chests.exchangeCount2 && chests.exchangeCount2 < chests.exchangeCount3,
+                "strictly rising costs from where the first bar starts");
+            int given = chests.fragmentCount1 + chests.fragmentCount2 + chests.fragmentCount3;
+            Require(given >= FragmentsToComplete(chests.gunID, chests.treasureDropType),
+                $"chests that complete their item, but they give {given} fragments");
+        });
+        CheckChestOrder();
+        Each(Tables.RewardDatas, prize =>
+        {
+            RefersToFragments(prize.RewardID, prize.RewardType);
+            // A weight of 1 would make the draw's off-by-one give the row twice its share.
+            Require(prize.RewardWeights >= 2);
+            Require(prize.RewardCount > 0);
+        });
     }
+
+    /// <summary>
+    /// One row of chests a weapon or piece, since the chests' state is stored by its id; and each row of a kind starts
+    /// no lower than the one before it ended, so that the bar only climbs.
+    /// </summary>
+    private void CheckChestOrder()
+    {
+        Each(Tables.TreasureBox.GroupBy(chests => chests.gunID), item => $"TreasureBox gunID {item.Key}",
+            item => Require(item.Count() == 1, $"one row of chests to an item, but {item.Count()} have it"));
+        foreach (IGrouping<int, TreasureBoxDefine> kind in Tables.TreasureBox.GroupBy(chests => chests.exchangeType))
+        {
+            TreasureBoxDefine[] rows = [.. kind.OrderBy(chests => chests.orderIndex)];
+            Each(rows.Skip(1).Zip(rows), pair => $"TreasureBox {pair.First.id}", pair =>
+                Require(pair.First.oldexchanageCount >= pair.Second.exchangeCount3,
+                    $"costs that rise from row {pair.Second.id}'s last"));
+        }
+    }
+
+    private int FragmentsToComplete(int prizeId, int kind) => kind == (int)Global.TreasureDropType.WeaponFragment
+        ? Tables.GetWeaponByid(prizeId)?.maxFragmentCount ?? 0
+        : Tables.GetMateEquipmentByID(prizeId)?.maxFragmentCount ?? 0;
 
     private void CheckModes()
     {
