@@ -38,8 +38,11 @@ public sealed class GameMatePanel : Component
     public SceneObject goEquiped = null!;
     public Label textCount = null!;
 
-    /// <summary>Where the mate's figure stands, and where the flying icons start.</summary>
+    /// <summary>Where the flying icons start: over the mate's figure.</summary>
     public SceneObject modelTrans = null!;
+
+    /// <summary>Where the mate's figure stands, when that is not where the icons start.</summary>
+    public SceneObject? modelStand;
 
     /// <summary>The flying icon, with the two clips.</summary>
     public SceneObject goPrefabItem = null!;
@@ -59,7 +62,7 @@ public sealed class GameMatePanel : Component
     private SpriteSet? m_spriteAtlas;
     private Tween? tween;
     private bool init;
-    private Vector3 contentPos;
+    private Vector2 contentPos;
 
     public SceneObject? preSelect { get; private set; }
     public GameMateDefine? curGameMate { get; private set; }
@@ -114,7 +117,7 @@ public sealed class GameMatePanel : Component
             (previous.Children[0].Active, previous.Children[1].Active) = (true, false);
         (button.Children[0].Active, button.Children[1].Active) = (false, true);
         preSelect = button;
-        content.LocalPosition = mate.ID == 0 ? contentPos with { Y = FirstMateCellsY } : contentPos;
+        content.UiRect.AnchoredPosition = mate.ID == 0 ? contentPos with { Y = FirstMateCellsY } : contentPos;
         InitEquipmentState(mate);
         button.Children[2].Active = false;
         CreatMateModel(mate.ID);
@@ -127,7 +130,7 @@ public sealed class GameMatePanel : Component
         gameMateCtrl = null;
         if (DataManager.Tables.GetGameMateByID(mateId) is not { } mate)
             return;
-        SceneObject model = Core.ResLoader.Instantiate(ModelFolder + mate.name, modelTrans);
+        SceneObject model = Core.ResLoader.Instantiate(ModelFolder + mate.name, modelStand ?? modelTrans);
         gameMateCtrl = model.Get<GameMateCtrl>();
         gameMateCtrl?.OnInit(mateId);
     }
@@ -243,9 +246,10 @@ public sealed class GameMatePanel : Component
 
     protected override void OnCreate()
     {
-        contentPos = content.LocalPosition;
+        contentPos = content.UiRect.AnchoredPosition;
         EventBus.MarkPermanent(InfoEvent);
         EventBus.Listen(InfoEvent, SetMateInfo);
+        boolMark ??= Core.ResLoader.Instantiate(Lobby.Game.TabBarPath, Owner).Get<UIBookMarkPanel>();
         boolMark?.canPlayeEnterAni = false;
     }
 
@@ -288,7 +292,7 @@ public sealed class GameMatePanel : Component
             item.Active = true;
             ClipPlayer? clips = item.Get<ClipPlayer>();
             float appear = clips?.Replay(AppearClip)?.Length ?? 0;
-            Tween move = item.MoveTo(cell.Owner.Position, FlySeconds).After(appear).BoundTo(item).Then(() =>
+            Tween move = item.FlyTo(cell.Owner, FlySeconds).After(appear).BoundTo(item).Then(() =>
             {
                 float light = clips?.Replay(LightClip)?.Length ?? 0;
                 cell.OnReceiveFragment();
