@@ -44,7 +44,7 @@ internal static class MateSkills
         view.btn_removeWind = removeWind.GetOrAdd<UiGroup>();
         skills.btn_removeWind = removeWind.Require<Button>();
         SceneObject info = IconButton("heart", shape: ButtonShape.Round).Named(MateSkillContrl.BTN_NAME)
-            .At(-BattleScreen.ColumnX, 274).Hidden();
+            .At(-150, 300).Hidden();
         view.btnMateSkillInfo = info.Require<Button>();
         return Page(info, removeWind, popup).Named("MateSkills").With(skills);
     }

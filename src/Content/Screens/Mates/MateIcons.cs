@@ -8,16 +8,32 @@ internal static class MateIcons
     /// <summary>By the piece's kind, its row's <c>equipMatName</c>.</summary>
     private static readonly Dictionary<string, string> PieceIcons = new()
     {
-        ["hat"] = "star-gold", ["scarf"] = "heart", ["satchel"] = "gift", ["boots"] = "level", ["coat"] = "shield",
-        ["net"] = "globe", ["lantern"] = "bolt", ["falcon"] = "target", ["glove"] = "hand", ["cloak"] = "shield",
-        ["belt"] = "wheel", ["glasses"] = "sight", ["purse"] = "coins", ["ledger"] = "info", ["watch"] = "clock",
-        ["crown"] = "crown", ["horn"] = "sound",
+        ["hat"] = "star-gold",
+        ["scarf"] = "heart",
+        ["satchel"] = "gift",
+        ["boots"] = "level",
+        ["coat"] = "shield",
+        ["net"] = "globe",
+        ["lantern"] = "bolt",
+        ["falcon"] = "target",
+        ["glove"] = "hand",
+        ["cloak"] = "shield",
+        ["belt"] = "wheel",
+        ["glasses"] = "sight",
+        ["purse"] = "coins",
+        ["ledger"] = "info",
+        ["watch"] = "clock",
+        ["crown"] = "crown",
+        ["horn"] = "sound",
     };
 
     /// <summary>Each mate's mark, by her row's icon name: what she is known by.</summary>
     private static readonly Dictionary<string, string> MateMarks = new()
     {
-        ["MateRanger"] = "compass", ["MateAngler"] = "wind", ["MateFalconer"] = "target", ["MateTrader"] = "coins",
+        ["MateRanger"] = "compass",
+        ["MateAngler"] = "wind",
+        ["MateFalconer"] = "target",
+        ["MateTrader"] = "coins",
         ["MateHerald"] = "crown",
     };
 

@@ -18,7 +18,7 @@ public static class MateScreen
     private const float StageHeight = 620;
 
     /// <summary>Fits the figure, two units tall, into the stage's view.</summary>
-    private const float FigureScale = 0.36f;
+    private const float FigureScale = 0.33f;
 
     [SceneRecipe(SceneName.Game_MateScene)]
     private static IEnumerable<SceneObject> Roots()
@@ -35,15 +35,14 @@ public static class MateScreen
         SceneObject stage = ModelStage.Build(out SceneObject mount, StageWidth, StageHeight);
         var stand = new SceneObject("Stand", mount)
         {
-            LocalPosition = new Vector3(0, -0.38f, 0),
-            LocalAngles = new Vector3(0, 200, 0),
+            LocalPosition = new Vector3(0, -0.3f, 0),
+            LocalAngles = new Vector3(0, 160, 0),
             LocalScale = new Vector3(FigureScale),
         };
-        stand.Add(new AutoRotate { angleSpeed = new Vector3(0, 10, 0) });
         panel.modelStand = stand;
 
         SceneObject cells = Grid(2, new Vector2(CellSize + 10, CellSize + 10), Cell(out panel.goEquipment))
-            .Named("Cells").At(184, CellsTop);
+            .Named("Cells").At(166, CellsTop);
         cells.UiRect.Pivot = new Vector2(0.5f, 1);
         return Page(
                 Ground(),
@@ -54,14 +53,14 @@ public static class MateScreen
                 stage.At(-124, -40),
                 Box().Named("ModelTrans").Sized(0).At(-124, 40).As(out panel.modelTrans),
                 IconButton("left").Named("Btn_left").At(-276, -60).As(out panel.btnLeft),
-                IconButton("right").Named("Btn_right").At(28, -60).As(out panel.btnRight),
+                IconButton("right").Named("Btn_right").At(20, -60).As(out panel.btnRight),
                 cells.As(out panel.content),
                 FlyingIcon().As(out panel.goPrefabItem),
                 Card(Body("").InkedForCream().Width(560).Wrapped().As(out panel.textCount))
                     .Width(592).At(0, -306),
                 Primary("EQUIP").Wide().Width(320).At(0, -392).As(out panel.btnEquip),
                 Secondary("LOCKED").Leading(Icon("lock", 36)).Width(320).At(0, -392).As(out panel.goLocked),
-                Pill("EQUIPPED", Hue.Green).Leading(Icon("check", 30)).At(0, -392).As(out panel.goEquiped),
+                Pill("EQUIPPED", Hue.Green).At(0, -392).As(out panel.goEquiped),
                 OriginPopup())
             .Named("GameMatePanel").With(panel);
     }
