@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 /// The mates' part of the battle panel: the button that lists their skills, the popup of badges, and the button
 /// that takes the wind away, beside the wind's dial.
 /// </summary>
-internal static class MateSkills
+public static class MateSkills
 {
     public static SceneObject Build(ShootView view)
     {
