@@ -35,13 +35,7 @@ public sealed class GameMateCtrl : Component
         Vector4 light = matStandard.GetVector(Material.LightDir);
         matCartoon = matCartoon.WithVector(Material.LightDir, light with { W = offsetW });
         for (int piece = 0; piece < goEquipments.Count; piece++)
-        {
-            int pieceId = mate.equipments[piece];
-            bool shown = DataManager.Tables.GetMateEquipmentByID(pieceId) is { } row
-                && Player.instance.GetEquipmentFragments(pieceId) >= row.maxFragmentCount
-                && Player.instance.GetTempEquipmentFragments(pieceId) == 0;
-            Dress(piece, shown);
-        }
+            Dress(piece, GameMatePanel.IsShownComplete(mate.equipments[piece]));
     }
 
     public void SetMateEquipmentInfo(int id, bool isComplete)

@@ -280,7 +280,7 @@ public sealed class GameMatePanel : Component
     }
 
     /// <summary>A piece counts in the skill line once it is complete and its last fragments have been seen.</summary>
-    private static bool IsShownComplete(int pieceId) => DataManager.Tables.GetMateEquipmentByID(pieceId) is { } piece
+    public static bool IsShownComplete(int pieceId) => DataManager.Tables.GetMateEquipmentByID(pieceId) is { } piece
         && Player.instance.GetEquipmentFragments(pieceId) >= piece.maxFragmentCount
         && Player.instance.GetTempEquipmentFragments(pieceId) == 0;
 
