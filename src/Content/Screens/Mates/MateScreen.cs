@@ -40,16 +40,18 @@ public static class MateScreen
             LocalScale = new Vector3(FigureScale),
         };
         panel.modelStand = stand;
+        SceneObject slot;
 
         SceneObject cells = Grid(2, new Vector2(CellSize + 10, CellSize + 10), Cell(out panel.goEquipment))
             .Named("Cells").At(166, CellsTop);
         cells.UiRect.Pivot = new Vector2(0.5f, 1);
-        return Page(
+        SceneObject page = Page(
                 Ground(),
                 Row(Counter("coin").As(out panel.textGolds), Counter("star-gold").As(out panel.textTalentPoint))
                     .Gap(16).At(Alignment.TopRight, -Margin, -Margin),
                 Ribbon("MATES").At(Alignment.Top, 0, -72),
                 Row(MateButton()).Named("Mates").Gap(12).At(0, 330).As(out panel.buttonPoint),
+                Picture("frames/disc").Named("Pedestal").Sized(250, 64).Tinted(Palette.Rim, 0.55f).At(-124, -262),
                 stage.At(-124, -40),
                 Box().Named("ModelTrans").Sized(0).At(-124, 40).As(out panel.modelTrans),
                 IconButton("left").Named("Btn_left").At(-276, -60).As(out panel.btnLeft),
@@ -61,8 +63,11 @@ public static class MateScreen
                 Primary("EQUIP").Wide().Width(320).At(0, -392).As(out panel.btnEquip),
                 Secondary("LOCKED").Leading(Icon("lock", 36)).Width(320).At(0, -392).As(out panel.goLocked),
                 Pill("EQUIPPED", Hue.Green).At(0, -392).As(out panel.goEquiped),
+                Page().Named("TabBar").As(out slot),
                 OriginPopup())
             .Named("GameMatePanel").With(panel);
+        panel.tabBarSlot = slot;
+        return page;
     }
 
     /// <summary>0 the grey icon, 1 the coloured one, 2 the mark of fragments not yet seen.</summary>

@@ -50,6 +50,9 @@ public sealed class GameMatePanel : Component
     public Button btnLeft = null!;
     public Button btnRight = null!;
     public UIBookMarkPanel? boolMark;
+
+    /// <summary>Where the tab bar goes when the screen has none of its own: under the screen's popups.</summary>
+    public SceneObject? tabBarSlot;
     public Label? textGolds;
     public Label? textTalentPoint;
 
@@ -249,7 +252,7 @@ public sealed class GameMatePanel : Component
         contentPos = content.UiRect.AnchoredPosition;
         EventBus.MarkPermanent(InfoEvent);
         EventBus.Listen(InfoEvent, SetMateInfo);
-        boolMark ??= Core.ResLoader.Instantiate(Lobby.Game.TabBarPath, Owner).Get<UIBookMarkPanel>();
+        boolMark ??= Core.ResLoader.Instantiate(Lobby.Game.TabBarPath, tabBarSlot ?? Owner).Get<UIBookMarkPanel>();
         boolMark?.canPlayeEnterAni = false;
     }
 
