@@ -120,6 +120,22 @@ public class MateTests
             Assert.False(skills.btn_removeWind.Owner.Active);
         });
 
+    /// <summary>Each collected mate's badge, by her skill, and no badge for a mate still collecting.</summary>
+    [Fact]
+    public void EachCollectedMateShowsHerSkillAsABadge() => Run(AdMode.Rewarded, ["ADD_GAMEMATE"], game =>
+    {
+        foreach (MateEquipmentDefine piece in DataManager.Tables.MateEquipment.Where(piece => piece.ID is > 110 and < 140))
+            Player.instance.AddEquipmentFragments(piece.ID, piece.maxFragmentCount);
+        var skills = Show<MateSkillContrl>(() => MateSkills.Build(new ShootView()));
+        game.RunFrames(2);
+        string[] values = [.. skills.content.Children.Where(badge => badge.Active)
+            .Select(badge => badge.Require<MateSkillInfo>().textInfo)
+            .Select(text => text.Owner.Active ? text.Text : "")];
+        Assert.Equal(["-30%", "Times+2", "+25%"], values);
+        skills.OnShowSkillInfo();
+        Assert.True(skills.mTransPoint.Active);
+    });
+
     private static GameMatePanel OpenOn(HeadlessGame game, int mateId)
     {
         Scenes.Load(SceneName.Game_MateScene);

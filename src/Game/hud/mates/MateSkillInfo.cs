@@ -33,11 +33,11 @@ public sealed class MateSkillInfo : Component
                 break;
             case Global.MateSkillType.AddGoldsOutput:
                 icon.Sprite = icon_gold;
-                ShowValue($"+{value * 100}%", bgText_green, ShortValue);
+                ShowValue($"+{Percent(value)}%", bgText_green, ShortValue);
                 break;
             case Global.MateSkillType.AddWindResistance:
                 icon.Sprite = icon_Awakewind;
-                ShowValue($"-{value * 100}%", bgText_blue, ShortValue);
+                ShowValue($"-{Percent(value)}%", bgText_blue, ShortValue);
                 break;
             case Global.MateSkillType.AddShootTimes:
                 icon.Sprite = icon_times;
@@ -50,6 +50,10 @@ public sealed class MateSkillInfo : Component
 
         icon.UseNaturalSize();
     }
+
+    /// <summary>A fraction as a percentage, without the single-precision noise of 0.3 x 100.</summary>
+    private static string Percent(float fraction) =>
+        MathF.Round(fraction * 100, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void ShowValue(string text, Sprite? background, Vector2 size)
     {

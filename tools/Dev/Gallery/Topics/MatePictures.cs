@@ -1,3 +1,4 @@
+using Harrowmere.Content;
 using nimbrel;
 using QVCore;
 
@@ -18,6 +19,21 @@ public sealed class MatePictures : IPictureTopic
         Of("mates-herald", 4, 2.5f, complete: 3, unseen: 0),
         Of("mates-origin", 1, 1.5f, complete: 1, unseen: 0, then: () =>
             EventBus.Send(EquipmentOriginInfo.OriginEvent, DataManager.Tables.GameMate[1].equipments[2])),
+        new("screens/mates-battle-skills", game =>
+        {
+            ContrastTest.Override(on: ["ADD_GAMEMATE"], off: []);
+            game.World.IsWatched = true;
+            game.RunToLogin();
+            Scenes.FindFirst<SplashView>()!.Owner.Active = false;
+            foreach (MateEquipmentDefine piece in DataManager.Tables.MateEquipment.Where(piece => piece.ID < 140))
+                Player.instance.AddEquipmentFragments(piece.ID, piece.maxFragmentCount);
+            var skills = Recipes.Build(() => Ui.Page(Ui.Dim(0.3f), MateSkills.Build(new ShootView())).OnCanvas(40))
+                .Instantiate().GetInTree<MateSkillContrl>()!;
+            game.RunFrames(2);
+            skills.OnShowSkillInfo();
+            skills.btn_removeWind.Owner.Active = true;
+            game.RunSeconds(0.5f);
+        }),
     ];
 
     /// <param name="mate">The row of the mate on show, who is the equipped one.</param>
