@@ -35,6 +35,8 @@ internal sealed class MeshPainter
             Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
         program.Set("tint", new Vector4(view.Tint.Linear, view.Tint.A));
         program.Set("flash", view.Flash.Parts);
+        if (view.Material.Shading == Shading.Plain)
+            program.Set("lightDir", view.Material.GetVector(Material.LightDir));
         gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);
         gpu.SetBlend(item.Blend);
         if (item.IsFading)
@@ -58,6 +60,7 @@ internal sealed class MeshPainter
             Shading.Distant => ("lit", ShaderFeatures.None),
             Shading.Water => ("water", shadows),
             Shading.Polished => ("polished", ShaderFeatures.None),
+            Shading.Plain => ("plain", ShaderFeatures.None),
             _ => ("unlit", ShaderFeatures.None),
         };
 

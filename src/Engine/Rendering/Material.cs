@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Harrowmere.Engine;
 
 public enum Shading
@@ -24,6 +26,12 @@ public enum Shading
 
     /// <summary>The vertex colour and the texture as they are.</summary>
     Unlit,
+
+    /// <summary>
+    /// Pale and flat, in two bands of light: the plain look of a thing not yet earned. The vector
+    /// <see cref="Material.LightDir" /> turns the light, and its w is how dark the band away from it is.
+    /// </summary>
+    Plain,
 }
 
 public enum Blend
@@ -44,4 +52,17 @@ public sealed record Material(Shading Shading)
 
     /// <summary>The named <see cref="Shader" /> that it was bound to, if any.</summary>
     public string? ShaderName { get; init; }
+
+    /// <summary>The vector by which a shading that has one turns its light.</summary>
+    public const string LightDir = "_LightDir";
+
+    private ImmutableDictionary<string, Vector4> vectors = ImmutableDictionary<string, Vector4>.Empty;
+
+    /// <summary>The vector set under a name, or zero.</summary>
+    public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
+
+    public bool HasVector(string name) => vectors.ContainsKey(name);
+
+    /// <summary>This material with the vector of that name set, as a new material.</summary>
+    public Material WithVector(string name, Vector4 value) => this with { vectors = vectors.SetItem(name, value) };
 }

@@ -8,16 +8,18 @@ namespace Harrowmere.Dev;
 /// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
 public static class ProfileVerb
 {
-    public static int Run(int level, GameOptions options) => Verdict.Print(Write(level, options), new { level });
+    public static int Run(int level, string? fragments, GameOptions options) =>
+        Verdict.Print(Write(level, options, fragments), new { level });
 
     /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
-    public static IReadOnlyList<string> Write(int level, GameOptions options)
+    /// <param name="fragments">Mate pieces' fragments to grant, as "ID:N" pairs between commas.</param>
+    public static IReadOnlyList<string> Write(int level, GameOptions options, string? fragments = null)
     {
         using var log = new ProblemLog();
         using (var game = new HeadlessGame(options))
         {
             game.RunToLogin();
-            foreach (string problem in Win(level))
+            foreach (string problem in Win(level).Concat(Grant(fragments)))
                 log.Add(problem);
             bool isSaved = false;
             Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
@@ -26,6 +28,20 @@ public static class ProfileVerb
         }
 
         return log.Problems;
+    }
+
+    /// <summary>Grants mate pieces' fragments as a reward would, and gives the pairs that name no piece.</summary>
+    private static IEnumerable<string> Grant(string? fragments)
+    {
+        foreach (string pair in (fragments ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] parts = pair.Split(':');
+            if (parts.Length == 2 && int.TryParse(parts[0], out int piece) && int.TryParse(parts[1], out int count)
+                && DataManager.Tables.GetMateEquipmentByID(piece) is not null)
+                Player.instance.AddEquipmentFragments(piece, count);
+            else
+                yield return $"No mate piece's fragments in \"{pair}\".";
+        }
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public static class BattleScreen
             Items(view),
             KeySlots.Build(view),
             BattleRewards.Build(view),
+            MateSkills.Build(view),
             Cracks().As(out view.m_ScreenFragmentation),
             ReviveOffer.Build(view)).With(canvas, view.lifeBarManager, view);
         screen.SetLayerOfTree(Layers.UI);

@@ -1,5 +1,6 @@
 using Korvel;
 using nimbrel;
+using QV.Loader;
 using QVCore;
 
 /// <summary>
@@ -139,6 +140,7 @@ public sealed class UIBookMarkPanel : Component
 
     public void OnClickBtnTargetPractice()
     {
+        CheckOfSceneXChange(UIBtnType.BtnTargetPractice);
         if (!HandleBtnState(UIBtnType.BtnTargetPractice))
             return;
         SceneObject root = Core.ResLoader.Instantiate(
@@ -154,7 +156,29 @@ public sealed class UIBookMarkPanel : Component
         if (!IsOpenMate)
             Locked(41001, MATE_OPEN_LEVEL, ContrastTest.AddGameMate);
         else if (HandleBtnState(UIBtnType.BtnMate))
-            Unbuilt.Report("the mates' scene");
+        {
+            UIManager.preBtnType = UIBtnType.BtnMate;
+            UIManager.SetMateOwn(0);
+            LobbyScreens.LeaveMap(() =>
+            {
+                Replace(null);
+                Core.ResLoader.LoadSceneAsync(SceneName.Game_MateScene, ResCacheMode.Template, null, null);
+            });
+            GMS.instance.OnEnterMatePanel();
+        }
+    }
+
+    /// <summary>
+    /// From the mate screen, which is a scene of its own, another tab reloads the lobby, which opens that tab. The tab
+    /// is chosen here already, so the handler that called stops at its own choice.
+    /// </summary>
+    public void CheckOfSceneXChange(UIBtnType type)
+    {
+        if (UIManager.preBtnType != UIBtnType.BtnMate)
+            return;
+        UIManager.preBtnType = type;
+        HandleBtnState(type);
+        Core.ResLoader.LoadSceneAsync(SceneName.GameScene, ResCacheMode.Template, null, null);
     }
 
     public void OnClickBtnTalent()
@@ -294,6 +318,7 @@ public sealed class UIBookMarkPanel : Component
             return;
         }
 
+        CheckOfSceneXChange(UIBtnType.BtnWeapon);
         string path = ContrastTest.IsWeaponLevelUp || always ? UpgradePath : BackpackPath;
         if (preType == UIBtnType.BtnWeapon || !LobbyScreens.CanOpen(path))
             return;
@@ -312,6 +337,7 @@ public sealed class UIBookMarkPanel : Component
 
     private void OpenOther(UIBtnType type, string path)
     {
+        CheckOfSceneXChange(type);
         if (preType == type || !LobbyScreens.CanOpen(path))
             return;
         HandleBtnState(type);

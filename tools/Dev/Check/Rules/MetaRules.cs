@@ -15,15 +15,30 @@ internal sealed class MetaRules : RuleSet
 
     private void CheckMates()
     {
+        Require(Tables.GetGameMateByID(0) is not null);
+        SpriteSet? icons = Assets.Load<SpriteSet>(Global._atlasName);
         Each(Tables.GameMate, mate =>
         {
-            NamesResource("Prefabs/GameMate/", mate.name);
+            NamesResource(GameMatePanel.ModelFolder, mate.name);
             Refers(mate.equipments, Tables.MateEquipment);
+            NamesText(mate.skillDescription);
+            Require(mate.equipments.Count <= GameMatePanel.ITEM_COUNT);
+            Require(icons?.Names.Contains(mate.iconName) == true && icons.Names.Contains(mate.iconName + "Gray"));
+
+            // The figure dresses its pieces by their places in the row's list.
+            if (Catalog.Find(GameMatePanel.ModelFolder + mate.name) is not null)
+            {
+                int pieces = Assets.Require<SceneObject>(GameMatePanel.ModelFolder + mate.name)
+                    .Get<GameMateCtrl>()?.goEquipments.Count ?? -1;
+                Require(pieces == mate.equipments.Count);
+            }
         });
         Each(Tables.MateEquipment, piece =>
         {
             // Rewards are compared by id alone, and weapons have the ids below.
             Require(piece.ID is > 100 and < 1000);
+            Require(piece.maxFragmentCount > 0);
+            Require(icons?.Names.Contains(piece.iconName) == true);
             NamesText(piece.name);
             NamesText(piece.originDescription);
         });
