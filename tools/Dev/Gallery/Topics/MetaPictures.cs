@@ -32,6 +32,14 @@ public sealed class MetaPictures : IPictureTopic
             WeaponLarge view = screen.m_weaponLarge;
             Tweens.Delay(0.2f, () => view.FastSwitching(0, view.weaponDataArray[0].Length - 1)).BoundTo(screen);
         }),
+        Of("backpack", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath)),
+        Of("backpack-buy", 1.5f, () =>
+        {
+            // A rifle whose fragments are complete, chosen: its card offers it for gold.
+            Player.instance.SetWeaponInStock(31);
+            var panel = Open<BackPackPanelView>(BackPackPanelView.TemplatePath);
+            Tweens.Delay(0.2f, () => panel.itemDic[31].OnSelectWeapon()).BoundTo(panel);
+        }),
         Of("reward-box", 3.2f, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath)),
         Of("reward-box-video", 12, () =>
         {
