@@ -1,0 +1,113 @@
+using nimbrel;
+using nimbrel.data;
+using QVCore;
+using static Harrowmere.Tests.MetaFixture;
+
+namespace Harrowmere.Tests;
+
+public sealed class BackpackTests
+{
+    private const int CompleteRifle = 31;
+
+    /// <param name="enoughForTwo">Gold for a second purchase, which must not be taken.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoughtWeaponIsChargedOnceHoweverOftenBuyIsPressedAndTheNextPressesEquipIt(bool enoughForTwo) => Run(
+        game =>
+    {
+        Player player = Player.instance;
+        WeaponDefine row = DataManager.Tables.GetWeaponByid(CompleteRifle)!;
+        int spare = enoughForTwo ? row.price : 0;
+        player.SetWeaponInStock(CompleteRifle);
+        player.SetDollars(row.price + spare, "test");
+        BackPackPanelView panel = OpenBackpack(game);
+        BackPackItemView card = panel.itemDic[CompleteRifle];
+        card.mButton.Click();
+        Assert.True(card.goBuySelect.Active);
+
+        card.btnBuy.Click();
+        card.btnBuy.Click();
+        panel.OnPurchase(row);
+        Assert.Equal((spare, WeaponState.Own), (player.dollars, player.weapons[CompleteRifle]));
+        Assert.True(panel.purchaseSuss.Exists());
+
+        game.RunFrames(2);
+
+        // Closing the popup turns the card's button into equipping, which files the rifle in use.
+        panel.purchaseSuss.btnClose.Click();
+        game.RunFrames(2);
+        Assert.Equal((false, true), (card.goBuySelect.Active, card.goEquipSelect.Active));
+        card.btnEquip.Click();
+        Assert.Equal(CompleteRifle, player.GetWeaponInUse(Global.WeaponType.Riflt));
+        Assert.Equal((true, card), (card.goEquipedSelect.Active, panel.curItemUiDic[Global.WeaponType.Riflt]));
+        Assert.Equal(1, panel.itemDic.Values.Count(other => other.goEquipedSelect.Active));
+    });
+
+    [Fact]
+    public void TooLittleGoldBuysNothingAndAWeaponStillCollectingIsNotForSale() => Run(game =>
+    {
+        Player player = Player.instance;
+        WeaponDefine row = DataManager.Tables.GetWeaponByid(CompleteRifle)!;
+        player.SetWeaponInStock(CompleteRifle);
+        player.SetDollars(row.price - 1, "test");
+        BackPackPanelView panel = OpenBackpack(game);
+        panel.OnPurchase(row);
+        Assert.Equal((row.price - 1, WeaponState.InStock), (player.dollars, player.weapons[CompleteRifle]));
+        Assert.False(panel.purchaseSuss.Exists());
+
+        WeaponDefine collecting = DataManager.Tables.GetWeaponByid(33)!;
+        player.SetDollars(collecting.price * 2, "test");
+        panel.OnPurchase(collecting);
+        Assert.Equal((collecting.price * 2, WeaponState.Inactive), (player.dollars, player.weapons[33]));
+    });
+
+    [Fact]
+    public void ATabSelectsTheWeaponInUseOrItsFirstCardWhenTheKindHasNoneOnIt() => Run(game =>
+    {
+        Player player = Player.instance;
+        BackPackPanelView panel = OpenBackpack(game);
+        int shotgun = player.GetWeaponInUse(Global.WeaponType.Shotgun);
+        Assert.Equal(player.GetWeaponInUse(Global.WeaponType.Riflt), panel.preItem!.weaponId);
+        panel.btn_Shotgun.Click();
+        Assert.Equal((shotgun, panel.preItem), (panel.preItem!.weaponId, panel.curItemUI));
+        Assert.True(panel.currDispaly.Exists());
+        Assert.Equal(panel.preItem.weaponItem!.name, panel.curWeaponName.Text);
+        panel.Owner.Destroy();
+
+        // A rifle in use that the tab does not list, the pistol, counts as none: the first card is chosen, on the
+        // first build and on coming back to the tab.
+        const int Pistol = 50;
+        player.SetWeaponInUse(Pistol);
+        panel = OpenBackpack(game);
+        Assert.Equal(WeaponShowContrl.rifleShowOrder[0], panel.preItem!.weaponId);
+        int rifles = panel.typeList[Global.WeaponType.Riflt].Count;
+        panel.btn_Shotgun.Click();
+        panel.btn_Riflt.Click();
+        Assert.Equal(WeaponShowContrl.rifleShowOrder[0], panel.preItem!.weaponId);
+        Assert.Equal(rifles, panel.typeList[Global.WeaponType.Riflt].Count);
+    });
+
+    [Fact]
+    public void CompleteFragmentsPutAWeaponOnSaleButNeverTakeAnOwnedOneBack() => Run(game =>
+    {
+        Player player = Player.instance;
+        WeaponDefine row = DataManager.Tables.GetWeaponByid(33)!;
+        player.SetFragmentCounts(33, row.maxFragmentCount);
+        int owned = player.GetWeaponInUse(Global.WeaponType.Riflt);
+        player.SetWeaponInStock(owned);
+        Assert.Equal(WeaponState.Own, player.weapons[owned]);
+
+        BackPackPanelView panel = OpenBackpack(game);
+        BackPackItemView card = panel.itemDic[33];
+        Assert.Equal((WeaponState.InStock, $"{row.maxFragmentCount}/{row.maxFragmentCount}"),
+            (player.weapons[33], card.textProgress.Text));
+    });
+
+    private static BackPackPanelView OpenBackpack(HeadlessGame game)
+    {
+        var panel = Open<BackPackPanelView>(BackPackPanelView.TemplatePath);
+        game.RunFrames(2);
+        return panel;
+    }
+}
