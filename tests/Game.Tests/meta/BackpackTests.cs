@@ -1,5 +1,8 @@
 using nimbrel;
 using nimbrel.data;
+using Harrowmere.App;
+using Harrowmere.Dev;
+using QV.Data;
 using QVCore;
 using static Harrowmere.Tests.MetaFixture;
 
@@ -103,6 +106,34 @@ public sealed class BackpackTests
         Assert.Equal((WeaponState.InStock, $"{row.maxFragmentCount}/{row.maxFragmentCount}"),
             (player.weapons[33], card.textProgress.Text));
     });
+
+    [Fact]
+    public void WithoutUpgradesTheLobbysWeaponTabOpensTheBackpackAndItsBackButtonTheMap()
+    {
+        using var folder = new TempFolder();
+        var options = new GameOptions { DataFolder = folder.Path, SwitchesOff = ["WEAPON_LEVEL_UP", "No_Stab"] };
+        Sandbox.Run(options, game =>
+        {
+            game.RunToLogin();
+            foreach (int weapon in WeaponShowContrl.rifleShowOrder.Take(3))
+                Player.instance.SetWeaponOwn(weapon);
+            Core.Proxy.maxlevel = 10;
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(1);
+            UIBookMarkPanel bar = Scenes.FindFirst<GameView>()!.uiBookMarkPanel!;
+            Assert.True(bar.Owner.Active);
+            game.Tap(bar.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnWeapon]);
+            game.RunFrames(3);
+            BackPackPanelView panel = Scenes.FindFirst<BackPackPanelView>()!;
+            Assert.NotNull(panel.preItem);
+
+            game.Tap(panel.btnBack);
+            game.RunFrames(3);
+            Assert.False(panel.Exists());
+            Assert.Equal(UIBookMarkPanel.UIBtnType.BtnTargetPractice, bar.SelectedTab);
+            Assert.NotNull(Scenes.FindFirst<GameView>());
+        });
+    }
 
     private static BackPackPanelView OpenBackpack(HeadlessGame game)
     {

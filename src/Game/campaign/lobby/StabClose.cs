@@ -35,6 +35,9 @@ public sealed class StabClose : Component
 
     protected override void OnStart()
     {
+        // A destroyed component still starts in the frame it goes: the layout with the tab bar keeps the bar shown.
+        if (!ContrastTest.IsNoStab)
+            return;
         // The first child is the hidden tab template, so the weapon and map tabs are the third and fourth.
         m_BtnWeapon = tabs.Children.ElementAtOrDefault(2)?.Get<Button>();
         m_mainButton = tabs.Children.ElementAtOrDefault(3)?.Get<Button>();
