@@ -37,12 +37,23 @@ public sealed class BackpackTests
 
         game.RunFrames(2);
 
-        // Closing the popup turns the card's button into equipping, which files the rifle in use.
-        panel.purchaseSuss.btnClose.Click();
+        // Either the popup's equip button equips at once, or closing it turns the card's button into equipping.
+        if (enoughForTwo)
+        {
+            panel.purchaseSuss.purchase.Click();
+        }
+        else
+        {
+            panel.purchaseSuss.btnClose.Click();
+            game.RunFrames(2);
+            Assert.Equal((false, true), (card.goBuySelect.Active, card.goEquipSelect.Active));
+            card.btnEquip.Click();
+        }
+
         game.RunFrames(2);
-        Assert.Equal((false, true), (card.goBuySelect.Active, card.goEquipSelect.Active));
-        card.btnEquip.Click();
+        Assert.False(panel.purchaseSuss.Exists());
         Assert.Equal(CompleteRifle, player.GetWeaponInUse(Global.WeaponType.Riflt));
+        Assert.Equal((false, false, false), (card.goBuySelect.Active, card.goEquipSelect.Active, card.goFragment.Active));
         Assert.Equal((true, card), (card.goEquipedSelect.Active, panel.curItemUiDic[Global.WeaponType.Riflt]));
         Assert.Equal(1, panel.itemDic.Values.Count(other => other.goEquipedSelect.Active));
     });
@@ -122,6 +133,9 @@ public sealed class BackpackTests
             game.RunSeconds(1);
             UIBookMarkPanel bar = Scenes.FindFirst<GameView>()!.uiBookMarkPanel!;
             Assert.True(bar.Owner.Active);
+            // Once it has slid in, the bar stands on the screen's bottom edge.
+            Assert.Equal((0, 112), (bar.Owner.Children[0].UiRect.ScreenArea.Min.Y,
+                bar.Owner.Children[0].UiRect.ScreenArea.Max.Y));
             game.Tap(bar.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnWeapon]);
             game.RunFrames(3);
             BackPackPanelView panel = Scenes.FindFirst<BackPackPanelView>()!;

@@ -76,8 +76,8 @@ internal static class BackpackScreen
         SceneObject buttons = Box(
                 SmallButton("EQUIP").Width(CardWidth - 20).As(out card.btnEquip).Named("Equip")
                     .As(out card.goEquipSelect),
-                Box(SmallButton("BUY", hue: Hue.Amber).Width(CardWidth - 20).Trailing(Icon("coin", 26))
-                        .As(out card.btnBuy)).Named("Buy").Sized(CardWidth - 20, 48).As(out card.goBuySelect),
+                Box(SmallButton("", hue: Hue.Amber).Width(CardWidth - 20)
+                        .Trailing(Row(Icon("coin", 30), Value().As(out card.priceText)).Gap(4)).As(out card.btnBuy)).Named("Buy").Sized(CardWidth - 20, 48).As(out card.goBuySelect),
                 Box(SmallButton("VIDEOS", hue: Hue.Green).Width(CardWidth - 20).Leading(Icon("video", 26))
                         .As(out card.btnAd),
                     Box(Picture("frames/rounded").Filling().Tinted(Palette.Ink, 0.6f), Icon("lock", 30))

@@ -38,6 +38,9 @@ public sealed class BackPackItemView : Component
     public Colour textGreenColor = Colour.Hex(0x74F8A9);
     public SceneObject goLightSelect = null!;
 
+    /// <summary>The gold price on the buy button.</summary>
+    public Label priceText = null!;
+
     /// <summary>Set by the panel that builds the card.</summary>
     public BackPackPanelView? backPackPanel;
 
@@ -62,6 +65,7 @@ public sealed class BackPackItemView : Component
         SetWeaponLevel(weaponItem.grade);
         SetWeaponIcon();
         weaponName.Text = weaponItem.name;
+        priceText.Text = Global.CurrencyScaleConversion(weaponItem.price);
         InitState();
     }
 
@@ -204,8 +208,14 @@ public sealed class BackPackItemView : Component
             backPackPanel?.OnPurchase(weaponItem);
     }
 
-    /// <summary>The acquired popup's equip button.</summary>
-    public void OnPurchaseAndEquip() => OnEquip();
+    /// <summary>
+    /// The acquired popup's equip button: the card turns to the owned look, without its buy button, and equips.
+    /// </summary>
+    public void OnPurchaseAndEquip()
+    {
+        OnReceiveWeapon();
+        OnEquip();
+    }
 
     /// <summary>The acquired popup's close button: the weapon is owned now, so the card offers to equip it.</summary>
     public void OnReceiveWeapon()
