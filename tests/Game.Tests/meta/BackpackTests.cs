@@ -59,6 +59,22 @@ public sealed class BackpackTests
     });
 
     [Fact]
+    public void WithoutUpgradesTheRifleOfTwelveHundredVideosCostsTwelveHundredGoldInTheBackpack() =>
+        Run(AdMode.Rewarded, [], ["WEAPON_LEVEL_UP"], game =>
+        {
+            const int VideoRifle = 34;
+            Player player = Player.instance;
+            player.SetFragmentCounts(VideoRifle, DataManager.Tables.GetWeaponByid(VideoRifle)!.maxFragmentCount);
+            player.SetDollars(1200, "test");
+            BackPackPanelView panel = OpenBackpack(game);
+            BackPackItemView card = panel.itemDic[VideoRifle];
+            card.mButton.Click();
+            Assert.Equal("1200", card.priceText.Text);
+            card.btnBuy.Click();
+            Assert.Equal((0, WeaponState.Own), (player.dollars, player.weapons[VideoRifle]));
+        });
+
+    [Fact]
     public void TooLittleGoldBuysNothingAndAWeaponStillCollectingIsNotForSale() => Run(game =>
     {
         Player player = Player.instance;

@@ -73,6 +73,9 @@ public sealed partial class WeaponShopPanel
 
     private Tween? unlockDelay;
 
+    /// <summary>A video has been asked for and not answered.</summary>
+    private bool isAsking;
+
     private static Player Player => Player.instance;
 
     private WeaponState State => Player.weapons.GetValueOrDefault(currWeapon?.id ?? Player.NoWeapon);
@@ -314,10 +317,12 @@ public sealed partial class WeaponShopPanel
     /// </summary>
     public void PlayRewardAd()
     {
-        if (currWeapon is not { } weapon)
+        if (currWeapon is not { } weapon || rewardLoading.Active)
             return;
+        isAsking = true;
         Video.Send(rewardLoading, () =>
         {
+            isAsking = false;
             Player.SetRewardAdViews(Player.rewardAdViews + 1);
             purchaseTxt.Text = ViewsText(weapon);
             UIManager.IsAdCountDown = true;
@@ -334,7 +339,11 @@ public sealed partial class WeaponShopPanel
             }
 
             RefreshRewardInfo();
-        }, () => Global.TipOfNoEnoughCoin().OnCoinInsufficient(weapon.currentcyType));
+        }, () =>
+        {
+            isAsking = false;
+            Global.TipOfNoEnoughCoin().OnCoinInsufficient(weapon.currentcyType);
+        });
     }
 
     public void RefreshRewardInfo()
@@ -443,7 +452,7 @@ public sealed partial class WeaponShopPanel
     {
         UIManager.onCoolingToComplete = null;
         // A video still asked for belongs to no screen once the shop is gone.
-        if (rewardLoading.Exists() && rewardLoading.Active)
+        if (isAsking)
             AdManager.instance?.CancelRewardedAdLoadAndPlay();
         DestroyModel();
     }
