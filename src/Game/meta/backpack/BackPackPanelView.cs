@@ -271,12 +271,7 @@ public sealed partial class BackPackPanelView : Component
     private void Build(Global.WeaponType type)
     {
         content.Size = new Vector2(0, content.Size.Y);
-        IReadOnlyList<int> order = type switch
-        {
-            Global.WeaponType.Riflt => WeaponShowContrl.rifleShowOrder,
-            Global.WeaponType.Shotgun => WeaponShowContrl.ShotGunShowOrder,
-            _ => [],
-        };
+        IReadOnlyList<int> order = WeaponShowContrl.OrderOf(type);
         var cards = typeList[type] = [];
         SceneObject template = Assets.Require<SceneObject>(BackPackItemView.TemplatePath);
         foreach (int id in order)

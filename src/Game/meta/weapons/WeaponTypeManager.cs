@@ -133,12 +133,7 @@ public sealed class WeaponTypeManager : Component
 
     private void Build(Global.WeaponType type)
     {
-        IReadOnlyList<int> order = type switch
-        {
-            Global.WeaponType.Riflt => WeaponShowContrl.rifleShowOrder,
-            Global.WeaponType.Shotgun => WeaponShowContrl.ShotGunShowOrder,
-            _ => [],
-        };
+        IReadOnlyList<int> order = WeaponShowContrl.OrderOf(type);
         var rows = typeList[type] = [];
         SceneObject template = Assets.Require<SceneObject>(WeaponItemUI.TemplatePath);
         foreach (int id in order)
