@@ -94,7 +94,8 @@ public class PlayerModelTests
     [InlineData(new int[0], 14, 31)]
     public void ReplacingTakesTheBestOtherWeapon(int[] owned, int replaced, int expected) => Run((player, _) =>
     {
-        player.SetWeaponInStock(1);
+        // The starting rifle is put back on sale straight in the map: unlocking no longer takes an owned one back.
+        player.weapons[1] = WeaponState.InStock;
         player.SetWeaponInUse(31);
         Array.ForEach(owned, player.SetWeaponOwn);
         player.ReplaceWeaponInUse(Riflt, replaced);

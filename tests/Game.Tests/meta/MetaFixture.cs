@@ -19,10 +19,24 @@ internal static class MetaFixture
     /// <param name="ads">What the stand-in offers.</param>
     /// <param name="switchesOn">Feature switches to turn on.</param>
     /// <param name="test">Runs with the player at level 14 of a level paying 120, 200 and 320.</param>
-    public static void Run(AdMode ads, string[] switchesOn, Action<HeadlessGame> test)
+    public static void Run(AdMode ads, string[] switchesOn, Action<HeadlessGame> test) =>
+        Run(ads, switchesOn, [], test);
+
+    /// <param name="ads">What the stand-in offers.</param>
+    /// <param name="switchesOn">Feature switches to turn on.</param>
+    /// <param name="switchesOff">Feature switches to turn off.</param>
+    /// <param name="test">Runs with the player at level 14 of a level paying 120, 200 and 320.</param>
+    public static void Run(AdMode ads, string[] switchesOn, string[] switchesOff, Action<HeadlessGame> test)
     {
         using var folder = new TempFolder();
-        Sandbox.Run(new GameOptions { DataFolder = folder.Path, Ads = ads, SwitchesOn = switchesOn }, game =>
+        var options = new GameOptions
+        {
+            DataFolder = folder.Path,
+            Ads = ads,
+            SwitchesOn = switchesOn,
+            SwitchesOff = switchesOff,
+        };
+        Sandbox.Run(options, game =>
         {
             game.RunToLogin();
             Scenes.FindFirst<SplashView>()!.Owner.Active = false;

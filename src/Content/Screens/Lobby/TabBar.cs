@@ -27,13 +27,17 @@ internal static class TabBar
             .Clickable().As(out bar.goItem);
         template.Children[1].UiRect.AnchorMin = template.Children[1].UiRect.AnchorMax = new Vector2(0, 0.5f);
         var stab = new StabClose();
-        return Box(
-                Picture("frames/well-dark").Named("Ground").Filling(),
-                Box(template).Named("BtnContent").Filling().As(out stab.tabs),
-                Box().Named("PosY").At(Alignment.Top, 0, 40).As(out bar.posY))
+        // The enter clip slides the bar's inner part up from below the screen: the root keeps the place that the
+        // layout gives it, with its pivot on the screen's bottom edge, and the part's centre rests half its height
+        // above that.
+        return Box(Box(
+                    Picture("frames/well-dark").Named("Ground").Filling(),
+                    Box(template).Named("BtnContent").Filling().As(out stab.tabs),
+                    Box().Named("PosY").At(Alignment.Top, 0, 40).As(out bar.posY))
+                .Named("Bar").Filling())
             .Named("UIBookMarkPanel").Height(Height).Spanning(Alignment.Bottom)
             .WithClips(new Clip(UIBookMarkPanel.EnterClip, 0.35f)
-                .Move("", (0, new Vector3(0, -Height, 0)), (0.35f, Vector3.Zero, Ease.OutBack)))
+                .Move("Bar", (0, new Vector3(0, -Height / 2, 0)), (0.35f, new Vector3(0, Height / 2, 0), Ease.OutBack)))
             .As(out bar.mAni)
             .With(bar, stab);
     }

@@ -331,6 +331,7 @@ public sealed class UIBookMarkPanel : Component
             if (screen?.Get<WeaponLarge_DataInjection>() is { } upgrade)
                 (upgrade.uIBookMarkPanel, upgrade.initType, upgrade.isSwitchMaxStrongest) =
                     (Owner, type, switchToStrongest);
+            screen?.Get<BackPackPanelView>()?.tabBar = Owner;
             Replace(screen);
         });
     }

@@ -34,7 +34,12 @@ public sealed partial class Player
             Change(info => info.Weapons[weaponId] = WeaponState.Own);
     }
 
-    public void SetWeaponInStock(int weaponId) => Change(info => info.Weapons[weaponId] = WeaponState.InStock);
+    /// <summary>Unlocks a weapon for sale. An owned weapon stays owned: unlocking never takes a weapon back.</summary>
+    public void SetWeaponInStock(int weaponId)
+    {
+        if (!IsOwnWeapon(weaponId))
+            Change(info => info.Weapons[weaponId] = WeaponState.InStock);
+    }
 
     public bool IsOwnWeapon(int weaponId) => weapons.GetValueOrDefault(weaponId) == WeaponState.Own;
 

@@ -52,6 +52,9 @@ public sealed class PurchaseSuccess : Component
     /// <summary>Runs the shop's or the backpack's equip step, when one of them opened the popup.</summary>
     public Action? onEquip;
 
+    /// <summary>The backpack that opened the popup: closing it turns the bought card's button to equipping.</summary>
+    public BackPackPanelView? backpackPanelMgr;
+
     private Tween? RunningTween;
     private Tween? DelayTween;
     private SettleEffects effects;
@@ -174,6 +177,8 @@ public sealed class PurchaseSuccess : Component
     {
         RunningTween?.Cancel();
         DelayTween?.Cancel();
+        if (backpackPanelMgr.Exists())
+            backpackPanelMgr.curItemUI?.OnReceiveWeapon();
         CloseOffer();
         Owner.Destroy();
         CloseEvent();

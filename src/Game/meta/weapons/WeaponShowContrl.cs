@@ -5,4 +5,12 @@ public static class WeaponShowContrl
     public static IReadOnlyList<int> rifleShowOrder { get; } = [1, 11, 14, 7, 31, 16, 17, 22, 32, 21, 33, 34, 30, 39];
 
     public static IReadOnlyList<int> ShotGunShowOrder { get; } = [23, 27, 2, 28, 37, 25, 24, 36, 38, 29, 26];
+
+    /// <summary>The list of a tab: rifles or shotguns, and nothing for any other kind.</summary>
+    public static IReadOnlyList<int> OrderOf(Global.WeaponType type) => type switch
+    {
+        Global.WeaponType.Riflt => rifleShowOrder,
+        Global.WeaponType.Shotgun => ShotGunShowOrder,
+        _ => [],
+    };
 }

@@ -54,7 +54,7 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
         void GiveUp()
         {
             AdManager.instance?.CancelRewardedAdLoadAndPlay();
-            End(isWatched: false);
+            _ = End(isWatched: false);
         }
 
         void OnAnswer(bool isWatched, string reward, int amount)
@@ -62,21 +62,22 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
             if (isOver)
                 return;
             Game.CancelCall(timeOut);
-            End(isWatched);
 
-            // The report's event says that a video was watched, so a failed one is not reported.
-            if (isWatched)
+            // The report's event says that a video was watched and paid, so a failed one is not reported, nor one
+            // whose screen went while it played: that request was given up, and it paid nothing.
+            if (End(isWatched) && isWatched)
                 GMS.instance.LogRewardedAd(Tag, Type);
         }
 
-        void End(bool isWatched)
+        bool End(bool isWatched)
         {
             isOver = true;
             if (!spinner.Exists())
-                return;
+                return false;
             spin.Cancel();
             spinner.Active = false;
             (isWatched ? onWatched : onMissed ?? ShowTip)();
+            return true;
         }
     }
 

@@ -32,6 +32,26 @@ public sealed class MetaPictures : IPictureTopic
             WeaponLarge view = screen.m_weaponLarge;
             Tweens.Delay(0.2f, () => view.FastSwitching(0, view.weaponDataArray[0].Length - 1)).BoundTo(screen);
         }),
+        Of("backpack", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath)),
+        Of("backpack-buy", 1.5f, () =>
+        {
+            // A rifle whose fragments are complete, chosen and scrolled to: its card offers it for gold.
+            Player.instance.SetWeaponInStock(31);
+            var panel = Open<BackPackPanelView>(BackPackPanelView.TemplatePath);
+            Tweens.Delay(0.2f, () =>
+            {
+                panel.itemDic[31].OnSelectWeapon();
+                panel.content.Owner.Parent!.Parent!.Require<ScrollView>().NormalisedPosition = new Vector2(0.3f, 0);
+            }).BoundTo(panel);
+        }),
+        Of("shop", 1.5f, () => Open<WeaponShopPanel>(WeaponShopPanel.TemplatePath)),
+        Of("shop-buy", 1.5f, () =>
+        {
+            // A rifle that a level has unlocked: the button offers it for its price.
+            Player.instance.SetWeaponInStock(31);
+            var shop = Open<WeaponShopPanel>(WeaponShopPanel.TemplatePath);
+            Tweens.Delay(0.3f, () => shop.typeManager.itemDic[31].OnClick()).BoundTo(shop);
+        }),
         Of("reward-box", 3.2f, () => Open<RewardBoxViwe>(RewardBoxViwe.TemplatePath)),
         Of("reward-box-video", 12, () =>
         {
