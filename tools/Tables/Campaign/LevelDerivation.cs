@@ -246,7 +246,7 @@ public static class LevelDerivation
         row.Value = planned.IsDecoy ? 0 : planned.Worth > 0 ? planned.Worth : WorthAt(planned.Z);
         if (planned.Life > 0)
             row.Life = planned.Life;
-        if (planned.Wave > 0)
+        if (planned.Wave > 0 && plan.Mode is not { WavesPopUp: false })
         {
             string[] parts = sample.ResourceName.Split('#', 2);
             row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
