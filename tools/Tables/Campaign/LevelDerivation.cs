@@ -246,10 +246,11 @@ public static class LevelDerivation
         row.Value = planned.IsDecoy ? 0 : planned.Worth > 0 ? planned.Worth : WorthAt(planned.Z);
         if (planned.Life > 0)
             row.Life = planned.Life;
-        if (planned.Wave > 0 && plan.Mode is not { WavesPopUp: false })
+        if (planned.Wave > 0)
         {
             string[] parts = sample.ResourceName.Split('#', 2);
-            row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
+            if (plan.Mode is not { WavesPopUp: false })
+                row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
             row.Attrib = sample.Attrib == ShotThroughAttrib ? ShotThroughAttrib : LaterAttrib;
         }
 

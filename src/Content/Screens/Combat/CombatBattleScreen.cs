@@ -16,10 +16,10 @@ internal static class CombatBattleScreen
     {
         var view = new PracticeShootView { lifeBarManager = new LifebarManager() };
         SceneObject screen = Page(
-                Readouts.PlayerLife(out view.playHp).Width(LifeWidth).At(Alignment.Top, 0, -40),
+                Readouts.PlayerLife(out view.playHp).Width(LifeWidth).At(Alignment.Top, 40, -40),
                 IconButton("pause").As(out view.btn_Pause).At(Alignment.TopLeft, Margin, -20),
                 Plate(Caption("Stage").Tinted(Palette.Cream).As(out view.levelText)).Height(44)
-                    .At(Alignment.TopLeft, 104, -28),
+                    .At(Alignment.TopLeft, Margin, -104),
                 Column(
                         Row(Icon("bullet", 40), Heading("30").As(out view.remainBullets)).Gap(6),
                         Bar(out view.magazineClipImg, Hue.Amber, 1).Width(160),

@@ -11,11 +11,12 @@ public static class CsGameView
     public const string MainPanelPath = "UnPack/Dungeon/PracticeMainPanelVertical";
     public const int FirstLevel = 900;
 
-    /// <summary>The combat stages' levels, in order: the Level rows of the machine gun that the map does not show.</summary>
-    public static List<int> StageLevels => [.. DataManager.Tables.Level
-        .Where(row => row.gameType == (int)Global.GameType.DungeonExpedition
-            && row.fittedWeapon == (int)Global.WeaponType.Machinegun && row.ID > FirstLevel)
-        .Select(row => row.ID).Order()];
+    /// <summary>The combat stages' levels, in order.</summary>
+    public static List<int> StageLevels => [.. DataManager.Tables.Level.Where(IsCombatLevel).Select(row => row.ID).Order()];
+
+    /// <summary>A level of the machine gun that the map does not show.</summary>
+    public static bool IsCombatLevel(LevelDefine row) => row.gameType == (int)Global.GameType.DungeonExpedition
+        && row.fittedWeapon == (int)Global.WeaponType.Machinegun && row.ID > FirstLevel;
 
     public static int StageOf(int levelId) => levelId - FirstLevel;
 

@@ -65,6 +65,10 @@ public sealed partial class PracticeShootView : BaseShootView
         shooter.ShotReleased += FollowShot;
         fieldMgr.Load(mMediator.setup);
         targetMgr.load(mMediator.level, (ShadowType)fieldShapeCfg.ShaowType);
+
+        // Each room's monsters are out of sight until the player has walked in.
+        for (int room = 1; room <= Rooms.GetMaxRound(); room++)
+            targetMgr.GetRoundTargets(room).ForEach(target => target.m_objShape.Active = false);
         Core.KestroTask.QueueOnMainThread(() =>
         {
             if (shooter.Exists())
