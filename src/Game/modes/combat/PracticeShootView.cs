@@ -90,15 +90,6 @@ public sealed partial class PracticeShootView : BaseShootView
     {
     }
 
-    public override void OnShooterAimStatusChanged(Shooter.Aiming_Status status)
-    {
-        if (status != Shooter.Aiming_Status.Aim_Start)
-            return;
-        Arm.OnAim();
-        shooter.OnShotgunAim?.Invoke();
-        shooter.isShootReady = true;
-    }
-
     public void Init()
     {
         ShowCurBullets();
@@ -226,14 +217,7 @@ public sealed partial class PracticeShootView : BaseShootView
         return panel;
     }
 
-    public bool ForceQuitWork()
-    {
-        shooter.input.Clear();
-        shooter.OnAimStatusChanged -= OnShooterAimStatusChanged;
-        Core.Sound.StopAll();
-        shooter.arrowManager?.SafeClearAll();
-        return true;
-    }
+    public bool ForceQuitWork() => LetGo();
 
     protected override void OnCreate()
     {
