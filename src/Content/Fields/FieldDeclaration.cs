@@ -37,6 +37,9 @@ public abstract class FieldDeclaration
     /// </summary>
     public virtual string? Word => null;
 
+    /// <summary>Whether only the levels of a mode off the map are set here, which need no picture of the field.</summary>
+    public virtual bool OffTheMap => false;
+
     /// <summary>The id of the FieldShapeData row that the build makes from this declaration.</summary>
     public abstract int ShapeId { get; }
 

@@ -36,22 +36,22 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// <summary>Called with the weapon up and on the mark, just before it fires.</summary>
     public Action? Aimed { get; set; }
 
-    private static bool Drags => Scenes.FindFirst<ShootView>()?.shooter.Handling.FiresWhileHeld == true;
+    private static bool Drags => Scenes.FindFirst<BaseShootView>()?.shooter.Handling.FiresWhileHeld == true;
 
-    private static ShootView View =>
-        Scenes.FindFirst<ShootView>() ?? throw new InvalidOperationException("There is no battle.");
+    private static BaseShootView View =>
+        Scenes.FindFirst<BaseShootView>() ?? throw new InvalidOperationException("There is no battle.");
 
     /// <summary>Whether a touch would raise the weapon now.</summary>
-    public static bool IsReady => Scenes.FindFirst<ShootView>() is
+    public static bool IsReady => Scenes.FindFirst<BaseShootView>() is
     {
         readyForRoundStart: false,
-        shooter:
-        {
-            VisionOk: true, bulletFlying: false, isStopShoot: false, isFillingBullet: false,
-            Status: Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming,
-        },
-    } && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch
+        shooter: { VisionOk: true, bulletFlying: false, isStopShoot: false, isFillingBullet: false } shooter,
+    } && Raises(shooter) && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch
         && UiHits.First(Rest) is null or { Tag: Shooter.SeeThroughTag };
+
+    /// <summary>A gun that fires while held is raised again by a press as soon as it has been let go.</summary>
+    private static bool Raises(Shooter shooter) => shooter.Status is Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming
+        || (shooter.Status == Shooter.Shoot_Status.Loosing && shooter.Handling.FiresWhileHeld);
 
     /// <summary>The middle of a target's best zone.</summary>
     public static Vector3 MarkOn(TargetObject target) => target.targetCtrl!.colliders
@@ -132,7 +132,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// </summary>
     private void Steer(Func<Vector3> mark, Func<bool, bool> isDone)
     {
-        if (Scenes.FindFirst<ShootView>()?.shooter is not { } shooter)
+        if (Scenes.FindFirst<BaseShootView>()?.shooter is not { } shooter)
             return;
         float giveUpAt = Clock.RealNow + PatienceSeconds;
         Vector2? seenAt = null;
@@ -140,7 +140,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         Vector2 stray = hand?.Stray() ?? default;
         Vector2 pull = finger - Rest;
         // A battle may be left while the finger is down, by a touch that had asked for the lobby just before.
-        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<ShootView>() is not null;
+        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<BaseShootView>() is not null;
              game.RunFrames())
         {
             Vector3 from = shooter.eyeCamera.Owner.Position;
@@ -161,8 +161,16 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
             if (Drags)
             {
                 Vector2 stroke = Thumb(turn / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity));
-                finger = Vector2.Clamp(finger + stroke, Rest - DragReach, Rest + DragReach);
-                game.World.Input.Move(finger);
+                Vector2 next = finger + stroke;
+                if (Vector2.Clamp(next, Rest - DragReach, Rest + DragReach) != next)
+                {
+                    // The finger has come to the end of its reach: as a mouse at the pad's edge, it is lifted and
+                    // set down at the rest again, and the aim goes on from where it is.
+                    Regrip();
+                    continue;
+                }
+
+                game.World.Input.Move(finger = next);
             }
             else
             {
@@ -172,6 +180,15 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
                 game.World.Input.Move(finger = Rest + pull);
             }
         }
+    }
+
+    private void Regrip()
+    {
+        game.World.Input.Release(finger);
+        game.RunFrames(2);
+        game.RunUntil(() => IsReady);
+        game.World.Input.Press(finger = Rest);
+        game.RunFrames(2);
     }
 
     /// <summary>How far the finger goes this frame: all the way for the exact aim, at a thumb's pace for a hand.</summary>
@@ -194,7 +211,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private static (Vector2 Degrees, float Miss) ErrorOf(Shooter shooter, Vector3 mark, Vector2 tremor)
     {
         Vector3 eye = shooter.eyeCamera.Owner.Position;
-        if (shooter.Handling.ShowsThrowRange && View.grenadeEffectCtrl is { } range)
+        if (shooter.Handling.ShowsThrowRange && (View as ShootView)?.grenadeEffectCtrl is { } range)
         {
             const float DegreesPerUnit = 0.2f;
             Vector3 landing = range.GetGrenadeEffectCenter();

@@ -249,7 +249,8 @@ public static class LevelDerivation
         if (planned.Wave > 0)
         {
             string[] parts = sample.ResourceName.Split('#', 2);
-            row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
+            if (plan.Mode is not { WavesPopUp: false })
+                row.ResourceName = parts[0] + "_later" + (parts.Length > 1 ? "#" + parts[1] : "");
             row.Attrib = sample.Attrib == ShotThroughAttrib ? ShotThroughAttrib : LaterAttrib;
         }
 

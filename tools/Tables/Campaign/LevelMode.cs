@@ -8,6 +8,12 @@ namespace Harrowmere.Tables.Campaign;
 /// <param name="Apply">Sets the mode's columns of the Level row, with the score given.</param>
 public sealed record LevelMode(string Name, string? ScoreWord, Action<LevelDefine, int> Apply)
 {
+    /// <summary>
+    /// Whether the targets of a later wave pop up as the templates' "_later" twins. The combat mode's waves are rooms
+    /// that the player walks into, whose monsters are there already.
+    /// </summary>
+    public bool WavesPopUp { get; init; } = true;
+
     /// <summary>The Level row's <c>gameType</c> of a level that the map builds no stage for.</summary>
     public const int OffTheMap = 2;
 
@@ -18,7 +24,7 @@ public sealed record LevelMode(string Name, string? ScoreWord, Action<LevelDefin
     [
         new("dungeon", "condition", (row, score) => row.dungonCondition = score),
         new("ranking", "target", (row, score) => row.rankTargetScore = score),
-        new("combat", null, (row, _) => row.fittedWeapon = MachineGun),
+        new("combat", null, (row, _) => row.fittedWeapon = MachineGun) { WavesPopUp = false },
     ];
 
     public static LevelMode Named(string word) => All.FirstOrDefault(mode => mode.Name == word)

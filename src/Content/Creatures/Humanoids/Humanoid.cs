@@ -61,6 +61,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
             center = centre,
             effectRoot = sculpt[Chest],
             headPoint = head.Add(new HeadPointDraw { s_range = 1 }),
+            aniPlayer = root.Get<global::Zombie>(),
         };
         root.AsTarget(shape, radius: 0.5f * Scale, zones);
         root.WithWeakSpot(head, Body.HeadCentre - Body.HeadJoint, 0.12f * Body.HeadSize);

@@ -9,18 +9,22 @@ namespace Harrowmere.Content;
 /// </summary>
 public static class Zombies
 {
-    public const string IdleClip = "idle_1";
+    public const string IdleClip = global::Zombie.IdleAniName;
 
     /// <summary>How fast a zombie goes along its route, in units a second, which its walks keep its feet to.</summary>
     public const float RouteSpeed = 2;
 
-    public static readonly string[] WalkClips = ["Walk_1", "Walk_2", "Walk_3", "Walk_4", "Walk_5"];
-    public static readonly string[] HitClips = ["Getting_shot_1", "Getting_shot_2"];
-    public static readonly string[] DeathClips = ["Dead_1_Falling_front", "Dead_2_Falling_Back"];
-    public static readonly string[] AttackClips = ["Attack_1", "Attack_2", "Attack_3"];
+    // The names that the zombie's behaviour plays.
+    public static readonly string[] WalkClips = global::Zombie.WalkAniNames;
+    public static readonly string[] HitClips = global::Zombie.HitAniNames;
+    public static readonly string[] DeathClips = global::Zombie.DeathAniNames;
+    public static readonly string[] AttackClips = global::Zombie.AttackAniNames;
 
     /// <summary>Every clip that a zombie has, the stand first.</summary>
     public static IEnumerable<string> Clips => [IdleClip, .. WalkClips, .. HitClips, .. DeathClips, .. AttackClips];
+
+    /// <summary>A zombie this much larger than life is the boss.</summary>
+    private const float BossScale = 2;
 
     private static readonly Paint Blood = Paint.Hex(0x6E1A18);
 
@@ -84,7 +88,14 @@ public static class Zombies
                 seconds: 1.1f),
         ];
         model.Add(new ZombieAniEvent());
-        model.Add(new ClipPlayer { Clips = clips, PlaysOnEnable = true });
+        ClipPlayer player = model.Add(new ClipPlayer { Clips = clips, PlaysOnEnable = true });
+        SceneObject root = model.Parent!;
+        root.Add(new global::Zombie
+        {
+            ctrlAni = player,
+            monsterType = kind.Scale > BossScale ? Global.MonsterType.ZombieBoss : Global.MonsterType.Zombie,
+        });
+        root.Add(new ZombieBeAttackContrl());
     }
 
     /// <summary>Yellow eyes under a heavy brow, a dark gaping mouth, and tufts of hair.</summary>

@@ -1,6 +1,8 @@
 namespace Harrowmere.Content;
 
-/// <summary>The combat mode's factory floor, which the zombies walk across to the player. It has no campaign word.</summary>
+/// <summary>
+/// The combat mode's factory floor, which the zombies walk across to the player. Only the combat stages are set here.
+/// </summary>
 internal sealed class FactoryDeclaration : FieldDeclaration
 {
     public override string Scene => SceneName.Bake_Factory_Drop;
@@ -8,6 +10,10 @@ internal sealed class FactoryDeclaration : FieldDeclaration
     public override Field Ground => Field.Factory;
 
     public override int ShapeId => 6;
+
+    public override string Word => "factory";
+
+    public override bool OffTheMap => true;
 
     public override string Particles => "SunMotes";
 

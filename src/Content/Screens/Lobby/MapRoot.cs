@@ -51,7 +51,8 @@ internal static class MapRoot
                             .Pulsing(1.15f).Hidden().As(out background.goGuide)).As(out background.btnDungon))
                     .At(Alignment.TopRight, -Margin, -96),
                 ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
-                WeaponButton(weaponButton, background))
+                WeaponButton(weaponButton, background),
+                CombatEntry(background).At(Alignment.BottomRight, -Margin, 200))
             .With(view, background, new QV.Entity.MediatorPlug { mediatorEnum = QV.Entity.MediatorEnum.Game });
     }
 
@@ -60,6 +61,16 @@ internal static class MapRoot
         SceneObject button = Side("rifle", "Weapons").At(Alignment.BottomLeft, Margin, Margin).Named("Weapons");
         background.m_btnWeapon = button.Require<Button>();
         return button.Hidden(!isShown);
+    }
+
+    /// <summary>The way into the combat mode, locked until its level.</summary>
+    private static SceneObject CombatEntry(GameBGView background)
+    {
+        var entry = new GameEnterCtrl { background = background };
+        SceneObject button = Side("target", "Combat")
+            .Holding(Icon("lock", 40).On(Alignment.TopRight, -4, -4).As(out entry.locked))
+            .As(out entry.btn_Enter);
+        return Box(button).Named("CombatEntry").Sized(92, 130).With(entry);
     }
 
     /// <summary>A square button on a side of the map, with its caption below.</summary>

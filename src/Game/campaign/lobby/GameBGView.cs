@@ -115,7 +115,7 @@ public sealed class GameBGView : Component
     }
 
     /// <summary>Each side button leaves the map, tab bar and all, for its own screen.</summary>
-    private SceneObject? Leave(string path)
+    public SceneObject? Leave(string path)
     {
         if (!LobbyScreens.CanOpen(path))
             return null;

@@ -55,6 +55,12 @@ public sealed class GameMediator : Mediator
 
     private void showWinOrLose()
     {
+        if (pProxy.param.gameType == GameType.ActualCombat)
+        {
+            ShowCombatResult();
+            return;
+        }
+
         PlayerShootParam result = pProxy.shootParam;
         int level = pProxy.param.choosenFieldID;
         bool isWon = result.winLose == WinOrLose.Win;
@@ -79,6 +85,19 @@ public sealed class GameMediator : Mediator
         AdjuestHelper.Instance.LogStageEnd(stage, "", stars);
         EventBus.Send(ScreenOpened, isWon ? UIEnum.Vectory : UIEnum.Failure);
         GMS.instance.LogLevelEnd(level, isWon);
+    }
+
+    /// <summary>
+    /// A combat battle's end: a win with health left moves the combat progress on, and the map comes back with its
+    /// tab bar. Only the campaign's battles announce their end, which would raise the campaign's level.
+    /// </summary>
+    private void ShowCombatResult()
+    {
+        PlayerShootParam result = pProxy.shootParam;
+        CsGameView.RecordResult(pProxy, result);
+        pProxy.changeParam(pProxy.param.gameType);
+        GMS.instance.LogLevelEnd(pProxy.param.choosenFieldID, result.winLose == WinOrLose.Win);
+        ShowLevels();
     }
 
     private void ShowLevels()

@@ -43,6 +43,9 @@ public static partial class ContrastTest
     public static bool IsUseLevelItem => Has(USE_LEVEL_ITEM);
     public static bool IsOpenVulnerabilityLimit => Has(OpenVulnerabilityLimit);
 
+    /// <summary>The combat mode's entry on the level map; no group ships it yet.</summary>
+    public static bool IsOpenCombat => Has(CS_WEAPON_AWARD_10_90);
+
     /// <summary>The chests come and go with the mates; <see cref="OPEN_TREASURE_BOX" /> has no say.</summary>
     public static bool openTreasureBox => AddGameMate;
 

@@ -154,7 +154,13 @@ public sealed partial class QuitView : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Back) && !UIManager.isEnterShop)
+        if (!Input.WasPressed(Key.Back) || UIManager.isEnterShop)
+            return;
+
+        // A combat battle has its own pause.
+        if (IsClosed && Scenes.FindFirst<PracticeShootView>() is { } combat)
+            combat.OnClickPause();
+        else
             showQuit_View();
     }
 

@@ -26,4 +26,8 @@ public sealed class CombatRules : BattleRules
     public override int ProjectilesAtStart(int levelShots) => 1;
 
     public override int MissionOf(int levelId) => levelId + MissionOffset;
+
+    /// <summary>The combat lobby's gun in use; the battle's own machine gun for a player who has none.</summary>
+    public override int ChooseWeapon(Global.WeaponType type) =>
+        Player.instance.GetWeaponInUseCS is var gun and not Player.NoWeapon ? gun : UIManager.machineGunId;
 }

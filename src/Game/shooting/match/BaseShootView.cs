@@ -46,7 +46,25 @@ public abstract class BaseShootView : Component
 
     public abstract void OnFillBulletsEnd();
 
-    public abstract void OnShooterAimStatusChanged(Shooter.Aiming_Status status);
+    /// <summary>The weapon is up: the arm aims and the shot may go.</summary>
+    public virtual void OnShooterAimStatusChanged(Shooter.Aiming_Status status)
+    {
+        if (status != Shooter.Aiming_Status.Aim_Start)
+            return;
+        shooter.armCtrl!.OnAim();
+        shooter.OnShotgunAim?.Invoke();
+        shooter.isShootReady = true;
+    }
+
+    /// <summary>Lets go of the input, the sounds and the projectiles before the battle is left.</summary>
+    protected bool LetGo()
+    {
+        shooter.input.Clear();
+        shooter.OnAimStatusChanged -= OnShooterAimStatusChanged;
+        QVCore.Core.Sound.StopAll();
+        shooter.arrowManager?.SafeClearAll();
+        return true;
+    }
 
     public virtual int GetMaxRound(int challengeID) => 0;
 

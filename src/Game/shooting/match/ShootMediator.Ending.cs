@@ -107,12 +107,14 @@ public sealed partial class ShootMediator
         return true;
     }
 
+    /// <summary>Only an end with health left is a win.</summary>
     private void EndCombat()
     {
+        bool won = CurPlayer.curHp > 0;
         Publish(new PlayerShootParam
         {
-            winLose = WinOrLose.Win,
-            phase = ShootPhase.Silver,
+            winLose = won ? WinOrLose.Win : WinOrLose.Lose,
+            phase = won ? ShootPhase.Silver : ShootPhase.Fail,
             killEnemeys = CurPlayer.kill,
             headShot = CurPlayer.headShot,
             residueHp = CurPlayer.curHp,

@@ -74,15 +74,6 @@ public sealed partial class ShootView
             Arm.OnIdle(OnArmIdle);
     }
 
-    public override void OnShooterAimStatusChanged(Shooter.Aiming_Status status)
-    {
-        if (status != Shooter.Aiming_Status.Aim_Start)
-            return;
-        Arm.OnAim();
-        shooter.OnShotgunAim?.Invoke();
-        shooter.isShootReady = true;
-    }
-
     public void ShowCurrBullets(PlayerInfo curPlayer) => clipController.ShowCurrBullets(curPlayer.bulletsInClip);
 
     public void OnRewardBulltes(int count)

@@ -107,11 +107,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
     public bool ForceQuitWork()
     {
         tipsMgr.interrupt();
-        shooter.input.Clear();
-        shooter.OnAimStatusChanged -= OnShooterAimStatusChanged;
-        Core.Sound.StopAll();
-        shooter.arrowManager?.SafeClearAll();
-        return true;
+        return LetGo();
     }
 
     protected override void OnCreate()

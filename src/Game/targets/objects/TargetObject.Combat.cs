@@ -16,6 +16,8 @@ public sealed partial class TargetObject
     public SkillController? SkillCtrl { get; set; }
     public BuffManager? BuffMgr { get; set; }
 
+    private bool isMonsterStarted;
+
     public string ShowSound { get; set; } = "";
     public string MoveEffect { get; set; } = "";
     public string MoveSound { get; set; } = "";
@@ -58,11 +60,22 @@ public sealed partial class TargetObject
             m_objShape.LocalPosition = pos;
     }
 
-    /// <summary>A room's monster sets off when its round shows it; a box only takes its place.</summary>
+    /// <summary>
+    /// A room's monster sets off when its round shows it; a box only takes its place. One that walks by itself, such as
+    /// a zombie, is started once.
+    /// </summary>
     private void StartMonster()
     {
-        if (Kind != TargetController.ObstacleType.CSMonster || EnemyCtrl is not { } walker)
+        if (Kind != TargetController.ObstacleType.CSMonster)
             return;
+        if (EnemyCtrl is not { } walker)
+        {
+            if (!isMonsterStarted)
+                PlayAnimation(TargetObjAniState.idle, Vector2.One, null, null, 0);
+            isMonsterStarted = true;
+            return;
+        }
+
         if (mMonsterType is MonsterType.Box or MonsterType.Blast)
             walker.BoxActive();
         else

@@ -52,7 +52,7 @@ public sealed class FieldDeclarationRules : RuleSet
         NamesSounds(field.Ambience ?? "");
         if (Awaited.TryGetValue(field.Scene, out string? ambience))
             Require(field.Ambience == ambience, $"the ambience \"{ambience}\" that the scene has");
-        Require(field.Word is null || field.MapPicture is not null, "a map picture for a campaign field");
+        Require(field.Word is null || field.OffTheMap || field.MapPicture is not null, "a map picture for a campaign field");
         NamesResource(SpriteFolder, field.MapPicture ?? "");
     }
 

@@ -36,7 +36,10 @@ internal sealed class TargetTemplateRules : RuleSet
         Dictionary<int, int> rounds = RoundTarget.GetRoundTargetDict(level.roundTargetIds);
         foreach (TargetDataDefine target in Tables.TargetData.Where(row => rounds.GetValueOrDefault(row.ID) > 0))
         {
-            Require(TemplateOf(target)?.Active != true, $"an inactive template for the later target {target.ID}");
+            // The combat mode's battle keeps each room's monsters out of sight until the player walks in.
+            Require(
+                TemplateOf(target)?.Active != true || CsGameView.IsCombatLevel(level),
+                $"an inactive template for the later target {target.ID}");
             Require(
                 target.Attrib > 1 && !((TargetAttribs)target.Attrib).check(TargetAttribs.RebornNextRound),
                 $"an Attrib that shows the later target {target.ID} with its round");

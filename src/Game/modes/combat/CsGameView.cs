@@ -1,0 +1,45 @@
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+/// <summary>
+/// The combat mode's way in and out: its stages, the lobby panel, and the start of a stage's battle. Combat stage N
+/// is the level <see cref="FirstLevel" /> + N.
+/// </summary>
+public static class CsGameView
+{
+    public const string MainPanelPath = "UnPack/Dungeon/PracticeMainPanelVertical";
+    public const int FirstLevel = 900;
+
+    /// <summary>The combat stages' levels, in order.</summary>
+    public static List<int> StageLevels => [.. DataManager.Tables.Level.Where(IsCombatLevel).Select(row => row.ID).Order()];
+
+    /// <summary>A level of the machine gun that the map does not show.</summary>
+    public static bool IsCombatLevel(LevelDefine row) => row.gameType == (int)Global.GameType.DungeonExpedition
+        && row.fittedWeapon == (int)Global.WeaponType.Machinegun && row.ID > FirstLevel;
+
+    public static int StageOf(int levelId) => levelId - FirstLevel;
+
+    /// <summary>The stage after the highest won, or the last one once all are won.</summary>
+    public static int NextStage(PlayerProxy proxy) => Math.Clamp(proxy.maxLevelPractice + 1, 1, Math.Max(StageLevels.Count, 1));
+
+    public static SceneObject? ShowMainPanel(SceneObject? parent) => LobbyScreens.Open(MainPanelPath, parent);
+
+    /// <summary>Starts a stage's battle with the combat gun in use; none starts without one.</summary>
+    public static bool DoJobPractice(int stage)
+    {
+        if (Player.instance.GetWeaponInUseCS == Player.NoWeapon || !StageLevels.Contains(FirstLevel + stage))
+            return false;
+        return BattleStart.Try(FirstLevel + stage, GameType.ActualCombat);
+    }
+
+    /// <summary>A won stage with health left raises the combat progress, which is saved at once.</summary>
+    public static void RecordResult(PlayerProxy proxy, PlayerShootParam result)
+    {
+        int stage = StageOf(proxy.param.choosenFieldID);
+        if (result.winLose != WinOrLose.Win || result.residueHp <= 0 || stage <= proxy.maxLevelPractice)
+            return;
+        proxy.maxLevelPractice = stage;
+        proxy.asyncSave();
+    }
+}

@@ -1,0 +1,94 @@
+using Harrowmere.App;
+using Harrowmere.Dev;
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+namespace Harrowmere.Tests;
+
+/// <summary>One whole run of the combat mode, by touches: the entry, the lobby's gun, a stage of zombies, and back.</summary>
+public sealed class CombatRunTests
+{
+    private const string Switch = nameof(ContrastTest.CS_WEAPON_AWARD_10_90);
+
+    /// <summary>How far down the hall a zombie is shot at.</summary>
+    private const float NearEnough = 45;
+
+    /// <summary>Ten minutes of play at most.</summary>
+    private const int MostFrames = 60 * 600;
+
+    [Fact]
+    public void TheEntryOpensTheLobbyWhoseFirstGunWinsTheFirstStageAndTheMapComesBackWithItsTabBar()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [Switch] }, game =>
+        {
+            OpenLobby(game, won: 20);
+            GameEnterCtrl entry = Await<GameEnterCtrl>(game);
+            Assert.True(entry.btn_Enter.Owner.IsLive);
+            Assert.False(entry.locked.IsLive);
+            game.Tap(entry.btn_Enter);
+            PracticeMainPanel lobby = Await<PracticeMainPanel>(game);
+            Assert.Null(Scenes.FindFirst<GameView>());
+
+            // The first gun is the player's and in use, without having been bought.
+            Assert.Equal(35, Player.instance.GetWeaponInUseCS);
+            Assert.Equal(Player.instance.GetWeaponInUseCS, lobby.curWeapon?.id);
+            Assert.Equal(0, Core.Proxy.maxLevelPractice);
+            game.Tap(lobby.btnEnter);
+
+            PracticeShootView battle = Await<PracticeShootView>(game);
+            Assert.Equal(CsGameView.FirstLevel + 1, Core.Proxy.param.choosenFieldID);
+            Assert.Equal(35, battle.mMediator.CurPlayer.weapon.id);
+            var marksman = new Marksman(game);
+            for (int frame = 0; !ShootMediator.isMatch && frame < MostFrames; frame++)
+            {
+                List<TargetObject> alive = battle.targetMgr.GetRemainEnemyList(battle.mMediator.CurPlayer.curRound);
+                if (alive.Count == 0)
+                {
+                    game.RunFrames();
+                    continue;
+                }
+
+                // The nearest first, once it has come down the hall to where the aim reaches it.
+                TargetObject zombie = alive.MinBy(target => target.m_objShape.Position.Z)!;
+                if (zombie.m_objShape.Position.Z > NearEnough)
+                {
+                    game.RunFrames();
+                    continue;
+                }
+
+                marksman.HoldOn(() => Marksman.MarkOn(zombie), () => zombie.IsDead);
+            }
+
+            Assert.True(ShootMediator.isMatch);
+            Assert.True(battle.mMediator.CurPlayer.curHp > 0);
+            Assert.Equal(5, battle.mMediator.CurPlayer.kill);
+            Assert.Equal(WinOrLose.Win, Core.Proxy.shootParam.winLose);
+
+            // Back on the map: the progress is saved, the tab bar is there, and the campaign's level is untouched.
+            GameView map = Await<GameView>(game);
+            Assert.Equal(1, Core.Proxy.maxLevelPractice);
+            Assert.Equal(20, Core.Proxy.maxlevel);
+            // The tab bar is the map's, as after a campaign battle: shown, or tucked away in the layout without one.
+            UIBookMarkPanel bar = map.uiBookMarkPanel!;
+            Assert.True(bar.Exists());
+            Assert.Equal(UIBookMarkPanel.UIBtnType.BtnTargetPractice, bar.SelectedTab);
+            Assert.Equal(!ContrastTest.IsNoStab, bar.Owner.IsLive);
+        });
+    }
+
+    private static void OpenLobby(HeadlessGame game, int won)
+    {
+        game.RunToLogin();
+        Core.Proxy.maxlevel = won;
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+    }
+
+    private static T Await<T>(HeadlessGame game, Func<T, bool>? test = null) where T : Component
+    {
+        game.RunUntil(() => Scenes.FindAll<T>().Any(found => (test?.Invoke(found) ?? true) && found.Owner.IsLive));
+        return Scenes.FindAll<T>().First(found => (test?.Invoke(found) ?? true) && found.Owner.IsLive);
+    }
+}
