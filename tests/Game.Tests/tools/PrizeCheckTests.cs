@@ -26,7 +26,8 @@ public class PrizeCheckTests
         tables.BuildIndexes();
         using var log = new ProblemLog();
 
-        RuleSet.CheckAll(tables, new Catalog(), log);
+        // The chests' and the lottery's own rules: the picture rules would also miss these rows' pictures.
+        new MetaRules().Run(tables, new Catalog(), log);
 
         string[] prizes = [.. log.Problems.Where(problem => problem.StartsWith("TreasureBox") || problem.StartsWith("RewardDatas"))];
         Assert.Equal(

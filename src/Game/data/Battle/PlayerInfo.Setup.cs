@@ -50,7 +50,9 @@ public sealed partial class PlayerInfo
     private static WeaponDefine ChooseWeapon(int levelId, GameType gameType)
     {
         int id = DungonManager.Instance.IsDungon ? Player.instance.GetDungonUsedWeapon(FittedWeapon(levelId))
-            : gameType != GameType.TargetPractice ? QVCore.Core.Proxy.rules.ChooseWeapon(Global.WeaponType.Machinegun)
+            : gameType != GameType.TargetPractice
+                ? BattleRules.Choose(gameType, isDungon: false, cellIndex: 0, isRanking: false)
+                    .ChooseWeapon(Global.WeaponType.Machinegun)
             : Player.instance.GetWeaponInUse(FittedWeapon(levelId));
         return DataManager.Tables.GetWeaponByid(id)
             ?? throw new InvalidOperationException($"Level {levelId} needs weapon {id}, which has no row.");

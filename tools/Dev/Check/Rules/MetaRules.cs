@@ -3,7 +3,7 @@ using nimbrel;
 namespace Harrowmere.Dev;
 
 /// <summary>Texts, mates, talents, prizes and the tables of the modes.</summary>
-internal sealed class MetaRules : RuleSet
+public sealed class MetaRules : RuleSet
 {
     protected override void Check()
     {
