@@ -104,6 +104,10 @@ public sealed class LifeBarTests
             Vector3 head = eye.WorldToViewport(animal.m_shape.shape.headPoint!.Owner.Position);
             Vector3 bar = eye.WorldToViewport(animal.hpManger.Owner.Position);
             string name = animal.m_targetData.Describe;
+            // No wider than twice the creature's height: a near stag's bar once spanned the picture.
+            float barWidth = 2 * animal.hpManger.hpbottom.vertexX * animal.hpManger.Owner.WorldScale.X;
+            float tall = animal.normalBehavior.navMeshAgent.Height;
+            Assert.True(barWidth <= 2 * tall, $"{name}: bar {barWidth:0.00} wide, creature {tall:0.00} tall.");
             Assert.True(bar.Y > head.Y && bar.Y - feet.Y < 2 * (back.Y - feet.Y),
                 $"{name}: bar at {bar.Y:0.000}, head at {head.Y:0.000}, back at {back.Y:0.000}, feet at {feet.Y:0.000}.");
             // Across, it stands over the body: no further from the body's middle than the head is.

@@ -24,6 +24,9 @@ public sealed class HpManager : Component
         hpbottom.Init();
         Paint(1);
         Owner.SetParent(mount);
+        // A creature's row scales its whole body, the mount too: the bar keeps the size it was made at, or a near
+        // stag's bar grew wider than the stag.
+        Owner.LocalScale = Vector3.One / mount.WorldScale;
     }
 
     public void OnAttacked(int life)
