@@ -10,7 +10,7 @@ namespace Harrowmere.Content;
 internal static class CombatLobbyScreen
 {
     private const int CanvasOrder = 30;
-    private const float StageWidth = 560;
+    private const float StageWidth = 400;
     private const float StageHeight = 260;
 
     /// <summary>How far apart the guns stand on the carousel, in the stage's units.</summary>
@@ -23,7 +23,7 @@ internal static class CombatLobbyScreen
         SceneObject counter = Counter("coin").Part("Text", text => text.As(out panel.coins));
         SceneObject stage = ModelStage.Build(out panel.stage, StageWidth, StageHeight);
         SceneObject rows = Column([.. Enum.GetValues<PropertyOrder>().Select(slot => AttributeRow(panel, slot))])
-            .Gap(8);
+            .Gap(6);
         foreach (SceneObject row in rows.Children)
             panel.attributeItemArray.Add(row.Require<WeaponAttributeItem>());
 
@@ -38,19 +38,21 @@ internal static class CombatLobbyScreen
         return Page(
                 Ground(),
                 counter.At(Alignment.Top, 0, -60).Named("Gold"),
-                Pill("EQUIPPED", Hue.Green).At(Alignment.TopRight, -40, -170).Named("TopRight").As(out panel.topRight),
                 Column(
                         Ribbon("COMBAT"),
                         Row(
                             IconButton("left").Named("Btn_Left").As(out panel.btn_left),
-                            Box(WeaponParts.Platform(440).At(0, -WeaponParts.StandDrop), stage)
+                            Box(WeaponParts.Platform(360).At(0, -WeaponParts.StandDrop), stage)
                                 .Sized(StageWidth, StageHeight),
                             IconButton("right").Named("Btn_Right").As(out panel.btn_right)).Gap(8),
-                        Title().As(out panel.weaponName),
+                        Row(Title().As(out panel.weaponName),
+                            Pill("EQUIPPED", Hue.Green).Named("TopRight").As(out panel.topRight)).Gap(12),
+                        Space(20),
                         Box(
                                 Column(locked, buy, equip).Named("Buttons").As(out panel.goBtn),
                                 rows.Named("Properties").As(out panel.goProperty))
-                            .Sized(560, 300),
+                            .Sized(540, 290).Named("Shop"),
+                        Space(20),
                         Heading("Stage").As(out panel.curLevel),
                         Row(
                             VideoButton("DAILY GOLD").Width(300).Named("btnDailyGold").As(out panel.btn_DailyGold),

@@ -89,12 +89,11 @@ internal static class CombatPopups
     private static SceneObject DayItem(int index)
     {
         var item = new DailyGoldItemCtrl();
-        return Tile(
+        return Tile(ChosenFrame().Hidden().As(out item.curItemBg), Column(
                 Box(Picture("frames/disc").Sized(64).Tinted(Palette.Gold).Hidden().As(out item.curIndexBg),
                     Heading($"{index + 1}").As(out item.indexNumber),
                     Icon("check", 48).Hidden().As(out item.ok)).Sized(64),
-                Row(Icon("coin", 28), Body("0").As(out item.goldNumber)).Gap(4))
-            .Named($"Day{index}").Width(DayItemWidth)
-            .Holding(ChosenFrame().Hidden().As(out item.curItemBg)).With(item);
+                Row(Icon("coin", 24), Caption("0").As(out item.goldNumber)).Gap(2)).Gap(4))
+            .Named($"Day{index}").Width(DayItemWidth).With(item);
     }
 }

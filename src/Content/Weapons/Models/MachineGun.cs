@@ -8,6 +8,9 @@ internal sealed class MachineGun(MachineGunLook? look = null) : WeaponModel
 {
     private static readonly Vector3 Grip = new(0, -0.1f, -0.105f);
 
+    /// <summary>Between two cooling fins along the jacket.</summary>
+    private const float FinSpacing = 0.06f;
+
     /// <summary>The first gun's look, which the others vary.</summary>
     private static readonly MachineGunLook Plain = new(
         "MachineGun", Paints.GrainedWalnut, Paints.GunSteel, Paints.Olive with { Gloss = 0.4f }, 0.47f, 0.09f,
@@ -41,8 +44,8 @@ internal sealed class MachineGun(MachineGunLook? look = null) : WeaponModel
         mesh.Shroud(0.14f, jacketEnd, gun.JacketRadius, Paints.Steel * 0.55f);
         if (gun.Fins)
         {
-            for (float z = 0.18f; z < jacketEnd - 0.02f; z += 0.035f)
-                mesh.Torus(new(0, 0, z), Vector3.Forward, gun.JacketRadius + 0.002f, 0.003f, 16, gun.Metal);
+            for (float z = 0.2f; z < jacketEnd - 0.02f; z += FinSpacing)
+                mesh.Box(new(0, 0, z), new(gun.JacketRadius * 2.3f, gun.JacketRadius * 2.3f, 0.005f), gun.Metal, 0.002f);
         }
 
         mesh.Barrel(new(0, 0, jacketEnd - 0.01f), gun.Barrel + 0.01f, 0.011f, gun.Metal, taper: 0.9f);
@@ -60,7 +63,7 @@ internal sealed class MachineGun(MachineGunLook? look = null) : WeaponModel
             foreach (float side in (float[])[-1, 1])
             {
                 mesh.Cylinder(new(0, -0.02f, jacketEnd - 0.05f), new(side * 0.05f, -0.16f, jacketEnd - 0.02f),
-                    0.005f, 8, gun.Metal);
+                    0.005f, 6, gun.Metal);
             }
         }
     }
@@ -81,7 +84,7 @@ internal sealed class MachineGun(MachineGunLook? look = null) : WeaponModel
                 break;
             case MachineGunFeed.Belt:
                 mesh.Box(new(0.055f, -0.02f, 0.05f), new(0.06f, 0.085f, 0.1f), Look.Plate, 0.005f);
-                for (int link = 0; link < 5; link++)
+                for (int link = 0; link < 3; link++)
                     mesh.Cartridge(new(0.03f - link * 0.012f, 0.012f, 0.03f + link * 0.004f));
                 break;
         }
