@@ -11,7 +11,7 @@ internal abstract class WeaponModel
     public static IReadOnlyList<WeaponModel> All { get; } =
     [
         new HuntingRifle(), new MarksmanRifle(), new Crossbow(), new Shotgun(), new MachineGun(), new Pistol(),
-        new Grenade(), .. ShopWeapons.All,
+        new Grenade(), .. ShopWeapons.All, .. CombatGuns.All,
     ];
 
     public virtual string Path => $"Prefabs/Weapons/{GetType().Name}";

@@ -66,6 +66,15 @@ public sealed class CombatRunTests
             Assert.Equal(5, battle.mMediator.CurPlayer.kill);
             Assert.Equal(WinOrLose.Win, Core.Proxy.shootParam.winLose);
 
+            // The won stage's gold comes in the gold box over the map; taking it brings the map back.
+            OpenGoldBoxCtrl box = Await<OpenGoldBoxCtrl>(game);
+            int gold = Player.instance.dollars;
+            game.RunUntil(() => box.goldText.Text == box.golds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            game.Tap(box.btnGet);
+            Assert.Equal(gold + box.golds, Player.instance.dollars);
+            Assert.True(box.golds > CombatPrize.LevelBase);
+            game.RunUntil(() => !box.Exists());
+
             // Back on the map: the progress is saved, the tab bar is there, and the campaign's level is untouched.
             GameView map = Await<GameView>(game);
             Assert.Equal(1, Core.Proxy.maxLevelPractice);

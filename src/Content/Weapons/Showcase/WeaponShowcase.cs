@@ -36,24 +36,24 @@ internal static class WeaponShowcase
             foreach (string folder in Folders)
                 catalog.Add(folder + id, () => Build(id));
         }
+
+        // The combat lobby finds its guns by name, and fits no parts to them.
+        foreach ((string name, WeaponModel model) in CombatShown)
+            catalog.Add(PracticeMainPanel.ModelFolder + name, () => Turning(model, name, out _));
     }
+
+    /// <summary>The combat lobby's machine guns by their table names.</summary>
+    private static IEnumerable<(string Name, WeaponModel Model)> CombatShown =>
+    [
+        ("Rattler", WeaponModel.All.First(model => model is MachineGun && model.Path.EndsWith("/MachineGun"))),
+        .. CombatGuns.Looks.Select(look => (look.Name, WeaponModel.All.First(model => model.Path.EndsWith("/" + look.Name)))),
+    ];
 
     /// <summary>A model one unit long about its centre, with its parts hidden until the screen shows them.</summary>
     private static SceneObject Build(int id)
     {
         WeaponModel model = ModelOf(id);
-        var body = new MeshBuilder();
-        model.Body(body);
-        model.Mechanism(body);
-        model.Feed(body);
-        Bounds extent = body.Extent();
-        float scale = 1 / extent.Size.Z;
-
-        var root = new SceneObject($"Weapon {id}") { LocalScale = new Vector3(scale) };
-        var pivot = new SceneObject("Model", root) { LocalRotation = SideOn };
-        var centred = new SceneObject("Centred", pivot) { LocalPosition = -extent.Centre };
-        centred.Add(new MeshView { Mesh = body.ToMesh(), Material = WeaponTemplate.Finish, CastsShadow = false });
-
+        SceneObject root = Turning(model, $"Weapon {id}", out SceneObject centred);
         var show = new WeaponPartShow { hologramMat = Hologram, hologramColour = Glow };
         show.parts = [.. Parts(model).Select(part => new WeaponPartEntity
         {
@@ -61,6 +61,23 @@ internal static class WeaponShowcase
             weaponPart = Part(centred, part.Type, part.Mesh),
         })];
         root.Add(show);
+        return root;
+    }
+
+    /// <summary>The model one unit long, side on and turning, with the mount that parts are fitted to.</summary>
+    private static SceneObject Turning(WeaponModel model, string name, out SceneObject centred)
+    {
+        var body = new MeshBuilder();
+        model.Body(body);
+        model.Mechanism(body);
+        model.Feed(body);
+        Bounds extent = body.Extent();
+        float scale = 1 / extent.Size.Z;
+
+        var root = new SceneObject(name) { LocalScale = new Vector3(scale) };
+        var pivot = new SceneObject("Model", root) { LocalRotation = SideOn };
+        centred = new SceneObject("Centred", pivot) { LocalPosition = -extent.Centre };
+        centred.Add(new MeshView { Mesh = body.ToMesh(), Material = WeaponTemplate.Finish, CastsShadow = false });
         root.Add(new AutoRotate { angleSpeed = new Vector3(0, 24, 0) });
         root.Add(new TouchHelp { canRotate = false });
         return root;

@@ -88,16 +88,22 @@ public sealed class GameMediator : Mediator
     }
 
     /// <summary>
-    /// A combat battle's end: a win with health left moves the combat progress on, and the map comes back with its
-    /// tab bar. Only the campaign's battles announce their end, which would raise the campaign's level.
+    /// A combat battle's end: a win with health left moves the combat progress on and settles its gold in the gold
+    /// box; then the map comes back with its tab bar. Only the campaign's battles announce their end, which would raise the campaign's level.
     /// </summary>
     private void ShowCombatResult()
     {
         PlayerShootParam result = pProxy.shootParam;
         CsGameView.RecordResult(pProxy, result);
-        pProxy.changeParam(pProxy.param.gameType);
+        bool isPaid = CombatPrize.Of(result, CsGameView.StageOf(pProxy.param.choosenFieldID)) > 0;
         GMS.instance.LogLevelEnd(pProxy.param.choosenFieldID, result.winLose == WinOrLose.Win);
-        ShowLevels();
+
+        // A win with health left settles its gold in the gold box over the map, whose end answers "ready" again.
+        if (isPaid)
+            view.showWinOrlose(pProxy, enterLevel);
+        pProxy.changeParam(pProxy.param.gameType);
+        if (!isPaid)
+            ShowLevels();
     }
 
     private void ShowLevels()

@@ -107,7 +107,7 @@ public sealed partial class GameView : Component
     {
         if (loaded is not SceneObject template)
         {
-            Unbuilt.Report("the settlement of the practice modes");
+            Log.Error($"The result panel {path} is missing.");
             return;
         }
 
@@ -116,6 +116,8 @@ public sealed partial class GameView : Component
             Owner.Children[0].Active = false;
         uiBookMarkPanel?.Owner.Active = false;
         panel.Get<BattleResultPanel>()?.ShowWinOrLose(mParam, enterLevelJob!);
+        panel.Get<SettlePanelOfGolds>()?.showWinOrLose(
+            mParam, enterLevelJob, CsGameView.StageOf(currLevel), CombatPrize.Of(mParam, CsGameView.StageOf(currLevel)));
     }
 
     /// <summary>The map, which the result panel hides and shows again.</summary>

@@ -3,22 +3,65 @@ using nimbrel.data;
 using QVCore;
 
 /// <summary>
-/// The combat mode's lobby: the gun in use, the player's gold, the next stage, and the ways into a battle and back to
-/// the map. On its first opening the first gun of the combat list is the player's, in use.
+/// The combat mode's lobby: a carousel of the machine guns, unlocked one after another, bought with gold and equipped;
+/// the gold, the next stage, the daily gold, and the ways into a battle and back to the map. On its first opening the
+/// first gun of the combat list is the player's, in use.
 /// </summary>
 public sealed class PracticeMainPanel : Component
 {
+    public const string ModelFolder = "Weapon/DungeonWeapon/";
+    public const string PurchasePopupPath = "UnPack/Dungeon/OnPurchaseSuccess";
+    public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
+    public const string EnterEvent = "ENTER_LEVEL_CS";
+
+    /// <summary>What the arrows look like where they cannot move the carousel on.</summary>
+    private const float ArrowDimmed = 0.5f;
+
+    private const float ScaleSeconds = 0.1f;
+
+    /// <summary>The size of the guns beside the shown one.</summary>
+    private const float SideScale = 0.5f;
+
+    public Button btnPurchase = null!;
+    public Button btnEquip = null!;
     public Button btnEnter = null!;
-    public Button btn_Back = null!;
+    public SceneObject btnLock = null!;
+    public SceneObject goBtn = null!;
+    public SceneObject goProperty = null!;
+    public SceneObject topRight = null!;
     public Label coins = null!;
     public Label weaponName = null!;
     public Label curLevel = null!;
+    public Label curWepaonPrice = null!;
+    public Button btn_left = null!;
+    public Button btn_right = null!;
+    public Button btn_Back = null!;
+    public Button btn_DailyGold = null!;
+    public SceneObject dailyParent = null!;
+
+    /// <summary>Where the carousel of models stands.</summary>
+    public SceneObject stage = null!;
+
+    [Copied] public List<WeaponAttributeItem> attributeItemArray = [];
+
+    public float clearanceDistance = 0.22f;
+    public float offset = 0.03f;
 
     public WeaponDefine? curWeapon { get; private set; }
+    public SceneObject? preBtnState { get; private set; }
+    public int preIndex { get; private set; } = -1;
+    public ScrollView3DUtil? scrollView3D { get; private set; }
+    public SceneObject? mFinger { get; private set; }
+    public List<int> weaponList { get; private set; } = [];
+
+    /// <summary>The models' slots in carousel order; a gun without a model keeps an empty slot.</summary>
+    public List<SceneObject> weaponModelList { get; } = [];
+
+    private Routine? mCall;
 
     private static Player Save => Player.instance;
 
-    /// <summary>Hands out the first gun, chosen as the one being upgraded, bought and in use.</summary>
+    /// <summary>Hands out the first gun, owned and in use, and offers the next one for sale.</summary>
     public static void GiveFirstGun()
     {
         if (Save.GetMaxOrderId != 0 || Save.GetWeaponByOrderId(1) is var first && first == Player.NoWeapon)
@@ -26,12 +69,186 @@ public sealed class PracticeMainPanel : Component
         Save.SetCurUpgradeWeapon(1);
         Save.SetWeaponState(WeaponState.Own);
         Save.SetWeaponInUse(first);
+        MoveUpgradeOn();
     }
+
+    /// <summary>The combat guns in carousel order: the regular machine guns by their show order.</summary>
+    public static List<int> CarouselWeapons() => [.. Save.GetWeaponList().Select(row => row.id)];
 
     public void SetCoins() => coins.Text = Global.CurrencyScaleConversion(Save.dollars);
 
+    public void SetWeaonShowOrHide(bool isShow)
+    {
+        if (scrollView3D is { } carousel && carousel.Exists())
+            carousel.Owner.Active = isShow;
+    }
+
+    public void ShowWeaponList(bool flag)
+    {
+        btn_left.Owner.Active = btn_right.Owner.Active = flag;
+        foreach (SceneObject slot in weaponModelList)
+            slot.Active = flag;
+    }
+
+    public void HideDailyGold() => btn_DailyGold.Owner.Active = false;
+
+    /// <summary>The gun bought last is done with: the next one of the list is the one to buy.</summary>
+    public void OnWeaponUpgradeComplete()
+    {
+        if (curWeapon is null)
+            return;
+        MoveUpgradeOn();
+    }
+
+    public void OnPageChanged(int index)
+    {
+        if (index < 0 || index >= weaponList.Count)
+            return;
+        curWeapon = DataManager.Tables.GetWeaponByid(weaponList[index]);
+        curWepaonPrice.Text = Global.CurrencyScaleConversion(curWeapon?.price ?? 0);
+        SetArrow(btn_left, index > 0);
+        SetArrow(btn_right, index < weaponList.Count - 1);
+        OnSwitchWepaon();
+        ResetWeaponRot(index);
+    }
+
+    /// <summary>Shows the lock, Buy, Equip or the attribute rows, by the shown gun's state.</summary>
+    public void OnSwitchWepaon()
+    {
+        if (curWeapon is not { } weapon || weaponList.Count == 0)
+            return;
+        int order = Save.GetMaxOrderId;
+        int place = weaponList.IndexOf(weapon.id);
+        goBtn.Active = goProperty.Active = topRight.Active = false;
+        weaponName.Text = weapon.name;
+        preBtnState?.Active = false;
+        if (order < place + 1)
+        {
+            goBtn.Active = btnLock.Active = true;
+            preBtnState = btnLock;
+        }
+        else if (Save.IsWeaponInUse(weapon.id))
+        {
+            goProperty.Active = topRight.Active = true;
+            RefreshAttriState();
+        }
+        else
+        {
+            goBtn.Active = true;
+            SceneObject shown = IsForSale(weapon) ? btnPurchase.Owner : btnEquip.Owner;
+            shown.Active = true;
+            preBtnState = shown;
+        }
+    }
+
+    /// <summary>
+    /// Buys the shown gun with gold and equips it. Only the gun on sale that is not yet owned is bought, so that a
+    /// second press before the screen has changed charges nothing.
+    /// </summary>
+    public void OnClickBtnPurchase()
+    {
+        if (curWeapon is not { } weapon || !IsForSale(weapon) || Save.dollars < weapon.price)
+            return;
+        Save.SetDollars(Save.dollars - weapon.price, "purchase weapon");
+        Save.SetWeaponState(WeaponState.Own);
+        SetCoins();
+        OnPurchaseSuccess(weapon);
+        OnClickBtnEquip();
+        OnWeaponUpgradeComplete();
+    }
+
+    public void OnClickBtnEquip()
+    {
+        if (curWeapon is not { } weapon || Save.GetMaxOrderId < weaponList.IndexOf(weapon.id) + 1)
+            return;
+        goBtn.Active = false;
+        goProperty.Active = topRight.Active = true;
+        Save.SetWeaponInUse(weapon.id);
+        EndGuide();
+        HandleGuide();
+        RefreshAttriState();
+    }
+
+    public void RefreshAttriState()
+    {
+        if (attributeItemArray.Count == 0 || curWeapon is not { } weapon)
+            return;
+        foreach (WeaponAttributeItem row in attributeItemArray)
+        {
+            row.SetAttributeState(weapon);
+            row.RefreshTipState();
+        }
+
+        CheckAdEnable();
+    }
+
+    /// <summary>Offers an upgrade video on the rows of the gun on sale, now and then.</summary>
+    public void CheckAdEnable()
+    {
+        const int Chance = 70;
+        if (!AdManager.IsInitialized || !AdManager.instance.HasLoadedRewardedAd || curWeapon is not { } weapon
+            || !Save.IsUpgradeWeapon(weapon.id) || !korvel.CSAdManager.Instance.CanPlayUpgradeAD()
+            || !UIManager.upgradeAdEnable || Rng.Range(1, 101) > Chance)
+            return;
+        foreach (WeaponAttributeItem row in attributeItemArray)
+            row.OnSetAdState(false);
+    }
+
+    /// <summary>Points at ENTER, or at the right arrow when the next gun is affordable.</summary>
+    public void HandleGuide()
+    {
+        SceneObject parent = btnEnter.Owner;
+        float mirror = 1;
+        if (!Save.IsUpgradeWeapon(Save.GetWeaponInUseCS) && btn_right.Interactable
+            && weaponList.IndexOf(Save.GetWeaponInUseCS) is >= 0 and var place && place + 1 < weaponList.Count
+            && DataManager.Tables.GetWeaponByid(weaponList[place + 1]) is { } next && Save.dollars >= next.price)
+            (parent, mirror) = (btn_right.Owner, -1);
+        if (mFinger.Exists())
+            return;
+        mFinger = Assets.Require<SceneObject>(FingerGuide.TemplatePath).Instantiate(parent);
+        (mFinger.LocalPosition, mFinger.LocalScale) = (Vector3.Zero, new Vector3(mirror, 1, 1));
+    }
+
+    public void EndGuide()
+    {
+        if (!mFinger.Exists())
+            return;
+        Game.CancelCall(mCall);
+        mFinger.Destroy();
+        mFinger = null;
+    }
+
+    public void ChangeGuide()
+    {
+        EndGuide();
+        HandleGuide();
+    }
+
+    public void OnEnterAnimEnd() => mCall = Game.DelayedCall(() =>
+    {
+        HandleGuide();
+        Save.SetGuideState(Guide.None);
+    }, 0);
+
+    public void CheckDailyGoldShow()
+    {
+        btn_DailyGold.Clicked += OnClickDailyGold;
+        btn_DailyGold.Owner.Active = korvel.CSAdManager.Instance.CanPlayTodayGoldAD();
+    }
+
+    public void OnClickDailyGold()
+    {
+        SceneObject? popup = Core.ResLoader.Instantiate(DailyGoldPath, dailyParent);
+        if (popup?.Get<DailyGoldAdController>() is not { } daily)
+            return;
+        daily.Show(this);
+        ShowWeaponList(false);
+    }
+
     public void OnClickBtnEnter()
     {
+        EndGuide();
+        EventBus.Send(EnterEvent);
         if (!CsGameView.DoJobPractice(CsGameView.NextStage(Core.Proxy)))
             Log.Info("The combat stage does not start: no gun is in use, or the stage is missing.");
     }
@@ -39,18 +256,147 @@ public sealed class PracticeMainPanel : Component
     /// <summary>Back to the level map, with a tab bar of its own.</summary>
     public void OnClickBack()
     {
+        if (scrollView3D.Exists())
+            scrollView3D.Owner.Destroy();
         Owner.Destroy();
         LobbyScreens.ShowLevelMap();
     }
 
     protected override void OnCreate()
     {
+        ShopCamera.Use(Owner);
         GiveFirstGun();
-        btnEnter.Clicked += OnClickBtnEnter;
-        btn_Back.Clicked += OnClickBack;
         curLevel.Text = $"Stage {CsGameView.NextStage(Core.Proxy)}";
-        curWeapon = DataManager.Tables.GetWeaponByid(Save.GetWeaponInUseCS);
-        weaponName.Text = curWeapon?.name ?? "";
+        btnEnter.Clicked += OnClickBtnEnter;
+        btnEquip.Clicked += OnClickBtnEquip;
+        btnPurchase.Clicked += OnClickBtnPurchase;
+        btn_Back.Clicked += OnClickBack;
+        btn_left.Clicked += () => scrollView3D?.MoveLeft();
+        btn_right.Clicked += () => scrollView3D?.MoveRight();
         SetCoins();
+        weaponList = CarouselWeapons();
+        curWeapon = DataManager.Tables.GetWeaponByid(Save.GetWeaponInUseCS);
+        preBtnState = btnLock;
+        btnLock.Active = btnPurchase.Owner.Active = btnEquip.Owner.Active = false;
+        InitWeaponModel();
+        OnSwitchWepaon();
+        OnEnterAnimEnd();
+        CheckDailyGoldShow();
+    }
+
+    protected override void OnTeardown()
+    {
+        Game.CancelCall(mCall);
+        if (scrollView3D.Exists())
+            scrollView3D.Owner.Destroy();
+    }
+
+    private static bool IsForSale(WeaponDefine weapon) =>
+        Save.IsUpgradeWeapon(weapon.id) && Save.GetWeaponState != WeaponState.Own;
+
+    /// <summary>The gun after the one on sale goes on sale, once the list has one.</summary>
+    private static void MoveUpgradeOn()
+    {
+        int next = Save.GetMaxOrderId + 1;
+        if (Save.GetWeaponByOrderId(next) != Player.NoWeapon)
+            Save.SetCurUpgradeWeapon(next);
+    }
+
+    private static void SetArrow(Button arrow, bool canMove)
+    {
+        arrow.Interactable = canMove;
+        foreach (Drawable look in arrow.Owner.GetAllInTree<Drawable>())
+            look.Alpha = canMove ? 1 : ArrowDimmed;
+    }
+
+    /// <summary>
+    /// Lays the models out along the carousel, each in the slot of its gun's place, and shows the gun in use. A gun
+    /// without a model keeps an empty slot, so that the pager's index stays its gun's.
+    /// </summary>
+    private void InitWeaponModel()
+    {
+        var point = new SceneObject("WeaponPoint", stage);
+        var content = new SceneObject("Content", point);
+        scrollView3D = point.Add(new ScrollView3DUtil { transContent = content, SingleItemWidth = clearanceDistance });
+        weaponModelList.Clear();
+        foreach ((int place, int id) in weaponList.Index())
+        {
+            var slot = new SceneObject($"Slot{place}", content)
+            {
+                LocalPosition = new Vector3(clearanceDistance * place, 0, 0),
+            };
+            weaponModelList.Add(slot);
+            if (DataManager.Tables.GetWeaponByid(id) is not { } row
+                || Assets.Load<SceneObject>(ModelFolder + row.name) is not { } template)
+            {
+                Log.Warning($"can not found weapon model{id}");
+                continue;
+            }
+
+            SceneObject model = template.Instantiate(slot);
+            model.Get<TouchHelp>()?.canRotate = false;
+            (model.LocalPosition, model.LocalAngles) = (Vector3.Zero, Vector3.Zero);
+        }
+
+        scrollView3D.SetMaxIndex(weaponList.Count);
+        scrollView3D.OnPageChange += OnPageChanged;
+        SetArrow(btn_left, false);
+        SetArrow(btn_right, weaponList.Count > 1);
+        if (curWeapon is not { } weapon)
+            return;
+        int shown = weaponList.IndexOf(weapon.id);
+        if (shown < 0)
+        {
+            Log.Warning($"can not find this weapon：{weapon.id}");
+            return;
+        }
+
+        foreach ((int place, SceneObject slot) in weaponModelList.Index())
+        {
+            if (place == shown)
+                continue;
+            slot.LocalScale = new Vector3(SideScale);
+            slot.LocalPosition -= new Vector3(0, offset, 0);
+        }
+
+        scrollView3D.SetIndex(shown);
+    }
+
+    /// <summary>The gun of a slot, when it has a model.</summary>
+    private TouchHelp? Turner(int index) =>
+        weaponModelList.ElementAtOrDefault(index)?.GetInTree<TouchHelp>(includeInactive: true);
+
+    private void ResetWeaponRot(int index)
+    {
+        if (preIndex != -1 && preIndex != index)
+        {
+            SetWeaponState(preIndex, SideScale, false);
+            SetWeaponState(index, 1, true);
+        }
+        else
+        {
+            Turner(index)?.canRotate = true;
+        }
+
+        preIndex = index;
+    }
+
+    private void SetWeaponState(int index, float ratio, bool canRotate)
+    {
+        if (weaponModelList.ElementAtOrDefault(index) is not { } slot || !slot.Exists())
+            return;
+        if (slot.Children.FirstOrDefault() is { } model)
+            model.LocalAngles = Vector3.Zero;
+        slot.LocalPosition += new Vector3(0, canRotate ? offset : -offset, 0);
+        slot.ScaleTo(ratio, ScaleSeconds);
+        Turner(index)?.canRotate = canRotate;
+    }
+
+    private void OnPurchaseSuccess(WeaponDefine weapon)
+    {
+        if (Core.ResLoader.Instantiate(PurchasePopupPath)?.Get<OnShopBuy>() is not { } popup)
+            return;
+        popup.OnInit(this, weapon);
+        SetWeaonShowOrHide(false);
     }
 }

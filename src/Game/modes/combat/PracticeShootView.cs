@@ -118,9 +118,36 @@ public sealed partial class PracticeShootView : BaseShootView
             return;
         }
 
-        // The revive for a video is still to be made: the battle ends at once.
-        Unbuilt.Report("the combat mode's revive by video");
-        PlayerRealDead();
+        if (!OfferRelive())
+            PlayerRealDead();
+    }
+
+    /// <summary>
+    /// Offers a revival for a video, once a run, where the videos are open and one is loaded; the battle stands still
+    /// under the offer.
+    /// </summary>
+    public bool OfferRelive()
+    {
+        korvel.CSAdManager gate = korvel.CSAdManager.Instance;
+        if (gate.useReliveAD || !gate.CanPlayLevelUpAD() || !AdManager.IsInitialized
+            || !AdManager.instance.HasLoadedRewardedAd
+            || Core.ResLoader.Instantiate(ReliveAdController.TemplatePath, Owner)?.Get<ReliveAdController>() is not
+            { } offer)
+            return false;
+        offer.Show(this);
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
+        Clock.Scale = 0;
+        return true;
+    }
+
+    /// <summary>Back on full health after a watched video; the offer is not made again in this run.</summary>
+    public void PlayerRelive()
+    {
+        korvel.CSAdManager.Instance.useReliveAD = true;
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        Clock.Scale = 1;
+        Player.curHp = Player.MaxHp;
+        ShowCurHp();
     }
 
     public void PlayerRealDead()

@@ -2,10 +2,16 @@ namespace nimbrel;
 
 /// <summary>Asks for a rewarded video behind a spinner, and gives up when none comes in time.</summary>
 /// <param name="Tag">With the type, how an answer is reported to analytics.</param>
-/// <param name="Type">The place that offers it.</param>
+/// <param name="Type">The place that offers it; with none, only the tag is reported.</param>
 /// <param name="Timeout">In game seconds, which stand still while a video plays.</param>
-public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout = 3)
+public sealed record VideoRequest(string Tag, RewardedAdType? Type, float Timeout = 3)
 {
+    /// <summary>
+    /// A video watched after its screen went still pays, for a reward that is the player's and not the screen's; the
+    /// reward must then touch no widget of the screen that went.
+    /// </summary>
+    public bool PaysWhenGone { get; init; }
+
     /// <summary>The toast of a video that did not come.</summary>
     public const string TryLaterText = "PLEASE TRY AGAIN LATER";
 
@@ -65,15 +71,24 @@ public sealed record VideoRequest(string Tag, RewardedAdType Type, float Timeout
 
             // The report's event says that a video was watched and paid, so a failed one is not reported, nor one
             // whose screen went while it played: that request was given up, and it paid nothing.
-            if (End(isWatched) && isWatched)
-                GMS.instance.LogRewardedAd(Tag, Type);
+            if (!End(isWatched) || !isWatched)
+                return;
+            if (Type is { } type)
+                GMS.instance.LogRewardedAd(Tag, type);
+            else
+                GMS.instance.LogRewardedAd(Tag);
         }
 
         bool End(bool isWatched)
         {
             isOver = true;
             if (!spinner.Exists())
-                return false;
+            {
+                if (isWatched && PaysWhenGone)
+                    onWatched();
+                return isWatched && PaysWhenGone;
+            }
+
             spin.Cancel();
             spinner.Active = false;
             (isWatched ? onWatched : onMissed ?? ShowTip)();

@@ -1,0 +1,152 @@
+using Harrowmere.App;
+using nimbrel;
+using nimbrel.data;
+using QV.Data;
+using QVCore;
+using static Harrowmere.Tests.MetaFixture;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The combat lobby's carousel, its shop and its daily gold, and what a won stage pays.</summary>
+public sealed class CombatLobbyTests
+{
+    private static readonly int[] Carousel = [35, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49];
+
+    [Fact]
+    public void TheCarouselOffersOneGunAtATimeAndABoughtGunIsChargedOnceEquippedAndUnlocksTheNext() => Run(game =>
+    {
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunFrames(2);
+        Assert.Equal(Carousel, lobby.weaponList);
+        Assert.Equal(35, lobby.curWeapon?.id);
+        Assert.Equal((35, 40), (Player.instance.GetWeaponInUseCS, Player.instance.UpgradeingWeapon()));
+
+        // Every gun keeps the slot of its place, and only the first cannot be moved left of.
+        Assert.Equal(Carousel.Length, lobby.weaponModelList.Count);
+        foreach ((int place, SceneObject slot) in lobby.weaponModelList.Index())
+        {
+            Assert.Equal(lobby.clearanceDistance * place, slot.LocalPosition.X, 3);
+            Assert.Single(slot.Children);
+        }
+
+        Assert.Equal((false, true), (lobby.btn_left.Interactable, lobby.btn_right.Interactable));
+        Assert.True(lobby.goProperty.Active);
+
+        // The next gun is on sale; the one after it is locked whatever the gold.
+        Player.instance.SetDollars(1000, "test");
+        PageTo(game, lobby, 2);
+        Assert.Equal((true, false, false), (lobby.btnLock.Active, lobby.btnPurchase.Owner.Active, lobby.btnEquip.Owner.Active));
+        PageTo(game, lobby, 1);
+        Assert.Equal((false, true), (lobby.btnLock.Active, lobby.btnPurchase.Owner.Active));
+
+        // Two presses in one frame buy it once.
+        lobby.btnPurchase.Click();
+        lobby.btnPurchase.Click();
+        Assert.Equal(1000 - 600, Player.instance.dollars);
+        Assert.Equal((40, 41), (Player.instance.GetWeaponInUseCS, Player.instance.UpgradeingWeapon()));
+        Assert.True(lobby.goProperty.Active);
+        OnShopBuy popup = Scenes.FindFirst<OnShopBuy>()!;
+        Assert.Equal("Hornet", popup.weaponName.Text);
+        Assert.True(popup.goWeapon.Exists());
+        game.Tap(popup.btnContinue);
+        game.RunFrames(2);
+        Assert.False(popup.Exists());
+
+        // Too little gold buys nothing; the first gun can be equipped again.
+        PageTo(game, lobby, 2);
+        lobby.btnPurchase.Click();
+        Assert.Equal((400, 40), (Player.instance.dollars, Player.instance.GetWeaponInUseCS));
+        PageTo(game, lobby, 0);
+        Assert.True(lobby.btnEquip.Owner.Active);
+        game.Tap(lobby.btnEquip);
+        Assert.Equal(35, Player.instance.GetWeaponInUseCS);
+        PageTo(game, lobby, Carousel.Length - 1);
+        Assert.Equal((true, false), (lobby.btn_left.Interactable, lobby.btn_right.Interactable));
+    });
+
+    [Fact]
+    public void EachRowShowsAPropertyOfTheShownGunAndEveryGunHasPowerAndAClip() => Run(game =>
+    {
+        foreach (int id in Carousel)
+        {
+            WeaponDefine gun = DataManager.Tables.GetWeaponByid(id)!;
+            Assert.True(gun.clip > 0, $"gun {id} has no clip");
+            Assert.Equal(4, gun.properties.Count);
+            Assert.Single(gun.properties, property => DataManager.Tables.GetWeaponPropertyByID(property)!.propertyType == 6);
+            Assert.NotNull(Assets.Load<SceneObject>(PracticeMainPanel.ModelFolder + gun.name));
+        }
+
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunFrames(2);
+        Assert.Equal(["Power", "Critical Chance", "Reload Speed", "Critical Damage"],
+            lobby.attributeItemArray.Select(row => row.propertyName.Text));
+        Assert.Equal("25", lobby.attributeItemArray[0].propertyValue.Text);
+        Assert.All(lobby.attributeItemArray, row => Assert.Equal("0", row.price.Text));
+    });
+
+    [Theory]
+    [InlineData(AdMode.Rewarded, true)]
+    [InlineData(AdMode.Failing, false)]
+    public void ADailyVideoPaysItsPlaceInTheDayEvenWhenThePanelWasClosedMeanwhile(AdMode ads, bool pays) =>
+        Run(ads, [], game =>
+        {
+            Core.Proxy.maxLevelPractice = 3;
+            PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+            game.RunFrames(2);
+            Assert.True(lobby.btn_DailyGold.Owner.Active);
+            game.Tap(lobby.btn_DailyGold);
+            DailyGoldAdController daily = Scenes.FindFirst<DailyGoldAdController>()!;
+            Assert.False(lobby.weaponModelList[0].Active);
+            game.Tap(daily.btnAd);
+            game.RunSeconds(8);
+            int first = korvel.CSAdManager.Instance.GetDailyGold(0);
+            Assert.Equal(pays ? first : 0, Player.instance.dollars);
+            Assert.Equal(pays ? 1 : 0, Player.instance.TodayCount);
+            Assert.Equal(pays ? 0.25f : 0, daily.slider.Value, 3);
+
+            // The second video ends after its panel has gone: it pays all the same, and the lobby shows it.
+            game.Tap(daily.btnAd);
+            daily.CloseUI();
+            game.RunSeconds(8);
+            Assert.True(lobby.weaponModelList[0].Active);
+            int second = korvel.CSAdManager.Instance.GetDailyGold(1);
+            Assert.Equal(pays ? first + second : 0, Player.instance.dollars);
+            Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), lobby.coins.Text);
+        });
+
+    public static TheoryData<WinOrLose, int, int, int, int, int> Prizes => new()
+    {
+        // result, health left, kills, head shots, stage, gold
+        { WinOrLose.Win, 100, 5, 2, 1, 100 + 50 + 10 + 50 },
+        { WinOrLose.Win, 1, 0, 0, 3, 150 },
+        { WinOrLose.Win, 0, 5, 5, 1, 0 },
+        { WinOrLose.Lose, 80, 5, 5, 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void AWonStagePaysItsLevelItsKillsItsHeadShotsAndTheHealthLeft(
+        WinOrLose result, int health, int kills, int headShots, int stage, int gold)
+    {
+        var param = new PlayerShootParam
+        {
+            winLose = result,
+            residueHp = health,
+            killEnemeys = kills,
+            headShot = headShots,
+        };
+        Assert.Equal(gold, CombatPrize.Of(param, stage));
+    }
+
+    private static void PageTo(HeadlessGame game, PracticeMainPanel lobby, int index)
+    {
+        while (lobby.scrollView3D!.CurIndex != index)
+        {
+            if (lobby.scrollView3D.CurIndex < index)
+                lobby.scrollView3D.MoveRight();
+            else
+                lobby.scrollView3D.MoveLeft();
+            game.RunSeconds(0.4f);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using nimbrel;
+using QV.Data;
+using QVCore;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The combat lobby with its carousel, its popups, the gold settlement of a won stage and the revival offer.</summary>
+public sealed class CombatLobbyPictures : IPictureTopic
+{
+    public IEnumerable<Picture> Pictures =>
+    [
+        Of("lobby", game => Lobby(game, 0)),
+        Of("lobby-for-sale", game => Lobby(game, 1)),
+        Of("lobby-locked", game => Lobby(game, 4)),
+        Of("bought", game =>
+        {
+            Lobby(game, 1);
+            Scenes.FindFirst<PracticeMainPanel>()!.btnPurchase.Click();
+            game.RunSeconds(1);
+        }),
+        Of("daily-gold", game =>
+        {
+            Player.instance.SetTodayCount(2);
+            Lobby(game, 0);
+            Scenes.FindFirst<PracticeMainPanel>()!.OnClickDailyGold();
+            game.RunSeconds(0.5f);
+        }),
+        Of("settlement", game =>
+        {
+            Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + 2, Hand.RightHand, GameMode.Play,
+                GameType.ActualCombat);
+            Core.Proxy.shootParam = new()
+            {
+                winLose = WinOrLose.Win, phase = ShootPhase.Gold, residueHp = 80, killEnemeys = 9, headShot = 3,
+            };
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(3);
+        }),
+        Of("revive", game =>
+        {
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(1);
+            Core.ResLoader.Instantiate(ReliveAdController.TemplatePath)!.Require<ReliveAdController>();
+            game.RunSeconds(0.5f);
+        }),
+    ];
+
+    private static Picture Of(string name, Action<HeadlessGame> show) =>
+        new($"screens/combat-{name}", game =>
+        {
+            game.World.IsWatched = true;
+            game.RunToLogin();
+            (Core.Proxy.maxlevel, Core.Proxy.maxLevelPractice) = (24, 3);
+            Player.instance.SetDollars(2400, "pictures");
+            show(game);
+        });
+
+    /// <summary>The lobby over the map, turned to a gun of the carousel.</summary>
+    private static void Lobby(HeadlessGame game, int page)
+    {
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+        PracticeMainPanel lobby = CsGameView.ShowMainPanel(null)!.Require<PracticeMainPanel>();
+        game.RunFrames(2);
+        for (int step = 0; step < page; step++)
+        {
+            lobby.scrollView3D!.MoveRight();
+            game.RunSeconds(0.4f);
+        }
+
+        game.RunSeconds(1);
+    }
+}
