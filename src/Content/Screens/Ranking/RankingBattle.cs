@@ -25,7 +25,9 @@ internal static class RankingBattle
                     Card(Row(Icon("clock", 44), Column(Caption("Run time").InkedForCream(),
                             Title("0s").InkedForCream().As(out view.textTime)).Gap(0)).Gap(12))))
             .Named("Win").Hidden().As(out view.goWin)
-            .WithClips(SettlementParts.Opening(RankingSettlePanel.SettleClip, SettleSeconds))
+            .WithClips(new Clip(RankingSettlePanel.SettleClip, SettleSeconds)
+                .FadeGroup("Halo", (0, 0f), (0.5f, 1f))
+                .Appear("Window", 0.05f, 0.3f))
             .As(out view.winAnimation);
         SceneObject fail = Page(
                 Dim(),
