@@ -11,6 +11,7 @@ internal static class RankingScreen
     private const int CanvasOrder = 20;
     private const float CellSize = 96;
     private const float RoadWidth = 520;
+    private const float TabBarHeight = 112;
 
     /// <summary>The road's five stops, as shares of its length, where the progress marker stands.</summary>
     private static readonly float[] Stops = [0, 0.2f, 0.5f, 0.8f, 1];
@@ -22,7 +23,7 @@ internal static class RankingScreen
         SceneObject counters = Row(
                 Counter("coin").Part("Text", text => text.As(out panel.textGolds)),
                 Counter("upgrade").Part("Text", text => text.As(out panel.textTalentPoint)))
-            .Gap(16).At(Alignment.Top, 0, -24);
+            .Gap(16);
         SceneObject profile = Well(
                 Picture(NationalFlags.Flag(RankingManager.DefaultUserCountryCode)).Named("Flag").Sized(72, 48)
                     .As(out panel.imgNationalFlag),
@@ -33,20 +34,21 @@ internal static class RankingScreen
                 Clock("clock", "Run time", out panel.textTimeConsuming),
                 Clock("trophy", "Round ends in", out panel.textEndTime))
             .Gap(16).Named("Clocks");
-        SceneObject grid = Grid(5, new Vector2(CellSize + 8, CellSize + 8), LevelCell(out panel.goLvItem))
+        SceneObject grid = Grid(5, new Vector2(CellSize + 8, CellSize + 2), LevelCell(out panel.goLvItem))
             .Named("Levels").As(out panel.content);
         return Page(
-                Ground(),
-                counters,
+                // The lobby's tab bar stays in sight and in reach below the screen.
+                Ground().Filling(new Insets(0, 0, 0, TabBarHeight)),
                 Column(
-                        Ribbon("TIME TRIAL"),
+                        counters,
+                        Title("TIME TRIAL").Outlined(Hue.Ember),
                         profile,
                         clocks,
                         Road(out panel.rankMapCtrl),
                         Card(grid).Named("Run"),
                         Row(Secondary("TOP 50").Leading(Icon("trophy", 40)).Width(300).As(out panel.btnLeaderboard))
                             .Named("Buttons"))
-                    .Gap(14).At(Alignment.Top, 0, -84))
+                    .Gap(8).At(Alignment.Top, 0, -16))
             .Named("RankingPanel").OnCanvas(CanvasOrder).With(panel);
     }
 
