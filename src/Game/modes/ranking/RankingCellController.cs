@@ -22,7 +22,6 @@ public sealed class RankingCellController : Component
     public SceneObject selectBg = null!;
     public SceneObject normalBg = null!;
 
-    private SpriteSet? mSpriteAtlas;
 
     /// <summary>An entry at a place counted from 0, or an empty row.</summary>
     public void InitRankingData(RankData? entry, int rankNumber)
@@ -71,8 +70,7 @@ public sealed class RankingCellController : Component
         playerConsumeTime.Text = RankingManager.Instance.ParseTimeSeconds(own.ConsumeTime, true);
     }
 
-    public Sprite? GetFlagSprite(string code) =>
-        (mSpriteAtlas ??= Assets.Load<SpriteSet>(Global._atlasFlagName))?.Find(code);
+    public Sprite? GetFlagSprite(string code) => RankingManager.FlagOf(code);
 
     /// <summary>An entry without a country shows the neutral flag.</summary>
     private void ShowFlag(string country)

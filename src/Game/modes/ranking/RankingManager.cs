@@ -221,6 +221,9 @@ public sealed partial class RankingManager : Singleton<RankingManager>
             : $"{h}h {Two(CeilingOf(t % SecondsPerHour, SecondsPerMinute))}min ";
     }
 
+    /// <summary>A country's flag from the flag atlas, or none, which is reported.</summary>
+    public static Sprite? FlagOf(string code) => Assets.Load<SpriteSet>(Global._atlasFlagName)?.Find(code);
+
     /// <summary>A robot's row, or none where the table has lost it.</summary>
     public static RankRobotDefine? RobotRow(int id) => DataManager.Tables.RankRobot.Find(row => row.id == id);
 

@@ -40,7 +40,6 @@ public sealed class RankingPanel : Component
     public RankingLevelEnter? rankingLevelEnter;
     public float timer;
 
-    private SpriteSet? m_spriteAtlas;
 
     private static Player Save => Player.instance;
 
@@ -132,8 +131,7 @@ public sealed class RankingPanel : Component
             : RankingManager.DefaultUserCountryCode);
     }
 
-    public Sprite? LoadNationalFlag(string code) =>
-        (m_spriteAtlas ??= Assets.Load<SpriteSet>(Global._atlasFlagName))?.Find(code);
+    public Sprite? LoadNationalFlag(string code) => RankingManager.FlagOf(code);
 
     /// <summary>The round is over: a new one begins from today's midnight, and the old one's place is paid.</summary>
     public void OnNextRoundStart()

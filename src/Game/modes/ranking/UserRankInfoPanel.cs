@@ -22,7 +22,6 @@ public sealed class UserRankInfoPanel : Component
     public int index;
     public string userName = "";
 
-    private SpriteSet? m_spriteAtlas;
 
     private static Player Save => Player.instance;
 
@@ -87,8 +86,7 @@ public sealed class UserRankInfoPanel : Component
         Owner.Destroy();
     }
 
-    public Sprite? LoadNationalFlag(string code) =>
-        (m_spriteAtlas ??= Assets.Load<SpriteSet>(Global._atlasFlagName))?.Find(code);
+    public Sprite? LoadNationalFlag(string code) => RankingManager.FlagOf(code);
 
     protected override void OnStart() => OnInit();
 }
