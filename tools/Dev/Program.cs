@@ -11,7 +11,10 @@ var levels = new Option<string>("--levels")
 {
     Description = "Such as 1-3 or 1-13,20-21, each run from a profile that has won the levels before it, or sample",
     HelpName = "A-B,..",
-    Required = true,
+};
+var ranking = new Option<bool>("--ranking")
+{
+    Description = "Plays a run of the ranking time trial instead, from level 30; --levels are its steps (1-20)",
 };
 var shards = new Option<int>("--shards")
 {
@@ -56,10 +59,15 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shards, shots, sound, record, expect },
-    (parsed, options) => PlayVerb.Run(
-        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shards), parsed.GetValue(shots),
-        parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
+    new Command("play", "Lets a bot play levels by touches alone")
+    {
+        levels, aim, shards, shots, sound, record, expect, ranking,
+    },
+    (parsed, options) => parsed.GetValue(ranking)
+        ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, options)
+        : PlayVerb.Run(
+            parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
+            parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments },
     (parsed, options) => ProfileVerb.Run(

@@ -55,6 +55,7 @@ public sealed unsafe class GameLoop(GameWindow window, AudioDevice audio, World 
     {
         for (int frame = 1; frame <= count && !world.IsQuitRequested; frame++)
             world.Step(frame == count ? draw : null);
+        input.FollowTextWish();
     }
 
     private void Draw()

@@ -63,6 +63,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Show() => SDL_ShowWindow(window.Handle);
 
+    /// <summary>Starts or stops the delivery of typed characters, with the input method that comes with it.</summary>
+    internal void TakeText(bool isOn) =>
+        _ = isOn ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+
     /// <summary>Reads its size anew, and sets the screen's density to match.</summary>
     internal void Measure()
     {

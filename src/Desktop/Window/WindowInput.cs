@@ -12,6 +12,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
 
     private bool isButtonHeld;
     private SDL_FingerID? heldFinger;
+    private bool isTakingText;
 
     private bool IsHeld => isButtonHeld || heldFinger is not null;
 
@@ -34,8 +35,12 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happening.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat && KeyOf(happening.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happening.key.key) is { } key
+                && (!happening.key.repeat || Repeats(key)):
                 queue.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when queue.WantsText:
+                queue.TypeText(SDL_GetText(happening.text) ?? "");
                 break;
         }
     }
@@ -47,13 +52,37 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         queue.Cancel();
     }
 
+    /// <summary>
+    /// Asks the window for typed characters while a text field has the focus, and for none otherwise, so that an
+    /// input method comes up only when it is wanted.
+    /// </summary>
+    public void FollowTextWish()
+    {
+        if (queue.WantsText == isTakingText)
+            return;
+        isTakingText = queue.WantsText;
+        window.TakeText(isTakingText);
+    }
+
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE => Key.Back,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_Z => Key.Z,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
         _ => null,
     };
+
+    /// <summary>Keys that edit text go on while held.</summary>
+    private static bool Repeats(Key key) => key is Key.Backspace or Key.Left or Key.Right;
+
+    private static unsafe string? SDL_GetText(in SDL_TextInputEvent text) =>
+        System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)text.text);
 
     private Vector2 MouseAt(float x, float y) => window.Letterbox.ToScreen(new Vector2(x, y) / window.Size);
 

@@ -6,6 +6,16 @@ public enum Key
     Back,
     Space,
     Z,
+
+    /// <summary>Takes back the character before the caret.</summary>
+    Backspace,
+
+    /// <summary>Return or enter: confirms what was typed.</summary>
+    Enter,
+    Left,
+    Right,
+    Home,
+    End,
 }
 
 /// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>
@@ -20,6 +30,9 @@ public static class Input
     public static float Wheel => Queue.WheelTurn;
 
     private static InputQueue Queue => World.Current.Input;
+
+    /// <summary>The characters typed in this frame, in order.</summary>
+    public static string Typed => Queue.Typed;
 
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Queue.WasPressed(key);

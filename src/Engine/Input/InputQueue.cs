@@ -12,10 +12,15 @@ public sealed class InputQueue
     private int comingKeys;
     private int keys;
     private float comingWheel;
+    private string comingText = "";
 
     internal Touch? Touch { get; private set; }
     internal Vector2 Pointer { get; private set; } = new(-1);
     internal float WheelTurn { get; private set; }
+    internal string Typed { get; private set; } = "";
+
+    /// <summary>Whether a text field has the focus, so that the keyboard should deliver characters.</summary>
+    public bool WantsText { get; internal set; }
 
     public void Press(Vector2 position) => Switch(true, TouchPhase.Began, position);
 
@@ -29,12 +34,16 @@ public sealed class InputQueue
 
     public void TurnWheel(float notches) => comingWheel += notches;
 
+    /// <summary>Characters that the keyboard produced, after its layout and composition.</summary>
+    public void TypeText(string text) => comingText += text;
+
     internal bool WasPressed(Key key) => (keys >> (int)key & 1) != 0;
 
     internal void Advance()
     {
         (keys, comingKeys) = (comingKeys, 0);
         (WheelTurn, comingWheel) = (comingWheel, 0);
+        (Typed, comingText) = (comingText, "");
 
         // A frame without a touch follows each touch: that is how a release is noticed by those who count touches.
         Touch? last = Touch;

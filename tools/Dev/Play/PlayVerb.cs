@@ -51,6 +51,44 @@ public static class PlayVerb
         return Verdict.Print(problems, summary.ToJson());
     }
 
+    /// <summary>The steps of a whole ranking run.</summary>
+    public const string WholeRankingRun = "1-20";
+
+    /// <summary>
+    /// Plays steps of a ranking run, one after the other in one game, from a profile that has won level 30.
+    /// </summary>
+    public static int RunRanking(string steps, GameOptions options)
+    {
+        if (LevelRun.Parse(steps, () => []) is not [var run] || run.Last > RankingManager.RunLevels)
+            return Verdict.Print([$"\"{steps}\" is not a run of steps from 1 to 20, such as 1-20 or 1."], new { });
+
+        options = RankingRun.Reaching(options);
+        List<string> profiled = [];
+        FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(RankingRun.UnlockLevel, options)));
+        if (profiled.Count > 0)
+            return Verdict.Print(profiled, new { });
+
+        using var log = new ProblemLog();
+        using var game = new HeadlessGame(options);
+        var bot = new Campaigner(game, new Marksman(game, null));
+        List<object> results = [];
+        try
+        {
+            results = new RankingRun(game, bot).Play(run.Levels, log);
+        }
+        catch (Exception error) when (error is TimeoutException or InvalidOperationException)
+        {
+            log.Add(error.Message);
+        }
+
+        return Verdict.Print([.. log.Problems], new
+        {
+            steps = results,
+            won = nimbrel.Player.instance.RankingLv,
+            place = nimbrel.Player.instance.RankingOrder,
+        });
+    }
+
     /// <summary>What a run played by a process of its own is told besides its levels.</summary>
     private static List<string> ArgumentsOf(bool isHuman, string? shots, GameOptions options)
     {

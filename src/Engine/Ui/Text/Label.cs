@@ -47,6 +47,9 @@ public class Label : Drawable, IContentSized
     /// <summary>The height that it needs at its present width, unshrunk.</summary>
     public float PreferredHeight => MathF.Ceiling(Wrap ? Block.SizeWrappedAt(UiRect.Width).Y : Block.UnbrokenSize.Y);
 
+    /// <summary>How wide a part of the text is drawn on one line, at the size that the whole is shown.</summary>
+    public float WidthOf(string part) => new TextBlock().Holding(part, Style).UnbrokenSize.X * Placed.Scale;
+
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Style.Size * Placed.Scale;
 

@@ -257,6 +257,10 @@ public sealed class UIBookMarkPanel : Component
         if (IsOpenLeaderboard && LobbyScreens.MarkFirstTime(Leader_Board_Unlock))
             GMS.instance.OnUnLockRank();
 
+        // A save that unlocked the mode before its rounds were kept has no round yet either.
+        if (IsOpenLeaderboard && Player.instance.RankActRound == 0)
+            RankingManager.Instance.StartFirstRound();
+
         foreach ((UIBtnType type, SceneObject tab) in UIBtnDic)
         {
             bool isOpen = type switch

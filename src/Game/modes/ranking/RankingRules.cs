@@ -4,7 +4,9 @@ using QV.Data;
 /// <summary>The time trial: one goal instead of medals, and no keys to win.</summary>
 public sealed class RankingRules : BattleRules
 {
-    public override string PanelPath => "Prefabs/UI/RankingShootRootPanel";
+    public const string RankingPanelPath = "Prefabs/UI/RankingShootRootPanel";
+
+    public override string PanelPath => RankingPanelPath;
 
     public override bool ShowsMedals => false;
 
@@ -16,7 +18,8 @@ public sealed class RankingRules : BattleRules
     public override int? ModeScore(LevelDefine level) => level.rankTargetScore;
 
     public override void Settle(ShootMediator battle, ShootView view) =>
-        view.OnRankingQuit(battle.CurPlayer.curScore >= battle.level.rankTargetScore, battle.OnGameOver);
+        view.OnRankingQuit(
+            battle.CurPlayer, battle.CurPlayer.curScore >= battle.level.rankTargetScore, battle.OnGameOver);
 
     public override bool StartAgain(int level, PlayerParameter last) => BattleStart.Try(level, isRanking: true);
 }

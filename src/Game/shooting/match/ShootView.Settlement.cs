@@ -33,7 +33,14 @@ public sealed partial class ShootView
 
     public void OnDungonQuit(bool isWin, Action callBack) => LeaveWithout("the dungeon's settlement", callBack);
 
-    public void OnRankingQuit(bool isWin, Action callBack) => LeaveWithout("the ranking mode's settlement", callBack);
+    /// <summary>The HUD makes way for the ranking's result, which leaves the battle through the callback.</summary>
+    public void OnRankingQuit(PlayerInfo player, bool isWin, Action callBack)
+    {
+        CloseHud();
+        SlideBarsAway();
+        HideWind();
+        Open<RankingSettlePanel>(RankingSettlePanel.TemplatePath, Owner).ShowWinOrFail(player, isWin, callBack);
+    }
 
     public void QuitBattleAni(PlayerShootParam param, bool isBelleDie, Action callBack)
     {

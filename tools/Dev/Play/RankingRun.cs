@@ -1,0 +1,114 @@
+using Harrowmere.App;
+using nimbrel;
+using QVCore;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// Plays the ranking time trial by touches alone: from the lobby of a player who has won level 30, into the ranking
+/// tab, through the steps of a run, each by its cell and its entry popup, and at the end of a whole run to the board.
+/// </summary>
+public sealed class RankingRun(HeadlessGame game, Campaigner bot)
+{
+    /// <summary>The highest level at which the ranking tab opens.</summary>
+    public const int UnlockLevel = UIBookMarkPanel.LEADERBOARD_OPEN_LEVEL;
+
+    private const int MostAttempts = 3;
+    private const float LongestVideo = 30;
+
+    /// <summary>The switches that reach the mode.</summary>
+    public static GameOptions Reaching(GameOptions options) => options with
+    {
+        SwitchesOn = [.. options.SwitchesOn.Append(nameof(ContrastTest.OPEN_RANKING)).Distinct()],
+        SwitchesOff = [.. options.SwitchesOff.Append(nameof(ContrastTest.No_Stab)).Distinct()],
+    };
+
+    /// <summary>Plays the steps given in turn; each lost attempt is tried again, a few times.</summary>
+    public List<object> Play(IEnumerable<int> steps, ProblemLog log)
+    {
+        bot.Begin();
+        OpenTab();
+        List<object> results = [];
+        foreach (int step in steps)
+        {
+            int attempts = 1;
+            bool won = PlayStep(step);
+            for (; !won && attempts < MostAttempts; attempts++)
+                won = PlayStep(step);
+            if (!won)
+                log.Add($"Ranking step {step} was not won.");
+            results.Add(new { step, won, attempts, level = Core.Proxy.param.choosenFieldID });
+        }
+
+        if (Player.instance.RankingLv >= RankingManager.RunLevels)
+            OpenBoard(log);
+        return results;
+    }
+
+    private static RankingPanel? Screen => Scenes.FindFirst<RankingPanel>();
+
+    private void OpenTab()
+    {
+        UIBookMarkPanel tabs = Scenes.FindFirst<UIBookMarkPanel>()
+            ?? throw new InvalidOperationException("The lobby has no tab bar.");
+        game.RunSeconds(1);
+        game.Tap(tabs.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnLeaderboard]);
+        game.RunUntil(() => Screen is { IsLive: true });
+    }
+
+    /// <summary>By the step's cell and its popup into the battle, and back to the ranking tab. True if it was won.</summary>
+    private bool PlayStep(int step)
+    {
+        int before = Player.instance.RankingLv;
+        RankingLevelEnter enter = OpenEntry(step);
+        if (Campaigner.IsReachable(enter.btnAd))
+        {
+            game.Tap(enter.btnAd);
+            game.RunUntil(() => !enter.Exists(), withinSeconds: LongestVideo);
+            enter = OpenEntry(step);
+        }
+
+        game.Tap(AwaitReachable(() => enter.btnEnter));
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+        bot.Fight();
+        RankingSettlePanel settle = AwaitPanel();
+        if (Player.instance.RankingLv == before)
+            game.Tap(AwaitReachable(() => settle.btnFailQuit));
+        game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene && Screen is { IsLive: true });
+        game.RunSeconds(0.5f);
+        return Player.instance.RankingLv > before;
+    }
+
+    private RankingLevelEnter OpenEntry(int step)
+    {
+        Button cell = AwaitReachable(() => Screen?.RankingItemLvs.FirstOrDefault(item => item.curLv == step)?.mBtn);
+        game.Tap(cell);
+        game.RunUntil(() => Scenes.FindFirst<RankingLevelEnter>() is { } popup
+            && (Campaigner.IsReachable(popup.btnEnter) || Campaigner.IsReachable(popup.btnAd)));
+        return Scenes.FindFirst<RankingLevelEnter>()!;
+    }
+
+    private RankingSettlePanel AwaitPanel()
+    {
+        game.RunUntil(() => Scenes.FindFirst<RankingSettlePanel>() is not null);
+        return Scenes.FindFirst<RankingSettlePanel>()!;
+    }
+
+    /// <summary>Opens the board, on which a finished run stands once the round has run longer than its time.</summary>
+    private void OpenBoard(ProblemLog log)
+    {
+        game.Tap(AwaitReachable(() => Screen?.btnLeaderboard));
+        game.RunUntil(() => Scenes.FindFirst<Top50Controller>() is { IsLive: true });
+        game.RunSeconds(1);
+        Top50Controller board = Scenes.FindFirst<Top50Controller>()!;
+        if (!Player.instance.RankDatas.Any(entry => entry.RobotID == 0))
+            log.Add("The finished run is not on the board.");
+        game.Tap(AwaitReachable(() => board.closeBtn));
+    }
+
+    private Button AwaitReachable(Func<Button?> find)
+    {
+        game.RunUntil(() => Campaigner.IsReachable(find()));
+        return find()!;
+    }
+}
