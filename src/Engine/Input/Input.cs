@@ -18,6 +18,9 @@ public enum Key
     End,
 }
 
+/// <summary>One key press or one run of typed characters.</summary>
+public readonly record struct KeyStroke(Key? Key, string? Text);
+
 /// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>
 public static class Input
 {
@@ -33,6 +36,12 @@ public static class Input
 
     /// <summary>The characters typed in this frame, in order.</summary>
     public static string Typed => Queue.Typed;
+
+    /// <summary>
+    /// The keys pressed and the characters typed in this frame, in the order they came: at a low frame rate several
+    /// keys can fall into one frame, and an editor must take each of them.
+    /// </summary>
+    public static IReadOnlyList<KeyStroke> Strokes => Queue.Strokes;
 
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Queue.WasPressed(key);

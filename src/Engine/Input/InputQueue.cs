@@ -13,11 +13,13 @@ public sealed class InputQueue
     private int keys;
     private float comingWheel;
     private string comingText = "";
+    private List<KeyStroke> comingStrokes = [];
 
     internal Touch? Touch { get; private set; }
     internal Vector2 Pointer { get; private set; } = new(-1);
     internal float WheelTurn { get; private set; }
     internal string Typed { get; private set; } = "";
+    internal IReadOnlyList<KeyStroke> Strokes { get; private set; } = [];
 
     /// <summary>Whether a text field has the focus, so that the keyboard should deliver characters.</summary>
     public bool WantsText { get; internal set; }
@@ -30,12 +32,20 @@ public sealed class InputQueue
 
     public void Cancel() => Switch(false, TouchPhase.Cancelled, latest);
 
-    public void PressKey(Key key) => comingKeys |= 1 << (int)key;
+    public void PressKey(Key key)
+    {
+        comingKeys |= 1 << (int)key;
+        comingStrokes.Add(new KeyStroke(key, null));
+    }
 
     public void TurnWheel(float notches) => comingWheel += notches;
 
     /// <summary>Characters that the keyboard produced, after its layout and composition.</summary>
-    public void TypeText(string text) => comingText += text;
+    public void TypeText(string text)
+    {
+        comingText += text;
+        comingStrokes.Add(new KeyStroke(null, text));
+    }
 
     internal bool WasPressed(Key key) => (keys >> (int)key & 1) != 0;
 
@@ -44,6 +54,7 @@ public sealed class InputQueue
         (keys, comingKeys) = (comingKeys, 0);
         (WheelTurn, comingWheel) = (comingWheel, 0);
         (Typed, comingText) = (comingText, "");
+        (Strokes, comingStrokes) = (comingStrokes, []);
 
         // A frame without a touch follows each touch: that is how a release is noticed by those who count touches.
         Touch? last = Touch;

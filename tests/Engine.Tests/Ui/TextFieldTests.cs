@@ -57,6 +57,22 @@ public sealed class TextFieldTests : UiTest
         return (field, submitted);
     }
 
+    /// <summary>At a low frame rate many keys fall into one frame: each counts, in the order it came.</summary>
+    [Fact]
+    public void KeysThatFallIntoOneFrameAreEachTakenInTheirOrder()
+    {
+        (TextField field, _) = Field();
+        Tap(Middle);
+        Type("12345");
+        for (int i = 0; i < 3; i++)
+            World.Input.PressKey(Key.Backspace);
+        World.Input.TypeText("R");
+        World.Input.PressKey(Key.Home);
+        World.Input.TypeText("a");
+        RunFrames();
+        Assert.Equal(("a12R", 1), (field.Text, field.CaretIndex));
+    }
+
     private void Type(string text)
     {
         World.Input.TypeText(text);

@@ -102,24 +102,41 @@ public sealed class TextField : Control, IClickListener
             return;
         }
 
-        bool changed = Type(Input.Typed);
-        if (Input.WasPressed(Key.Backspace) && caret > 0)
-            (text, caret, changed) = (text.Remove(caret - 1, 1), caret - 1, true);
-        caret = Input.WasPressed(Key.Left) ? Math.Max(0, caret - 1)
-            : Input.WasPressed(Key.Right) ? Math.Min(text.Length, caret + 1)
-            : Input.WasPressed(Key.Home) ? 0
-            : Input.WasPressed(Key.End) ? text.Length
-            : caret;
+        bool changed = false, submitted = false;
+        foreach (KeyStroke stroke in Input.Strokes)
+        {
+            if (stroke.Text is { } typed)
+                changed |= Type(typed);
+            else if (stroke.Key == Key.Backspace && caret > 0)
+                (text, caret, changed) = (text.Remove(caret - 1, 1), caret - 1, true);
+            else if (stroke.Key == Key.Enter)
+            {
+                submitted = true;
+                break;
+            }
+            else
+                caret = Moved(stroke.Key);
+        }
+
         blink += Clock.Delta;
         Show();
         if (changed)
             Changed?.Invoke(text);
-        if (Input.WasPressed(Key.Enter))
+        if (submitted)
         {
             Blur();
             Submitted?.Invoke(text);
         }
     }
+
+    private int Moved(Key? key) => key switch
+    {
+        Key.Left => Math.Max(0, caret - 1),
+        Key.Right => Math.Min(text.Length, caret + 1),
+        Key.Home => 0,
+        Key.End => text.Length,
+        _ => caret,
+    };
 
     protected override void OnDisabled()
     {
