@@ -14,12 +14,13 @@ public sealed class InputQueue
     private float comingWheel;
     private string comingText = "";
     private List<KeyStroke> comingStrokes = [];
+    private List<KeyStroke> strokes = [];
 
     internal Touch? Touch { get; private set; }
     internal Vector2 Pointer { get; private set; } = new(-1);
     internal float WheelTurn { get; private set; }
     internal string Typed { get; private set; } = "";
-    internal IReadOnlyList<KeyStroke> Strokes { get; private set; } = [];
+    internal IReadOnlyList<KeyStroke> Strokes => strokes;
 
     /// <summary>Whether a text field has the focus, so that the keyboard should deliver characters.</summary>
     public bool WantsText { get; internal set; }
@@ -54,7 +55,9 @@ public sealed class InputQueue
         (keys, comingKeys) = (comingKeys, 0);
         (WheelTurn, comingWheel) = (comingWheel, 0);
         (Typed, comingText) = (comingText, "");
-        (Strokes, comingStrokes) = (comingStrokes, []);
+        // The two lists take turns, so that a frame allocates nothing.
+        (strokes, comingStrokes) = (comingStrokes, strokes);
+        comingStrokes.Clear();
 
         // A frame without a touch follows each touch: that is how a release is noticed by those who count touches.
         Touch? last = Touch;
