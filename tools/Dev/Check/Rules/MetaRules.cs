@@ -46,8 +46,7 @@ public sealed class MetaRules : RuleSet
 
     private void CheckPrizes()
     {
-        Each(Tables.Talent, talent => NamesText(talent.talentInfo));
-        Each(Tables.TalentNum, band => Refers(band.skillRates.Select(FirstNumber), Tables.Talent));
+        CheckTalents();
         Each(Tables.TreasureBox, chests =>
         {
             RefersToFragments(chests.gunID, chests.treasureDropType);
@@ -65,6 +64,38 @@ public sealed class MetaRules : RuleSet
             // A weight of 1 would make the draw's off-by-one give the row twice its share.
             Require(prize.RewardWeights >= 2);
             Require(prize.RewardCount > 0);
+        });
+    }
+
+    /// <summary>
+    /// The talents 1 to 5 in the order of their cells, and bands of draws that follow on from the first draw with no gap
+    /// to one without an end, each rating every talent, so that every draw finds a price and a talent that can rise.
+    /// </summary>
+    private void CheckTalents()
+    {
+        Require(Tables.Talent.Select(talent => talent.ID).SequenceEqual(Enumerable.Range(1, 5)),
+            "the talents 1 to 5 in order");
+        Each(Tables.Talent, talent =>
+        {
+            NamesText(talent.talentInfo);
+            Require(talent.maxLevel > 0 && talent.increaseParam > 0);
+        });
+        int from = 1;
+        foreach ((int index, TalentNumDefine band) in Tables.TalentNum.Index())
+        {
+            bool isLast = index == Tables.TalentNum.Count - 1;
+            RequireOf<TalentNumDefine>(band.ID, band.drawMinCount <= from && (band.drawMaxCount == 0) == isLast
+                && (isLast || band.drawMaxCount > from),
+                $"draws from {from} on, with only the last band open-ended");
+            from = band.drawMaxCount;
+        }
+
+        Require(Tables.TalentNum.Count > 0, "bands of talent draws");
+        Each(Tables.TalentNum, band =>
+        {
+            Refers(band.skillRates.Select(FirstNumber), Tables.Talent);
+            HashSet<int> rated = [.. TalentController.RatesOf(band, Tables.Talent.Select(talent => talent.ID).ToHashSet()).Keys];
+            Require(rated.SetEquals(Tables.Talent.Select(talent => talent.ID)), "a rate above 0 for every talent");
         });
     }
 
