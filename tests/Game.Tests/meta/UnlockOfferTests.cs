@@ -1,0 +1,92 @@
+using Harrowmere.App;
+using nimbrel;
+using nimbrel.data;
+using QVCore;
+using static Harrowmere.Tests.MetaFixture;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The offer of the weapons that a won level unlocks: what it unlocks, what it sells, and for what.</summary>
+public class UnlockOfferTests
+{
+    private const int Saltmarsh = 31;
+    private const int LanternEye = 34;
+    private const int Stormcrow = 33;
+
+    private static UnlockPanel3D Offer(HeadlessGame game, params List<int> weapons)
+    {
+        var offer = Core.ResLoader.Instantiate(UnlockPanel3D.TemplatePath).Require<UnlockPanel3D>();
+        offer.BatchActive(weapons);
+        offer.PopupAni();
+        game.RunSeconds(1);
+        return offer;
+    }
+
+    [Fact]
+    public void BuildingTheOfferUnlocksItsWeaponsKeepsOwnedOnesAndSkipsWhatNamesNoWeapon() => Run(game =>
+    {
+        Player.instance.SetWeaponOwn(Stormcrow);
+        UnlockPanel3D offer = Offer(game, Saltmarsh, 0, Stormcrow, 9999);
+        Assert.Equal([Saltmarsh, Stormcrow], offer.weaponUnlockInfo.weaponID);
+        Assert.Equal(WeaponState.InStock, Player.instance.weapons.GetValueOrDefault(Saltmarsh));
+        Assert.True(Player.instance.IsOwnWeapon(Stormcrow));
+        Assert.DoesNotContain(0, Player.instance.weapons.Keys);
+        Assert.Equal(-1, SettingsStore.Current.GetInt(DataManager.Tables.GetWeaponByid(Saltmarsh)!.name));
+        Assert.All(offer.weaponUnlockInfo.dicWeaponModel.Values, model => Assert.True(model.Active));
+
+        // Closed without a look, the weapons stay unlocked.
+        game.Tap(offer.weaponUnlockInfo.btn_right);
+        offer.Owner.DestroyNow();
+        Assert.Equal(WeaponState.InStock, Player.instance.weapons.GetValueOrDefault(Saltmarsh));
+    });
+
+    /// <summary>The price must be below the balance; an ad-priced or coin-priced weapon only goes on.</summary>
+    [Theory]
+    [InlineData(Global.CurrencyType.Dollar, 401, true)]
+    [InlineData(Global.CurrencyType.Dollar, 400, false)]
+    [InlineData(Global.CurrencyType.Diamond, 401, true)]
+    [InlineData(Global.CurrencyType.Diamond, 400, false)]
+    [InlineData(Global.CurrencyType.RewardAdView, 5000, false)]
+    [InlineData(Global.CurrencyType.Coin, 5000, false)]
+    public void TheButtonBuysOnlyBelowTheBalanceAndInTheOffersCurrencies(
+        Global.CurrencyType currency, int balance, bool isBought) => Run(game =>
+    {
+        WeaponDefine weapon = DataManager.Tables.GetWeaponByid(Saltmarsh)!;
+        weapon.currentcyType = (int)currency;
+        Player.instance.SetDollars(balance, "test");
+        Player.instance.SetDiamonds(balance);
+        Player.instance.SetRewardAdViews(3);
+        UnlockPanel3D offer = Offer(game, Saltmarsh);
+        WeaponUnlockInfo3D info = offer.weaponUnlockInfo;
+        Assert.Equal((isBought, !isBought), (info.go_Price.Active, info.go_Arrow.Active));
+        Assert.Equal(currency == Global.CurrencyType.RewardAdView, info.go_Ad.Active);
+        if (currency == Global.CurrencyType.RewardAdView)
+            Assert.Equal("3/400", info.ad_text.Text);
+
+        game.Tap(info.btnPurchase);
+        game.RunFrames(2);
+        Assert.Equal(isBought, Player.instance.IsOwnWeapon(Saltmarsh));
+        int spent = isBought ? 400 : 0;
+        Assert.Equal(
+            (currency == Global.CurrencyType.Dollar ? balance - spent : balance,
+                currency == Global.CurrencyType.Diamond ? balance - spent : balance),
+            (Player.instance.dollars, Player.instance.diamonds));
+        Assert.Equal(isBought, Scenes.FindFirst<PurchaseSuccess>() is not null);
+        Assert.Equal(isBought, offer.Exists());
+    });
+
+    [Fact]
+    public void TheArrowsDimAtTheEndsAndHideForOneWeapon() => Run(game =>
+    {
+        WeaponUnlockInfo3D info = Offer(game, Saltmarsh, LanternEye, Stormcrow).weaponUnlockInfo;
+        Assert.True(info.btn_left.Owner.Active && info.pointParent.Active);
+        Assert.Equal((false, WeaponUnlockInfo3D.DimmedAlpha), (info.btn_left.Interactable, info.btn_img_left.Colour.A));
+        info.OnPageChanged(2);
+        Assert.Equal((true, false), (info.btn_left.Interactable, info.btn_right.Interactable));
+        Assert.Equal(WeaponUnlockInfo3D.DimmedAlpha, info.btn_img_right.Colour.A);
+        Assert.Equal([false, false, true], info.points.Select(dot => dot.Children[0].Active));
+
+        WeaponUnlockInfo3D single = Offer(game, Saltmarsh).weaponUnlockInfo;
+        Assert.False(single.btn_left.Owner.Active || single.btn_right.Owner.Active || single.pointParent.Active);
+    });
+}

@@ -1,0 +1,31 @@
+using nimbrel;
+using QVCore;
+
+namespace Harrowmere.Dev;
+
+/// <summary>The offers after a won level: the weapons that it unlocks, to buy, for videos or to go on past.</summary>
+public sealed class OfferPictures : IPictureTopic
+{
+    public IEnumerable<Picture> Pictures =>
+    [
+        Of("unlock-offer", 1.5f, [31, 34, 33], _ => { }),
+        Of("unlock-offer-videos", 2, [31, 34, 33], offer => offer.scrollView3D!.MoveRight()),
+        Of("unlock-offer-one", 1.5f, [39], _ => { }),
+    ];
+
+    private static Picture Of(string name, float seconds, List<int> weapons, Action<UnlockPanel3D> then) =>
+        new($"screens/{name}", game =>
+        {
+            game.World.IsWatched = true;
+            game.RunToLogin();
+            Scenes.FindFirst<SplashView>()!.Owner.Active = false;
+            Player.instance.SetDollars(2480, "pictures");
+            Player.instance.SetRewardAdViews(3);
+            var offer = Core.ResLoader.Instantiate(UnlockPanel3D.TemplatePath).Require<UnlockPanel3D>();
+            offer.BatchActive(weapons);
+            offer.PopupAni();
+            game.RunSeconds(0.2f);
+            then(offer);
+            game.RunSeconds(seconds);
+        });
+}
