@@ -11,6 +11,16 @@ public sealed class OfferPictures : IPictureTopic
         Of("unlock-offer", 1.5f, [31, 34, 33], _ => { }),
         Of("unlock-offer-videos", 2, [31, 34, 33], offer => offer.scrollView3D!.MoveRight()),
         Of("unlock-offer-one", 1.5f, [39], _ => { }),
+        new("screens/buy-suggestion", game =>
+        {
+            game.World.IsWatched = true;
+            game.RunToLogin();
+            Scenes.FindFirst<SplashView>()!.Owner.Active = false;
+            Player.instance.SetDollars(2480, "pictures");
+            Player.instance.SetWeaponInStock(33);
+            Core.ResLoader.Instantiate(SuggestToBuyInfo.TemplatePath).Require<SuggestToBuyInfo>().ExhibitionPurchasable();
+            game.RunSeconds(0.5f);
+        }),
     ];
 
     private static Picture Of(string name, float seconds, List<int> weapons, Action<UnlockPanel3D> then) =>
