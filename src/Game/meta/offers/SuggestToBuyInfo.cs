@@ -86,13 +86,7 @@ public sealed class SuggestToBuyInfo : Component
         Owner.Active = false;
     }
 
-    public void OnPurchaseSuccess(WeaponDefine weapon)
-    {
-        PurchaseSuccess popup = Core.ResLoader.Instantiate(PurchaseSuccess.TemplatePath).Require<PurchaseSuccess>();
-        popup.OnShow(weapon, WeaponUnlockType.Normal, false);
-        popup.isWinPanel = true;
-        GMS.instance.LogWeaponPurchase(weapon.id);
-    }
+    public void OnPurchaseSuccess(WeaponDefine weapon) => PurchaseSuccess.ShowBought(weapon);
 
     protected override void OnCreate() => btn.Clicked += OnClickPurchaseWeapon;
 

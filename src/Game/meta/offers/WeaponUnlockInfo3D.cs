@@ -165,12 +165,9 @@ public sealed class WeaponUnlockInfo3D : Component
 
     public void OnPurchaseSuccess(WeaponDefine weapon)
     {
-        PurchaseSuccess popup = Core.ResLoader.Instantiate(PurchaseSuccess.TemplatePath).Require<PurchaseSuccess>();
-        popup.OnPurchaseClose = OnPurchaseClose;
-        popup.OnShow(weapon, WeaponUnlockType.Normal, false);
-        (popup.isWinPanel, popup.weaponUnlock) = (true, Owner);
+        PurchaseSuccess popup = PurchaseSuccess.ShowBought(weapon);
+        (popup.OnPurchaseClose, popup.weaponUnlock) = (OnPurchaseClose, Owner);
         Offer?.SetscrollView3DActive(false);
-        GMS.instance.LogWeaponPurchase(weapon.id);
     }
 
     public void OnPurchaseClose() => Offer?.SetscrollView3DActive(true);
