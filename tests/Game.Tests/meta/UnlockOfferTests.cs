@@ -89,4 +89,53 @@ public class UnlockOfferTests
         WeaponUnlockInfo3D single = Offer(game, Saltmarsh).weaponUnlockInfo;
         Assert.False(single.btn_left.Owner.Active || single.btn_right.Owner.Active || single.pointParent.Active);
     });
+
+    private static UnlockPanel FlatOffer(HeadlessGame game, int weapon)
+    {
+        UnlockPanel panel = Core.ResLoader.Instantiate(UnlockPanel.TemplatePath).GetInTree<UnlockPanel>()!;
+        panel.OnShow(DataManager.Tables.GetWeaponByid(weapon)!, "Saltmarsh");
+        panel.PopupAni(false);
+        game.RunSeconds(0.5f);
+        return panel;
+    }
+
+    /// <summary>The flat offer's shop button leads into the shop on the offered weapon, where it can be bought.</summary>
+    [Fact]
+    public void TheFlatOfferLeadsIntoTheShopOnItsWeapon() => Run(game =>
+    {
+        Player.instance.SetDollars(300, "test");
+        UnlockPanel panel = FlatOffer(game, Saltmarsh);
+        Assert.Equal((false, true), (panel.btnPurchase.Owner.Active, panel.btnClose.Owner.Active));
+        game.Tap(panel.go_Single.GetAllInTree<Button>().First(button => button.Owner.Name == "Shop"));
+        game.RunFrames(3);
+        Assert.False(panel.Exists());
+        WeaponShopPanel shop = Scenes.FindFirst<WeaponShopPanel>()!;
+        Assert.Equal(Saltmarsh, shop.unlockWeaponID);
+        Assert.Equal(WeaponState.InStock, Player.instance.weapons.GetValueOrDefault(Saltmarsh));
+
+        // The weapon that the offer unlocked can be bought there, with the gold earned since.
+        Player.instance.SetDollars(900, "test");
+        game.RunFrames(2);
+        shop.typeManager.itemDic[Saltmarsh].OnClick();
+        game.Tap(shop.equip_purchase);
+        Assert.Equal((500, WeaponState.Own), (Player.instance.dollars, Player.instance.weapons[Saltmarsh]));
+    });
+
+    /// <summary>Only a gold price is paid on the flat offer, once; the weapon is then owned and in hand.</summary>
+    [Theory]
+    [InlineData(Global.CurrencyType.Dollar, true)]
+    [InlineData(Global.CurrencyType.Diamond, false)]
+    [InlineData(Global.CurrencyType.RewardAdView, false)]
+    public void TheFlatOfferBuysAndEquipsForGoldOnly(Global.CurrencyType currency, bool isBought) => Run(game =>
+    {
+        DataManager.Tables.GetWeaponByid(Saltmarsh)!.currentcyType = (int)currency;
+        Player.instance.SetDollars(1000, "test");
+        UnlockPanel panel = FlatOffer(game, Saltmarsh);
+        Assert.Equal(isBought, panel.btnPurchase.Owner.Active);
+        panel.GoPurchaseAndEquip();
+        panel.GoPurchaseAndEquip();
+        Assert.Equal(isBought ? 600 : 1000, Player.instance.dollars);
+        Assert.Equal(isBought, Player.instance.IsOwnWeapon(Saltmarsh));
+        Assert.Equal(isBought, Player.instance.IsWeaponInUse(Saltmarsh));
+    });
 }

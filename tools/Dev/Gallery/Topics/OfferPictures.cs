@@ -11,6 +11,16 @@ public sealed class OfferPictures : IPictureTopic
         Of("unlock-offer", 1.5f, [31, 34, 33], _ => { }),
         Of("unlock-offer-videos", 2, [31, 34, 33], offer => offer.scrollView3D!.MoveRight()),
         Of("unlock-offer-one", 1.5f, [39], _ => { }),
+        Flat("unlock-offer-flat", panel =>
+        {
+            panel.OnShow(DataManager.Tables.GetWeaponByid(31)!, "Saltmarsh");
+            panel.PopupAni(false);
+        }),
+        Flat("unlock-offer-list", panel =>
+        {
+            panel.BatchActive([31, 34, 33]);
+            panel.PopupAni(true);
+        }),
         new("screens/buy-suggestion", game =>
         {
             game.World.IsWatched = true;
@@ -22,6 +32,16 @@ public sealed class OfferPictures : IPictureTopic
             game.RunSeconds(0.5f);
         }),
     ];
+
+    private static Picture Flat(string name, Action<UnlockPanel> open) => new($"screens/{name}", game =>
+    {
+        game.World.IsWatched = true;
+        game.RunToLogin();
+        Scenes.FindFirst<SplashView>()!.Owner.Active = false;
+        Player.instance.SetDollars(2480, "pictures");
+        open(Core.ResLoader.Instantiate(UnlockPanel.TemplatePath).GetInTree<UnlockPanel>()!);
+        game.RunSeconds(1.2f);
+    });
 
     private static Picture Of(string name, float seconds, List<int> weapons, Action<UnlockPanel3D> then) =>
         new($"screens/{name}", game =>
