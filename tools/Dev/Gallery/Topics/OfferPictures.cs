@@ -21,6 +21,12 @@ public sealed class OfferPictures : IPictureTopic
             panel.BatchActive([31, 34, 33]);
             panel.PopupAni(true);
         }),
+        Gift("gift-weapon", gift => gift.OnGiveWeapon(16, isFree: true)),
+        Gift("gift-gold", gift =>
+        {
+            gift.isWeapon = false;
+            gift.OnGiveCurrency();
+        }),
         new("screens/buy-suggestion", game =>
         {
             game.World.IsWatched = true;
@@ -32,6 +38,15 @@ public sealed class OfferPictures : IPictureTopic
             game.RunSeconds(0.5f);
         }),
     ];
+
+    private static Picture Gift(string name, Action<GivingWeaponsPanel> open) => new($"screens/{name}", game =>
+    {
+        game.World.IsWatched = true;
+        game.RunToLogin();
+        Scenes.FindFirst<SplashView>()!.Owner.Active = false;
+        open(Core.ResLoader.Instantiate(GivingWeaponsPanel.TemplatePath).Require<GivingWeaponsPanel>());
+        game.RunSeconds(1);
+    });
 
     private static Picture Flat(string name, Action<UnlockPanel> open) => new($"screens/{name}", game =>
     {
