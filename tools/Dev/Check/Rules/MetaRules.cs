@@ -80,16 +80,13 @@ public sealed class MetaRules : RuleSet
             NamesText(talent.talentInfo);
             Require(talent.maxLevel > 0 && talent.increaseParam > 0);
         });
-        int from = 1;
-        foreach ((int index, TalentNumDefine band) in Tables.TalentNum.Index())
-        {
-            bool isLast = index == Tables.TalentNum.Count - 1;
-            RequireOf<TalentNumDefine>(band.ID, band.drawMinCount <= from && (band.drawMaxCount == 0) == isLast
-                && (isLast || band.drawMaxCount > from),
-                $"draws from {from} on, with only the last band open-ended");
-            from = band.drawMaxCount;
-        }
-
+        // Where each band must start: at the first draw, or where the band before it ends.
+        Dictionary<TalentNumDefine, int> starts = Tables.TalentNum.Index()
+            .ToDictionary(pair => pair.Item, pair => pair.Index == 0 ? 1 : Tables.TalentNum[pair.Index - 1].drawMaxCount);
+        TalentNumDefine? last = Tables.TalentNum.LastOrDefault();
+        Each(Tables.TalentNum, band => Require(band.drawMinCount <= starts[band]
+            && (band.drawMaxCount == 0) == (band == last) && (band == last || band.drawMaxCount > starts[band]),
+            "draws on from the band before, with only the last band open-ended"));
         Require(Tables.TalentNum.Count > 0, "bands of talent draws");
         Each(Tables.TalentNum, band =>
         {
