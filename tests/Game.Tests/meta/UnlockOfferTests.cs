@@ -138,4 +138,24 @@ public class UnlockOfferTests
         Assert.Equal(isBought, Player.instance.IsOwnWeapon(Saltmarsh));
         Assert.Equal(isBought, Player.instance.IsWeaponInUse(Saltmarsh));
     });
+
+    /// <summary>A level that pays currency shows its settlement in the offer; once received, the offer goes.</summary>
+    [Fact]
+    public void ACurrencyRewardIsSettledInTheOfferWhichGoesOnceReceived() => Run(game =>
+    {
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+        int gold = Player.instance.dollars;
+        var offer = Core.ResLoader.Instantiate(UnlockPanel3D.TemplatePath, Scenes.FindFirst<GameView>()!.Owner)
+            .Require<UnlockPanel3D>();
+        offer.RewardCurrency(300, 0);
+        Assert.False(offer.box.Active);
+        CountdownSettlement settle = offer.countDownSettle!;
+        game.RunUntil(() => settle.clickToReceive.IsLive && settle.clickToReceive.Interactable);
+        game.Tap(settle.clickToReceive);
+        game.RunSeconds(3);
+        Assert.False(offer.Exists());
+        Assert.Equal(gold + 300, Player.instance.dollars);
+    });
 }
+

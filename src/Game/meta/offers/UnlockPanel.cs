@@ -80,6 +80,7 @@ public sealed class UnlockPanel : Component
         countDownSettle ??= LobbyScreens.Open(BattleResultPanel.CountdownPath, go_Currency)?.Get<CountdownSettlement>();
         if (countDownSettle is null)
             return;
+        UnlockPanel3D.ShowOver(countDownSettle.Owner, Offer);
         (countDownSettle.isWinPanel, countDownSettle.winOrLose) = (true, winOrLose);
         countDownSettle.currencyAniCtrl ??= Scenes.FindFirst<GameView>()?.currencyAniCtrl;
         countDownSettle.OnSettleRewardCurrency(dollars, diamonds);

@@ -60,6 +60,7 @@ public sealed class UnlockPanel3D : Component
         countDownSettle ??= LobbyScreens.Open(BattleResultPanel.CountdownPath, go_Currency)?.Get<CountdownSettlement>();
         if (countDownSettle is null)
             return;
+        ShowOver(countDownSettle.Owner, Owner);
         countDownSettle.isWinPanel = true;
         countDownSettle.winOrLose = winOrLose;
         countDownSettle.currencyAniCtrl ??= Scenes.FindFirst<GameView>()?.currencyAniCtrl;
@@ -69,6 +70,13 @@ public sealed class UnlockPanel3D : Component
     }
 
     public void SetscrollView3DActive(bool isActive) => scrollView3D?.Owner.Active = isActive;
+
+    /// <summary>Draws a popup that an offer opens over the offer, whatever canvas order its template has.</summary>
+    public static void ShowOver(SceneObject popup, SceneObject offer)
+    {
+        if (offer.Get<Canvas>() is { } below && popup.Get<Canvas>() is { } above && above.Order <= below.Order)
+            above.Order = below.Order + 1;
+    }
 
     /// <summary>Every weapon of the offer is unlocked and new from now on, looked at or not.</summary>
     public static void SetWeaponState(List<int> ids)
