@@ -75,14 +75,8 @@ public sealed class UnlockPanel : Component
 
     public void RewardCurrency(int dollars, int diamonds)
     {
-        go_Currency.Active = true;
-        Core.Sound.Play(Korvel.GlobalConstans.UI_TURN_OUT);
-        countDownSettle ??= LobbyScreens.Open(BattleResultPanel.CountdownPath, go_Currency)?.Get<CountdownSettlement>();
-        if (countDownSettle is null)
+        if ((countDownSettle = UnlockPanel3D.OpenSettlement(go_Currency, Offer, countDownSettle, winOrLose)) is null)
             return;
-        UnlockPanel3D.ShowOver(countDownSettle.Owner, Offer);
-        (countDownSettle.isWinPanel, countDownSettle.winOrLose) = (true, winOrLose);
-        countDownSettle.currencyAniCtrl ??= Scenes.FindFirst<GameView>()?.currencyAniCtrl;
         countDownSettle.OnSettleRewardCurrency(dollars, diamonds);
         box.Active = false;
         countDownSettle.PalyEnterAni();

@@ -55,15 +55,8 @@ public sealed class UnlockPanel3D : Component
 
     public void RewardCurrency(int dollars, int diamonds)
     {
-        go_Currency.Active = true;
-        Core.Sound.Play(Korvel.GlobalConstans.UI_TURN_OUT);
-        countDownSettle ??= LobbyScreens.Open(BattleResultPanel.CountdownPath, go_Currency)?.Get<CountdownSettlement>();
-        if (countDownSettle is null)
+        if ((countDownSettle = OpenSettlement(go_Currency, Owner, countDownSettle, winOrLose)) is null)
             return;
-        ShowOver(countDownSettle.Owner, Owner);
-        countDownSettle.isWinPanel = true;
-        countDownSettle.winOrLose = winOrLose;
-        countDownSettle.currencyAniCtrl ??= Scenes.FindFirst<GameView>()?.currencyAniCtrl;
         countDownSettle.OnSettleReward_Currency(dollars, diamonds, this);
         box.Active = false;
         countDownSettle.PalyEnterAni();
@@ -71,11 +64,23 @@ public sealed class UnlockPanel3D : Component
 
     public void SetscrollView3DActive(bool isActive) => scrollView3D?.Owner.Active = isActive;
 
-    /// <summary>Draws a popup that an offer opens over the offer, whatever canvas order its template has.</summary>
-    public static void ShowOver(SceneObject popup, SceneObject offer)
+    /// <summary>
+    /// Shows an offer's currency part with its settlement, made there when the offer has none, drawn over the offer
+    /// whatever canvas order its template has, and paying on a result screen.
+    /// </summary>
+    public static CountdownSettlement? OpenSettlement(
+        SceneObject part, SceneObject offer, CountdownSettlement? settlement, IUnlockResult? result)
     {
-        if (offer.Get<Canvas>() is { } below && popup.Get<Canvas>() is { } above && above.Order <= below.Order)
+        part.Active = true;
+        Core.Sound.Play(Korvel.GlobalConstans.UI_TURN_OUT);
+        settlement ??= LobbyScreens.Open(BattleResultPanel.CountdownPath, part)?.Get<CountdownSettlement>();
+        if (settlement is null)
+            return null;
+        if (offer.Get<Canvas>() is { } below && settlement.Owner.Get<Canvas>() is { } above && above.Order <= below.Order)
             above.Order = below.Order + 1;
+        (settlement.isWinPanel, settlement.winOrLose) = (true, result);
+        settlement.currencyAniCtrl ??= Scenes.FindFirst<GameView>()?.currencyAniCtrl;
+        return settlement;
     }
 
     /// <summary>Every weapon of the offer is unlocked and new from now on, looked at or not.</summary>
