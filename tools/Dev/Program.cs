@@ -38,6 +38,11 @@ var fragments = new Option<string>("--fragments")
     Description = "Fragments of the mates' equipment that the profile holds, not yet seen, such as 101:10,102:4",
     HelpName = "ID:N,..",
 };
+var talentPoints = new Option<int>("--talent-points")
+{
+    Description = "The talent points that the profile holds (none)",
+    HelpName = "N",
+};
 var minutes = new Option<float>("--minutes") { Description = "Of the game's time", HelpName = "M", Required = true };
 var every = new Option<int>("--every")
 {
@@ -69,10 +74,11 @@ AddVerb(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
             parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
-    new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments },
+    new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments, talentPoints },
     (parsed, options) => ProfileVerb.Run(
         parsed.GetRequiredValue(reached),
         parsed.GetValue(fragments),
+        parsed.GetValue(talentPoints),
         options with { DataFolder = Path.GetFullPath(parsed.GetRequiredValue(folder)) }));
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {

@@ -5,6 +5,34 @@ namespace Harrowmere.Tests;
 
 public class PrizeCheckTests
 {
+    /// <summary>
+    /// Talent bands with a gap, a second open end and one that leaves a talent out: some draw would find no price, or
+    /// no talent that can rise.
+    /// </summary>
+    [Fact]
+    public void Talent_bands_that_leave_a_draw_without_a_price_or_a_talent_are_reported() => Sandbox.Run(game =>
+    {
+        var tables = new TableData();
+        foreach (int id in Enumerable.Range(1, 5))
+            tables.Talent.Add(new() { ID = id, talentInfo = "43201", increaseParam = 5, maxLevel = 5 });
+        List<string> all = ["1:1", "2:1", "3:1", "4:1", "5:1"];
+        tables.TalentNum.Add(new() { ID = 1, drawMinCount = 1, drawMaxCount = 6, skillRates = all });
+        tables.TalentNum.Add(new() { ID = 2, drawMinCount = 7, drawMaxCount = 0, skillRates = all });
+        tables.TalentNum.Add(new() { ID = 3, drawMinCount = 0, drawMaxCount = 0, skillRates = ["1:5", "2:0"] });
+        tables.BuildIndexes();
+        using var log = new ProblemLog();
+
+        new MetaRules().Run(tables, new Catalog(), log);
+
+        Assert.Equal(
+        [
+            "TalentNum 2: expected draws on from the band before, with only the last band open-ended",
+            "TalentNum 3: expected a rate above 0 for every talent",
+        ], log.Problems.Where(problem => problem.StartsWith("TalentNum")));
+        // The rules of other tables meet these bare tables too.
+        game.TakeFailures();
+    });
+
     [Fact]
     public void Chests_and_lottery_prizes_that_would_break_their_screens_are_reported() => Sandbox.Run(game =>
     {

@@ -8,12 +8,14 @@ namespace Harrowmere.Dev;
 /// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
 public static class ProfileVerb
 {
-    public static int Run(int level, string? fragments, GameOptions options) =>
-        Verdict.Print(Write(level, options, fragments), new { level });
+    public static int Run(int level, string? fragments, int talentPoints, GameOptions options) =>
+        Verdict.Print(Write(level, options, fragments, talentPoints), new { level });
 
     /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
     /// <param name="fragments">Mate pieces' fragments to grant, as "ID:N" pairs between commas.</param>
-    public static IReadOnlyList<string> Write(int level, GameOptions options, string? fragments = null)
+    /// <param name="talentPoints">The talent points to hold, which the dungeon would have paid.</param>
+    public static IReadOnlyList<string> Write(
+        int level, GameOptions options, string? fragments = null, int talentPoints = 0)
     {
         using var log = new ProblemLog();
         using (var game = new HeadlessGame(options))
@@ -21,6 +23,8 @@ public static class ProfileVerb
             game.RunToLogin();
             foreach (string problem in Win(level).Concat(Grant(fragments)))
                 log.Add(problem);
+            if (talentPoints > 0)
+                Player.instance.SetTalentPoint(talentPoints);
             bool isSaved = false;
             Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
             game.RunUntil(() => Volatile.Read(ref isSaved));

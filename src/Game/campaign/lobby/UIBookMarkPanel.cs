@@ -347,7 +347,14 @@ public sealed class UIBookMarkPanel : Component
             return;
         HandleBtnState(type);
         Core.Sound.Play(GlobalConstans.UI_BUTTON);
-        LobbyScreens.LeaveMap(() => Replace(LobbyScreens.Open(path, contentParent)));
+        LobbyScreens.LeaveMap(() =>
+        {
+            SceneObject? screen = LobbyScreens.Open(path, contentParent);
+            // Under the bar, as the map is.
+            screen?.SiblingIndex = 0;
+            screen?.Get<TalentController>()?.uiBookMarkPanel = this;
+            Replace(screen);
+        });
     }
 
     private void Replace(SceneObject? content)

@@ -93,6 +93,16 @@ public sealed class PurchaseSuccess : Component
         ani.Play();
     }
 
+    /// <summary>Presents a weapon just bought on a result screen, whose equip button equips it and closes.</summary>
+    public static PurchaseSuccess ShowBought(WeaponDefine weapon)
+    {
+        PurchaseSuccess popup = Core.ResLoader.Instantiate(TemplatePath).Require<PurchaseSuccess>();
+        popup.OnShow(weapon, WeaponUnlockType.Normal, false);
+        popup.isWinPanel = true;
+        GMS.instance.LogWeaponPurchase(weapon.id);
+        return popup;
+    }
+
     public void PlaySettleFx() => effects.Play(goFx, this);
 
     /// <summary>The fragments fill, the frames run and the weapon is revealed when the clip ends.</summary>

@@ -46,8 +46,7 @@ public sealed class MetaRules : RuleSet
 
     private void CheckPrizes()
     {
-        Each(Tables.Talent, talent => NamesText(talent.talentInfo));
-        Each(Tables.TalentNum, band => Refers(band.skillRates.Select(FirstNumber), Tables.Talent));
+        CheckTalents();
         Each(Tables.TreasureBox, chests =>
         {
             RefersToFragments(chests.gunID, chests.treasureDropType);
@@ -65,6 +64,35 @@ public sealed class MetaRules : RuleSet
             // A weight of 1 would make the draw's off-by-one give the row twice its share.
             Require(prize.RewardWeights >= 2);
             Require(prize.RewardCount > 0);
+        });
+    }
+
+    /// <summary>
+    /// The talents 1 to 5 in the order of their cells, and bands of draws that follow on from the first draw with no gap
+    /// to one without an end, each rating every talent, so that every draw finds a price and a talent that can rise.
+    /// </summary>
+    private void CheckTalents()
+    {
+        Require(Tables.Talent.Select(talent => talent.ID).SequenceEqual(Enumerable.Range(1, 5)),
+            "the talents 1 to 5 in order");
+        Each(Tables.Talent, talent =>
+        {
+            NamesText(talent.talentInfo);
+            Require(talent.maxLevel > 0 && talent.increaseParam > 0);
+        });
+        // Where each band must start: at the first draw, or where the band before it ends.
+        Dictionary<TalentNumDefine, int> starts = Tables.TalentNum.Index()
+            .ToDictionary(pair => pair.Item, pair => pair.Index == 0 ? 1 : Tables.TalentNum[pair.Index - 1].drawMaxCount);
+        TalentNumDefine? last = Tables.TalentNum.LastOrDefault();
+        Each(Tables.TalentNum, band => Require(band.drawMinCount <= starts[band]
+            && (band.drawMaxCount == 0) == (band == last) && (band == last || band.drawMaxCount > starts[band]),
+            "draws on from the band before, with only the last band open-ended"));
+        Require(Tables.TalentNum.Count > 0, "bands of talent draws");
+        Each(Tables.TalentNum, band =>
+        {
+            Refers(band.skillRates.Select(FirstNumber), Tables.Talent);
+            HashSet<int> rated = [.. TalentController.RatesOf(band, Tables.Talent.Select(talent => talent.ID).ToHashSet()).Keys];
+            Require(rated.SetEquals(Tables.Talent.Select(talent => talent.ID)), "a rate above 0 for every talent");
         });
     }
 

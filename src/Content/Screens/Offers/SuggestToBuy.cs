@@ -1,0 +1,24 @@
+using static Harrowmere.Content.Ui;
+
+namespace Harrowmere.Content;
+
+/// <summary>The result screen's box that suggests one weapon to buy, hidden until it has one.</summary>
+internal static class SuggestToBuy
+{
+    [Resource(SuggestToBuyInfo.TemplatePath)]
+    private static SceneObject Build()
+    {
+        var box = new SuggestToBuyInfo { dollar = Art.Icon("coin"), diamond = Art.Icon("gem") };
+        SceneObject button = ButtonOf(Hue.Green, ButtonShape.Large, null,
+                Heading("BUY").Outlined(Hue.Green), Picture(Art.Icon("coin")).Scaled(0.6f).As(out box.currency),
+                Heading("0").Outlined(Hue.Green).As(out box.price))
+            .As(out box.btn);
+        return Page(
+                Card(
+                        Caption("WORTH A LOOK").Tinted(Palette.Bark),
+                        Box(Picture(sprite: null).Named("Weapon").Scaled(0.9f).As(out box.weaponImg)).Sized(300, 110),
+                        button.Width(300))
+                    .Width(360).At(Alignment.Bottom, 0, 260))
+            .Named("SuggestToBuy").OnCanvas(WeaponParts.CanvasOrder + 10).Hidden().With(box);
+    }
+}
