@@ -31,7 +31,11 @@ public sealed partial class ShootView
         return m_ScreenFragmentation.Replay()?.Length ?? 0;
     }
 
-    public void OnDungonQuit(bool isWin, Action callBack) => LeaveWithout("the dungeon's settlement", callBack);
+    public void OnDungonQuit(bool isWin, Action callBack)
+    {
+        CloseHud();
+        Open<DungonSettlePanel>(DungonSettlePanel.TemplatePath).OnDungonSettle(mMediator.CurPlayer, isWin, callBack);
+    }
 
     public void OnRankingQuit(bool isWin, Action callBack) => LeaveWithout("the ranking mode's settlement", callBack);
 
