@@ -83,12 +83,14 @@ public sealed partial class DungonController
         }
     }
 
+    /// <summary>The conquered dungeon: the countdown stops, and its plate goes, until the rebuild.</summary>
     private void ShowPassed()
     {
         flyCanvas.Active = false;
         passLvPanel.Active = true;
         mLeftTime = 0;
         expiredTime.Text = "";
+        expiredTime.Owner.Parent?.Active = false;
     }
 
     private void HideAwardBox()

@@ -16,7 +16,7 @@ public sealed partial class DungonController
     private bool mIsDragBg;
     private Vector2 targetPos;
     private Vector2 offset;
-    private bool isEndDrag = true;
+    private bool isEndDrag;
     private float limitMaxHeight;
     private float cloudTransheight;
 

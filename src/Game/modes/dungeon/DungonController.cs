@@ -161,11 +161,11 @@ public sealed partial class DungonController : Component, IDragListener
         (int left, bool isDue) = Dungeon.TimeLeft();
         mLeftTime = left;
         Dungeon.BuildDungon(isDue);
+        textGolds.RefreshCurrency(Save.dollars);
+        textTalentPoint.RefreshCurrency(Save.GetTalentPoint);
         if (Dungeon.IsPassFinalBoss())
         {
-            passLvPanel.Active = true;
-            mLeftTime = 0;
-            expiredTime.Text = "";
+            ShowPassed();
             return;
         }
 
@@ -173,8 +173,6 @@ public sealed partial class DungonController : Component, IDragListener
         expiredTime.Text = string.Format(OpeningFormat, nimbrel.Utils.ParseTimeSeconds(mLeftTime, true));
         mLastDelta = Clock.RealNow;
         CaculateStandIndexPos();
-        textGolds.RefreshCurrency(Save.dollars);
-        textTalentPoint.RefreshCurrency(Save.GetTalentPoint);
 
         int won = Save.GetLastDungonLevelCellInfoID;
         if (won <= 0)

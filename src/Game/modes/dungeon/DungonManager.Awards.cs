@@ -70,9 +70,11 @@ public sealed partial class DungonManager
 
     private List<WeaponDefine> RandomRewardWeapons()
     {
+        // The save may list weapons that the tables no longer have: those are passed over without a word.
+        Dictionary<int, WeaponDefine> rows = DataManager.Tables.Weapon.ToDictionary(row => row.id);
         List<WeaponDefine> candidates = [.. Save.weapons.Keys
             .Where(id => !Save.GetDungonBullets().ContainsKey(id))
-            .Select(id => DataManager.Tables.GetWeaponByid(id))
+            .Select(id => rows.GetValueOrDefault(id))
             .OfType<WeaponDefine>()
             .Where(row => row.isCommon >= 1)];
         List<WeaponDefine> rifles = [.. candidates.Where(row => row.weaponType == (int)Global.WeaponType.Riflt)];

@@ -17,7 +17,7 @@ public sealed partial class DungonManager
         bool hasAllWeapon = Save.IsOwnAllWeapon();
         if (dungonDict.Count > 0)
             return false;
-        if (DataManager.Tables.GetDungonMapByID(Save.GetDungonMapID) is not { } map)
+        if (Save.GetDungonMapID <= 0 || DataManager.Tables.GetDungonMapByID(Save.GetDungonMapID) is not { } map)
             return true;
 
         for (int index = 0; index < map.mapContent.Count; index++)
@@ -80,6 +80,6 @@ public sealed partial class DungonManager
 
     /// <summary>Whether the last cell of the stored map, its final boss, has been passed.</summary>
     public bool IsPassFinalBoss() =>
-        DataManager.Tables.GetDungonMapByID(Save.GetDungonMapID) is { } map
+        Save.GetDungonMapID > 0 && DataManager.Tables.GetDungonMapByID(Save.GetDungonMapID) is { } map
             && Save.GetDungonPassedCells().Contains(map.mapContent.Count);
 }
