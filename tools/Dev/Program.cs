@@ -11,7 +11,16 @@ var levels = new Option<string>("--levels")
 {
     Description = "Such as 1-3 or 1-13,20-21, each run from a profile that has won the levels before it, or sample",
     HelpName = "A-B,..",
-    Required = true,
+};
+var dungeon = new Option<bool>("--dungeon")
+{
+    Description = "Climbs a whole dungeon map instead, from a profile at level 52, with the dungeon's switches",
+};
+var cells = new Option<int>("--cells")
+{
+    Description = "With --dungeon, stops after so many cells (all)",
+    HelpName = "N",
+    DefaultValueFactory = _ => int.MaxValue,
 };
 var shards = new Option<int>("--shards")
 {
@@ -56,10 +65,15 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shards, shots, sound, record, expect },
-    (parsed, options) => PlayVerb.Run(
-        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shards), parsed.GetValue(shots),
-        parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
+    new Command("play", "Lets a bot play levels by touches alone")
+    {
+        levels, dungeon, cells, aim, shards, shots, sound, record, expect,
+    },
+    (parsed, options) => parsed.GetValue(dungeon)
+        ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), options)
+        : PlayVerb.Run(
+            parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
+            parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments },
     (parsed, options) => ProfileVerb.Run(
