@@ -15,6 +15,14 @@ public sealed class DungeonPictures : IPictureTopic
 
     public IEnumerable<Picture> Pictures =>
     [
+        new("screens/dungeon-door", game =>
+        {
+            game.World.IsWatched = true;
+            game.RunToLogin();
+            Core.Proxy.maxlevel = Level;
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(2);
+        }) { Options = Opened },
         Of("first", 1.5f, () => { }),
         Of("climb", 1.5f, () => Climbed(1, 2, 4, 6, 7)),
         Of("climb-top", 1.5f, () =>
@@ -41,13 +49,9 @@ public sealed class DungeonPictures : IPictureTopic
     ];
 
     private static Picture Of(string name, float seconds, Action open) =>
-        new($"screens/dungeon-{name}", game => Show(game, seconds, open))
-        {
-            Options = options => options with
-            {
-                SwitchesOn = [.. options.SwitchesOn, nameof(ContrastTest.ADD_DUNGEON_EXPEDITION)],
-            },
-        };
+        new($"screens/dungeon-{name}", game => Show(game, seconds, open)) { Options = Opened };
+
+    private static GameOptions Opened(GameOptions options) => DungeonPlay.WithDungeon(options);
 
     private static void Show(HeadlessGame game, float seconds, Action open)
     {
