@@ -48,8 +48,7 @@ internal static class MapRoot
                 Column(
                         Side("wheel", "Lottery").As(out background.btnLottery),
                         Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
-                            .Pulsing(1.15f).Hidden().As(out background.goGuide), DungeonCountdown())
-                            .As(out background.btnDungon))
+                            .Pulsing(1.15f).Hidden().As(out background.goGuide)).As(out background.btnDungon))
                     .At(Alignment.TopRight, -Margin, -96),
                 ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
                 WeaponButton(weaponButton, background),
@@ -72,14 +71,6 @@ internal static class MapRoot
             .Holding(Icon("lock", 40).On(Alignment.TopRight, -4, -4).As(out entry.locked))
             .As(out entry.btn_Enter);
         return Box(button).Named("CombatEntry").Sized(92, 130).With(entry);
-    }
-
-    /// <summary>The time left of the dungeon's round, on the plate under its door.</summary>
-    private static SceneObject DungeonCountdown()
-    {
-        var timer = new DungonOpenTimeController();
-        return Plate(Caption().Tinted(Colour.White).As(out timer.expiredTime)).Named("DungeonTime")
-            .On(Alignment.Bottom, 0, -18).With(timer);
     }
 
     /// <summary>A square button on a side of the map, with its caption below.</summary>

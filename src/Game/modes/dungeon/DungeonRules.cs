@@ -35,8 +35,7 @@ public sealed class DungeonRules : BattleRules
 
     public override int? ModeScore(LevelDefine level) => level.dungonCondition;
 
-    public override int? BulletsLeftOf(int weaponId) => Math.Clamp(
-        DungonManager.DungonBulletPerGun - Save.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
+    public override int? BulletsLeftOf(int weaponId) => DungonManager.BulletsLeft(weaponId);
 
     /// <summary>A weapon that the dungeon has not given holds; one that has fired its stock has run out.</summary>
     public override Fire MayFire(int weaponId) =>

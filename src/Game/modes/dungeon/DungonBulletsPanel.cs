@@ -39,9 +39,6 @@ public sealed class DungonBulletsPanel : Component
 
     private VideoWait? AdCor;
 
-    private static readonly VideoRequest Video =
-        new(GMSExt.REWARDEDAD_TAG_DUNGEON_BULLET, RewardedAdType.DungeonBullet);
-
     public void OnInitBySupply(int cellIndex, int rowNum)
     {
         (type, mCellIndex, mCellRowNum, addCount) = (BulletPanleType.RewardSupply, cellIndex, rowNum, DungonManager.DungonBulletPerGun);
@@ -74,7 +71,7 @@ public sealed class DungonBulletsPanel : Component
         if (BtnLoading.Active)
             return;
         mBtnImg.Owner.Active = false;
-        AdCor = Video.Send(BtnLoading, OnAdPalyComplete, () =>
+        AdCor = DungonManager.BulletsVideo.Send(BtnLoading, OnAdPalyComplete, () =>
         {
             mBtnImg.Owner.Active = true;
             VideoRequest.ShowTryLater();

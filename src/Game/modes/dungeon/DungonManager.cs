@@ -65,6 +65,14 @@ public sealed partial class DungonManager : Singleton<DungonManager>
     public static bool IsBattle(DungonType type) =>
         type is DungonType.Sniper or DungonType.Shotgun or DungonType.BossSniper or DungonType.BossShootgun;
 
+    /// <summary>The bullets that an own gun has left of its ten.</summary>
+    public static int BulletsLeft(int weaponID) =>
+        Math.Clamp(DungonBulletPerGun - Player.instance.GetDungonBullet(weaponID), 0, DungonBulletPerGun);
+
+    /// <summary>The rewarded video that fills an empty gun.</summary>
+    public static VideoRequest BulletsVideo { get; } =
+        new(GMSExt.REWARDEDAD_TAG_DUNGEON_BULLET, RewardedAdType.DungeonBullet);
+
     public static bool IsBoss(DungonType type) => type is DungonType.BossSniper or DungonType.BossShootgun;
 
     public Dictionary<int, DungonCell> GetDungonDict() => dungonDict;

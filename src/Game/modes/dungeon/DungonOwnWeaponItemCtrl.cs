@@ -26,15 +26,9 @@ public sealed class DungonOwnWeaponItemCtrl : Component
 
     private VideoWait? AdCor;
 
-    private static readonly VideoRequest Video =
-        new(GMSExt.REWARDEDAD_TAG_DUNGEON_BULLET, RewardedAdType.DungeonBullet);
-
     public int mWeaponID { get; private set; }
 
     public int bullets { get; private set; }
-
-    public static int BulletsLeft(int weaponID) => Math.Clamp(
-        DungonManager.DungonBulletPerGun - Player.instance.GetDungonBullet(weaponID), 0, DungonManager.DungonBulletPerGun);
 
     public void InitData(int weaponID)
     {
@@ -46,7 +40,7 @@ public sealed class DungonOwnWeaponItemCtrl : Component
         bulletSniper.Active = row.weaponType == (int)Global.WeaponType.Riflt;
         bulletShootgun.Active = !bulletSniper.Active;
         weaponName.Text = row.name;
-        bullets = BulletsLeft(weaponID);
+        bullets = DungonManager.BulletsLeft(weaponID);
         bulletCount.Text = bullets > 0 ? bullets.ToString() : string.Format(EmptyFormat, 0);
         adSprite.Active = bullets == 0;
     }
@@ -56,7 +50,7 @@ public sealed class DungonOwnWeaponItemCtrl : Component
         if (!adSprite.Active || BtnLoading.Active)
             return;
         adSprite.Active = false;
-        AdCor = Video.Send(BtnLoading, OnAdPlayComplete, () =>
+        AdCor = DungonManager.BulletsVideo.Send(BtnLoading, OnAdPlayComplete, () =>
         {
             adSprite.Active = true;
             VideoRequest.ShowTryLater();

@@ -107,7 +107,7 @@ public sealed class DungonSettlePanel : Component
         int rifles = 0, shotguns = 0;
         foreach (int weaponID in Save.GetDungonBullets().Keys)
         {
-            int left = DungonOwnWeaponItemCtrl.BulletsLeft(weaponID);
+            int left = DungonManager.BulletsLeft(weaponID);
             switch (DataManager.Tables.GetWeaponByid(weaponID)?.weaponType)
             {
                 case (int)Global.WeaponType.Riflt:
