@@ -25,11 +25,7 @@ public sealed class DungeonPictures : IPictureTopic
         }) { Options = Opened },
         Of("first", 1.5f, () => { }),
         Of("climb", 1.5f, () => Climbed(1, 2, 4, 6, 7)),
-        Of("climb-top", 1.5f, () =>
-        {
-            Climbed(1, 2, 4, 6, 7, 9, 10, 12, 14, 15, 17, 19);
-            Map().LimitMapRange();
-        }),
+        Of("climb-top", 1.5f, () => Climbed(1, 2, 4, 6, 7, 9, 10, 12, 14, 15, 17, 19)),
         Of("award-box", 1, () => Climbed([1, 2, 4, 6, 7, 9], won: 9)),
         Of("guns", 1.5f, () => Map().OnClickBtnGun()),
         Of("rules", 1, () => Tap(Map().openTipsBtn)),
