@@ -26,6 +26,8 @@ bots=(
   "monkey --minutes 10 --seed 1 --level 12"
   # One level of the ranking time trial, from the lobby's ranking tab.
   "play --ranking --levels 1"
+  # One cell of the dungeon, from the lobby's Dungeon button.
+  "play --dungeon --cells 1"
 )
 pids=()
 for bot in "${bots[@]}"; do

@@ -16,6 +16,16 @@ var ranking = new Option<bool>("--ranking")
 {
     Description = "Plays a run of the ranking time trial instead, from level 30; --levels are its steps (1-20)",
 };
+var dungeon = new Option<bool>("--dungeon")
+{
+    Description = "Climbs a whole dungeon map instead, from a profile at level 52, with the dungeon's switches",
+};
+var cells = new Option<int>("--cells")
+{
+    Description = "With --dungeon, stops after so many cells (all)",
+    HelpName = "N",
+    DefaultValueFactory = _ => int.MaxValue,
+};
 var shards = new Option<int>("--shards")
 {
     Description = "Splits the levels into at least so many runs, played at once",
@@ -66,9 +76,11 @@ AddVerb(
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone")
     {
-        levels, aim, shards, shots, sound, record, expect, ranking,
+        levels, dungeon, cells, aim, shards, shots, sound, record, expect, ranking,
     },
-    (parsed, options) => parsed.GetValue(ranking)
+    (parsed, options) => parsed.GetValue(dungeon)
+        ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), options)
+        : parsed.GetValue(ranking)
         ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, options)
         : PlayVerb.Run(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),

@@ -100,8 +100,11 @@ public abstract class BattleRules
     /// <summary>Takes a weapon of a kind in hand, for this battle and the next of the mode.</summary>
     public virtual void UseWeapon(Global.WeaponType type, int weaponId) => Player.instance.SetWeaponInUse(weaponId);
 
-    /// <summary>Offers bullets of the mode's own stock for a weapon that has none left.</summary>
-    public virtual void OfferModeBullets()
+    /// <summary>
+    /// Offers bullets of the mode's own stock for a weapon that has none left, which fly to a screen point. One of the
+    /// callbacks follows: the weapon is full again, or the player turned the offer down.
+    /// </summary>
+    public virtual void OfferModeBullets(int weaponId, Vector3 endPos, Action onRefilled, Action? onRefused)
     {
     }
 

@@ -39,6 +39,7 @@ public static class LevelWords
         ["icon"] = line => Set(line, line.Only(), (row, icon) => row.AnimalIcon = icon),
         ["rewards"] = Rewards,
         ["mode"] = LevelMode.Read,
+        ["pays"] = Pays,
     };
 
     /// <summary>Reads a line that begins with <paramref name="word" />.</summary>
@@ -177,6 +178,20 @@ public static class LevelWords
 
     private static List<(int, int)> Weights(string[] entries, string form) =>
         [.. entries.Select(entry => LevelLine.Joined(entry, ':', form) is [var id, var weight] ? (id, weight) : default)];
+
+    /// <summary>"pays ID:TYPE:COUNT ...": what a won dungeon level pays, each entry three whole numbers.</summary>
+    private static void Pays(LevelLine line)
+    {
+        string[] paid = Some(line.Words, "a dungeon level pays ID:TYPE:COUNT ...");
+        foreach (string entry in paid)
+        {
+            string[] parts = entry.Split(':');
+            if (parts.Length != 3 || !parts.All(part => int.TryParse(part, out int number) && number >= 0))
+                throw new FormatException($"'{entry}' is not ID:TYPE:COUNT");
+        }
+
+        Set(line, paid, (row, entries) => row.dungonBattleRewards = [.. entries]);
+    }
 
     private static string[] Some(string[] words, string form) => words.Length > 0 ? words : throw new FormatException(form);
 

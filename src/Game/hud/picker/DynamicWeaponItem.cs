@@ -65,7 +65,11 @@ public sealed class DynamicWeaponItem : ScrollableCell
     public void OnBtnClick()
     {
         if (remainingBullets <= 0 && Rules.KeepsBulletsPerWeapon)
-            Rules.OfferModeBullets();
+            Rules.OfferModeBullets(weaponId, endTrans.Position, () =>
+            {
+                InitBulletsData(mWeapon);
+                OnComplete();
+            }, null);
         else if (remainingBullets <= 0)
             PopUpBuyBulletsPanel();
         else if (!IsInUse)

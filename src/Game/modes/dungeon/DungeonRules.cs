@@ -35,8 +35,7 @@ public sealed class DungeonRules : BattleRules
 
     public override int? ModeScore(LevelDefine level) => level.dungonCondition;
 
-    public override int? BulletsLeftOf(int weaponId) => Math.Clamp(
-        DungonManager.DungonBulletPerGun - Save.GetDungonBullet(weaponId), 0, DungonManager.DungonBulletPerGun);
+    public override int? BulletsLeftOf(int weaponId) => DungonManager.BulletsLeft(weaponId);
 
     /// <summary>A weapon that the dungeon has not given holds; one that has fired its stock has run out.</summary>
     public override Fire MayFire(int weaponId) =>
@@ -59,15 +58,26 @@ public sealed class DungeonRules : BattleRules
 
     public override void UseWeapon(Global.WeaponType type, int weaponId) => Save.SetDungonUsedWeapon(type, weaponId);
 
-    public override void OfferModeBullets() => Unbuilt.Report("the dungeon's offer of bullets");
+    /// <summary>A video fills the empty gun: the bullets panel in its video form.</summary>
+    public override void OfferModeBullets(int weaponId, Vector3 endPos, Action onRefilled, Action? onRefused)
+    {
+        if (LobbyScreens.Open(DungonCellController.BulletsPanelPath, null)?.Get<DungonBulletsPanel>() is not { } panel)
+            return;
+        panel.OnInitGetByAD(0, weaponId);
+        (panel.endPos, panel.OnComplete, panel.OnGiveup) = (endPos, onRefilled, onRefused);
+    }
 
     public override int ChooseWeapon(Global.WeaponType type) => Save.GetDungonUsedWeapon(type);
 
     public override void Settle(ShootMediator battle, ShootView view) =>
         view.OnDungonQuit(battle.CurPlayer.curScore >= battle.level.dungonCondition, battle.OnGameOver);
 
-    public override bool StartAgain(int level, PlayerParameter last) =>
-        BattleStart.Try(level, items: last.levelItemIDList, cell: last.cellIndex);
+    /// <summary>The weak spots look the current level up, which the lobby cleared on its way out.</summary>
+    public override bool StartAgain(int level, PlayerParameter last)
+    {
+        Global.currLevel = level;
+        return BattleStart.Try(level, items: last.levelItemIDList, cell: last.cellIndex);
+    }
 
     public override void OnQuit(PlayerInfo player) =>
         GMS.instance.OnResultDungeonLevel(player.choosenFieldID, Global.DUNGON_QUIT, player.curArrow);

@@ -82,7 +82,55 @@ public sealed partial class ShootView
         clipController.RefreshBulletsCount();
     }
 
-    public void OnDungonBulletsRunout() => mMediator.rules.OfferModeBullets();
+    /// <summary>
+    /// The gun in hand is empty for the rest of the mode: the touch is undone and the battle, paused, waits for the
+    /// mode's offer of bullets.
+    /// </summary>
+    public void OnDungonBulletsRunout()
+    {
+        DragProcessor.UndoTouch();
+        SceneObject button = btn_weapon.Owner.Children.Count > 2 ? btn_weapon.Owner.Children[2] : btn_weapon.Owner;
+        Vector2 end = button.UiRect.ScreenCentre;
+        (shooter.isFillingBullet, DragProcessor.IsActivated) = (true, false);
+        mMediator.rules.OfferModeBullets(Player.weapon.id, new Vector3(end, 0), OnModeBulletsRefilled, OnModeBulletsRefused);
+    }
+
+    /// <summary>The battle goes on with the gun full again; a shotgun loads its clip first.</summary>
+    private void OnModeBulletsRefilled()
+    {
+        pauseCtrl.PauseOrStart(false);
+        int missing = Handling.RefillsBetweenWaves ? FullClip - Player.bulletsInClip : 0;
+        if (missing > 0 && shooter.Status != Shooter.Shoot_Status.Idle)
+        {
+            Refill(missing, locksDepot: true);
+        }
+        else
+        {
+            if (missing > 0)
+                Player.bulletsInClip = FullClip;
+            (DragProcessor.IsActivated, shooter.isFillingBullet) = (true, false);
+        }
+
+        clipController.RefreshBulletsCount();
+    }
+
+    /// <summary>The best other gun takes over; when it is empty too, the match is over.</summary>
+    private void OnModeBulletsRefused()
+    {
+        pauseCtrl.PauseOrStart(false);
+        int best = shooter.GetTheBestWeapon();
+        if (mMediator.rules.BulletsLeftOf(best) is not > 0)
+        {
+            mMediator.MatchEnd();
+            return;
+        }
+
+        Global.WeaponType kind = (Global.WeaponType)(DataManager.Tables.GetWeaponByid(best)?.weaponType ?? 0);
+        mMediator.rules.UseWeapon(kind, best);
+        StartRoutine(StaticObjectManager.SwapWeapon(best, false, false, _ =>
+            (DragProcessor.IsActivated, shooter.isFillingBullet) = (true, false)));
+        EventBus.Send(WeaponSystermEnter.IconEvent, Player.weaponType);
+    }
 
     /// <summary>The match is over: the weapon is reloaded and lowered.</summary>
     public void OnLevelEnd(int costBullets)

@@ -31,7 +31,11 @@ public sealed partial class ShootView
         return m_ScreenFragmentation.Replay()?.Length ?? 0;
     }
 
-    public void OnDungonQuit(bool isWin, Action callBack) => LeaveWithout("the dungeon's settlement", callBack);
+    public void OnDungonQuit(bool isWin, Action callBack)
+    {
+        CloseHud();
+        Open<DungonSettlePanel>(DungonSettlePanel.TemplatePath).OnDungonSettle(mMediator.CurPlayer, isWin, callBack);
+    }
 
     /// <summary>The HUD makes way for the ranking's result, which leaves the battle through the callback.</summary>
     public void OnRankingQuit(PlayerInfo player, bool isWin, Action callBack)

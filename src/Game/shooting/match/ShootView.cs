@@ -140,7 +140,9 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         canvasGroup = overlay.Add<UiGroup>();
         overlay.Add<UIMainController>();
         new SceneObject("ObjectPool").Add<Korvel.ObjectPool>();
-        BattleDataSource.Instance.OpenBattleUI(Player.ConstraintType);
+        // The shot-limit panel carries the medals and the crown's line, which a mode with one goal has none of.
+        BattleDataSource.Instance.OpenBattleUI(
+            mMediator.rules.ShowsMedals ? Player.ConstraintType : Global.Enum_ConstraintType.Time);
     }
 
     protected override void OnTeardown()

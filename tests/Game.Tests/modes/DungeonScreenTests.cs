@@ -1,0 +1,153 @@
+using Harrowmere.App;
+using Harrowmere.Dev;
+using nimbrel;
+using QVCore;
+using CellState = DungonManager.DungonCellState;
+
+namespace Harrowmere.Tests;
+
+/// <summary>The dungeon screen, reached from the lobby by touches: its countdown, its cells, a won cell and its faults.</summary>
+public sealed class DungeonScreenTests
+{
+
+    private static Player Save => Player.instance;
+
+    [Fact]
+    public void AWonCellPaysAtOnceMovesTheFlagBreaksTheOtherForkAndTheRebuildComesBackAfterFortyEightHours()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(Opened(folder), game =>
+        {
+            int now = 2_000_000;
+            DungonManager.Instance.Now = () => now;
+            DungonController map = Lobby(game, throughTheDoor: true);
+            Assert.Equal("Expirte Time：48:00:00", map.expiredTime.Text);
+            game.RunSeconds(1.1f);
+            Assert.Equal("Expirte Time:47:59:59", map.expiredTime.Text);
+
+            (int gold, int points) = (Save.dollars, Save.GetTalentPoint);
+            Assert.True(new DungeonClimber(game, new Marksman(game)).Climb(mostCells: 1));
+            int level = Save.GetDungonPassedCells().Single() == 2 ? DungonManager.Instance.GetLevelIDByInfoID(2) : 0;
+            List<DungonLevelAward> paid = DungonLevelAward.ParseLevelAward(level);
+            Assert.Equal(gold + paid.Where(award => award.awardType == Global.DungonRewardType.Gold).Sum(award => award.awardCount), Save.dollars);
+            Assert.Equal(points + paid.Where(award => award.awardType == Global.DungonRewardType.TalentPoint).Sum(award => award.awardCount), Save.GetTalentPoint);
+            Assert.Equal(0, Save.GetLastDungonLevelCellInfoID);
+            Assert.Equal(level, Global.currLevel);
+
+            map = Scenes.FindFirst<DungonController>()!;
+            Assert.Equal(2, Save.GetDungonStandInfoID);
+            Assert.Equal([3, 5], Save.GetDungonBrokenCells().Order());
+            Assert.False(map.Cells.ContainsKey(3));
+            Assert.Equal(CellState.Select, map.Cells[4].GetCell()!.state);
+            Assert.True(map.Cells[2].standEffect.IsLive);
+            Assert.True(Save.GetDungonBullets().Values.Sum() > 0);
+            Assert.Equal(map.textGolds.currency.Text, Global.CurrencyScaleConversion(Save.dollars));
+        });
+
+        // After the 48 hours the same map starts afresh, as the screen opens again.
+        Sandbox.Run(Opened(folder), game =>
+        {
+            int built = 0;
+            DungonManager.Instance.Now = () => built + DungonManager.DungonRefreshTime;
+            game.RunToLogin();
+            built = Save.GetDungonRefreshTime;
+            DungonController map = Lobby(game, throughTheDoor: true);
+            Assert.Equal("Expirte Time：48:00:00", map.expiredTime.Text);
+            Assert.Equal((1, 1, 1), (Save.GetDungonRound, Save.GetDungonMapID, Save.GetDungonStandInfoID));
+            Assert.Empty(Save.GetDungonPassedCells());
+            Assert.True(map.Cells.ContainsKey(3));
+            Assert.All(Save.GetDungonBullets().Values, used => Assert.Equal(0, used));
+        });
+    }
+
+    [Fact]
+    public void ARebuildWhileABossAwardShowsClosesItUnpaidAndAShortBackgroundKeepsTheScrollInRange() =>
+        Run(game =>
+        {
+            game.RunToLogin();
+            int now = 3_000_000;
+            DungonManager dungeon = DungonManager.Instance;
+            dungeon.Now = () => now;
+            dungeon.BuildDungon(true);
+            foreach (int cell in (int[])[2, 4, 6, 7])
+                dungeon.FinishBattleLevelCell(cell);
+            dungeon.GetDungonDict().Clear();
+            Save.SetLastDungonLevelCellInfoID(9);
+            DataManager.Tables.GetDungonMapByID(1)!.backgroundHeight = 600;
+            now += DungonManager.DungonRefreshTime - 2;
+
+            // A won battle brings the lobby straight back to the dungeon.
+            DungonController map = Lobby(game, throughTheDoor: false);
+            game.RunSeconds(1.5f);
+            Assert.True(map.boxCanvas.IsLive);
+            Assert.NotNull(map.PendingAward);
+            Assert.Equal(0f, map.LimitMapRange());
+            int gold = Save.dollars;
+            game.RunSeconds(2.5f);
+
+            Assert.False(map.boxCanvas.IsLive);
+            Assert.Null(map.PendingAward);
+            Assert.Empty(map.AwardCards);
+            Assert.Equal(gold, Save.dollars);
+            Assert.Equal(1, Save.GetDungonStandInfoID);
+            Assert.InRange(map.mLeftTime, DungonManager.DungonRefreshTime - 1, DungonManager.DungonRefreshTime);
+            Assert.True(map.Cells[2].GetCell()!.state == CellState.Select);
+        });
+
+    [Theory]
+    [InlineData(0, 5)] // the first draw is in the first band
+    [InlineData(1, 5)]
+    [InlineData(2, 10)] // the third draw opens the second band, which a band's lowest count of "n or more" skips
+    [InlineData(6, 20)]
+    public void TheTalentButtonPricesTheNextDrawByTheBandThatHoldsIt(int draws, int cost) => Run(game =>
+    {
+        game.RunToLogin();
+        DataManager.Tables.TalentNum.Clear();
+        DataManager.Tables.TalentNum.AddRange(
+        [
+            new() { ID = 1, drawMinCount = 1, drawMaxCount = 3, costPoint = 5 },
+            new() { ID = 2, drawMinCount = 3, drawMaxCount = 7, costPoint = 10 },
+            new() { ID = 3, drawMinCount = 7, drawMaxCount = 0, costPoint = 20 },
+        ]);
+        for (int draw = 0; draw < draws; draw++)
+            Save.AddDrawTalentCount();
+        Assert.Equal(cost, DungonController.GetCostPoint());
+    });
+
+    [Theory]
+    [InlineData(DungonManager.DungonType.BossSniper, 1, 4)]
+    [InlineData(DungonManager.DungonType.BossShootgun, 2, 5)]
+    [InlineData(DungonManager.DungonType.BossSniper, 3, null)]
+    [InlineData(DungonManager.DungonType.BossShootgun, 0, null)]
+    [InlineData(DungonManager.DungonType.Born, 0, null)]
+    [InlineData(DungonManager.DungonType.Bullet, 0, 3)]
+    [InlineData((DungonManager.DungonType)0, 0, 0)]
+    public void ACellShowsTheIconOfItsKindAndABossOfAnUnknownBoxShowsNone(
+        DungonManager.DungonType type, int box, int? icon) =>
+        Assert.Equal(icon, DungonCellController.IconIndex(new DungonCell { dungonType = type, boxIndex = box }));
+
+    /// <summary>The lobby of a player at level 52, and the dungeon screen: by the map's door, or as it comes up.</summary>
+    private static DungonController Lobby(HeadlessGame game, bool throughTheDoor)
+    {
+        game.RunToLogin();
+        Core.Proxy.maxlevel = DungeonPlay.FromLevel;
+        Scenes.Load(SceneName.GameScene);
+        if (throughTheDoor)
+        {
+            game.RunUntil(() => Campaigner.IsReachable(Scenes.FindFirst<GameBGView>()?.btnDungon));
+            game.Tap(Scenes.FindFirst<GameBGView>()!.btnDungon);
+        }
+
+        game.RunUntil(() => Scenes.FindFirst<DungonController>() is { Owner.IsLive: true });
+        return Scenes.FindFirst<DungonController>()!;
+    }
+
+    /// <summary>A game of its own under the switches that open the dungeon.</summary>
+    private static GameOptions Opened(TempFolder folder) => DungeonPlay.WithDungeon(new GameOptions { DataFolder = folder.Path });
+
+    private static void Run(Action<HeadlessGame> test)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(Opened(folder), test);
+    }
+}
