@@ -127,6 +127,20 @@ public sealed class DungeonScreenTests
         Assert.Equal(icon, DungonCellController.IconIndex(new DungonCell { dungonType = type, boxIndex = box }));
 
     /// <summary>The lobby of a player at level 52, and the dungeon screen: by the map's door, or as it comes up.</summary>
+    /// <summary>A cell's battle shows the gun's dungeon stock on the HUD: its panel has no count of its own.</summary>
+    [Fact]
+    public void ACellsBattleShowsTheGunsStock() => Run(game =>
+    {
+        Lobby(game, throughTheDoor: true);
+        Global.currLevel = DungonManager.Instance.GetLevelIDByInfoID(2);
+        BattleStart.Try(Global.currLevel, cell: 2);
+        game.RunUntil(() => Marksman.IsReady);
+        MagazineClipController display = Scenes.FindFirst<MagazineClipController>()!;
+        Label shown = display.textBullets ?? display.text_Rifle;
+        Assert.True(shown.Owner.IsLive, "The dungeon's bullets are not on the screen.");
+        Assert.Equal($"{DungonManager.DungonBulletPerGun}", shown.Text);
+    });
+
     private static DungonController Lobby(HeadlessGame game, bool throughTheDoor)
     {
         game.RunToLogin();

@@ -36,16 +36,16 @@ internal static class DungeonScreen
                     .At(Alignment.Top, 0, -40),
                 Row(
                         Currencies.CountingCounter("coin", out view.textGolds).Named("Gold"),
-                        Currencies.CountingCounter("compass", out view.textTalentPoint).Named("Talent"))
+                        Currencies.CountingCounter("star-gold", out view.textTalentPoint).Named("Talent"))
                     .Gap(12).At(Alignment.TopRight, -Margin, -108),
                 IconButton("help", shape: ButtonShape.Round).At(Alignment.TopRight, -60, -190).As(out view.openTipsBtn),
                 SideButton("rifle", "GUNS").At(Alignment.BottomLeft, Margin, 28).As(out view.btnGun),
-                SideButton("compass", "TALENT").At(Alignment.BottomRight, -Margin, 28).Named("Talent")
+                SideButton("star-gold", "TALENT").At(Alignment.BottomRight, -Margin, 28).Named("Talent")
                     .As(out view.btnTalent),
                 GunRow(view),
                 Page(
                         Currencies.Burst("coin", view.flyGold = new UIFlyCurrency { boomRange = 120 }),
-                        Currencies.Burst("compass", view.flyPoint = new UIFlyCurrency { boomRange = 120 }))
+                        Currencies.Burst("star-gold", view.flyPoint = new UIFlyCurrency { boomRange = 120 }))
                     .Named("Fly").As(out view.flyCanvas),
                 AwardBox(view),
                 Rules(view),

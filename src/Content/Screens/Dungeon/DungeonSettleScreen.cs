@@ -13,7 +13,7 @@ internal static class DungeonSettleScreen
         var view = new DungonSettlePanel
         {
             goldIcon = Art.Icon("coin"),
-            talentIcon = Art.Icon("compass"),
+            talentIcon = Art.Icon("star-gold"),
             goFx = Confetti.Shower(60, fan: 100, reach: 520).Named("Fx"),
         };
         SceneObject win = Page(

@@ -7,6 +7,7 @@ internal static class MapRoot
 {
     /// <summary>Below the side buttons on the right.</summary>
     private const float ChestBarTop = -352;
+    private const float TalentsAcross = 145;
 
     [Resource(UIBookMarkPanel.MapRootPath)]
     private static SceneObject WithTabBar() => Build(weaponButton: false);
@@ -39,8 +40,9 @@ internal static class MapRoot
                         .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
                     .With(stamina),
                 SoundSettings.FoldOut(out view.GoSettings).At(Alignment.TopRight, -Margin + 4, -12),
-                Box(Caption("0").As(out background.talentPointTxt)).Named("Talents")
-                    .At(Alignment.TopRight, -Margin, -72),
+                // The talent points, under the diamonds, beside the column of side buttons.
+                Counter("star-gold").Named("Talents").As(out background.talentPointTxt)
+                    .At(Alignment.Top, TalentsAcross, -80),
                 Column(
                         Side("gift", "Free gun", video: true).As(out background.btnAdReward),
                         Side("coins", "Free gold", video: true).As(out background.btnAdGold))

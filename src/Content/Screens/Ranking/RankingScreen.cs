@@ -22,7 +22,7 @@ internal static class RankingScreen
         var panel = new RankingPanel();
         SceneObject counters = Row(
                 Counter("coin").Part("Text", text => text.As(out panel.textGolds)),
-                Counter("upgrade").Part("Text", text => text.As(out panel.textTalentPoint)))
+                Counter("star-gold").Part("Text", text => text.As(out panel.textTalentPoint)))
             .Gap(16);
         SceneObject profile = Well(
                 Picture(NationalFlags.Flag(RankingManager.DefaultUserCountryCode)).Named("Flag").Sized(72, 48)

@@ -45,7 +45,7 @@ internal static class TalentScreen
 
         return Page(
                 Ground().Clickable().As(out screen.bgBtn),
-                Row(Counter("bolt").As(out screen.tiliNum), Counter("coin").As(out screen.goldNum))
+                Row(Counter("heart").As(out screen.tiliNum), Counter("coin").As(out screen.goldNum))
                     .Gap(16).At(Alignment.TopRight, -Margin, -Margin),
                 Ribbon("TALENTS").At(Alignment.Top, 0, -88),
                 Body().Tinted(Palette.Gold).At(Alignment.Top, 0, -186).As(out screen.drawCount),

@@ -48,8 +48,10 @@ public sealed class MagazineClipController : Component
             Log.Error("can not found this type of weapon");
         // Where the battle's column of bullets counts the shots, a rifle's single number would only say it again.
         bool counted = challengeCfg.ConstraintType == (int)Global.Enum_ConstraintType.Count;
+        // The dungeon's stock goes into the weapon's own group when its panel has no count of its own.
+        bool ownCount = IsDungeon && textBullets is not null;
         (shotGunBullets.Active, rifleBullets.Active) =
-            (IsShotgun && !IsDungeon, !IsShotgun && !IsDungeon && !counted);
+            (IsShotgun && !ownCount, !IsShotgun && !ownCount && (IsDungeon || !counted));
         Owner.Active = IsDungeon || shotGunBullets.Active || rifleBullets.Active;
         infinityRifle.Active = infinityShotGun.Active = text_TimeLv.Owner.Active = isTimed;
         text_shotGun.Owner.Active = text_Rifle.Owner.Active = !isTimed;
