@@ -372,16 +372,26 @@ public sealed class BattleResultPanel : Component, IResultPanel
     private void DecideParachute(int level)
     {
         btnReward.Owner.Active = false;
-        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || level <= 14
-            || AdManager.instance?.HasLoadedRewardedAd != true || UIManager.RewardExhibitionCount > MostParachutesADay)
+        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || !OffersParachute(level, MaxLevel))
             return;
-        bool isOffered = level == 15 && MaxLevel == 15
-            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
-        if (!isOffered)
-            return;
-        UIManager.RewardExhibitionCount++;
         btnReward.Owner.Active = true;
         parachuteAni.Replay(ParachuteClip)?.Speed = 0.2f;
+    }
+
+    /// <summary>
+    /// Whether a won level offers the bonus, from level 15 on while a video is ready and the day has offers left:
+    /// always at the first win of level 15, and by chance at levels whose last digit is not 6 or 0. An offer counts.
+    /// </summary>
+    public static bool OffersParachute(int level, int maxLevel)
+    {
+        if (level <= 14 || AdManager.instance?.HasLoadedRewardedAd != true
+            || UIManager.RewardExhibitionCount > MostParachutesADay)
+            return false;
+        bool isOffered = level == 15 && maxLevel == 15
+            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
+        if (isOffered)
+            UIManager.RewardExhibitionCount++;
+        return isOffered;
     }
 
     private void OpenParachute()
@@ -424,7 +434,8 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    private static void ShowMap()
+    /// <summary>Shows the map, and the tab bar of the layout that has one, again.</summary>
+    public static void ShowMap()
     {
         if (Scenes.FindFirst<GameView>() is not { } view)
             return;
@@ -440,14 +451,17 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
+    /// <summary>The row of a level to go on to: none past the campaign's last, nor for a level of a mode.</summary>
+    public static nimbrel.ChallengeDataDefine? NextRow(int level) =>
+        DataManager.Tables.CampaignStages.FirstOrDefault(stage => stage.ID == level);
+
     /// <summary>
     /// After the last level there is no next one: the map stays. The next level is never clamped back onto the last,
     /// which would open a level just won, nor onto a level of a mode, which is off the map.
     /// </summary>
     private static void ScheduleEntry(int level)
     {
-        if (DataManager.Tables.GetChallengeDataByID(level) is not { } challenge
-            || DataManager.Tables.GetLevelByID(level)?.gameType == (int)Global.GameType.DungeonExpedition)
+        if (NextRow(level) is not { } challenge)
             return;
         void FollowUp()
         {

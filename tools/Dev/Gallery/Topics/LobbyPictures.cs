@@ -26,6 +26,8 @@ public sealed class LobbyPictures : IPictureTopic
             SettingsStore.Current.Set(Global.rewardMaxLevel, 10);
             Result(10, dropKey: false);
         }),
+        Of("win-or-lose", 13, 2.5f, () => PrizeBar(13, "")),
+        Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
         Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
         Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
@@ -54,6 +56,15 @@ public sealed class LobbyPictures : IPictureTopic
 
     private static SceneObject Open(string path) =>
         Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);
+
+    /// <summary>The result with a prize bar, after the first win of a level that pays what it is given.</summary>
+    private static void PrizeBar(int level, string reward)
+    {
+        DataManager.Tables.GetLevelByID(level)!.rewardedItems = reward;
+        Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Open(WinOrLosePanel.TemplatePath).Require<WinOrLosePanel>().showWinOrLose(
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680 }, () => { });
+    }
 
     private static void Entry(int level) => LevelEntry.OpenPopup(level, _ => { });
 
