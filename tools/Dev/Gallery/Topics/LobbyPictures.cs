@@ -28,6 +28,8 @@ public sealed class LobbyPictures : IPictureTopic
         }),
         Of("win-or-lose", 13, 2.5f, () => PrizeBar(13, "")),
         Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
+        Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
+            [.. DataManager.Tables.CampaignStages.Take(40).Select(row => new StageWrapperData(row))], _ => { })),
         Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
         Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
