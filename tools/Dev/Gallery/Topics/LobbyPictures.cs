@@ -31,6 +31,15 @@ public sealed class LobbyPictures : IPictureTopic
         Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
             [.. DataManager.Tables.CampaignStages.Take(40).Select(row => new StageWrapperData(row))], _ => { })),
         Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
+        Of("rating-stars", 6, 1, () => Tweens.Delay(0.3f, () =>
+            Open(EvaluationPanel.TemplatePath).Require<EvaluationPanel>().btnStarList[3].Click())),
+        Of("rating-stars-thanks", 6, 1.5f, () =>
+        {
+            var prompt = Open(EvaluationPanel.TemplatePath).Require<EvaluationPanel>();
+            prompt.btnStarList[4].Click();
+            Tweens.Delay(0.4f, prompt.btn_rate.Click);
+        }),
+        Of("rating-modes", 6, 1, () => EvaluateController.DoEvaluate(null, null)),
         Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
     ];
