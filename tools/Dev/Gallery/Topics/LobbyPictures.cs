@@ -26,6 +26,7 @@ public sealed class LobbyPictures : IPictureTopic
             SettingsStore.Current.Set(Global.rewardMaxLevel, 10);
             Result(10, dropKey: false);
         }),
+        Of("result-chapter-weapon", 9, 0.9f, () => Result(10, dropKey: false)),
         Of("win-or-lose", 13, 2.5f, () => PrizeBar(13, "")),
         Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
         Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
