@@ -31,6 +31,14 @@ public sealed class LobbyPictures : IPictureTopic
         Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
         Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
             [.. DataManager.Tables.CampaignStages.Take(40).Select(row => new StageWrapperData(row))], _ => { })),
+        Of("level-info", 20, 1, () =>
+        {
+            // A level that recommends wind resistance, which the rifle in use has, and more power than it has.
+            LevelDefine row = DataManager.Tables.GetLevelByID(21)!;
+            (row.AttributeTypeData, row.AttributeValueData) = ([1, 6, 9], [0, 480, 3]);
+            new LevelUIData(21, Open(NewLevelUI_QuorvexUI.TemplatePath).Require<NewLevelUI_QuorvexUI>()).UpdateShow();
+        }),
+        Of("map-plain", 12, 2, () => { }, plainMap: true),
         Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
         Of("rating-stars", 6, 1, () => Tweens.Delay(0.3f, () =>
             Open(EvaluationPanel.TemplatePath).Require<EvaluationPanel>().btnStarList[3].Click())),
@@ -45,8 +53,14 @@ public sealed class LobbyPictures : IPictureTopic
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
     ];
 
-    private static Picture Of(string name, int maxLevel, float seconds, Action open) =>
-        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open));
+    private static Picture Of(string name, int maxLevel, float seconds, Action open, bool plainMap = false) =>
+        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open))
+        {
+            // The map whose pages take turns between backgrounds, and which shows the next stage's number.
+            Options = options => plainMap
+                ? options with { SwitchesOff = [.. options.SwitchesOff, nameof(ContrastTest.Original_Map)] }
+                : options,
+        };
 
     private static void Show(HeadlessGame game, int maxLevel, float seconds, Action open)
     {
