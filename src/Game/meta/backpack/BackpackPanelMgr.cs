@@ -13,7 +13,6 @@ public sealed class BackpackPanelMgr : Component
     public const int totalAdCount = DailyAdWeapon.totalAdCount;
     public const string DAY_WEAPON_AD = BackPackPanelView.DAY_WEAPON_AD;
     private const string BuyReason = "backpack gold";
-    private const float NotchDrop = 0.03f;
 
     /// <summary>The stat bars show a conversion out of ten.</summary>
     private const float BarSteps = 10;
@@ -142,22 +141,13 @@ public sealed class BackpackPanelMgr : Component
 
     public void OnModelDisplay(string weaponId)
     {
-        if (currDispaly.Exists())
-            currDispaly.Destroy();
         currDispaly = null;
         CreatModle(weaponId);
     }
 
     /// <summary>The model stands on the screen's own stand; no other stand is told of it.</summary>
-    public void CreatModle(string weaponId)
-    {
-        if (Assets.Load<SceneObject>(BackPackPanelView.ModelFolder + weaponId) is not { } template)
-            return;
-        currDispaly = template.Instantiate(stand);
-        if (Screen.SafeArea.Height < Screen.Height)
-            currDispaly.Position -= new Vector3(0, NotchDrop, 0);
-        currDispaly.Active = !purchaseSuss.Exists();
-    }
+    public void CreatModle(string weaponId) =>
+        currDispaly = BackpackRules.ReplaceModel(currDispaly, weaponId, stand, purchaseSuss.Exists());
 
     public void SetCurWeaponProperty(BackpackItemUI card)
     {
@@ -169,21 +159,17 @@ public sealed class BackpackPanelMgr : Component
 
     public void ShowWeaponInfo(WeaponDefine weapon)
     {
-        bool isRifle = weapon.weaponType == (int)Global.WeaponType.Riflt;
+        bool isRifle = BackpackRules.ShowStats(weapon, prepareSpeedRatioText, bulletSpeedRatioText,
+            magnificationRatioText, cartridgeCapacityTxt, attackRangeTxt);
         PropertiesShow(isRifle);
         if (isRifle)
         {
-            prepareSpeedRatioText.Text = WeaponStatTexts.PrepareSpeed(weapon);
-            bulletSpeedRatioText.Text = WeaponStatTexts.BulletSpeed(weapon);
-            magnificationRatioText.Text = WeaponStatTexts.Bonus(weapon);
             prepareSlider.Value = GetPrepareSpeedRatio(weapon.displayPrepareSpeed) / BarSteps;
             bulletSlider.Value = GetBulletSpeedRatio(weapon.displayBulletSpeed) / BarSteps;
             magnificationSlider.Value = GetScopeFOVRatio(weapon.displayScopeFOV) / BarSteps;
         }
         else
         {
-            cartridgeCapacityTxt.Text = WeaponStatTexts.ChamberCapacity(weapon);
-            attackRangeTxt.Text = WeaponStatTexts.Bonus(weapon);
             cartridgeSlider.Value = GetCartridgeCapacity(weapon.displayBulletSpeed) / BarSteps;
             attackRangeSlider.Value = GetScopeFOVRatio(weapon.displayScopeFOV) / BarSteps;
         }
@@ -197,37 +183,19 @@ public sealed class BackpackPanelMgr : Component
         shotGunPropertiesTxt.Active = shotGunProperties.Active = !isRifle;
     }
 
-    /// <summary>
-    /// Buys a complete weapon for gold whatever its currency. An owned one is never charged again; the card turns to
-    /// the owned look at once, since the acquired popup does not reach it.
-    /// </summary>
+    /// <summary>The card turns to the owned look at once, since the acquired popup does not reach it.</summary>
     public void OnPurchase(WeaponDefine weapon)
     {
-        if (Player.weapons.GetValueOrDefault(weapon.id) != WeaponState.InStock)
+        if (!BackpackRules.TryBuy(weapon, BuyReason))
             return;
-        if (Player.dollars < weapon.price)
-        {
-            Global.TipOfNoEnoughCoin().OnCoinInsufficient(weapon.currentcyType);
-            return;
-        }
-
-        Player.SetDollars(Player.dollars - weapon.price, BuyReason);
-        Player.SetWeaponOwn(weapon.id);
         text_Coins.Text = Global.CurrencyScaleConversion(Player.dollars);
         itemDic.GetValueOrDefault(weapon.id)?.OnReceiveWeapon();
         OnPurchaseSuccess(weapon);
         Refresh();
     }
 
-    public void OnPurchaseSuccess(WeaponDefine weapon)
-    {
-        purchaseSuss = Core.ResLoader.Instantiate(PurchaseSuccess.TemplatePath).Require<PurchaseSuccess>();
-        purchaseSuss.OnPurchaseClose = OnPurchaseClose;
-        purchaseSuss.OnShow(weapon, WeaponUnlockType.Shop, false);
-        if (currDispaly.Exists())
-            currDispaly.Active = false;
-        GMS.instance.LogWeaponPurchase(weapon.id);
-    }
+    public void OnPurchaseSuccess(WeaponDefine weapon) =>
+        purchaseSuss = BackpackRules.PresentPurchase(weapon, currDispaly, OnPurchaseClose);
 
     public void OnPurchaseClose()
     {
