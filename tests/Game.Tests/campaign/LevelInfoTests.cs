@@ -42,7 +42,8 @@ public sealed class LevelInfoTests
 
     /// <summary>
     /// Without the switch of the map of pictures, the lobby shows the map whose pages take turns between its
-    /// backgrounds, with the next stage's number; its cloud hides while the pages fill the screen.
+    /// backgrounds, with the next stage's number and its sign drawn over the stages; its cloud hides while the pages
+    /// fill the screen.
     /// </summary>
     [Fact]
     public void WithoutTheMapOfPicturesTheLobbyShowsThePlainMapAndTheNextStagesNumber()
@@ -58,6 +59,8 @@ public sealed class LevelInfoTests
             Assert.IsNotType<MapView1>(map);
             Assert.Equal("13", map.mLevelText!.Text);
             Assert.False(map.Cloud.Owner.Active);
+            SceneObject sign = map.CurLevelSign.Owner;
+            Assert.Equal(sign.Parent!.Children.Count - 1, sign.SiblingIndex);
             List<MapPage> pages = [.. map.Owner.GetAllInTree<MapPage>().Where(page => page.Owner.Active)];
             Assert.All(pages, page => Assert.Single(page.mContent, background => background.Active));
             Assert.Equal(2, pages.Select(page => page.mContent.FindIndex(background => background.Active)).Distinct().Count());
