@@ -108,6 +108,29 @@ public class AnimationTests : WorldTest
         AssertNear(new(2, 0, 0), bone.LocalPosition);
     }
 
+    /// <summary>
+    /// A stretch cut by frames starts at its first frame's pose, keeps only its own events, and replaces a cut of the
+    /// same name; played at a great speed it jumps to its last frame.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 20, 1, 5, 10, ".middle .last")]
+    [InlineData(0, 6, 10000, 0, 3, ".first")]
+    [InlineData(24, 40, 1, 10, 10, "")]
+    public void AClipCutByFramesPlaysItsStretchOnly(int from, int to, float speed, float startX, float endX, string events)
+    {
+        Clip whole = Marked(Slide("slide", 10));
+        ClipPlayer player = root.Add(new ClipPlayer { Clips = [whole] });
+        player.AddClip(whole.Cut("cut", 0, 1, 20));
+        player.AddClip(whole.Cut("cut", from, to, 20));
+        Assert.Equal(2, player.Clips.Count);
+
+        player.Play("cut")!.Speed = speed;
+        AssertNear(new(startX, 0, 0), bone.LocalPosition);
+        RunSeconds(1);
+        AssertNear(new(endX, 0, 0), bone.LocalPosition);
+        Assert.Equal((events, false), (trace.Take(), player.IsPlaying()));
+    }
+
     private static Clip Slide(string name, float distance, ClipWrap wrap = ClipWrap.Once) =>
         new Clip(name, 1, wrap).Move("Bone", (0, Vector3.Zero), (1, new Vector3(distance, 0, 0), Ease.Linear));
 

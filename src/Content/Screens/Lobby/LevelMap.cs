@@ -62,6 +62,9 @@ internal static class LevelMap
                         (1, Vector3.Zero, Ease.InQuad)))
             .As(out map.ani);
         content.Holding(sign);
+        // The plain map's list draws its earlier pages over its later ones, and its marker over them all.
+        if (list is ScrollableAreaController pages)
+            pages.curPlayer = sign;
         map.CurLevelSign = sign.UiRect;
         map.currLevel_Sign = sign.Child("Lift/Pin").Require<Image>();
         SceneObject cloud = Picture("frames/solid").Named("Cloud").Tinted(Palette.Cream)

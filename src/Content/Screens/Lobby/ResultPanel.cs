@@ -10,6 +10,10 @@ internal static class ResultPanel
     private const float WinSeconds = 0.9f;
     private const float LineWidth = 12;
 
+    /// <summary>The chapter weapon's picture, which holds the model at twice its length.</summary>
+    private const float ModelWidth = 170;
+    private const float ModelHeight = 64;
+
     /// <summary>The start and the chapter's ten levels, in a snake from the bottom left.</summary>
     private static readonly Vector2[] Dots =
     [
@@ -27,6 +31,8 @@ internal static class ResultPanel
                 Box([.. Segments(null, 0)]).Named("Lines").As(out view.linePoint),
                 Box([.. Dots.Select(Dot)]).Named("Dots").As(out view.Dots),
                 Box().Named("Cells").Filling().As(out view.cells),
+                ModelStage.Build(out view.weaponMount, ModelWidth, ModelHeight).Named("WeaponStage").At(0, 0)
+                    .Hidden().As(out view.weaponStage),
                 Box(Picture("map/pin").Scaled(0.55f).At(0, 36)).Named("Marker").Sized(60).At(0, 0)
                     .As(out SceneObject marker))
             .Named("Path").Sized(480, 300);
@@ -88,7 +94,7 @@ internal static class ResultPanel
             Kind("Box", "chest", "chest-open"),
             Kind("Key", "key", "key"),
             Kind("Coin", "coins", "coins"),
-            Box(Glow(120), Tile(Icon("rifle", 76)).Sized(96)).Named("Weapon").At(0, -30),
+            Box(Glow(120), Tile(Icon("rifle", 76).As(out item.weaponPicture)).Sized(96)).Named("Weapon").At(0, -30),
         ];
         item.kinds = [.. kinds];
         // The reward stands above its dot, whose number stays in sight.

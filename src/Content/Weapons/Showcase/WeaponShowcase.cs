@@ -13,7 +13,7 @@ internal static class WeaponShowcase
     private static readonly string[] Folders =
     [
         WeaponLarge_DataInjection.m_loadWeaponPath + "/", AdRewardPanel.ModelFolder, RewardWeaponPanel.ModelFolder,
-        WeaponShopPanel.ModelFolder,
+        WeaponShopPanel.ModelFolder, BattleResultPanel.RewardModelFolder,
     ];
 
     private static readonly Material Hologram = new(Shading.Unlit) { Blend = Blend.Additive };

@@ -46,6 +46,26 @@ public sealed class Clip : Asset
         return copy;
     }
 
+    /// <summary>
+    /// The stretch of the clip between two frames at a frame rate, as a clip of its own that plays once: its poses
+    /// and the events in that stretch, from time 0. A stretch past the end holds the last pose.
+    /// </summary>
+    public Clip Cut(string name, int fromFrame, int toFrame, float frameRate)
+    {
+        float start = Math.Max(0, fromFrame) / frameRate;
+        float end = Math.Max(start, toFrame / frameRate);
+        var cut = new Clip(name, end - start);
+        foreach (ClipTrack track in tracks)
+            cut.tracks.Add(track with { At = time => track.At(Math.Min(start + time, Length)) });
+        foreach (ClipEvent call in events)
+        {
+            if (call.Time >= start && call.Time <= end)
+                cut.events.Add(call with { Time = call.Time - start });
+        }
+
+        return cut;
+    }
+
     public Clip Track(string path, ClipProperty property, Func<float, Vector4> at)
     {
         tracks.Add(new ClipTrack(path, property, at));

@@ -37,6 +37,19 @@ public sealed class ClipPlayer : Animated
         }
     }
 
+    /// <summary>Adds a clip, in place of one of the same name, which stops if it was playing.</summary>
+    public void AddClip(Clip clip)
+    {
+        if (FindClip(clip.Name) is { } before)
+        {
+            Stop(before.Name);
+            Clips.Remove(before);
+            states.Remove(before);
+        }
+
+        Clips.Add(clip);
+    }
+
     public Clip? FindClip(string name)
     {
         foreach (Clip clip in Clips)

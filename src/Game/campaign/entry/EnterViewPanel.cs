@@ -88,6 +88,9 @@ public class EnterViewPanel : Component
     protected int mLevelID;
     protected bool mDisplayEnterPop;
     protected string recommandContent = "";
+
+    /// <summary>The icon of the attribute that the level recommends.</summary>
+    protected Sprite? recommendIcon;
     private Tween? tween;
     private Routine? timeOut;
 
@@ -308,6 +311,8 @@ public class EnterViewPanel : Component
         {
             mLevelID = level;
             recommandContent = Global.GetLanguage(AttributeTexts + type);
+            recommendIcon = Assets.Load<SceneObject>(NewLevelUI_QuorvexUI.AttributeIconPath + type)?.GetInTree<Image>()
+                ?.Sprite;
             required = value;
             int current = WeaponAttributeData.instance.GetWeaponAttributeValue(
                 Player.instance.GetWeaponInUse((Global.WeaponType)row.fittedWeapon), type);
@@ -326,7 +331,7 @@ public class EnterViewPanel : Component
 
     private LeveLEnterInfo_Pop.AttributeData? AttributeShortfall() =>
         ContrastTest.IsWeaponLevelUp && mDisplayEnterPop
-            ? new LeveLEnterInfo_Pop.AttributeData(recommendValue.Text, recommandContent, null)
+            ? new LeveLEnterInfo_Pop.AttributeData(recommendValue.Text, recommandContent, recommendIcon)
             : null;
 
     private void PlayEntry(int level)

@@ -22,9 +22,12 @@ public sealed class LeveLEnterInfo_Pop : Component
     private Action<StageWrapperData>? mLoadWoker;
     private int m_levelID;
 
+    /// <summary>The records last shown.</summary>
+    public IReadOnlyList<AttributeData> Data { get; private set; } = [];
+
     public void SetAttributeData(AttributeData[] attributeData, int levelID, Action<StageWrapperData>? loadWoker)
     {
-        (mLoadWoker, m_levelID) = (loadWoker, levelID);
+        (mLoadWoker, m_levelID, Data) = (loadWoker, levelID, attributeData);
         int first = (int)((1 - attributeData.Length) * 0.5f * m_spaceDisance);
         foreach ((int index, SceneObject row) in m_attributeRoot.Children.Index())
         {

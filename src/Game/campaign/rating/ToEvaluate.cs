@@ -5,9 +5,9 @@ using QVCore;
 public sealed class ToEvaluate : Component
 {
     public const string EnterClip = "EvaluationOfpromptAniNew";
-    public const string StoreLink = "market://details?id=";
+    public const string StoreLink = RatingAnswer.StoreLink;
 
-    public static readonly int[] popUplevels = [7, 25, 50, 100];
+    public static readonly int[] popUplevels = RatingAnswer.popUplevels;
 
     public Label inviteLanguage = null!;
     public Button? btn_go;
@@ -22,7 +22,7 @@ public sealed class ToEvaluate : Component
 
     public void OnClickGo()
     {
-        AppInfo.Current.OpenAddress(StoreLink + AppInfo.Current.Identifier);
+        RatingAnswer.OpenStore();
         Global.assessmentLevel = -1;
         // The player comes back from the store to a word of thanks, so the press has an answer in the game too.
         Global.TipOfNoEnoughCoin().TipsOfDIY(MultipleLanguagesInfo.PopupTexts(SystemLanguages.Current).acknowledgments);
@@ -31,9 +31,7 @@ public sealed class ToEvaluate : Component
 
     public void OnClickLater()
     {
-        int at = Array.IndexOf(popUplevels, Global.assessmentLevel);
-        if (at >= 0)
-            Global.assessmentLevel = at + 1 < popUplevels.Length ? popUplevels[at + 1] : -1;
+        RatingAnswer.Later();
         Answer(goahead: false);
     }
 
@@ -51,13 +49,5 @@ public sealed class ToEvaluate : Component
         btn_later?.Clicked += OnClickLater;
     }
 
-    private void Answer(bool goahead)
-    {
-        if (item.Exists())
-            item.OnLevelEnter();
-        else if (level > 0)
-            OnChoise(level);
-        OnClose();
-        GMS.instance.LogReview(Global.currLevel, goahead);
-    }
+    private void Answer(bool goahead) => RatingAnswer.Finish(this, item, level, goahead, worker);
 }

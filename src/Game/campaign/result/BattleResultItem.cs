@@ -12,6 +12,9 @@ public sealed class BattleResultItem : Component
 
     public ClipPlayer Anim = null!;
 
+    /// <summary>The weapon cell's picture, which gives way to the weapon's model when that shows.</summary>
+    public SceneObject? weaponPicture;
+
     public int Index { get; private set; }
 
     public BattleResultPanel.SettleRewardType ItemType { get; private set; }

@@ -26,6 +26,7 @@ public sealed class BattleResultPanel : Component, IResultPanel
     public const string ModelPanelPath = "UnPack/ModelShowPanel";
     public const string RewardBoxPath = "UnPack/RewardBoxView";
     public const string SlotMachinePath = "UnPack/SlotMachine";
+    public const string RewardModelFolder = "Weapon/RewardWeapon/";
     public const int RewardBoxOpenLevel = 999;
     public const int RewardKeyOpenLevel = 20;
     public const int RewardCoinOpenLevel = 30;
@@ -43,6 +44,16 @@ public sealed class BattleResultPanel : Component, IResultPanel
 
     private const int ChapterLength = 10;
     private const float PathOffset = 30;
+    private const float ModelWait = 0.5f;
+    private const float ModelGrowth = 0.3f;
+    private const float WeaponOffsetY = 50;
+    private const float BoxOffsetY = 30;
+
+    /// <summary>Where the weapon of the older reward path stands beside the chapter's last dot.</summary>
+    private static readonly Vector2 OlderModelShift = new(5, 80);
+
+    /// <summary>The model stands over the weapon cell above its dot.</summary>
+    private static readonly Vector2 ModelRaise = new(0, 14);
 
     public Label goldText = null!;
     public SceneObject winState = null!;
@@ -65,6 +76,12 @@ public sealed class BattleResultPanel : Component, IResultPanel
     public Button btnFailHome = null!;
     public Button btnFailReplay = null!;
     public ClipPlayer ani = null!;
+
+    /// <summary>The picture of the chapter weapon's model, over the chapter's last dot.</summary>
+    public SceneObject weaponStage = null!;
+
+    /// <summary>Where the model stands in that picture's own view.</summary>
+    public SceneObject weaponMount = null!;
 
     /// <summary>The bonus button's own, so that it sways while the panel's clips play.</summary>
     public ClipPlayer parachuteAni = null!;
@@ -95,6 +112,34 @@ public sealed class BattleResultPanel : Component, IResultPanel
 
     /// <summary>The chapter weapon's model, while it shows.</summary>
     public SceneObject? curWeapon { get; private set; }
+
+    /// <summary>
+    /// Where boxes stand on a chapter's path: at 3 and 8, and at its end too unless the end gives a weapon. Under the
+    /// weapon switches a chapter that ends with its weapon up to their last level keeps its end for the weapon.
+    /// </summary>
+    public static int[] BoxPlaces(int maxLevel, int weaponsUntil, bool anyWeaponSwitch, bool gunInEnd) =>
+        anyWeaponSwitch
+            ? gunInEnd && maxLevel <= weaponsUntil ? [3, 8] : [3, 8, 10]
+            : maxLevel > weaponsUntil ? [3, 8, 10] : [3, 8];
+
+    /// <summary>Box cells at 3 and 8, and at the chapter's end once its weapons are over.</summary>
+    public void CreateBox() =>
+        Place(SettleRewardType.Box, MaxLevel > maxWeaponRewardLV ? [3, 8, 10] : [3, 8]);
+
+    public void CreateKeys() => Place(SettleRewardType.Key, KeyRewardLevels);
+
+    public void CreateCoins() => Place(SettleRewardType.Coin, [6]);
+
+    /// <summary>
+    /// The weapon of the chapter after the highest level's, beside the chapter's last dot, while its reward has not
+    /// run.
+    /// </summary>
+    public void CreateWeaponModel_10_90()
+    {
+        int chapter = MaxLevel / ChapterLength;
+        if (UIManager.rewardWeaponList.Count > chapter && rewardMaxLevel < ChapterLength * chapter + ChapterLength)
+            ShowWeaponModel(UIManager.rewardWeaponList[chapter], OlderModelShift);
+    }
 
     /// <summary>The place of a level in its chapter, 1 to 10.</summary>
     public static int PlaceOf(int level) => level % ChapterLength == 0 ? ChapterLength : level % ChapterLength;
@@ -151,6 +196,8 @@ public sealed class BattleResultPanel : Component, IResultPanel
     protected override void OnTeardown()
     {
         Tweens.Cancel(marker.Owner);
+        if (curWeapon.Exists())
+            curWeapon.Destroy();
         if (Owner.Exists() && Scenes.FindFirst<GameView>() is { } view)
         {
             view.MapContent.Get<ClipPlayer>()?.Play(MapEnterClip)?.Speed = 0.7f;
@@ -173,14 +220,68 @@ public sealed class BattleResultPanel : Component, IResultPanel
         foreach ((int index, Image line) in Lines.Index())
             line.FillAmount = index < filled ? 1 : 0;
 
-        if (MaxLevel <= ChapterLength || ChapterWeapon() > 0)
-            Place(SettleRewardType.Weapon, [ChapterLength]);
+        bool gunInEnd = true;
+        if (MaxLevel <= ChapterLength)
+        {
+            PlaceWeapon();
+        }
+        else if (MaxLevel <= maxWeaponRewardLV)
+        {
+            bool onlyLongList = ContrastTest.weaponAwardIn10_480 && !ContrastTest.weaponAwardIn10_100
+                && !ContrastTest.weaponAwardIn10_50;
+            int chapter = (MaxLevel + ChapterLength - 1) / ChapterLength;
+            if (!onlyLongList)
+                PlaceWeapon();
+            else if (UIManager.rewardWeaponList.Count >= chapter)
+                gunInEnd = UIManager.rewardWeaponList[chapter - 1] >= 1 && PlaceWeapon();
+        }
+
         if (MaxLevel >= RewardBoxOpenLevel)
-            Place(SettleRewardType.Box, [3, 8, 10]);
+        {
+            bool anySwitch = ContrastTest.weaponAwardIn10_100 || ContrastTest.weaponAwardIn10_50
+                || ContrastTest.weaponAwardIn10_480;
+            Place(SettleRewardType.Box, BoxPlaces(MaxLevel, maxWeaponRewardLV, anySwitch, gunInEnd));
+            if (BoxRewardLevels.Contains(IndexLevel))
+                ItemOffsetY = BoxOffsetY;
+        }
+
         if (MaxLevel > RewardKeyOpenLevel)
             Place(SettleRewardType.Key, KeyRewardLevels);
         RefreshKeys();
         PlaceMarker(IsNewRewardLevel ? IndexLevel - 1 : IndexLevel);
+    }
+
+    /// <summary>The weapon cell at the chapter's end, and its model half a second later.</summary>
+    private bool PlaceWeapon()
+    {
+        Place(SettleRewardType.Weapon, [ChapterLength]);
+        int chapter = Math.Max(1, (MaxLevel + ChapterLength - 1) / ChapterLength);
+        if (UIManager.rewardWeaponList.Count >= chapter && rewardMaxLevel < ChapterLength * chapter)
+        {
+            if (IndexLevel == ChapterLength)
+                ItemOffsetY = WeaponOffsetY;
+            int weapon = UIManager.rewardWeaponList[chapter - 1];
+            Tweens.Delay(ModelWait, () => ShowWeaponModel(weapon, Vector2.Zero)).BoundTo(this);
+        }
+
+        return true;
+    }
+
+    /// <summary>The model grows to twice its size on its stand over the chapter's last dot.</summary>
+    private void ShowWeaponModel(int weaponId, Vector2 shift)
+    {
+        if (Assets.Load<SceneObject>(RewardModelFolder + weaponId) is not { } template || DotPos.Count <= ChapterLength)
+            return;
+        if (curWeapon.Exists())
+            curWeapon.Destroy();
+        foreach (BattleResultItem cell in Items.Where(cell => cell.ItemType == SettleRewardType.Weapon))
+            cell.weaponPicture?.Active = false;
+        weaponStage.UiRect.AnchoredPosition = DotPos[ChapterLength] + ModelRaise + shift;
+        weaponStage.Active = true;
+        curWeapon = template.Instantiate(weaponMount);
+        Vector3 scale = curWeapon.LocalScale;
+        curWeapon.LocalScale = Vector3.Zero;
+        curWeapon.ScaleTo(scale * 2, ModelGrowth).BoundTo(curWeapon);
     }
 
     /// <summary>The weapon at the end of this chapter, or 0.</summary>
@@ -372,16 +473,26 @@ public sealed class BattleResultPanel : Component, IResultPanel
     private void DecideParachute(int level)
     {
         btnReward.Owner.Active = false;
-        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || level <= 14
-            || AdManager.instance?.HasLoadedRewardedAd != true || UIManager.RewardExhibitionCount > MostParachutesADay)
+        if (KeyRewardLevels.Contains(IndexLevel) || BoxRewardLevels.Contains(IndexLevel) || !OffersParachute(level, MaxLevel))
             return;
-        bool isOffered = level == 15 && MaxLevel == 15
-            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
-        if (!isOffered)
-            return;
-        UIManager.RewardExhibitionCount++;
         btnReward.Owner.Active = true;
         parachuteAni.Replay(ParachuteClip)?.Speed = 0.2f;
+    }
+
+    /// <summary>
+    /// Whether a won level offers the bonus, from level 15 on while a video is ready and the day has offers left:
+    /// always at the first win of level 15, and by chance at levels whose last digit is not 6 or 0. An offer counts.
+    /// </summary>
+    public static bool OffersParachute(int level, int maxLevel)
+    {
+        if (level <= 14 || AdManager.instance?.HasLoadedRewardedAd != true
+            || UIManager.RewardExhibitionCount > MostParachutesADay)
+            return false;
+        bool isOffered = level == 15 && maxLevel == 15
+            || level % ChapterLength is not (6 or 0) && Rng.Range(1f, 10.01f) <= 2.5f;
+        if (isOffered)
+            UIManager.RewardExhibitionCount++;
+        return isOffered;
     }
 
     private void OpenParachute()
@@ -424,7 +535,8 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    private static void ShowMap()
+    /// <summary>Shows the map, and the tab bar of the layout that has one, again.</summary>
+    public static void ShowMap()
     {
         if (Scenes.FindFirst<GameView>() is not { } view)
             return;
@@ -440,14 +552,17 @@ public sealed class BattleResultPanel : Component, IResultPanel
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
+    /// <summary>The row of a level to go on to: none past the campaign's last, nor for a level of a mode.</summary>
+    public static nimbrel.ChallengeDataDefine? NextRow(int level) =>
+        DataManager.Tables.CampaignStages.FirstOrDefault(stage => stage.ID == level);
+
     /// <summary>
     /// After the last level there is no next one: the map stays. The next level is never clamped back onto the last,
     /// which would open a level just won, nor onto a level of a mode, which is off the map.
     /// </summary>
     private static void ScheduleEntry(int level)
     {
-        if (DataManager.Tables.GetChallengeDataByID(level) is not { } challenge
-            || DataManager.Tables.GetLevelByID(level)?.gameType == (int)Global.GameType.DungeonExpedition)
+        if (NextRow(level) is not { } challenge)
             return;
         void FollowUp()
         {

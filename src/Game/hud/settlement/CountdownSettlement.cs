@@ -39,6 +39,9 @@ public sealed class CountdownSettlement : CurrencySettlement
     public bool isWinPanel;
 
     public IResultPanel? winOrLose;
+
+    /// <summary>Told once, when the popup has paid.</summary>
+    public Action? Paid;
     public IResultPanel? battleResultPanel;
 
     /// <summary>The lobby's burst of coins, which pays outside a battle.</summary>
@@ -130,7 +133,8 @@ public sealed class CountdownSettlement : CurrencySettlement
         }
 
         CurrencyAniCtrl burst = currencyAniCtrl ?? throw new InvalidOperationException($"{Owner} has no coin burst.");
-        burst.PlayCurrencyAni(burst.Owner.Position, multiple * dollars, "level double gold");
+        // A prize handed over by an unlock panel may hold diamonds, which are paid with the gold.
+        burst.PlayCurrencyAni(burst.Owner.Position, multiple * dollars, isReward ? multiple * diamonds : 0, "level double gold");
     }
 
     public float PlayDoubleAni() => ShowBanner(buff_4_New, VideoMultiple, VideoBannerSpeed);
@@ -178,6 +182,7 @@ public sealed class CountdownSettlement : CurrencySettlement
         SetCurrency(multiple);
         winOrLose?.SetCurrency();
         battleResultPanel?.SetCurrency();
+        Paid?.Invoke();
         return true;
     }
 

@@ -69,17 +69,9 @@ public sealed class BackPackItemView : Component
         InitState();
     }
 
-    public void SetWeaponLevel(int grade)
-    {
-        weaponLevel.Sprite = WeaponPictures.Grade(grade);
-        weaponLevel.UseNaturalSize();
-    }
+    public void SetWeaponLevel(int grade) => BackpackRules.ShowGrade(weaponLevel, grade);
 
-    public void SetWeaponIcon()
-    {
-        weaponIcon.Sprite = WeaponPictures.Diagram(weaponId);
-        weaponIcon.UseNaturalSize();
-    }
+    public void SetWeaponIcon() => BackpackRules.ShowDiagram(weaponIcon, weaponId);
 
     public void InitState()
     {

@@ -11,11 +11,10 @@ using QVCore;
 public sealed partial class BackPackPanelView : Component
 {
     public const string TemplatePath = UIBookMarkPanel.BackpackPath;
-    public const string ModelFolder = "Weapon/WeaponPrefabBackpack/";
+    public const string ModelFolder = BackpackRules.ModelFolder;
     public const int totalAdCount = 10;
     public const string DAY_WEAPON_AD = "DAY_WEAPON_AD";
     private const string BuyReason = "buy weapon";
-    private const float NotchDrop = 0.03f;
     private const float RowEnd = 50;
 
     public Button btn_Riflt = null!;
@@ -122,22 +121,12 @@ public sealed partial class BackPackPanelView : Component
 
     public void OnModelDisplay(string weaponId)
     {
-        if (currDispaly.Exists())
-            currDispaly.Destroy();
         currDispaly = null;
         CreatModle(weaponId);
     }
 
-    public void CreatModle(string weaponId)
-    {
-        if (Assets.Load<SceneObject>(ModelFolder + weaponId) is not { } template)
-            return;
-        currDispaly = template.Instantiate();
-        EventBus.Send(WeaponPoint.MSG_WEAPON_POINT, currDispaly);
-        if (Screen.SafeArea.Height < Screen.Height)
-            currDispaly.Position -= new Vector3(0, NotchDrop, 0);
-        currDispaly.Active = !purchaseSuss.Exists();
-    }
+    public void CreatModle(string weaponId) =>
+        currDispaly = BackpackRules.ReplaceModel(currDispaly, weaponId, null, purchaseSuss.Exists());
 
     public void SetCurWeaponProperty(BackPackItemView card)
     {
@@ -149,20 +138,8 @@ public sealed partial class BackPackPanelView : Component
 
     public void ShowWeaponInfo(WeaponDefine weapon)
     {
-        bool isRifle = weapon.weaponType == (int)Global.WeaponType.Riflt;
-        PropertiesShow(isRifle);
-        if (isRifle)
-        {
-            prepareSpeedRatioText.Text = WeaponStatTexts.PrepareSpeed(weapon);
-            bulletSpeedRatioText.Text = WeaponStatTexts.BulletSpeed(weapon);
-            magnificationRatioText.Text = WeaponStatTexts.Bonus(weapon);
-        }
-        else
-        {
-            cartridgeCapacityTxt.Text = WeaponStatTexts.ChamberCapacity(weapon);
-            attackRangeTxt.Text = WeaponStatTexts.Bonus(weapon);
-        }
-
+        PropertiesShow(BackpackRules.ShowStats(weapon, prepareSpeedRatioText, bulletSpeedRatioText,
+            magnificationRatioText, cartridgeCapacityTxt, attackRangeTxt));
         curWeaponName.Text = weapon.name;
     }
 
@@ -178,30 +155,17 @@ public sealed partial class BackPackPanelView : Component
     /// </summary>
     public void OnPurchase(WeaponDefine weapon)
     {
-        if (Player.weapons.GetValueOrDefault(weapon.id) != WeaponState.InStock)
+        if (!BackpackRules.TryBuy(weapon, BuyReason))
             return;
-        if (Player.dollars < weapon.price)
-        {
-            Global.TipOfNoEnoughCoin().OnCoinInsufficient(weapon.currentcyType);
-            return;
-        }
-
-        Player.SetDollars(Player.dollars - weapon.price, BuyReason);
-        Player.SetWeaponOwn(weapon.id);
         ShowGold();
         OnPurchaseSuccess(weapon);
     }
 
     public void OnPurchaseSuccess(WeaponDefine weapon)
     {
-        purchaseSuss = Core.ResLoader.Instantiate(PurchaseSuccess.TemplatePath).Require<PurchaseSuccess>();
+        purchaseSuss = BackpackRules.PresentPurchase(weapon, currDispaly, OnPurchaseClose);
         purchaseSuss.onEquip = () => curItemUI?.OnPurchaseAndEquip();
         purchaseSuss.backpackPanelMgr = this;
-        purchaseSuss.OnPurchaseClose = OnPurchaseClose;
-        purchaseSuss.OnShow(weapon, WeaponUnlockType.Shop, false);
-        if (currDispaly.Exists())
-            currDispaly.Active = false;
-        GMS.instance.LogWeaponPurchase(weapon.id);
     }
 
     public void OnPurchaseClose()

@@ -58,6 +58,10 @@ public sealed class CurrencyAniCtrl : Component
     /// <summary>Pays these coins in place of whatever was waiting to be banked.</summary>
     public void PlayCurrencyAni(Vector3 position, int tempCoins, string reason) => Pay(position, tempCoins, 0, reason);
 
+    /// <summary>Pays these coins and diamonds in place of whatever was waiting to be banked.</summary>
+    public void PlayCurrencyAni(Vector3 position, int coins, int diamonds, string reason) =>
+        Pay(position, coins, diamonds, reason);
+
     /// <summary>The counters show what the player holds from the start; a payout counts on from there.</summary>
     protected override void OnCreate()
     {

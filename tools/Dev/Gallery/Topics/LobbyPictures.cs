@@ -26,13 +26,41 @@ public sealed class LobbyPictures : IPictureTopic
             SettingsStore.Current.Set(Global.rewardMaxLevel, 10);
             Result(10, dropKey: false);
         }),
+        Of("result-chapter-weapon", 9, 0.9f, () => Result(10, dropKey: false)),
+        Of("win-or-lose", 13, 2.5f, () => PrizeBar(13, "")),
+        Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
+        Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
+            [.. DataManager.Tables.CampaignStages.Take(40).Select(row => new StageWrapperData(row))], _ => { })),
+        Of("level-info", 20, 1, () =>
+        {
+            // A level that recommends wind resistance, which the rifle in use has, and more power than it has.
+            LevelDefine row = DataManager.Tables.GetLevelByID(21)!;
+            (row.AttributeTypeData, row.AttributeValueData) = ([1, 6, 9], [0, 480, 3]);
+            new LevelUIData(21, Open(NewLevelUI_QuorvexUI.TemplatePath).Require<NewLevelUI_QuorvexUI>()).UpdateShow();
+        }),
+        Of("map-plain", 12, 2, () => { }, plainMap: true),
         Of("rating", 6, 1, () => Open(ChallengeItem.RatingPath)),
+        Of("rating-stars", 6, 1, () => Tweens.Delay(0.3f, () =>
+            Open(EvaluationPanel.TemplatePath).Require<EvaluationPanel>().btnStarList[3].Click())),
+        Of("rating-stars-thanks", 6, 1.5f, () =>
+        {
+            var prompt = Open(EvaluationPanel.TemplatePath).Require<EvaluationPanel>();
+            prompt.btnStarList[4].Click();
+            Tweens.Delay(0.4f, prompt.btn_rate.Click);
+        }),
+        Of("rating-modes", 6, 1, () => EvaluateController.DoEvaluate(null, null)),
         Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
     ];
 
-    private static Picture Of(string name, int maxLevel, float seconds, Action open) =>
-        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open));
+    private static Picture Of(string name, int maxLevel, float seconds, Action open, bool plainMap = false) =>
+        new($"screens/lobby-{name}", game => Show(game, maxLevel, seconds, open))
+        {
+            // The map whose pages take turns between backgrounds, and which shows the next stage's number.
+            Options = options => plainMap
+                ? options with { SwitchesOff = [.. options.SwitchesOff, nameof(ContrastTest.Original_Map)] }
+                : options,
+        };
 
     private static void Show(HeadlessGame game, int maxLevel, float seconds, Action open)
     {
@@ -54,6 +82,15 @@ public sealed class LobbyPictures : IPictureTopic
 
     private static SceneObject Open(string path) =>
         Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);
+
+    /// <summary>The result with a prize bar, after the first win of a level that pays what it is given.</summary>
+    private static void PrizeBar(int level, string reward)
+    {
+        DataManager.Tables.GetLevelByID(level)!.rewardedItems = reward;
+        Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        Open(WinOrLosePanel.TemplatePath).Require<WinOrLosePanel>().showWinOrLose(
+            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680 }, () => { });
+    }
 
     private static void Entry(int level) => LevelEntry.OpenPopup(level, _ => { });
 

@@ -44,6 +44,17 @@ public sealed class MetaPictures : IPictureTopic
                 panel.content.Owner.Parent!.Parent!.Require<ScrollView>().NormalisedPosition = new Vector2(0.3f, 0);
             }).BoundTo(panel);
         }),
+        Of("backpack-bars", 1.5f, () =>
+        {
+            // A rifle whose fragments are complete and whose price the gold pays: its card and tab show a red point.
+            Player.instance.SetWeaponInStock(31);
+            var panel = Open<BackpackPanelMgr>(BackpackPanelMgr.TemplatePath);
+            Tweens.Delay(0.2f, () =>
+            {
+                panel.itemDic[31].OnSelectWeapon();
+                panel.content.Parent!.Parent!.Require<ScrollView>().NormalisedPosition = new Vector2(0.3f, 0);
+            }).BoundTo(panel);
+        }),
         Of("shop", 1.5f, () => Open<WeaponShopPanel>(WeaponShopPanel.TemplatePath)),
         Of("shop-buy", 1.5f, () =>
         {
