@@ -11,7 +11,11 @@ var levels = new Option<string>("--levels")
 {
     Description = "Such as 1-3 or 1-13,20-21, each run from a profile that has won the levels before it, or sample",
     HelpName = "A-B,..",
-    Required = true,
+};
+var combat = new Option<string>("--combat")
+{
+    Description = "Combat stages, such as 1-20, played from the combat lobby in place of levels",
+    HelpName = "A-B",
 };
 var shards = new Option<int>("--shards")
 {
@@ -56,10 +60,15 @@ AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
     (parsed, options) => MonkeyVerb.Run(parsed.GetValue(minutes), parsed.GetValue(from), options));
 AddVerb(
-    new Command("play", "Lets a bot play levels by touches alone") { levels, aim, shards, shots, sound, record, expect },
-    (parsed, options) => PlayVerb.Run(
-        parsed.GetRequiredValue(levels), parsed.GetValue(aim) == "human", parsed.GetValue(shards), parsed.GetValue(shots),
-        parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
+    new Command("play", "Lets a bot play levels by touches alone")
+    {
+        levels, combat, aim, shards, shots, sound, record, expect,
+    },
+    (parsed, options) => parsed.GetValue(combat) is { } stages
+        ? CombatPlay.Run(stages, parsed.GetValue(shots), options)
+        : PlayVerb.Run(
+            parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
+            parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments },
     (parsed, options) => ProfileVerb.Run(

@@ -12,7 +12,7 @@ public sealed class EnemyCtrl : AnimationPlayer
     public const int CrouchIndex = 11, JumpIndex = 12, HeadFallIndex = 13, BodyFallIndex = 14;
 
     /// <summary>What one of its shots takes from the player.</summary>
-    public const int ShotDamage = 4;
+    public const int ShotDamage = 2;
 
     /// <summary>The share of an attack's clip at which the shot goes.</summary>
     private const float ShotAt = 0.45f;
@@ -24,6 +24,9 @@ public sealed class EnemyCtrl : AnimationPlayer
     private const float FrontAngle = 30;
 
     private const float TurnDone = 0.1f;
+
+    /// <summary>The ratio of the head's zone.</summary>
+    private const int WeakSpotRatio = 2;
     private const float LookTurn = 0.01f;
     private const string MonsterTag = "Monster";
     private const string MissTag = "miss";
@@ -284,12 +287,9 @@ public sealed class EnemyCtrl : AnimationPlayer
                 Log.Error($"shoot data error+Score:{sr.hitScore}");
                 break;
             default:
-                dieState = sr.hitScore switch
-                {
-                    1 => HitPos.HitBody,
-                    2 => HitPos.HitHead,
-                    _ => dieState,
-                };
+                // The head is the zone of the weak spot's ratio; every other zone is the body, so that a fall is
+                // always chosen and no dead gunman stays on its feet.
+                dieState = sr.hitScore == WeakSpotRatio ? HitPos.HitHead : HitPos.HitBody;
                 fsmManager.ChangeState((int)EnemyStateAni.Die, null);
                 break;
         }

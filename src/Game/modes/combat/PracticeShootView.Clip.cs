@@ -109,14 +109,14 @@ public sealed partial class PracticeShootView
         }
         else if (InputHelper.IsPress || ContrastTest.touchBtnShoot || ContrastTest.hengTouchBtnShoot)
         {
-            DragProcessor.IsActivated = true;
+            AllowTouches(stopsShooting: shooter.isStopShoot);
             shooter.SetStatusAimMachinegun();
             shooter.isStopShoot = false;
             shooter.PlayBowAnimation(raise);
         }
         else
         {
-            (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+            AllowTouches(stopsShooting: false);
             Arm.OnIdle(() =>
             {
                 shooter.InitScopeCam(Player.weapon.id);
@@ -159,6 +159,6 @@ public sealed partial class PracticeShootView
         }
 
         Arm.OnReload();
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        AllowTouches(stopsShooting: false);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class PracticeShootView
             {
                 if (isPause)
                     return;
-                DragProcessor.IsActivated = true;
+                AllowTouches(stopsShooting: shooter.isStopShoot);
                 shooter.isStopShoot = isPause || mChangingRoom;
             }).InRealTime().BoundTo(this);
         }

@@ -122,6 +122,8 @@ public sealed partial class PracticeShootView : BaseShootView
     /// <summary>The player is given the gun: the walk into the first room ends, and the gun comes up.</summary>
     private void WalkIn()
     {
+        // Being given the gun lets the touches through; they wait for the end of the walk.
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
         Arm.armView.LayDownIdle();
         PlayLoop(playerWalkSound);
         TransitionFx(false, EnterRoom);
@@ -178,7 +180,7 @@ public sealed partial class PracticeShootView : BaseShootView
     public void PlayerRelive()
     {
         CSAdManager.Instance.useReliveAD = true;
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        AllowTouches(stopsShooting: false);
         Clock.Scale = 1;
         Player.curHp = Player.MaxHp;
         ShowCurHp();
@@ -290,7 +292,7 @@ public sealed partial class PracticeShootView : BaseShootView
             if (Player.curHp <= 0 || isPause || ShootMediator.isMatch)
                 return;
             shooter.PlayBowAnimation(Bow_Anim.stand);
-            (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+            AllowTouches(stopsShooting: false);
         });
     }
 
@@ -383,6 +385,17 @@ public sealed partial class PracticeShootView : BaseShootView
     }
 
     private static bool AdsReady() => AdManager.IsInitialized && AdManager.instance is { HasLoadedRewardedAd: true };
+
+    /// <summary>
+    /// Lets the touches through again. A finger that was lifted while they were held back leaves a drag that never
+    /// ended; it is forgotten, so that the next press raises the gun afresh.
+    /// </summary>
+    private void AllowTouches(bool stopsShooting)
+    {
+        if (!DragProcessor.IsActivated && !InputHelper.IsPress)
+            DragProcessor.UndoTouch();
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, stopsShooting);
+    }
 
     private void PlayLoop(string sound)
     {
