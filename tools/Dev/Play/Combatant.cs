@@ -16,6 +16,9 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// <summary>How near a monster is about to strike, which goes before all else.</summary>
     private const float Striking = 22;
 
+    /// <summary>Nearer than this, the gun's line runs too far beside the eye's for a head.</summary>
+    private const float CloseBy = 18;
+
     private const float LongestStage = 600;
 
     /// <summary>How long it keeps firing at one monster before it looks again, as the monster may be out of the line.</summary>
@@ -95,12 +98,14 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     private static float Distance(TargetObject target) => target.m_objShape.Position.Z;
 
     /// <summary>
-    /// The chest, the widest part of a body, which the gun's own line meets even close by where it runs beside the eye's;
-    /// the best zone of anything else.
+    /// The head from afar, as it kills soonest; close by the chest, the widest part of a body, which the gun's own line
+    /// meets even where it runs beside the eye's. The best zone of anything else.
     /// </summary>
-    private static Vector3 Mark(TargetObject target) => target.targetCtrl?.colliders
-        .FirstOrDefault(zone => zone.collider.Owner.Get<ColliderInfo>()?.mCollider == ZombieBeAttackContrl.ColliderTag.Chest)
-        ?.collider.Bounds.Centre ?? Marksman.MarkOn(target);
+    private static Vector3 Mark(TargetObject target) => Distance(target) > CloseBy
+        ? Marksman.MarkOn(target)
+        : target.targetCtrl?.colliders
+            .FirstOrDefault(zone => zone.collider.Owner.Get<ColliderInfo>()?.mCollider == ZombieBeAttackContrl.ColliderTag.Chest)
+            ?.collider.Bounds.Centre ?? Marksman.MarkOn(target);
 
     private static GameEnterCtrl? Entry => Scenes.FindAll<GameEnterCtrl>().FirstOrDefault(entry => entry.Owner.IsLive);
 

@@ -102,8 +102,8 @@ public sealed partial class PracticeShootView : BaseShootView
         fieldMgr.Load(mMediator.setup);
         targetMgr.load(mMediator.level, (ShadowType)fieldShapeCfg.ShaowType);
 
-        // The later rooms' monsters are out of sight until the player has walked in.
-        foreach (int round in Rooms.roomList.Skip(1).SelectMany(room => room.GetAllWaveEnemys().Keys))
+        // The later waves' monsters are out of sight until their wave comes on, in the room or after the walk in.
+        foreach (int round in Rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Keys).Where(round => round > 0))
             targetMgr.GetRoundTargets(round).ForEach(target => target.m_objShape.Active = false);
         Core.KestroTask.QueueOnMainThread(() =>
         {
@@ -211,6 +211,8 @@ public sealed partial class PracticeShootView : BaseShootView
     public void OnRoundChanged()
     {
         Player.curRound++;
+        foreach (TargetObject target in targetMgr.GetRoundTargets(Player.curRound))
+            target.m_objShape.Active = !target.IsDead;
         targetMgr.ResetRoundTargets(Player.curRound);
         targetMgr.showRoundTarget(Player.curRound);
     }
@@ -351,8 +353,6 @@ public sealed partial class PracticeShootView : BaseShootView
         Rooms.roomInfo?.bossDoorNode?.Reset();
         Rooms.ChangeRoom();
         OnRoundChanged();
-        foreach (TargetObject target in targetMgr.GetRoundTargets(Player.curRound))
-            target.m_objShape.Active = !target.IsDead;
         btn_Pause.Interactable = true;
         mask.FadeTo(0, TransitionSeconds).Eased(Ease.Linear).BoundTo(this).Then(() =>
         {
