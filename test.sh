@@ -24,6 +24,7 @@ bots=(
   "play --levels sample --shards 4 --aim exact --expect tests/runs/sample-exact.json"
   "play --levels 1-5 --aim human --expect tests/runs/levels-1-5-human.json"
   "monkey --minutes 10 --seed 1 --level 12"
+  "play --combat 1"
 )
 pids=()
 for bot in "${bots[@]}"; do

@@ -78,7 +78,7 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
                 .FindAll(target => target.m_objShape.IsLive && Clock.Now >= restUntil.GetValueOrDefault(target)
                     && Marksman.IsInSight(target));
             TargetObject? next = alive.Where(target => Distance(target) <= Striking).MinBy(Distance)
-                ?? alive.Where(target => target.aniPlayer is EnemyCtrl).MinBy(Distance)
+                ?? alive.Where(target => target.aniPlayer is EnemyCtrl && Distance(target) <= NearEnough).MinBy(Distance)
                 ?? alive.Where(target => Distance(target) <= NearEnough).MinBy(Distance);
             if (next is null)
             {

@@ -3,8 +3,8 @@ using QVCore;
 
 /// <summary>
 /// The gunman of the combat mode, on a small machine of five animator states. While it walks it watches for the
-/// player; once it sees the player in a clear line, or is shot at with one, it stops and fires a series of shots, each
-/// a blow on the player. Killed, it falls as the shot chose, and its rifle and shield drop.
+/// player; once it sees the player within its range in a clear line, or is shot at with one, it stops and fires a
+/// series of shots, each a blow on the player. Killed, it falls as the shot chose, and its rifle and shield drop.
 /// </summary>
 public sealed class EnemyCtrl : AnimationPlayer
 {
@@ -102,6 +102,9 @@ public sealed class EnemyCtrl : AnimationPlayer
     public Vector3 playerPos;
 
     public float angleOfView = 10;
+
+    /// <summary>How far down the hall it sees the player to shoot, in units.</summary>
+    public float sightRange = 40;
     public string shotSound = "SE_ENEMY_SHOT";
 
     private readonly List<ParticleEmitter> muzzleEffects = [];
@@ -170,7 +173,7 @@ public sealed class EnemyCtrl : AnimationPlayer
         if (!isFindingPath || !attackEnable)
             return;
         Vector3 toPlayer = FlatToPlayer();
-        if (Vector3.Angle(Owner.Forward.WithElement(1, 0), toPlayer) > angleOfView
+        if (toPlayer.Length() > sightRange || Vector3.Angle(Owner.Forward.WithElement(1, 0), toPlayer) > angleOfView
             || !CheckObstacle(toPlayer, toPlayer.Length()))
             return;
         StopToShoot();
@@ -270,7 +273,7 @@ public sealed class EnemyCtrl : AnimationPlayer
         if (sr is null || life <= 0 || !isFindingPath)
             return 0;
         Vector3 toPlayer = FlatToPlayer();
-        if (CheckObstacle(toPlayer, toPlayer.Length()))
+        if (toPlayer.Length() <= sightRange && CheckObstacle(toPlayer, toPlayer.Length()))
             StopToShoot();
         return 0;
     }
