@@ -28,6 +28,8 @@ bots=(
   "play --ranking --levels 1"
   # One cell of the dungeon, from the lobby's Dungeon button.
   "play --dungeon --cells 1"
+  # The first combat stage, from the combat lobby.
+  "play --combat 1"
 )
 pids=()
 for bot in "${bots[@]}"; do

@@ -26,6 +26,11 @@ var cells = new Option<int>("--cells")
     HelpName = "N",
     DefaultValueFactory = _ => int.MaxValue,
 };
+var combat = new Option<string>("--combat")
+{
+    Description = "Combat stages, such as 1-20, played from the combat lobby in place of levels",
+    HelpName = "A-B",
+};
 var shards = new Option<int>("--shards")
 {
     Description = "Splits the levels into at least so many runs, played at once",
@@ -76,9 +81,11 @@ AddVerb(
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone")
     {
-        levels, dungeon, cells, aim, shards, shots, sound, record, expect, ranking,
+        levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking,
     },
-    (parsed, options) => parsed.GetValue(dungeon)
+    (parsed, options) => parsed.GetValue(combat) is { } stages
+        ? CombatPlay.Run(stages, parsed.GetValue(shots), options)
+        : parsed.GetValue(dungeon)
         ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), options)
         : parsed.GetValue(ranking)
         ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, options)

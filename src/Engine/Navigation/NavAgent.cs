@@ -45,6 +45,21 @@ public sealed class NavAgent : Component
     public LayerMask Ground { get; set; } = LayerMask.All;
     public LayerMask Obstacles { get; set; } = LayerMask.None;
 
+    /// <summary>Whether it turns its object to face the way it goes; off, something else turns it.</summary>
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>Whether a destination has been given that it has not yet set off towards, which it does in its next frame.</summary>
+    public bool PathPending { get; private set; }
+
+    /// <summary>Whether it goes over a crossing by itself, straight at its speed; off, it waits on the crossing's start
+    /// until <see cref="CompleteCrossing" />, so that its owner can take it over in a way of its own.</summary>
+    public bool AutoCrossing { get; set; } = true;
+
+    /// <summary>The crossing that it is on, with where it got on and where it gets off.</summary>
+    public (NavCrossing Crossing, Vector3 From, Vector3 To)? Crossing { get; private set; }
+
+    public bool IsOnCrossing => Crossing is not null;
+
     /// <summary>A stopped agent keeps its destination, and walks on when it is let go.</summary>
     public bool IsStopped { get; set; }
 
@@ -63,11 +78,20 @@ public sealed class NavAgent : Component
     /// <summary>Gives it a destination on the ground below or above a point, or the point without ground.</summary>
     public void SetDestination(Vector3 point)
     {
-        (Destination, HasDestination) = (GroundUnder(point) ?? point, true);
+        (Destination, HasDestination, PathPending) = (GroundUnder(point) ?? point, true, true);
         (sinceLook, detour) = (LookInterval, 0);
     }
 
-    public void ResetPath() => HasDestination = false;
+    public void ResetPath() => (HasDestination, PathPending) = (false, false);
+
+    /// <summary>Puts it at the far end of the crossing that it is on, to walk on from there.</summary>
+    public void CompleteCrossing()
+    {
+        if (Crossing is not { } crossing)
+            return;
+        Owner.Position = crossing.To;
+        Crossing = null;
+    }
 
     /// <summary>Puts it at a point at once, on the ground there, standing still.</summary>
     public void Warp(Vector3 point)
@@ -86,6 +110,8 @@ public sealed class NavAgent : Component
 
     protected override void OnFrame()
     {
+        if (!IsStopped)
+            PathPending = false;
         if (IsStopped || !HasDestination)
         {
             Velocity = Vector3.Zero;
@@ -93,6 +119,12 @@ public sealed class NavAgent : Component
         }
 
         Vector3 position = Owner.Position;
+        if (Crossing is not null || TakeCrossing(position))
+        {
+            Cross(position);
+            return;
+        }
+
         Vector3 offset = Destination - position;
         var flat = new Vector3(offset.X, 0, offset.Z);
         float across = flat.Length();
@@ -116,7 +148,46 @@ public sealed class NavAgent : Component
         bool lands = detour == 0 && enough == 0 && stride >= across - Maths.Tiny;
         Owner.Position = lands ? Destination : ground ?? next;
         Velocity = Clock.Delta > 0 ? (Owner.Position - position) / Clock.Delta : Vector3.Zero;
-        Face(heading);
+        if (UpdateRotation)
+            Face(heading);
+    }
+
+    private bool TakeCrossing(Vector3 position)
+    {
+        if (NavCrossing.Live.Count == 0)
+            return false;
+        foreach (NavCrossing crossing in NavCrossing.Live.ToList())
+        {
+            if (crossing.Taken(position, Destination) is { } ends)
+            {
+                Crossing = (crossing, ends.From, ends.To);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Straight over at its speed, or held at the start for its owner to take it over.</summary>
+    private void Cross(Vector3 position)
+    {
+        (NavCrossing crossing, Vector3 _, Vector3 to) = Crossing!.Value;
+        if (!AutoCrossing || !crossing.Exists())
+        {
+            Velocity = Vector3.Zero;
+            if (!crossing.Exists())
+                Crossing = null;
+            return;
+        }
+
+        Vector3 way = to - position;
+        float stride = Speed * Clock.Delta;
+        Owner.Position = way.Length() <= stride ? to : position + way.Unit * stride;
+        Velocity = Clock.Delta > 0 ? (Owner.Position - position) / Clock.Delta : Vector3.Zero;
+        if (UpdateRotation && way.XZ.Length() > Maths.Tiny)
+            Face(new Vector3(way.X, 0, way.Z).Unit);
+        if (Owner.Position == to)
+            Crossing = null;
     }
 
     /// <summary>The goal's direction, or the nearest clear one beside it, keeping to the side first chosen.</summary>

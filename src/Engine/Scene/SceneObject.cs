@@ -14,6 +14,8 @@ public sealed partial class SceneObject : SceneMember
     /// <summary>Set on roots only, and not on dormant ones.</summary>
     private Scene? home;
 
+    private static int lastInstanceId;
+
     /// <summary>Makes an object at its parent's origin, or a root of the active scene.</summary>
     public SceneObject(string name = "", SceneObject? parent = null)
         : this(name, parent, Recipes.IsBuilding)
@@ -28,6 +30,10 @@ public sealed partial class SceneObject : SceneMember
     }
 
     public string Name { get; set; }
+
+    /// <summary>A number of its own among the objects of the run, so that a copy has another than its template's.</summary>
+    public int InstanceId { get; } = Interlocked.Increment(ref lastInstanceId);
+
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
     public SceneObject? Parent { get; private set; }

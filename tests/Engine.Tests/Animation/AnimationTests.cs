@@ -131,6 +131,44 @@ public class AnimationTests : WorldTest
         Assert.Equal((events, false), (trace.Take(), player.IsPlaying()));
     }
 
+    [Fact]
+    public void AClipPlayerCrossFadesWhileTheOldClipRunsOnAndRaisesOnlyTheNewClipsEvents()
+    {
+        var sink = new Clip("sink", 1, ClipWrap.Loop).Move("Bone", (0, new Vector3(0, 0, -10)));
+        ClipPlayer player = root.Add(new ClipPlayer { Clips = [Marked(Slide("slide", 10, ClipWrap.Loop)), sink] });
+        player.Play("slide");
+        RunSeconds(0.5f);
+        trace.Take();
+
+        ClipState faded = player.CrossFade("sink", 0.5f)!;
+        RunSeconds(0.25f);
+        Assert.True(player.IsFading);
+        AssertNear(new(3.75f, 0, -5), bone.LocalPosition);
+
+        RunSeconds(0.5f);
+        Assert.Equal(("", false, faded), (trace.Take(), player.IsFading, player.Playing));
+        AssertNear(new(0, 0, -10), bone.LocalPosition);
+        Assert.Equal(0, player["slide"]!.Time);
+    }
+
+    [Fact]
+    public void AClipPlayerFadesFromTheStillPoseAndAFadeBegunInAFadeFromThePoseThatShows()
+    {
+        ClipPlayer player = root.Add(new ClipPlayer { Clips = [Slide("slide", 10), Slide("back", -10)] });
+        player.CrossFade("slide", 0.5f);
+        RunSeconds(0.25f);
+        AssertNear(new(1.25f, 2.5f, 0), bone.LocalPosition);
+
+        player.CrossFade("back", 0.5f);
+        RunSeconds(0.25f);
+        AssertNear(new(-0.625f, 1.25f, 0), bone.LocalPosition);
+
+        // No time at all is a plain play, and the clip that plays goes on.
+        Assert.Same(player.Playing, player.CrossFade("back", 0));
+        RunSeconds(0.5f);
+        AssertNear(new(-7.5f, 0, 0), bone.LocalPosition);
+    }
+
     private static Clip Slide(string name, float distance, ClipWrap wrap = ClipWrap.Once) =>
         new Clip(name, 1, wrap).Move("Bone", (0, Vector3.Zero), (1, new Vector3(distance, 0, 0), Ease.Linear));
 

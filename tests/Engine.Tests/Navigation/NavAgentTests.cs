@@ -62,6 +62,56 @@ public class NavAgentTests : WorldTest
         AssertNear(new Vector3(0, 0, 10), agent.Owner.Position);
     }
 
+    [Fact]
+    public void APathIsPendingUntilTheAgentsNextFrameAndWithoutRotationUpdatesItKeepsItsHeading()
+    {
+        Block(new Vector3(0, -0.5f, 0), new Vector3(100, 1, 100), GroundLayer);
+        NavAgent agent = Agent(Vector3.Zero, radius: 0.5f);
+        agent.UpdateRotation = false;
+        agent.Owner.Angles = new Vector3(0, 90, 0);
+
+        agent.SetDestination(new Vector3(0, 0, 10));
+        Assert.True(agent.PathPending);
+        RunFrames();
+        Assert.False(agent.PathPending);
+        Assert.True(agent.Velocity.Z > 0);
+        RunSeconds(1);
+        Assert.Equal(90, agent.Owner.Angles.Y, 0.01f);
+
+        agent.IsStopped = true;
+        agent.SetDestination(new Vector3(5, 0, 5));
+        RunFrames(3);
+        Assert.True(agent.PathPending, "A stopped agent has not set off.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAgentGoesOverACrossingTowardsItsDestinationByItselfOrWhenItsOwnerSays(bool byItself)
+    {
+        // Two floors with a gap between them that the ground does not join.
+        Block(new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20), GroundLayer);
+        Block(new Vector3(0, -0.5f, 30), new Vector3(20, 1, 20), GroundLayer);
+        new SceneObject("gap") { Position = new Vector3(0, 0, 9.5f) }
+            .Add(new NavCrossing { LocalEnd = new Vector3(0, 0, 11), Reach = 1 });
+        NavAgent agent = Agent(Vector3.Zero, radius: 0.5f);
+        agent.AutoCrossing = byItself;
+
+        agent.SetDestination(new Vector3(0, 0, 30));
+        RunSeconds(4);
+        Assert.True(agent.IsOnCrossing);
+        if (!byItself)
+        {
+            Assert.Equal(Vector3.Zero, agent.Velocity);
+            Assert.InRange(agent.Owner.Position.Z, 8.5f, 9.6f);
+            agent.CompleteCrossing();
+        }
+
+        RunSeconds(6);
+        Assert.False(agent.IsOnCrossing);
+        AssertNear(new Vector3(0, 0, 30), agent.Owner.Position);
+    }
+
     private static bool Arrived(NavAgent agent) =>
         Vector3.Distance(agent.Destination, agent.Owner.Position) < agent.StoppingDistance + 0.01f;
 

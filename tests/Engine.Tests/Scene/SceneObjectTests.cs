@@ -64,6 +64,10 @@ public class SceneObjectTests : WorldTest
         twin.Method!();
         twin.Lambda!();
         Assert.Equal("p.greets Root(Clone) p.greets Root(Clone)", trace.Take());
+
+        // Each object of the copy has an instance id of its own, none of them the source's.
+        int[] ids = [root.InstanceId, child.InstanceId, outsider.InstanceId, copy.InstanceId, twin.Owner.InstanceId];
+        Assert.Equal(ids.Length, ids.Distinct().Count());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Harrowmere.Desktop;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "bench" verb: draws the busiest level of each kind (a bird shoot, or targets and creatures on the ground) on
+/// The "bench" verb: draws the busiest level of each kind (a bird shoot, targets and creatures on the ground, or a combat stage) on
 /// every field while aiming, and reports the worst figures.
 /// </summary>
 public static class BenchVerb
@@ -72,10 +72,21 @@ public static class BenchVerb
             : process.StartTime;
 
     private static string KindOf(nimbrel.LevelDefine level) =>
-        level.birdCount > 0 ? "birds" : "ground";
+        CsGameView.IsCombatLevel(level) ? "combat" : level.birdCount > 0 ? "birds" : "ground";
+
+    private static bool IsCombat(int level) =>
+        DataManager.Tables.GetLevelByID(level) is { } row && CsGameView.IsCombatLevel(row);
+
+    /// <summary>A combat stage is left for the lobby as its pause panel's way home does.</summary>
+    private static void LeaveCombat(HeadlessGame game)
+    {
+        Scenes.Load(SceneName.GameScene);
+        game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene && Scenes.FindFirst<BaseShootView>() is null);
+    }
 
     private static int CountTargets(nimbrel.LevelDefine level) =>
-        level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count;
+        level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count
+        + (CsGameView.IsCombatLevel(level) ? RoundTarget.GetRoundTargetDict(level.roundTargetIds).Count : 0);
 
     private static (double LoadMs, FrameFigures Frames) Measure(
         string field, int level, HeadlessGame game, OffscreenView view)
@@ -88,7 +99,10 @@ public static class BenchVerb
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
         marksman.Release();
-        new Campaigner(game, marksman).Finish();
+        if (IsCombat(level))
+            LeaveCombat(game);
+        else
+            new Campaigner(game, marksman).Finish();
 
         // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
         // peak memory is that of one field and the lobby, not of every field measured so far.
@@ -113,8 +127,11 @@ public static class BenchVerb
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(0);
-        BattleStart.Try(level);
-        while (Scenes.FindFirst<ShootView>() is null)
+        if (IsCombat(level))
+            BattleStart.Try(level, GameType.ActualCombat);
+        else
+            BattleStart.Try(level);
+        while (Scenes.FindFirst<BaseShootView>() is null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
             game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));

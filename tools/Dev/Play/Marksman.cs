@@ -186,7 +186,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     {
         game.World.Input.Release(finger);
         game.RunFrames(2);
-        game.RunUntil(() => IsReady);
+        // A monster may end the match while the finger is up.
+        game.RunUntil(() => IsReady || ShootMediator.isMatch);
         game.World.Input.Press(finger = Rest);
         game.RunFrames(2);
     }
@@ -199,7 +200,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     /// Whether the shot's line from the weapon to the target's mark meets the target first. A line from the eye that
     /// only minds the ground and the walls passes over a rock or a bush that stops the shot.
     /// </summary>
-    private static bool IsInSight(TargetObject target)
+    public static bool IsInSight(TargetObject target)
     {
         Vector3 start = View.shooter.m_transScopePos!.Position;
         Vector3 way = MarkOn(target) - start;

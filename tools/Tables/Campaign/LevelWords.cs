@@ -22,6 +22,7 @@ public static class LevelWords
             : throw new FormatException("coins takes three numbers"),
         ["items"] = line => line.Plan.Items.AddRange(line.Words.Select(LevelLine.Whole)),
         ["wave"] = line => line.Reading.Wave++,
+        ["room"] = Room,
         ["escape"] = line => line.Plan.EscapePoints.AddRange(LevelLine.Points(string.Join(' ', line.Words))),
         ["beast"] = line => line.Plan.Beasts.Add(Beast(line)),
         ["obstacle"] = line => line.Plan.Obstacles.Add(Obstacle(line)),
@@ -49,6 +50,13 @@ public static class LevelWords
             read(line);
         else
             TargetArrangement.Add(line, word, line.Words, isDecoy: false);
+    }
+
+    /// <summary>"room": a combat stage's next room, whose first wave is the round below; the waves above are the last room's.</summary>
+    private static void Room(LevelLine line)
+    {
+        int round = ++line.Reading.Wave;
+        line.Plan.Settings.Add(row => row.roomRounds.Add(round));
     }
 
     private static string Kind(LevelLine line) =>

@@ -76,13 +76,25 @@ public static class ClownBox
         Collider bellyZone = belly.Add(new SphereCollider { Radius = 0.3f });
         belly.Tag = Prop.StruckTag;
 
-        root.Add(new Animator { Graph = Graph() });
+        Animator animator = root.Add(new Animator { Graph = Graph() });
+        var clownController = root.Add(new ClownController
+        {
+            anim = animator,
+            anniuCol = buttonZone,
+            bellyCol = bellyZone,
+            bottomRigi = bottom.Require<RigidBody>(),
+        });
         var shape = new TargetShapeData
         {
+            aniPlayer = clownController,
             center = Prop.Node("modelCenter", bottom, Vector3.UnitY * Side / 2),
             headPoint = Prop.Node("head point", clown, Vector3.UnitY * 0.6f).Add(new HeadPointDraw { s_range = 1 }),
         };
-        root.Add(new EnemyController { hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * (Raised + 1.1f)) });
+        root.Add(new EnemyController
+        {
+            hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * (Raised + 1.1f)),
+            monsterType = Global.MonsterType.Box,
+        });
         root.SetLayerOfTree(Layers.Target);
         root.AsTarget(shape, radius: Side, box, buttonZone, bellyZone);
         root.Require<TargetController>().TcType = TargetController.ObstacleType.CSMonster;

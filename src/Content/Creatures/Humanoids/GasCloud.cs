@@ -50,7 +50,12 @@ public static class GasCloud
             center = bottle,
             headPoint = Prop.Node("head point", bottle, Vector3.UnitY * 1.5f).Add(new HeadPointDraw { s_range = 1 }),
         };
-        root.Add(new EnemyController { hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 2.4f) });
+        root.Add(new EnemyController
+        {
+            hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 2.4f),
+            monsterType = Global.MonsterType.Blast,
+        });
+        cloud.Add(new N2Controller { gasSound = CombatSounds.GasHiss });
         root.SetLayerOfTree(Layers.Target);
         root.AsTarget(shape, radius: 0.8f, zone);
         root.Require<TargetController>().TcType = TargetController.ObstacleType.CSMonster;

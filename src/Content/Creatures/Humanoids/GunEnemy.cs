@@ -65,7 +65,7 @@ public static class GunEnemy
             Paint.Hex(0x2E3A2A), 0.03f),
         Extras = Helmet,
     }, Scale, Motions)
-    { Gear = Arms };
+    { Gear = Arms, Walker = Global.MonsterType.Enemy };
 
     private static void Motions(Humanoid kind, SceneObject model)
     {
@@ -101,7 +101,17 @@ public static class GunEnemy
             });
         }
 
-        model.Add(new Animator { Graph = graph });
+        Animator animator = model.Add(new Animator { Graph = graph });
+        SceneObject root = model.Parent!;
+        root.Add(new EnemyCtrl
+        {
+            mAnimator = animator,
+            weaponTrans = model.Find(WeaponHolder),
+            defenseTrans = model.Find(ShieldHolder),
+            shotSound = CombatSounds.EnemyShot,
+        });
+        root.Add(new NavAgent { Speed = WalkSpeed, Ground = LayerMask.Of(Layers.Ground), Radius = 0.5f });
+        root.Add(new ZombieBeAttackContrl());
     }
 
     /// <summary>A helmet with a visor, a strap and a vest's collar.</summary>

@@ -14,6 +14,9 @@ public static class Hornets
     private const float Reach = 1.1f;
     private const float FlySeconds = 3;
 
+    /// <summary>How fast the swarm comes down the hall, in units a second.</summary>
+    private const float FlySpeed = 3;
+
     private static readonly Paint Amber = Paint.Hex(0xF2B01E);
     private static readonly Paint Band = Paint.Hex(0x241A12);
     private static readonly Paint Wing = Paint.Hex(0xDCEAF4, gloss: 0.7f);
@@ -40,7 +43,13 @@ public static class Hornets
             center = swarm,
             headPoint = Prop.Node("head point", swarm).Add(new HeadPointDraw { s_range = 1 }),
         };
-        root.Add(new EnemyController { hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 3.8f) });
+        root.Add(new EnemyController
+        {
+            hpBarPos = Prop.Node(Humanoid.LifeBar, root, Vector3.UnitY * 3.8f),
+            monsterType = Global.MonsterType.Hornet,
+        });
+        root.Add(new NavAgent { Speed = FlySpeed, Ground = LayerMask.Of(Layers.Ground), Radius = Reach });
+        root.Add(new HornetController { beeFlying = CombatSounds.HornetBuzz });
         Collider zone = swarm.Add(new SphereCollider { Radius = Reach * 0.9f });
         swarm.Tag = Prop.StruckTag;
         root.SetLayerOfTree(Layers.Target);

@@ -20,6 +20,9 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
     /// <summary>The mass of each part that can be shot off.</summary>
     private const float LimbMass = 4;
 
+    /// <summary>The kind of monster that its walker reports.</summary>
+    public Global.MonsterType Walker { get; init; } = Global.MonsterType.Zombie;
+
     /// <summary>Weapons, shields and the like, put on the built model.</summary>
     public Action<Humanoid, SceneObject>? Gear { get; init; }
 
@@ -61,7 +64,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
             center = centre,
             effectRoot = sculpt[Chest],
             headPoint = head.Add(new HeadPointDraw { s_range = 1 }),
-            aniPlayer = root.Get<global::Zombie>(),
+            aniPlayer = root.Get<global::Zombie>() ?? (AnimationPlayer?)root.Get<EnemyCtrl>(),
         };
         root.AsTarget(shape, radius: 0.5f * Scale, zones);
         root.WithWeakSpot(head, Body.HeadCentre - Body.HeadJoint, 0.12f * Body.HeadSize);
@@ -73,6 +76,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
         root.Add(new EnemyController
         {
             hpBarPos = Prop.Node(LifeBar, root, Vector3.UnitY * (Body.HeadCentre.Y + 0.3f) * Scale),
+            monsterType = Walker,
         });
         root.Add<MonsterAnimController>();
         root.Add<SkillController>();

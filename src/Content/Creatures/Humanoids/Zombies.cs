@@ -95,7 +95,7 @@ public static class Zombies
             ctrlAni = player,
             monsterType = kind.Scale > BossScale ? Global.MonsterType.ZombieBoss : Global.MonsterType.Zombie,
         });
-        root.Add(new ZombieBeAttackContrl());
+        root.Add(new ZombieBeAttackContrl { mAudioClips = [.. global::Zombie.WalkSounds] });
     }
 
     /// <summary>Yellow eyes under a heavy brow, a dark gaping mouth, and tufts of hair.</summary>

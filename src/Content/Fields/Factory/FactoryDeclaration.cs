@@ -19,10 +19,14 @@ internal sealed class FactoryDeclaration : FieldDeclaration
 
     public override BaseField Plugin() => new FactoryPlugin();
 
-    /// <summary>Puts the enemies' routes under the scene's root, for the plug-in to find when it is made.</summary>
+    /// <summary>
+    /// Puts the enemies' routes under the scene's root, for the plug-in to find when it is made, and the hall's room with
+    /// its boss door.
+    /// </summary>
     public override void Furnish(SceneObject root, BaseField plugin)
     {
         if (plugin is FactoryPlugin factory)
             factory.EnemyRoutesRoot = FactoryRoutes.Build(root);
+        FactoryRoom.Build(root);
     }
 }

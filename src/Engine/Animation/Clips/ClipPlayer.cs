@@ -1,12 +1,24 @@
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// Plays one of its named clips at a time on the tree below its object. Deactivating the object stops it.
+/// Plays one of its named clips at a time on the tree below its object, and may fade from one into the next.
+/// Deactivating the object stops it.
 /// </summary>
 public sealed class ClipPlayer : Animated
 {
     private readonly Dictionary<Clip, ClipState> states = [];
     private bool isAtStart;
+
+    /// <summary>Mixes the two clips of a fade; made at the first fade, and again when the clips have changed.</summary>
+    private PoseBlender? blender;
+
+    private int blenderClipCount;
+
+    /// <summary>The clip faded out of, which runs on under the new one; none when the fade began from a still pose.</summary>
+    private ClipState? fadingFrom;
+
+    private float fadeLength;
+    private float fadeElapsed;
 
     public List<Clip> Clips { get; set; } = [];
 
@@ -63,6 +75,34 @@ public sealed class ClipPlayer : Animated
 
     public bool IsPlaying(string? name = null) => Playing is not null && (name is null || Playing.Name == name);
 
+    /// <summary>Whether a fade from one clip into another is under way.</summary>
+    public bool IsFading => fadeLength > 0;
+
+    /// <summary>
+    /// Plays a clip from its start, blending the pose over from what was showing in the given seconds; a clip that was
+    /// playing runs on beneath until the fade is over. Only the new clip's events are raised. A fade that begins
+    /// during another, or after a clip has stopped, starts from the pose shown at that moment. With no time it is a
+    /// plain <see cref="Play" />, and the clip that is playing goes on undisturbed.
+    /// </summary>
+    public ClipState? CrossFade(string name, float seconds)
+    {
+        ClipState? state = Choose(name);
+        if (state is null)
+            return null;
+        if (seconds <= 0 || (state == Playing && !IsFading))
+            return Play(name);
+
+        // Out of a clip that plays on, or else out of the pose that shows now, which also stands in for whatever only
+        // one of the two clips drives.
+        ClipState? from = Playing != state && !IsFading ? Playing : null;
+        fadingFrom?.Time = 0;
+        Blender().Capture();
+
+        state.Time = 0;
+        (Playing, isAtStart, fadingFrom, fadeLength, fadeElapsed) = (state, true, from, seconds, 0);
+        return state;
+    }
+
     /// <summary>
     /// Plays a clip, or the default one, from its state's time, and shows that pose at once. A clip that is playing
     /// goes on undisturbed; one that is to run backwards from time 0 starts at its end. Gives none if there is no such
@@ -95,6 +135,7 @@ public sealed class ClipPlayer : Animated
     {
         if (!IsPlaying(name))
             return;
+        EndFade();
         Playing!.Time = 0;
         Playing = null;
     }
@@ -134,7 +175,10 @@ public sealed class ClipPlayer : Animated
             Stop();
         }
 
-        state.Sample(to);
+        if (IsFading)
+            SampleFade(state, to, seconds);
+        else
+            state.Sample(to);
         ClipEvents.Raise(state.Clip, state.Wrap, Owner, from, to, wasAtStart);
     }
 
@@ -150,6 +194,40 @@ public sealed class ClipPlayer : Animated
         base.OnDisabled();
         if (!Owner.IsLive)
             Stop();
+    }
+
+    /// <summary>Writes the blend of the fade's two poses, the new one weighing more as the fade goes on.</summary>
+    private void SampleFade(ClipState state, float time, float seconds)
+    {
+        // A held clip holds its fade too.
+        if (state.Speed != 0)
+            fadeElapsed += seconds;
+        float weight = Math.Clamp(fadeElapsed / fadeLength, 0, 1);
+        PoseBlender mixer = Blender();
+        if (fadingFrom is { } old)
+        {
+            old.Time += seconds * old.Speed;
+            mixer.Add(old.Clip, old.Clip.PlaceAt(old.Time, old.Wrap), 1 - weight);
+        }
+
+        mixer.Add(state.Clip, state.Clip.PlaceAt(time, state.Wrap), weight);
+        mixer.FillFromFrozen();
+        mixer.Write();
+        if (weight >= 1)
+            EndFade();
+    }
+
+    private void EndFade()
+    {
+        fadingFrom?.Time = 0;
+        (fadingFrom, fadeLength, fadeElapsed) = (null, 0, 0);
+    }
+
+    private PoseBlender Blender()
+    {
+        if (blender is null || blenderClipCount != Clips.Count)
+            (blender, blenderClipCount) = (new PoseBlender(Owner, Clips, blender), Clips.Count);
+        return blender;
     }
 
     private ClipState? Choose(string? name) =>

@@ -39,6 +39,20 @@ internal sealed class PoseBlender
             channel.Frozen = channel.Written;
     }
 
+    /// <summary>Remembers the pose that the tree shows now, whoever wrote it, for <see cref="FillFromFrozen" />.</summary>
+    public void Capture()
+    {
+        foreach (Channel channel in channels)
+            channel.Frozen = channel.Current;
+    }
+
+    /// <summary>Gives whatever weight each property still lacks to its remembered pose.</summary>
+    public void FillFromFrozen()
+    {
+        foreach (Channel channel in channels)
+            channel.Fill();
+    }
+
     public void AddFrozen(float weight)
     {
         foreach (Channel channel in channels)
@@ -72,6 +86,8 @@ internal sealed class PoseBlender
         }
 
         public (string, ClipProperty) Key { get; }
+
+        public Vector4? Current => binding.Target is { } target ? binding.Property.Read?.Invoke(target) : null;
         public Vector4? Written { get; private set; }
         public Vector4? Frozen { get; set; }
 
@@ -80,6 +96,12 @@ internal sealed class PoseBlender
             // A rotation and its negative are the same turn: take the one that does not cancel the sum.
             sum += value * (isRotation && Vector4.Dot(sum, value) < 0 ? -share : share);
             weight += share;
+        }
+
+        public void Fill()
+        {
+            if (Frozen is { } value && weight < 1)
+                Add(value, 1 - weight);
         }
 
         public void Write()

@@ -5,6 +5,9 @@ public sealed class EnemyPathfinding : Component
     public List<PathPointInfo> waypoints = [];
     public List<PathPointInfo> attackPoints = [];
 
+    /// <summary>The door that the path comes in by, if any.</summary>
+    public BattleRoomDoorCtrl? roomDoor;
+
     /// <summary>Seconds that a monster takes through the room's door, by round.</summary>
     private readonly Dictionary<int, float> mMoveEnemyTime = [];
 

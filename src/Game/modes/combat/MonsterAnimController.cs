@@ -5,6 +5,7 @@ using QVCore;
 public sealed class MonsterAnimController : Component
 {
     private const string WalkState = "Walk";
+    private const string EmptyState = "New State";
 
     private Animator? mAnimator;
     private SceneObject? mEffectPrefab;
@@ -22,18 +23,77 @@ public sealed class MonsterAnimController : Component
 
     public MonsterAnimType mCurType { get; private set; }
 
-    /// <summary>The monster's target; no operation binds it yet.</summary>
+    /// <summary>The monster's target, bound when its round first shows it.</summary>
     public TargetObject? Monster { get; set; }
 
+    /// <summary>The name of the clip last asked for by name; none is ever, so a name is always played.</summary>
+    public string mCurAnimName { get; } = "";
+
     public bool MHasWalkAnim => Motions?.Graph?.Clips.Any(clip => clip.Name == WalkState) == true;
+
+    protected override void OnCreate()
+    {
+        mCurType = MonsterAnimType.Idle;
+        EventBus.Listen(ZombieAniEvent.EmitBulletEvent, SkillAttackEvt);
+    }
+
+    protected override void OnTeardown() => EventBus.Unlisten(ZombieAniEvent.EmitBulletEvent, (Action)SkillAttackEvt);
 
     private Animator? Motions => mAnimator ??= Owner.Get<Animator>()
         ?? Owner.Children.Select(child => child.Get<Animator>()).FirstOrDefault(found => found is not null);
 
+    /// <summary>Plays a state from its start; the one playing already only when asked to replay it.</summary>
+    public void Play(string name, bool replay)
+    {
+        if (Motions is not { } motions)
+            return;
+        if (name == mCurAnimName)
+        {
+            if (!replay)
+                return;
+            motions.Play(EmptyState, 0);
+        }
+
+        motions.Play(name, 0);
+    }
+
     public void PlayIdle()
     {
         mCurType = MonsterAnimType.Idle;
-        Motions?.Play("Idle");
+        Play("Idle", replay: false);
+    }
+
+    public void PlayAttack(string animName)
+    {
+        if (Motions is null || animName == "")
+            return;
+        mCurType = MonsterAnimType.Attack;
+        Play(animName, replay: true);
+    }
+
+    /// <summary>A clip's call for a skill's effect.</summary>
+    public void SkillEffectEvt(string effectName)
+    {
+        if (Monster is { IsDead: false, SkillCtrl: { } skills })
+            skills.PlaySkillEffect(effectName);
+    }
+
+    /// <summary>A clip's call for a sound: the skill's, or else the monster's own.</summary>
+    public void SkillSoundEvt(string soundName)
+    {
+        if (Monster is not { IsDead: false } monster)
+            return;
+        if (monster.SkillCtrl is { } skills)
+            skills.PlaySkillSound(soundName);
+        else
+            PlayAnimSound(soundName);
+    }
+
+    /// <summary>A clip's moment to let a projectile go; the zombies' clips call it through the bus.</summary>
+    public void SkillAttackEvt()
+    {
+        if (Monster is { IsDead: false, SkillCtrl: { } skills })
+            skills.EmitBullet();
     }
 
     /// <summary>Zombies set off in step; other monsters somewhere in their stride. False without a walk.</summary>

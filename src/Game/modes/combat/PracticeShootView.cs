@@ -1,4 +1,6 @@
+using korvel;
 using nimbrel;
+using QV.Sound;
 using QV.Util;
 using QVCore;
 
@@ -12,12 +14,25 @@ public sealed partial class PracticeShootView : BaseShootView
     public const string CheckFireAnimEvent = "CHECK_FIRE_ANIM";
     public const string CheckMatchEndEvent = "CHECK_MATCHEND";
     public const string EndAwardRoomEvent = "End_AwardRoom";
+    public const string AddPlayerBuffEvent = "ADD_PLAYER_BUFF";
     public const string PausePanelPath = "UnPack/PausePanelCS";
+    public const string HitFlashClip = "PracticeShootBossShineAni";
+    public const string ReloadClip = "ReloadBulletAni";
 
     /// <summary>How long the screen takes to go black or clear between two rooms.</summary>
     private const float TransitionSeconds = 1;
 
-    private const float WinSoundDelay = 0.1f;
+    private const float SoundDelay = 0.1f;
+    private const float HitFlashSpeed = 1.2f;
+
+    /// <summary>How long after the walk into a room the player may shoot.</summary>
+    private const float ReadyAfterWalk = 0.6f;
+
+    /// <summary>The player's pace out of a room, in units a second.</summary>
+    private const float WalkSpeed = 4;
+
+    /// <summary>How far the player walks out of a room that does not say where to.</summary>
+    private const float WalkAhead = 6;
 
     public Label remainBullets = null!;
     public Image magazineClipImg = null!;
@@ -29,10 +44,26 @@ public sealed partial class PracticeShootView : BaseShootView
     public Image mask = null!;
 
     public Label levelText = null!;
+
+    /// <summary>The red flash of a blow, and the claw marks that a zombie's leaves.</summary>
+    public ClipPlayer attackedAni = null!;
+
+    public SceneObject pawPrint = null!;
+
+    /// <summary>The reload's marker, its first child, turns while the clip is refilled.</summary>
+    public ClipPlayer clipAnimation = null!;
+
+    public HeadShotCtrl? headShotCtrl;
+
     public string playerHitSound = "SE_HEART_BROKEN";
+    public string playerDeadSound = "SE_RESULT_LOSE";
     public string playerWinSound = "SE_CLASSIC_RESULT_WIN";
+    public string playerWalkSound = "SE_PLAYER_WALK";
 
     public PausePanelManager? pausePanelMgr;
+
+    /// <summary>What the battle does once the scene is set.</summary>
+    private Action? sceneDone;
 
     private float mFireAnimLength;
     private float mFireAnimDeltaTime;
@@ -46,9 +77,6 @@ public sealed partial class PracticeShootView : BaseShootView
     private ArmController Arm => shooter.armCtrl!;
     private BattleRoomManager Rooms => BattleRoomManager.Instance;
 
-    /// <summary>What the clip holds after a refill: the machine gun's stock is unlimited.</summary>
-    private int FullClip => Player.currClipCapcity;
-
     public override void StartLoad(
         Action finished, ChallengeDataDefine challengeCfg, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg)
     {
@@ -59,28 +87,48 @@ public sealed partial class PracticeShootView : BaseShootView
         weaponType = Global.WeaponType.Machinegun;
         Global.currLevel = challengeCfg.ID;
         Rooms.Build(mMediator.level);
+        sceneDone = finished;
+        LoadScene($"BG/{fieldShapeCfg.ResourceName.ToLowerInvariant()}", fieldCfg, fieldShapeCfg);
+        loadUI(challengeCfg);
+        PrventMultipleCall.reset();
+    }
 
+    public void LoadScene(string sceneName, FieldDataDefine fieldCfg, FieldShapeDataDefine fieldShapeCfg)
+    {
         shooter = mTransShooter.Require<Shooter>();
         shooter.adjustCamera(fieldCfg);
         shooter.ShotReleased += FollowShot;
         fieldMgr.Load(mMediator.setup);
         targetMgr.load(mMediator.level, (ShadowType)fieldShapeCfg.ShaowType);
 
-        // Each room's monsters are out of sight until the player has walked in.
-        for (int room = 1; room <= Rooms.GetMaxRound(); room++)
-            targetMgr.GetRoundTargets(room).ForEach(target => target.m_objShape.Active = false);
+        // The later waves' monsters are out of sight until their wave comes on, in the room or after the walk in.
+        foreach (int round in Rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Keys).Where(round => round > 0))
+            targetMgr.GetRoundTargets(round).ForEach(target => target.m_objShape.Active = false);
         Core.KestroTask.QueueOnMainThread(() =>
         {
             if (shooter.Exists())
                 shooter.SetPlayer(Player, fieldMgr, this, fieldShapeCfg, OnShootReady);
         });
-        finished();
+        sceneDone?.Invoke();
+        UIManager.upgradeAdEnable = true;
         RegisterUI();
-        levelText.Text = $"Stage {CsGameView.StageOf(challengeCfg.ID)}";
-        Init();
+        levelText.Text = $"Stage {CsGameView.StageOf(proChallengData.ID)}";
+
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
         RoundStart();
-        PrventMultipleCall.reset();
     }
+
+    /// <summary>The player is given the gun: the walk into the first room ends, and the gun comes up.</summary>
+    private void WalkIn()
+    {
+        // Being given the gun lets the touches through; they wait for the end of the walk.
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
+        Arm.armView.LayDownIdle();
+        PlayLoop(playerWalkSound);
+        TransitionFx(false, EnterRoom);
+    }
+
+    public void loadUI(ChallengeDataDefine challengeCfg) => Init();
 
     public override int GetMaxRound(int challengeID) => Rooms.GetMaxRound();
 
@@ -96,30 +144,29 @@ public sealed partial class PracticeShootView : BaseShootView
         ShowCurHp();
     }
 
-    public void ShowCurBullets()
-    {
-        int left = Math.Max(Player.bulletsInClip, 0);
-        remainBullets.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        magazineClipImg.FillAmount = Player.currClipCapcity > 0 ? (float)left / Player.currClipCapcity : 1;
-    }
-
     public void ShowCurHp() => playHp.SetPlayerHp(Math.Max(Player.curHp, 0));
 
-    /// <summary>A monster's blow. At no health left the match ends as a loss.</summary>
+    /// <summary>A monster's blow. At no health left, a video may bring the player back once; else the match is lost.</summary>
     public void OnPlayerBeAttack(int damage, bool isZombie)
     {
         if (Player.curHp <= 0 || ShootMediator.isMatch)
             return;
         Player.curHp -= damage;
         ShowCurHp();
-        if (Player.curHp > 0)
+        if (Player.curHp <= 0)
         {
-            Core.Sound.Play(playerHitSound);
+            if (!OfferRelive())
+                PlayerRealDead();
             return;
         }
 
-        if (!OfferRelive())
-            PlayerRealDead();
+        if (!attackedAni.IsPlaying(HitFlashClip))
+        {
+            pawPrint.Active = isZombie;
+            attackedAni.Replay(HitFlashClip)?.Speed = HitFlashSpeed;
+        }
+
+        CallAfter(SoundDelay, () => Core.Sound.Play(playerHitSound));
     }
 
     /// <summary>
@@ -128,7 +175,7 @@ public sealed partial class PracticeShootView : BaseShootView
     /// </summary>
     public bool OfferRelive()
     {
-        korvel.CSAdManager gate = korvel.CSAdManager.Instance;
+        CSAdManager gate = CSAdManager.Instance;
         if (gate.useReliveAD || !gate.CanPlayLevelUpAD() || !AdManager.IsInitialized
             || !AdManager.instance.HasLoadedRewardedAd
             || Core.ResLoader.Instantiate(ReliveAdController.TemplatePath, Owner)?.Get<ReliveAdController>() is not
@@ -140,111 +187,74 @@ public sealed partial class PracticeShootView : BaseShootView
         return true;
     }
 
-    /// <summary>Back on full health after a watched video; the offer is not made again in this run.</summary>
+    public void PlayerRealDead()
+    {
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
+        mMediator.MatchEnd();
+        CallAfter(SoundDelay, () => Core.Sound.Play(playerDeadSound));
+    }
+
+    /// <summary>The video was watched: the player stands up again with full health, once a run.</summary>
     public void PlayerRelive()
     {
-        korvel.CSAdManager.Instance.useReliveAD = true;
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        CSAdManager.Instance.useReliveAD = true;
+        AllowTouches(stopsShooting: false);
         Clock.Scale = 1;
         Player.curHp = Player.MaxHp;
         ShowCurHp();
     }
 
-    public void PlayerRealDead()
-    {
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
-        mMediator.MatchEnd();
-    }
-
-    /// <summary>A shot of the machine gun has gone: the next bullet comes once its fire clip is over.</summary>
-    public void OnCheckFireAnimUpdate()
-    {
-        mCheckFireAnim = true;
-        shooter.isStopShoot = true;
-        ShowCurBullets();
-    }
-
-    /// <summary>A monster has died: the room is over once none of its enemies is left.</summary>
+    /// <summary>A monster has died: the wave is over once none of its enemies is left, and the room after its last.</summary>
     public void OnCheckMatchEnd()
     {
-        if (targetMgr.GetRemainEnemys(Player.curRound) == 0)
+        if (ShootMediator.isMatch || targetMgr.GetRemainEnemys(Player.curRound) > 0)
+            return;
+        if (Player.curRound < Rooms.GetMaxRound())
+            OnRoundChanged();
+        else
             mIsMatching = true;
     }
 
     public void AwardRoomMatchend() => mIsMatching = true;
 
-    public void OnHeadShot() => Player.headShot++;
-
-    public void OnChangeMagazine()
+    public void OnHeadShot()
     {
-        if (Player.curHp <= 0 || isPause || shooter.isStopShoot)
-            return;
-        ManualChangeClip();
-    }
-
-    /// <summary>True when the clip is full and needs no refill.</summary>
-    public bool ManualChangeClip()
-    {
-        int need = FullClip - Player.bulletsInClip;
-        if (need <= 0)
-            return true;
-        if (!mChangingRoom)
-            (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
-        Player.bulletsInClip = FullClip;
-        Arm.OnWeaponFill(need, null, OnFillBulletsEnd);
-        return false;
-    }
-
-    public override void OnFillBulletsEnd()
-    {
-        ShowCurBullets();
-        if (mChangingRoom)
-        {
-            NextRoom();
-            return;
-        }
-
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
-        if (InputHelper.IsPress)
-            shooter.SetStatusAimMachinegun();
+        if (headShotCtrl.Exists())
+            headShotCtrl!.OnHeadShot(Player);
         else
-            Arm.OnIdle(() => shooter.InitScopeCam(Player.weapon.id));
+            Player.headShot++;
     }
 
-    /// <summary>Pauses the battle, or lets it go on. The pause panel's close button comes back here.</summary>
-    public void OnClickPause()
+    /// <summary>The next wave of the room comes on, with the survivors of the last.</summary>
+    public void OnRoundChanged()
     {
-        if (Player.curHp <= 0 || ShootMediator.isMatch)
-            return;
-        pausePanelMgr ??= CreatPausePanel();
-        isPause = !isPause;
-        if (isPause)
-        {
-            (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
-            float fade = pausePanelMgr?.OnPause() ?? 0;
-            Tweens.Delay(fade, () => Clock.Scale = isPause ? 0 : 1).InRealTime().BoundTo(this);
-        }
-        else
-        {
-            Clock.Scale = 1;
-            float fade = pausePanelMgr?.OnResume() ?? 0;
-            Tweens.Delay(fade, () =>
-            {
-                if (!isPause)
-                    (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
-            }).InRealTime().BoundTo(this);
-        }
+        Player.curRound++;
+        foreach (TargetObject target in targetMgr.GetRoundTargets(Player.curRound))
+            target.m_objShape.Active = !target.IsDead;
+        targetMgr.ResetRoundTargets(Player.curRound);
+        targetMgr.showRoundTarget(Player.curRound);
     }
 
-    public PausePanelManager? CreatPausePanel()
-    {
-        if (Core.ResLoader.Instantiate(PausePanelPath)?.Get<PausePanelManager>() is not { } panel)
-            return null;
-        panel.OnClickPause = OnClickPause;
-        return panel;
-    }
+    public void ResetPlayerRound() => mMediator.ResetMaxRound();
+
+    public void MonsterAutoActive() => shooter.getNewArrow();
 
     public bool ForceQuitWork() => LetGo();
+
+    /// <summary>Goes black, then does the job; or does the job and lets touches through again.</summary>
+    public void TransitionFx(bool isBlack, Action doJob)
+    {
+        if (!isBlack)
+        {
+            doJob();
+            mask.CatchesPointer = false;
+            return;
+        }
+
+        mask.CatchesPointer = true;
+        mask.Alpha = 0;
+        mask.FadeTo(1, TransitionSeconds).Eased(Ease.Linear).BoundTo(this).Then(doJob);
+    }
 
     protected override void OnCreate()
     {
@@ -255,7 +265,8 @@ public sealed partial class PracticeShootView : BaseShootView
         btn_Pause.Clicked += OnClickPause;
         btn_changeMagazine.Clicked += OnChangeMagazine;
         btn_changeMagazine.Owner.Name = "btnChange";
-        mask.Alpha = 0;
+        (mask.Alpha, pawPrint.Active) = (0, false);
+        clipAnimation.Owner.Children.FirstOrDefault()?.Active = false;
     }
 
     protected override void OnFrame()
@@ -265,24 +276,12 @@ public sealed partial class PracticeShootView : BaseShootView
         if (mCheckFireAnim && (mFireAnimDeltaTime += Clock.Delta) > mFireAnimLength)
         {
             (mCheckFireAnim, mFireAnimDeltaTime) = (false, 0);
+            DragProcessor.IsActivated = false;
             ShootFinished();
         }
 
-        if (!mIsMatching || shooter.bulletFlying || mChangingRoom || mCheckFireAnim)
-            return;
-        mIsMatching = false;
-        shooter.isStopShoot = true;
-        if (Rooms.isFinishAllRoom())
-        {
-            mMediator.MatchEnd();
-            CallAfter(WinSoundDelay, () => Core.Sound.Play(playerWinSound));
-            return;
-        }
-
-        mChangingRoom = true;
-        DragProcessor.IsActivated = false;
-        if (ManualChangeClip())
-            NextRoom();
+        if (mIsMatching && !shooter.bulletFlying && !shooter.isStopShoot && !mCheckFireAnim && !mChangingRoom)
+            EndRoom();
     }
 
     protected override void OnTeardown()
@@ -295,58 +294,111 @@ public sealed partial class PracticeShootView : BaseShootView
         TargetManager.Release(targetMgr);
         StaticObjectManager.muzzleEffectDic.Clear();
         StaticObjectManager.muzzleBulletEffectDic.Clear();
-        if (isPause)
+        Core.Sound.Stop(playerWalkSound, MuteType.SoundEff);
+        if (isPause || Clock.Scale == 0)
             Clock.Scale = 1;
     }
 
-    private void OnShootReady()
+    /// <summary>The walk in is over: the gun comes up, and soon after the player may shoot.</summary>
+    private void EnterRoom()
     {
-        mFireAnimLength = Arm.armView.GetAnimLen("Fire") / Arm.fireSpeed;
-        Player.ResetBulletsClip();
-        ShowCurBullets();
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
+        Core.Sound.Stop(playerWalkSound, MuteType.SoundEff);
+        if (ContrastTest.touchBtnShoot || ContrastTest.hengTouchBtnShoot)
+            Arm.armView.LayUp();
+        else
+            Arm.armView.LayUpIdle();
+        CallAfter(ReadyAfterWalk, () =>
+        {
+            if (Player.curHp <= 0 || isPause || ShootMediator.isMatch)
+                return;
+            shooter.PlayBowAnimation(Bow_Anim.stand);
+            AllowTouches(stopsShooting: false);
+        });
+    }
+
+    /// <summary>The last wave of a room is over: the battle is won after the last room, else the player walks on.</summary>
+    private void EndRoom()
+    {
+        shooter.isStopShoot = true;
+        mIsMatching = false;
+        if (Rooms.isFinishAllRoom())
+        {
+            shooter.PlayBowAnimation(Bow_Anim.idle);
+            mMediator.MatchEnd();
+            CallAfter(SoundDelay, () => Core.Sound.Play(playerWinSound));
+            return;
+        }
+
+        // The clip is filled on the way; the walk begins when it is full.
+        mChangingRoom = true;
+        DragProcessor.IsActivated = false;
+        if (ManualChangeClip())
+            OnChangeRoom();
+    }
+
+    /// <summary>Through the room's boss door: the gun goes down and the player walks to the end of the room.</summary>
+    public void OnChangeRoom()
+    {
+        if (Rooms.roomInfo is not { bossDoorNode: { } door } room)
+        {
+            // A room without a door still leads on, in the dark.
+            TransitionFx(true, NextRoom);
+            return;
+        }
+
+        targetMgr.PickUpItem();
+        btn_Pause.Interactable = false;
+        float opening = door.OnOpenTheDoor(-1);
+        CallAfter(opening, () =>
+        {
+            Arm.armView.LayDown();
+            if (!InputHelper.IsPress)
+                shooter.PlayBowAnimation(Bow_Anim.end);
+            PlayLoop(playerWalkSound);
+            room.playerDestination ??= new SceneObject("PlayerDestination", room.Owner)
+            {
+                Position = mShoot.Owner.Position + mShoot.Owner.Forward * WalkAhead,
+            };
+            mShoot.WalkToTheEndOfRoom(room.playerDestination, WalkSpeed, () => TransitionFx(true, NextRoom));
+        });
+    }
+
+    /// <summary>The next room: its first wave comes on behind the black, the player stands at its start, and it clears.</summary>
+    private void NextRoom()
+    {
+        Core.Sound.Stop(playerWalkSound, MuteType.SoundEff);
+        mShoot.ReturnToStand();
+        Rooms.roomInfo?.bossDoorNode?.Reset();
+        Rooms.ChangeRoom();
+        OnRoundChanged();
+        btn_Pause.Interactable = true;
+        mask.FadeTo(0, TransitionSeconds).Eased(Ease.Linear).BoundTo(this).Then(() =>
+        {
+            mChangingRoom = false;
+            TransitionFx(false, EnterRoom);
+        });
+    }
+
+    /// <summary>
+    /// Lets the touches through again. A finger that was lifted while they were held back leaves a drag that never
+    /// ended; it is forgotten, so that the next press raises the gun afresh.
+    /// </summary>
+    private void AllowTouches(bool stopsShooting)
+    {
+        if (!DragProcessor.IsActivated && !InputHelper.IsPress)
+            DragProcessor.UndoTouch();
+        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, stopsShooting);
+    }
+
+    private void PlayLoop(string sound)
+    {
+        if (SoundController.IsSoundOn())
+            Core.Sound.Play(sound, MuteType.SoundEff, loop: true);
     }
 
     private void RegisterUI()
     {
         mMediator.doQuitWork = ForceQuitWork;
         shooter.OnAimStatusChanged += OnShooterAimStatusChanged;
-    }
-
-    /// <summary>The next bullet, and a refill when the clip is empty.</summary>
-    private void ShootFinished()
-    {
-        if (mMediator.LastShot is { } last && !shooter.getNewOrResetArrow(last.getHited, EnvMaterials.None, last.targetType))
-            shooter.getNewArrow();
-        else
-            shooter.resetPreArrow();
-
-        if (Player.bulletsInClip <= 0)
-        {
-            DragProcessor.IsActivated = false;
-            Player.bulletsInClip = FullClip;
-            Arm.OnWeaponFill(FullClip, null, OnFillBulletsEnd);
-            return;
-        }
-
-        Arm.OnReload();
-        (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
-    }
-
-    /// <summary>The screen goes black, the next room's monsters come on, and it clears again.</summary>
-    private void NextRoom()
-    {
-        mask.CatchesPointer = true;
-        mask.FadeTo(1, TransitionSeconds).Then(() =>
-        {
-            Rooms.ChangeRoom();
-            Player.curRound++;
-            RoundStart();
-            mask.FadeTo(0, TransitionSeconds).Then(() =>
-            {
-                (mask.CatchesPointer, mChangingRoom) = (false, false);
-                (DragProcessor.IsActivated, shooter.isStopShoot) = (true, false);
-            });
-        });
     }
 }

@@ -18,6 +18,9 @@ public sealed class Zombie : AnimationPlayer
     private const float RouteSpeed = 2;
 
     private const float TurnSeconds = 0.2f;
+
+    /// <summary>How long one clip takes to blend into the next.</summary>
+    private const float FadeSeconds = 0.2f;
     private const float WalkSoundVolume = 0.7f;
     private const float FirstWalkSoundWithin = 5;
     private const float WalkSoundEvery = 3, WalkSoundEveryMost = 7;
@@ -107,6 +110,7 @@ public sealed class Zombie : AnimationPlayer
         {
             _ = route;
             targetObj.mMonsterType = monsterType;
+            Owner.Get<ZombieBeAttackContrl>()?.targetObj = targetObj;
             Owner.LocalScale = new Vector3(targetObj.m_targetData.Scale);
             Later(Rng.Range(0, length), walk);
             Later(targetObj.m_targetData.CtrlAniStartDelay, moveToPlayer);
@@ -125,6 +129,7 @@ public sealed class Zombie : AnimationPlayer
     {
         if (ctrlAni is null)
             return 0;
+        Owner.Get<ZombieBeAttackContrl>()?.StaticAtkCount(sr);
         playRandomHitSound();
         ctrlAni.Playing?.Speed = 1;
         float length = Play(HitAniName);
@@ -137,6 +142,7 @@ public sealed class Zombie : AnimationPlayer
     protected override float death(ShootResult sr, ShootData data)
     {
         Tweens.Cancel(Owner);
+        Owner.Get<ZombieBeAttackContrl>()?.StaticAtkCount(sr);
         Owner.Get<ZombieBeAttackContrl>()?.OnKilled(targetObj, sr, data);
         if (ctrlAni is null)
             return 0;
@@ -231,5 +237,16 @@ public sealed class Zombie : AnimationPlayer
     /// <summary>Its own waits end with its object, not with this component alone.</summary>
     private new void Later(float seconds, Action callback) => Tweens.Delay(seconds, callback).BoundTo(Owner);
 
-    private float Play(string clip) => ctrlAni?.Play(clip)?.Length ?? 0;
+    /// <summary>
+    /// Blends into a clip from its start, and answers its length. A walk that is playing goes on; a strike, a flinch or
+    /// a fall begins again, from the pose it has reached.
+    /// </summary>
+    private float Play(string clip)
+    {
+        if (ctrlAni is null)
+            return 0;
+        if (clip != WalkAniName && ctrlAni.IsPlaying(clip))
+            ctrlAni.Stop(clip);
+        return ctrlAni.CrossFade(clip, FadeSeconds)?.Length ?? 0;
+    }
 }

@@ -1,8 +1,11 @@
 using nimbrel;
+using QV.Sound;
+using QVCore;
 
 /// <summary>
-/// The hit-and-death side of a zombie: its kill is counted, a head shot is told to the battle, and its walker and
-/// skills stop with it.
+/// The hit-and-death side of a combat monster: it yells now and then while it lives; a shot on a limb counts, and
+/// enough of them (more for the boss) drop the limb; its kill is counted, a head shot is told to the battle, its life
+/// bar goes, its walker and skills stop with it and gold bursts where it fell.
 /// </summary>
 public sealed partial class ZombieBeAttackContrl : AnimationPlayer
 {
@@ -12,9 +15,33 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
     /// <summary>The ratio of a zone that is the weak spot, the head.</summary>
     private const int HeadZoneRatio = 2;
 
+    private const int BossLimbHits = 4;
+    private const float DropPush = 1000;
+    private const float HideDroppedAfter = 1;
+
     private const string GoldEffect = "Prefabs/Effect/GoldExplodEffect";
 
-    /// <summary>The zombie has been killed: it dies, and its death is counted.</summary>
+    /// <summary>The names of its yells.</summary>
+    public string[] mAudioClips = [];
+
+    public string explodeSound = "";
+
+    /// <summary>Seconds between two yells.</summary>
+    public float timeLimit = 5;
+
+    public SceneObject? deathFx;
+
+    private readonly Dictionary<ColliderTag, int> beAttackedCount = [];
+    private float timer;
+
+    public int legAttackLimit => targetObj?.mMonsterType == Global.MonsterType.ZombieBoss ? BossLimbHits : 1;
+
+    public int armAttackLimit => legAttackLimit;
+
+    /// <summary>How many hits a part has taken.</summary>
+    public int HitsOn(ColliderTag tag) => beAttackedCount.GetValueOrDefault(tag);
+
+    /// <summary>The monster has been killed: it dies, and its death is counted.</summary>
     public void OnKilled(TargetObject target, ShootResult sr, ShootData data)
     {
         targetObj = target;
@@ -22,20 +49,89 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
         MonsterDeadByType(sr, data);
     }
 
-    /// <summary>A kill, a head shot when the zone's ratio is the head's, and the room may be over.</summary>
+    /// <summary>A kill, a head shot when the zone's ratio is the head's, the damage shown, and the room may be over.</summary>
     public void MonsterDeadByType(ShootResult sr, ShootData data)
     {
         PlayerInfo player = BattleDataSource.Instance.curPlayer;
         player.kill++;
+        PracticeShootView? view = Scenes.FindFirst<PracticeShootView>();
         if (IsHeadShot(sr))
-            Scenes.FindFirst<PracticeShootView>()?.OnHeadShot();
+            view?.OnHeadShot();
+        view?.lifeBarManager?.CreatFloatText(sr, data, targetObj);
+        targetObj.AnimCtrl?.PlayDeath();
         EventBus.Send(PracticeShootView.CheckMatchEndEvent);
     }
 
     public bool IsHeadShot(ShootResult sr) =>
         targetObj.targetCtrl?.colliders.Find(zone => zone.collider == sr.hitCollider)?.score == HeadZoneRatio;
 
+    /// <summary>Counts a shot on the part that it struck.</summary>
+    public void StaticAtkCount(ShootResult? sr)
+    {
+        if (sr?.hitCollider is { } collider && collider.Owner.Get<ColliderInfo>() is { } info)
+            SetAttackCount(info.mCollider, collider);
+    }
+
+    /// <summary>One more hit on a part; a limb that has taken enough drops off.</summary>
+    public void SetAttackCount(ColliderTag colliderTag, Collider collider)
+    {
+        int hits = beAttackedCount[colliderTag] = beAttackedCount.GetValueOrDefault(colliderTag) + 1;
+        int limit = colliderTag is ColliderTag.LegLeft or ColliderTag.LegRight ? legAttackLimit : armAttackLimit;
+        if (colliderTag is ColliderTag.ArmLeft or ColliderTag.ArmRight or ColliderTag.LegLeft or ColliderTag.LegRight
+            && hits == limit)
+            AttackedDropDown(collider.Owner);
+    }
+
+    /// <summary>The limb is let go with a push, and taken away a moment later.</summary>
+    public void AttackedDropDown(SceneObject trans)
+    {
+        PlaySound(explodeSound);
+        if (trans.Get<RigidBody>() is { } body)
+        {
+            Debris.Drop(body);
+            trans.SetParentInPlace(null);
+            body.AddForce(new Vector3(0, 0, DropPush));
+        }
+
+        Tweens.Delay(HideDroppedAfter, () => trans.Active = false).BoundTo(trans);
+    }
+
     public void PlayGoldFx() => korvel.Utils.PlayEffectWithName(GoldEffect, Owner.Position, 0);
+
+    public void PlayDeathEffect(float delayTime)
+    {
+        if (!deathFx.Exists())
+            return;
+        SceneObject effect = deathFx!;
+        CallAfter(delayTime, () => effect.Destroy(Debris.PlayAll(effect)));
+    }
+
+    public void PlaySound(string sound)
+    {
+        if (sound != "" && SoundController.IsSoundOn() && Core.IsFilled)
+            Core.Sound.Play(sound, MuteType.SoundEff);
+    }
+
+    public void CloseColliderOnDie() => targetObj.targetCtrl?.ActiveCollider(false);
+
+    protected override void OnStart()
+    {
+        foreach (ColliderTag tag in Enum.GetValues<ColliderTag>().Where(tag => tag < ColliderTag.Max))
+            beAttackedCount[tag] = 0;
+        timer = Rng.Range(0, timeLimit + 3);
+    }
+
+    /// <summary>A yell every so often, while it lives.</summary>
+    protected override void OnFrame()
+    {
+        if ((timer += Clock.Delta) < timeLimit)
+            return;
+        timer = 0;
+        if (mAudioClips.Length > 0 && targetObj is { IsDead: false })
+            PlaySound(Rng.Pick(mAudioClips));
+    }
+
+    protected override void OnTeardown() => beAttackedCount.Clear();
 
     protected override float hit(ShootResult sr, ShootData data, int life, Vector2 direction) => 0;
 
@@ -43,6 +139,7 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
     {
         if (targetObj?.Kind != TargetController.ObstacleType.CSMonster)
             return HideAfter;
+        targetObj.hpManger?.OnDie();
         targetObj.EnemyCtrl?.OnDie();
         targetObj.SkillCtrl?.DestroyAll();
         PlayGoldFx();

@@ -18,6 +18,8 @@ public sealed class Shoot : Component
     public bool isPlayCameraAni = true;
     public Camera[] mAllCamera = [];
 
+    private Vector3? standPosition;
+
     private Shooter Shooter => mTranShooter.Require<Shooter>();
 
     /// <summary>Makes the panel of the battle's mode.</summary>
@@ -44,15 +46,26 @@ public sealed class Shoot : Component
         VantorFacade.Instance.SendNotification(ReadyNotification);
     }
 
-    /// <summary>Walks the player to the next room, whose fade calls back.</summary>
+    /// <summary>Walks the player to the end of a room; once there, the walk is over and the callback runs.</summary>
     public void WalkToTheEndOfRoom(SceneObject endPos, float moveSpeed, Action? callBack)
     {
-        Owner.MoveTo(endPos.Position, Vector3.Distance(Owner.Position, endPos.Position) / moveSpeed);
+        standPosition ??= Owner.Position;
+        float seconds = moveSpeed > 0 ? Vector3.Distance(Owner.Position, endPos.Position) / moveSpeed : 0;
         Shooter.armCtrl?.OnPlayerMove(aniSpeed);
         if (isPlayCameraAni)
             cameraAni?.Play(WalkClip);
-        if (callBack is not null)
-            Unbuilt.Report("the combat mode's change of room");
+        Owner.MoveTo(endPos.Position, seconds).BoundTo(this).Then(() =>
+        {
+            OnMoveOver();
+            callBack?.Invoke();
+        });
+    }
+
+    /// <summary>Puts the player back where the battle began, which is where each room of the same hall begins.</summary>
+    public void ReturnToStand()
+    {
+        if (standPosition is { } stand)
+            Owner.Position = stand;
     }
 
     public void OnMoveOver()

@@ -68,6 +68,8 @@ public sealed partial class TargetObject
     {
         if (Kind != TargetController.ObstacleType.CSMonster)
             return;
+        if (!isMonsterStarted)
+            CombatMonster.Bind(this, mShootRound);
         if (EnemyCtrl is not { } walker)
         {
             if (!isMonsterStarted)
@@ -75,6 +77,8 @@ public sealed partial class TargetObject
             isMonsterStarted = true;
             return;
         }
+
+        isMonsterStarted = true;
 
         if (mMonsterType is MonsterType.Box or MonsterType.Blast)
             walker.BoxActive();
