@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Harrowmere.Dev;
 
 /// <summary>What a run did on the map between levels: chests opened, lottery draws, visits to the mates, mates equipped.</summary>
 public sealed record ErrandsDone(int Chests, int Draws, int MateVisits, int Equipped)
 {
+    [JsonIgnore]
     public bool IsAny => Chests + Draws + MateVisits + Equipped > 0;
 
     public static ErrandsDone? Sum(IEnumerable<ErrandsDone?> runs)
