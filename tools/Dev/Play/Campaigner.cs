@@ -357,10 +357,8 @@ public sealed class Campaigner
         }
     }
 
-    /// <summary>Whether a finger can press the button: its middle is on the screen and nothing covers it there.</summary>
     public static bool IsReachable(Button? button) =>
         button is { IsLive: true, IsUsable: true }
-            && new Rect(Vector2.Zero, Screen.Size).Contains(button.UiRect.ScreenCentre)
             && UiHits.First(button.UiRect.ScreenCentre)?.IsWithin(button.Owner) == true;
 
     /// <summary>

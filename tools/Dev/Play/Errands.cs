@@ -132,7 +132,12 @@ public sealed class Errands(HeadlessGame game, Campaigner bot, Func<int, int> sp
 
     private static UIBookMarkPanel? TabBar() => Scenes.FindAll<UIBookMarkPanel>().FirstOrDefault(bar => bar.Owner.IsLive);
 
-    private static Button? Tab(UIBookMarkPanel.UIBtnType type) => TabBar()?.UIBtnDic.GetValueOrDefault(type)?.Get<Button>();
+    /// <summary>A tab of the bar, once its middle is on the screen: the bar slides back in when the map comes back.</summary>
+    private static Button? Tab(UIBookMarkPanel.UIBtnType type) =>
+        TabBar()?.UIBtnDic.GetValueOrDefault(type)?.Get<Button>() is { } tab
+            && new Rect(Vector2.Zero, Screen.Size).Contains(tab.UiRect.ScreenCentre)
+                ? tab
+                : null;
 
     private T Await<T>()
         where T : Component
