@@ -1,5 +1,6 @@
 using Harrowmere.App;
 using Harrowmere.Content;
+using Harrowmere.Dev;
 using nimbrel;
 using QVCore;
 using static Harrowmere.Tests.PanelFixture;
@@ -30,6 +31,41 @@ public sealed class FailureTests
             Assert.Equal(1, closes);
             panel.Owner.DestroyNow();
         }
+    });
+
+    /// <summary>
+    /// One tap on RETRY starts the level again, however soon after the card comes up it is made, and the card shows at
+    /// once that it took the tap, so that no one taps again while the level reloads.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void OneTapOnRetryStartsTheLevelAgain(float tapAt) => Sandbox.Run(game =>
+    {
+        var marksman = new Marksman(game);
+        game.LogIn();
+        game.RunUntil(() => Marksman.IsReady);
+        ShootView lost = Scenes.FindFirst<ShootView>()!;
+        while (Scenes.FindFirst<FailPanel>() is null)
+        {
+            if (Campaigner.IsReachable(lost.mResurrectPanel.close))
+                game.Tap(lost.mResurrectPanel.close);
+            else if (Marksman.IsReady)
+                marksman.ShootAt(() => lost.shooter.Owner.Position + new Vector3(0, 300, 30));
+            game.RunFrames();
+        }
+
+        FailPanel panel = Scenes.FindFirst<FailPanel>()!;
+        game.RunSeconds(tapAt);
+        game.Tap(panel.btnRePlay.UiRect.ScreenCentre);
+
+        // The lobby takes a moment to load on the way back in: until then the card shows that it was answered.
+        Assert.Equal((false, false), (panel.btnRePlay.Interactable, panel.btnClose.Interactable));
+        game.RunUntil(() => Scenes.FindFirst<ShootView>() is { } again && again != lost && Marksman.IsReady,
+            withinSeconds: 20);
+        Assert.Equal(1, Core.Proxy.param.choosenFieldID);
     });
 
     [Fact]

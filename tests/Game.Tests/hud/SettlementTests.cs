@@ -67,6 +67,26 @@ public sealed class SettlementTests
     });
 
     [Fact]
+    public void TheWinLightsItsStarsOneByOneAndEndsWithAsManyAsTheMedalHas() => Run(game =>
+    {
+        foreach ((ShootPhase medal, int stars) in ((ShootPhase, int)[])[(ShootPhase.Copper, 1), (ShootPhase.Silver, 2), (ShootPhase.Gold, 3)])
+        {
+            (MedalSettlement panel, _) = Settle(medal, rate: 0, drawn: 0, () => { });
+            var win = (GameWinSettle)panel;
+            SceneObject[] sockets = [win.star_1, win.star_2, win.star_3];
+            int Lit() => sockets.Count(star => star.IsLive && (star.Get<UiGroup>()?.Alpha ?? 1) > 0.99f
+                && MathF.Abs(star.LocalScale.X - 1) < 0.01f);
+
+            // Just after the copper star lands the silver one is still on its way, whatever the medal.
+            game.RunSeconds(0.8f);
+            Assert.Equal(1, Lit());
+            game.RunSeconds(1.5f);
+            Assert.Equal(stars, Lit());
+            panel.Owner.DestroyNow();
+        }
+    });
+
+    [Fact]
     public void AMedalIsPaidWhenItsSceneIsLeftAnotherWay() => Run(game =>
     {
         Settle(ShootPhase.Silver, rate: 2, drawn: 100, () => { });

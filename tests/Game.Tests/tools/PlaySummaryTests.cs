@@ -47,6 +47,25 @@ public class PlaySummaryTests
         Assert.Equal(2, brokenProblems.Count);
     }
 
+    [Fact]
+    public void What_the_runs_did_between_levels_is_summed_and_left_out_where_none_did_anything()
+    {
+        PlaySummary Run(int level, ErrandsDone? errands) =>
+            Summary([Level(level, "Gold", 1)], 0, 0, []) with { Errands = errands };
+
+        PlaySummary merged = PlaySummary.Merge(
+        [
+            (new LevelRun(1, 1), Run(1, new ErrandsDone(2, 1, 1, 0))), (new LevelRun(2, 2), Run(2, null)),
+            (new LevelRun(3, 3), Run(3, new ErrandsDone(3, 0, 2, 1))),
+        ]);
+        PlaySummary idle = PlaySummary.Merge([(new LevelRun(1, 1), Run(1, null)), (new LevelRun(2, 2), Run(2, null))]);
+
+        Assert.Equal(new ErrandsDone(5, 1, 3, 1), merged.Errands);
+        Assert.Equal(new ErrandsDone(5, 1, 3, 1), PlaySummary.Read(JsonSerializer.Serialize(merged.ToJson())).Summary!.Errands);
+        Assert.Null(idle.Errands);
+        Assert.DoesNotContain("errands", JsonSerializer.Serialize(idle.ToJson()));
+    }
+
     private static PlaySummary Summary(JsonElement[] levels, int crowns, int offered, int[] missed) =>
         new(levels, Upgrades: 3, Errors: 1, crowns, offered, missed);
 

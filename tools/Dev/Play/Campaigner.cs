@@ -8,15 +8,26 @@ using QVCore;
 namespace Harrowmere.Dev;
 
 /// <summary>Plays levels by touches alone: into each, through its battle, and out through its last panel.</summary>
-public sealed class Campaigner(HeadlessGame game, Marksman marksman)
+public sealed class Campaigner
 {
     private const float LongestBattle = 300;
     private const int MostArrowTaps = 40;
 
     /// <summary>Long enough for the stamina panel's video to come, or to be given up.</summary>
     private const float LongestVideo = 30;
+    private readonly HeadlessGame game;
+    private readonly Marksman marksman;
     private CampaignEconomy? economy;
     private int upgrades;
+
+    public Campaigner(HeadlessGame game, Marksman marksman)
+    {
+        (this.game, this.marksman) = (game, marksman);
+        Errands = new Errands(game, this, SpareGold);
+    }
+
+    /// <summary>What it does on the map between levels, where the switches offer more than the levels.</summary>
+    public Errands Errands { get; }
 
     /// <summary>Told of the moments that are worth a picture.</summary>
     public Action<string>? Moment { get; init; }
@@ -53,11 +64,19 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     {
         ReachEntry(level);
         game.RunSeconds(0.5f);
-        if (Shopping(level) is { } plan && IsReachable(EntryOf(level)?.btnClose) && MapWeaponButton() is { IsLive: true })
+        (Arrival, bool)? shopping = Shopping(level);
+        bool isShopping = shopping is not null && WeaponButton() is { IsLive: true };
+        if ((isShopping || Errands.AreDue(level)) && IsReachable(EntryOf(level)?.btnClose))
         {
             game.Tap(EntryOf(level)!.btnClose);
-            game.RunUntil(() => IsReachable(MapWeaponButton()));
-            Upgrade(plan);
+            game.RunUntil(() => IsReachable(WeaponButton()));
+            if (isShopping)
+            {
+                Upgrade(shopping!.Value);
+                game.RunUntil(() => IsReachable(WeaponButton()));
+            }
+
+            Errands.Run(level);
             ReachEntry(level);
         }
 
@@ -156,7 +175,9 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         // The button shows while the cards still land, and takes a press only once they are down.
         for (int press = 0; press < 10 && collect.Exists(); press++)
         {
-            if (IsReachable(collect))
+            if (IsReachable(Scenes.FindFirst<RewardWeaponPanel>()?.btnGet))
+                AnswerWeaponOffer();
+            else if (IsReachable(collect))
                 game.Tap(collect);
             game.RunSeconds(1);
         }
@@ -165,10 +186,28 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         game.RunUntil(() => !slots.Exists());
     }
 
+    /// <summary>
+    /// A weapon that the cards completed is offered for its price over the cards. The bot lets it be: the gold goes to
+    /// what the plan buys, which the levels' upgrades are counted on.
+    /// </summary>
+    private void AnswerWeaponOffer()
+    {
+        RewardWeaponPanel offer = Scenes.FindFirst<RewardWeaponPanel>()!;
+        Moment?.Invoke("weapon-offer");
+        game.Tap(offer.btnGet);
+        game.RunUntil(() => !offer.Exists());
+    }
+
     private static SlotMachineView? Slots() => Scenes.FindFirst<SlotMachineView>();
 
     private static bool IsEntryUp(int level) =>
         IsReachable(EntryOf(level)?.btnPlay) || IsReachable(EntryOf(level)?.btnDraw);
+
+    /// <summary>
+    /// The gold beyond what the plan holds on the way into the level once its upgrades are bought: the player who
+    /// keeps at least that can still buy everything the plan buys later.
+    /// </summary>
+    private int SpareGold(int level) => Player.instance.dollars - (Economy.At(level)?.Gold ?? int.MaxValue);
 
     /// <summary>
     /// The weapon kind's part of the level's plan, while the upgrade screen has something to do for it: an upgrade that
@@ -209,7 +248,7 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     {
         (Arrival plan, bool isShotgun) = shopping;
         Moment?.Invoke("upgrade");
-        game.Tap(MapWeaponButton()!);
+        game.Tap(WeaponButton()!);
         Button close = AwaitReachable(() => Scenes.FindFirst<WeaponLarge_DataInjection>()?.m_closeBtn);
         game.RunSeconds(0.5f);
         WeaponLarge_DataInjection screen = Scenes.FindFirst<WeaponLarge_DataInjection>()!;
@@ -263,7 +302,11 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
     /// <summary>Upgrades bought by touches.</summary>
     public int Upgrades => upgrades;
 
-    private static Button? MapWeaponButton() => Scenes.FindFirst<GameView>()?.bGView.m_btnWeapon;
+    /// <summary>The way from the map to the upgrade screen: the map's weapon button, or the tab bar's weapon tab.</summary>
+    private static Button? WeaponButton() =>
+        Scenes.FindFirst<GameView>()?.bGView.m_btnWeapon is { IsLive: true } button ? button
+            : Scenes.FindFirst<UIBookMarkPanel>()?.UIBtnDic.GetValueOrDefault(UIBookMarkPanel.UIBtnType.BtnWeapon)
+                ?.Get<Button>();
 
     private static Button? Gift() => Scenes.FindFirst<RewardWeaponPanel>()?.btn;
 
@@ -337,7 +380,8 @@ public sealed class Campaigner(HeadlessGame game, Marksman marksman)
         return find()!;
     }
 
-    private Button AwaitReachable(Func<Button?> find)
+    /// <summary>Runs the game until the button can be pressed, and gives it.</summary>
+    public Button AwaitReachable(Func<Button?> find)
     {
         game.RunUntil(() => IsReachable(find()));
         return find()!;

@@ -10,6 +10,7 @@ namespace Harrowmere.Dev;
 /// <param name="Levels">One object a level, in the order of the levels.</param>
 /// <param name="CrownMissed">The levels whose crown was offered and not won.</param>
 /// <param name="Runs">The runs that played the levels, when there were several.</param>
+/// <param name="Errands">What the runs did on the map between levels, when they did anything.</param>
 public sealed record PlaySummary(
     IReadOnlyList<JsonElement> Levels,
     int Upgrades,
@@ -18,7 +19,9 @@ public sealed record PlaySummary(
     int CrownsOffered,
     IReadOnlyList<int> CrownMissed,
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    IReadOnlyList<string>? Runs = null)
+    IReadOnlyList<string>? Runs = null,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    ErrandsDone? Errands = null)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web);
 
@@ -63,5 +66,6 @@ public sealed record PlaySummary(
         runs.Sum(run => run.Summary.Crowns),
         runs.Sum(run => run.Summary.CrownsOffered),
         [.. runs.SelectMany(run => run.Summary.CrownMissed).Order()],
-        [.. runs.Select(run => run.Run).OrderBy(run => run.First).Select(run => run.ToString())]);
+        [.. runs.Select(run => run.Run).OrderBy(run => run.First).Select(run => run.ToString())],
+        ErrandsDone.Sum(runs.Select(run => run.Summary.Errands)));
 }

@@ -155,7 +155,8 @@ public static class PlayVerb
         foreach (int level in isHuman ? [] : offered.Except(crowned))
             log.Add($"Level {level} offers a crown that was not won.");
         return ([.. log.Problems], new PlaySummary(
-            results, bot.Upgrades, game.Failures.Count, crowned.Count, offered.Count, [.. offered.Except(crowned)]));
+            results, bot.Upgrades, game.Failures.Count, crowned.Count, offered.Count, [.. offered.Except(crowned)],
+            Errands: bot.Errands.Done.IsAny ? bot.Errands.Done : null));
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-level{Global.currLevel}-{moment}.png"));

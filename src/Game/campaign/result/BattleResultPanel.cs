@@ -36,9 +36,6 @@ public sealed class BattleResultPanel : Component, IResultPanel
     public const string CountdownPath = "UnPack/CountDowSettle";
     public const int MostParachutesADay = 5;
 
-    /// <summary>How faint a button shows while a press on it would do nothing.</summary>
-    private const float UnavailableAlpha = 0.45f;
-
     public static readonly int[] KeyRewardLevels = [1, 4, 7];
     public static readonly int[] BoxRewardLevels = [3, 8, 10];
 
@@ -459,15 +456,8 @@ public sealed class BattleResultPanel : Component, IResultPanel
         btnReward.Clicked += OpenParachute;
     }
 
-    private void SetButtonsAvailable(bool isAvailable)
-    {
-        foreach (Button button in (Button[])[btnNext, btnChallenge, btnReplay])
-        {
-            button.Interactable = isAvailable;
-            (button.Owner.Get<UiGroup>() ?? button.Owner.Add(new UiGroup())).Alpha =
-                isAvailable ? 1 : UnavailableAlpha;
-        }
-    }
+    private void SetButtonsAvailable(bool isAvailable) =>
+        ButtonAvailability.Set(isAvailable, btnNext, btnChallenge, btnReplay);
 
     /// <summary>Now and then a won level offers three stars' worth of gold again, for a video.</summary>
     private void DecideParachute(int level)

@@ -39,9 +39,17 @@ public sealed class FailPanel : Component
         btnRePlay.Owner.Active = PhysicalContrl.physicalVaule > 0;
     }
 
-    public void OnClickReplay() => Replay(level);
+    public void OnClickReplay()
+    {
+        Answered();
+        Replay(level);
+    }
 
-    public void OnClickClose() => doJob?.Invoke();
+    public void OnClickClose()
+    {
+        Answered();
+        doJob?.Invoke();
+    }
 
     public void Replay(int id)
     {
@@ -56,6 +64,12 @@ public sealed class FailPanel : Component
         btnRePlay.Clicked += OnClickReplay;
         btnClose.Clicked += OnClickClose;
     }
+
+    /// <summary>
+    /// The battle's scene takes a moment to go, and a card that stayed as it was looks as if it had missed the tap: its
+    /// buttons fade at once, and take no second tap.
+    /// </summary>
+    private void Answered() => ButtonAvailability.Set(false, btnRePlay, btnClose);
 
     private void ShowLoss(int hearts)
     {

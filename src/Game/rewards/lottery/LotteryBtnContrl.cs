@@ -8,6 +8,9 @@ public sealed class LotteryBtnContrl : Component
 {
     public const string TimeFormat = "{0:d2}:{1:d2}:{2:d2}";
 
+    /// <summary>Seconds between two free batches, unless a screen says otherwise.</summary>
+    public const float FreeInterval = 43200;
+
     private static readonly VideoRequest Video = new(GMSExt.REWARDEDAD_TAG_LOTTERY_10, RewardedAdType.Lottry10AD);
 
     public LotteryPanelContrl lotteryPanelContrl = null!;
@@ -22,7 +25,7 @@ public sealed class LotteryBtnContrl : Component
     public bool IsCountDown;
 
     /// <summary>Seconds between two free batches.</summary>
-    public float interval = 43200;
+    public float interval = FreeInterval;
 
     private VideoWait? AdCor;
 
