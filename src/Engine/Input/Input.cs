@@ -16,6 +16,16 @@ public enum Key
     Right,
     Home,
     End,
+
+    // Letters and arrows that the developer's tools fly and toggle with.
+    W,
+    A,
+    S,
+    D,
+    Q,
+    V,
+    Up,
+    Down,
 }
 
 /// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>
@@ -36,4 +46,10 @@ public static class Input
 
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Queue.WasPressed(key);
+
+    /// <summary>Whether the key is down in this frame, pressed in it or before.</summary>
+    public static bool IsHeld(Key key) => Queue.IsHeld(key);
+
+    /// <summary>Whether the key came up in this frame.</summary>
+    public static bool WasReleased(Key key) => Queue.WasReleased(key);
 }
