@@ -95,6 +95,15 @@ AddVerb(
 AddVerb(
     new Command("bench", "Measures the battles' frames, loading and memory") { filter },
     (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
+var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
+var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
+AddVerb(
+    new Command("tool", "Runs one of the developer's tools in the window; ./run.sh --tool NAME does the same")
+    {
+        toolName, toolLevel,
+    },
+    (parsed, options) => ToolVerb.Run(
+        parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel)), options, Console.Out));
 return commandLine.Run(args);
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.

@@ -1,0 +1,49 @@
+using Harrowmere.App;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// The developer's tools that run in the window, each by its name: <c>./run.sh --tool NAME</c>, and with no name the
+/// list of them.
+/// </summary>
+public static class ToolVerb
+{
+    private sealed record WindowTool(string Name, string Does, Func<GameOptions, ToolArguments, int> Run);
+
+    private static readonly WindowTool[] All =
+    [
+        new("camera", "Flies a level's stand (--level N) and saves it into the level's sources",
+            (options, given) => given.Level is { } level
+                ? WindowedGame.Run(options, host => Begin(host, level))
+                : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
+    ];
+
+    public static int Run(string? name, ToolArguments given, GameOptions options, TextWriter output)
+    {
+        if (name is null)
+        {
+            foreach (WindowTool tool in All)
+                output.WriteLine($"{tool.Name,-10} {tool.Does}");
+            return 0;
+        }
+
+        return All.FirstOrDefault(tool => tool.Name == name) is { } chosen
+            ? chosen.Run(options with { IsLive = true }, given)
+            : Refuse($"There is no tool \"{name}\". There are: {string.Join(", ", All.Select(tool => tool.Name))}.");
+    }
+
+    private static void Begin(GameHost host, int level)
+    {
+        nimbrel.ConfigEditor.Sheets = new CampaignSheets(CheckVerb.FindSources());
+        CameraTool.Start(host, level);
+    }
+
+    private static int Refuse(string complaint)
+    {
+        Console.Error.WriteLine(complaint);
+        return CommandLine.BadUsage;
+    }
+}
+
+/// <summary>What the window tools are told besides their name.</summary>
+public sealed record ToolArguments(int? Level);
