@@ -104,7 +104,36 @@ AddVerb(
     },
     (parsed, options) => ToolVerb.Run(
         parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel)), options, Console.Out));
+var packedFolder = new Argument<string>("DIR") { Description = "The folder of the packed 2.res" };
+AddVerb(
+    new Command("decrypt", "Writes the tables of a packed 2.res into config.txt beside it") { packedFolder },
+    (parsed, _) => DecryptVerb.Run(Path.GetFullPath(parsed.GetRequiredValue(packedFolder)), Console.Out));
+var allWeapons = new Option<bool>("--weapons") { Description = "Owns every common weapon" };
+var mate = new Option<int?>("--mate") { Description = "Fills the equipment of a mate, or of all with -1", HelpName = "ID" };
+var equipment = new Option<string>("--equipment")
+{
+    Description = "Adds fragments of one piece of equipment",
+    HelpName = "ID:N",
+};
+equipment.Validators.Add(result =>
+{
+    if (result.Tokens.Any(token => ParsePair(token.Value) is null))
+        result.AddError("The equipment is ID:N, such as 121:20.");
+});
+AddVerb(
+    new Command("unlock", "The A/B debug unlockers, on the profile of --data DIR") { allWeapons, mate, equipment },
+    (parsed, options) => UnlockVerb.Run(
+        parsed.GetValue(allWeapons),
+        parsed.GetValue(mate),
+        parsed.GetValue(equipment) is { } given ? ParsePair(given) : null,
+        options,
+        Console.Out));
 return commandLine.Run(args);
+
+static (int, int)? ParsePair(string text) => text.Split(':') is [var id, var count]
+    && int.TryParse(id, out int first) && int.TryParse(count, out int second)
+    ? (first, second)
+    : null;
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.
 void AddVerb(Command verb, Func<ParseResult, GameOptions, int> run)
