@@ -104,6 +104,13 @@ AddVerb(
     },
     (parsed, options) => ToolVerb.Run(
         parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel)), options, Console.Out));
+AddVerb(
+    new Command("effects", "Measures every effect: loading, copying, and ten copies played by the real renderer")
+    {
+        folder, filter,
+    },
+    (parsed, options) => EffectsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetRequiredValue(filter), options));
 var packedFolder = new Argument<string>("DIR") { Description = "The folder of the packed 2.res" };
 AddVerb(
     new Command("decrypt", "Writes the tables of a packed 2.res into config.txt beside it") { packedFolder },
