@@ -111,6 +111,12 @@ AddVerb(
     },
     (parsed, options) => EffectsVerb.Run(
         Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetRequiredValue(filter), options));
+var sheet = new Option<string>("--sheet") { Description = "A \";\" sheet to read with its row type", HelpName = "FILE" };
+AddVerb(
+    new Command("assets", "Looks up, builds and copies the listed targets and test fields; reads a sheet") { folder, sheet },
+    (parsed, options) => AssetsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetValue(sheet) is { } path ? Path.GetFullPath(path) : null,
+        options));
 var packedFolder = new Argument<string>("DIR") { Description = "The folder of the packed 2.res" };
 AddVerb(
     new Command("decrypt", "Writes the tables of a packed 2.res into config.txt beside it") { packedFolder },
