@@ -86,6 +86,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
         _ => null,
     };
 

@@ -26,6 +26,7 @@ public enum Key
     V,
     Up,
     Down,
+    Tab,
 }
 
 /// <summary>The pointer and the keys as they are in this frame. There is one touch at most.</summary>

@@ -62,4 +62,31 @@ public class DebugAidTests
                 DataManager.Tables.GetMateEquipmentByID(piece)!.maxFragmentCount, Player.instance.GetEquipmentFragments(piece)));
         });
     }
+
+    /// <summary>
+    /// The overlay shows nothing before three touches come together, then the stored group; two slow touches and a
+    /// run with no group stored show nothing.
+    /// </summary>
+    [Fact]
+    public void The_group_shows_after_three_quick_touches_and_only_when_one_is_stored() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        var overlay = new SceneObject("Overlay").Add<ShowABTestCtrl>();
+        Vector2 corner = new(5, 5);
+        game.Tap(corner);
+        game.RunSeconds(1);
+        game.Tap(corner);
+        game.RunSeconds(1);
+        Assert.Null(overlay.Shown);
+
+        SettingsStore.Current.Remove(ContrastTest.CONTRAST_TEST_KEY);
+        for (int touch = 0; touch < 3; touch++)
+            game.Tap(corner);
+        Assert.True(overlay.mShowGui);
+        Assert.Null(overlay.Shown);
+
+        SettingsStore.Current.Set(ContrastTest.CONTRAST_TEST_KEY, 7);
+        game.RunFrames();
+        Assert.Equal("version:7", overlay.Shown);
+    });
 }

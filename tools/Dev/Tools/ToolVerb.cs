@@ -16,6 +16,8 @@ public static class ToolVerb
             (options, given) => given.Level is { } level
                 ? WindowedGame.Run(options, host => Begin(host, level))
                 : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
+        new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
+            (options, _) => WindowedGame.Run(options, ShowGroup)),
     ];
 
     public static int Run(string? name, ToolArguments given, GameOptions options, TextWriter output)
@@ -36,6 +38,14 @@ public static class ToolVerb
     {
         nimbrel.ConfigEditor.Sheets = new CampaignSheets(CheckVerb.FindSources());
         CameraTool.Start(host, level);
+    }
+
+    private static void ShowGroup(GameHost host)
+    {
+        host.Start();
+        var overlay = new SceneObject("VersionOverlay");
+        overlay.Add<ShowABTestCtrl>();
+        overlay.KeepAcrossScenes();
     }
 
     private static int Refuse(string complaint)

@@ -3,7 +3,7 @@ using nimbrel;
 
 /// <summary>
 /// Arithmetic on fields of view, and the level camera editor: on a battle's root it flies the stand over the level by
-/// held keys (W, S, A, D fly, the arrows turn, V shows and hides its panel, Q pauses), keeps the eye at its height above the ground, and saves the stand, its
+/// held keys (W, S, A, D fly, the arrows turn, Tab shows and hides its panel, Q pauses), keeps the eye at its height above the ground, and saves the stand, its
 /// turn and pitch, the field of view and the shadow height into the level's sources. The game never places it; the
 /// developer's camera tool does.
 /// </summary>
@@ -158,7 +158,7 @@ public sealed class CameraMoveController : Component
         if (Input.WasReleased(Key.Q))
             Clock.Scale = (IsPaused = !IsPaused) ? 0 : 1;
         // Escape pauses the battle, so the panel has a key of its own.
-        if (Input.WasReleased(Key.V))
+        if (Input.WasReleased(Key.Tab))
             mShowGui = !mShowGui;
 
         (Vector3 move, Vector2 turn) = StepOf(Input.IsHeld, moveSpeed * Clock.RealDelta, rotateSpeed * Clock.RealDelta);
