@@ -97,13 +97,14 @@ AddVerb(
     (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
 var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
 var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
+var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };
 AddVerb(
     new Command("tool", "Runs one of the developer's tools in the window; ./run.sh --tool NAME does the same")
     {
-        toolName, toolLevel,
+        toolName, toolLevel, demoName,
     },
     (parsed, options) => ToolVerb.Run(
-        parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel)), options, Console.Out));
+        parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel), parsed.GetValue(demoName)), options, Console.Out));
 AddVerb(
     new Command("effects", "Measures every effect: loading, copying, and ten copies played by the real renderer")
     {

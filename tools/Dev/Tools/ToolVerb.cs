@@ -16,6 +16,10 @@ public static class ToolVerb
             (options, given) => given.Level is { } level
                 ? WindowedGame.Run(options, host => Begin(host, level))
                 : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
+        new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
+            (options, given) => Demos.All.FirstOrDefault(demo => demo.Name == given.Demo) is { } demo
+                ? WindowedGame.Run(options, host => DemoStage.Start(host, demo))
+                : Refuse($"The demonstrations are: {string.Join(", ", Demos.All.Select(demo => demo.Name))}.")),
         new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
             (options, _) => WindowedGame.Run(options, ShowGroup)),
     ];
@@ -56,4 +60,4 @@ public static class ToolVerb
 }
 
 /// <summary>What the window tools are told besides their name.</summary>
-public sealed record ToolArguments(int? Level);
+public sealed record ToolArguments(int? Level, string? Demo);
