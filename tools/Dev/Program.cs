@@ -118,6 +118,14 @@ AddVerb(
     (parsed, options) => AssetsVerb.Run(
         Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetValue(sheet) is { } path ? Path.GetFullPath(path) : null,
         options));
+var roomSheet = new Argument<string>("FILE") { Description = "A sheet of room builds" };
+var roomOut = new Option<string>("--out") { Description = "Where the sheet is written (over itself)", HelpName = "FILE" };
+AddVerb(
+    new Command("rooms", "Reads a sheet of room builds and writes it again in GB2312") { roomSheet, roomOut },
+    (parsed, _) => RoomsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(roomSheet)),
+        parsed.GetValue(roomOut) is { } written ? Path.GetFullPath(written) : null,
+        Console.Out));
 var packedFolder = new Argument<string>("DIR") { Description = "The folder of the packed 2.res" };
 AddVerb(
     new Command("decrypt", "Writes the tables of a packed 2.res into config.txt beside it") { packedFolder },
