@@ -17,9 +17,7 @@ public static class ToolVerb
                 ? WindowedGame.Run(options, host => Begin(host, level))
                 : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
         new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
-            (options, given) => Demos.All.FirstOrDefault(demo => demo.Name == given.Demo) is { } demo
-                ? WindowedGame.Run(options, host => DemoStage.Start(host, demo))
-                : Refuse($"The demonstrations are: {string.Join(", ", Demos.All.Select(demo => demo.Name))}.")),
+            (options, given) => RunDemo(given.Demo, options)),
         new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
             (options, _) => WindowedGame.Run(options, ShowGroup)),
     ];
@@ -42,6 +40,20 @@ public static class ToolVerb
     {
         nimbrel.ConfigEditor.Sheets = new CampaignSheets(CheckVerb.FindSources());
         CameraTool.Start(host, level);
+    }
+
+    private static int RunDemo(string? name, GameOptions options)
+    {
+        if (name is null)
+        {
+            foreach (DemoScript listed in Demos.All)
+                Console.WriteLine($"{listed.Name,-16} {listed.Does}");
+            return 0;
+        }
+
+        return Demos.All.FirstOrDefault(demo => demo.Name == name) is { } chosen
+            ? WindowedGame.Run(options, host => DemoStage.Start(host, chosen))
+            : Refuse($"There is no demonstration \"{name}\". There are: {string.Join(", ", Demos.All.Select(demo => demo.Name))}.");
     }
 
     private static void ShowGroup(GameHost host)
