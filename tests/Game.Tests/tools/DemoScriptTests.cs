@@ -56,4 +56,25 @@ public class DemoScriptTests
         turn.ResetRotation();
         Assert.Equal(0.7071f, MathF.Abs(turn.QuaternionDot()), 0.001f);
     });
+
+    /// <summary>
+    /// A second variant writes the reset first and its state only a moment later; without an animator the script
+    /// says so when it starts and writes nothing.
+    /// </summary>
+    [Fact]
+    public void A_second_variant_is_written_after_the_reset() => Sandbox.Run(game =>
+    {
+        var creature = new SceneObject("Creature");
+        var test = creature.Add(new AnimatorControllerTest { animator = creature.Add<Animator>() });
+        game.RunFrames();
+        Animator animator = test.animator!;
+        test.Normal02();
+        Assert.Equal((-1f, 0, 0), (animator.GetFloat("MoveSpeed"), animator.GetInt("State"), animator.GetInt("ChildState")));
+        game.RunSeconds(0.05f);
+        Assert.Equal((1, 2), (animator.GetInt("State"), animator.GetInt("ChildState")));
+
+        new SceneObject("Bare").Add<AnimatorControllerTest>();
+        game.RunFrames();
+        Assert.Equal([AnimatorControllerTest.NoAnimatorMessage], game.TakeFailures().Select(failure => failure.Message));
+    });
 }

@@ -9,7 +9,7 @@ public static class Demos
 {
     public static IReadOnlyList<DemoScript> All { get; } =
     [
-        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(),
+        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(),
     ];
 
     private static DemoScript Ease() => new("EaseAimTest", "logs the aim's eased reach at five fractions", () =>
@@ -83,6 +83,27 @@ public static class Demos
     {
         Status = () => Scenes.FindFirst<TestDrawGizmos>() is null ? "it is gone" : "it is still there",
     };
+
+    private static DemoScript Parameters()
+    {
+        AnimatorControllerTest? test = null;
+        return new DemoScript("AnimatorControllerTest", "its buttons write the animator's parameters", () =>
+        {
+            SceneObject block = DemoStage.Block("Creature", new Vector3(0, 1, 0), 1.5f, 0xC8743C);
+            test = block.Add(new AnimatorControllerTest { animator = block.Add<Animator>() });
+        })
+        {
+            Buttons =
+            [
+                ("Reset", () => test?.ResetF()), ("Walk", () => test?.Walk()), ("Run", () => test?.Run()),
+                ("Attack", () => test?.Attack01()), ("Normal 2", () => test?.Normal02()), ("Hit", () => test?.Hit()),
+            ],
+            Status = () => test?.animator is { } animator
+                ? FormattableString.Invariant(
+                    $"MoveSpeed {animator.GetFloat("MoveSpeed")} State {animator.GetInt("State")} ChildState {animator.GetInt("ChildState")}")
+                : "",
+        };
+    }
 
     /// <summary>Goes round a circle on the floor, so that a follower has something to follow.</summary>
     private sealed class Circling : Component
