@@ -12,6 +12,8 @@ public sealed class DemoStage : Component
     public const string SceneName = "DemoStage";
     private const int LinesShown = 8;
     private const int BoardOrder = 950;
+    private const int ButtonsInARow = 2;
+    private static readonly Vector2 ButtonCell = new(300, 84);
 
     private static readonly Lighting Light = new()
     {
@@ -70,7 +72,7 @@ public sealed class DemoStage : Component
             Lighting.Current = Light;
             demo.Build();
             Page(Column(
-                    Row([.. demo.Buttons.Select(button => SmallButton(button.Text, button.Press))]).Gap(8),
+                    Grid(ButtonsInARow, ButtonCell, [.. demo.Buttons.Select(button => SmallButton(button.Text, button.Press))]),
                     Body().Width(660).Wrapped().Aligned(Alignment.TopLeft).As(out board))
                 .Gap(12).At(Alignment.TopLeft, 20, -20))
                 .OnCanvas(BoardOrder);
