@@ -120,7 +120,67 @@ AddVerb(
 AddVerb(
     new Command("bench", "Measures the battles' frames, loading and memory") { filter },
     (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
+var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
+var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
+var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };
+AddVerb(
+    new Command("tool", "Runs one of the developer's tools in the window; ./run.sh --tool NAME does the same")
+    {
+        toolName, toolLevel, demoName,
+    },
+    (parsed, options) => ToolVerb.Run(
+        parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel), parsed.GetValue(demoName)), options, Console.Out));
+AddVerb(
+    new Command("effects", "Measures every effect: loading, copying, and ten copies played by the real renderer")
+    {
+        folder, filter,
+    },
+    (parsed, options) => EffectsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetRequiredValue(filter), options));
+var sheet = new Option<string>("--sheet") { Description = "A \";\" sheet to read with its row type", HelpName = "FILE" };
+AddVerb(
+    new Command("assets", "Looks up, builds and copies the listed targets and test fields; reads a sheet") { folder, sheet },
+    (parsed, options) => AssetsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(folder)), parsed.GetValue(sheet) is { } path ? Path.GetFullPath(path) : null,
+        options));
+var roomSheet = new Argument<string>("FILE") { Description = "A sheet of room builds" };
+var roomOut = new Option<string>("--out") { Description = "Where the sheet is written (over itself)", HelpName = "FILE" };
+AddVerb(
+    new Command("rooms", "Reads a sheet of room builds and writes it again in GB2312") { roomSheet, roomOut },
+    (parsed, _) => RoomsVerb.Run(
+        Path.GetFullPath(parsed.GetRequiredValue(roomSheet)),
+        parsed.GetValue(roomOut) is { } written ? Path.GetFullPath(written) : null,
+        Console.Out));
+var packedFolder = new Argument<string>("DIR") { Description = "The folder of the packed 2.res" };
+AddVerb(
+    new Command("decrypt", "Writes the tables of a packed 2.res into config.txt beside it") { packedFolder },
+    (parsed, _) => DecryptVerb.Run(Path.GetFullPath(parsed.GetRequiredValue(packedFolder)), Console.Out));
+var allWeapons = new Option<bool>("--weapons") { Description = "Owns every common weapon" };
+var mate = new Option<int?>("--mate") { Description = "Fills the equipment of a mate, or of all with -1", HelpName = "ID" };
+var equipment = new Option<string>("--equipment")
+{
+    Description = "Adds fragments of one piece of equipment",
+    HelpName = "ID:N",
+};
+equipment.Validators.Add(result =>
+{
+    if (result.Tokens.Any(token => ParsePair(token.Value) is null))
+        result.AddError("The equipment is ID:N, such as 121:20.");
+});
+AddVerb(
+    new Command("unlock", "The A/B debug unlockers, on the profile of --data DIR") { allWeapons, mate, equipment },
+    (parsed, options) => UnlockVerb.Run(
+        parsed.GetValue(allWeapons),
+        parsed.GetValue(mate),
+        parsed.GetValue(equipment) is { } given ? ParsePair(given) : null,
+        options,
+        Console.Out));
 return commandLine.Run(args);
+
+static (int, int)? ParsePair(string text) => text.Split(':') is [var id, var count]
+    && int.TryParse(id, out int first) && int.TryParse(count, out int second)
+    ? (first, second)
+    : null;
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.
 void AddVerb(Command verb, Func<ParseResult, GameOptions, int> run)

@@ -86,6 +86,7 @@ public sealed unsafe class GameLoop(GameWindow window, AudioDevice audio, World 
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.Cancel();
+                world.Input.LiftAllKeys();
                 world.SetFocused(false);
                 break;
             default:

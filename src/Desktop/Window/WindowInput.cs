@@ -39,6 +39,9 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
                 && (!happening.key.repeat || Repeats(key)):
                 queue.PressKey(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key.key) is { } key:
+                queue.LiftKey(key);
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when queue.WantsText:
                 queue.TypeText(SDL_GetText(happening.text) ?? "");
                 break;
@@ -75,6 +78,15 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_W => Key.W,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_D => Key.D,
+        SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_V => Key.V,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
         _ => null,
     };
 

@@ -16,6 +16,17 @@ public enum Key
     Right,
     Home,
     End,
+
+    // Letters and arrows that the developer's tools fly and toggle with.
+    W,
+    A,
+    S,
+    D,
+    Q,
+    V,
+    Up,
+    Down,
+    Tab,
 }
 
 /// <summary>One key press or one run of typed characters.</summary>
@@ -45,4 +56,10 @@ public static class Input
 
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Queue.WasPressed(key);
+
+    /// <summary>Whether the key is down in this frame, pressed in it or before.</summary>
+    public static bool IsHeld(Key key) => Queue.IsHeld(key);
+
+    /// <summary>Whether the key came up in this frame.</summary>
+    public static bool WasReleased(Key key) => Queue.WasReleased(key);
 }

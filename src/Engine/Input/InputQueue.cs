@@ -11,6 +11,11 @@ public sealed class InputQueue
     private bool isDown;
     private int comingKeys;
     private int keys;
+    private int down;
+    private int liftAfterFrame;
+    private int held;
+    private int comingReleased;
+    private int released;
     private float comingWheel;
     private string comingText = "";
     private List<KeyStroke> comingStrokes = [];
@@ -33,10 +38,35 @@ public sealed class InputQueue
 
     public void Cancel() => Switch(false, TouchPhase.Cancelled, latest);
 
+    /// <summary>A key went down. It is held until <see cref="LiftKey" />, and for one frame at least.</summary>
     public void PressKey(Key key)
     {
-        comingKeys |= 1 << (int)key;
+        int bit = 1 << (int)key;
+        comingKeys |= bit;
+        down |= bit;
+        liftAfterFrame &= ~bit;
         comingStrokes.Add(new KeyStroke(key, null));
+    }
+
+    public void LiftKey(Key key)
+    {
+        int bit = 1 << (int)key;
+        if ((down & bit) == 0)
+            return;
+        comingReleased |= bit;
+
+        // A key pressed and lifted between two frames is still seen held in the next one.
+        if ((comingKeys & bit) != 0)
+            liftAfterFrame |= bit;
+        else
+            down &= ~bit;
+    }
+
+    /// <summary>Lets go of every held key, as when the window loses the focus.</summary>
+    public void LiftAllKeys()
+    {
+        for (int key = 0; key < 32; key++)
+            LiftKey((Key)key);
     }
 
     public void TurnWheel(float notches) => comingWheel += notches;
@@ -50,9 +80,16 @@ public sealed class InputQueue
 
     internal bool WasPressed(Key key) => (keys >> (int)key & 1) != 0;
 
+    internal bool IsHeld(Key key) => (held >> (int)key & 1) != 0;
+
+    internal bool WasReleased(Key key) => (released >> (int)key & 1) != 0;
+
     internal void Advance()
     {
         (keys, comingKeys) = (comingKeys, 0);
+        (released, comingReleased) = (comingReleased, 0);
+        held = down;
+        (down, liftAfterFrame) = (down & ~liftAfterFrame, 0);
         (WheelTurn, comingWheel) = (comingWheel, 0);
         (Typed, comingText) = (comingText, "");
         // The two lists take turns, so that a frame allocates nothing.

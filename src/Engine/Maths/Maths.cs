@@ -50,4 +50,28 @@ public static class Maths
     /// <summary>The number as the player sees it, with 7 significant digits.</summary>
     public static string Print(this float value) =>
         value.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Moves a value toward a goal as a critically damped spring does, arriving in about the smoothing time; the
+    /// speed is carried from one call to the next.
+    /// </summary>
+    public static float SmoothDamp(float value, float goal, ref float speed, float smoothTime, float seconds)
+    {
+        float omega = 2 / MathF.Max(smoothTime, 1e-4f);
+        float x = omega * seconds;
+        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = value - goal;
+        float pull = (speed + omega * change) * seconds;
+        speed = (speed - omega * pull) * decay;
+        float next = goal + (change + pull) * decay;
+
+        // It never overshoots the goal.
+        if ((goal - value > 0) == (next > goal))
+        {
+            speed = 0;
+            return goal;
+        }
+
+        return next;
+    }
 }

@@ -26,6 +26,9 @@ public sealed class ParticleEmitter : EffectView
     /// <summary>The live particles, which may be changed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    /// <summary>The particles alive now.</summary>
+    public int ParticleCount => particles.Count;
+
     private float Scale => MathF.Abs(Owner.WorldScale.Y);
 
     /// <summary>Starts emitting from the beginning; a loop that is running goes on as it is.</summary>

@@ -27,6 +27,34 @@ public class InputTests : WorldTest
         Assert.Equal(["Cancelled 3", " ", " "], Frames(3));
     }
 
+    [Fact]
+    public void AKeyIsHeldFromItsPressToItsLiftAndATapBetweenFramesIsHeldForOne()
+    {
+        List<string> Keys(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            RunFrames();
+            return $"{(Input.WasPressed(Key.W) ? "p" : "")}{(Input.IsHeld(Key.W) ? "h" : "")}"
+                + $"{(Input.WasReleased(Key.W) ? "r" : "")}{(Input.IsHeld(Key.Up) ? "u" : "")}";
+        })];
+
+        World.Input.PressKey(Key.W);
+        Assert.Equal(["ph", "h"], Keys(2));
+        World.Input.LiftKey(Key.W);
+        World.Input.LiftKey(Key.W);
+        Assert.Equal(["r", ""], Keys(2));
+
+        World.Input.PressKey(Key.W);
+        World.Input.LiftKey(Key.W);
+        World.Input.PressKey(Key.Up);
+        Assert.Equal(["phru", "u"], Keys(2));
+
+        World.Input.PressKey(Key.W);
+        World.Input.LiftKey(Key.W);
+        World.Input.PressKey(Key.W);
+        World.Input.LiftAllKeys();
+        Assert.Equal(["phr", ""], Keys(2));
+    }
+
     private List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         RunFrames();

@@ -10,7 +10,7 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
     public const string KeyCarrier = "RollDroid_fly";
 
     /// <summary>A comment begins with a word that begins with '#'; template names hold that sign inside them.</summary>
-    private static readonly System.Text.RegularExpressions.Regex Comment = new(@"(^|\s)#.*$");
+    internal static readonly System.Text.RegularExpressions.Regex Comment = new(@"(^|\s)#.*$");
 
     private readonly List<LevelPlan> levels = [];
     private LevelReading? reading;

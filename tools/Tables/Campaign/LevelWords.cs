@@ -117,16 +117,23 @@ public static class LevelWords
         Set(line, row => (row.windMin, row.windMax, row.windChange) = (min, max, change));
     }
 
-    /// <summary>"view [fov DEGREES] [turn DEGREES]": the aiming camera's field of view, and the stand's turn.</summary>
+    /// <summary>
+    /// "view [fov DEGREES] [turn DEGREES] [pitch DEGREES] [shadow HEIGHT]": the aiming camera's field of view, the
+    /// stand's turn and its pitch (down is positive), and the height of the ground that shadows fall on.
+    /// </summary>
     private static void View(LevelLine line)
     {
-        Dictionary<string, string> values = LevelLine.Pairs(line.Words, 0, "fov", "turn");
+        Dictionary<string, string> values = LevelLine.Pairs(line.Words, 0, "fov", "turn", "pitch", "shadow");
         if (values.Count == 0)
-            throw new FormatException("a view is \"view [fov DEGREES] [turn DEGREES]\"");
+            throw new FormatException("a view is \"view [fov DEGREES] [turn DEGREES] [pitch DEGREES] [shadow HEIGHT]\"");
         if (values.TryGetValue("fov", out string? fov))
             Set(line, LevelLine.Whole(fov), (row, degrees) => row.fov = degrees);
         if (values.TryGetValue("turn", out string? turn))
             Set(line, LevelLine.Real(turn), (row, degrees) => row.rotY = degrees);
+        if (values.TryGetValue("pitch", out string? pitch))
+            Set(line, LevelLine.Real(pitch), (row, degrees) => row.rotX = degrees);
+        if (values.TryGetValue("shadow", out string? shadow))
+            Set(line, LevelLine.Real(shadow), (row, height) => row.shadowPlane = height);
     }
 
     /// <summary>"pool ID:WEIGHT ... count N [x X z Z [roam R]]": N creatures drawn by weight for each battle.</summary>

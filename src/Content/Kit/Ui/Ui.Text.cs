@@ -6,6 +6,17 @@ public static partial class Ui
     private const float LongestLine = 528;
     private const float LineHeight = 1.3f;
 
+    /// <summary>A cream line of one row that a person types into, with its blinking caret.</summary>
+    public static SceneObject TextLine(out TextField field, float width, string placeholder = "")
+    {
+        SceneObject caret = Wash(Palette.Ink).Named("Caret").Sized(3, 34);
+        SceneObject shown = Value().InkedForCream().Named("Text").Filling(new Insets(20, 0, 20, 0))
+            .Set<Label>(label => label.Align = Alignment.Left)
+            .Holding(caret);
+        field = new TextField { Shown = shown.Require<Label>(), Caret = caret, Placeholder = placeholder };
+        return Picture("frames/well-light").Named("TextLine").Sized(width, 64).Holding(shown).With(field);
+    }
+
     public static SceneObject Hero(string text = "") => Words(text, TypeScale.Hero, Colour.White);
 
     public static SceneObject Title(string text = "") => Words(text, TypeScale.Title, Colour.White);

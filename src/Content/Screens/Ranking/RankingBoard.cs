@@ -94,13 +94,5 @@ internal static class RankingBoard
     }
 
     /// <summary>A cream line that the player types the name into, with its caret.</summary>
-    public static SceneObject NameField(out TextField field)
-    {
-        SceneObject caret = Wash(Palette.Ink).Named("Caret").Sized(3, 34);
-        SceneObject shown = Value().InkedForCream().Named("Text").Filling(new Insets(20, 0, 20, 0))
-            .Set<Label>(label => label.Align = Alignment.Left)
-            .Holding(caret);
-        field = new TextField { Shown = shown.Require<Label>(), Caret = caret, Placeholder = "Type a name" };
-        return Picture("frames/well-light").Named("NameField").Sized(480, 64).Holding(shown).With(field);
-    }
+    public static SceneObject NameField(out TextField field) => TextLine(out field, 480, "Type a name").Named("NameField");
 }

@@ -1,0 +1,31 @@
+using static Harrowmere.Content.Ui;
+
+namespace Harrowmere.Content;
+
+/// <summary>
+/// The level camera editor's panel: the stand's place and angles, the fields it saves and its buttons. It takes every
+/// touch while it is shown, so that the battle behind it does not shoot.
+/// </summary>
+internal static class CameraPanel
+{
+    private const int AboveTheBattle = 900;
+    private const float FromTheTop = 160;
+    private const float PanelWidth = 620;
+
+    [Resource(CameraMoveController.PanelPath)]
+    private static SceneObject Build()
+    {
+        var panel = new CameraEditorPanel();
+        SceneObject card = Card(
+            Body().Width(560).Wrapped().As(out panel.place),
+            SmallButton("刷新靶子").As(out panel.btnRefresh),
+            Row(
+                TextLine(out panel.fov, 110).Named("Fov"),
+                TextLine(out panel.shadow, 170, "影子高度").Named("ShadowHeight"),
+                SmallButton("保存相机数据").As(out panel.btnSaveCamera)).Gap(12),
+            SmallButton("保存靶子数据").As(out panel.btnSaveTargets),
+            Caption("Tab hides this; W S A D fly, the arrows turn, Q pauses.").Width(560).Wrapped()
+                .As(out panel.said)).Width(PanelWidth);
+        return Page(card.At(Alignment.Top, 0, -FromTheTop)).Blocking().OnCanvas(AboveTheBattle).With(panel);
+    }
+}

@@ -1,0 +1,19 @@
+/// <summary>The level camera editor's panel: where the stand is, the fields it saves and its three buttons.</summary>
+public sealed class CameraEditorPanel : Component
+{
+    public Label place = null!;
+    public Label said = null!;
+    public TextField fov = null!;
+    public TextField shadow = null!;
+    public Button btnRefresh = null!;
+    public Button btnSaveCamera = null!;
+    public Button btnSaveTargets = null!;
+
+    public void Bind(CameraMoveController editor)
+    {
+        fov.Text = editor.mFov;
+        btnRefresh.Clicked += editor.RefreshTargets;
+        btnSaveCamera.Clicked += editor.SaveCamera;
+        btnSaveTargets.Clicked += editor.SaveTargets;
+    }
+}

@@ -1,0 +1,75 @@
+using Harrowmere.App;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// The developer's tools that run in the window, each by its name: <c>./run.sh --tool NAME</c>, and with no name the
+/// list of them.
+/// </summary>
+public static class ToolVerb
+{
+    private sealed record WindowTool(string Name, string Does, Func<GameOptions, ToolArguments, int> Run);
+
+    private static readonly WindowTool[] All =
+    [
+        new("camera", "Flies a level's stand (--level N) and saves it into the level's sources",
+            (options, given) => given.Level is { } level
+                ? WindowedGame.Run(options, host => Begin(host, level))
+                : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
+        new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
+            (options, given) => RunDemo(given.Demo, options)),
+        new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
+            (options, _) => WindowedGame.Run(options, ShowGroup)),
+    ];
+
+    public static int Run(string? name, ToolArguments given, GameOptions options, TextWriter output)
+    {
+        if (name is null)
+        {
+            foreach (WindowTool tool in All)
+                output.WriteLine($"{tool.Name,-10} {tool.Does}");
+            return 0;
+        }
+
+        return All.FirstOrDefault(tool => tool.Name == name) is { } chosen
+            ? chosen.Run(options with { IsLive = true }, given)
+            : Refuse($"There is no tool \"{name}\". There are: {string.Join(", ", All.Select(tool => tool.Name))}.");
+    }
+
+    private static void Begin(GameHost host, int level)
+    {
+        nimbrel.ConfigEditor.Sheets = new CampaignSheets(CheckVerb.FindSources());
+        CameraTool.Start(host, level);
+    }
+
+    private static int RunDemo(string? name, GameOptions options)
+    {
+        if (name is null)
+        {
+            foreach (DemoScript listed in Demos.All)
+                Console.WriteLine($"{listed.Name,-16} {listed.Does}");
+            return 0;
+        }
+
+        return Demos.All.FirstOrDefault(demo => demo.Name == name) is { } chosen
+            ? WindowedGame.Run(options, host => DemoStage.Start(host, chosen))
+            : Refuse($"There is no demonstration \"{name}\". There are: {string.Join(", ", Demos.All.Select(demo => demo.Name))}.");
+    }
+
+    private static void ShowGroup(GameHost host)
+    {
+        host.Start();
+        var overlay = new SceneObject("VersionOverlay");
+        overlay.Add<ShowABTestCtrl>();
+        overlay.KeepAcrossScenes();
+    }
+
+    private static int Refuse(string complaint)
+    {
+        Console.Error.WriteLine(complaint);
+        return CommandLine.BadUsage;
+    }
+}
+
+/// <summary>What the window tools are told besides their name.</summary>
+public sealed record ToolArguments(int? Level, string? Demo);

@@ -1,0 +1,171 @@
+using System.Globalization;
+
+namespace Harrowmere.Tables.Campaign;
+
+/// <summary>
+/// Rewrites one level's lines in the campaign's files, as an editor does when it saves what it changed in a level: the
+/// rest of the file, comments and blank lines stay as they were written. Nothing is written unless the new text reads
+/// without a fault.
+/// </summary>
+public static class LevelText
+{
+    private const string Indent = "  ";
+
+    /// <summary>The words whose lines place something by an x and a z that a move of the targets shifts.</summary>
+    private static readonly HashSet<string> Unplaced = ["level", "stand", "size", "hp", "crown", "prize", "gold", "coins",
+        "items", "wave", "birds", "sitting", "wind", "view", "opening", "camera", "recommend", "drops", "icon", "rewards",
+        "mode", "escape"];
+
+    /// <summary>The file of the campaign's folder that describes the level, if one does.</summary>
+    public static string? FileOf(string campaignFolder, int level) =>
+        Directory.GetFiles(campaignFolder, "*.txt").Order(StringComparer.Ordinal)
+            .FirstOrDefault(path => File.ReadLines(path).Any(line => IsHeaderOf(line, level)));
+
+    /// <summary>
+    /// Puts the stand and the view into the level's lines: "stand X Y Z" and "view [fov F] [turn D] [pitch P]
+    /// [shadow H]", each in place of the line it had or else just below the header.
+    /// </summary>
+    public static List<string> WithView(IReadOnlyList<string> lines, int level, LevelView view)
+    {
+        List<string> edited = [.. lines];
+        (int header, int end) = BlockOf(edited, level);
+        Put(edited, header, ref end, "view", ViewWords(view));
+        Put(edited, header, ref end, "stand", $"stand {Number(view.X)} {Number(view.Y)} {Number(view.Z)}");
+        return edited;
+    }
+
+    /// <summary>Moves everything that the level places across (x) and away (z) by the offsets, escapes included.</summary>
+    public static List<string> WithTargetsMoved(IReadOnlyList<string> lines, int level, float across, float away)
+    {
+        List<string> edited = [.. lines];
+        (int header, int end) = BlockOf(edited, level);
+        for (int at = header + 1; at < end; at++)
+        {
+            (string content, string comment) = Split(edited[at]);
+            string[] words = content.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length == 0)
+                continue;
+            string[]? moved = words[0] == "escape" ? MovedEscapes(words, across, away)
+                : Unplaced.Contains(words[0]) ? null
+                : MovedPairs(words, across, away);
+            if (moved is not null)
+                edited[at] = LeadOf(edited[at]) + string.Join(' ', moved) + comment;
+        }
+
+        return edited;
+    }
+
+    /// <summary>Writes the lines in place of the file's, unless they no longer read: then the file keeps its text.</summary>
+    public static IReadOnlyList<SourceError> Write(string path, IReadOnlyList<string> lines)
+    {
+        List<SourceError> errors = [];
+        new CampaignSource(path, errors).Read(lines);
+        if (errors.Count == 0)
+            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines) + "\n"));
+        return errors;
+    }
+
+    private static string ViewWords(LevelView view)
+    {
+        List<string> words = ["view"];
+        if (view.Fov != 0)
+            words.Add($"fov {view.Fov.ToString(CultureInfo.InvariantCulture)}");
+        words.Add($"turn {Number(view.Turn)}");
+        if (view.Pitch != 0)
+            words.Add($"pitch {Number(view.Pitch)}");
+        if (view.Shadow != 0)
+            words.Add($"shadow {Number(view.Shadow)}");
+        return string.Join(' ', words);
+    }
+
+    private static void Put(List<string> lines, int header, ref int end, string word, string text)
+    {
+        int found = lines.FindIndex(header + 1, end - header - 1, line => FirstWord(line) == word);
+        if (found >= 0)
+        {
+            lines[found] = LeadOf(lines[found]) + text + Split(lines[found]).Comment;
+            return;
+        }
+
+        lines.Insert(header + 1, Indent + text);
+        end++;
+    }
+
+    private static string[] MovedPairs(string[] words, float across, float away)
+    {
+        string[] moved = [.. words];
+        for (int at = 1; at + 1 < moved.Length; at++)
+        {
+            if (moved[at] is "x" or "z" && IsSpan(moved[at + 1]))
+                moved[at + 1] = Shifted(moved[at + 1], moved[at] == "x" ? across : away);
+        }
+
+        return moved;
+    }
+
+    private static string[] MovedEscapes(string[] words, float across, float away)
+    {
+        IEnumerable<string> points = LevelLine.Points(string.Join(' ', words[1..]))
+            .Select(point => $"{Number(point.X + across)} {Number(point.Z + away)}");
+        return ["escape", .. string.Join("; ", points).Split(' ')];
+    }
+
+    private static bool IsSpan(string text)
+    {
+        try
+        {
+            LevelLine.Span(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static string Shifted(string span, float by)
+    {
+        (float from, float to) = LevelLine.Span(span);
+        return span.Contains("..", StringComparison.Ordinal)
+            ? $"{Number(from + by)}..{Number(to + by)}"
+            : Number(from + by);
+    }
+
+    /// <summary>The header's line and the line after the level's last, where the next level or the file ends.</summary>
+    private static (int Header, int End) BlockOf(List<string> lines, int level)
+    {
+        int header = lines.FindIndex(line => IsHeaderOf(line, level));
+        if (header < 0)
+            throw new ArgumentException($"No line begins the level {level}.", nameof(level));
+        int next = lines.FindIndex(header + 1, line => FirstWord(line) == "level");
+        int end = next < 0 ? lines.Count : next;
+
+        // The comments and blank lines above the next level belong to it.
+        while (end > header + 1 && FirstWord(lines[end - 1]) == "")
+            end--;
+        return (header, end);
+    }
+
+    private static bool IsHeaderOf(string line, int level) =>
+        Split(line).Content.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["level", var id, ..]
+        && int.TryParse(id, CultureInfo.InvariantCulture, out int found) && found == level;
+
+    private static string FirstWord(string line) =>
+        Split(line).Content.Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? "";
+
+    private static string LeadOf(string line) => line[..(line.Length - line.TrimStart().Length)];
+
+    /// <summary>The words of a line, and its comment with the blank before it, as the reader tells them apart.</summary>
+    private static (string Content, string Comment) Split(string line)
+    {
+        System.Text.RegularExpressions.Match comment = CampaignSource.Comment.Match(line);
+        return comment.Success
+            ? (line[..comment.Index].Trim(), line[comment.Index..])
+            : (line.Trim(), "");
+    }
+
+    private static string Number(float value) => MathF.Round(value, 2).ToString("0.##", CultureInfo.InvariantCulture);
+}
+
+/// <summary>Where a level's stand is and which way it looks: its eye, its turn and pitch in degrees, and its view.</summary>
+public readonly record struct LevelView(float X, float Y, float Z, float Turn, float Pitch, int Fov, float Shadow);
