@@ -36,13 +36,14 @@ internal static class CombatSounds
             .Add(Snap(0.05f, 2600)).Add(Thump(0.12f, 220, 90), gain: 0.7f).Room(0.25f, 0.6f));
 
         // A cloud of wings: many close tones that beat against each other.
+        // Its wobbles go a whole number of times round the loop, so that it joins without a click.
         catalog.Loop(HornetBuzz, 2, Soft, take => take
-            .Add(Tone(2, time => 210 + 9 * MathF.Sin(time * 31), 1, 0.5f, 0.3f).Driven(1.5f), gain: 0.5f)
-            .Add(Tone(2, time => 228 + 7 * MathF.Sin(time * 23), 1, 0.4f), gain: 0.4f)
+            .Add(Tone(2, time => 210 + 9 * MathF.Sin(time * 10 * MathF.PI), 1, 0.5f, 0.3f).Driven(1.5f), gain: 0.5f)
+            .Add(Tone(2, time => 228 + 7 * MathF.Sin(time * 7 * MathF.PI), 1, 0.4f), gain: 0.4f)
             .Add(Hiss(2, _ => 3200, 1.2f), gain: 0.15f));
 
         // Gas out of a cracked valve, rising and falling a little.
         catalog.Sound(GasHiss, 3, Soft, take => take
-            .Add(Hiss(3, time => 4200 + 600 * MathF.Sin(time * 3), 0.9f).Swelled(0.2f, 1.2f)).Room());
+            .Add(Hiss(3, time => 4200 + 600 * MathF.Sin(time * 3), 4f).Swelled(0.2f, 1.2f)).Room());
     }
 }

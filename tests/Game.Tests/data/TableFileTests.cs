@@ -44,7 +44,7 @@ public class TableFileTests
             GameConfig iFFFFFffFffffifff
             GameMate itiiftItt
             Language ittttttttttttttttttttttttttt
-            Level iiiiiiitttiffffffiifffTifffiiTiIIItTITIIiIIiIfIItii
+            Level iiiiiiitttiffffffiifffTifffiiTiIIItTITIIiIIiIfIItiiI
             MateEquipment itittiit
             MobileInfo iitttti
             RankingData iI

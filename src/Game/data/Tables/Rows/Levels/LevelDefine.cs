@@ -11,7 +11,6 @@ public sealed class LevelDefine
     public int coinsCombo;
     public int fittedWeapon; // Global.WeaponType
     public string roundTargetIds = ""; // rounds joined by '|', a round's targets by '&'
-    public List<int> roomRounds = []; // a combat stage's rounds that begin a new room; empty: each round is one
     public string timeTargetPrice = ""; // as Currency.GetCurrencyDict reads it
     public string rewardedItems = ""; // "type:subtype:count" joined by '|'
     public int crownPower; // pick-ups that fill the crown meter
@@ -55,4 +54,7 @@ public sealed class LevelDefine
     public string AnimalIcon = "";
     public int birdFlockID; // 0: the field shape's
     public int CameraAnimationID; // 0: the field shape's
+
+    // Columns added after the first release come last, so that the earlier ones keep their numbers in the packed file.
+    public List<int> roomRounds = []; // a combat stage's rounds that begin a new room; empty: each round is one
 }
