@@ -23,8 +23,8 @@ internal sealed partial class CangkuField : Field
     private static readonly Paint Outside = Paint.Hex(0x8C8878);
 
     /// <summary>Where wounded creatures run: out through the three dock doors.</summary>
-    public static IReadOnlyList<Vector3> Escapes { get; } = [new(0, 0, Front + 14), new(-15, 0, Front + 12),
-        new(15, 0, Front + 12)];
+    public static IReadOnlyList<Vector3> Escapes { get; } = [new(0, 0, Front + 14), new(-19, 0, Front + 14),
+        new(7, 0, Front + 22)];
 
     public override string Name => "Cangku";
 

@@ -41,7 +41,7 @@ internal sealed partial class OutFactoryField(bool night) : Field
 
     /// <summary>Where wounded creatures run: past the last hall, past the end of the pipes, or out of the gates.</summary>
     public static IReadOnlyList<Vector3> Escapes { get; } =
-        [new(-22, 0, YardEnd - 8), new(17, 0, YardEnd - 4), new(TrackX, 0, YardEnd + 16)];
+        [new(-22, 0, YardEnd - 8), new(17, 0, YardEnd - 4), new(-3.5f, 0, YardEnd + 18)];
 
     private readonly Lamps lamps = night ? new Lamps(NightLamps()) : Lamps.None;
 
