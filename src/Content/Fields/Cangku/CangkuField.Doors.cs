@@ -91,7 +91,8 @@ internal sealed partial class CangkuField
                 post + Vector3.Up * 2.5f);
         }
 
-        foreach (Vector3 foot in Scatter(dice, 90, Front + 46, 330, degrees: 60))
+        // Only what the doors show: the walls hide the rest, but would not spare its drawing.
+        foreach (Vector3 foot in Scatter(dice, 12, Front + 50, 300, degrees: 12))
         {
             if (foot.Z > Front + 45)
                 scenery.Tree(foot, dice.Range(10, 16), dice.Chance(0.8f) ? Foliage.Green : Foliage.Gold);

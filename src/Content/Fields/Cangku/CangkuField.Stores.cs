@@ -7,6 +7,9 @@ internal sealed partial class CangkuField
 {
     private const float BayWidth = 2.8f;
 
+    /// <summary>The bays of racking in a row on each side; only these are seen from the aisle.</summary>
+    private const int MostBays = 4;
+
     /// <summary>The z of the rows of racking that step back on each side of the aisle.</summary>
     private static readonly float[] RackRows = [24, 40, 56, 74, 94, 116, 140];
 
@@ -29,11 +32,26 @@ internal sealed partial class CangkuField
             {
                 float inner = ClearingAt(z + 1).Right + 1.2f;
                 float outer = HalfWidth - 1.4f;
-                int bays = (int)((outer - inner) / BayWidth);
+                int bays = Math.Min(MostBays, (int)((outer - inner) / BayWidth));
+
+                // Beyond the bays that the aisle shows, the row is stacked full to the wall under its film.
+                float full = inner + bays * BayWidth + 0.3f;
+                if (outer - full > 1)
+                {
+                    var foot = new Vector3((full + outer) / 2 * side, 0, z);
+                    scenery.Wall(foot, new(outer - full, 6.4f, 1.3f), Paint.Mix(Wrapped, Cardboard, 0.45f),
+                        EnvMaterials.wood);
+                    for (float y = 0; y < 6; y += 1.6f)
+                        scenery.Solid.Block(foot + Vector3.Up * y, new(outer - full + 0.1f, 0.16f, 1.4f), Paints.Timber);
+                }
+
+                // The rows step down towards the doors, where less of them is seen.
+                int levels = z < 90 ? 4 : 3;
                 for (int bay = 0; bay < bays; bay++)
                 {
                     float x = side * (inner + BayWidth * (bay + 0.5f));
-                    scenery.RackBay(new Vector3(x, 0, z), 0, BayWidth, levels: 4, Upright, RackBeam, Goods);
+                    scenery.RackBay(new Vector3(x, 0, z), 0, BayWidth, levels, Upright, RackBeam, Goods,
+                        onward: bay == 0 ? 0 : side);
                 }
 
                 // A guard round the end of the row that faces the aisle.

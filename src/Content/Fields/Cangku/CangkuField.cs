@@ -96,15 +96,14 @@ internal sealed partial class CangkuField : Field
         {
             foreach (int side in Sides)
             {
-                scenery.Wall(new(side * (HalfWidth - 0.5f), 0, z), new(0.9f, Eaves, 0.9f), Column, EnvMaterials.metal,
-                    0.05f);
+                scenery.Wall(new(side * (HalfWidth - 0.5f), 0, z), new(0.9f, Eaves, 0.9f), Column, EnvMaterials.metal);
                 if (z + Bay > Front)
                     continue;
                 using MeshBuilder.PlacementScope placed =
                     mesh.At(new Vector3(side * HalfWidth, 0, z + Bay / 2), yaw: side * 90);
                 scenery.Wall(Vector3.Forward * 0.25f, new(Bay, 3.5f, 0.5f), Blockwork, EnvMaterials.concrete);
                 scenery.Wall(new(0, 3.5f, 0.25f), new(Bay, Eaves - 3.5f, 0.5f), Cladding, EnvMaterials.metal);
-                for (float x = -Bay / 2 + 0.4f; x < Bay / 2; x += 0.8f)
+                for (float x = -Bay / 2 + 0.8f; x < Bay / 2; x += 1.6f)
                     mesh.Box(new(x, 8.5f, -0.05f), new(0.14f, 10, 0.1f), Cladding * 0.85f);
                 mesh.Window(new Vector3(0, 11.3f, 0), new Vector2(Bay * 0.85f, 2.2f), Paint.Hex(0xE8F4FF) * 1.6f);
                 mesh.Box(new(0, 3.5f, -0.1f), new(Bay, 0.3f, 0.2f), Paints.Yellow * 0.9f);

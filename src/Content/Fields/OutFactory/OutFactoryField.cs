@@ -30,8 +30,8 @@ internal sealed partial class OutFactoryField(bool night) : Field
     private static readonly Lighting Night = new()
     {
         ToSun = Unit(new Vector3(-0.45f, 0.6f, -0.66f)),
-        SunLight = new Vector3(0.36f, 0.46f, 0.82f),
-        SkyLight = new Vector3(0.12f, 0.16f, 0.3f),
+        SunLight = new Vector3(0.3f, 0.39f, 0.72f),
+        SkyLight = new Vector3(0.1f, 0.13f, 0.26f),
         GroundBounce = new Vector3(0.24f, 0.16f, 0.09f),
         Horizon = Colour.Hex(0x4A4A6C),
         MidSky = Colour.Hex(0x1C2A52),

@@ -106,16 +106,18 @@ internal static class Machines
 
     /// <summary>
     /// A bay of pallet racking, facing along -z in the current placement: uprights, beams at each level, and goods.
+    /// Bays in a row share their uprights: a bay that follows another in a row has them only on the side (-1 or 1)
+    /// away from it.
     /// </summary>
     public static void RackBay(this Scenery scenery, Vector3 foot, float yaw, float width, int levels,
-        Paint uprights, Paint beams, IReadOnlyList<Paint> goods)
+        Paint uprights, Paint beams, IReadOnlyList<Paint> goods, int onward = 0)
     {
         const float Depth = 1.3f;
         const float Level = 2.1f;
         MeshBuilder mesh = scenery.Solid;
         Dice dice = scenery.Dice;
         using MeshBuilder.PlacementScope placed = mesh.At(foot, yaw);
-        foreach (int side in Geometry.Sides)
+        foreach (int side in onward == 0 ? Geometry.Sides : [onward])
         {
             foreach (int face in Geometry.Sides)
             {
@@ -123,8 +125,8 @@ internal static class Machines
                     uprights);
             }
 
-            for (float y = 0.6f; y < levels * Level; y += 0.9f)
-                mesh.Beam(new(side * width / 2, y, -Depth / 2), new(side * width / 2, y + 0.7f, Depth / 2), 0.04f,
+            for (float y = 0.6f; y < levels * Level; y += 1.8f)
+                mesh.Beam(new(side * width / 2, y, -Depth / 2), new(side * width / 2, y + 1.4f, Depth / 2), 0.04f,
                     uprights);
         }
 
@@ -134,14 +136,15 @@ internal static class Machines
             float y = level * Level + 0.15f;
             foreach (int face in Geometry.Sides)
                 mesh.Box(new(0, y + 0.1f, face * Depth / 2), new(width, 0.16f, 0.08f), beams, 0.02f);
+            mesh.Block(new(0, y + 0.18f, 0), new(width - 0.2f, 0.14f, 1.1f), Paints.Timber * dice.Vary(0.1f));
             for (float x = -width / 2 + 0.7f; x < width / 2 - 0.5f; x += 1.35f)
             {
                 if (dice.Chance(0.15f))
                     continue;
-                mesh.Block(new(x, y + 0.18f, 0), new(1.2f, 0.14f, 1.1f), Paints.Timber * dice.Vary(0.1f));
                 float tall = dice.Range(0.8f, 1.6f);
-                mesh.Block(new(x, y + 0.32f, 0), new(1.1f, tall, 1.0f), dice.Pick(goods) * dice.Vary(0.08f), 0.03f);
-                if (dice.Chance(0.5f))
+                // Unchamfered: a shed holds hundreds of them.
+                mesh.Block(new(x, y + 0.32f, 0), new(1.1f, tall, 1.0f), dice.Pick(goods) * dice.Vary(0.08f));
+                if (dice.Chance(0.2f))
                     mesh.Box(new(x, y + 0.32f + tall * 0.6f, -0.51f), new(0.5f, 0.3f, 0.02f), Paints.White);
             }
         }
