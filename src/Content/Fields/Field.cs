@@ -18,6 +18,9 @@ public abstract class Field
     public static Field Desert { get; } = new DesertField();
     public static Field Icemap { get; } = new IcemapField();
     public static Field Factory { get; } = new FactoryField();
+    public static Field OutFactoryDay { get; } = new OutFactoryField(night: false);
+    public static Field OutFactoryNight { get; } = new OutFactoryField(night: true);
+    public static Field Cangku { get; } = new CangkuField();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

@@ -58,6 +58,12 @@ public abstract class FieldDeclaration
     /// <summary>The BirdFlock row for levels that name none; 0 for none.</summary>
     public virtual int Flock => 0;
 
+    /// <summary>Where wounded creatures run to on a level that names no place: off the far end of the lane.</summary>
+    public static IReadOnlyList<Vector3> OffTheLane { get; } = [new(-48, 0, 140), new(46, 0, 140), new(0, 0, 178)];
+
+    /// <summary>Where wounded creatures run to on the field's levels that name no place of their own.</summary>
+    public virtual IReadOnlyList<Vector3> Escapes => OffTheLane;
+
     /// <summary>How the targets' shadows are cast (<c>ShadowType</c>).</summary>
     public virtual int Shadows => 0;
 

@@ -35,6 +35,10 @@ internal static class ImpactSounds
         catalog.Sound("hit_plate", 0.8f, Moderate, take => take
             .Add(Snap(0.04f, 3000)).Add(Ring(0.5f, 1150, 1, 1.59f, 2.46f), gain: 0.7f)
             .Scatter(13, 0.04f, 0.55f, 0.35f, chance => Clack(1700 + 1900 * chance)).Room());
+        catalog.Sound("hit_vase", 0.9f, Moderate, take => take
+            .Add(Snap(0.05f, 2100)).Add(Ring(0.28f, 640, 1, 1.72f, 2.63f), gain: 0.6f)
+            .Add(Thump(0.1f, 240, 110), gain: 0.5f)
+            .Scatter(16, 0.03f, 0.6f, 0.35f, chance => Clack(1100 + 1500 * chance)).Room());
         catalog.Sound("hit_metal", 1.1f, Moderate, take => take
             .Add(Snap(0.03f, 3500)).Add(Ring(1, 470, 1, 1.58f, 2.27f, 3.1f, 4.4f, 5.9f), gain: 0.8f)
             .Add(Thump(0.1f, 240, 120), gain: 0.5f).Room());

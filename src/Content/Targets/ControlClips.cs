@@ -10,6 +10,7 @@ public static class ControlClips
     {
         Add("sway", 3.6f, (clip, wave) => clip.Turn("", time => new(wave(time * 2) * 1.2f, 0, wave(time) * 4)));
         Add("swing", 3.4f, (clip, wave) => clip.Turn("", time => new(0, 0, wave(time) * 32)));
+        Add("spin", 9, (clip, _) => clip.Turn("", time => new(0, 0, -time / 9 * 360)));
         Add("slide", 7, (clip, wave) => clip.Move("", time => Vector3.Right * wave(time) * Boards.RailReach));
         Add("hop", 3, (clip, wave) => clip.Move("", time => Vector3.Up * MathF.Abs(wave(time)) * 3));
         Add("fly", 11, (clip, wave) => clip

@@ -20,6 +20,10 @@ public sealed class TargetKindTests
     private const int WildHive = 9081;
     private const int KeyBank = 9090;
     private const int Crates = 9091;
+    private const int Vase = 9110;
+    private const int Jar = 9111;
+    private const int BottleVase = 9112;
+    private const int WheelBoard = 9115;
 
     private static int Score => ShootingRange.Shooter.curScore;
 
@@ -28,6 +32,7 @@ public sealed class TargetKindTests
     [InlineData(Bottle, 9011, 9020, 9021)]
     [InlineData(Melon, 9041, Apple, Balloon)]
     [InlineData(Barrel, Bomb, LaterBoard)]
+    [InlineData(Vase, Jar, BottleVase, WheelBoard)]
     public void WhatIsShotBreaksScoresAndLeavesNothingInTheWay(params int[] rows) => Sandbox.Run(game =>
     {
         ShootingRange range = WithSpareTarget(game);
@@ -45,6 +50,29 @@ public sealed class TargetKindTests
 
         game.RunSeconds(5);
         Assert.Null(Scenes.FindFirst<Shard>());
+    });
+
+    /// <summary>The wheel carries its board round its hub, over it and under it, always facing the stand.</summary>
+    [Fact]
+    public void TheWheelsBoardGoesRoundItsHubFacingTheStand() => Sandbox.Run(game =>
+    {
+        ShootingRange range = WithSpareTarget(game);
+        Place(WheelBoard, 0, 60);
+        range.Start();
+        SceneObject board = Target(WheelBoard).targetCtrl!.colliders[0].collider.Owner;
+        Vector3 hub = Target(WheelBoard).getWorldPos() + Vector3.Up * Wheel.HubHeight;
+
+        List<float> heights = [];
+        for (int step = 0; step < 12; step++)
+        {
+            game.RunSeconds(0.75f);
+            Vector3 offset = board.Position - hub;
+            Assert.InRange(offset.XY.Length(), Wheel.Reach - 0.8f, Wheel.Reach + 0.8f);
+            Assert.True(Vector3.Dot(board.Forward, Vector3.Forward) > 0.99f, $"The board turns to {board.Forward}.");
+            heights.Add(offset.Y);
+        }
+
+        Assert.True(heights.Max() > Wheel.Reach * 0.8f && heights.Min() < -Wheel.Reach * 0.8f);
     });
 
     [Fact]

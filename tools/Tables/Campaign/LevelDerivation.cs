@@ -212,7 +212,7 @@ public static class LevelDerivation
         if (beasts.Count > 0 || plan.Pool is not null)
         {
             level.escapePointList =
-                [.. (plan.EscapePoints.Count > 0 ? plan.EscapePoints : CampaignField.DefaultEscapes).Select(Text)];
+                [.. (plan.EscapePoints.Count > 0 ? plan.EscapePoints : plan.Field.Escapes).Select(Text)];
         }
 
         if (plan.Birds is { } birds)

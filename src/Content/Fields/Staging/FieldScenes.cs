@@ -17,8 +17,9 @@ internal static class FieldScenes
         root.Name = StaticObjectManager.FieldRootName;
         plugin.sun = field.Lighting;
         plugin.sky_mat = new SceneObject("sky", root).Add<FantasiticSkyBox>();
+        SceneObject drift = SkyDrift.Fit(plugin.sky_mat.Owner);
         foreach (SceneObject clouds in root.Children.Where(child => child.Name == "clouds").ToList())
-            clouds.SetParent(plugin.sky_mat.Owner);
+            clouds.SetParent(drift);
         declared.Furnish(root, plugin);
         root.Add(plugin);
         return root;

@@ -45,6 +45,15 @@ internal static class Weather
             Size = (0.1f, 0.2f),
             Colours = [Colour.Hex(0xFFE7B5, 0.8f)],
         });
+        Add(catalog, "NightMoths", Speck.Glow, Drifting with
+        {
+            Rate = 10,
+            Flutter = 1.2f,
+            Speed = (0.3f, 0.8f),
+            Size = (0.08f, 0.16f),
+            Blend = Blend.Additive,
+            Colours = [Colour.Hex(0xFFC878, 0.7f), Colour.Hex(0xFFE8B0, 0.5f)],
+        });
         Add(catalog, "SunMotes", Speck.Glow, Drifting with
         {
             Rate = 14,

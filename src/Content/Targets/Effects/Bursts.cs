@@ -19,6 +19,10 @@ public static class Bursts
     public static ParticleStyle[] China =>
         [Dust(0xFFFFFF, 1.6f), Chips(28, 0.42f, 0xFFFFFF, 0xF2EEE4, 0x3F86D0), Shock(5.5f), Flash(5)];
 
+    /// <summary>Shards of glazed earthenware: the glaze outside, the fired clay within.</summary>
+    public static ParticleStyle[] Pottery(uint glaze) =>
+        [Dust(0xE8C8A0, 1.8f), Chips(30, 0.45f, glaze, 0xC8683C, 0xE8C8A0, glaze), Shock(5.5f), Flash(5)];
+
     public static ParticleStyle[] Straw =>
     [
         Dust(0xEAD6AC, 1.3f),

@@ -59,10 +59,11 @@ internal static class RangeTargets
         static ExplodingFruit Juicy() => new() { defaultExplosionForce = Push };
     }
 
-    private static SceneObject Board(Prop prop, string? motion = null) =>
+    public static SceneObject Board(Prop prop, string? motion = null) =>
         prop.Sturdy("SE_MISS_WOOD", motion).WithWeakSpot(prop.Shell, Vector3.Forward * -0.16f, Boards.BullRadius);
 
-    private static SceneObject Shattering(Prop prop) => prop.Ruled(prop.Chunked(new destruction
+    /// <summary>Breaks into its pieces at any hit, which fly and stay a while.</summary>
+    public static SceneObject Shattering(Prop prop) => prop.Ruled(prop.Chunked(new destruction
     {
         AutoDestroy = false,
         DestroyAftertime = false,

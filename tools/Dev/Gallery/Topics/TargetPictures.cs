@@ -13,12 +13,13 @@ public sealed class TargetPictures : IPictureTopic
     [
         "target_circle_rope", "target_circle_swing", "target_circle_rail", "bottle_amber_rope", "fruit_apple",
         "oil_drum", "hive_wild", "dummy", "dummy_plank", "Woman_Warrior", "crate_stack", "cmsdistancesign@50",
+        "target_wheel",
     ];
 
     private static readonly string[] Breaking =
     [
         "stand_circle", "bottle_green_stump", "plate_stick", "balloon_red", "fruit_watermelon", "fruit_pumpkin",
-        "barrel", "time_bomb", "hive", "RollDroid_fly",
+        "barrel", "time_bomb", "hive", "RollDroid_fly", "Vase", "Vase_1", "Vase_2",
     ];
 
     private static readonly string[] Obstacles = ["shelf", "obstacle_wooden", "roadblock", "hay_bale"];
