@@ -10,11 +10,16 @@ internal static class CombatPopups
 {
     private const int PopupOrder = 40;
     private const float DayItemWidth = 96;
+    private const string SettleClip = "SettlementPracticeAni";
+    private const float SettleSeconds = 1.2f;
+
+    /// <summary>The celebration bursts once the window has come in.</summary>
+    private const float SettleFxAt = 0.35f;
 
     [Resource(PracticeMainPanel.PurchasePopupPath)]
     private static SceneObject Bought()
     {
-        var popup = new OnShopBuy();
+        var popup = new OnShopBuy { goFx = RewardScreens.SideFx(160) };
         SceneObject stage = ModelStage.Build(out popup.stage, 480, 240);
         return Page(
                 Dim(),
@@ -24,7 +29,8 @@ internal static class CombatPopups
                         stage).Sized(480, 240),
                     Title().As(out popup.weaponName),
                     Primary("CONTINUE").As(out popup.btnContinue),
-                    CloseButton().As(out popup.btnClose)))
+                    CloseButton().As(out popup.btnClose)),
+                popup.goFx)
             .Named("OnPurchaseSuccess").OnCanvas(PopupOrder).With(popup);
     }
 
@@ -74,14 +80,17 @@ internal static class CombatPopups
     [Resource(GameView.PracticeResultPath)]
     private static SceneObject Settlement()
     {
-        var panel = new SettlePanelOfGolds();
+        var panel = new SettlePanelOfGolds { goFx = RewardScreens.SideFx() };
         SceneObject box = AdOfferScreens.GoldBox(out panel.openGoldBoxCtrl, 0);
         return Page(
                 Dim(0.84f),
                 SettlementParts.Halo(),
                 SettlementParts.Window("VICTORY",
                     Heading("STAGE 1 CLEARED").Tinted(Palette.Cream).As(out panel.stageText),
-                    box))
+                    box),
+                panel.goFx)
+            .Plays(SettlementParts.Opening(SettleClip, SettleSeconds)
+                .Event<SettlePanelOfGolds>(SettleFxAt, settlement => settlement.PlaySettleFx()))
             .Named("SettlementPanelPractice").With(panel);
     }
 
