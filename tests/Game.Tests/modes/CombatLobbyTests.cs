@@ -114,6 +114,41 @@ public sealed class CombatLobbyTests
             Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), lobby.coins.Text);
         });
 
+    [Fact]
+    public void TheFingerComesAfterTheEntranceAndAGunNotInUseShowsItsPropertiesUnderItsButton() => Run(game =>
+    {
+        Player.instance.SetGuideState(Guide.FingerEnter);
+        Player.instance.SetDollars(100, "test");
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        float entrance = lobby.enterAnim!.Clips[0].Length;
+        Assert.True(entrance > 0);
+        game.RunSeconds(entrance - 0.1f);
+        Assert.Null(lobby.mFinger);
+        Assert.Equal(Guide.FingerEnter, Player.instance.GetGuideState);
+        game.RunSeconds(0.2f);
+        Assert.True(lobby.mFinger.Exists());
+        Assert.Equal(lobby.btnEnter.Owner, lobby.mFinger.Parent);
+        Assert.Equal(Guide.None, Player.instance.GetGuideState);
+
+        // The gun in use has its rows; the next one, on sale, shows the same properties read-only under Buy.
+        Assert.False(lobby.goBtn.Active);
+        PageTo(game, lobby, 1);
+        WeaponDefine next = DataManager.Tables.GetWeaponByid(Carousel[1])!;
+        Assert.True(lobby.goBtn.IsLive);
+        Assert.All(lobby.previewNames, name => Assert.True(name.Owner.IsLive));
+        Assert.Equal(
+            [.. Enum.GetValues<PropertyOrder>().Select(slot => WeaponAttributeItem.Describe(next, slot)!.Value.Value)],
+            lobby.previewValues.Select(value => value.Text));
+        Assert.Equal("33", lobby.previewValues[0].Text);
+    });
+
+    [Theory]
+    [InlineData(false, 1280, 0.128f)]
+    [InlineData(false, 1200, 0.08f)]
+    [InlineData(true, 1280, 0)]
+    public void ThePortraitLayoutRaisesTheGunsLessUnderANotch(bool isHorizontal, float safeHeight, float raise) =>
+        Assert.Equal(raise, PracticeMainPanel.PointRaise(isHorizontal, new Rect(0, 0, 720, safeHeight), 1280), 4);
+
     public static TheoryData<WinOrLose, int, int, int, int, int> Prizes => new()
     {
         // result, health left, kills, head shots, stage, gold

@@ -10,18 +10,27 @@ namespace Harrowmere.Content;
 internal static class CombatLobbyScreen
 {
     private const int CanvasOrder = 30;
-    private const float StageWidth = 400;
-    private const float StageHeight = 260;
+    private const float StageWidth = 580;
+
+    /// <summary>How much larger than their mount's unit the guns stand, so that the shown one fills its disc.</summary>
+    public const float GunSize = 1.3f;
+    private const float StageHeight = 300;
+    private const float LineWidth = 520;
+    private const string EnterClip = "PracticeMainPanelAni";
 
     /// <summary>How far apart the guns stand on the carousel, in the stage's units.</summary>
     private const float GunSpacing = 1.25f;
 
+    /// <summary>Where the guns stand before the portrait layout raises them onto the disc.</summary>
+    private static readonly Vector3 PointHome = new(0, -0.14f, 0);
+
     [Resource(CsGameView.MainPanelPath)]
     private static SceneObject Build()
     {
-        var panel = new PracticeMainPanel { clearanceDistance = GunSpacing, offset = 0.05f };
+        var panel = new PracticeMainPanel { clearanceDistance = GunSpacing, offset = 0.05f, pointHome = PointHome };
         SceneObject counter = Counter("coin").Part("Text", text => text.As(out panel.coins));
         SceneObject stage = ModelStage.Build(out panel.stage, StageWidth, StageHeight);
+        panel.stage.LocalScale = new Vector3(GunSize);
         SceneObject rows = Column([.. Enum.GetValues<PropertyOrder>().Select(slot => AttributeRow(panel, slot))])
             .Gap(6);
         foreach (SceneObject row in rows.Children)
@@ -34,33 +43,53 @@ internal static class CombatLobbyScreen
         SceneObject equip = Secondary("EQUIP").Named("btnEquip").As(out panel.btnEquip);
         SceneObject locked = Plate(Icon("lock", 44), Heading("LOCKED").Tinted(Palette.Cream)).Height(96)
             .Named("btnLock").As(out panel.btnLock);
+        SceneObject preview = Column([.. Enum.GetValues<PropertyOrder>().Select(_ => PreviewLine(panel))])
+            .Gap(6).Named("Preview");
 
         return Page(
                 Ground(),
-                counter.At(Alignment.Top, 0, -60).Named("Gold"),
+                counter.At(Alignment.Top, 0, -34).Named("Gold"),
                 Column(
                         Ribbon("COMBAT"),
-                        Row(
-                            IconButton("left").Named("Btn_Left").As(out panel.btn_left),
-                            Box(WeaponParts.Platform(360).At(0, -WeaponParts.StandDrop), stage)
-                                .Sized(StageWidth, StageHeight),
-                            IconButton("right").Named("Btn_Right").As(out panel.btn_right)).Gap(8),
+                        Box(
+                                WeaponParts.Platform(500).At(0, -WeaponParts.StandDrop),
+                                stage,
+                                IconButton("left").Named("Btn_Left").On(Alignment.Left, 8, 0).As(out panel.btn_left),
+                                IconButton("right").Named("Btn_Right").On(Alignment.Right, -8, 0)
+                                    .As(out panel.btn_right))
+                            .Sized(StageWidth, StageHeight).Named("Carousel"),
                         Row(Title().As(out panel.weaponName),
                             Pill("EQUIPPED", Hue.Green).Named("TopRight").As(out panel.topRight)).Gap(12),
-                        Space(20),
                         Box(
-                                Column(locked, buy, equip).Named("Buttons").As(out panel.goBtn),
+                                Column(locked, buy, equip, preview).Gap(14).Named("Buttons").As(out panel.goBtn),
                                 rows.Named("Properties").As(out panel.goProperty))
-                            .Sized(540, 290).Named("Shop"),
-                        Space(20),
+                            .Sized(540, 356).Named("Shop"),
                         Heading("Stage").As(out panel.curLevel),
                         Row(
                             VideoButton("DAILY GOLD").Width(300).Named("btnDailyGold").As(out panel.btn_DailyGold),
-                            Primary("ENTER").Width(300).As(out panel.btnEnter)).Gap(16))
-                    .Gap(14).At(Alignment.Top, 0, -150),
+                            Primary("ENTER").Width(300).As(out panel.btnEnter)).Gap(16).Named("Enter"))
+                    .Gap(12).Named("Content").At(Alignment.Top, 0, -150),
                 Box().Filling().Named("DailyParent").As(out panel.dailyParent),
                 ScreenBackButton().As(out panel.btn_Back))
-            .Named("PracticeMainPanel").OnCanvas(CanvasOrder).With(panel);
+            .Named("PracticeMainPanel").OnCanvas(CanvasOrder)
+            .Plays(new Clip(EnterClip, 0.7f)
+                .Appear("Content/Carousel", 0, 0.35f)
+                .Appear("Content/Shop", 0.15f)
+                .Appear("Content/Enter", 0.3f))
+            .As(out panel.enterAnim).With(panel);
+    }
+
+    /// <summary>One property of a gun not in use, to be read before it is bought or equipped.</summary>
+    private static SceneObject PreviewLine(PracticeMainPanel panel)
+    {
+        SceneObject line = LightWell(
+                Body().InkedForCream().As(out Label name),
+                Spring(),
+                Value().InkedForCream().As(out Label value))
+            .Width(LineWidth);
+        panel.previewNames.Add(name);
+        panel.previewValues.Add(value);
+        return line;
     }
 
     /// <summary>One property of the shown gun: its name and value, and the upgrade or video button beside it.</summary>

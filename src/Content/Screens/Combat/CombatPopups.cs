@@ -21,6 +21,7 @@ internal static class CombatPopups
     {
         var popup = new OnShopBuy { goFx = RewardScreens.SideFx(160) };
         SceneObject stage = ModelStage.Build(out popup.stage, 480, 240);
+        popup.stage.LocalScale = new Vector3(CombatLobbyScreen.GunSize);
         return Page(
                 Dim(),
                 Popup(
@@ -89,7 +90,9 @@ internal static class CombatPopups
                     Heading("STAGE 1 CLEARED").Tinted(Palette.Cream).As(out panel.stageText),
                     box),
                 panel.goFx)
-            .Plays(SettlementParts.Opening(SettleClip, SettleSeconds)
+            .Plays(new Clip(SettleClip, SettleSeconds)
+                .FadeGroup("Halo", (0, 0f), (0.5f, 1f))
+                .Appear("Window", 0.05f, 0.3f)
                 .Event<SettlePanelOfGolds>(SettleFxAt, settlement => settlement.PlaySettleFx()))
             .Named("SettlementPanelPractice").With(panel);
     }

@@ -22,7 +22,7 @@ internal static class CombatResultScreen
         return Page(
                 FadingDim(),
                 Counter("coin").Named("Gold").At(Alignment.Top, 0, -Margin).Part("Text", text => text.As(out panel.coins)),
-                Halo().Named("Halo"),
+                Glow(1300, Palette.Jade).Faded(0.6f).Named("Halo").At(0, PrizeHeight - 30),
                 Panel(
                         Box(
                             Ribbon("VICTORY").Scaled(1.14f).Named("Won").As(out panel.go_Win),
@@ -35,7 +35,7 @@ internal static class CombatResultScreen
                         Card(Body("You earned"), Row(Icon("coin", 68), Amount().As(out panel.totalCoins)).Gap(12))
                             .Gap(0),
                         CloseButton().As(out panel.btnNextNoAD))
-                    .Named("Window").Width(528).At(Alignment.Top, 0, -300),
+                    .Named("Window").Width(528).At(Alignment.Top, 0, -170),
                 Buttons(
                     Box(video).Named("HasAd").As(out panel.goHasAd),
                     Box().Sized(368, 1).Named("NoAd").As(out panel.goNoAd),

@@ -19,6 +19,12 @@ public sealed class PracticeMainPanel : Component
 
     private const float ScaleSeconds = 0.1f;
 
+    /// <summary>How far the guns stand higher in the portrait layout, above the buttons below them.</summary>
+    private const float PortraitRaise = 0.128f;
+
+    /// <summary>The raise where the screen's safe area is lower than the screen.</summary>
+    private const float NotchedRaise = 0.08f;
+
     /// <summary>The size of the guns beside the shown one.</summary>
     private const float SideScale = 0.5f;
 
@@ -41,6 +47,18 @@ public sealed class PracticeMainPanel : Component
 
     /// <summary>Where the carousel of models stands.</summary>
     public SceneObject stage = null!;
+
+    /// <summary>Where the carousel's point stands in the stage before the layout raises it.</summary>
+    public Vector3 pointHome;
+
+    /// <summary>The panel's entrance, after which the finger comes.</summary>
+    public ClipPlayer? enterAnim;
+
+    /// <summary>The shown gun's properties, under its lock, Buy or Equip.</summary>
+    [Copied] public List<Label> previewNames = [];
+
+    /// <inheritdoc cref="previewNames" />
+    [Copied] public List<Label> previewValues = [];
 
     [Copied] public List<WeaponAttributeItem> attributeItemArray = [];
 
@@ -139,6 +157,8 @@ public sealed class PracticeMainPanel : Component
             shown.Active = true;
             preBtnState = shown;
         }
+
+        ShowPreview(weapon);
     }
 
     /// <summary>
@@ -224,11 +244,22 @@ public sealed class PracticeMainPanel : Component
         HandleGuide();
     }
 
-    public void OnEnterAnimEnd() => mCall = Game.DelayedCall(() =>
+    /// <summary>The finger comes once the entrance is over.</summary>
+    public void OnEnterAnimEnd()
     {
-        HandleGuide();
-        Save.SetGuideState(Guide.None);
-    }, 0);
+        float length = enterAnim?.Clips.FirstOrDefault()?.Length ?? 0;
+        if (length <= 0)
+            return;
+        mCall = Game.DelayedCall(() =>
+        {
+            HandleGuide();
+            Save.SetGuideState(Guide.None);
+        }, length);
+    }
+
+    /// <summary>The point's height in the layout: raised in portrait, less so under a notch.</summary>
+    public static float PointRaise(bool isHorizontal, Rect safeArea, float screenHeight) =>
+        isHorizontal ? 0 : safeArea.Height < screenHeight ? NotchedRaise : PortraitRaise;
 
     public void CheckDailyGoldShow()
     {
@@ -315,7 +346,10 @@ public sealed class PracticeMainPanel : Component
     /// </summary>
     private void InitWeaponModel()
     {
-        var point = new SceneObject("WeaponPoint", stage);
+        var point = new SceneObject("WeaponPoint", stage)
+        {
+            LocalPosition = pointHome + new Vector3(0, PointRaise(UIManager.isHorizontalVersion, Screen.SafeArea, Screen.Height), 0),
+        };
         var content = new SceneObject("Content", point);
         scrollView3D = point.Add(new ScrollView3DUtil { transContent = content, SingleItemWidth = clearanceDistance });
         weaponModelList.Clear();
@@ -390,6 +424,16 @@ public sealed class PracticeMainPanel : Component
         slot.LocalPosition += new Vector3(0, canRotate ? offset : -offset, 0);
         slot.ScaleTo(ratio, ScaleSeconds);
         Turner(index)?.canRotate = canRotate;
+    }
+
+    private void ShowPreview(WeaponDefine weapon)
+    {
+        foreach ((int slot, Label name) in previewNames.Index())
+        {
+            (string Name, string Value)? line = WeaponAttributeItem.Describe(weapon, (PropertyOrder)slot);
+            name.Owner.Parent?.Active = line is not null;
+            (name.Text, previewValues[slot].Text) = line ?? ("", "");
+        }
     }
 
     private void OnPurchaseSuccess(WeaponDefine weapon)

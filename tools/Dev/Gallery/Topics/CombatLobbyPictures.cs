@@ -36,6 +36,17 @@ public sealed class CombatLobbyPictures : IPictureTopic
             Scenes.Load(SceneName.GameScene);
             game.RunSeconds(3);
         }),
+        Of("result-lost", game =>
+        {
+            Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + 4, Hand.RightHand, GameMode.Play,
+                GameType.ActualCombat);
+            Core.Proxy.shootParam = new()
+            {
+                winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 7, headShot = 2,
+            };
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(3);
+        }),
         Of("revive", game =>
         {
             Scenes.Load(SceneName.GameScene);
