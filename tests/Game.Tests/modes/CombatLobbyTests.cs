@@ -142,6 +142,34 @@ public sealed class CombatLobbyTests
         Assert.Equal("33", lobby.previewValues[0].Text);
     });
 
+    [Fact]
+    public void APressOnAnArrowBesideTheGunsMovesTheCarouselUnlessItIsAtItsEnd() => Run(game =>
+    {
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunSeconds(1);
+        Vector2 OnScreen(SceneObject part)
+        {
+            Vector3 seen = lobby.mCamera.WorldToViewport(part.Position);
+            return lobby.carouselView.LocalToScreen(lobby.carouselView.Area.Min + seen.XY * lobby.carouselView.Area.Size);
+        }
+
+        // The left arrow at the first gun, and the gun itself, are no arrows to press.
+        Assert.Null(lobby.ArrowUnder(OnScreen(lobby.btn_left.Owner)));
+        Assert.Null(lobby.ArrowUnder(OnScreen(lobby.weaponModelList[0])));
+        game.Tap(OnScreen(lobby.btn_left.Owner));
+        game.Tap(OnScreen(lobby.weaponModelList[0]));
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, lobby.scrollView3D!.CurIndex);
+
+        game.Tap(OnScreen(lobby.btn_right.Owner));
+        game.RunSeconds(0.4f);
+        Assert.Equal(1, lobby.scrollView3D.CurIndex);
+        Assert.True(lobby.btn_left.Interactable);
+        game.Tap(OnScreen(lobby.btn_left.Owner));
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, lobby.scrollView3D.CurIndex);
+    });
+
     [Theory]
     [InlineData(false, 1280, 0.128f)]
     [InlineData(false, 1200, 0.08f)]

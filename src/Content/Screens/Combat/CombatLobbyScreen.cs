@@ -21,6 +21,14 @@ internal static class CombatLobbyScreen
     /// <summary>How far apart the guns stand on the carousel, in the stage's units.</summary>
     private const float GunSpacing = 1.25f;
 
+    /// <summary>The arrows stand beside the shown gun and nearer the camera, in the stage's units.</summary>
+    private const float ArrowSide = 0.5f;
+
+    private const float ArrowNearer = -0.35f;
+    private const float ArrowSize = 0.13f;
+
+    private static readonly Lazy<Mesh> ArrowShape = new(ArrowMesh);
+
     /// <summary>Where the guns stand before the portrait layout raises them onto the disc.</summary>
     private static readonly Vector3 PointHome = new(0, -0.14f, 0);
 
@@ -31,6 +39,11 @@ internal static class CombatLobbyScreen
         SceneObject counter = Counter("coin").Part("Text", text => text.As(out panel.coins));
         SceneObject stage = ModelStage.Build(out panel.stage, StageWidth, StageHeight);
         panel.stage.LocalScale = new Vector3(GunSize);
+        SceneObject rig = panel.stage.Parent!;
+        panel.mCamera = rig.Children.Select(part => part.Get<Camera>()).OfType<Camera>().First();
+        panel.carouselView = stage.Require<UiRect>();
+        panel.btn_left = Arrow(rig, "Btn_Left", -1);
+        panel.btn_right = Arrow(rig, "Btn_Right", 1);
         SceneObject rows = Column([.. Enum.GetValues<PropertyOrder>().Select(slot => AttributeRow(panel, slot))])
             .Gap(6);
         foreach (SceneObject row in rows.Children)
@@ -53,10 +66,7 @@ internal static class CombatLobbyScreen
                         Ribbon("COMBAT"),
                         Box(
                                 WeaponParts.Platform(500).At(0, -WeaponParts.StandDrop),
-                                stage,
-                                IconButton("left").Named("Btn_Left").On(Alignment.Left, 8, 0).As(out panel.btn_left),
-                                IconButton("right").Named("Btn_Right").On(Alignment.Right, -8, 0)
-                                    .As(out panel.btn_right))
+                                stage)
                             .Sized(StageWidth, StageHeight).Named("Carousel"),
                         Row(Title().As(out panel.weaponName),
                             Pill("EQUIPPED", Hue.Green).Named("TopRight").As(out panel.topRight)).Gap(12),
@@ -77,6 +87,33 @@ internal static class CombatLobbyScreen
                 .Appear("Content/Shop", 0.15f)
                 .Appear("Content/Enter", 0.3f))
             .As(out panel.enterAnim).With(panel);
+    }
+
+    /// <summary>An arrow beside the guns, in the carousel's space: a press on it is found by a ray.</summary>
+    private static CarouselArrow Arrow(SceneObject rig, string name, int side)
+    {
+        var arrow = new SceneObject(name, rig)
+        {
+            LocalPosition = new Vector3(side * ArrowSide, 0, ArrowNearer),
+            LocalAngles = new Vector3(0, 0, side < 0 ? 180 : 0),
+        };
+        arrow.Add(new MeshView { Mesh = ArrowShape.Value, Material = Material.Lit with { Blend = Blend.Alpha }, CastsShadow = false });
+        BoxCollider box = arrow.Add(new BoxCollider { Size = new Vector3(ArrowSize, ArrowSize, ArrowSize / 2) });
+        return arrow.Add(new CarouselArrow { box = box });
+    }
+
+    /// <summary>A rounded teal button with a cream chevron that points to +x.</summary>
+    private static Mesh ArrowMesh()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(ArrowSize, ArrowSize, 0.03f), Paints.Teal, chamfer: 0.012f);
+        using (mesh.At(new Vector3(0, 0, -0.02f), yaw: 90))
+        {
+            mesh.Extrude(Paints.Ivory, 0.012f,
+                (-0.022f, 0.04f), (0.028f, 0), (-0.022f, -0.04f), (-0.04f, -0.026f), (-0.003f, 0), (-0.04f, 0.026f));
+        }
+
+        return mesh.ToMesh();
     }
 
     /// <summary>One property of a gun not in use, to be read before it is bought or equipped.</summary>

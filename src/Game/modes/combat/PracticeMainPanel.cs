@@ -14,8 +14,8 @@ public sealed class PracticeMainPanel : Component
     public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
     public const string EnterEvent = "ENTER_LEVEL_CS";
 
-    /// <summary>What the arrows look like where they cannot move the carousel on.</summary>
-    private const float ArrowDimmed = 0.5f;
+    /// <summary>How far a ray from the carousel's camera looks for an arrow.</summary>
+    private const float ArrowReach = 10;
 
     private const float ScaleSeconds = 0.1f;
 
@@ -39,8 +39,14 @@ public sealed class PracticeMainPanel : Component
     public Label weaponName = null!;
     public Label curLevel = null!;
     public Label curWepaonPrice = null!;
-    public Button btn_left = null!;
-    public Button btn_right = null!;
+    public CarouselArrow btn_left = null!;
+    public CarouselArrow btn_right = null!;
+
+    /// <summary>The camera that sees the carousel, through which a press finds an arrow.</summary>
+    public Camera mCamera = null!;
+
+    /// <summary>The picture on the screen in which that camera's view is shown.</summary>
+    public UiRect carouselView = null!;
     public Button btn_Back = null!;
     public Button btn_DailyGold = null!;
     public SceneObject dailyParent = null!;
@@ -219,14 +225,18 @@ public sealed class PracticeMainPanel : Component
     {
         SceneObject parent = btnEnter.Owner;
         float mirror = 1;
+        Vector3 target = parent.Position;
         if (!Save.IsUpgradeWeapon(Save.GetWeaponInUseCS) && btn_right.Interactable
             && weaponList.IndexOf(Save.GetWeaponInUseCS) is >= 0 and var place && place + 1 < weaponList.Count
             && DataManager.Tables.GetWeaponByid(weaponList[place + 1]) is { } next && Save.dollars >= next.price)
-            (parent, mirror) = (btn_right.Owner, -1);
+            (target, parent, mirror) = (OnScreen(btn_right.Owner.Position), goProperty, -1);
         if (mFinger.Exists())
             return;
         mFinger = Assets.Require<SceneObject>(FingerGuide.TemplatePath).Instantiate(parent);
-        (mFinger.LocalPosition, mFinger.LocalScale) = (Vector3.Zero, new Vector3(mirror, 1, 1));
+
+        // The finger points; it takes no place in the layout of what it is put under.
+        mFinger.GetOrAdd<LayoutItem>().Ignored = true;
+        (mFinger.Position, mFinger.LocalScale) = (target, new Vector3(mirror, 1, 1));
     }
 
     public void EndGuide()
@@ -276,6 +286,25 @@ public sealed class PracticeMainPanel : Component
         ShowWeaponList(false);
     }
 
+    /// <summary>The arrow of the carousel under a point of the screen, by a ray from the carousel's camera.</summary>
+    public CarouselArrow? ArrowUnder(Vector2 point)
+    {
+        if (carouselView.ScreenToLocal(point) is not { } local || !carouselView.Area.Contains(local))
+            return null;
+        Vector2 seen = (local - carouselView.Area.Min) / carouselView.Area.Size;
+        Vector3 near = mCamera.ViewportToWorld(new Vector3(seen, mCamera.Near));
+        Vector3 far = mCamera.ViewportToWorld(new Vector3(seen, mCamera.Near + ArrowReach));
+        return Physics.CastRay(new Ray(near, far - near), ArrowReach)?.Collider.Owner.Get<CarouselArrow>();
+    }
+
+    /// <summary>Where a point of the carousel's space is seen on the screen, in the panel's world.</summary>
+    public Vector3 OnScreen(Vector3 point)
+    {
+        Vector3 seen = mCamera.WorldToViewport(point);
+        Vector2 local = carouselView.Area.Min + seen.XY * carouselView.Area.Size;
+        return carouselView.Owner.PointToWorld(new Vector3(local, 0));
+    }
+
     public void OnClickBtnEnter()
     {
         EndGuide();
@@ -302,8 +331,6 @@ public sealed class PracticeMainPanel : Component
         btnEquip.Clicked += OnClickBtnEquip;
         btnPurchase.Clicked += OnClickBtnPurchase;
         btn_Back.Clicked += OnClickBack;
-        btn_left.Clicked += () => scrollView3D?.MoveLeft();
-        btn_right.Clicked += () => scrollView3D?.MoveRight();
         SetCoins();
         weaponList = CarouselWeapons();
         curWeapon = DataManager.Tables.GetWeaponByid(Save.GetWeaponInUseCS);
@@ -313,6 +340,18 @@ public sealed class PracticeMainPanel : Component
         OnSwitchWepaon();
         OnEnterAnimEnd();
         CheckDailyGoldShow();
+    }
+
+    /// <summary>A press on an arrow of the carousel moves it on.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.Touch is not { Phase: TouchPhase.Began } touch || !scrollView3D.Exists()
+            || ArrowUnder(touch.Position) is not { } arrow)
+            return;
+        if (arrow == btn_left)
+            scrollView3D.MoveLeft();
+        else if (arrow == btn_right)
+            scrollView3D.MoveRight();
     }
 
     protected override void OnTeardown()
@@ -333,12 +372,7 @@ public sealed class PracticeMainPanel : Component
             Save.SetCurUpgradeWeapon(next);
     }
 
-    private static void SetArrow(Button arrow, bool canMove)
-    {
-        arrow.Interactable = canMove;
-        foreach (Drawable look in arrow.Owner.GetAllInTree<Drawable>())
-            look.Alpha = canMove ? 1 : ArrowDimmed;
-    }
+    private static void SetArrow(CarouselArrow arrow, bool canMove) => arrow.Interactable = canMove;
 
     /// <summary>
     /// Lays the models out along the carousel, each in the slot of its gun's place, and shows the gun in use. A gun
