@@ -143,6 +143,33 @@ public sealed class CombatLobbyTests
     });
 
     [Fact]
+    public void ABoughtGunLightsUpOnceItsPopupClosesAndTheLightGoesWithItsParticles() => Run(game =>
+    {
+        Player.instance.SetDollars(1000, "test");
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunSeconds(1);
+        PageTo(game, lobby, 1);
+        lobby.btnPurchase.Click();
+        OnShopBuy popup = Scenes.FindFirst<OnShopBuy>()!;
+        game.RunSeconds(1.2f);
+        Assert.True(popup.go_fx_left.Exists() && popup.go_fx_right!.IsLive);
+        Assert.Empty(Lights(lobby));
+        game.Tap(popup.btnContinue);
+        game.RunFrames(2);
+        Assert.False(popup.go_fx_left.Exists() || popup.go_fx_right.Exists());
+        SceneObject light = Assert.Single(Lights(lobby));
+        Assert.All(light.GetAllInTree<ParticleEmitter>(), particles => Assert.True(particles.IsPlaying));
+        game.RunSeconds(light.GetAllInTree<ParticleEmitter>().Max(particles => particles.Duration) + 0.1f);
+        Assert.Empty(Lights(lobby));
+
+        static List<SceneObject> Lights(PracticeMainPanel lobby) =>
+        [
+            .. lobby.scrollView3D!.Owner.GetAllInTree<ParticleEmitter>().Where(particles => particles.Owner.IsLive)
+                .Select(particles => particles.Owner.Parent!).Distinct(),
+        ];
+    });
+
+    [Fact]
     public void APressOnAnArrowBesideTheGunsMovesTheCarouselUnlessItIsAtItsEnd() => Run(game =>
     {
         PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);

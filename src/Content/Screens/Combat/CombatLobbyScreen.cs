@@ -89,6 +89,30 @@ internal static class CombatLobbyScreen
             .As(out panel.enterAnim).With(panel);
     }
 
+    /// <summary>Gold and white stars that rise round a gun just bought.</summary>
+    [Resource(PracticeMainPanel.UpgradeFxPath)]
+    private static SceneObject UpgradeLight() => Specks.Effect(
+        Specks.Of(Speck.Star) with
+        {
+            Burst = 24,
+            Area = new Vector3(0.8f, 0.12f, 0.1f),
+            Speed = (0.15f, 0.45f),
+            Life = (0.7f, 1.3f),
+            Size = (0.03f, 0.07f),
+            Blend = Blend.Additive,
+            Colours = [Palette.Gold, Palette.Cream],
+        },
+        Specks.Of(Speck.Glow) with
+        {
+            Burst = 6,
+            Area = new Vector3(0.6f, 0.05f, 0.05f),
+            Speed = (0.02f, 0.08f),
+            Life = (0.5f, 0.8f),
+            Size = (0.2f, 0.35f),
+            Blend = Blend.Additive,
+            Colours = [Palette.Gold],
+        });
+
     /// <summary>An arrow beside the guns, in the carousel's space: a press on it is found by a ray.</summary>
     private static CarouselArrow Arrow(SceneObject rig, string name, int side)
     {

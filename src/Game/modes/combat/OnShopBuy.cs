@@ -46,6 +46,7 @@ public sealed class OnShopBuy : Component
             return;
         mainPanel.SetWeaonShowOrHide(true);
         mainPanel.ChangeGuide();
+        mainPanel.OnUpgradeComPlete();
     }
 
     protected override void OnCreate()

@@ -13,6 +13,7 @@ public sealed class PracticeMainPanel : Component
     public const string PurchasePopupPath = "UnPack/Dungeon/OnPurchaseSuccess";
     public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
     public const string EnterEvent = "ENTER_LEVEL_CS";
+    public const string UpgradeFxPath = "UnPack/FX/fx_ui_weapon_light_lizi";
 
     /// <summary>How far a ray from the carousel's camera looks for an arrow.</summary>
     private const float ArrowReach = 10;
@@ -24,6 +25,9 @@ public sealed class PracticeMainPanel : Component
 
     /// <summary>The raise where the screen's safe area is lower than the screen.</summary>
     private const float NotchedRaise = 0.08f;
+
+    /// <summary>How much higher the light of a new gun rises in the portrait layout.</summary>
+    private const float UpgradeFxRaise = 0.094f;
 
     /// <summary>The size of the guns beside the shown one.</summary>
     private const float SideScale = 0.5f;
@@ -83,6 +87,9 @@ public sealed class PracticeMainPanel : Component
 
     private Routine? mCall;
 
+    /// <summary>The light of a new gun, loaded once.</summary>
+    private SceneObject? goFx_2;
+
     private static Player Save => Player.instance;
 
     /// <summary>Hands out the first gun, owned and in use, and offers the next one for sale.</summary>
@@ -122,6 +129,22 @@ public sealed class PracticeMainPanel : Component
         if (curWeapon is null)
             return;
         MoveUpgradeOn();
+    }
+
+    /// <summary>A light rises round the shown gun, and goes once its particles have.</summary>
+    public void OnUpgradeComPlete()
+    {
+        if (!scrollView3D.Exists() || (goFx_2 ??= Assets.Load<SceneObject>(UpgradeFxPath)) is not { } template)
+            return;
+        SceneObject light = template.Instantiate(scrollView3D.Owner);
+        light.LocalPosition = new Vector3(0, UIManager.isHorizontalVersion ? 0 : UpgradeFxRaise, 0);
+        light.Active = true;
+        float lasts = light.GetAllInTree<ParticleEmitter>().Select(particles => particles.Duration).DefaultIfEmpty(0).Max();
+        Tweens.Delay(lasts, () =>
+        {
+            if (light.Exists())
+                light.Destroy();
+        }).BoundTo(this);
     }
 
     public void OnPageChanged(int index)
