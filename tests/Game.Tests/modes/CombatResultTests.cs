@@ -63,6 +63,10 @@ public sealed class CombatResultTests
         Assert.True(map.MapContent.IsLive);
         Assert.Equal(!ContrastTest.IsNoStab, map.uiBookMarkPanel.Owner.IsLive);
         Assert.True(map.challengeView.Exists());
+
+        // The map's entry clip runs to its end, and does not leave the map faded.
+        game.RunSeconds(1);
+        Assert.Equal(1, map.MapContent.Get<UiGroup>()?.Alpha ?? 1, 3);
     });
 
     [Fact]

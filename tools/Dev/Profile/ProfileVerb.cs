@@ -8,12 +8,13 @@ namespace Harrowmere.Dev;
 /// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
 public static class ProfileVerb
 {
-    public static int Run(int level, string? fragments, GameOptions options) =>
-        Verdict.Print(Write(level, options, fragments), new { level });
+    public static int Run(int level, string? fragments, int combatWon, GameOptions options) =>
+        Verdict.Print(Write(level, options, fragments, combatWon), new { level });
 
     /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
     /// <param name="fragments">Mate pieces' fragments to grant, as "ID:N" pairs between commas.</param>
-    public static IReadOnlyList<string> Write(int level, GameOptions options, string? fragments = null)
+    /// <param name="combatWon">The last combat stage won, with the first combat gun; none at 0.</param>
+    public static IReadOnlyList<string> Write(int level, GameOptions options, string? fragments = null, int combatWon = 0)
     {
         using var log = new ProblemLog();
         using (var game = new HeadlessGame(options))
@@ -21,6 +22,12 @@ public static class ProfileVerb
             game.RunToLogin();
             foreach (string problem in Win(level).Concat(Grant(fragments)))
                 log.Add(problem);
+            if (combatWon > 0)
+            {
+                PracticeMainPanel.GiveFirstGun();
+                Core.Proxy.maxLevelPractice = Math.Min(combatWon, CsGameView.StageLevels.Count);
+            }
+
             bool isSaved = false;
             Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
             game.RunUntil(() => Volatile.Read(ref isSaved));

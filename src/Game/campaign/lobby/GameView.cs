@@ -121,11 +121,15 @@ public sealed partial class GameView : Component
         panel.Get<PraBattleResultPanel>()?.showWinOrLose(mParam, CsGameView.StageOf(currLevel));
     }
 
-    /// <summary>The map and its tab bar again, as a result panel over them goes.</summary>
+    /// <summary>
+    /// The map and its tab bar again, as a result panel over them goes. The map's entry clip plays once more: one that
+    /// began while the panel hid the map would leave it faded.
+    /// </summary>
     public void ShowMapAgain()
     {
         MapContent.Active = true;
         uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
+        bGView.PlayAni();
     }
 
     /// <summary>The map, which the result panel hides and shows again.</summary>
