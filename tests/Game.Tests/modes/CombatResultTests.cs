@@ -84,11 +84,7 @@ public sealed class CombatResultTests
     [Fact]
     public void AWonStagesCelebrationBurstsOnEachSideAndGoesWithThePanel() => Run(game =>
     {
-        Player.instance.SetDollars(Gold, "test");
-        Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + Stage, Hand.RightHand, GameMode.Play,
-            GameType.ActualCombat);
-        Core.Proxy.shootParam = new() { winLose = WinOrLose.Win, phase = ShootPhase.Silver, residueHp = 50, killEnemeys = 5 };
-        Scenes.Load(SceneName.GameScene);
+        BackFrom(new() { winLose = WinOrLose.Win, phase = ShootPhase.Silver, residueHp = 50, killEnemeys = 5 });
         game.RunUntil(() => Scenes.FindFirst<SettlePanelOfGolds>() is { go_fx_left: not null });
         SettlePanelOfGolds settlement = Scenes.FindFirst<SettlePanelOfGolds>()!;
         Assert.Equal(Stage, Core.Proxy.maxLevelPractice);
@@ -109,21 +105,27 @@ public sealed class CombatResultTests
             Player.instance.dollars);
     });
 
-    /// <summary>The map after a combat stage that ended so.</summary>
-    private static PraBattleResultPanel AfterStage(HeadlessGame game, WinOrLose result, int health, int kills, int headShots)
+    /// <summary>Back on the map from the stage, with some gold, after a battle that ended so.</summary>
+    private static void BackFrom(PlayerShootParam result)
     {
         Player.instance.SetDollars(Gold, "test");
         Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + Stage, Hand.RightHand, GameMode.Play,
             GameType.ActualCombat);
-        Core.Proxy.shootParam = new()
+        Core.Proxy.shootParam = result;
+        Scenes.Load(SceneName.GameScene);
+    }
+
+    /// <summary>The result on the map after a combat stage that ended so.</summary>
+    private static PraBattleResultPanel AfterStage(HeadlessGame game, WinOrLose result, int health, int kills, int headShots)
+    {
+        BackFrom(new()
         {
             winLose = result,
             phase = result == WinOrLose.Win ? ShootPhase.Silver : ShootPhase.Fail,
             residueHp = health,
             killEnemeys = kills,
             headShot = headShots,
-        };
-        Scenes.Load(SceneName.GameScene);
+        });
         game.RunUntil(() => Scenes.FindFirst<PraBattleResultPanel>() is { } found && found.Owner.IsLive);
         game.RunSeconds(1.5f);
         return Scenes.FindFirst<PraBattleResultPanel>()!;

@@ -42,10 +42,7 @@ internal static class CombatPopups
         SceneObject items = Row([.. Enumerable.Range(0, korvel.CSAdManager.dayGetGoldADCount).Select(DayItem)]).Gap(8);
         foreach (SceneObject item in items.Children)
             panel.itemCtrls.Add(item.Require<DailyGoldItemCtrl>());
-        SceneObject video = ButtonOf(Hue.Green, ButtonShape.Large, null,
-                Row(Icon("video", 44), Heading("WATCH").Outlined(Hue.Green)).Gap(8).As(out panel.goPlay),
-                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out panel.goLoading))
-            .Width(336).As(out panel.btnAd);
+        SceneObject video = SpinningVideo("WATCH", out panel.goPlay, out panel.goLoading).As(out panel.btnAd);
         return Page(
                 Dim(),
                 Popup(
@@ -62,10 +59,7 @@ internal static class CombatPopups
     private static SceneObject Relive()
     {
         var offer = new ReliveAdController();
-        SceneObject video = ButtonOf(Hue.Green, ButtonShape.Large, null,
-                Row(Icon("video", 44), Heading("REVIVE").Outlined(Hue.Green)).Gap(8).As(out offer.goPlay),
-                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out offer.goLoading))
-            .Width(336).As(out offer.mBtnRelive);
+        SceneObject video = SpinningVideo("REVIVE", out offer.goPlay, out offer.goLoading).As(out offer.mBtnRelive);
         return Page(
                 Dim(),
                 Popup(
@@ -96,6 +90,13 @@ internal static class CombatPopups
                 .Event<SettlePanelOfGolds>(SettleFxAt, settlement => settlement.PlaySettleFx()))
             .Named("SettlementPanelPractice").With(panel);
     }
+
+    /// <summary>A video button whose icon and words give way to a spinner while the video is sought.</summary>
+    public static SceneObject SpinningVideo(string text, out SceneObject play, out SceneObject loading) =>
+        ButtonOf(Hue.Green, ButtonShape.Large, null,
+                Row(Icon("video", 44), Heading(text).Outlined(Hue.Green)).Gap(8).As(out play),
+                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out loading))
+            .Width(336);
 
     /// <summary>One video of the day: its place, or a tick once done, and its gold.</summary>
     private static SceneObject DayItem(int index)

@@ -15,10 +15,8 @@ internal static class CombatResultScreen
     private static SceneObject Build()
     {
         var panel = new PraBattleResultPanel { goFx = RewardScreens.SideFx() };
-        SceneObject video = ButtonOf(Hue.Green, ButtonShape.Large, null,
-                Row(Icon("video", 44), Heading("DOUBLE IT").Outlined(Hue.Green)).Gap(8).As(out panel.goPlay),
-                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out panel.goLoading))
-            .Width(368).As(out panel.btn_AD);
+        SceneObject video = CombatPopups.SpinningVideo("DOUBLE IT", out panel.goPlay, out panel.goLoading).Width(368)
+            .As(out panel.btn_AD);
         return Page(
                 FadingDim(),
                 Counter("coin").Named("Gold").At(Alignment.Top, 0, -Margin).Part("Text", text => text.As(out panel.coins)),
