@@ -48,6 +48,7 @@ var expect = new Option<string>("--expect")
     HelpName = "FILE",
 };
 var reached = new Option<int>("--level") { Description = "The last level won", HelpName = "N", Required = true };
+var combatWon = new Option<int>("--combat-won") { Description = "The last combat stage won (none)", HelpName = "N" };
 var fragments = new Option<string>("--fragments")
 {
     Description = "Fragments of the mates' equipment that the profile holds, not yet seen, such as 101:10,102:4",
@@ -93,11 +94,15 @@ AddVerb(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
             parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
 AddVerb(
-    new Command("profile", "Writes a profile that has won the levels up to one") { folder, reached, fragments, talentPoints },
+    new Command("profile", "Writes a profile that has won the levels up to one")
+    {
+        folder, reached, fragments, talentPoints, combatWon,
+    },
     (parsed, options) => ProfileVerb.Run(
         parsed.GetRequiredValue(reached),
         parsed.GetValue(fragments),
         parsed.GetValue(talentPoints),
+        parsed.GetValue(combatWon),
         options with { DataFolder = Path.GetFullPath(parsed.GetRequiredValue(folder)) }));
 AddVerb(new Command("check", "Finds faults in the tables and recipes"), (_, options) =>
 {

@@ -114,6 +114,96 @@ public sealed class CombatLobbyTests
             Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), lobby.coins.Text);
         });
 
+    [Fact]
+    public void TheFingerComesAfterTheEntranceAndAGunNotInUseShowsItsPropertiesUnderItsButton() => Run(game =>
+    {
+        Player.instance.SetGuideState(Guide.FingerEnter);
+        Player.instance.SetDollars(100, "test");
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        float entrance = lobby.enterAnim!.Clips[0].Length;
+        Assert.True(entrance > 0);
+        game.RunSeconds(entrance - 0.1f);
+        Assert.Null(lobby.mFinger);
+        Assert.Equal(Guide.FingerEnter, Player.instance.GetGuideState);
+        game.RunSeconds(0.2f);
+        Assert.True(lobby.mFinger.Exists());
+        Assert.Equal(lobby.btnEnter.Owner, lobby.mFinger.Parent);
+        Assert.Equal(Guide.None, Player.instance.GetGuideState);
+
+        // The gun in use has its rows; the next one, on sale, shows the same properties read-only under Buy.
+        Assert.False(lobby.goBtn.Active);
+        PageTo(game, lobby, 1);
+        WeaponDefine next = DataManager.Tables.GetWeaponByid(Carousel[1])!;
+        Assert.True(lobby.goBtn.IsLive);
+        Assert.All(lobby.previewNames, name => Assert.True(name.Owner.IsLive));
+        Assert.Equal(
+            [.. Enum.GetValues<PropertyOrder>().Select(slot => WeaponAttributeItem.Describe(next, slot)!.Value.Value)],
+            lobby.previewValues.Select(value => value.Text));
+        Assert.Equal("33", lobby.previewValues[0].Text);
+    });
+
+    [Fact]
+    public void ABoughtGunLightsUpOnceItsPopupClosesAndTheLightGoesWithItsParticles() => Run(game =>
+    {
+        Player.instance.SetDollars(1000, "test");
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunSeconds(1);
+        PageTo(game, lobby, 1);
+        lobby.btnPurchase.Click();
+        OnShopBuy popup = Scenes.FindFirst<OnShopBuy>()!;
+        game.RunSeconds(1.2f);
+        Assert.True(popup.go_fx_left.Exists() && popup.go_fx_right!.IsLive);
+        Assert.Empty(Lights(lobby));
+        game.Tap(popup.btnContinue);
+        game.RunFrames(2);
+        Assert.False(popup.go_fx_left.Exists() || popup.go_fx_right.Exists());
+        SceneObject light = Assert.Single(Lights(lobby));
+        Assert.All(light.GetAllInTree<ParticleEmitter>(), particles => Assert.True(particles.IsPlaying));
+        game.RunSeconds(light.GetAllInTree<ParticleEmitter>().Max(particles => particles.Duration) + 0.1f);
+        Assert.Empty(Lights(lobby));
+
+        static List<SceneObject> Lights(PracticeMainPanel lobby) =>
+        [
+            .. lobby.scrollView3D!.Owner.GetAllInTree<ParticleEmitter>().Where(particles => particles.Owner.IsLive)
+                .Select(particles => particles.Owner.Parent!).Distinct(),
+        ];
+    });
+
+    [Fact]
+    public void APressOnAnArrowBesideTheGunsMovesTheCarouselUnlessItIsAtItsEnd() => Run(game =>
+    {
+        PracticeMainPanel lobby = Open<PracticeMainPanel>(CsGameView.MainPanelPath);
+        game.RunSeconds(1);
+        Vector2 OnScreen(SceneObject part)
+        {
+            Vector3 seen = lobby.mCamera.WorldToViewport(part.Position);
+            return lobby.carouselView.LocalToScreen(lobby.carouselView.Area.Min + seen.XY * lobby.carouselView.Area.Size);
+        }
+
+        // The left arrow at the first gun, and the gun itself, are no arrows to press.
+        Assert.Null(lobby.ArrowUnder(OnScreen(lobby.btn_left.Owner)));
+        Assert.Null(lobby.ArrowUnder(OnScreen(lobby.weaponModelList[0])));
+        game.Tap(OnScreen(lobby.btn_left.Owner));
+        game.Tap(OnScreen(lobby.weaponModelList[0]));
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, lobby.scrollView3D!.CurIndex);
+
+        game.Tap(OnScreen(lobby.btn_right.Owner));
+        game.RunSeconds(0.4f);
+        Assert.Equal(1, lobby.scrollView3D.CurIndex);
+        Assert.True(lobby.btn_left.Interactable);
+        game.Tap(OnScreen(lobby.btn_left.Owner));
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, lobby.scrollView3D.CurIndex);
+    });
+
+    [Theory]
+    [InlineData(false, 1280, 0.128f)]
+    [InlineData(false, 1200, 0.08f)]
+    [InlineData(true, 1280, 0)]
+    public void ThePortraitLayoutRaisesTheGunsLessUnderANotch(bool isHorizontal, float safeHeight, float raise) =>
+        Assert.Equal(raise, PracticeMainPanel.PointRaise(isHorizontal, new Rect(0, 0, 720, safeHeight), 1280), 4);
+
     public static TheoryData<WinOrLose, int, int, int, int, int> Prizes => new()
     {
         // result, health left, kills, head shots, stage, gold

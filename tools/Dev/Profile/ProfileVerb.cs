@@ -8,14 +8,15 @@ namespace Harrowmere.Dev;
 /// <summary>The "profile" verb: writes a profile that has won the first levels, as a player would have.</summary>
 public static class ProfileVerb
 {
-    public static int Run(int level, string? fragments, int talentPoints, GameOptions options) =>
-        Verdict.Print(Write(level, options, fragments, talentPoints), new { level });
+    public static int Run(int level, string? fragments, int talentPoints, int combatWon, GameOptions options) =>
+        Verdict.Print(Write(level, options, fragments, talentPoints, combatWon), new { level });
 
     /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
     /// <param name="fragments">Mate pieces' fragments to grant, as "ID:N" pairs between commas.</param>
     /// <param name="talentPoints">The talent points to hold, which the dungeon would have paid.</param>
+    /// <param name="combatWon">The last combat stage won, with the first combat gun; none at 0.</param>
     public static IReadOnlyList<string> Write(
-        int level, GameOptions options, string? fragments = null, int talentPoints = 0)
+        int level, GameOptions options, string? fragments = null, int talentPoints = 0, int combatWon = 0)
     {
         using var log = new ProblemLog();
         using (var game = new HeadlessGame(options))
@@ -25,6 +26,12 @@ public static class ProfileVerb
                 log.Add(problem);
             if (talentPoints > 0)
                 Player.instance.SetTalentPoint(talentPoints);
+            if (combatWon > 0)
+            {
+                PracticeMainPanel.GiveFirstGun();
+                Core.Proxy.maxLevelPractice = Math.Min(combatWon, CsGameView.StageLevels.Count);
+            }
+
             bool isSaved = false;
             Core.Proxy.asyncSave(() => Volatile.Write(ref isSaved, true));
             game.RunUntil(() => Volatile.Read(ref isSaved));

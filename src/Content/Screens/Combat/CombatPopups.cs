@@ -10,12 +10,18 @@ internal static class CombatPopups
 {
     private const int PopupOrder = 40;
     private const float DayItemWidth = 96;
+    private const string SettleClip = "SettlementPracticeAni";
+    private const float SettleSeconds = 1.2f;
+
+    /// <summary>The celebration bursts once the window has come in.</summary>
+    private const float SettleFxAt = 0.35f;
 
     [Resource(PracticeMainPanel.PurchasePopupPath)]
     private static SceneObject Bought()
     {
-        var popup = new OnShopBuy();
+        var popup = new OnShopBuy { goFx = RewardScreens.SideFx(160) };
         SceneObject stage = ModelStage.Build(out popup.stage, 480, 240);
+        popup.stage.LocalScale = new Vector3(CombatLobbyScreen.GunSize);
         return Page(
                 Dim(),
                 Popup(
@@ -24,7 +30,8 @@ internal static class CombatPopups
                         stage).Sized(480, 240),
                     Title().As(out popup.weaponName),
                     Primary("CONTINUE").As(out popup.btnContinue),
-                    CloseButton().As(out popup.btnClose)))
+                    CloseButton().As(out popup.btnClose)),
+                popup.goFx)
             .Named("OnPurchaseSuccess").OnCanvas(PopupOrder).With(popup);
     }
 
@@ -35,10 +42,7 @@ internal static class CombatPopups
         SceneObject items = Row([.. Enumerable.Range(0, korvel.CSAdManager.dayGetGoldADCount).Select(DayItem)]).Gap(8);
         foreach (SceneObject item in items.Children)
             panel.itemCtrls.Add(item.Require<DailyGoldItemCtrl>());
-        SceneObject video = ButtonOf(Hue.Green, ButtonShape.Large, null,
-                Row(Icon("video", 44), Heading("WATCH").Outlined(Hue.Green)).Gap(8).As(out panel.goPlay),
-                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out panel.goLoading))
-            .Width(336).As(out panel.btnAd);
+        SceneObject video = SpinningVideo("WATCH", out panel.goPlay, out panel.goLoading).As(out panel.btnAd);
         return Page(
                 Dim(),
                 Popup(
@@ -55,10 +59,7 @@ internal static class CombatPopups
     private static SceneObject Relive()
     {
         var offer = new ReliveAdController();
-        SceneObject video = ButtonOf(Hue.Green, ButtonShape.Large, null,
-                Row(Icon("video", 44), Heading("REVIVE").Outlined(Hue.Green)).Gap(8).As(out offer.goPlay),
-                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out offer.goLoading))
-            .Width(336).As(out offer.mBtnRelive);
+        SceneObject video = SpinningVideo("REVIVE", out offer.goPlay, out offer.goLoading).As(out offer.mBtnRelive);
         return Page(
                 Dim(),
                 Popup(
@@ -74,16 +75,28 @@ internal static class CombatPopups
     [Resource(GameView.PracticeResultPath)]
     private static SceneObject Settlement()
     {
-        var panel = new SettlePanelOfGolds();
+        var panel = new SettlePanelOfGolds { goFx = RewardScreens.SideFx() };
         SceneObject box = AdOfferScreens.GoldBox(out panel.openGoldBoxCtrl, 0);
         return Page(
                 Dim(0.84f),
                 SettlementParts.Halo(),
                 SettlementParts.Window("VICTORY",
                     Heading("STAGE 1 CLEARED").Tinted(Palette.Cream).As(out panel.stageText),
-                    box))
+                    box),
+                panel.goFx)
+            .Plays(new Clip(SettleClip, SettleSeconds)
+                .FadeGroup("Halo", (0, 0f), (0.5f, 1f))
+                .Appear("Window", 0.05f, 0.3f)
+                .Event<SettlePanelOfGolds>(SettleFxAt, settlement => settlement.PlaySettleFx()))
             .Named("SettlementPanelPractice").With(panel);
     }
+
+    /// <summary>A video button whose icon and words give way to a spinner while the video is sought.</summary>
+    public static SceneObject SpinningVideo(string text, out SceneObject play, out SceneObject loading) =>
+        ButtonOf(Hue.Green, ButtonShape.Large, null,
+                Row(Icon("video", 44), Heading(text).Outlined(Hue.Green)).Gap(8).As(out play),
+                Box(Picture("fx/spinner").Sized(52)).Sized(52).Hidden().As(out loading))
+            .Width(336);
 
     /// <summary>One video of the day: its place, or a tick once done, and its gold.</summary>
     private static SceneObject DayItem(int index)

@@ -87,23 +87,10 @@ public sealed class GameMediator : Mediator
         GMS.instance.LogLevelEnd(level, isWon);
     }
 
-    /// <summary>
-    /// A combat battle's end: a win with health left moves the combat progress on and settles its gold in the gold
-    /// box; then the map comes back with its tab bar. Only the campaign's battles announce their end, which would raise the campaign's level.
-    /// </summary>
     private void ShowCombatResult()
     {
-        PlayerShootParam result = pProxy.shootParam;
-        CsGameView.RecordResult(pProxy, result);
-        bool isPaid = CombatPrize.Of(result, CsGameView.StageOf(pProxy.param.choosenFieldID)) > 0;
-        GMS.instance.LogLevelEnd(pProxy.param.choosenFieldID, result.winLose == WinOrLose.Win);
-
-        // A win with health left settles its gold in the gold box over the map, whose end answers "ready" again.
-        if (isPaid)
-            view.showWinOrlose(pProxy, enterLevel);
+        CsGameView.showWinOrlose(view, pProxy, enterLevel);
         pProxy.changeParam(pProxy.param.gameType);
-        if (!isPaid)
-            ShowLevels();
     }
 
     private void ShowLevels()

@@ -98,7 +98,7 @@ public sealed partial class GameView : Component
             Player.instance.SetLevelKey(proxy.param.choosenFieldID, mParam.targetId);
         bGView.showWinOrLoseBg(mParam.winLose);
         (enterLevelJob, currLevel) = (tryMore, proxy.param.choosenFieldID);
-        string path = proxy.param.gameType == GameType.TargetPractice ? ResultPath : PracticeResultPath;
+        string path = proxy.param.gameType == GameType.TargetPractice ? ResultPath : CsGameView.ResultPathOf(mParam);
         Core.ResLoader.LoadAsync(path, null, ResCacheMode.No_Cache | ResCacheMode.Prefab, null, loadFinished);
     }
 
@@ -118,6 +118,18 @@ public sealed partial class GameView : Component
         panel.Get<BattleResultPanel>()?.ShowWinOrLose(mParam, enterLevelJob!);
         panel.Get<SettlePanelOfGolds>()?.showWinOrLose(
             mParam, enterLevelJob, CsGameView.StageOf(currLevel), CombatPrize.Of(mParam, CsGameView.StageOf(currLevel)));
+        panel.Get<PraBattleResultPanel>()?.showWinOrLose(mParam, CsGameView.StageOf(currLevel));
+    }
+
+    /// <summary>
+    /// The map and its tab bar again, as a result panel over them goes. The map's entry clip plays once more: one that
+    /// began while the panel hid the map would leave it faded.
+    /// </summary>
+    public void ShowMapAgain()
+    {
+        MapContent.Active = true;
+        uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
+        bGView.PlayAni();
     }
 
     /// <summary>The map, which the result panel hides and shows again.</summary>

@@ -9,6 +9,7 @@ using QVCore;
 public static class CsGameView
 {
     public const string MainPanelPath = "UnPack/Dungeon/PracticeMainPanelVertical";
+    public const string ResultReason = "The combat stage does not start again.";
     public const int FirstLevel = 900;
 
     /// <summary>The combat stages' levels, in order.</summary>
@@ -33,11 +34,35 @@ public static class CsGameView
         return BattleStart.Try(FirstLevel + stage, GameType.ActualCombat);
     }
 
+    /// <summary>Plays a stage again, from its result.</summary>
+    public static void OnLevelEnter(int stage)
+    {
+        if (!DoJobPractice(stage))
+            Log.Info(ResultReason);
+    }
+
+    /// <summary>
+    /// A combat battle's end over the map: a win with health left moves the combat progress on and settles its gold
+    /// in the gold box; any other end shows its result, with what its kills paid. Only the campaign's battles
+    /// announce their end, which would raise the campaign's level.
+    /// </summary>
+    public static void showWinOrlose(GameView view, PlayerProxy pProxy, Action tryMore)
+    {
+        PlayerShootParam result = pProxy.shootParam;
+        RecordResult(pProxy, result);
+        GMS.instance.LogLevelEnd(pProxy.param.choosenFieldID, result.winLose == WinOrLose.Win);
+        view.showWinOrlose(pProxy, tryMore);
+    }
+
+    /// <summary>The panel of a combat result: the gold box of a win, or the result of any other end.</summary>
+    public static string ResultPathOf(PlayerShootParam result) =>
+        CombatPrize.Won(result) ? GameView.PracticeResultPath : PraBattleResultPanel.TemplatePath;
+
     /// <summary>A won stage with health left raises the combat progress, which is saved at once.</summary>
     public static void RecordResult(PlayerProxy proxy, PlayerShootParam result)
     {
         int stage = StageOf(proxy.param.choosenFieldID);
-        if (result.winLose != WinOrLose.Win || result.residueHp <= 0 || stage <= proxy.maxLevelPractice)
+        if (!CombatPrize.Won(result) || stage <= proxy.maxLevelPractice)
             return;
         proxy.maxLevelPractice = stage;
         proxy.asyncSave();

@@ -12,6 +12,11 @@ public sealed class OnShopBuy : Component
     /// <summary>Where the gun's model stands.</summary>
     public SceneObject stage = null!;
 
+    /// <summary>The celebration, played twice, mirrored.</summary>
+    public SceneObject? goFx;
+
+    private SettleEffects effects;
+
     public PracticeMainPanel? mainPanel { get; private set; }
     public SceneObject? goWeapon { get; private set; }
 
@@ -24,7 +29,12 @@ public sealed class OnShopBuy : Component
         weaponName.Text = weapon.name;
         if (Assets.Load<SceneObject>(PracticeMainPanel.ModelFolder + weapon.name) is { } template)
             goWeapon = template.Instantiate(stage);
+        if (goFx is not null)
+            effects.Play(goFx, this);
     }
+
+    public SceneObject? go_fx_left => effects.go_fx_left;
+    public SceneObject? go_fx_right => effects.go_fx_right;
 
     /// <summary>Closes the popup, and gives the lobby its carousel back.</summary>
     public void OnPurchaseSucc()
@@ -36,6 +46,7 @@ public sealed class OnShopBuy : Component
             return;
         mainPanel.SetWeaonShowOrHide(true);
         mainPanel.ChangeGuide();
+        mainPanel.OnUpgradeComPlete();
     }
 
     protected override void OnCreate()
@@ -43,4 +54,6 @@ public sealed class OnShopBuy : Component
         btnContinue.Clicked += OnPurchaseSucc;
         btnClose.Clicked += OnPurchaseSucc;
     }
+
+    protected override void OnTeardown() => effects.Destroy();
 }

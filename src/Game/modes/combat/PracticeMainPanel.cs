@@ -13,11 +13,21 @@ public sealed class PracticeMainPanel : Component
     public const string PurchasePopupPath = "UnPack/Dungeon/OnPurchaseSuccess";
     public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
     public const string EnterEvent = "ENTER_LEVEL_CS";
+    public const string UpgradeFxPath = "UnPack/FX/fx_ui_weapon_light_lizi";
 
-    /// <summary>What the arrows look like where they cannot move the carousel on.</summary>
-    private const float ArrowDimmed = 0.5f;
+    /// <summary>How far a ray from the carousel's camera looks for an arrow.</summary>
+    private const float ArrowReach = 10;
 
     private const float ScaleSeconds = 0.1f;
+
+    /// <summary>How far the guns stand higher in the portrait layout, above the buttons below them.</summary>
+    private const float PortraitRaise = 0.128f;
+
+    /// <summary>The raise where the screen's safe area is lower than the screen.</summary>
+    private const float NotchedRaise = 0.08f;
+
+    /// <summary>How much higher the light of a new gun rises in the portrait layout.</summary>
+    private const float UpgradeFxRaise = 0.094f;
 
     /// <summary>The size of the guns beside the shown one.</summary>
     private const float SideScale = 0.5f;
@@ -33,14 +43,32 @@ public sealed class PracticeMainPanel : Component
     public Label weaponName = null!;
     public Label curLevel = null!;
     public Label curWepaonPrice = null!;
-    public Button btn_left = null!;
-    public Button btn_right = null!;
+    public CarouselArrow btn_left = null!;
+    public CarouselArrow btn_right = null!;
+
+    /// <summary>The camera that sees the carousel, through which a press finds an arrow.</summary>
+    public Camera mCamera = null!;
+
+    /// <summary>The picture on the screen in which that camera's view is shown.</summary>
+    public UiRect carouselView = null!;
     public Button btn_Back = null!;
     public Button btn_DailyGold = null!;
     public SceneObject dailyParent = null!;
 
     /// <summary>Where the carousel of models stands.</summary>
     public SceneObject stage = null!;
+
+    /// <summary>Where the carousel's point stands in the stage before the layout raises it.</summary>
+    public Vector3 pointHome;
+
+    /// <summary>The panel's entrance, after which the finger comes.</summary>
+    public ClipPlayer? enterAnim;
+
+    /// <summary>The shown gun's properties, under its lock, Buy or Equip.</summary>
+    [Copied] public List<Label> previewNames = [];
+
+    /// <inheritdoc cref="previewNames" />
+    [Copied] public List<Label> previewValues = [];
 
     [Copied] public List<WeaponAttributeItem> attributeItemArray = [];
 
@@ -58,6 +86,9 @@ public sealed class PracticeMainPanel : Component
     public List<SceneObject> weaponModelList { get; } = [];
 
     private Routine? mCall;
+
+    /// <summary>The light of a new gun, loaded once.</summary>
+    private SceneObject? goFx_2;
 
     private static Player Save => Player.instance;
 
@@ -100,6 +131,22 @@ public sealed class PracticeMainPanel : Component
         MoveUpgradeOn();
     }
 
+    /// <summary>A light rises round the shown gun, and goes once its particles have.</summary>
+    public void OnUpgradeComPlete()
+    {
+        if (!scrollView3D.Exists() || (goFx_2 ??= Assets.Load<SceneObject>(UpgradeFxPath)) is not { } template)
+            return;
+        SceneObject light = template.Instantiate(scrollView3D.Owner);
+        light.LocalPosition = new Vector3(0, UIManager.isHorizontalVersion ? 0 : UpgradeFxRaise, 0);
+        light.Active = true;
+        float lasts = light.GetAllInTree<ParticleEmitter>().Select(particles => particles.Duration).DefaultIfEmpty(0).Max();
+        Tweens.Delay(lasts, () =>
+        {
+            if (light.Exists())
+                light.Destroy();
+        }).BoundTo(this);
+    }
+
     public void OnPageChanged(int index)
     {
         if (index < 0 || index >= weaponList.Count)
@@ -139,6 +186,8 @@ public sealed class PracticeMainPanel : Component
             shown.Active = true;
             preBtnState = shown;
         }
+
+        ShowPreview(weapon);
     }
 
     /// <summary>
@@ -199,14 +248,18 @@ public sealed class PracticeMainPanel : Component
     {
         SceneObject parent = btnEnter.Owner;
         float mirror = 1;
+        Vector3 target = parent.Position;
         if (!Save.IsUpgradeWeapon(Save.GetWeaponInUseCS) && btn_right.Interactable
             && weaponList.IndexOf(Save.GetWeaponInUseCS) is >= 0 and var place && place + 1 < weaponList.Count
             && DataManager.Tables.GetWeaponByid(weaponList[place + 1]) is { } next && Save.dollars >= next.price)
-            (parent, mirror) = (btn_right.Owner, -1);
+            (target, parent, mirror) = (OnScreen(btn_right.Owner.Position), goProperty, -1);
         if (mFinger.Exists())
             return;
         mFinger = Assets.Require<SceneObject>(FingerGuide.TemplatePath).Instantiate(parent);
-        (mFinger.LocalPosition, mFinger.LocalScale) = (Vector3.Zero, new Vector3(mirror, 1, 1));
+
+        // The finger points; it takes no place in the layout of what it is put under.
+        mFinger.GetOrAdd<LayoutItem>().Ignored = true;
+        (mFinger.Position, mFinger.LocalScale) = (target, new Vector3(mirror, 1, 1));
     }
 
     public void EndGuide()
@@ -224,11 +277,22 @@ public sealed class PracticeMainPanel : Component
         HandleGuide();
     }
 
-    public void OnEnterAnimEnd() => mCall = Game.DelayedCall(() =>
+    /// <summary>The finger comes once the entrance is over.</summary>
+    public void OnEnterAnimEnd()
     {
-        HandleGuide();
-        Save.SetGuideState(Guide.None);
-    }, 0);
+        float length = enterAnim?.Clips.FirstOrDefault()?.Length ?? 0;
+        if (length <= 0)
+            return;
+        mCall = Game.DelayedCall(() =>
+        {
+            HandleGuide();
+            Save.SetGuideState(Guide.None);
+        }, length);
+    }
+
+    /// <summary>The point's height in the layout: raised in portrait, less so under a notch.</summary>
+    public static float PointRaise(bool isHorizontal, Rect safeArea, float screenHeight) =>
+        isHorizontal ? 0 : safeArea.Height < screenHeight ? NotchedRaise : PortraitRaise;
 
     public void CheckDailyGoldShow()
     {
@@ -243,6 +307,25 @@ public sealed class PracticeMainPanel : Component
             return;
         daily.Show(this);
         ShowWeaponList(false);
+    }
+
+    /// <summary>The arrow of the carousel under a point of the screen, by a ray from the carousel's camera.</summary>
+    public CarouselArrow? ArrowUnder(Vector2 point)
+    {
+        if (carouselView.ScreenToLocal(point) is not { } local || !carouselView.Area.Contains(local))
+            return null;
+        Vector2 seen = (local - carouselView.Area.Min) / carouselView.Area.Size;
+        Vector3 near = mCamera.ViewportToWorld(new Vector3(seen, mCamera.Near));
+        Vector3 far = mCamera.ViewportToWorld(new Vector3(seen, mCamera.Near + ArrowReach));
+        return Physics.CastRay(new Ray(near, far - near), ArrowReach)?.Collider.Owner.Get<CarouselArrow>();
+    }
+
+    /// <summary>Where a point of the carousel's space is seen on the screen, in the panel's world.</summary>
+    public Vector3 OnScreen(Vector3 point)
+    {
+        Vector3 seen = mCamera.WorldToViewport(point);
+        Vector2 local = carouselView.Area.Min + seen.XY * carouselView.Area.Size;
+        return carouselView.Owner.PointToWorld(new Vector3(local, 0));
     }
 
     public void OnClickBtnEnter()
@@ -271,8 +354,6 @@ public sealed class PracticeMainPanel : Component
         btnEquip.Clicked += OnClickBtnEquip;
         btnPurchase.Clicked += OnClickBtnPurchase;
         btn_Back.Clicked += OnClickBack;
-        btn_left.Clicked += () => scrollView3D?.MoveLeft();
-        btn_right.Clicked += () => scrollView3D?.MoveRight();
         SetCoins();
         weaponList = CarouselWeapons();
         curWeapon = DataManager.Tables.GetWeaponByid(Save.GetWeaponInUseCS);
@@ -282,6 +363,18 @@ public sealed class PracticeMainPanel : Component
         OnSwitchWepaon();
         OnEnterAnimEnd();
         CheckDailyGoldShow();
+    }
+
+    /// <summary>A press on an arrow of the carousel moves it on.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.Touch is not { Phase: TouchPhase.Began } touch || !scrollView3D.Exists()
+            || ArrowUnder(touch.Position) is not { } arrow)
+            return;
+        if (arrow == btn_left)
+            scrollView3D.MoveLeft();
+        else if (arrow == btn_right)
+            scrollView3D.MoveRight();
     }
 
     protected override void OnTeardown()
@@ -302,12 +395,7 @@ public sealed class PracticeMainPanel : Component
             Save.SetCurUpgradeWeapon(next);
     }
 
-    private static void SetArrow(Button arrow, bool canMove)
-    {
-        arrow.Interactable = canMove;
-        foreach (Drawable look in arrow.Owner.GetAllInTree<Drawable>())
-            look.Alpha = canMove ? 1 : ArrowDimmed;
-    }
+    private static void SetArrow(CarouselArrow arrow, bool canMove) => arrow.Interactable = canMove;
 
     /// <summary>
     /// Lays the models out along the carousel, each in the slot of its gun's place, and shows the gun in use. A gun
@@ -315,7 +403,10 @@ public sealed class PracticeMainPanel : Component
     /// </summary>
     private void InitWeaponModel()
     {
-        var point = new SceneObject("WeaponPoint", stage);
+        var point = new SceneObject("WeaponPoint", stage)
+        {
+            LocalPosition = pointHome + new Vector3(0, PointRaise(UIManager.isHorizontalVersion, Screen.SafeArea, Screen.Height), 0),
+        };
         var content = new SceneObject("Content", point);
         scrollView3D = point.Add(new ScrollView3DUtil { transContent = content, SingleItemWidth = clearanceDistance });
         weaponModelList.Clear();
@@ -390,6 +481,16 @@ public sealed class PracticeMainPanel : Component
         slot.LocalPosition += new Vector3(0, canRotate ? offset : -offset, 0);
         slot.ScaleTo(ratio, ScaleSeconds);
         Turner(index)?.canRotate = canRotate;
+    }
+
+    private void ShowPreview(WeaponDefine weapon)
+    {
+        foreach ((int slot, Label name) in previewNames.Index())
+        {
+            (string Name, string Value)? line = WeaponAttributeItem.Describe(weapon, (PropertyOrder)slot);
+            name.Owner.Parent?.Active = line is not null;
+            (name.Text, previewValues[slot].Text) = line ?? ("", "");
+        }
     }
 
     private void OnPurchaseSuccess(WeaponDefine weapon)

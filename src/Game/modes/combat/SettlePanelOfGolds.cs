@@ -9,8 +9,6 @@ public sealed class SettlePanelOfGolds : Component
     public const string EnterMapClip = "EnterMapViewAni";
     public const float EnterMapSpeed = 0.7f;
 
-    private const float RightFxDelay = 1;
-
     public OpenGoldBoxCtrl openGoldBoxCtrl = null!;
     public Label stageText = null!;
     public SceneObject? goFx;
@@ -18,8 +16,10 @@ public sealed class SettlePanelOfGolds : Component
     /// <summary>Not set by the panel; cleared when it goes.</summary>
     public Action? DoJob;
 
-    public SceneObject? go_fx_left { get; private set; }
-    public SceneObject? go_fx_right { get; private set; }
+    private SettleEffects effects;
+
+    public SceneObject? go_fx_left => effects.go_fx_left;
+    public SceneObject? go_fx_right => effects.go_fx_right;
 
     /// <summary>The panel shows no result values but the stage; the gold is the box's.</summary>
     public void showWinOrLose(QV.Data.PlayerShootParam param, Action? tryMore, int stage, int golds)
@@ -30,35 +30,21 @@ public sealed class SettlePanelOfGolds : Component
         openGoldBoxCtrl.PlayAniDollar();
     }
 
+    /// <summary>The celebration, twice, mirrored; the panel's clip calls it.</summary>
     public void PlaySettleFx()
     {
-        if (goFx is null)
-            return;
-        go_fx_left = goFx.Instantiate(Owner);
-        go_fx_right = goFx.Instantiate(Owner);
-        Vector3 left = go_fx_left.LocalPosition;
-        Vector3 turn = go_fx_left.LocalAngles;
-        (go_fx_right.LocalPosition, go_fx_right.LocalAngles) = (left with { X = -left.X }, turn with { Y = -turn.Y });
-        PlayAll(go_fx_left);
-        Tweens.Delay(RightFxDelay, () =>
-        {
-            if (go_fx_right.Exists())
-                PlayAll(go_fx_right);
-        }).BoundTo(this);
+        if (goFx is not null)
+            effects.Play(goFx, this);
     }
 
     /// <summary>Shows the map again, with its entry clip and its tab bar, and hands the lobby back its "ready".</summary>
     public void EnterMainPanel()
     {
         // The tab bar comes back with the map, as it does after the campaign's result.
-        if (Owner.Parent?.Get<GameView>() is { } view)
-        {
-            view.MapContent.Active = true;
-            view.uiBookMarkPanel?.Owner.Active = !nimbrel.ContrastTest.IsNoStab;
-        }
+        Owner.Parent?.Get<GameView>()?.ShowMapAgain();
 
         Owner.Destroy();
-        DestroyFx();
+        effects.Destroy();
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
@@ -66,22 +52,12 @@ public sealed class SettlePanelOfGolds : Component
 
     protected override void OnTeardown()
     {
-        DestroyFx();
+        effects.Destroy();
         DoJob = null;
         if (Owner.Parent?.Get<GameView>() is { } view)
         {
             view.MapContent.Get<ClipPlayer>()?.Play(EnterMapClip)?.Speed = EnterMapSpeed;
             view.uiBookMarkPanel?.PlayEnterAni();
         }
-    }
-
-    private static void PlayAll(SceneObject fx) => fx.GetAllInTree<ParticleEmitter>().ForEach(system => system.Play());
-
-    private void DestroyFx()
-    {
-        if (go_fx_left.Exists())
-            go_fx_left.Destroy();
-        if (go_fx_right.Exists())
-            go_fx_right.Destroy();
     }
 }

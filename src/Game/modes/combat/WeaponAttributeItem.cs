@@ -37,16 +37,24 @@ public sealed class WeaponAttributeItem : Component
     /// <summary>Shows the property that the gun has in this row's slot.</summary>
     public void SetAttributeState(WeaponDefine weapon)
     {
-        int id = weapon.properties.ElementAtOrDefault((int)properOrder);
-        WeaponPropertyDefine? property = id == 0 ? null : DataManager.Tables.GetWeaponPropertyByID(id);
-        Owner.Active = property is not null;
-        if (property is null)
+        (string Name, string Value)? line = Describe(weapon, properOrder);
+        Owner.Active = line is not null;
+        if (line is not { } shown)
             return;
-        propertyName.Text = int.TryParse(property.propertyName, out int text)
+        (propertyName.Text, propertyValue.Text) = shown;
+        price.Text = GetUpgradeCost().ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The name and value of the gun's property in a slot; none where it has none.</summary>
+    public static (string Name, string Value)? Describe(WeaponDefine weapon, PropertyOrder slot)
+    {
+        int id = weapon.properties.ElementAtOrDefault((int)slot);
+        if ((id == 0 ? null : DataManager.Tables.GetWeaponPropertyByID(id)) is not { } property)
+            return null;
+        string name = int.TryParse(property.propertyName, out int text)
             ? Global.GetLanguage(text, property.propertyName)
             : property.propertyName;
-        propertyValue.Text = property.baseValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        price.Text = GetUpgradeCost().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return (name, property.baseValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Upgrading with gold is switched off.</summary>

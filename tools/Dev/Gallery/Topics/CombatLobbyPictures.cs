@@ -25,17 +25,14 @@ public sealed class CombatLobbyPictures : IPictureTopic
             Scenes.FindFirst<PracticeMainPanel>()!.OnClickDailyGold();
             game.RunSeconds(0.5f);
         }),
-        Of("settlement", game =>
+        Of("settlement", game => AfterStage(game, 2, new()
         {
-            Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + 2, Hand.RightHand, GameMode.Play,
-                GameType.ActualCombat);
-            Core.Proxy.shootParam = new()
-            {
-                winLose = WinOrLose.Win, phase = ShootPhase.Gold, residueHp = 80, killEnemeys = 9, headShot = 3,
-            };
-            Scenes.Load(SceneName.GameScene);
-            game.RunSeconds(3);
-        }),
+            winLose = WinOrLose.Win, phase = ShootPhase.Gold, residueHp = 80, killEnemeys = 9, headShot = 3,
+        })),
+        Of("result-lost", game => AfterStage(game, 4, new()
+        {
+            winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 7, headShot = 2,
+        })),
         Of("revive", game =>
         {
             Scenes.Load(SceneName.GameScene);
@@ -54,6 +51,16 @@ public sealed class CombatLobbyPictures : IPictureTopic
             Player.instance.SetDollars(2400, "pictures");
             show(game);
         });
+
+    /// <summary>The map just after a combat stage that ended so.</summary>
+    private static void AfterStage(HeadlessGame game, int stage, PlayerShootParam result)
+    {
+        Core.Proxy.create(1, 100, 100, 100, CsGameView.FirstLevel + stage, Hand.RightHand, GameMode.Play,
+            GameType.ActualCombat);
+        Core.Proxy.shootParam = result;
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(3);
+    }
 
     /// <summary>The lobby over the map, turned to a gun of the carousel.</summary>
     private static void Lobby(HeadlessGame game, int page)
