@@ -6,9 +6,12 @@ namespace Harrowmere.Content;
 internal static class SuggestToBuy
 {
     [Resource(SuggestToBuyInfo.TemplatePath)]
-    private static SceneObject Build()
+    private static SceneObject Build() => Make(out _);
+
+    /// <summary>The box on its own page, which the result screen also holds as its part.</summary>
+    public static SceneObject Make(out SuggestToBuyInfo made)
     {
-        var box = new SuggestToBuyInfo { dollar = Art.Icon("coin"), diamond = Art.Icon("gem") };
+        var box = made = new SuggestToBuyInfo { dollar = Art.Icon("coin"), diamond = Art.Icon("gem") };
         SceneObject button = ButtonOf(Hue.Green, ButtonShape.Large, null,
                 Heading("BUY").Outlined(Hue.Green), Picture(Art.Icon("coin")).Scaled(0.6f).As(out box.currency),
                 Heading("0").Outlined(Hue.Green).As(out box.price))

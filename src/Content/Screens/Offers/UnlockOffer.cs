@@ -9,9 +9,12 @@ namespace Harrowmere.Content;
 internal static class UnlockOffer
 {
     [Resource(UnlockPanel3D.TemplatePath)]
-    private static SceneObject Build()
+    private static SceneObject Build() => Make(out _);
+
+    /// <summary>The offer on its own page, which the result screen also holds as its part.</summary>
+    public static SceneObject Make(out UnlockPanel3D made)
     {
-        var offer = new UnlockPanel3D();
+        var offer = made = new UnlockPanel3D();
         var info = new WeaponUnlockInfo3D { coins = Art.Icon("coin"), diamonds = Art.Icon("gem"), ads = Art.Icon("video") };
         offer.weaponUnlockInfo = info;
         SceneObject stage = ModelStage.Build(out offer.stage, 600, 300);
