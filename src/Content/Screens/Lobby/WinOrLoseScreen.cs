@@ -10,6 +10,7 @@ internal static class WinOrLoseScreen
 {
     private const float BarWidth = 440;
     private const float WinSeconds = 0.9f;
+    private const float OfferDim = 1;
 
     /// <summary>The weapon pictures of the prize by the stretch of the campaign.</summary>
     private static readonly string[] Prizes = ["rifle", "shell", "rifle", "sight", "crown"];
@@ -46,7 +47,7 @@ internal static class WinOrLoseScreen
                         .Holding(Box().Named("Label").Sized(0).As(out view.go_curr_EN))
                         .As(out view.CurrentLevelBtn)))
             .Named("Fail").Wide().Hidden();
-        SceneObject offer = UnlockOffer.Make(out view.unlockPanel3D).Hidden();
+        SceneObject offer = UnlockOffer.Make(out view.unlockPanel3D, OfferDim).Hidden();
         view.unlockPanel3D.winOrLose = view.unlockPanel3D.weaponUnlockInfo.winorlose = view;
         SceneObject suggestion = SuggestToBuy.Make(out view.suggestToBuy);
         view.suggestToBuy.winOrLose = view;

@@ -5,6 +5,9 @@ namespace Harrowmere.Content;
 /// <summary>The result screen's box that suggests one weapon to buy, hidden until it has one.</summary>
 internal static class SuggestToBuy
 {
+    /// <summary>Under the result's window, so that its buttons stay clear.</summary>
+    private const float SuggestionLift = 40;
+
     [Resource(SuggestToBuyInfo.TemplatePath)]
     private static SceneObject Build() => Make(out _);
 
@@ -21,7 +24,7 @@ internal static class SuggestToBuy
                         Caption("WORTH A LOOK").Tinted(Palette.Bark),
                         Box(Picture(sprite: null).Named("Weapon").Scaled(0.9f).As(out box.weaponImg)).Sized(300, 110),
                         button.Width(300))
-                    .Width(360).At(Alignment.Bottom, 0, 260))
+                    .Width(360).At(Alignment.Bottom, 0, SuggestionLift))
             .Named("SuggestToBuy").OnCanvas(WeaponParts.CanvasOrder + 10).Hidden().With(box);
     }
 }

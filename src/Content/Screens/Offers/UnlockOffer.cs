@@ -11,8 +11,11 @@ internal static class UnlockOffer
     [Resource(UnlockPanel3D.TemplatePath)]
     private static SceneObject Build() => Make(out _);
 
-    /// <summary>The offer on its own page, which the result screen also holds as its part.</summary>
-    public static SceneObject Make(out UnlockPanel3D made)
+    /// <summary>
+    /// The offer on its own page, which the result screen also holds as its part, dimmed deeper there so that the
+    /// result's window does not show through.
+    /// </summary>
+    public static SceneObject Make(out UnlockPanel3D made, float dim = 0.85f)
     {
         var offer = made = new UnlockPanel3D();
         var info = new WeaponUnlockInfo3D { coins = Art.Icon("coin"), diamonds = Art.Icon("gem"), ads = Art.Icon("video") };
@@ -49,7 +52,7 @@ internal static class UnlockOffer
             .As(out info.ani)
             .With(info);
         return Page(
-                Dim(0.85f),
+                Dim(dim),
                 Box(Rays(700).Faded(0.4f), Glow(560, Palette.Gold).Faded(0.5f)).Named("Box").Sized(0).At(0, 120)
                     .As(out offer.box),
                 block,
