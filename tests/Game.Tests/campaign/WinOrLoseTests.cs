@@ -142,6 +142,131 @@ public sealed class WinOrLoseTests
         Assert.True(Scenes.FindFirst<GameView>()!.MapContent.Active);
     });
 
+    /// <summary>
+    /// A weapon reward opens the result screen's own offer: bought there, the acquired popup's equip closes the offer,
+    /// and the result screen goes on to suggest the next weapon, which is bought in its turn; every price shows at
+    /// once in the screen's counters.
+    /// </summary>
+    [Fact]
+    public void AWeaponRewardOpensTheOfferWhoseCloseLeadsToTheBuySuggestion() => Sandbox.Run(game =>
+    {
+        const int Level = 11;
+        const int Rifle = 31;
+        const int Greywolf = 17;
+        OpenLobby(game, won: Level);
+        Reward(Level, $"0:{Rifle}:1");
+        Player.instance.SetWeaponInStock(Greywolf);
+        Player.instance.SetDollars(1000, "test");
+        Player.instance.SetDiamonds(0);
+
+        WinOrLosePanel panel = Show(game, Level);
+        game.RunSeconds(3);
+        UnlockPanel3D offer = panel.unlockPanel3D;
+        WeaponUnlockInfo3D info = offer.weaponUnlockInfo;
+        Assert.True(offer.Owner.IsLive && info.Owner.IsLive && panel.isUnlockWeapon);
+        Assert.Equal([Rifle], info.weaponID);
+        Assert.Equal(WeaponState.InStock, Player.instance.weapons[Rifle]);
+        Assert.False(panel.suggestToBuy.Owner.Active);
+
+        game.Tap(info.btnPurchase);
+        PurchaseSuccess bought = Await<PurchaseSuccess>(game);
+        Assert.Equal(Global.CurrencyScaleConversion(600), panel.CoinTxt.Text);
+        Assert.False(offer.scrollView3D!.Owner.Active);
+        game.RunSeconds(2);
+        game.Tap(bought.purchase);
+        game.RunFrames(2);
+        Assert.True(Player.instance.IsWeaponInUse(Rifle));
+        Assert.False(offer.Exists() || bought.Exists());
+        Assert.False(panel.isUnlockWeapon);
+
+        SuggestToBuyInfo suggestion = panel.suggestToBuy;
+        Assert.True(suggestion.Owner.IsLive);
+        Assert.Equal((Greywolf, "600"), (suggestion.weaponID, suggestion.price.Text));
+        game.Tap(suggestion.btn);
+        Assert.True(Player.instance.IsOwnWeapon(Greywolf));
+        Assert.Equal((0, Global.CurrencyScaleConversion(0)), (Player.instance.dollars, panel.CoinTxt.Text));
+        Assert.False(suggestion.Owner.Active);
+        Assert.NotNull(Await<PurchaseSuccess>(game, found => found.mWeapon?.id == Greywolf));
+    });
+
+    /// <summary>
+    /// While the offer is up, back closes only the offer, which leads to the suggestion; the next back leaves the
+    /// screen. The offer's continue arrow closes it the same way without charging.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackOrTheArrowClosesTheOfferAloneAndTheSuggestionFollows(bool isBack) => Sandbox.Run(game =>
+    {
+        const int Level = 11;
+        const int Greywolf = 17;
+        OpenLobby(game, won: Level);
+        Reward(Level, "0:31:1");
+        Player.instance.SetWeaponInStock(Greywolf);
+        Player.instance.SetDollars(300, "test");
+        Player.instance.SetDiamonds(0);
+        DataManager.Tables.GetWeaponByid(Greywolf)!.price = 300;
+
+        WinOrLosePanel panel = Show(game, Level);
+        game.RunSeconds(3);
+        Assert.True(panel.unlockPanel3D.weaponUnlockInfo.go_Arrow.Active);
+        // The offer covers the screen's own back button, which only a press from outside the pointer reaches.
+        if (isBack)
+            panel.btnBack.Click();
+        else
+            game.Tap(panel.unlockPanel3D.weaponUnlockInfo.btnPurchase);
+        game.RunFrames(2);
+        Assert.False(panel.unlockPanel3D.Exists());
+        Assert.True(panel.Owner.IsLive);
+        Assert.Equal((300, false), (Player.instance.dollars, Player.instance.IsOwnWeapon(31)));
+        Assert.Equal(Greywolf, panel.suggestToBuy.weaponID);
+        Assert.True(panel.suggestToBuy.Owner.IsLive);
+
+        game.Tap(panel.btnBack);
+        game.RunFrames(2);
+        Assert.False(panel.Exists());
+    });
+
+    /// <summary>
+    /// The stages that give a gift open the gift panel after the result, and taking the gift goes on to that stage:
+    /// a free weapon straight to its entry, the gold through its popup to the rating prompt.
+    /// </summary>
+    [Theory]
+    [InlineData(24, 16)]
+    [InlineData(37, 2)]
+    [InlineData(6, 0)]
+    public void TheResultsFollowUpOpensTheGiftWhichGoesOnToTheNextStage(int won, int weapon) => Sandbox.Run(game =>
+    {
+        int next = won + 1;
+        OpenLobby(game, won: won);
+        Reward(won, "");
+        Global.assessmentLevel = weapon == 0 ? next : -1;
+        int gold = Player.instance.dollars;
+        WinOrLosePanel panel = Show(game, won);
+        game.RunSeconds(2);
+        game.Tap(panel.NextLevelBtn.Owner.Active ? panel.NextLevelBtn : panel.nextLevelBtnCountDown);
+        GivingWeaponsPanel gift = Await<GivingWeaponsPanel>(game);
+        Assert.Equal((weapon != 0, next), (gift.isWeapon, gift.level));
+        game.RunSeconds(1);
+        game.Tap(gift.btn);
+        if (weapon == 0)
+        {
+            game.RunUntil(() => gift.settle.clickToReceive.IsLive && gift.settle.clickToReceive.Interactable);
+            game.Tap(gift.settle.clickToReceive);
+            game.RunSeconds(1);
+            Assert.Equal(gold + GivingWeaponsPanel.GiftGold, Player.instance.dollars);
+            Assert.Equal(next, Await<ToEvaluate>(game).level);
+        }
+        else
+        {
+            Assert.True(Player.instance.IsOwnWeapon(weapon) && Player.instance.IsWeaponInUse(weapon));
+            game.RunSeconds(2);
+            Assert.Contains(Scenes.FindAll<EnterViewPanel>(), popup => popup.Level == next && popup.Owner.IsLive);
+        }
+
+        Assert.False(gift.Exists());
+    });
+
     private static void OpenLobby(HeadlessGame game, int won)
     {
         if (Scenes.FindFirst<GameView>() is null)

@@ -10,6 +10,7 @@ internal static class WinOrLoseScreen
 {
     private const float BarWidth = 440;
     private const float WinSeconds = 0.9f;
+    private const float OfferDim = 1;
 
     /// <summary>The weapon pictures of the prize by the stretch of the campaign.</summary>
     private static readonly string[] Prizes = ["rifle", "shell", "rifle", "sight", "crown"];
@@ -46,6 +47,10 @@ internal static class WinOrLoseScreen
                         .Holding(Box().Named("Label").Sized(0).As(out view.go_curr_EN))
                         .As(out view.CurrentLevelBtn)))
             .Named("Fail").Wide().Hidden();
+        SceneObject offer = UnlockOffer.Make(out view.unlockPanel3D, OfferDim).Hidden();
+        view.unlockPanel3D.winOrLose = view.unlockPanel3D.weaponUnlockInfo.winorlose = view;
+        SceneObject suggestion = SuggestToBuy.Make(out view.suggestToBuy);
+        view.suggestToBuy.winOrLose = view;
         return Page(
                 Dim(),
                 Row(
@@ -54,7 +59,9 @@ internal static class WinOrLoseScreen
                         Counter("gem").Part("Text", text => text.As(out view.diamondTxt)))
                     .Gap(16).Named("Top").At(Alignment.Top, 0, -Margin),
                 Panel(Ribbon("STAGE CLEAR"), win.As(out view.winState), fail.As(out view.failState))
-                    .Named("Window").At(0, -20))
+                    .Named("Window").At(0, -20),
+                offer,
+                suggestion)
             .WithClips(
                 new Clip(BattleResultPanel.WinClip, WinSeconds).FadeGroup("Dim", (0, 0f), (0.25f, 1f)).Appear("Window"),
                 new Clip(BattleResultPanel.FailClip, 0.5f).FadeGroup("Dim", (0, 0f), (0.25f, 1f)).Appear("Window"))

@@ -9,9 +9,15 @@ namespace Harrowmere.Content;
 internal static class UnlockOffer
 {
     [Resource(UnlockPanel3D.TemplatePath)]
-    private static SceneObject Build()
+    private static SceneObject Build() => Make(out _);
+
+    /// <summary>
+    /// The offer on its own page, which the result screen also holds as its part, dimmed deeper there so that the
+    /// result's window does not show through.
+    /// </summary>
+    public static SceneObject Make(out UnlockPanel3D made, float dim = 0.85f)
     {
-        var offer = new UnlockPanel3D();
+        var offer = made = new UnlockPanel3D();
         var info = new WeaponUnlockInfo3D { coins = Art.Icon("coin"), diamonds = Art.Icon("gem"), ads = Art.Icon("video") };
         offer.weaponUnlockInfo = info;
         SceneObject stage = ModelStage.Build(out offer.stage, 600, 300);
@@ -46,7 +52,7 @@ internal static class UnlockOffer
             .As(out info.ani)
             .With(info);
         return Page(
-                Dim(0.85f),
+                Dim(dim),
                 Box(Rays(700).Faded(0.4f), Glow(560, Palette.Gold).Faded(0.5f)).Named("Box").Sized(0).At(0, 120)
                     .As(out offer.box),
                 block,

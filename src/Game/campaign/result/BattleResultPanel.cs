@@ -8,7 +8,7 @@ using QVCore;
 /// After a campaign battle, over the map: the player's gold, the chapter's path of ten levels with its rewards, the
 /// reward step of a first win, and the way on to the next level or back into this one.
 /// </summary>
-public sealed class BattleResultPanel : Component, IResultPanel
+public sealed class BattleResultPanel : Component
 {
     public enum SettleRewardType
     {

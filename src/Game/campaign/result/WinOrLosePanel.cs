@@ -7,7 +7,7 @@ using QVCore;
 /// A result over the map that, in place of the chapter path, fills a bar towards a prize and pays a level's own
 /// reward at its first win: new weapons to look at and buy, or gold and diamonds.
 /// </summary>
-public sealed class WinOrLosePanel : Component, IResultPanel
+public sealed class WinOrLosePanel : Component
 {
     public const string TemplatePath = "UnPack/WinOrLosePanel";
     public const string GiftKey = "AlreadyReceived";
@@ -61,8 +61,8 @@ public sealed class WinOrLosePanel : Component, IResultPanel
     public Button btnReward = null!;
     public ClipPlayer parachuteAni = null!;
 
-    /// <summary>The carousel of new weapons; a template without one unlocks them and pays currency itself.</summary>
-    public IUnlockOffer? unlockPanel3D;
+    /// <summary>The offer of the level's new weapons, or the payout of its currency; hidden until the prize opens.</summary>
+    public UnlockPanel3D unlockPanel3D = null!;
 
     public UnlockProgressInfo sliderOne = null!;
     public UnlockProgressInfo sliderSecond = null!;
@@ -73,14 +73,11 @@ public sealed class WinOrLosePanel : Component, IResultPanel
     /// <summary>The popup that pays on show, if any.</summary>
     public CountdownSettlement? settle;
 
-    public IPurchaseSuggestion? suggestToBuy;
+    public SuggestToBuyInfo suggestToBuy = null!;
     public Label CoinTxt = null!;
     public Label diamondTxt = null!;
 
     private readonly List<int> weaponReward = [];
-
-    /// <summary>No weapon model stands over this panel.</summary>
-    public SceneObject? curWeapon => null;
 
     private UnlockProgressInfo BarOf(int level) => level > UnlockProgressInfo.ShortBarUntil ? sliderSecond : sliderOne;
 
@@ -127,9 +124,14 @@ public sealed class WinOrLosePanel : Component, IResultPanel
         diamondTxt.Text = Global.CurrencyScaleConversion(Player.instance.diamonds);
     }
 
-    public void ShowPurchaseTips() => suggestToBuy?.ExhibitionPurchasable();
+    /// <summary>Also asked by the unlock offer as it closes; a panel on its way out suggests nothing.</summary>
+    public void ShowPurchaseTips()
+    {
+        if (IsLive && suggestToBuy.Exists())
+            suggestToBuy.ExhibitionPurchasable();
+    }
 
-    public void SetScrollViewActive(bool able) => unlockPanel3D?.SetscrollView3DActive(able);
+    public void SetScrollViewActive(bool able) => unlockPanel3D.SetscrollView3DActive(able);
 
     /// <summary>Opens the entry popup of a level; a timed level already won gives way to the one after it.</summary>
     public void CreatEnterPanel(int level) => OpenEntry(level);
@@ -272,45 +274,28 @@ public sealed class WinOrLosePanel : Component, IResultPanel
         });
     }
 
-    /// <summary>The reward counts as gained when the popup pays it, so that leaving before then keeps it due.</summary>
+    /// <summary>
+    /// The offer pays the currency in its settlement, and the reward counts as gained when that pays it, so that
+    /// leaving before then keeps it due.
+    /// </summary>
     private void PayCurrency()
     {
-        CountdownSettlement? popup = unlockPanel3D?.countDownSettle;
-        if (popup is null && OpenPopup() is { } made)
-        {
-            popup = settle = made;
-            made.winOrLose = this;
-            made.currencyAniCtrl = Scenes.FindFirst<GameView>()?.currencyAniCtrl;
-            made.isWinPanel = true;
-            made.OnSettleReward_Currency(dollarsReward, diamondReward, made);
-            made.Owner.Tree(includeInactive: true).FirstOrDefault(part => part.Name == "Ribbon")
-                ?.GetInTree<Label>(includeInactive: true)?.Text = RewardTitle;
-        }
-
-        popup?.Paid += MarkGained;
-        if (unlockPanel3D is { } offer)
-            offer.RewardCurrency(dollarsReward, diamondReward);
-        else
-            popup?.PalyEnterAni();
+        unlockPanel3D.Owner.Active = true;
+        unlockPanel3D.RewardCurrency(dollarsReward, diamondReward);
+        if (unlockPanel3D.countDownSettle is not { } popup)
+            return;
+        settle = popup;
+        popup.Paid += MarkGained;
+        popup.Owner.Tree(includeInactive: true).FirstOrDefault(part => part.Name == "Ribbon")
+            ?.GetInTree<Label>(includeInactive: true)?.Text = RewardTitle;
     }
 
-    /// <summary>Unlocking the weapons pays them: they are for sale from now on.</summary>
+    /// <summary>Building the offer unlocks the weapons, which pays them: they are for sale from now on.</summary>
     private void UnlockWeapons()
     {
-        if (unlockPanel3D is { } offer)
-        {
-            offer.BatchActive(weaponReward);
-            offer.PopupAni();
-        }
-        else
-        {
-            foreach (int id in weaponReward)
-            {
-                Player.instance.SetWeaponInStock(id);
-                SettingsStore.Current.Set(DataManager.Tables.GetWeaponByid(id)!.name, -1);
-            }
-        }
-
+        unlockPanel3D.Owner.Active = true;
+        unlockPanel3D.BatchActive(weaponReward);
+        unlockPanel3D.PopupAni();
         MarkGained();
     }
 
@@ -350,7 +335,7 @@ public sealed class WinOrLosePanel : Component, IResultPanel
     {
         if (isUnlockWeapon)
         {
-            (unlockPanel3D as Component)?.Owner.Destroy();
+            unlockPanel3D.Owner.Destroy();
             return;
         }
 
@@ -387,10 +372,14 @@ public sealed class WinOrLosePanel : Component, IResultPanel
     {
         SceneObject? lobby = Scenes.FindFirst<GameView>()?.Owner;
         bool IsOwned(int weapon) => Player.instance.IsOwnWeapon(weapon);
-        void Give(Action<IWeaponGift> give)
+        // The gift goes on to this level once it is taken.
+        void Give(Action<GivingWeaponsPanel> give)
         {
-            if (LobbyScreens.Open(IWeaponGift.TemplatePath, lobby)?.Get<IWeaponGift>() is { } gift)
+            if (LobbyScreens.Open(GivingWeaponsPanel.TemplatePath, lobby)?.Get<GivingWeaponsPanel>() is { } gift)
+            {
+                gift.level = level;
                 give(gift);
+            }
         }
 
         if (Global.assessmentLevel == rowId)

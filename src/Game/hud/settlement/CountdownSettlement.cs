@@ -38,17 +38,17 @@ public sealed class CountdownSettlement : CurrencySettlement
     /// <summary>Set by a result or unlock panel before it opens the popup.</summary>
     public bool isWinPanel;
 
-    public IResultPanel? winOrLose;
+    public WinOrLosePanel? winOrLose;
 
     /// <summary>Told once, when the popup has paid.</summary>
     public Action? Paid;
-    public IResultPanel? battleResultPanel;
+    public BattleResultPanel? battleResultPanel;
 
     /// <summary>The lobby's burst of coins, which pays outside a battle.</summary>
     public CurrencyAniCtrl? currencyAniCtrl;
 
     private bool isReward;
-    private Component? unlockPanel3D;
+    private UnlockPanel3D? unlockPanel3D;
 
     private static int Level => Core.Proxy.param.choosenFieldID;
 
@@ -75,7 +75,7 @@ public sealed class CountdownSettlement : CurrencySettlement
         (this.dollars, this.diamonds, isReward) = (dollars, diamonds, true);
 
     /// <summary>For an unlock panel that is destroyed when the reward has been received.</summary>
-    public void OnSettleReward_Currency(int dollars, int diamonds, Component unlockPanel3D)
+    public void OnSettleReward_Currency(int dollars, int diamonds, UnlockPanel3D unlockPanel3D)
     {
         OnSettleRewardCurrency(dollars, diamonds);
         this.unlockPanel3D = unlockPanel3D;

@@ -23,7 +23,7 @@ public sealed class SuggestToBuyInfo : Component
     public Global.CurrencyType type;
     public Button btn = null!;
     public Label price = null!;
-    public IUnlockResult? winOrLose;
+    public WinOrLosePanel? winOrLose;
 
     public void ExhibitionPurchasable()
     {

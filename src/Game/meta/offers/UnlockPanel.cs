@@ -38,7 +38,7 @@ public sealed class UnlockPanel : Component
     public SceneObject scroll = null!;
     public CountdownSettlement? countDownSettle;
     public SceneObject box = null!;
-    public IUnlockResult? winOrLose;
+    public WinOrLosePanel? winOrLose;
 
     /// <summary>The offer as a whole: the template's root, which the shop and the close buttons take away.</summary>
     private SceneObject Offer => Owner.Parent?.Parent ?? Owner;

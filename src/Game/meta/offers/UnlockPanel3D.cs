@@ -16,7 +16,7 @@ public sealed class UnlockPanel3D : Component
     public CountdownSettlement? countDownSettle;
 
     public SceneObject box = null!;
-    public IUnlockResult? winOrLose;
+    public WinOrLosePanel? winOrLose;
     public ScrollView3DUtil? scrollView3D;
     public float clearanceDistance = 50;
     public WeaponUnlockInfo3D weaponUnlockInfo = null!;
@@ -69,7 +69,7 @@ public sealed class UnlockPanel3D : Component
     /// whatever canvas order its template has, and paying on a result screen.
     /// </summary>
     public static CountdownSettlement? OpenSettlement(
-        SceneObject part, SceneObject offer, CountdownSettlement? settlement, IUnlockResult? result)
+        SceneObject part, SceneObject offer, CountdownSettlement? settlement, WinOrLosePanel? result)
     {
         part.Active = true;
         Core.Sound.Play(Korvel.GlobalConstans.UI_TURN_OUT);

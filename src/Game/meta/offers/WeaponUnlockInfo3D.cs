@@ -34,7 +34,7 @@ public sealed class WeaponUnlockInfo3D : Component
     public SceneObject go_Price = null!;
     public int currCoins, currdiamons;
     public WeaponDefine? currWeapon;
-    public IUnlockResult? winorlose;
+    public WinOrLosePanel? winorlose;
     public ClipPlayer ani = null!;
     public SceneObject prefabPoint = null!;
     public int preWeaponIndex;

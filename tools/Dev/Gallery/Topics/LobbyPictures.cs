@@ -29,6 +29,23 @@ public sealed class LobbyPictures : IPictureTopic
         Of("result-chapter-weapon", 9, 0.9f, () => Result(10, dropKey: false)),
         Of("win-or-lose", 13, 2.5f, () => PrizeBar(13, "")),
         Of("win-or-lose-reward", 85, 3.5f, () => PrizeBar(85, "1:1:300|1:2:5")),
+        Of("win-or-lose-weapons", 10, 3.5f, () => PrizeBar(11, "0:31:1|0:33:1|0:34:1")),
+        Of("win-or-lose-bought", 10, 5.5f, () =>
+        {
+            WinOrLosePanel panel = PrizeBar(11, "0:31:1");
+            Tweens.Delay(3, panel.unlockPanel3D.weaponUnlockInfo.btnPurchase.Click);
+        }),
+        Of("win-or-lose-suggestion", 13, 2.5f, () =>
+        {
+            Player.instance.SetWeaponInStock(17);
+            PrizeBar(13, "");
+        }),
+        Of("win-or-lose-gift", 24, 4.5f, () =>
+        {
+            // The stage after this one gives a weapon, which the result's follow-up offers.
+            WinOrLosePanel panel = PrizeBar(24, "");
+            Tweens.Delay(1, panel.enterLevelOnClick);
+        }),
         Of("stage-pager", 11, 1, () => Open(ChallengeView.TemplatePath).Require<ChallengeView>().showChallenge(
             [.. DataManager.Tables.CampaignStages.Take(40).Select(row => new StageWrapperData(row))], _ => { })),
         Of("level-info", 20, 1, () =>
@@ -84,12 +101,13 @@ public sealed class LobbyPictures : IPictureTopic
         Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);
 
     /// <summary>The result with a prize bar, after the first win of a level that pays what it is given.</summary>
-    private static void PrizeBar(int level, string reward)
+    private static WinOrLosePanel PrizeBar(int level, string reward)
     {
         DataManager.Tables.GetLevelByID(level)!.rewardedItems = reward;
         Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
-        Open(WinOrLosePanel.TemplatePath).Require<WinOrLosePanel>().showWinOrLose(
-            new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680 }, () => { });
+        WinOrLosePanel panel = Open(WinOrLosePanel.TemplatePath).Require<WinOrLosePanel>();
+        panel.showWinOrLose(new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680 }, () => { });
+        return panel;
     }
 
     private static void Entry(int level) => LevelEntry.OpenPopup(level, _ => { });
