@@ -19,14 +19,14 @@ internal static class WindowedGame
         IsLive = true,
     };
 
-    /// <summary>Plays until the window is closed, and returns the exit code.</summary>
-    public static int Run(GameOptions options)
+    /// <summary>Plays until the window is closed, and returns the exit code. A tool names its own first scene.</summary>
+    public static int Run(GameOptions options, string? firstScene = null)
     {
         Log.Written += Print;
         try
         {
             using IDisposable folderLock = DataFolderLock.Take(options.DataFolder);
-            Play(options);
+            Play(options, firstScene);
             return 0;
         }
         catch (Exception error)
@@ -37,7 +37,7 @@ internal static class WindowedGame
         }
     }
 
-    private static void Play(GameOptions options)
+    private static void Play(GameOptions options, string? firstScene)
     {
         // The window has to be made on this thread, so the rest is made beside it.
         UiWarmUp.Begin();
@@ -48,7 +48,7 @@ internal static class WindowedGame
 
         GameHost host = building.GetAwaiter().GetResult();
         window.SetIcon(icon.GetAwaiter().GetResult());
-        host.Start();
+        host.Start(firstScene);
         new GameLoop(window, audio, host.World).Run();
     }
 
