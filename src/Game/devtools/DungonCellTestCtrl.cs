@@ -84,7 +84,7 @@ public sealed class DungonCellTestCtrl : Component, IDragListener
 
     public void OnDragBegan(PointerEvent pointer)
     {
-        if (canvasCtrl?.PointerAt(pointer) is { } local)
+        if (canvasCtrl?.PressAt(pointer) is { } local)
             offset = Position - local;
     }
 

@@ -47,6 +47,12 @@ public sealed class DungonTestCtrl : Component, IDragListener
     /// <summary>A pointer in the canvas's own rectangle.</summary>
     public Vector2? PointerAt(PointerEvent pointer) => Owner.UiRect.ScreenToLocal(pointer.Position);
 
+    /// <summary>
+    /// Where a drag's press was, in the canvas's rectangle: a drag begins once the pointer has gone a little way, and
+    /// what it moves keeps under the pointer when its offset is taken from the press.
+    /// </summary>
+    public Vector2? PressAt(PointerEvent pointer) => Owner.UiRect.ScreenToLocal(pointer.Origin);
+
     /// <summary>Replaces the canvas with one marker for each entry of a map's content, numbered from 1.</summary>
     public void ImportCell(IReadOnlyList<int> mapContent, int height)
     {
@@ -140,7 +146,7 @@ public sealed class DungonTestCtrl : Component, IDragListener
 
     public void OnDragBegan(PointerEvent pointer)
     {
-        if (PointerAt(pointer) is { } local)
+        if (PressAt(pointer) is { } local)
             offset = cellParent.AnchoredPosition - local;
     }
 
