@@ -31,6 +31,9 @@ public sealed class DungonCellTestCtrl : Component, IDragListener
     private float posZ;
     private int rowNum;
 
+    /// <summary>Whether the press being made has become a drag, which then is no tap.</summary>
+    private bool isDragged;
+
     public int GetCellID() => cellID;
 
     public int GetDungonKindID() => dungonKindID;
@@ -82,8 +85,11 @@ public sealed class DungonCellTestCtrl : Component, IDragListener
         rowNum = rowNum,
     };
 
+    public void OnGrabbed(PointerEvent pointer) => isDragged = false;
+
     public void OnDragBegan(PointerEvent pointer)
     {
+        isDragged = true;
         if (canvasCtrl?.PressAt(pointer) is { } local)
             offset = Position - local;
     }
@@ -102,7 +108,10 @@ public sealed class DungonCellTestCtrl : Component, IDragListener
     }
 
     protected override void OnCreate() => btn.Clicked += () =>
-        canvasCtrl?.OpenEditorPanel(cellID, dungonKindID, cellOpenNum, cellBrokenNum, cellSeeNum);
+    {
+        if (!isDragged)
+            canvasCtrl?.OpenEditorPanel(cellID, dungonKindID, cellOpenNum, cellBrokenNum, cellSeeNum);
+    };
 
     /// <summary>Lower markers sort later, so that they are drawn over higher ones.</summary>
     private static int SortIndexAt(float y) => -(int)MathF.Round(y, MidpointRounding.AwayFromZero);

@@ -134,6 +134,7 @@ public sealed class DungeonEditorTests
             Assert.True(Vector2.Distance(from + new Vector2(60, -170), moved) < 2, $"{from} -> {moved}");
             Assert.True(moved.Y < canvas.cellDict[1].Position.Y);
             Assert.True(cell.Owner.SiblingIndex > canvas.cellDict[1].Owner.SiblingIndex);
+            Assert.Equal((false, Vector2.Zero), (canvas.cellEditor.Active, canvas.cellParent.AnchoredPosition));
 
             Scenes.FindFirst<DungonMapEditor>()!.Save();
             List<SourceError> errors = [];
