@@ -50,7 +50,8 @@ internal static class DungeonEditorScreen
     private static SceneObject CellPanel(DungonTestCtrl canvas)
     {
         SceneObject options = Column().Named("Options").Gap(0).Hidden();
-        SceneObject option = Plate(Body()).Named("Option").Sized(FieldWidth, OptionHeight).Tappable().Hidden();
+        SceneObject option = Picture("frames/well-light").Holding(Body().InkedForCream().Filling()).Named("Option")
+            .Sized(FieldWidth, OptionHeight).Tappable().Hidden();
         options.Holding(option);
         SceneObject shown = Value().InkedForCream().Filling(new Insets(20, 0, 56, 0))
             .Set<Label>(label => label.Align = Alignment.Left);
