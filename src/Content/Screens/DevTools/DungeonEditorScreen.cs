@@ -83,12 +83,9 @@ internal static class DungeonEditorScreen
     /// <summary>A cream line for a number or a list of cells, with its caret.</summary>
     private static SceneObject Field(out TextField field, string placeholder)
     {
-        SceneObject caret = Wash(Palette.Ink).Named("Caret").Sized(3, 34);
-        SceneObject shown = Value().InkedForCream().Named("Text").Filling(new Insets(20, 0, 20, 0))
-            .Set<Label>(label => label.Align = Alignment.Left)
-            .Holding(caret);
-        field = new TextField { Shown = shown.Require<Label>(), Caret = caret, Placeholder = placeholder };
-        return Picture("frames/well-light").Named("Field").Sized(FieldWidth, FieldHeight).Holding(shown).With(field);
+        SceneObject line = RankingBoard.NameField(out field).Named("Field").Sized(FieldWidth, FieldHeight);
+        field.Placeholder = placeholder;
+        return line;
     }
 
     /// <summary>A cell's marker: the slab of the climb with the kind's id over it and the cell's id in a badge.</summary>
