@@ -32,15 +32,15 @@ public sealed class GameHost
     public GameOptions Options { get; }
     public World World { get; }
 
-    /// <summary>Asks for the first scene, which starts the game in the coming frames; a tool may start its own.</summary>
-    public void Start(string? firstScene = null)
+    /// <summary>Asks for the first scene, which starts the game in the coming frames.</summary>
+    public void Start()
     {
         // There must be exactly one of each for the whole run, so they belong to no scene.
         var services = new SceneObject("Services");
         services.Add<NativeInterface>();
         services.Add<AdManager>();
         services.Add<AdPerception>();
-        Scenes.Load(firstScene ?? FirstScene);
+        Scenes.Load(FirstScene);
     }
 
     private static AppInfo DescribeApp(GameOptions options)

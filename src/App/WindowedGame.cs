@@ -4,7 +4,7 @@ using Harrowmere.Desktop;
 namespace Harrowmere.App;
 
 /// <summary>The game as a person plays it: in a window, with sound, on the user's own data folder.</summary>
-internal static class WindowedGame
+public static class WindowedGame
 {
     public const string Title = "Harrowmere";
 
@@ -19,14 +19,16 @@ internal static class WindowedGame
         IsLive = true,
     };
 
-    /// <summary>Plays until the window is closed, and returns the exit code. A tool names its own first scene.</summary>
-    public static int Run(GameOptions options, string? firstScene = null)
+    /// <summary>
+    /// Plays until the window is closed, and returns the exit code. A developer's tool starts the run itself.
+    /// </summary>
+    public static int Run(GameOptions options, Action<GameHost>? start = null)
     {
         Log.Written += Print;
         try
         {
             using IDisposable folderLock = DataFolderLock.Take(options.DataFolder);
-            Play(options, firstScene);
+            Play(options, start ?? (host => host.Start()));
             return 0;
         }
         catch (Exception error)
@@ -37,7 +39,7 @@ internal static class WindowedGame
         }
     }
 
-    private static void Play(GameOptions options, string? firstScene)
+    private static void Play(GameOptions options, Action<GameHost> start)
     {
         // The window has to be made on this thread, so the rest is made beside it.
         UiWarmUp.Begin();
@@ -48,7 +50,7 @@ internal static class WindowedGame
 
         GameHost host = building.GetAwaiter().GetResult();
         window.SetIcon(icon.GetAwaiter().GetResult());
-        host.Start(firstScene);
+        start(host);
         new GameLoop(window, audio, host.World).Run();
     }
 

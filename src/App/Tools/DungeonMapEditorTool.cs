@@ -12,5 +12,6 @@ public static class DungeonMapEditorTool
     public const string Description = "Opens the dungeon map editor on the table sources";
 
     /// <summary>Runs until the window is closed, and returns the exit code.</summary>
-    public static int Run(GameOptions options) => WindowedGame.Run(options, DungonMapEditor.SceneName);
+    public static int Run(GameOptions options) =>
+        WindowedGame.Run(options, _ => Scenes.Load(DungonMapEditor.SceneName));
 }
