@@ -7,8 +7,6 @@ namespace Harrowmere.Dev;
 /// <summary>The "check" verb: finds the faults in tables and recipes that the game would not mention.</summary>
 public static class CheckVerb
 {
-    private const string SourceFolder = "src/Content/tables";
-
     /// <summary>Checks the table sources and the current world's catalog, and returns the exit code.</summary>
     public static int Run(TextWriter output)
     {
@@ -36,15 +34,6 @@ public static class CheckVerb
     }
 
     /// <summary>The folder of the table sources, above the tools wherever they run from.</summary>
-    public static string FindSources()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            string sources = Path.Combine(folder.FullName, SourceFolder);
-            if (Directory.Exists(sources))
-                return sources;
-        }
-
-        throw new DirectoryNotFoundException($"There is no {SourceFolder} above {AppContext.BaseDirectory}.");
-    }
+    public static string FindSources() => TableSourceFolder.Find(AppContext.BaseDirectory)
+        ?? throw new DirectoryNotFoundException($"There is no {TableSourceFolder.Path} above {AppContext.BaseDirectory}.");
 }
