@@ -16,6 +16,7 @@ public static class ToolVerb
             (options, given) => given.Level is { } level
                 ? WindowedGame.Run(options, host => Begin(host, level))
                 : Refuse("The camera tool needs the level to edit: --tool camera --level N")),
+        new(DungeonMapEditorTool.Name, DungeonMapEditorTool.Description, (options, _) => DungeonMapEditorTool.Run(options)),
         new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
             (options, given) => RunDemo(given.Demo, options)),
         new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
