@@ -49,7 +49,7 @@ public static class CombatPlay
             log.Add(error.Message);
         }
 
-        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, failures = game.Failures.Count });
+        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, earned = bot.Earned, revived = bot.Revived, failures = game.Failures.Count });
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-combat{Global.currLevel}-{moment}.png"));
