@@ -85,7 +85,7 @@ AddVerb(
         levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking,
     },
     (parsed, options) => parsed.GetValue(combat) is { } stages
-        ? CombatPlay.Run(stages, parsed.GetValue(shots), options)
+        ? CombatPlay.Run(stages, parsed.GetValue(aim) == "human", parsed.GetValue(shots), options)
         : parsed.GetValue(dungeon)
         ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), options)
         : parsed.GetValue(ranking)

@@ -43,6 +43,38 @@ public sealed class MonsterWalkTests
         Assert.Equal(stoppedAt, monster.m_objShape.Position);
     });
 
+    [Fact]
+    public void AWalkerOfNoKindTakesAKindThatStillHasAPathAfterTheBoxesHaveTakenAllOfOne() => Sandbox.Run(_ =>
+    {
+        var room = new SceneObject("Room").Add<BaseRoomInfo>();
+        room.allPaths[1] = [PathOf([new(0, 0, 50)], []), PathOf([new(5, 0, 50)], [])];
+        room.allPaths[2] = [PathOf([new(-5, 0, 50)], [])];
+        BattleRoomManager.Instance.roomInfo = room;
+        try
+        {
+            // Two boxes of the first kind take both of its paths, which leaves the room's own list of it empty.
+            for (int box = 0; box < 2; box++)
+                Walker(Global.MonsterType.Box, pathKind: 1);
+            Assert.Empty(room.allPaths[1]);
+
+            // Any logged error fails the sandbox; each walker must find the path that is left.
+            for (int walker = 0; walker < 20; walker++)
+                Assert.Same(room.allPaths[2][0], Walker(Global.MonsterType.Enemy, pathKind: 0).mPath);
+        }
+        finally
+        {
+            BattleRoomManager.Instance.roomInfo = null;
+        }
+
+        EnemyController Walker(Global.MonsterType type, int pathKind)
+        {
+            EnemyController walker = new SceneObject("Walker").Add<EnemyController>();
+            (walker.monsterType, walker.monsterPathType) = (type, pathKind);
+            walker.InitPathInfo(null!, round: 1);
+            return walker;
+        }
+    });
+
     private static EnemyPathfinding PathOf(Vector3[] waypoints, Vector3[] attackPoints)
     {
         var path = new SceneObject("Path").Add<EnemyPathfinding>();

@@ -13,7 +13,8 @@ public static class CombatPlay
     private const int MostAttempts = 3;
     private const string Switch = nameof(ContrastTest.CS_WEAPON_AWARD_10_90);
 
-    public static int Run(string stages, string? shots, GameOptions options)
+    /// <param name="isHuman">Whether it aims with a person's hand and eye, in place of exactly.</param>
+    public static int Run(string stages, bool isHuman, string? shots, GameOptions options)
     {
         if (LevelRun.Parse(stages, () => []) is not [LevelRun run])
             return Verdict.Print([$"\"{stages}\" is not a run of combat stages, such as 1-20."], new { });
@@ -31,7 +32,7 @@ public static class CombatPlay
         using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
         int taken = 0;
-        var bot = new Combatant(game, new Marksman(game) { Aimed = () => Shoot("aim") }) { Moment = Shoot };
+        var bot = new Combatant(game, new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") }) { Moment = Shoot };
         List<object> results = [];
         try
         {
@@ -49,7 +50,7 @@ public static class CombatPlay
             log.Add(error.Message);
         }
 
-        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, failures = game.Failures.Count });
+        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, earned = bot.Earned, revived = bot.Revived, failures = game.Failures.Count });
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-combat{Global.currLevel}-{moment}.png"));

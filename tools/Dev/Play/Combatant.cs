@@ -31,6 +31,12 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// <summary>The guns that it bought, in order.</summary>
     public List<int> Bought { get; } = [];
 
+    /// <summary>The gold of each gold box that it took, in order.</summary>
+    public List<int> Earned { get; } = [];
+
+    /// <summary>How many times it stood up again by a video.</summary>
+    public int Revived { get; private set; }
+
     private static PracticeShootView? Battle => Scenes.FindFirst<PracticeShootView>();
 
     private static PracticeMainPanel? Lobby =>
@@ -52,6 +58,10 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
         int health = battle.mMediator.CurPlayer.curHp;
         bool won = Core.Proxy.shootParam.winLose == WinOrLose.Win && health > 0;
         Moment?.Invoke(won ? "won" : "lost");
+        game.RunUntil(() => Battle is null, 60, "the end of the battle");
+        // The gold box of a win comes up over the map a moment after the battle has gone.
+        if (won)
+            TakeGold();
         game.RunUntil(() => Battle is null && (Lobby is not null || Entry is { btn_Enter.Owner.IsLive: true }), 60,
             "the way back from the battle");
         return (won, health);
@@ -68,6 +78,12 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
         {
             if (Clock.RealNow > giveUpAt)
                 throw new TimeoutException("A combat stage went on too long.");
+            if (Live<ReliveAdController>() is { } offer)
+            {
+                TakeRevive(offer);
+                continue;
+            }
+
             if (!Marksman.IsReady)
             {
                 game.RunFrames();
@@ -78,7 +94,7 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
                 .FindAll(target => target.m_objShape.IsLive && Clock.Now >= restUntil.GetValueOrDefault(target)
                     && Marksman.IsInSight(target));
             TargetObject? next = alive.Where(target => Distance(target) <= Striking).MinBy(Distance)
-                ?? alive.Where(target => target.aniPlayer is EnemyCtrl && Distance(target) <= NearEnough).MinBy(Distance)
+                ?? alive.Where(target => target.aniPlayer is EnemyCtrl).MinBy(Distance)
                 ?? alive.Where(target => Distance(target) <= NearEnough).MinBy(Distance);
             if (next is null)
             {
@@ -94,6 +110,33 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
             restUntil[next] = Clock.Now + HoldSeconds;
         }
     }
+
+    /// <summary>At no health, the video's revival is taken, as a player who wants the stage would.</summary>
+    private void TakeRevive(ReliveAdController offer)
+    {
+        Moment?.Invoke("revive");
+        game.RunUntil(() => offer.mBtnRelive.Owner.IsLive, what: "the revive button");
+        game.Tap(offer.mBtnRelive);
+        game.RunUntil(() => !offer.Owner.Exists() || ShootMediator.isMatch, 30, "the revival by video");
+        Revived++;
+    }
+
+    /// <summary>The gold box of a won stage: its gold is taken by Get once it has been counted up.</summary>
+    private void TakeGold()
+    {
+        game.RunUntil(() => Live<OpenGoldBoxCtrl>() is not null, what: "the gold box of the win");
+        OpenGoldBoxCtrl box = Live<OpenGoldBoxCtrl>()!;
+        game.RunUntil(() => box.btnGet.Owner.IsLive && box.btnGet.Interactable, 30, "the gold box's Get");
+        game.RunSeconds(1);
+        Moment?.Invoke("gold");
+        int before = Player.instance.dollars;
+        game.Tap(box.btnGet);
+        game.RunUntil(() => !box.Owner.Exists() || Player.instance.dollars > before, 30, "the gold of the box");
+        Earned.Add(Player.instance.dollars - before);
+    }
+
+    private static T? Live<T>() where T : Component =>
+        Scenes.FindAll<T>().FirstOrDefault(found => found.Owner.IsLive);
 
     private static float Distance(TargetObject target) => target.m_objShape.Position.Z;
 
@@ -128,8 +171,7 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// </summary>
     private void BuyWhatTheGoldReaches(PracticeMainPanel lobby)
     {
-        if (Field<Button>(lobby, "btnPurchase") is not { } purchase || Field<SceneObject>(lobby, "btn_right") is null)
-            return;
+        Button purchase = lobby.btnPurchase;
         for (int step = 0; step < MostCarouselSteps; step++)
         {
             if (Lobby is not { } shown || shown.curWeapon is not { } weapon)
@@ -145,10 +187,10 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
                 continue;
             }
 
-            if (Field<SceneObject>(shown, "btn_right") is not { IsLive: true } right)
+            if (!shown.btn_right.Owner.IsLive || !shown.btn_right.Interactable)
                 return;
             int before = weapon.id;
-            game.Tap(ScreenPoint(right));
+            game.Tap(shown.btn_right);
             game.RunSeconds(0.5f);
             if (shown.curWeapon?.id == before)
                 return;
@@ -158,22 +200,8 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// <summary>The popup of a bought gun closes by its continue button.</summary>
     private void CloseBoughtPopup()
     {
-        if (Scenes.FindAll<Component>().FirstOrDefault(found => found.GetType().Name == "OnShopBuy" && found.Owner.IsLive)
-            is { } popup && Field<Button>(popup, "btnContinue") is { Owner.IsLive: true } close)
-            game.Tap(close);
+        if (Live<OnShopBuy>() is { btnContinue.Owner.IsLive: true } popup)
+            game.Tap(popup.btnContinue);
         game.RunSeconds(0.5f);
     }
-
-    /// <summary>Where a thing of the 3D scene shows on the screen.</summary>
-    private static Vector2 ScreenPoint(SceneObject thing) =>
-        Camera.Main?.WorldToScreen(thing.Position).XY ?? Vector2.Zero;
-
-    /// <summary>A field of the lobby's by its name, which a later lobby may have and this one may not.</summary>
-    private static T? Field<T>(object owner, string name) where T : class =>
-        owner.GetType().GetField(name)?.GetValue(owner) switch
-        {
-            T found => found,
-            Component component when typeof(T) == typeof(SceneObject) => component.Owner as T,
-            _ => null,
-        };
 }

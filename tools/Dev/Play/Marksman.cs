@@ -49,6 +49,9 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     } && Raises(shooter) && QV.Util.DragProcessor.IsActivated && !StaticObjectManager.isSwaping && !ShootMediator.isMatch
         && UiHits.First(Rest) is null or { Tag: Shooter.SeeThroughTag };
 
+    /// <summary>The battle stands still under an offer, such as a revival for a video, until a button is chosen.</summary>
+    public static bool StandsStill => Clock.Scale == 0;
+
     /// <summary>A gun that fires while held is raised again by a press as soon as it has been let go.</summary>
     private static bool Raises(Shooter shooter) => shooter.Status is Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming
         || (shooter.Status == Shooter.Shoot_Status.Loosing && shooter.Handling.FiresWhileHeld);
@@ -140,7 +143,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         Vector2 stray = hand?.Stray() ?? default;
         Vector2 pull = finger - Rest;
         // A battle may be left while the finger is down, by a touch that had asked for the lobby just before.
-        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && Scenes.FindFirst<BaseShootView>() is not null;
+        for (; Clock.RealNow < giveUpAt && !ShootMediator.isMatch && !StandsStill
+               && Scenes.FindFirst<BaseShootView>() is not null;
              game.RunFrames())
         {
             Vector3 from = shooter.eyeCamera.Owner.Position;
@@ -162,13 +166,17 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
             {
                 Vector2 stroke = Thumb(turn / (AimController.TurnPerUnit * GamePredata.Instance.CsGunSensitivity));
                 Vector2 next = finger + stroke;
-                if (Vector2.Clamp(next, Rest - DragReach, Rest + DragReach) != next)
+                Vector2 reached = Vector2.Clamp(next, Rest - DragReach, Rest + DragReach);
+                if (reached != next && finger != Rest)
                 {
                     // The finger has come to the end of its reach: as a mouse at the pad's edge, it is lifted and
                     // set down at the rest again, and the aim goes on from where it is.
                     Regrip();
                     continue;
                 }
+
+                // A turn wider than one stroke reaches goes as far as the stroke does, and on after the next grip.
+                next = reached;
 
                 game.World.Input.Move(finger = next);
             }
@@ -186,8 +194,8 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     {
         game.World.Input.Release(finger);
         game.RunFrames(2);
-        // A monster may end the match while the finger is up.
-        game.RunUntil(() => IsReady || ShootMediator.isMatch);
+        // A monster may end the match while the finger is up, or stop the battle with an offer to choose from.
+        game.RunUntil(() => IsReady || ShootMediator.isMatch || StandsStill);
         game.World.Input.Press(finger = Rest);
         game.RunFrames(2);
     }

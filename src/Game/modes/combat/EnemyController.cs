@@ -289,11 +289,17 @@ public sealed partial class EnemyController : Component
     private EnemyCtrl? Gunman => targetObj?.aniPlayer as EnemyCtrl;
 
     /// <summary>A kind of path drawn at random; for a box, one of the kinds that still has a path to spare.</summary>
+    /// <remarks>
+    /// A box's reservation is the room's own list of that kind, so the boxes that took a kind's paths leave it empty:
+    /// a walker of no kind of its own takes one of the kinds that still have a path.
+    /// </remarks>
     private int AnyKind(BaseRoomInfo room)
     {
         List<int> kinds = [.. room.allPaths.Keys.Order()];
-        if (BaseRoomInfo.IsBoxKind(monsterType) && kinds.Where(kind => room.GetAllBoxPaths(kind).Count > 0).ToList() is
-            { Count: > 0 } spare)
+        Func<int, bool> hasPath = BaseRoomInfo.IsBoxKind(monsterType)
+            ? kind => room.GetAllBoxPaths(kind).Count > 0
+            : kind => room.allPaths[kind].Count > 0;
+        if (kinds.Where(hasPath).ToList() is { Count: > 0 } spare)
             kinds = spare;
         return Rng.Pick(kinds);
     }
