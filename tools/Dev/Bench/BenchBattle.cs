@@ -17,7 +17,9 @@ public static class BenchBattle
     public static (double LoadMs, FrameFigures Frames) Measure(
         string field, int level, HeadlessGame game, OffscreenView view)
     {
+        long allocatedBefore = GC.GetTotalAllocatedBytes();
         long loadMs = Load(level, game, view);
+        long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
 
         var marksman = new Marksman(game);
         game.RunUntil(() => Marksman.IsReady);
@@ -40,7 +42,7 @@ public static class BenchBattle
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms, {figures}; afterwards {heapMb} MB of objects"
+        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use");
         return (loadMs, figures);
     }

@@ -13,8 +13,9 @@ public static class BenchVerb
     private const int Width = 540;
     private const int Height = 960;
     private const string LaunchMark = "HARROWMERE_LAUNCHED_AT_MS";
+    private const string LoadFile = "/proc/loadavg";
 
-    public static int Run(string filter, GameOptions options)
+    public static int Run(string filter, string? study, GameOptions options)
     {
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
@@ -31,13 +32,26 @@ public static class BenchVerb
             view.Draw();
             return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
         });
-        (double LoadMs, FrameFigures Frames)[] runs =
-            [.. Battles(filter).Select(battle => BenchBattle.Measure(battle.Name, battle.Level, game, view))];
-        if (runs.Length == 0)
+        List<(string Name, int Level)> battles = Battles(filter);
+        if (battles.Count == 0)
             return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
 
+        // The study runs before and after the battles, and its frames are the mean of the two, so that a machine whose
+        // load changes during the run weighs on both sides alike.
+        Dictionary<int, double>? before = study is null ? null : StudyRun.Measure(study);
+        (double LoadMs, FrameFigures Frames)[] runs =
+            [.. battles.Select(battle => BenchBattle.Measure(battle.Name, battle.Level, game, view))];
+        Dictionary<int, double>? after = study is null ? null : StudyRun.Measure(study);
+        Dictionary<int, double>? studyFrameMs = before?.Keys.Intersect(after!.Keys)
+            .ToDictionary(way => way, way => Math.Round((before[way] + after![way]) / 2, 2));
+
         process.Refresh();
-        return Verdict.Print(log.Problems, new
+        long peakMemoryMb = process.PeakWorkingSet64 >> 20;
+        List<BenchBudget> budgets = BenchBudget.Of(
+            runs, studyFrameMs?.GetValueOrDefault(StudyRun.KeptStillShadows), peakMemoryMb);
+        foreach (BenchBudget budget in budgets)
+            Console.WriteLine(budget);
+        return Verdict.Print(log.Problems.Concat(budgets.Where(budget => !budget.Pass).Select(budget => $"Over budget: {budget}")).ToList(), new
         {
             logicMsP99 = runs.Max(run => run.Frames.LogicP99),
             allocBytesPerFrame = runs.Max(run => run.Frames.BytesPerFrame),
@@ -48,9 +62,18 @@ public static class BenchVerb
             drawCalls = runs.Max(run => run.Frames.DrawCalls),
             startMs,
             fieldLoadMs = runs.Max(run => run.LoadMs),
-            peakMemoryMb = process.PeakWorkingSet64 >> 20,
+            peakMemoryMb,
+            studyFrameMs = studyFrameMs?.ToDictionary(way => $"shadowRedraw{way.Key}", way => way.Value),
+            loadAverage = LoadAverage(),
+            budgets = budgets.ToDictionary(
+                budget => budget.Name, budget => new { value = budget.Value, limit = budget.Limit, pass = budget.Pass }),
         });
     }
+
+    /// <summary>The machine's load over the last minute, which says how far its frame times can be trusted.</summary>
+    private static double? LoadAverage() =>
+        File.Exists(LoadFile) && double.TryParse(File.ReadAllText(LoadFile).Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture, out double load) ? load : null;
 
     /// <summary>
     /// When the program was started: the launcher's mark, where it left one, since the process that it hands over to
