@@ -43,8 +43,14 @@ public static class BenchBattle
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
         Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
-            + $" and {Environment.WorkingSet >> 20} MB in use");
+            + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
         return (loadMs, figures);
+    }
+
+    private static long PeakMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
     }
 
     public static bool IsCombat(int level) =>

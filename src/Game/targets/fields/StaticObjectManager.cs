@@ -64,6 +64,8 @@ public static partial class StaticObjectManager
     private static IEnumerator<Wait> LoadBattle(BattleSetup setup, Func<ArmController, string> crosshairFor)
     {
         string sceneLeft = Scenes.Active.Name;
+        // What the lobby left for the collector goes before the field's build piles its own on top of it.
+        HandBackLoadScratch();
         (LevelDefine level, string fieldName) = (setup.Level, setup.Shape.ResourceName);
         string weaponSrc = ArmController.GetWeaponSrc(setup.Weapon);
 
