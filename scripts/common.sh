@@ -64,6 +64,9 @@ program_of() {
 launch() {
   install_missing "${play_packages[@]}"
   build_if_stale "$1"
+  # The collector's first generation would otherwise grow with the processor's cache, to tens of megabytes on a large
+  # one, and a field's load leaves that much garbage uncollected at its peak. 16 MB keeps the peak the same everywhere.
+  export DOTNET_GCgen0size=0x1000000
   # The program keeps this shell's process, whose start was before the checks and any build above.
   HARROWMERE_LAUNCHED_AT_MS=$(date +%s%3N) exec dotnet "$(program_of "$1")" "${@:2}"
 }

@@ -39,6 +39,11 @@ var shards = new Option<int>("--shards")
 };
 var aim = new Option<string>("--aim") { Description = "How well it aims (exact)" }
     .AcceptOnlyFromAmong("exact", "human");
+var study = new Option<string>("--study")
+{
+    Description = "The look's study, built and run beside the battles for the frame budget",
+    HelpName = "DIR",
+};
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 var sound = new Option<string>("--sound") { Description = "Where a WAV of what plays goes", HelpName = "FILE" };
 var record = new Option<string>("--record") { Description = "Where the levels' outcomes go", HelpName = "FILE" };
@@ -123,8 +128,8 @@ AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
 AddVerb(
-    new Command("bench", "Measures the battles' frames, loading and memory") { filter },
-    (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), options));
+    new Command("bench", "Measures the battles' frames, loading and memory") { filter, study },
+    (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), parsed.GetValue(study), options));
 var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
 var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
 var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };

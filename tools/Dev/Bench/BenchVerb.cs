@@ -12,12 +12,10 @@ public static class BenchVerb
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const int WarmUpFrames = 60;
-    private const int MeasuredFrames = 180;
-    private const int LobbyFrames = 11 * Clock.FramesPerSecond;
     private const string LaunchMark = "HARROWMERE_LAUNCHED_AT_MS";
+    private const string LoadFile = "/proc/loadavg";
 
-    public static int Run(string filter, GameOptions options)
+    public static int Run(string filter, string? study, GameOptions options)
     {
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
@@ -34,20 +32,26 @@ public static class BenchVerb
             view.Draw();
             return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
         });
-        (double LoadMs, FrameFigures Frames)[] runs =
-        [
-            .. DataManager.Tables.Level
-                .GroupBy(level => (Field: StaticObjectManager.ShapeOfField(level.ID)!.ResourceName, Kind: KindOf(level)))
-                .Where(group => group.Key.Field.Contains(filter, StringComparison.OrdinalIgnoreCase))
-                .OrderBy(group => group.Key.Field, StringComparer.Ordinal)
-                .Select(group => Measure(
-                    $"{group.Key.Field} {group.Key.Kind}", group.MaxBy(CountTargets)!.ID, game, view)),
-        ];
-        if (runs.Length == 0)
+        List<(string Name, int Level)> battles = Battles(filter);
+        if (battles.Count == 0)
             return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
 
+        // The study runs before and after the battles, and its frames are the mean of the two, so that a machine whose
+        // load changes during the run weighs on both sides alike.
+        Dictionary<int, double>? before = study is null ? null : StudyRun.Measure(study);
+        (double LoadMs, FrameFigures Frames)[] runs =
+            [.. battles.Select(battle => BenchBattle.Measure(battle.Name, battle.Level, game, view))];
+        Dictionary<int, double>? after = study is null ? null : StudyRun.Measure(study);
+        Dictionary<int, double>? studyFrameMs = before?.Keys.Intersect(after!.Keys)
+            .ToDictionary(way => way, way => Math.Round((before[way] + after![way]) / 2, 2));
+
         process.Refresh();
-        return Verdict.Print(log.Problems, new
+        long peakMemoryMb = process.PeakWorkingSet64 >> 20;
+        List<BenchBudget> budgets = BenchBudget.Of(
+            runs, studyFrameMs?.GetValueOrDefault(StudyRun.KeptStillShadows), peakMemoryMb);
+        foreach (BenchBudget budget in budgets)
+            Console.WriteLine(budget);
+        return Verdict.Print(log.Problems.Concat(budgets.Where(budget => !budget.Pass).Select(budget => $"Over budget: {budget}")).ToList(), new
         {
             logicMsP99 = runs.Max(run => run.Frames.LogicP99),
             allocBytesPerFrame = runs.Max(run => run.Frames.BytesPerFrame),
@@ -58,9 +62,18 @@ public static class BenchVerb
             drawCalls = runs.Max(run => run.Frames.DrawCalls),
             startMs,
             fieldLoadMs = runs.Max(run => run.LoadMs),
-            peakMemoryMb = process.PeakWorkingSet64 >> 20,
+            peakMemoryMb,
+            studyFrameMs = studyFrameMs?.ToDictionary(way => $"shadowRedraw{way.Key}", way => way.Value),
+            loadAverage = LoadAverage(),
+            budgets = budgets.ToDictionary(
+                budget => budget.Name, budget => new { value = budget.Value, limit = budget.Limit, pass = budget.Pass }),
         });
     }
+
+    /// <summary>The machine's load over the last minute, which says how far its frame times can be trusted.</summary>
+    private static double? LoadAverage() =>
+        File.Exists(LoadFile) && double.TryParse(File.ReadAllText(LoadFile).Split(' ')[0],
+            System.Globalization.CultureInfo.InvariantCulture, out double load) ? load : null;
 
     /// <summary>
     /// When the program was started: the launcher's mark, where it left one, since the process that it hands over to
@@ -71,74 +84,20 @@ public static class BenchVerb
             ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).LocalDateTime
             : process.StartTime;
 
+    /// <summary>The busiest level of each kind on every field whose name has the filter in it, by field.</summary>
+    public static List<(string Name, int Level)> Battles(string filter) =>
+    [
+        .. DataManager.Tables.Level
+            .GroupBy(level => (Field: StaticObjectManager.ShapeOfField(level.ID)!.ResourceName, Kind: KindOf(level)))
+            .Where(group => group.Key.Field.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(group => group.Key.Field, StringComparer.Ordinal)
+            .Select(group => ($"{group.Key.Field} {group.Key.Kind}", group.MaxBy(CountTargets)!.ID)),
+    ];
+
     private static string KindOf(nimbrel.LevelDefine level) =>
         CsGameView.IsCombatLevel(level) ? "combat" : level.birdCount > 0 ? "birds" : "ground";
-
-    private static bool IsCombat(int level) =>
-        DataManager.Tables.GetLevelByID(level) is { } row && CsGameView.IsCombatLevel(row);
-
-    /// <summary>A combat stage is left for the lobby as its pause panel's way home does.</summary>
-    private static void LeaveCombat(HeadlessGame game)
-    {
-        Scenes.Load(SceneName.GameScene);
-        game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene && Scenes.FindFirst<BaseShootView>() is null);
-    }
 
     private static int CountTargets(nimbrel.LevelDefine level) =>
         level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count
         + (CsGameView.IsCombatLevel(level) ? RoundTarget.GetRoundTargetDict(level.roundTargetIds).Count : 0);
-
-    private static (double LoadMs, FrameFigures Frames) Measure(
-        string field, int level, HeadlessGame game, OffscreenView view)
-    {
-        long loadMs = Load(level, game, view);
-
-        var marksman = new Marksman(game);
-        game.RunUntil(() => Marksman.IsReady);
-        marksman.AimAt(() => new Vector3(0, 4, 60));
-        FrameFigures.Measure(game, view, WarmUpFrames);
-        FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
-        marksman.Release();
-        if (IsCombat(level))
-            LeaveCombat(game);
-        else
-            new Campaigner(game, marksman).Finish();
-
-        // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
-        // peak memory is that of one field and the lobby, not of every field measured so far.
-        for (int frame = 0; frame < LobbyFrames; frame++)
-        {
-            game.RunFrames();
-            view.Draw();
-        }
-
-        long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms, {figures}; afterwards {heapMb} MB of objects"
-            + $" and {Environment.WorkingSet >> 20} MB in use");
-        return (loadMs, figures);
-    }
-
-    /// <summary>
-    /// Loads a battle as a window does, at 60 frames a second of real time with a picture each time, and gives the time
-    /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
-    /// hides costs nothing; a stall costs its length.
-    /// </summary>
-    private static long Load(int level, HeadlessGame game, OffscreenView view)
-    {
-        var clock = Stopwatch.StartNew();
-        var pacer = new FramePacer(0);
-        if (IsCombat(level))
-            BattleStart.Try(level, GameType.ActualCombat);
-        else
-            BattleStart.Try(level);
-        while (Scenes.FindFirst<BaseShootView>() is null)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
-            game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
-            view.Draw();
-        }
-
-        view.Draw();
-        return (long)Math.Round(clock.Elapsed.TotalMilliseconds - 1000 * StaticObjectManager.LoadingScreenFadeIn);
-    }
 }

@@ -64,6 +64,8 @@ public static partial class StaticObjectManager
     private static IEnumerator<Wait> LoadBattle(BattleSetup setup, Func<ArmController, string> crosshairFor)
     {
         string sceneLeft = Scenes.Active.Name;
+        // What the lobby left for the collector goes before the field's build piles its own on top of it.
+        HandBackLoadScratch();
         (LevelDefine level, string fieldName) = (setup.Level, setup.Shape.ResourceName);
         string weaponSrc = ArmController.GetWeaponSrc(setup.Weapon);
 
@@ -104,6 +106,7 @@ public static partial class StaticObjectManager
 
         StartBattle(root.Result.Instantiate(), setup, arm, weapon);
         VantorUtils.JumpToScene(Core.GameFSM, sceneLeft, Scenes.Active.Name);
+        HandBackLoadScratch();
         CloseLoadingScreen();
     }
 
@@ -119,6 +122,14 @@ public static partial class StaticObjectManager
         Link(shooter, arm, weapon);
         PutInHand(shooter, arm);
     }
+
+    /// <summary>
+    /// Building a field's meshes leaves a few hundred megabytes of scratch arrays, and the memory that held them stays
+    /// with the process until it is collected and given back. That happens now, behind the loading screen, so that the
+    /// battle's own allocations start from what the battle holds and do not pile on top of the load's.
+    /// </summary>
+    private static void HandBackLoadScratch() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void CloseLoadingScreen()
     {

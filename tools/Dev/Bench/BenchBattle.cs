@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Harrowmere.Desktop;
+
+namespace Harrowmere.Dev;
+
+/// <summary>
+/// One measured battle of the bench: loaded from the lobby as a window loads it, aimed in for a stretch of drawn
+/// frames, and left for the lobby again, so that the next one starts where a player would start it.
+/// </summary>
+public static class BenchBattle
+{
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 180;
+    private const int LobbyFrames = 11 * Clock.FramesPerSecond;
+
+    /// <summary>The battle's load time beyond the loading screen's scripted fade, and its frames.</summary>
+    public static (double LoadMs, FrameFigures Frames) Measure(
+        string field, int level, HeadlessGame game, OffscreenView view)
+    {
+        long allocatedBefore = GC.GetTotalAllocatedBytes();
+        long loadMs = Load(level, game, view);
+        long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
+
+        var marksman = new Marksman(game);
+        game.RunUntil(() => Marksman.IsReady);
+        marksman.AimAt(() => new Vector3(0, 4, 60));
+        FrameFigures.Measure(game, view, WarmUpFrames);
+        FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
+        marksman.Release();
+        var campaigner = new Campaigner(game, marksman);
+        if (IsCombat(level))
+            LeaveCombat(game, campaigner);
+        else
+            campaigner.Finish();
+
+        // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
+        // peak memory is that of one field and the lobby, not of every field measured so far.
+        for (int frame = 0; frame < LobbyFrames; frame++)
+        {
+            game.RunFrames();
+            view.Draw();
+        }
+
+        long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
+            + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
+        return (loadMs, figures);
+    }
+
+    private static long PeakMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
+    }
+
+    public static bool IsCombat(int level) =>
+        DataManager.Tables.GetLevelByID(level) is { } row && CsGameView.IsCombatLevel(row);
+
+    /// <summary>
+    /// A combat stage is left for the lobby by touches, through its pause panel's way home, which puts the kept weapon
+    /// rigs away and frees the match for the next battle.
+    /// </summary>
+    private static void LeaveCombat(HeadlessGame game, Campaigner campaigner)
+    {
+        PracticeShootView stage = Scenes.FindFirst<PracticeShootView>()!;
+        game.Tap(campaigner.AwaitReachable(() => stage.btn_Pause));
+        game.Tap(campaigner.AwaitReachable(() => stage.pausePanelMgr?.btnMain));
+        game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene && Scenes.FindFirst<BaseShootView>() is null);
+    }
+
+    /// <summary>
+    /// Loads a battle as a window does, at 60 frames a second of real time with a picture each time, and gives the time
+    /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
+    /// hides costs nothing; a stall costs its length.
+    /// </summary>
+    private static long Load(int level, HeadlessGame game, OffscreenView view)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(0);
+        if (IsCombat(level))
+            BattleStart.Try(level, GameType.ActualCombat);
+        else
+            BattleStart.Try(level);
+        while (Scenes.FindFirst<BaseShootView>() is null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
+            game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
+            view.Draw();
+        }
+
+        view.Draw();
+        return (long)Math.Round(clock.Elapsed.TotalMilliseconds - 1000 * StaticObjectManager.LoadingScreenFadeIn);
+    }
+}
