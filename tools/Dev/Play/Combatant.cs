@@ -190,7 +190,10 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
             if (!shown.btn_right.Owner.IsLive || !shown.btn_right.Interactable)
                 return;
             int before = weapon.id;
-            game.Tap(shown.btn_right);
+            // The arrow stands in the carousel's own stage: it is pressed where its camera shows it on the screen.
+            Vector3 seen = shown.mCamera.WorldToViewport(shown.btn_right.Owner.Position);
+            game.Tap(shown.carouselView.LocalToScreen(
+                shown.carouselView.Area.Min + seen.XY * shown.carouselView.Area.Size));
             game.RunSeconds(0.5f);
             if (shown.curWeapon?.id == before)
                 return;
