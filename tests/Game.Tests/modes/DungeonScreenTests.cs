@@ -26,7 +26,20 @@ public sealed class DungeonScreenTests
             Assert.Equal("Expirte Time:47:59:59", map.expiredTime.Text);
 
             (int gold, int points) = (Save.dollars, Save.GetTalentPoint);
-            Assert.True(new DungeonClimber(game, new Marksman(game)).Climb(mostCells: 1));
+            var seen = new List<string>();
+            var climber = new DungeonClimber(game, new Marksman(game))
+            {
+                // The result shows on its own camera, once the battle's view has faded out.
+                Moment = moment =>
+                {
+                    if (Scenes.FindFirst<DungonSettlePanel>() is not { } panel)
+                        return;
+                    float? faded = Scenes.FindFirst<ShootView>()!.Owner.Get<UiGroup>()?.Alpha;
+                    seen.Add($"{moment} {panel.Owner.Get<Canvas>()!.Camera?.ParallelHalfHeight} {faded}");
+                },
+            };
+            Assert.True(climber.Climb(mostCells: 1));
+            Assert.Equal(["won 8 0"], seen);
             int level = Save.GetDungonPassedCells().Single() == 2 ? DungonManager.Instance.GetLevelIDByInfoID(2) : 0;
             List<DungonLevelAward> paid = DungonLevelAward.ParseLevelAward(level);
             Assert.Equal(gold + paid.Where(award => award.awardType == Global.DungonRewardType.Gold).Sum(award => award.awardCount), Save.dollars);
