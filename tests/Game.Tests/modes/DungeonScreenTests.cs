@@ -186,6 +186,13 @@ public sealed class DungeonScreenTests
         Assert.Equal("47:00:00", countdown.Text);
         game.RunSeconds(1.1f);
         Assert.Equal("46:59:59", countdown.Text);
+
+        // Once the round is over the rebuild waits for the dungeon to open, and the door shows no empty plate.
+        now += DungonManager.DungonRefreshTime;
+        GameBGView lobby = Scenes.FindFirst<GameBGView>()!;
+        lobby.Owner.Active = false;
+        lobby.Owner.Active = true;
+        Assert.False(lobby.dungonTime!.Owner.IsLive);
     });
 
     private static DungonController Lobby(HeadlessGame game, bool throughTheDoor)
