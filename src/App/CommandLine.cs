@@ -19,6 +19,17 @@ public sealed class CommandLine
         new("--language") { HelpName = "CODE", Description = "Such as en or pt-BR" };
     private readonly Option<string[]> on = SwitchList("--on", "Feature switches to turn on");
     private readonly Option<string[]> off = SwitchList("--off", "Feature switches to turn off");
+    private readonly Option<TimeSpan?> clock = new("--clock")
+    {
+        HelpName = "SPAN",
+        Description = "Starts the game's clock this far from the real one, such as +49h, 3d or -30m",
+        CustomParser = ParseSpan,
+    };
+    private readonly Option<double?> clockRate = new("--clock-rate")
+    {
+        HelpName = "N",
+        Description = "Runs the game's clock N times as fast as the real one",
+    };
 
     public CommandLine(string description)
     {
@@ -35,6 +46,19 @@ public sealed class CommandLine
     }
 
     public RootCommand Root { get; }
+
+    /// <summary>Offers the options that set the wall clock of a live run, which the tools' own clock ignores.</summary>
+    public CommandLine WithClock()
+    {
+        clockRate.Validators.Add(result =>
+        {
+            if (result.GetValue(clockRate) is <= 0)
+                result.AddError("The clock's rate must be above 0.");
+        });
+        Root.Add(clock);
+        Root.Add(clockRate);
+        return this;
+    }
 
     /// <summary>Runs the command that was asked for. A wrong one prints what is wrong and the usage.</summary>
     public int Run(string[] arguments)
@@ -53,6 +77,8 @@ public sealed class CommandLine
         Language = parsed.GetValue(language) ?? defaults.Language,
         SwitchesOn = parsed.GetValue(on) ?? [],
         SwitchesOff = parsed.GetValue(off) ?? [],
+        ClockShift = parsed.GetValue(clock) ?? defaults.ClockShift,
+        ClockRate = parsed.GetValue(clockRate) ?? defaults.ClockRate,
     };
 
     private static bool IsLanguageCode(string code) =>
@@ -63,6 +89,15 @@ public sealed class CommandLine
     {
         if (result.Tokens.Any(token => isWrong(token.Value)))
             result.AddError(complaint);
+    }
+
+    private static TimeSpan? ParseSpan(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (ClockSpan.Parse(text) is { } span)
+            return span;
+        result.AddError($"\"{text}\" is no span: write it as +49h, 3d, 1d12h or -30m.");
+        return null;
     }
 
     private static Option<string[]> SwitchList(string name, string description) =>

@@ -22,7 +22,7 @@ public sealed class GameHost
             Catalog = GameContent.CreateCatalog(),
             Settings = new SettingsStore(Path.Combine(options.DataFolder, "settings.json")),
             App = DescribeApp(options),
-            Wall = options.IsLive ? TimeProvider.System : null,
+            Wall = options.IsLive ? ShiftedClock.Over(TimeProvider.System, options.ClockShift, options.ClockRate) : null,
             RunsDuringLoads = options.IsLive,
         });
         ContrastTest.Override(options.SwitchesOn, options.SwitchesOff);

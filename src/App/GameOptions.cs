@@ -21,4 +21,10 @@ public sealed record GameOptions
     /// Whether a person is playing: the wall clock is the real one and frames go on during slow loads.
     /// </summary>
     public bool IsLive { get; init; }
+
+    /// <summary>How far the live wall clock starts from the real one.</summary>
+    public TimeSpan ClockShift { get; init; }
+
+    /// <summary>How many of the live wall clock's seconds pass in each real one.</summary>
+    public double ClockRate { get; init; } = 1;
 }

@@ -26,7 +26,20 @@ public sealed class DungeonScreenTests
             Assert.Equal("Expirte Time:47:59:59", map.expiredTime.Text);
 
             (int gold, int points) = (Save.dollars, Save.GetTalentPoint);
-            Assert.True(new DungeonClimber(game, new Marksman(game)).Climb(mostCells: 1));
+            var seen = new List<string>();
+            var climber = new DungeonClimber(game, new Marksman(game))
+            {
+                // The result shows on its own camera, once the battle's view has faded out.
+                Moment = moment =>
+                {
+                    if (Scenes.FindFirst<DungonSettlePanel>() is not { } panel)
+                        return;
+                    float? faded = Scenes.FindFirst<ShootView>()!.Owner.Get<UiGroup>()?.Alpha;
+                    seen.Add($"{moment} {panel.Owner.Get<Canvas>()!.Camera?.ParallelHalfHeight} {faded}");
+                },
+            };
+            Assert.True(climber.Climb(mostCells: 1));
+            Assert.Equal(["won 8 0"], seen);
             int level = Save.GetDungonPassedCells().Single() == 2 ? DungonManager.Instance.GetLevelIDByInfoID(2) : 0;
             List<DungonLevelAward> paid = DungonLevelAward.ParseLevelAward(level);
             Assert.Equal(gold + paid.Where(award => award.awardType == Global.DungonRewardType.Gold).Sum(award => award.awardCount), Save.dollars);
@@ -139,6 +152,47 @@ public sealed class DungeonScreenTests
         Label shown = display.textBullets ?? display.text_Rifle;
         Assert.True(shown.Owner.IsLive, "The dungeon's bullets are not on the screen.");
         Assert.Equal($"{DungonManager.DungonBulletPerGun}", shown.Text);
+
+        ScoreInfo bar = Scenes.FindFirst<ScoreInfo>()!;
+        int goal = DataManager.Tables.GetLevelByID(Global.currLevel)!.dungonCondition;
+        Assert.Equal($"0/{goal}", bar.Score.Text);
+        Assert.All([bar.copper, bar.silver, bar.gold], marker => Assert.False(marker.IsLive, "A medal shows in the dungeon."));
+    });
+
+    [Fact]
+    public void TheDoorsCountdownWaitsForTheFirstOpeningSoThatItShowsTheWholeFortyEightHours() => Run(game =>
+    {
+        int now = 3_000_000;
+        DungonManager.Instance.Now = () => now;
+        game.RunToLogin();
+        Core.Proxy.maxlevel = DungeonPlay.FromLevel;
+        Scenes.Load(SceneName.GameScene);
+        game.RunUntil(() => Campaigner.IsReachable(Scenes.FindFirst<GameBGView>()?.btnDungon));
+        GameBGView door = Scenes.FindFirst<GameBGView>()!;
+        Assert.False(door.dungonTime!.Owner.IsLive);
+        Assert.Equal(0, Save.GetDungonRefreshTime);
+
+        now += 30;
+        game.Tap(door.btnDungon);
+        game.RunUntil(() => Scenes.FindFirst<DungonController>() is { Owner.IsLive: true });
+        DungonController map = Scenes.FindFirst<DungonController>()!;
+        Assert.Equal("Expirte Time：48:00:00", map.expiredTime.Text);
+
+        now += 3600;
+        game.RunUntil(() => Campaigner.IsReachable(map.backBtn));
+        game.Tap(map.backBtn);
+        game.RunUntil(() => Scenes.FindFirst<GameBGView>() is { Owner.IsLive: true } lobby && lobby.dungonTime!.Owner.IsLive);
+        Label countdown = Scenes.FindFirst<GameBGView>()!.dungonTime!.expiredTime;
+        Assert.Equal("47:00:00", countdown.Text);
+        game.RunSeconds(1.1f);
+        Assert.Equal("46:59:59", countdown.Text);
+
+        // Once the round is over the rebuild waits for the dungeon to open, and the door shows no empty plate.
+        now += DungonManager.DungonRefreshTime;
+        GameBGView lobby = Scenes.FindFirst<GameBGView>()!;
+        lobby.Owner.Active = false;
+        lobby.Owner.Active = true;
+        Assert.False(lobby.dungonTime!.Owner.IsLive);
     });
 
     private static DungonController Lobby(HeadlessGame game, bool throughTheDoor)

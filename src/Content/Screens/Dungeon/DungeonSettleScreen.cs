@@ -7,6 +7,9 @@ internal static class DungeonSettleScreen
 {
     private const float WinLength = 1.2f;
 
+    /// <summary>After the battle's cameras, the HUD's too, so that the panel lies over the faded battle.</summary>
+    private const float CameraDepth = 20;
+
     [Resource(DungonSettlePanel.TemplatePath)]
     private static SceneObject Build()
     {
@@ -36,6 +39,8 @@ internal static class DungeonSettleScreen
                 Card(Body("The cell holds. Its battle waits for you on the map.")),
                 Secondary("BACK").Leading(Icon("home", 40)).Wide().As(out view.btnFailQuit))
             .Named("Fail").As(out view.tranFail);
-        return Page(win, fail, view.goFx.Hidden()).OnCanvas(SettlementParts.CanvasOrder).With(view);
+        view.mCamera = new SceneObject("SettleCamera")
+            .With(new Camera { Depth = CameraDepth, Backdrop = Backdrop.Keep, Layers = LayerMask.None }).Hidden();
+        return Page(win, fail, view.goFx.Hidden(), view.mCamera).OnCanvas(SettlementParts.CanvasOrder).With(view);
     }
 }

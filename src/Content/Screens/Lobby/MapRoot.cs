@@ -50,12 +50,23 @@ internal static class MapRoot
                 Column(
                         Side("wheel", "Lottery").As(out background.btnLottery),
                         Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
-                            .Pulsing(1.15f).Hidden().As(out background.goGuide)).As(out background.btnDungon))
+                                .Pulsing(1.15f).Hidden().As(out background.goGuide))
+                            .Holding(DungeonCountdown(background).On(Alignment.Bottom, 0, -26))
+                            .As(out background.btnDungon))
                     .At(Alignment.TopRight, -Margin, -96),
                 ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
                 WeaponButton(weaponButton, background),
                 CombatEntry(background).At(Alignment.BottomRight, -Margin, 200))
             .With(view, background, new QV.Entity.MediatorPlug { mediatorEnum = QV.Entity.MediatorEnum.Game });
+    }
+
+    /// <summary>The time to the dungeon's next rebuild, under its button.</summary>
+    private static SceneObject DungeonCountdown(GameBGView background)
+    {
+        var countdown = new DungonOpenTimeController();
+        background.dungonTime = countdown;
+        return Plate(Caption("48:00:00").Tinted(Colour.White).As(out countdown.expiredTime))
+            .Named("DungeonTime").Hidden().With(countdown);
     }
 
     private static SceneObject WeaponButton(bool isShown, GameBGView background)

@@ -33,6 +33,9 @@ public sealed class GameBGView : Component
 
     public Button? m_btnWeapon;
 
+    /// <summary>The dungeon button's countdown to the rebuild, shown once the dungeon has been built.</summary>
+    public DungonOpenTimeController? dungonTime;
+
     public void Refresh()
     {
         dollarTxt.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
@@ -108,6 +111,10 @@ public sealed class GameBGView : Component
         btnDungon.Owner.Active = level >= DungeonLevel && ContrastTest.AddDungeonExpedition;
         if (btnDungon.Owner.Active && LobbyScreens.MarkFirstTime(DungeonUnlockKey))
             goGuide.Active = true;
+        // Were it shown before the dungeon's first opening, it would build the first round then; once the round is
+        // over, the rebuild waits for the dungeon to open, and the plate would stand empty.
+        dungonTime?.Owner.Active = btnDungon.Owner.Active && Player.instance.GetDungonRefreshTime != 0
+            && !DungonManager.Instance.TimeLeft().IsDue;
         btnLottery.Owner.Active = level >= LotteryLevel && ContrastTest.AddLottery10;
         if (btnLottery.Owner.Active && LobbyScreens.MarkFirstTime(LotteryUnlockKey))
             GMS.instance.OnLottery10Unlock();

@@ -37,6 +37,9 @@ public sealed class ScoreInfo : Component
         (mCopperScore, mSilverScore, mGoldScore, this.hasCrown) = (copperScore, silverScore, goldScore, hasCrown);
         mTopScore = HasMedals ? topScore : Rules.ModeScore(DataManager.Tables.GetLevelByID(lv)!) ?? topScore;
         Score.Text = $"0/{mTopScore}";
+        // A mode without medals shows only its goal, with no markers that could never light.
+        foreach (SceneObject marker in (SceneObject[])[copper, silver, gold])
+            marker.Active = HasMedals;
         if (!hasCrown)
             mImageHeart?.Sprite = herat_gray;
         else if (crownAccessInfo is not null)

@@ -15,6 +15,9 @@ public sealed class DungonSettlePanel : Component
     private const float FailViewAfter = 0.2f;
     private const float LeaveAfterWin = 2;
 
+    /// <summary>Half the height that the panel's own camera sees.</summary>
+    private const float CameraSize = 8;
+
     public SceneObject transWin = null!;
     public SceneObject tranFail = null!;
     public ClipPlayer winAni = null!;
@@ -27,8 +30,12 @@ public sealed class DungonSettlePanel : Component
     public SceneObject goFx = null!;
     public SceneObject fxTrans = null!;
 
+    /// <summary>The template of the panel's own camera, which draws it over the faded battle.</summary>
+    public SceneObject mCamera = null!;
+
     private Action? doJob;
     private SceneObject? go_Fx;
+    private SceneObject? eye;
 
     public bool HasLeft => doJob is null;
 
@@ -87,6 +94,13 @@ public sealed class DungonSettlePanel : Component
 
     protected override void OnCreate()
     {
+        // The camera stands apart from the panel, which its canvas places in front of it.
+        eye = mCamera.Instantiate();
+        eye.Active = true;
+        Camera camera = eye.Require<Camera>();
+        camera.ParallelHalfHeight = CameraSize;
+        if (Owner.Get<Canvas>() is { } canvas)
+            (canvas.Mode, canvas.Camera) = (CanvasMode.InFrontOfCamera, camera);
         transWin.Active = tranFail.Active = false;
         goFx.Active = false;
         mButton.Clicked += Leave;
@@ -97,7 +111,11 @@ public sealed class DungonSettlePanel : Component
         };
     }
 
-    protected override void OnTeardown() => go_Fx?.DestroyNow();
+    protected override void OnTeardown()
+    {
+        go_Fx?.DestroyNow();
+        eye?.DestroyNow();
+    }
 
     private static Player Save => Player.instance;
 

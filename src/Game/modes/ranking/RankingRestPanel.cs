@@ -15,11 +15,11 @@ public sealed class RankingRestPanel : Component
     /// <summary>Pays and restarts; gold that ran short since the board's check leaves everything as it was.</summary>
     public void OnClickGet()
     {
-        Core.Sound.Play(Korvel.GlobalConstans.UI_TIMERACE_ENTRYFEE);
+        Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
         Player save = Player.instance;
         if (save.dollars >= RankingManager.RankingResetCost)
         {
-            save.SetDollars(save.dollars - RankingManager.RankingResetCost, "ranking reset");
+            save.SetDollars(save.dollars - RankingManager.RankingResetCost, "ranking gold");
             save.SetCurRankStartOrEnd(false);
             save.SetRankingLv(0);
             EventBus.Send(RankingPanel.CurrencyEvent);
@@ -33,7 +33,8 @@ public sealed class RankingRestPanel : Component
     protected override void OnCreate()
     {
         price.Text = $"{RankingManager.RankingResetCost}";
-        timeText.Text = RankingPanel.RunClockText();
+        ShowTime();
+        Core.Sound.Play(Korvel.GlobalConstans.UI_TURN_OUT);
         btnGet.Clicked += OnClickGet;
         btnClose.Clicked += () =>
         {
@@ -41,4 +42,10 @@ public sealed class RankingRestPanel : Component
             Owner.Destroy();
         };
     }
+
+    /// <summary>The run goes on behind the confirmation, and its time with it.</summary>
+    protected override void OnFrame() => ShowTime();
+
+    private void ShowTime() =>
+        timeText.Text = mTop50Ctrl.Exists() ? mTop50Ctrl.playerConsumeTime.Text : RankingPanel.RunClockText();
 }

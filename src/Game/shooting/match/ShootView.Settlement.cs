@@ -8,6 +8,8 @@ public sealed partial class ShootView
     private const float MagazineAway = -160;
     private const float SlideAway = 0.5f;
     private const float BoxFlight = 0.3f;
+    private const float DungeonFadeAfter = 1;
+    private const float DungeonFade = 0.3f;
 
     /// <summary>The chest beside the timer, which flies into a timed level's settlement.</summary>
     public SceneObject boxTrans = null!;
@@ -31,10 +33,14 @@ public sealed partial class ShootView
         return m_ScreenFragmentation.Replay()?.Length ?? 0;
     }
 
+    /// <summary>The battle's view fades out before the dungeon's result shows, on a camera of its own.</summary>
     public void OnDungonQuit(bool isWin, Action callBack)
     {
         CloseHud();
-        Open<DungonSettlePanel>(DungonSettlePanel.TemplatePath).OnDungonSettle(mMediator.CurPlayer, isWin, callBack);
+        DungonSettlePanel panel = Open<DungonSettlePanel>(DungonSettlePanel.TemplatePath);
+        HideWind();
+        Owner.GetOrAdd<UiGroup>().FadeTo(0, DungeonFade).After(DungeonFadeAfter).BoundTo(Owner)
+            .Then(() => panel.OnDungonSettle(mMediator.CurPlayer, isWin, callBack));
     }
 
     /// <summary>The HUD makes way for the ranking's result, which leaves the battle through the callback.</summary>

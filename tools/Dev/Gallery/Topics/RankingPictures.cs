@@ -1,4 +1,5 @@
 using nimbrel;
+using QV.Data;
 using QVCore;
 
 namespace Harrowmere.Dev;
@@ -16,7 +17,33 @@ public sealed class RankingPictures : IPictureTopic
         Of("entry", 7, () => Screen().RankingItemLvs[7].OnClick()),
         Of("name", 0, () => Screen().OnClickChangeUserInfo()),
         Of("reward", 0, () => Screen().ShowRewardPanel()),
+        Of("restart", 7, () =>
+        {
+            Screen().OnClickBtnLeaderBoard();
+            Screen().mTop50Controller!.OnPressResetBtn();
+        }),
+        Of("entry-no-stamina", 7, () =>
+        {
+            Player.instance.SetHp(0);
+            Screen().RankingItemLvs[7].OnClick();
+        }),
+        Of("won", 7, () => Settle(isWin: true)),
+        Of("lost", 7, () => Settle(isWin: false)),
     ];
+
+    /// <summary>The end of the run's eighth level, over the ranking screen as the battle's end would show it.</summary>
+    private static void Settle(bool isWin)
+    {
+        const int step = 8;
+        int level = DataManager.Tables.GetRankingDataByID(step)!.LeaderboardLevels[0];
+        Core.Proxy.create(1, 100, 100, 100, Global.currLevel = level, Hand.RightHand, GameMode.Play,
+            GameType.TargetPractice, null, true, 0);
+        PlayerInfo player = PlayerInfo.CreateSimulate(
+            Core.Proxy.param, DataManager.Tables.GetChallengeDataByID(level)!, GameType.TargetPractice, null);
+        player.curScore = 120;
+        Assets.Require<SceneObject>(RankingSettlePanel.TemplatePath).Instantiate()
+            .Require<RankingSettlePanel>().ShowWinOrFail(player, isWin, () => { });
+    }
 
     private static RankingPanel Screen() => Scenes.FindFirst<RankingPanel>()!;
 
