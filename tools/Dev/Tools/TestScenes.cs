@@ -79,7 +79,7 @@ public static class TestScenes
 
     public static TestRagdollCtrl BuildRagdoll()
     {
-        SceneObject father = DemoStage.Block("Father", new Vector3(0, 5, 2), 1.2f, 0xC8743C);
+        SceneObject father = DemoStage.Block("Father", new Vector3(0, 2.6f, 0), 1.2f, 0xC8743C);
         RigidBody fatherBody = father.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Mass = 2 });
         var son = new SceneObject("Son", father) { LocalPosition = new Vector3(0.5f, -0.6f, 0) };
         var mesh = new MeshBuilder();
