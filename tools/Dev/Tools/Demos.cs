@@ -9,8 +9,11 @@ public static class Demos
 {
     public static IReadOnlyList<DemoScript> All { get; } =
     [
-        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(),
+        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(), Fruit(), Jumps(),
     ];
+
+    /// <summary>The fruit target that breaks into pieces.</summary>
+    public const string FruitTemplate = "fruit_pumpkin";
 
     private static DemoScript Ease() => new("EaseAimTest", "logs the aim's eased reach at five fractions", () =>
         new SceneObject("Ease").Add<EaseAimTest>());
@@ -102,6 +105,39 @@ public static class Demos
                 ? FormattableString.Invariant(
                     $"MoveSpeed {animator.GetFloat("MoveSpeed")} State {animator.GetInt("State")} ChildState {animator.GetInt("ChildState")}")
                 : "",
+        };
+    }
+
+    private static DemoScript Fruit()
+    {
+        BreakFruit? fruit = null;
+        return new DemoScript("ShootFruit", "press and hold anywhere: the pumpkin breaks, once", () =>
+        {
+            SceneObject target = Assets.Require<SceneObject>(TargetObject.TemplateFolder + FruitTemplate)
+                .InstantiateAt(new Vector3(0, 0, 1), Quaternion.Identity);
+            fruit = target.GetInTree<BreakFruit>()!;
+            fruit.Owner.Add<ShootFruit>();
+        })
+        {
+            Status = () => fruit is null ? "" : fruit.parts.Active ? "broken" : "whole",
+        };
+    }
+
+    private static DemoScript Jumps()
+    {
+        JumpTest? test = null;
+        return new DemoScript("JumpTest", "goes to the empty scene or to the basic one with its block", () =>
+        {
+            World.Current.Catalog.AddScene(JumpTest.EmptyScene, () => [DemoStage.Eye()]);
+            World.Current.Catalog.AddScene(JumpTest.BasicScene, () =>
+                [DemoStage.Floor(), DemoStage.Eye(), DemoStage.Block("Block", new Vector3(0, 1, 0), 2, 0xC8743C)]);
+            var holder = new SceneObject("Jumps");
+            holder.KeepAcrossScenes();
+            test = holder.Add<JumpTest>();
+        })
+        {
+            Buttons = [("next", () => test?.Next()), ("pre", () => test?.Pre())],
+            Status = () => $"scene {Scenes.Active.Name}, cur \"{test?.cur}\"",
         };
     }
 
