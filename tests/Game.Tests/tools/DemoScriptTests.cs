@@ -111,4 +111,41 @@ public class DemoScriptTests
             Assert.True(test.Exists());
         }
     });
+
+    /// <summary>
+    /// Each button plays the next clip of its own, looping and wrapping at the end; Play All plays a clip of each of
+    /// one number, and where the bow has no clip of that number only the character's.
+    /// </summary>
+    [Fact]
+    public void The_clip_buttons_play_each_clip_in_turn() => Sandbox.Run(game =>
+    {
+        DemoScript scene = Demos.All.Single(demo => demo.Name == "AnimationTest");
+        scene.Build();
+        game.RunFrames();
+        AnimationTest test = Scenes.FindFirst<AnimationTest>()!;
+        Action Press(string text) => scene.Buttons.Single(button => button.Text == text).Press;
+        Assert.Equal(Content.Zombies.Clips, test.anim_names);
+        Assert.Equal(["draw", "sway"], test.bowanim_names);
+        Assert.All(test.anim!.States.Concat(test.bow_anim!.States), state => Assert.Equal(ClipWrap.Loop, state.Wrap));
+
+        foreach (string expected in (string[])[.. test.anim_names, test.anim_names[0]])
+        {
+            Press("Play Animation")();
+            Assert.Equal(expected, test.anim.Playing?.Name);
+        }
+
+        Assert.Equal(1, test.mIndex);
+        foreach (string expected in (string[])["draw", "sway", "draw"])
+        {
+            Press("Bow Animation")();
+            Assert.Equal(expected, test.bow_anim.Playing?.Name);
+        }
+
+        Press("Play All")();
+        Press("Play All")();
+        Assert.Equal((test.anim_names[1], "sway"), (test.anim.Playing?.Name, test.bow_anim.Playing?.Name));
+        Press("Play All")();
+        Assert.Equal((test.anim_names[2], "sway", 3), (test.anim.Playing?.Name, test.bow_anim.Playing?.Name, test.mAllIndex));
+        game.RunFrames();
+    });
 }
