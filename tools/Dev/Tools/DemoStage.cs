@@ -15,7 +15,7 @@ public sealed class DemoStage : Component
     private const int ButtonsInARow = 2;
     private static readonly Vector2 ButtonCell = new(300, 84);
 
-    private static readonly Lighting Light = new()
+    public static readonly Lighting Light = new()
     {
         ToSun = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f)),
         SunLight = new Vector3(1.6f, 1.4f, 1.1f),

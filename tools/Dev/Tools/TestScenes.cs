@@ -14,14 +14,8 @@ public static class TestScenes
     /// <summary>Where the camera keeps to behind and above the enemy.</summary>
     private static readonly Vector3 Behind = new(0, 16, 24);
 
-    private static readonly Lighting CourseLight = new()
+    private static readonly Lighting CourseLight = DemoStage.Light with
     {
-        ToSun = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f)),
-        SunLight = new Vector3(1.6f, 1.4f, 1.1f),
-        SkyLight = new Vector3(0.5f, 0.58f, 0.74f),
-        GroundBounce = new Vector3(0.4f, 0.36f, 0.3f),
-        Horizon = Colour.Hex(0xCFE0E8),
-        HazeDensity = 0,
         ShadowRegion = new Bounds(new Vector3(82, -6, -100), new Vector3(142, 8, -40)),
     };
 
