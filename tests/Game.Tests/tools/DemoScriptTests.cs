@@ -1,3 +1,4 @@
+using Harrowmere.Dev;
 using korvel;
 
 namespace Harrowmere.Tests;
@@ -76,5 +77,75 @@ public class DemoScriptTests
         new SceneObject("Bare").Add<AnimatorControllerTest>();
         game.RunFrames();
         Assert.Equal([AnimatorControllerTest.NoAnimatorMessage], game.TakeFailures().Select(failure => failure.Message));
+    });
+
+    /// <summary>The pumpkin stays whole until the pointer is held down on the stage, and then breaks.</summary>
+    [Fact]
+    public void Holding_the_pointer_breaks_the_fruit() => Sandbox.Run(game =>
+    {
+        Demos.All.Single(demo => demo.Name == "ShootFruit").Build();
+        game.RunFrames(3);
+        BreakFruit fruit = Scenes.FindFirst<ShootFruit>()!.Owner.Get<BreakFruit>()!;
+        Assert.False(fruit.parts.Active);
+        game.World.Input.Press(new Vector2(10, 10));
+        game.RunFrames(2);
+        Assert.True(fruit.parts.Active);
+        Assert.Null(fruit.parts.Parent);
+        game.World.Input.Release(new Vector2(10, 10));
+        game.RunFrames();
+    });
+
+    /// <summary>Its two buttons go to the empty scene and to the basic one, and it names the one it went to.</summary>
+    [Fact]
+    public void The_scene_buttons_go_to_the_empty_and_the_basic_scene() => Sandbox.Run(game =>
+    {
+        DemoScript scene = Demos.All.Single(demo => demo.Name == "JumpTest");
+        scene.Build();
+        JumpTest test = Scenes.FindFirst<JumpTest>()!;
+        foreach ((string button, string name, bool hasBlock) in new[] { ("next", "Empty", false), ("pre", "Basic", true) })
+        {
+            scene.Buttons.Single(pressed => pressed.Text == button).Press();
+            game.RunUntil(() => Scenes.Active.Name == name);
+            Assert.Equal(name, test.cur);
+            Assert.Equal(hasBlock, Scenes.Find("Block") is not null);
+            Assert.True(test.Exists());
+        }
+    });
+
+    /// <summary>
+    /// Each button plays the next clip of its own, looping and wrapping at the end; Play All plays a clip of each of
+    /// one number, and where the bow has no clip of that number only the character's.
+    /// </summary>
+    [Fact]
+    public void The_clip_buttons_play_each_clip_in_turn() => Sandbox.Run(game =>
+    {
+        DemoScript scene = Demos.All.Single(demo => demo.Name == "AnimationTest");
+        scene.Build();
+        game.RunFrames();
+        AnimationTest test = Scenes.FindFirst<AnimationTest>()!;
+        Action Press(string text) => scene.Buttons.Single(button => button.Text == text).Press;
+        Assert.Equal(Content.Zombies.Clips, test.anim_names);
+        Assert.Equal(["draw", "sway"], test.bowanim_names);
+        Assert.All(test.anim!.States.Concat(test.bow_anim!.States), state => Assert.Equal(ClipWrap.Loop, state.Wrap));
+
+        foreach (string expected in (string[])[.. test.anim_names, test.anim_names[0]])
+        {
+            Press("Play Animation")();
+            Assert.Equal(expected, test.anim.Playing?.Name);
+        }
+
+        Assert.Equal(1, test.mIndex);
+        foreach (string expected in (string[])["draw", "sway", "draw"])
+        {
+            Press("Bow Animation")();
+            Assert.Equal(expected, test.bow_anim.Playing?.Name);
+        }
+
+        Press("Play All")();
+        Press("Play All")();
+        Assert.Equal((test.anim_names[1], "sway"), (test.anim.Playing?.Name, test.bow_anim.Playing?.Name));
+        Press("Play All")();
+        Assert.Equal((test.anim_names[2], "sway", 3), (test.anim.Playing?.Name, test.bow_anim.Playing?.Name, test.mAllIndex));
+        game.RunFrames();
     });
 }

@@ -15,7 +15,7 @@ public sealed class DemoStage : Component
     private const int ButtonsInARow = 2;
     private static readonly Vector2 ButtonCell = new(300, 84);
 
-    private static readonly Lighting Light = new()
+    public static readonly Lighting Light = new()
     {
         ToSun = Vector3.Normalize(new Vector3(-0.3f, 0.85f, -0.45f)),
         SunLight = new Vector3(1.6f, 1.4f, 1.1f),
@@ -71,11 +71,13 @@ public sealed class DemoStage : Component
             logged.Clear();
             Lighting.Current = Light;
             demo.Build();
-            Page(Column(
+            // The board stays when a script goes to another scene, so that its buttons can bring it back.
+            SceneObject page = Page(Column(
                     Grid(ButtonsInARow, ButtonCell, [.. demo.Buttons.Select(button => SmallButton(button.Text, button.Press))]),
                     Body().Width(660).Wrapped().Aligned(Alignment.TopLeft).As(out board))
                 .Gap(12).At(Alignment.TopLeft, 20, -20))
                 .OnCanvas(BoardOrder);
+            page.KeepAcrossScenes();
         }
 
         if (board is not null)
@@ -85,7 +87,7 @@ public sealed class DemoStage : Component
         }
     }
 
-    private static SceneObject Floor()
+    public static SceneObject Floor()
     {
         var builder = new MeshBuilder();
         builder.Box(new Vector3(0, -0.25f, 0), new Vector3(30, 0.5f, 30), Paint.Hex(0x8FA382));
@@ -95,7 +97,7 @@ public sealed class DemoStage : Component
         return floor;
     }
 
-    private static SceneObject Eye() =>
+    public static SceneObject Eye() =>
         new SceneObject("Camera")
         {
             Tag = Camera.MainTag,

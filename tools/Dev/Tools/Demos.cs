@@ -9,8 +9,11 @@ public static class Demos
 {
     public static IReadOnlyList<DemoScript> All { get; } =
     [
-        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(),
+        Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(), Fruit(), Jumps(), Clips(),
     ];
+
+    /// <summary>The fruit target that breaks into pieces.</summary>
+    public const string FruitTemplate = "fruit_pumpkin";
 
     private static DemoScript Ease() => new("EaseAimTest", "logs the aim's eased reach at five fractions", () =>
         new SceneObject("Ease").Add<EaseAimTest>());
@@ -103,6 +106,76 @@ public static class Demos
                     $"MoveSpeed {animator.GetFloat("MoveSpeed")} State {animator.GetInt("State")} ChildState {animator.GetInt("ChildState")}")
                 : "",
         };
+    }
+
+    private static DemoScript Fruit()
+    {
+        BreakFruit? fruit = null;
+        return new DemoScript("ShootFruit", "press and hold anywhere: the pumpkin breaks, once", () =>
+        {
+            SceneObject target = Assets.Require<SceneObject>(TargetObject.TemplateFolder + FruitTemplate)
+                .InstantiateAt(new Vector3(0, 0, 1), Quaternion.Identity);
+            fruit = target.GetInTree<BreakFruit>()!;
+            fruit.Owner.Add<ShootFruit>();
+        })
+        {
+            Status = () => fruit is null ? "" : fruit.parts.Active ? "broken" : "whole",
+        };
+    }
+
+    private static DemoScript Jumps()
+    {
+        JumpTest? test = null;
+        return new DemoScript("JumpTest", "goes to the empty scene or to the basic one with its block", () =>
+        {
+            World.Current.Catalog.AddScene(JumpTest.EmptyScene, () => [DemoStage.Eye()]);
+            World.Current.Catalog.AddScene(JumpTest.BasicScene, () =>
+                [DemoStage.Floor(), DemoStage.Eye(), DemoStage.Block("Block", new Vector3(0, 1, 0), 2, 0xC8743C)]);
+            var holder = new SceneObject("Jumps");
+            holder.KeepAcrossScenes();
+            test = holder.Add<JumpTest>();
+        })
+        {
+            Buttons = [("next", () => test?.Next()), ("pre", () => test?.Pre())],
+            Status = () => $"scene {Scenes.Active.Name}, cur \"{test?.cur}\"",
+        };
+    }
+
+    private static DemoScript Clips()
+    {
+        AnimationTest? test = null;
+        return new DemoScript("AnimationTest", "plays the zombie's clips and the bow's, one by one or one of each", () =>
+        {
+            SceneObject zombie = Zombies.Zombie.Build();
+            zombie.Rotation = Quaternion.FromAngles(0, 180, 0);
+            zombie.Get<Zombie>()?.DestroyNow();
+            zombie.Get<EnemyController>()?.DestroyNow();
+            SceneObject model = zombie.Find(Humanoid.Model)!;
+            test = model.Add(new AnimationTest { bow_anim = Bow(new Vector3(2, 1.5f, 0)) });
+        })
+        {
+            Buttons =
+            [
+                ("Play Animation", () => test?.PlayAnimation()), ("Bow Animation", () => test?.BowAnimation()),
+                ("Play All", () => test?.PlayAll()),
+            ],
+            Status = () => test is null ? "" : $"{test.anim?.Playing?.Name} / {test.bow_anim?.Playing?.Name}",
+        };
+    }
+
+    /// <summary>A bow on a stand that draws and loosens, and sways.</summary>
+    private static ClipPlayer Bow(Vector3 at)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(0, 0.55f, 0.1f), new Vector3(0.06f, 0.6f, 0.06f), Paint.Hex(0x6A4A2E));
+        mesh.Box(new Vector3(0, -0.55f, 0.1f), new Vector3(0.06f, 0.6f, 0.06f), Paint.Hex(0x6A4A2E));
+        mesh.Box(Vector3.Zero, new Vector3(0.08f, 0.5f, 0.08f), Paint.Hex(0x3A2A1E));
+        mesh.Box(new Vector3(0, 0, -0.05f), new Vector3(0.01f, 1.7f, 0.01f), Paint.Hex(0xEEE8D8));
+        var bow = new SceneObject("Bow") { Position = at, Rotation = Quaternion.FromAngles(0, 90, 0) };
+        bow.Add(new MeshView { Mesh = mesh.ToMesh() });
+        Clip draw = new Clip("draw", 1).Scale("", (0f, 1f), (0.5f, 0.8f), (1f, 1f));
+        Clip sway = new Clip("sway", 2).Turn("", (0f, Vector3.Zero), (1f, new Vector3(0, 40, 0)), (2f, Vector3.Zero));
+        return bow.Add(new ClipPlayer { Clips = [draw, sway] });
     }
 
     /// <summary>Goes round a circle on the floor, so that a follower has something to follow.</summary>

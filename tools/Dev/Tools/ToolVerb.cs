@@ -19,6 +19,10 @@ public static class ToolVerb
         new(DungeonMapEditorTool.Name, DungeonMapEditorTool.Description, (options, _) => DungeonMapEditorTool.Run(options)),
         new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
             (options, given) => RunDemo(given.Demo, options)),
+        new("enemy", "Walks the gunman round its four test points, up, over the gap and down",
+            (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Enemy()))),
+        new("ragdoll", "Lets two joined blocks fall as a ragdoll from its buttons, and puts them back",
+            (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Ragdoll()))),
         new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
             (options, _) => WindowedGame.Run(options, ShowGroup)),
     ];
