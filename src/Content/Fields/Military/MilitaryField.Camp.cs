@@ -60,6 +60,18 @@ internal sealed partial class MilitaryField
         scenery.Solid.Crate(scenery.Dice, On(-7.6f, 9.2f), 0.8f, -12);
     }
 
+    /// <summary>The camp behind the firing point: its stores hut, tents and a parked lorry, for the cameras that turn.</summary>
+    private void Lines(Scenery scenery)
+    {
+        scenery.Warehouse(On(4, -26), 180, new Vector3(12, 4.2f, 7), Olive * 1.15f, Roof);
+        scenery.Tent(On(-12, -14), 10, new Vector3(4.6f, 3.2f, 6.4f), Camp.Canvas);
+        scenery.Tent(On(-20, -9), 4, new Vector3(5.2f, 3.6f, 8), Camp.Canvas * 0.9f);
+        scenery.Tent(On(-11, -28), -6, new Vector3(5.2f, 3.6f, 8), Camp.Canvas);
+        scenery.Lorry(On(15, -10), 150, Olive);
+        scenery.Baskets(On(-26, -36), On(26, -38));
+        scenery.Solid.TyreStack(scenery.Dice, On(8, -12), 3);
+    }
+
     /// <summary>Two lines of tents on the left, the flag pole between them, and wire along the range's side.</summary>
     private void TentLines(Scenery scenery)
     {
@@ -117,6 +129,11 @@ internal sealed partial class MilitaryField
         mesh.TyreStack(scenery.Dice, On(-14, 150), 4);
         mesh.TyreStack(scenery.Dice, On(-12.4f, 151), 3);
         mesh.TyreStack(scenery.Dice, On(17, 166), 5);
+        for (float x = ButtLeft + 4; x < ButtRight - 4; x += 5.5f)
+        {
+            Vector3 post = On(x, ButtZ - 1);
+            mesh.Beam(post - Vector3.Up * 0.3f, post + Vector3.Up * 1.6f, 0.16f, Paints.Timber * 0.8f);
+        }
         using (mesh.At(On(24, ButtZ - 9) + Vector3.Up * 0.3f, 70, roll: 6))
         {
             mesh.Block(Vector3.Zero, new Vector3(1.8f, 0.9f, 4.2f), Paints.Rust, 0.2f);

@@ -64,7 +64,7 @@ internal sealed partial class MilitaryField : Field
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
-        Sky, FiringPoint, Motorpool, TentLines, BasketWall, Watch, Range, Woods, Horizon,
+        Sky, FiringPoint, Lines, Motorpool, TentLines, BasketWall, Watch, Range, Woods, Horizon,
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 420, Mottle = 0.05f }),
     ];
 
