@@ -22,6 +22,7 @@ public abstract class Field
     public static Field OutFactoryNight { get; } = new OutFactoryField(night: true);
     public static Field Cangku { get; } = new CangkuField();
     public static Field Military { get; } = new MilitaryField();
+    public static Field Military2 { get; } = new Military2Field();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

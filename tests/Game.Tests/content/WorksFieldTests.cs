@@ -3,7 +3,8 @@ using Harrowmere.Content;
 namespace Harrowmere.Tests;
 
 /// <summary>
-/// The works' yard by day and by night, the store shed and the camp's range: their plug-ins, lamps, wind and ways out.
+/// The works' yard by day and by night, the store shed, the camp's range and the desert base: their plug-ins, lamps,
+/// wind and ways out.
 /// </summary>
 public sealed class WorksFieldTests
 {
@@ -13,6 +14,7 @@ public sealed class WorksFieldTests
     [InlineData(SceneName.Bake_OutFactory_Night, nameof(OutFactoryPlugin), 0.42f, "AMB_FACTORY")]
     [InlineData(SceneName.Bake_Cangku, nameof(CangkuPlugin), 0.58f, "AMB_GARAGE")]
     [InlineData(SceneName.Bake_Military, nameof(MilitaryPlugin), 0.58f, null)]
+    [InlineData(SceneName.Bake_Military2, nameof(MilitaryPlugin), 0.58f, "AMB_DESERT")]
     public void EachSceneCarriesItsPluginWithItsShadeAndItsAmbience(
         string scene, string plugin, float shadowAlpha, string? ambience) => Sandbox.Run(game =>
     {
@@ -40,13 +42,15 @@ public sealed class WorksFieldTests
     }
 
     /// <summary>
-    /// On the camp's range the sky's clouds still turn with the wind, but the plug-in leaves the sky itself at rest:
+    /// On the camp's range and at the desert base the sky's clouds still turn with the wind, but the plug-in leaves the sky itself at rest:
     /// no wind reaches it.
     /// </summary>
-    [Fact]
-    public void TheCampsPluginLeavesItsSkyToTheCloudsInEveryWind() => Sandbox.Run(game =>
+    [Theory]
+    [InlineData(SceneName.Bake_Military)]
+    [InlineData(SceneName.Bake_Military2)]
+    public void TheCampsPluginLeavesItsSkyToTheCloudsInEveryWind(string scene) => Sandbox.Run(game =>
     {
-        Scenes.Load(SceneName.Bake_Military);
+        Scenes.Load(scene);
         game.RunFrames(2);
         StaticObjectManager.goField = Scenes.FindFirst<BaseField>()!.Owner;
         BaseField plugin = StaticObjectManager.goField.Require<BaseField>();
@@ -127,6 +131,7 @@ public sealed class WorksFieldTests
     [InlineData(SceneName.Bake_OutFactory_Night)]
     [InlineData(SceneName.Bake_Cangku)]
     [InlineData(SceneName.Bake_Military)]
+    [InlineData(SceneName.Bake_Military2)]
     public void WoundedCreaturesHaveAWayOutToEachEscapePoint(string scene) => Sandbox.Run(_ =>
     {
         FieldDeclaration declared = FieldDeclaration.All.Single(each => each.Scene == scene);

@@ -148,7 +148,7 @@ internal sealed partial class MilitaryField
         foreach (Vector3 foot in Scatter(dice, 260, 40, 220, degrees: 70))
         {
             float outside = OutsideClearing(foot.X, foot.Z);
-            if (outside < 14 || InEscapeWay(foot.X, foot.Z) || (foot.X < -8 && foot.Z is > 20 and < 110 && outside < 30)
+            if (outside < 14 || Camp.InWayOut(Escapes, foot.X, foot.Z) || (foot.X < -8 && foot.Z is > 20 and < 110 && outside < 30)
                 || Vector2.Distance(new(foot.X, foot.Z), new(Tower.X, Tower.Z)) < 10)
                 continue;
             scenery.Fir(foot, dice.Range(10, 16) + MathF.Min(outside * 0.15f, 6), tiers: 6, Paints.Pine);

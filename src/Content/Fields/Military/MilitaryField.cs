@@ -93,23 +93,6 @@ internal sealed partial class MilitaryField : Field
         scenery.Flock(new Vector3(-10, 34, 150), 10, Paints.Iron, Paints.Iron * 0.6f);
     }
 
-    /// <summary>
-    /// Whether a point lies in the way from the far end of the lane to an escape point, where nothing may stand.
-    /// </summary>
-    private bool InEscapeWay(float x, float z)
-    {
-        var from = new Vector2(0, LaneEnd - 40);
-        foreach (Vector3 escape in Escapes)
-        {
-            Vector2 to = new(escape.X, escape.Z), along = to - from;
-            float t = Math.Clamp(Vector2.Dot(new Vector2(x, z) - from, along) / along.LengthSquared(), 0, 1);
-            if (Vector2.Distance(new Vector2(x, z), from + along * t) < 6)
-                return true;
-        }
-
-        return false;
-    }
-
     private void Horizon(Scenery scenery)
     {
         Paint woods = Paint.Hex(0x46705A);

@@ -16,6 +16,25 @@ internal static class Camp
     private const float BagHeight = 0.2f;
     private const float BagDepth = 0.36f;
 
+    /// <summary>
+    /// Whether a point lies in the way from the far end of the lane to one of the escape points, where nothing that
+    /// stops a creature may stand.
+    /// </summary>
+    public static bool InWayOut(IReadOnlyList<Vector3> escapes, float x, float z)
+    {
+        const float Clear = 6;
+        var from = new Vector2(0, Field.LaneEnd - 40);
+        foreach (Vector3 escape in escapes)
+        {
+            Vector2 to = new(escape.X, escape.Z), along = to - from;
+            float t = Math.Clamp(Vector2.Dot(new Vector2(x, z) - from, along) / along.LengthSquared(), 0, 1);
+            if (Vector2.Distance(new Vector2(x, z), from + along * t) < Clear)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>A wall of sandbags from one point to another, laid in courses with the joints staggered.</summary>
     public static void Sandbags(this Scenery scenery, Vector3 from, Vector3 to, int courses, float depth = 2)
     {
