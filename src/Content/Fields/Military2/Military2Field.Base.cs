@@ -5,6 +5,8 @@ namespace Harrowmere.Content;
 /// <summary>The base's kit as this base lays it out: its gate, its walls, its tents, its vehicles and its landmarks.</summary>
 internal sealed partial class Military2Field
 {
+    private static readonly Foliage Scrub = new(Paint.Hex(0x7A7A44), Paint.Hex(0xC0B070), Leaves: 24);
+
     /// <summary>The stand inside the gate: basket corners either side, drums, a jeep and the base's flag.</summary>
     private void Gate(Scenery scenery)
     {
@@ -60,6 +62,36 @@ internal sealed partial class Military2Field
         scenery.Warehouse(On(0, -24), 180, new Vector3(14, 4.6f, 8), Tan * 1.1f, Roof);
         scenery.Solid.Crate(scenery.Dice, On(4.6f, 20), 1.1f, 14);
         scenery.Solid.Crate(scenery.Dice, On(4.9f, 21.4f), 0.9f, -10);
+    }
+
+    /// <summary>
+    /// What stands either side of the gate for the cameras that turn: a water tank and stores on the right, a bunker
+    /// and the fuel drums on the left, and dry scrub and stones on the open sand, kept off the creatures' ways out.
+    /// </summary>
+    private void Yard(Scenery scenery)
+    {
+        MeshBuilder mesh = scenery.Solid;
+        Dice dice = scenery.Dice;
+        scenery.StorageTank(On(16, 6), 2.6f, 4.2f, Tan * 1.2f);
+        scenery.Tent(On(14, 18), -80, new Vector3(4.6f, 3.2f, 6.4f), Camp.Canvas * 1.3f);
+        for (int i = 0; i < 6; i++)
+            mesh.Crate(dice, On(10 + i % 3 * 1.3f, 1 + i / 3 * 1.4f), 1.1f, dice.Spread(12));
+        foreach (int side in Sides)
+            scenery.Sandbags(On(-14, 6 + side * 3), On(-19, 6 + side * 3), courses: 6);
+        scenery.Sandbags(On(-19.2f, 3), On(-19.2f, 9), courses: 6);
+        mesh.Block(On(-16.5f, 6) + Vector3.Up * 1.1f, new Vector3(5.6f, 0.3f, 6.8f), Camp.Sacking * 0.8f);
+        for (int i = 0; i < 9; i++)
+            mesh.Drum(On(-9 - i % 3 * 0.9f, -2 + i / 3 * 0.9f), i % 4 == 0 ? Paints.Rust : Tan * 0.85f);
+
+        foreach (Vector3 foot in Scatter(dice, 160, 14, 240, degrees: 120))
+        {
+            if (OutsideClearing(foot.X, foot.Z) < 6 || Camp.InWayOut(Escapes, foot.X, foot.Z))
+                continue;
+            if (dice.Chance(0.3f))
+                scenery.Boulder(foot, dice.Range(0.4f, 1.4f), Sand * 0.9f, Paint.Hex(0xA88A6C));
+            else
+                scenery.Shrub(foot, dice.Range(0.4f, 0.9f), Scrub);
+        }
     }
 
     /// <summary>The watchtower on the left over the range's end and the radio mast on the right, far above it all.</summary>

@@ -58,7 +58,7 @@ internal sealed partial class Military2Field : Field
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
-        Sky, Gate, Walls, TentRow, Park, Landmarks, Horizon,
+        Sky, Gate, Walls, TentRow, Park, Yard, Landmarks, Horizon,
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 700, Mottle = 0.045f }),
     ];
 
