@@ -22,7 +22,7 @@ internal sealed partial class Military2Field
         mesh.Drum(On(3.6f, 12.5f), Tan * 0.9f);
         mesh.Drum(On(4.3f, 13.2f), Paints.Rust);
         mesh.Drum(On(3.5f, 13.6f), Tan * 0.9f);
-        scenery.Flag(On(-5.6f, 24), 7.5f, 60, Paint.Hex(0x2E5A9A), Paints.White);
+        scenery.Flag(On(-3, 12), 7.5f, 60, Paint.Hex(0x2E5A9A), Paints.White);
     }
 
     /// <summary>The two walls of baskets that lead from the gate down the range, and the wire beyond them.</summary>
