@@ -10,7 +10,7 @@ public abstract class Field
     public const float LaneEnd = 165;
 
     /// <summary>The lane's greatest half width per unit of distance. Beyond it stands what frames the view.</summary>
-    private const float LaneSpread = 0.17f;
+    private protected const float LaneSpread = 0.17f;
 
     public static Field Forest { get; } = new ForestField();
     public static Field Harbour { get; } = new HarbourField();
@@ -21,6 +21,8 @@ public abstract class Field
     public static Field OutFactoryDay { get; } = new OutFactoryField(night: false);
     public static Field OutFactoryNight { get; } = new OutFactoryField(night: true);
     public static Field Cangku { get; } = new CangkuField();
+    public static Field Military { get; } = new MilitaryField();
+    public static Field Military2 { get; } = new Military2Field();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

@@ -2,7 +2,10 @@ using Harrowmere.Content;
 
 namespace Harrowmere.Tests;
 
-/// <summary>The works' yard by day and by night and the store shed: their plug-ins, lamps, wind and ways out.</summary>
+/// <summary>
+/// The works' yard by day and by night, the store shed, the camp's range and the desert base: their plug-ins, lamps,
+/// wind and ways out.
+/// </summary>
 public sealed class WorksFieldTests
 {
     /// <summary>Each scene's root carries its plug-in as the scene sets it, lit by the field's own sun.</summary>
@@ -10,8 +13,10 @@ public sealed class WorksFieldTests
     [InlineData(SceneName.Bake_OutFactory_Day, nameof(OutFactoryPlugin), 0.67f, "AMB_FACTORY")]
     [InlineData(SceneName.Bake_OutFactory_Night, nameof(OutFactoryPlugin), 0.42f, "AMB_FACTORY")]
     [InlineData(SceneName.Bake_Cangku, nameof(CangkuPlugin), 0.58f, "AMB_GARAGE")]
+    [InlineData(SceneName.Bake_Military, nameof(MilitaryPlugin), 0.58f, null)]
+    [InlineData(SceneName.Bake_Military2, nameof(MilitaryPlugin), 0.58f, "AMB_DESERT")]
     public void EachSceneCarriesItsPluginWithItsShadeAndItsAmbience(
-        string scene, string plugin, float shadowAlpha, string ambience) => Sandbox.Run(game =>
+        string scene, string plugin, float shadowAlpha, string? ambience) => Sandbox.Run(game =>
     {
         Scenes.Load(scene);
         game.RunFrames(2);
@@ -22,7 +27,7 @@ public sealed class WorksFieldTests
         Assert.Equal((StaticObjectManager.FieldRootName, plugin), (root.Name, field.GetType().Name));
         Assert.Equal(Colour.Black with { A = shadowAlpha }, field.shadowColor());
         Assert.Equal(-declared.Ground.Lighting.ToSun, field.sunDirection());
-        Assert.Equal(ambience, FieldMusic.Of(FieldDeclaration.All)[scene]);
+        Assert.Equal(ambience, FieldMusic.Of(FieldDeclaration.All).GetValueOrDefault(scene));
         Assert.Same(declared.Ground.Lighting, Lighting.Current);
     });
 
@@ -33,7 +38,36 @@ public sealed class WorksFieldTests
         Assert.Equal(new Vector3(0.4f, -0.7f, 0.4f), new OutFactoryPlugin().sunDirection());
         Assert.Equal(new Vector3(0.27f, -0.94f, 0.95f), new CangkuPlugin().sunDirection());
         Assert.Equal(new Vector3(1, -1, 0), new CangkuPlugin { LightDir = new Vector3(1, -1, 0) }.sunDirection());
+        Assert.Equal(new Vector3(0.6f, -1, 0.6f), new MilitaryPlugin().sunDirection());
     }
+
+    /// <summary>
+    /// On the camp's range and at the desert base the sky's clouds still turn with the wind, but the plug-in leaves the sky itself at rest:
+    /// no wind reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneName.Bake_Military)]
+    [InlineData(SceneName.Bake_Military2)]
+    public void TheCampsPluginLeavesItsSkyToTheCloudsInEveryWind(string scene) => Sandbox.Run(game =>
+    {
+        Scenes.Load(scene);
+        game.RunFrames(2);
+        StaticObjectManager.goField = Scenes.FindFirst<BaseField>()!.Owner;
+        BaseField plugin = StaticObjectManager.goField.Require<BaseField>();
+        Animator sky = StaticObjectManager.goField.Find("sky")!.Require<Animator>();
+        float rest = plugin.sky_mat!.AngleSpeed;
+        var manager = new FieldManager();
+
+        foreach (Vector3 wind in (ReadOnlySpan<Vector3>)[new(2, 0, 0), new(-1, 0, 0), Vector3.Zero])
+        {
+            manager.windTakeEffect(wind);
+            game.RunFrames(1);
+            Assert.Equal(rest, plugin.sky_mat.AngleSpeed);
+            Assert.True(sky.IsIn(wind.X > 0 ? "windcloud" : "windcloudcounterwise"), $"The clouds in {wind}.");
+        }
+
+        manager.Destroy();
+    });
 
     /// <summary>
     /// The wind drives the sky's clouds round one way or the other, faster in a stronger wind, and no faster than the
@@ -89,12 +123,15 @@ public sealed class WorksFieldTests
 
     /// <summary>
     /// The escape points that a field names stand on its ground, far enough from the lane for a creature to run to,
-    /// with no wall between the far end of the lane and each of them: out of the yard's gates and the shed's doors.
+    /// with no wall between the far end of the lane and each of them: out of the yard's gates and the shed's doors, and
+    /// off the camp's range.
     /// </summary>
     [Theory]
     [InlineData(SceneName.Bake_OutFactory_Day)]
     [InlineData(SceneName.Bake_OutFactory_Night)]
     [InlineData(SceneName.Bake_Cangku)]
+    [InlineData(SceneName.Bake_Military)]
+    [InlineData(SceneName.Bake_Military2)]
     public void WoundedCreaturesHaveAWayOutToEachEscapePoint(string scene) => Sandbox.Run(_ =>
     {
         FieldDeclaration declared = FieldDeclaration.All.Single(each => each.Scene == scene);
