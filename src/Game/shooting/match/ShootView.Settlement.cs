@@ -119,13 +119,6 @@ public sealed partial class ShootView
     private static T Open<T>(string path, SceneObject? parent = null) where T : Component =>
         Assets.Require<SceneObject>(path).Instantiate(parent).Require<T>();
 
-    private void LeaveWithout(string panel, Action leave)
-    {
-        CloseHud();
-        Unbuilt.Report(panel);
-        leave();
-    }
-
     private void CloseHud()
     {
         gobuff?.Active = false;
