@@ -23,6 +23,7 @@ public abstract class Field
     public static Field Cangku { get; } = new CangkuField();
     public static Field Military { get; } = new MilitaryField();
     public static Field Military2 { get; } = new Military2Field();
+    public static Field GarageVariety { get; } = new GarageVarietyField();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

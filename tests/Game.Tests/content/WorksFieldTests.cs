@@ -3,8 +3,8 @@ using Harrowmere.Content;
 namespace Harrowmere.Tests;
 
 /// <summary>
-/// The works' yard by day and by night, the store shed, the camp's range and the desert base: their plug-ins, lamps,
-/// wind and ways out.
+/// The works' yard by day and by night, the store shed, the camp's range, the desert base and the car yard: their
+/// plug-ins, lamps, wind and ways out.
 /// </summary>
 public sealed class WorksFieldTests
 {
@@ -15,6 +15,7 @@ public sealed class WorksFieldTests
     [InlineData(SceneName.Bake_Cangku, nameof(CangkuPlugin), 0.58f, "AMB_GARAGE")]
     [InlineData(SceneName.Bake_Military, nameof(MilitaryPlugin), 0.58f, null)]
     [InlineData(SceneName.Bake_Military2, nameof(MilitaryPlugin), 0.58f, "AMB_DESERT")]
+    [InlineData(SceneName.Bake_Garage_Variety, nameof(GarageCSPlugin), 0.5f, "AMB_GARAGE")]
     public void EachSceneCarriesItsPluginWithItsShadeAndItsAmbience(
         string scene, string plugin, float shadowAlpha, string? ambience) => Sandbox.Run(game =>
     {
@@ -39,6 +40,7 @@ public sealed class WorksFieldTests
         Assert.Equal(new Vector3(0.27f, -0.94f, 0.95f), new CangkuPlugin().sunDirection());
         Assert.Equal(new Vector3(1, -1, 0), new CangkuPlugin { LightDir = new Vector3(1, -1, 0) }.sunDirection());
         Assert.Equal(new Vector3(0.6f, -1, 0.6f), new MilitaryPlugin().sunDirection());
+        Assert.Equal(new Vector3(0.7f, 3.04f, -2.68f), new GarageCSPlugin().sunDirection());
     }
 
     /// <summary>
@@ -132,6 +134,7 @@ public sealed class WorksFieldTests
     [InlineData(SceneName.Bake_Cangku)]
     [InlineData(SceneName.Bake_Military)]
     [InlineData(SceneName.Bake_Military2)]
+    [InlineData(SceneName.Bake_Garage_Variety)]
     public void WoundedCreaturesHaveAWayOutToEachEscapePoint(string scene) => Sandbox.Run(_ =>
     {
         FieldDeclaration declared = FieldDeclaration.All.Single(each => each.Scene == scene);

@@ -99,8 +99,8 @@ internal sealed partial class GarageField : Field
                 mesh.TyreStack(scenery.Dice, Edge(z, 1), 3, side < 0 ? Paints.White : Paints.Yellow);
         }
 
-        Bunting(scenery, new(ClearingAt(44).Left - 1.2f, 8, 44), new(-HallHalfWidth, 10, HallFront));
-        Bunting(scenery, new(ClearingAt(44).Right + 1.2f, 8, 44), new(HallHalfWidth, 10, HallFront));
+        scenery.Bunting(new(ClearingAt(44).Left - 1.2f, 8, 44), new(-HallHalfWidth, 10, HallFront));
+        scenery.Bunting(new(ClearingAt(44).Right + 1.2f, 8, 44), new(HallHalfWidth, 10, HallFront));
         Cars.Saloon(scenery, new(-10.6f, 0, 37.5f), yaw: 112, Paints.Yellow);
         Cars.Saloon(scenery, new(-13.6f, 0, 72), yaw: -80, Paints.White);
         Cars.Van(scenery, new(-17.5f, 0, 102), yaw: 130, Paints.Orange);
@@ -115,24 +115,5 @@ internal sealed partial class GarageField : Field
         Vector3 At(float across, float back) => new(tip.X + across, Paving.Coat, tip.Y - way * back);
         scenery.Line(At(0, 2.5f).XZ, At(0, 7).XZ, 0.35f, Paints.White);
         scenery.Ground.Face(Paints.White * 0.85f, Vector3.Up, At(0, 0), At(-0.7f, 2.5f), At(0.7f, 2.5f));
-    }
-
-    private static void Bunting(Scenery scenery, Vector3 from, Vector3 to)
-    {
-        const float Sag = 1.2f;
-        Paint[] colours = [Paints.Red, Paints.White, Paints.Yellow, Paints.Teal];
-        int flags = (int)(Vector3.Distance(from, to) / 0.8f);
-        Vector3 Along(float flag) =>
-            Vector3.Lerp(from, to, flag / flags) - Vector3.Up * Sag * float.SinPi(flag / flags);
-        MeshBuilder mesh = scenery.Thin;
-        for (int flag = 0; flag < flags; flag++)
-        {
-            Paint paint = colours[flag % colours.Length];
-            Vector3 normal = Vector3.Up - Vector3.Forward;
-            scenery.Solid.Beam(Along(flag), Along(flag + 1), 0.035f, Paints.Iron);
-            mesh.Triangle(
-                mesh.Add(Along(flag + 0.1f), normal, paint), mesh.Add(Along(flag + 0.9f), normal, paint),
-                mesh.Add(Along(flag + 0.5f) - Vector3.Up * 0.75f, normal, paint.Swaying(0.2f)));
-        }
     }
 }
