@@ -22,20 +22,25 @@ internal sealed partial class GarageVarietyField
         int car = 0;
         foreach (int side in Geometry.Sides)
         {
-            for (float z = 24 + side * 2; z < FenceZ - 12; z += 7.4f)
+            int place = 0;
+            for (float z = 24 + side * 2; z < FenceZ - 12; z += 8.4f, place++)
             {
                 if (z > CrossDrive.From - 4 && z < CrossDrive.To + 2)
                     continue;
-                for (int row = 0; row < 2; row++)
+
+                // The back row, which only a look to the side shows, has a gap at every other place and ends at the
+                // cross-drive.
+                for (int row = 0; row < (place % 2 == 0 && z < CrossDrive.From ? 2 : 1); row++)
                 {
                     float x = side * (ClearingAt(z).Right + 4.5f + row * 9);
                     float yaw = side * -(row == 0 ? 118 : 62) + dice.Spread(6);
                     var foot = new Vector3(x, 0, z + row * 3);
                     Paint paint = Enamels[car++ % Enamels.Length] * dice.Vary(0.06f);
+                    int sides = foot.Length() switch { < 45 => 12, < 75 => 8, _ => 6 };
                     if (car % 5 == 3)
-                        Cars.Van(scenery, foot, yaw, paint);
+                        Cars.Van(scenery, foot, yaw, paint, sides);
                     else
-                        Cars.Saloon(scenery, foot, yaw, paint);
+                        Cars.Saloon(scenery, foot, yaw, paint, sides);
                     if (row == 0)
                     {
                         Vector2 bay = foot.XZ + new Vector2(-side * 3.2f, -2.1f);
@@ -60,8 +65,6 @@ internal sealed partial class GarageVarietyField
                 mesh.Sphere(Pole(z) + Vector3.Up * 6.6f, 0.16f, Paints.Yellow, rings: 3);
                 if (z + 22 < FenceZ - 14 && !(z + 22 > CrossDrive.From - 8 && z + 22 < CrossDrive.To))
                     scenery.Bunting(Pole(z) + Vector3.Up * 6.2f, Pole(z + 22) + Vector3.Up * 6.2f, Flags, sag: 1.4f);
-                scenery.Bunting(Pole(z) + Vector3.Up * 6.2f,
-                    Pole(z) + new Vector3(side * 9, 4.5f, 6), Flags, sag: 0.8f);
             }
         }
     }
@@ -79,7 +82,11 @@ internal sealed partial class GarageVarietyField
             using (mesh.At(new Vector3(0, 0.9f, 0), pitch: -9))
             {
                 foreach (int side in Geometry.Sides)
-                    mesh.Block(new Vector3(side * 0.9f, -0.25f, 0), new Vector3(0.6f, 0.25f, 6.4f), Paints.Yellow, 0.04f);
+                {
+                    mesh.Block(new Vector3(side * 0.9f, -0.25f, 0), new Vector3(0.6f, 0.25f, 6.4f), Paints.Yellow,
+                        0.04f);
+                }
+
                 Cars.Saloon(scenery, Vector3.Zero, 0, Paints.Green);
             }
 
@@ -144,11 +151,14 @@ internal sealed partial class GarageVarietyField
         for (int i = 0; i < Pieces; i++)
         {
             float t = i / (float)Pieces, u = (i + 1f) / Pieces;
-            Vector3 Edge(float along, float width) => foot + new Vector3(width * (1 - along * 0.4f), 1.6f + along * (Height - 1.6f),
-                -0.4f * along * along);
+            Vector3 Edge(float along, float width) =>
+                foot + new Vector3(width * (1 - along * 0.4f), 1.6f + along * (Height - 1.6f), -0.4f * along * along);
             Paint band = i % 3 == 1 ? Cream : paint;
-            mesh.Quad(mesh.Add(Edge(t, 0), Vector3.Forward, band), mesh.Add(Edge(t, 1.1f), Vector3.Forward, band.Swaying(0.1f * t)),
-                mesh.Add(Edge(u, 1.1f), Vector3.Forward, band.Swaying(0.1f * u)), mesh.Add(Edge(u, 0), Vector3.Forward, band));
+            mesh.Quad(
+                mesh.Add(Edge(t, 0), Vector3.Forward, band),
+                mesh.Add(Edge(t, 1.1f), Vector3.Forward, band.Swaying(0.1f * t)),
+                mesh.Add(Edge(u, 1.1f), Vector3.Forward, band.Swaying(0.1f * u)),
+                mesh.Add(Edge(u, 0), Vector3.Forward, band));
         }
     }
 
@@ -168,8 +178,9 @@ internal sealed partial class GarageVarietyField
                 float x = (bay - 1) * Bay;
                 mesh.Box(new Vector3(x, 2.6f, -0.02f), new Vector3(Bay - 1.2f, 5.2f, 0.06f), Paints.Iron * 1.3f);
                 mesh.Box(new Vector3(x, 5.4f, -0.1f), new Vector3(Bay - 1, 0.5f, 0.3f), Paints.Yellow * 0.9f);
-                mesh.HazardBand(new Vector3(x - Bay / 2 + 0.4f, 0.02f, -0.6f), new Vector3(x + Bay / 2 - 0.4f, 0.02f, -0.6f),
-                    -Vector3.Forward * 0.5f, Vector3.Up);
+                var sill = new Vector3(Bay / 2 - 0.4f, 0.02f, -0.6f);
+                mesh.HazardBand(sill with { X = x - sill.X }, sill with { X = x + sill.X }, -Vector3.Forward * 0.5f,
+                    Vector3.Up);
             }
         }
 
@@ -187,12 +198,16 @@ internal sealed partial class GarageVarietyField
             mesh.TyreStack(dice, foot, 4 + (int)(dice.Next() * 4), dice.Chance(0.5f) ? Paints.White : null);
         using MeshBuilder.PlacementScope placed = mesh.At(new Vector3(-22, 0, 34), yaw: 70);
         foreach (int side in Geometry.Sides)
-            scenery.Wall(new Vector3(side * 3.4f, 0, 0), new Vector3(0.2f, 4.4f, 1.6f), Paints.Yellow, EnvMaterials.metal);
-        for (float y = 0.6f; y < 4.4f; y += 1.3f)
+        {
+            scenery.Wall(new Vector3(side * 3.4f, 0, 0), new Vector3(0.2f, 4.4f, 1.6f), Paints.Yellow,
+                EnvMaterials.metal);
+        }
+
+        for (float y = 0.6f; y < 3.5f; y += 1.5f)
         {
             mesh.Box(new Vector3(0, y, 0), new Vector3(6.8f, 0.08f, 1.5f), Paints.Steel);
             for (float x = -3; x < 3.1f; x += 0.42f)
-                mesh.Tyre(new Vector3(x, y + 0.6f, 0), Vector3.Right, Paints.Rubber * dice.Range(1.3f, 2), 10);
+                mesh.Tyre(new Vector3(x, y + 0.6f, 0), Vector3.Right, Paints.Rubber * dice.Range(1.3f, 2), 8);
         }
     }
 }

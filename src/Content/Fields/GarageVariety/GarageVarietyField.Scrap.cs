@@ -23,9 +23,10 @@ internal sealed partial class GarageVarietyField
                 continue;
             float height = 3.2f + dice.Spread(0.3f);
             var foot = new Vector3(x + 1.2f, 0, FenceZ + dice.Spread(0.15f));
-            scenery.Wall(foot, new Vector3(2.45f, height, 0.12f), dice.Pick(Sheets) * dice.Vary(0.08f), EnvMaterials.metal);
+            Paint sheet = dice.Pick(Sheets) * dice.Vary(0.08f);
+            scenery.Wall(foot, new Vector3(2.45f, height, 0.12f), sheet, EnvMaterials.metal);
             for (float rib = -1; rib <= 1; rib += 0.5f)
-                mesh.Box(foot + new Vector3(rib, height / 2, -0.08f), new Vector3(0.1f, height, 0.06f), Paints.Iron * 1.6f);
+                mesh.Box(foot + new Vector3(rib, height / 2, -0.08f), new Vector3(0.1f, height, 0.06f), sheet * 0.8f);
         }
 
         foreach (float x in (ReadOnlySpan<float>)[GateLeft, GateRight])
@@ -44,7 +45,7 @@ internal sealed partial class GarageVarietyField
             -Vector3.Forward * 0.6f, Vector3.Up);
     }
 
-    /// <summary>The yard's landmark: a red car held high on a striped mast, nose to the sky, over a round sign.</summary>
+    /// <summary>The landmark: a red car held high on a striped mast, nose to the sky, above a round sign.</summary>
     private void SignMast(Scenery scenery)
     {
         const float Height = 24;
@@ -63,7 +64,8 @@ internal sealed partial class GarageVarietyField
         mesh.Disc(dial - Vector3.Forward * 0.04f, -Vector3.Forward, 2.4f, 24, Cream);
         for (int ray = 0; ray < 8; ray++)
         {
-            Vector3 towards = Vector3.Transform(Vector3.Up, Quaternion.CreateFromAxisAngle(Vector3.Forward, ray * MathF.PI / 4));
+            Vector3 towards =
+                Vector3.Transform(Vector3.Up, Quaternion.CreateFromAxisAngle(Vector3.Forward, ray * MathF.PI / 4));
             mesh.Beam(dial + towards * 2.6f - Vector3.Forward * 0.05f, dial + towards * 3.5f - Vector3.Forward * 0.05f,
                 0.35f, Cream);
         }
@@ -78,7 +80,7 @@ internal sealed partial class GarageVarietyField
     {
         MeshBuilder mesh = scenery.Solid;
         Dice dice = scenery.Dice;
-        foreach (Vector3 spot in Scatter(dice, 48, FenceZ + 6, FenceZ + 52, degrees: 24))
+        foreach (Vector3 spot in Scatter(dice, 36, FenceZ + 6, FenceZ + 52, degrees: 24))
         {
             if (InWayOut(spot.X, spot.Z) || MathF.Abs(spot.X - Mast.X) < 4 || Vector3.Distance(spot, CraneFoot) < 7)
                 continue;

@@ -84,7 +84,7 @@ internal sealed partial class GarageVarietyField
         mesh.TrafficCone(new Vector3(-1.6f, 0, 15.5f));
     }
 
-    /// <summary>A car up on axle stands with its bonnet raised and a wheel off, half in and half out of the canopy.</summary>
+    /// <summary>A car up on axle stands, its bonnet raised and a wheel off, half out from under the canopy.</summary>
     private void CarOnStands(Scenery scenery)
     {
         MeshBuilder mesh = scenery.Solid;

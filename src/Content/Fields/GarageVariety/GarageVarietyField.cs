@@ -54,8 +54,8 @@ internal sealed partial class GarageVarietyField : Field
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
-        Sky, Yard, DriveEdge, Canopy, Workbench, CarOnStands, Frontage, SalesRows, Showpieces, Office, Workshop, TyreStore,
-        ScrapFence, SignMast, ScrapHeaps, Weighbridge, Crane, Hedges, Countryside,
+        Sky, Yard, DriveEdge, Canopy, Workbench, CarOnStands, Frontage, SalesRows, Showpieces, Office, Workshop,
+        TyreStore, ScrapFence, SignMast, ScrapHeaps, Weighbridge, Crane, Hedges, Countryside,
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 520, Mottle = 0.05f }),
     ];
 
@@ -65,11 +65,13 @@ internal sealed partial class GarageVarietyField : Field
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {
         float wear = 0.86f + 0.28f * Noise.Rough(at.X * 0.2f, at.Z * 0.1f);
-        Paint lot = Paint.Mix(Tarmac * wear, Gravel * wear, Ramp(0.45f, 0.8f, Noise.Smooth(at.X * 0.05f, at.Z * 0.04f)));
+        float patches = Noise.Smooth(at.X * 0.05f, at.Z * 0.04f);
+        Paint lot = Paint.Mix(Tarmac * wear, Gravel * wear, Ramp(0.45f, 0.8f, patches));
         Paint drive = Paint.Mix(lot, Drive * (0.94f + 0.08f * Noise.Rough(at.X * 0.6f, at.Z * 0.3f)),
             Ramp(3.4f, 2.9f, MathF.Abs(at.X)) * Ramp(8, 10, at.Z) * Ramp(FenceZ + 2, FenceZ - 2, at.Z));
         float outside = MathF.Max(MathF.Abs(at.X) - YardHalfWidth, at.Z - FenceZ - 24);
-        Paint turf = Paint.Mix(Paints.Grass, Paints.GrassDeep, Ramp(0.3f, 0.8f, Noise.Smooth(at.X * 0.03f, at.Z * 0.03f)));
+        float lush = Ramp(0.3f, 0.8f, Noise.Smooth(at.X * 0.03f, at.Z * 0.03f));
+        Paint turf = Paint.Mix(Paints.Grass, Paints.GrassDeep, lush);
         return Paint.Mix(drive, turf, Ramp(-2, 3, outside));
     }
 
@@ -95,7 +97,7 @@ internal sealed partial class GarageVarietyField : Field
         scenery.Platform();
     }
 
-    /// <summary>Half-buried tyres, whitewashed and red in turn, along both edges of the drive: the line that leads in.</summary>
+    /// <summary>Half-buried tyres, whitewashed and red in turn, along both edges of the drive, leading in.</summary>
     private void DriveEdge(Scenery scenery)
     {
         MeshBuilder mesh = scenery.Solid;
@@ -106,7 +108,7 @@ internal sealed partial class GarageVarietyField : Field
             {
                 Paint paint = count % 2 == 0 ? Paints.White : Paints.Red;
                 var hub = new Vector3(side * 3.5f, 0.1f, z);
-                mesh.Tyre(hub - Vector3.Right * 0.2f, Vector3.Right, paint * scenery.Dice.Vary(0.05f), z < 40 ? 14 : 8);
+                mesh.Tyre(hub - Vector3.Right * 0.2f, Vector3.Right, paint * scenery.Dice.Vary(0.05f), z < 40 ? 10 : 6);
             }
         }
     }
@@ -130,7 +132,7 @@ internal sealed partial class GarageVarietyField : Field
     private void Countryside(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        foreach (Vector3 foot in Scatter(dice, 70, 70, 300, degrees: 85))
+        foreach (Vector3 foot in Scatter(dice, 34, 70, 300, degrees: 85))
         {
             float outside = MathF.Max(MathF.Abs(foot.X) - YardHalfWidth - 8, foot.Z - FenceZ - 30);
             if (outside > 0 && !InWayOut(foot.X, foot.Z))
@@ -143,8 +145,8 @@ internal sealed partial class GarageVarietyField : Field
                 scenery.Tree(foot, dice.Range(10, 15), Foliage.Green);
         }
 
-        foreach (Vector3 foot in Scatter(dice, 36, 230, 280, degrees: 40))
-            scenery.Solid.Conifer(dice, foot, dice.Range(14, 20), tiers: 4, Paint.Hex(0x3C7A44) * dice.Vary(0.15f));
+        foreach (Vector3 foot in Scatter(dice, 44, 220, 280, degrees: 60))
+            scenery.Distant.Conifer(dice, foot, dice.Range(14, 20), tiers: 4, Paint.Hex(0x3C7A44) * dice.Vary(0.15f));
 
         scenery.Distant.Range((-110, 110), (330, 460), (90, 4),
             (x, z) => Ramp(320, 400, float.Hypot(x, z)) * (22 + Noise.Smooth(x * 0.02f, z * 0.02f) * 30),
