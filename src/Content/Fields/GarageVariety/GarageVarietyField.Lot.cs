@@ -141,12 +141,13 @@ internal sealed partial class GarageVarietyField
         FeatherFlag(scenery, new Vector3(7.2f, 0, -1.5f), Paints.Yellow);
     }
 
-    /// <summary>A tall curved banner on a bending pole, in the builder's current placement.</summary>
+    /// <summary>A tall curved banner on a bending pole, in the solid builder's current placement.</summary>
     private static void FeatherFlag(Scenery scenery, Vector3 foot, Paint paint)
     {
         const int Pieces = 8;
         const float Height = 5.4f;
         MeshBuilder mesh = scenery.Thin;
+        using MeshBuilder.PlacementScope placed = mesh.At(scenery.Solid.Placement);
         scenery.Solid.Beam(foot, foot + Vector3.Up * (Height + 0.3f), 0.06f, Paints.Steel);
         for (int i = 0; i < Pieces; i++)
         {

@@ -12,6 +12,9 @@ internal sealed partial class GarageVarietyField : Field
     private const float YardHalfWidth = 62;
     private const float FenceZ = 172;
 
+    /// <summary>Where the yard ends behind the workshop.</summary>
+    private const float BehindZ = -26;
+
     private static readonly Paint Tarmac = Paint.Hex(0x8A8478);
     private static readonly Paint Drive = Paint.Hex(0xC8C0AC);
     private static readonly Paint Gravel = Paint.Hex(0xC0A886);
@@ -47,7 +50,7 @@ internal sealed partial class GarageVarietyField : Field
     /// <summary>The yard is level; beyond its hedges the land rolls up into hills.</summary>
     public override float GroundHeight(float x, float z)
     {
-        float beyond = MathF.Max(MathF.Abs(x) - YardHalfWidth - 6, z - FenceZ - 40);
+        float beyond = MathF.Max(MathF.Max(MathF.Abs(x) - YardHalfWidth - 6, z - FenceZ - 40), BehindZ - 10 - z);
         float hills = Noise.Smooth(x * 0.012f + 4, z * 0.01f) * 18 + 4;
         return Ramp(0, 90, beyond) * hills;
     }
@@ -69,7 +72,7 @@ internal sealed partial class GarageVarietyField : Field
         Paint lot = Paint.Mix(Tarmac * wear, Gravel * wear, Ramp(0.45f, 0.8f, patches));
         Paint drive = Paint.Mix(lot, Drive * (0.94f + 0.08f * Noise.Rough(at.X * 0.6f, at.Z * 0.3f)),
             Ramp(3.4f, 2.9f, MathF.Abs(at.X)) * Ramp(8, 10, at.Z) * Ramp(FenceZ + 2, FenceZ - 2, at.Z));
-        float outside = MathF.Max(MathF.Abs(at.X) - YardHalfWidth, at.Z - FenceZ - 24);
+        float outside = MathF.Max(MathF.Max(MathF.Abs(at.X) - YardHalfWidth, at.Z - FenceZ - 24), BehindZ - at.Z);
         float lush = Ramp(0.3f, 0.8f, Noise.Smooth(at.X * 0.03f, at.Z * 0.03f));
         Paint turf = Paint.Mix(Paints.Grass, Paints.GrassDeep, lush);
         return Paint.Mix(drive, turf, Ramp(-2, 3, outside));
@@ -148,10 +151,10 @@ internal sealed partial class GarageVarietyField : Field
         foreach (Vector3 foot in Scatter(dice, 44, 220, 280, degrees: 60))
             scenery.Distant.Conifer(dice, foot, dice.Range(14, 20), tiers: 4, Paint.Hex(0x3C7A44) * dice.Vary(0.15f));
 
-        scenery.Distant.Range((-110, 110), (330, 460), (90, 4),
+        scenery.Distant.Range((-180, 180), (330, 460), (140, 4),
             (x, z) => Ramp(320, 400, float.Hypot(x, z)) * (22 + Noise.Smooth(x * 0.02f, z * 0.02f) * 30),
             (_, _) => Paint.Hex(0x6C9860) * dice.Vary(0.1f));
-        scenery.Distant.Range((-200, 200), (520, 760), (100, 5),
+        scenery.Distant.Range((-180, 180), (520, 760), (140, 5),
             (x, z) => Ramp(510, 600, float.Hypot(x, z)) * (40 + Noise.Smooth(x * 0.01f, z * 0.01f + 5) * 60),
             (_, _) => Paint.Hex(0x8CA8BC) * dice.Vary(0.06f));
     }
