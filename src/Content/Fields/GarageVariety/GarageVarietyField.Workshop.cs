@@ -116,6 +116,54 @@ internal sealed partial class GarageVarietyField
         mesh.Cylinder(new(2.2f, 0.2f, 13.4f), new(2.2f, 0.5f, 13.4f), 0.34f, 10, Paints.Steel);
     }
 
+    /// <summary>The yard's recovery truck, parked on the right with its boom up, and the tyres it brought in.</summary>
+    private void RecoveryTruck(Scenery scenery)
+    {
+        MeshBuilder mesh = scenery.Solid;
+        Dice dice = scenery.Dice;
+        using (mesh.At(new Vector3(16.5f, 0, 24), yaw: 205))
+        {
+            mesh.Block(new(0, 0.7f, 0), new(2.3f, 0.35f, 7.4f), Paints.Iron);
+            mesh.Block(new(0, 1.05f, 2.6f), new(2.3f, 1.1f, 1.9f), Paints.Yellow, 0.1f);
+            mesh.Block(new(0, 2.15f, 2.45f), new(2.2f, 0.95f, 1.5f), Paints.Yellow, 0.12f);
+            mesh.Box(new(0, 2.55f, 3.22f), new(1.9f, 0.55f, 0.05f), Paints.WindowGlass);
+            mesh.Box(new(0, 1.3f, 3.56f), new(1.7f, 0.5f, 0.06f), Paints.Iron * 1.4f);
+            mesh.Box(new(0, 3.18f, 2.45f), new(1.4f, 0.16f, 0.3f), Paints.Orange * 1.4f, 0.04f);
+            foreach (int side in Geometry.Sides)
+            {
+                mesh.Disc(new(side * 0.8f, 1.7f, 3.6f), Vector3.Forward, 0.13f, 8, Paints.White * 1.6f);
+                mesh.Box(new(side * 1.16f, 1.45f, 2.6f), new(0.04f, 0.5f, 1.2f), Signal);
+                mesh.Box(new(side * 1.2f, 1.1f, -1.3f), new(0.08f, 0.5f, 4.4f), Paints.Yellow * 0.9f);
+                foreach (float z in (ReadOnlySpan<float>)[2.5f, -1.2f, -2.6f])
+                    mesh.Tyre(new Vector3(side * 1.05f, 0.55f, z), Vector3.Right, Paints.Rubber, sides: 12);
+            }
+
+            mesh.Block(new(0, 0.9f, -1.3f), new(2.4f, 0.3f, 4.4f), Paints.Iron * 1.6f);
+            mesh.HazardBand(new(-1.2f, 0.9f, -3.52f), new(1.2f, 0.9f, -3.52f), Vector3.Up * 0.3f, -Vector3.Forward);
+            Vector3 heel = new(0, 1.3f, -0.9f), tip = new(0, 4.8f, -4.2f);
+            mesh.Beam(heel, tip, 0.32f, Paints.Yellow);
+            foreach (int side in Geometry.Sides)
+            {
+                mesh.Beam(new(side * 0.9f, 1.2f, -2.8f), tip + new Vector3(side * 0.1f, -0.4f, 0.3f), 0.14f,
+                    Paints.Iron);
+            }
+
+            Vector3 hook = tip + new Vector3(0, -3.2f, -0.2f);
+            mesh.Beam(tip, hook, 0.04f, Paints.Steel);
+            mesh.Torus(hook - Vector3.Up * 0.15f, Vector3.Right, 0.14f, 0.05f, 8, Paints.Iron);
+            scenery.Obstruct(Vector3.Zero, new Vector3(2.4f, 3.2f, 7.4f), EnvMaterials.metal);
+        }
+
+        foreach (Vector3 foot in (ReadOnlySpan<Vector3>)
+                 [new(12.2f, 0, 18.5f), new(13.4f, 0, 17.6f), new(11.6f, 0, 19.8f)])
+        {
+            mesh.TyreStack(dice, foot, 2 + (int)(dice.Next() * 3));
+        }
+
+        mesh.Tyre(new Vector3(10.4f, 0, 21), Vector3.Up, Paints.Rubber * 1.8f);
+        mesh.Drum(new Vector3(18.8f, 0, 17.2f), Paints.Blue, Paints.White);
+    }
+
     /// <summary>The workshop's front behind the stand: brick, three doors and a board along its top.</summary>
     private void Frontage(Scenery scenery)
     {

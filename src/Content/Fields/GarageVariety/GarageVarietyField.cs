@@ -57,8 +57,8 @@ internal sealed partial class GarageVarietyField : Field
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
-        Sky, Yard, DriveEdge, Canopy, Workbench, CarOnStands, Frontage, SalesRows, Showpieces, Office, Workshop,
-        TyreStore, ScrapFence, SignMast, ScrapHeaps, Weighbridge, Crane, Hedges, Countryside,
+        Sky, Yard, DriveEdge, Canopy, Workbench, CarOnStands, RecoveryTruck, Frontage, SalesRows, Showpieces, Office,
+        Workshop, TyreStore, ScrapFence, SignMast, ScrapHeaps, Weighbridge, Crane, Hedges, Countryside,
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 520, Mottle = 0.05f }),
     ];
 
