@@ -151,7 +151,7 @@ public sealed class CreatureTests
         }
 
         Assert.All(steps, count => Assert.True(count > 1, $"A foot touched down {count} times."));
-        Assert.True(worst < 0.015f * Creature.Scale, $"A planted foot slid {worst / Creature.Scale} at life size.");
+        Assert.True(worst < 0.01f * Creature.Scale, $"A planted foot slid {worst / Creature.Scale} at life size.");
     });
 
     public static TheoryData<string> Everyone =>

@@ -69,3 +69,6 @@ public sealed class FallenTheropodBodyTests() : FallenBodyTests(
 public sealed class FallenTriceratopsBodyTests() : FallenBodyTests(Field.Desert, [Dinosaurs.Triceratops.Name], 22, 6);
 
 public sealed class FallenBirdBodyTests() : FallenBodyTests(Field.Forest, [Birds.Duck, Birds.Crow], 44, 7);
+
+public sealed class FallenWildAnimalBodyTests() : FallenBodyTests(
+    Field.Desert, [.. FourLeggedCreatures.Wild.Select(creature => creature.Name)], 48, 8);

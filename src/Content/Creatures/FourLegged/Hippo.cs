@@ -56,6 +56,14 @@ public static class Hippo
     private static void Muzzle(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
+        // One smooth barrel from the shoulders to the haunches, and a neck as thick as the head.
+        sculpt.Shape(FourLegs.Spine, () => sculpt.Clay.Ellipsoid(new Vector3(0, plan.Height - plan.Girth * 1.05f, 0),
+            new Vector3(plan.Girth * plan.Breadth * 1.05f, plan.Girth * 1.02f, plan.Length * 1.55f), plan.Coat, 0.12f));
+        sculpt.Shape(FourLegs.Neck, () => sculpt.Clay.Limb(plan.Coat, 0.1f,
+        [
+            new(plan.NeckBase - Vector3.UnitZ * plan.Girth * 0.4f, plan.Girth * 0.95f),
+            new(plan.HeadJoint - Vector3.UnitY * plan.Skull * 0.2f, plan.Skull * 1.05f),
+        ]));
         sculpt.Shape(FourLegs.Head, () =>
         {
             foreach (int side in Sides)

@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 public static class Jaguar
 {
     /// <summary>The rosettes sit one in each cell of a grid this wide, at life size.</summary>
-    private const float Cell = 0.12f;
+    private const float Cell = 0.15f;
 
     private static readonly Paint Pale = Paint.Hex(0xF6EEDC);
     private static readonly Paint Black = Paint.Hex(0x1E1610);
@@ -53,21 +53,18 @@ public static class Jaguar
     };
 
     /// <summary>
-    /// Black rings round a darker gold, one to a cell of a jittered grid, with a spot in the middle of the large ones;
-    /// plain spots on the head, the legs and the pale belly.
+    /// Rosettes, one to a cell of a jittered grid: a soft black blot round a darker gold middle, which from the stand
+    /// reads as a ring; plain spots on the head, the legs and the pale belly.
     /// </summary>
     private static Paint Rosettes(Vector3 at, Vector3 normal, Paint paint)
     {
         FourLegs plan = Species.Plan;
         (float nearest, float size) = Nearest(at);
+        float reach = nearest / Cell / size;
         bool plain = at.Z > plan.NeckBase.Z + 0.05f || at.Y < plan.HipHeight * 0.7f || normal.Y < -0.6f;
-        float mark = plain
-            ? Ramp(0.22f, 0.15f, nearest / Cell)
-            : Ramp(0.2f * size, 0.26f * size, nearest / Cell) * Ramp(0.42f * size, 0.34f * size, nearest / Cell);
-        float middle = plain ? 0 : Ramp(0.24f * size, 0.16f * size, nearest / Cell);
-        float spot = plain || size < 1 ? 0 : Ramp(0.08f, 0.05f, nearest / Cell);
-        paint = Paint.Mix(paint, paint * 0.82f, middle);
-        return Paint.Mix(paint, Black, MathF.Max(mark, spot) * 0.95f);
+        float mark = Ramp(plain ? 0.24f : 0.36f, plain ? 0.14f : 0.26f, reach);
+        float middle = plain ? 0 : Ramp(0.2f, 0.1f, reach);
+        return Paint.Mix(Paint.Mix(paint, Black, mark * 0.95f), paint * 0.72f, middle);
     }
 
     /// <summary>How far the nearest rosette's centre is, and how large that rosette is.</summary>

@@ -55,8 +55,8 @@ public static class Zebra
         FourLegs plan = Species.Plan;
         float leg = Ramp(plan.HipHeight * 0.85f, plan.HipHeight * 0.65f, at.Y);
         float haunch = Ramp(-plan.Length * 0.3f, -plan.Length * 0.8f, at.Z);
-        float phase = float.Lerp(at.Z * 19 + at.Y * 5 * haunch + MathF.Abs(at.X) * 4 * haunch, at.Y * 30, leg);
-        float band = Ramp(0.15f, 0.45f, MathF.Sin(phase * MathF.Tau / 2 + MathF.Sin(at.Y * 9) * 0.5f));
+        float phase = float.Lerp(at.Z * 15 + at.Y * 5 * haunch + MathF.Abs(at.X) * 4 * haunch, at.Y * 30, leg);
+        float band = Ramp(-0.1f, 0.4f, MathF.Sin(phase * MathF.Tau / 2 + MathF.Sin(at.Y * 9) * 0.5f));
         float belly = Ramp(-0.6f, -0.85f, normal.Y) * (1 - leg);
         float muzzle = Ramp(0.14f, 0.07f, Vector3.Distance(at, plan.SnoutTip));
         float spine = Ramp(0.85f, 0.97f, normal.Y) * Ramp(plan.Height - 0.06f, plan.Height, at.Y);
