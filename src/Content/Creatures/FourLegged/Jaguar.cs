@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 public static class Jaguar
 {
     /// <summary>The rosettes sit one in each cell of a grid this wide, at life size.</summary>
-    private const float Cell = 0.15f;
+    private const float Cell = 0.1f;
 
     private static readonly Paint Pale = Paint.Hex(0xF6EEDC);
     private static readonly Paint Black = Paint.Hex(0x1E1610);
@@ -62,8 +62,8 @@ public static class Jaguar
         (float nearest, float size) = Nearest(at);
         float reach = nearest / Cell / size;
         bool plain = at.Z > plan.NeckBase.Z + 0.05f || at.Y < plan.HipHeight * 0.7f || normal.Y < -0.6f;
-        float mark = Ramp(plain ? 0.24f : 0.36f, plain ? 0.14f : 0.26f, reach);
-        float middle = plain ? 0 : Ramp(0.2f, 0.1f, reach);
+        float mark = Ramp(plain ? 0.4f : 0.52f, plain ? 0.28f : 0.38f, reach);
+        float middle = plain ? 0 : Ramp(0.3f, 0.16f, reach);
         return Paint.Mix(Paint.Mix(paint, Black, mark * 0.95f), paint * 0.72f, middle);
     }
 
