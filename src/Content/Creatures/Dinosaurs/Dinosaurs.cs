@@ -157,16 +157,23 @@ public static partial class Dinosaurs
         Looks = new LookRange(5, 3.2f),
     };
 
-    /// <summary>Every dinosaur: the three of the first hunts, then the others by name.</summary>
+    /// <summary>
+    /// Every dinosaur: the three of the first hunts, then the others by name. A dinosaur is a creature given here, or
+    /// a species anywhere whose creature looks round.
+    /// </summary>
     public static IReadOnlyList<Creature> All => Found.Value;
 
     private static readonly Lazy<IReadOnlyList<Creature>> Found = new(() =>
     {
         Creature[] first = [TyrannosaurusRex, Velociraptor, Triceratops];
-        IEnumerable<Creature> others = typeof(Dinosaurs).GetProperties(BindingFlags.Public | BindingFlags.Static)
+        IEnumerable<Creature> others = typeof(Dinosaurs).Assembly.GetTypes()
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
             .Where(property => property.PropertyType == typeof(Creature))
-            .Select(property => (Creature)property.GetValue(null)!)
+            .Select(property => (Property: property, Creature: (Creature)property.GetValue(null)!))
+            .Where(found => found.Property.DeclaringType == typeof(Dinosaurs) || found.Creature.Looks is not null)
+            .Select(found => found.Creature)
             .Where(creature => !first.Contains(creature))
+            .Distinct()
             .OrderBy(creature => creature.Name, StringComparer.Ordinal);
         return [.. first, .. others];
     });
