@@ -58,15 +58,16 @@ public static partial class Dinosaurs
     {
         FourLegs plan = sculpt.Plan;
         Paint plate = Paint.Hex(0x2E5A4A), spike = Paint.Hex(0xE8DCC0);
-        Plates(sculpt, 8, 0.2f, plate, Paint.Hex(0x8AC0A0));
-        TailSpikes(sculpt, 4, 0.34f, spike);
+        Plates(sculpt, 8, 0.3f, plate, Paint.Hex(0x8AC0A0));
+        TailSpikes(sculpt, 3, 0.42f, spike);
 
         // A long spike from each shoulder, out, back and a little down.
         foreach (int side in Sides)
         {
-            Vector3 way = Unit(new Vector3(side, -0.2f, -0.5f));
-            Vector3 seat = sculpt.Clay.SurfacePoint(new Vector3(0, plan.ShoulderHeight, plan.Length * 0.8f), way);
-            Horn(sculpt, seat, way, 0.38f, 0.045f, FourLegs.Chest);
+            Vector3 way = Unit(new Vector3(side, 0.25f, -0.6f));
+            Vector3 seat = sculpt.Clay.SurfacePoint(new Vector3(0, plan.ShoulderHeight + plan.Girth * 0.3f,
+                plan.Length * 0.7f), way);
+            Horn(sculpt, seat, way, 0.5f, 0.06f, FourLegs.Chest);
         }
 
         Beak(sculpt, Paint.Hex(0x5A4A2A), hook: 0.6f, reach: 1.2f);

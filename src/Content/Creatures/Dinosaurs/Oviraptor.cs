@@ -69,7 +69,7 @@ public static partial class Dinosaurs
                 Vector3 root = Vector3.Lerp(arm[0], arm[2], feather / 6f);
                 sculpt.On(Bone(feather < 3 ? Limb.Arm : Limb.Forearm, side), mesh => mesh.Sweep(
                     quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip, Thinness: 0.25f, ThinAxis: Vector3.UnitX),
-                    new Knot(root, 0.022f), new Knot(root + new Vector3(side * 0.02f, -0.12f, -0.08f), 0.002f)),
+                    new Knot(root, 0.03f), new Knot(root + new Vector3(side * 0.03f, -0.2f, -0.14f), 0.003f)),
                     small: true);
             }
         }
@@ -79,8 +79,8 @@ public static partial class Dinosaurs
             float along = 0.8f + feather * 0.03f, spread = (feather - 3) * 0.3f;
             Vector3 root = TailAt(plan, along);
             sculpt.On(TailBoneAt(plan, along), mesh => mesh.Sweep(quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip,
-                    Thinness: 0.25f, ThinAxis: Vector3.UnitY), new Knot(root, 0.025f),
-                new Knot(root + new Vector3(spread * 0.12f, 0.01f, -0.16f), 0.003f)), small: true);
+                    Thinness: 0.25f, ThinAxis: Vector3.UnitY), new Knot(root, 0.04f),
+                new Knot(root + new Vector3(spread * 0.2f, 0.02f, -0.3f), 0.004f)), small: true);
         }
     }
 

@@ -43,7 +43,7 @@ public static partial class Dinosaurs
         Stride = 0.5f,
         Extras = sculpt =>
         {
-            Dome(sculpt, 1.25f, Paint.Hex(0xE8DCC0, 0.3f), Paint.Hex(0x8A5A3A));
+            Dome(sculpt, 1.1f, Paint.Hex(0xC89A78, 0.3f), Paint.Hex(0x6A3A24));
             Beak(sculpt, Paint.Hex(0x4A3428), hook: 0.8f, reach: 1.1f);
             Claws(sculpt, sculpt.Plan);
         },

@@ -44,7 +44,7 @@ public static partial class Dinosaurs
         Extras = sculpt =>
         {
             FourLegs plan = sculpt.Plan;
-            Crest(sculpt, new Vector3(0, 0.35f, -1), plan.Skull * 4.5f, plan.Skull * 0.22f, Paint.Hex(0xC0402A));
+            Crest(sculpt, new Vector3(0, 0.35f, -1), plan.Skull * 4.5f, plan.Skull * 0.34f, Paint.Hex(0xC0402A));
             Beak(sculpt, Paint.Hex(0xD8C8A0), hook: 0.4f, reach: 1.2f, width: 1.3f);
         },
         Markings = Stripes(Paint.Hex(0x7A3A22), 4),

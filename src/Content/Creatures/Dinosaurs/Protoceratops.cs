@@ -19,7 +19,7 @@ public static partial class Dinosaurs
         NeckGirth = (0.7f, 0.55f),
         SpineBones = 5,
         NeckBones = 4,
-        Skull = 0.15f,
+        Skull = 0.16f,
         Muzzle = 0.16f,
         MuzzleGirth = 0.06f,
         HeadPitch = 30,
@@ -41,14 +41,14 @@ public static partial class Dinosaurs
         Stride = 0.32f,
         Extras = sculpt =>
         {
-            Frill(sculpt, Paint.Hex(0xE07050), Paint.Hex(0x7A4A3A), reach: 2.4f, spikes: 0, spread: 90);
+            Frill(sculpt, Paint.Hex(0xE07050), Paint.Hex(0x7A4A3A), reach: 3.0f, spikes: 0, spread: 95);
             Beak(sculpt, Paint.Hex(0x4A3A2E));
         },
         Markings = Stripes(Paint.Hex(0x7A4A34), 6),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 3,
-        Mass = 10,
+        Mass = 14,
         LiesDown = false,
         Looks = new LookRange(14, 9),
     };

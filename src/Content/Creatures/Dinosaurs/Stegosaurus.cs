@@ -41,7 +41,7 @@ public static partial class Dinosaurs
         Stride = 0.6f,
         Extras = sculpt =>
         {
-            Plates(sculpt, 17, 0.42f, Paint.Hex(0xD8582A), Paint.Hex(0xF4C060));
+            Plates(sculpt, 17, 0.5f, Paint.Hex(0xD8582A), Paint.Hex(0xF4C060));
             TailSpikes(sculpt, 2, 0.45f, Paint.Hex(0xC8B890));
             Beak(sculpt, Paint.Hex(0x5A5A34), hook: 0.6f, reach: 1.2f);
         },
