@@ -79,8 +79,8 @@ public static partial class Dinosaurs
             float along = 0.8f + feather * 0.03f, spread = (feather - 3) * 0.3f;
             Vector3 root = TailAt(plan, along);
             sculpt.On(TailBoneAt(plan, along), mesh => mesh.Sweep(quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip,
-                    Thinness: 0.25f, ThinAxis: Vector3.UnitY), new Knot(root, 0.04f),
-                new Knot(root + new Vector3(spread * 0.2f, 0.02f, -0.3f), 0.004f)), small: true);
+                    Thinness: 0.25f, ThinAxis: Vector3.UnitX), new Knot(root, 0.04f),
+                new Knot(root + new Vector3(spread * 0.1f, 0.04f + spread * 0.05f, -0.3f), 0.004f)), small: true);
         }
     }
 

@@ -20,9 +20,9 @@ public static class Cougar
         NeckRise = 22,
         NeckGirth = (0.85f, 0.7f),
         Skull = 0.105f,
-        Muzzle = 0.07f,
-        MuzzleGirth = 0.05f,
-        HeadPitch = 10,
+        Muzzle = 0.09f,
+        MuzzleGirth = 0.052f,
+        HeadPitch = 14,
         Leg = (0.085f, 0.034f),
         TailLength = 0.75f,
         TailGirth = 0.045f,
@@ -64,5 +64,5 @@ public static class Cougar
 
     /// <summary>Small round ears, dark behind; the claws stay sheathed.</summary>
     private static void Ears(Sculpt sculpt) =>
-        Features.Ears(sculpt, 0.065f, 0.055f, 25, 10, Paint.Hex(0x5A4030), Pale);
+        Features.Ears(sculpt, 0.08f, 0.062f, 25, 10, Paint.Hex(0x5A4030), Pale);
 }
