@@ -32,20 +32,20 @@ public static partial class Dinosaurs
         TailGirth = 0.18f,
         TailDroop = 8,
         TailBones = 6,
-        // Ochre with dark plates, so that its bristling outline reads against green and grey ground.
-        Coat = Paint.Hex(0xC7A23A),
-        Back = Paint.Hex(0x6E5420),
-        Belly = Paint.Hex(0xF0E4C0),
-        Socks = Paint.Hex(0xB08E34),
+        // Deep green under rust plates and cream spikes, which read against the canyon's warm sand.
+        Coat = Paint.Hex(0x4E7A4E),
+        Back = Paint.Hex(0x2A4A32),
+        Belly = Paint.Hex(0xE8E0C0),
+        Socks = Paint.Hex(0x466E46),
         SockHeight = 0.3f,
-        Feet = Paint.Hex(0x7A6028),
-        Nose = Paint.Hex(0x6E5420),
+        Feet = Paint.Hex(0x2E4E34),
+        Nose = Paint.Hex(0x2A4A32),
         Iris = Paint.Hex(0xF0C030),
         EyeSize = 0.17f,
         Speeds = (0.9f, 4),
         Stride = 0.45f,
         Extras = Bristling,
-        Markings = Stripes(Paint.Hex(0x5A4018), 5),
+        Markings = Stripes(Paint.Hex(0x223C28), 5),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 4,
@@ -57,8 +57,8 @@ public static partial class Dinosaurs
     private static void Bristling(Sculpt sculpt)
     {
         FourLegs plan = sculpt.Plan;
-        Paint plate = Paint.Hex(0x2E5A4A), spike = Paint.Hex(0xE8DCC0);
-        Plates(sculpt, 8, 0.3f, plate, Paint.Hex(0x8AC0A0));
+        Paint plate = Paint.Hex(0xB8502A), spike = Paint.Hex(0xE8DCC0);
+        Plates(sculpt, 8, 0.3f, plate, Paint.Hex(0xF0A050));
         TailSpikes(sculpt, 3, 0.42f, spike);
 
         // A long spike from each shoulder, out, back and a little down.

@@ -29,14 +29,14 @@ public static partial class Dinosaurs
         TailGirth = 0.24f,
         TailDroop = 6,
         TailBones = 9,
-        // Gold over a dark back, with a red crest.
-        Coat = Paint.Hex(0xD8A040),
-        Back = Paint.Hex(0x8A4A2A),
-        Belly = Paint.Hex(0xF4EAD0),
-        Socks = Paint.Hex(0xC08C38),
+        // Sea green over a dark back, with a red crest: cool against the canyon's warm sand.
+        Coat = Paint.Hex(0x5A9A7A),
+        Back = Paint.Hex(0x2A5A4A),
+        Belly = Paint.Hex(0xF0EAD0),
+        Socks = Paint.Hex(0x4E8A6C),
         SockHeight = 0.35f,
-        Feet = Paint.Hex(0x8A5A2A),
-        Nose = Paint.Hex(0x6A3A22),
+        Feet = Paint.Hex(0x2A5A4A),
+        Nose = Paint.Hex(0x2A5A4A),
         Iris = Paint.Hex(0xE8B030),
         EyeSize = 0.16f,
         Speeds = (1.2f, 5),
@@ -47,7 +47,7 @@ public static partial class Dinosaurs
             Crest(sculpt, new Vector3(0, 0.35f, -1), plan.Skull * 4.5f, plan.Skull * 0.34f, Paint.Hex(0xC0402A));
             Beak(sculpt, Paint.Hex(0xD8C8A0), hook: 0.4f, reach: 1.2f, width: 1.3f);
         },
-        Markings = Stripes(Paint.Hex(0x7A3A22), 4),
+        Markings = Stripes(Paint.Hex(0x1E4A3A), 4),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 4,
