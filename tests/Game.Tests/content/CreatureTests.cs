@@ -89,15 +89,21 @@ public sealed class CreatureTests
             $"Its folded wing stands out {reach["wing"].Wide} to the side, and its body {reach["Body"].Wide}.");
     });
 
-    public static TheoryData<string, string> Gaits
+    /// <summary>
+    /// Each species and gait, with how far a planted foot may slide at life size: a dinosaur, whose feet are seen
+    /// large, and an animal of the wild fields by a centimetre at most.
+    /// </summary>
+    public static TheoryData<string, string, float> Gaits
     {
         get
         {
-            var data = new TheoryData<string, string>();
+            var data = new TheoryData<string, string, float>();
             foreach (Creature creature in FourLeggedCreatures.All.Concat(Dinosaurs.All))
             {
-                data.Add(creature.Name, "walk");
-                data.Add(creature.Name, "run");
+                float most = Dinosaurs.All.Contains(creature) || FourLeggedCreatures.Wild.Contains(creature)
+                    ? 0.01f : 0.015f;
+                data.Add(creature.Name, "walk", most);
+                data.Add(creature.Name, "run", most);
             }
 
             return data;
@@ -110,7 +116,7 @@ public sealed class CreatureTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Gaits))]
-    public void APlantedFootDoesNotSlide(string name, string gait) => Sandbox.Run(game =>
+    public void APlantedFootDoesNotSlide(string name, string gait, float most) => Sandbox.Run(game =>
     {
         Creature species = FourLeggedCreatures.All.Concat(Dinosaurs.All).Single(creature => creature.Name == name);
         SceneObject creature = CreaturePictures.Still(name);
@@ -151,7 +157,7 @@ public sealed class CreatureTests
         }
 
         Assert.All(steps, count => Assert.True(count > 1, $"A foot touched down {count} times."));
-        Assert.True(worst < 0.015f * Creature.Scale, $"A planted foot slid {worst / Creature.Scale} at life size.");
+        Assert.True(worst < most * Creature.Scale, $"A planted foot slid {worst / Creature.Scale} at life size.");
     });
 
     public static TheoryData<string> Everyone =>

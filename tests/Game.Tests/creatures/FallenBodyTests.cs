@@ -69,3 +69,13 @@ public sealed class FallenTheropodBodyTests() : FallenBodyTests(
 public sealed class FallenTriceratopsBodyTests() : FallenBodyTests(Field.Desert, [Dinosaurs.Triceratops.Name], 22, 6);
 
 public sealed class FallenBirdBodyTests() : FallenBodyTests(Field.Forest, [Birds.Duck, Birds.Crow], 44, 7);
+
+public sealed class FallenWildAnimalBodyTests() : FallenBodyTests(
+    Field.Desert, [.. FourLeggedCreatures.Wild.Select(creature => creature.Name)], 48, 8);
+
+public sealed class FallenLaterDinosaurBodyTests() : FallenBodyTests(Field.Desert,
+[
+    Dinosaurs.Kentrosaurus.Name, Dinosaurs.Ouranosaurus.Name, Dinosaurs.Oviraptor.Name,
+    Dinosaurs.Pachycephalosaurus.Name, Dinosaurs.Parasaurolophus.Name, Dinosaurs.Protoceratops.Name,
+    Dinosaurs.Spinosaurus.Name, Dinosaurs.Stegosaurus.Name, Dinosaurs.Styracosaurus.Name, Dinosaurs.Troo.Name,
+], 50, 9);

@@ -78,6 +78,64 @@ public sealed class LookAroundTests
         Assert.Equal(settled, look.spineX);
     });
 
+    public static TheoryData<string> Species => [.. Dinosaurs.All.Select(creature => creature.Name)];
+
+    /// <summary>
+    /// Every bone that a species' rows turn is on its template, and while it rests each one that is given an angle
+    /// turns away from the pose that the animator gives a twin whose look-around is off, by no more than its rows can
+    /// give: a bone that no clip poses must not wind on frame after frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void EveryBoneThatTheLookAroundDrivesIsThereAndMovesWhileItRests(string name) => Sandbox.Run(game =>
+    {
+        List<string> missing = [];
+        void Missed(string kind, string what)
+        {
+            if (kind == "look-around bone")
+                missing.Add(what);
+        }
+
+        Misses.Reported += Missed;
+        try
+        {
+            SceneObject looking = Template(name), still = Template(name);
+            var look = looking.Require<ShakeHeadBones>();
+            still.Require<ShakeHeadBones>().Enabled = false;
+            List<SceneObject> twins = still.Tree();
+            List<SceneObject> bones = looking.Tree();
+            Dictionary<SceneObject, float> most = [];
+            for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+            {
+                foreach (SceneObject dinosaur in (SceneObject[])[looking, still])
+                {
+                    Animator animator = dinosaur.GetInTree<Animator>()!;
+                    animator.Set("ShakeHead", true);
+                    animator.Set("MoveSpeed", -1f);
+                }
+
+                game.RunFrames();
+                foreach (SceneObject bone in look.Driven)
+                {
+                    float turned = Quaternion.Angle(bone.LocalRotation, twins[bones.IndexOf(bone)].LocalRotation);
+                    most[bone] = MathF.Max(most.GetValueOrDefault(bone), turned);
+                }
+            }
+
+            Assert.Empty(missing);
+            Assert.Contains(look.Head!, look.Driven);
+            Assert.Contains(look.Neck[^1], look.Driven);
+            // The widest single offset of any species' rows: the yaw, and the arms' eight times half the pitch.
+            float widest = look.Yaw_Max + look.Pitch_Max * 4 + 1;
+            Assert.All(most, pair => Assert.True(pair.Value > 0.2f && pair.Value <= widest,
+                $"{pair.Key.Name} turned {pair.Value} at most, of {widest}."));
+        }
+        finally
+        {
+            Misses.Reported -= Missed;
+        }
+    });
+
     /// <summary>A dinosaur that stands still, with nothing but its animator and its look-around.</summary>
     private static SceneObject Template(string name)
     {

@@ -27,6 +27,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
     /// <summary>How many birds may sit on its back at once; none for most.</summary>
     public int BirdSpots { get; init; }
 
+    /// <summary>The range and pace of a dinosaur's look-around; none for a creature that has none.</summary>
+    public LookRange? Looks { get; init; }
+
     public SceneObject Build()
     {
         var root = new SceneObject(Name);

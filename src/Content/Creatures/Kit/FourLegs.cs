@@ -66,6 +66,15 @@ public sealed record FourLegs
     /// <summary>The tail in this many bones, so that it can bend along its length.</summary>
     public int TailBones { get; init; } = 1;
 
+    /// <summary>
+    /// The bones of the back, from the hips forward: the spine and the chest, and any more carry the neck out from the
+    /// shoulders, so that a long back can bend along its length.
+    /// </summary>
+    public int SpineBones { get; init; } = 2;
+
+    /// <summary>The neck in this many bones, from the shoulders to the head.</summary>
+    public int NeckBones { get; init; } = 1;
+
     /// <summary>Whether it walks on its hind legs alone, its fore limbs arms that are held clear of the ground.</summary>
     public bool Biped { get; init; }
 
@@ -147,6 +156,49 @@ public sealed record FourLegs
 
     public static string Side(int side) => side < 0 ? "Left" : "Right";
 
+    /// <summary>The name of a bone of the back past the chest, counted from the spine's first.</summary>
+    public static string SpineName(int index) => $"Spine{index}";
+
+    /// <summary>The name of a bone of the neck past its first.</summary>
+    public static string NeckName(int index) => $"Neck{index}";
+
+    /// <summary>
+    /// Where a bone given by the paths above lies on this plan: the bones of a longer back come before the neck, and
+    /// those of a longer neck before the head.
+    /// </summary>
+    public string Path(string path)
+    {
+        if (SpineBones <= 2 && NeckBones <= 1)
+            return path;
+        string[] names = path.Split('/');
+        var found = new List<string>(names.Length + SpineBones + NeckBones);
+        for (int index = 0; index < names.Length; index++)
+        {
+            string above = index > 0 ? names[index - 1] : "";
+            if (names[index] == "Neck" && above == "Chest")
+                found.AddRange(Enumerable.Range(2, SpineBones - 2).Select(SpineName));
+            if (names[index] == "Head" && above == "Neck")
+                found.AddRange(Enumerable.Range(1, NeckBones - 1).Select(NeckName));
+            found.Add(names[index]);
+        }
+
+        return string.Join('/', found);
+    }
+
+    /// <summary>The bones of the back, from the hips forward, as the look-around counts them.</summary>
+    public IEnumerable<string> SpinePaths =>
+        Enumerable.Range(0, SpineBones).Select(index => index switch
+        {
+            0 => Spine,
+            1 => Chest,
+            _ => Chest + string.Concat(Enumerable.Range(2, index - 1).Select(bone => "/" + SpineName(bone))),
+        });
+
+    /// <summary>The bones of the neck, from the shoulders to the head.</summary>
+    public IEnumerable<string> NeckPaths =>
+        Enumerable.Range(0, NeckBones).Select(index => Path(Neck)
+            + string.Concat(Enumerable.Range(1, index).Select(bone => "/" + NeckName(bone))));
+
     /// <summary>The joints of a leg, from the body down to the ground.</summary>
     public Vector3[] LegJoints(bool front, int side)
     {
@@ -189,12 +241,8 @@ public sealed record FourLegs
         sculpt.AddBone(Spine, new Vector3(0, Height - Girth, 0), () => sculpt.Clay.Ellipsoid(
             new Vector3(0, Height - Girth, 0), new Vector3(Girth * Breadth, Girth, Length * 1.1f), Coat, 0.1f));
         sculpt.AddBone(Chest, ShoulderJoint + new Vector3(0, Girth * 0.2f, 0), Trunk(sculpt, 1));
-        sculpt.AddBone(Neck, NeckBase, () => sculpt.Clay.Limb(Coat, 0.1f,
-            [
-                new(NeckBase - Vector3.UnitZ * Girth * 0.3f, Girth * NeckGirth.Base),
-                new(HeadJoint, Girth * NeckGirth.Top),
-            ]));
-        sculpt.AddBone(Head, HeadJoint, () =>
+        AddBackAndNeck(sculpt);
+        sculpt.AddBone(Path(Head), HeadJoint, () =>
         {
             sculpt.Clay.Ellipsoid(HeadJoint, new Vector3(0.85f, 0.8f, 1) * Skull, Coat, 0.05f);
             Vector3 start = HeadJoint + MuzzleWay * Skull * 0.4f;
@@ -246,6 +294,31 @@ public sealed record FourLegs
     }
 
     private static float Radians(float degrees) => float.DegreesToRadians(degrees);
+
+    /// <summary>
+    /// The bones of the back past the chest, which carry the neck out from the shoulders, and the neck's bones, each
+    /// with its share of the neck's clay.
+    /// </summary>
+    private void AddBackAndNeck(Sculpt sculpt)
+    {
+        Vector3 chest = ShoulderJoint + new Vector3(0, Girth * 0.2f, 0);
+        string[] back = [.. SpinePaths];
+        for (int index = 2; index < back.Length; index++)
+            sculpt.AddBone(back[index], Vector3.Lerp(chest, NeckBase, (index - 1f) / (back.Length - 1)), () => { });
+
+        string[] neck = [.. NeckPaths];
+        for (int index = 0; index < neck.Length; index++)
+        {
+            float share = index / (float)neck.Length, next = (index + 1f) / neck.Length;
+            Vector3 from = index == 0
+                ? NeckBase - Vector3.UnitZ * Girth * 0.3f
+                : Vector3.Lerp(NeckBase, HeadJoint, share);
+            float girth = float.Lerp(NeckGirth.Base, NeckGirth.Top, share) * Girth;
+            sculpt.AddBone(neck[index], Vector3.Lerp(NeckBase, HeadJoint, share), () => sculpt.Clay.Limb(Coat,
+                index == 0 ? 0.1f : 0.01f,
+                [new(from, girth), new(Vector3.Lerp(NeckBase, HeadJoint, next), float.Lerp(NeckGirth.Base, NeckGirth.Top, next) * Girth)]));
+        }
+    }
 
     private Action Trunk(Sculpt sculpt, int end) => () =>
     {

@@ -126,7 +126,7 @@ public static class Gaits
         clip.Move(Pelvis, time => rest - Vector3.UnitY * drop * share(time))
             .Turn(Pelvis, time => new Vector3(0, 0, 6 * share(time)))
             .Turn(Chest, time => new Vector3(0, 0, -3 * share(time)))
-            .Turn(Neck, time => new Vector3(-14 * share(time), 0, 0))
+            .Turn(plan.Path(Neck), time => new Vector3(-14 * share(time), 0, 0))
             .Turn(Tail, time => new Vector3(20 * share(time), 0, 0));
         foreach (int side in Geometry.Sides)
         {
@@ -161,7 +161,7 @@ public static class Gaits
         var clip = new Clip("Lying", Seconds, ClipWrap.Loop);
         LyingPose(plan, _ => 1, clip);
         clip.Turn(Spine, time => new Vector3(MathF.Sin(time * MathF.Tau / 3) * 1.2f, 0, 0))
-            .Turn(Head, time => new Vector3(6, MathF.Pow(MathF.Sin(time * MathF.Tau / Seconds), 3) * 35, 0));
+            .Turn(plan.Path(Head), time => new Vector3(6, MathF.Pow(MathF.Sin(time * MathF.Tau / Seconds), 3) * 35, 0));
         return clip;
     }
 
@@ -188,8 +188,8 @@ public static class Gaits
         var body = new Body(time => Vector3.UnitY * (Beat(time) * plan.Height * 0.008f), _ => 0, _ => 0, _ => 0);
         var clip = new Clip("Walk", seconds, ClipWrap.Loop);
         Stride(clip, plan, body, seconds, WalkPhases, WalkStance, plan.Stride, plan.HipHeight * 0.09f);
-        clip.Turn(Neck, time => new Vector3(Beat(time + seconds * 0.1f) * 2.5f, 0, 0))
-            .Turn(Head, time => new Vector3(-Beat(time + seconds * 0.1f) * 2, 0, 0))
+        clip.Turn(plan.Path(Neck), time => new Vector3(Beat(time + seconds * 0.1f) * 2.5f, 0, 0))
+            .Turn(plan.Path(Head), time => new Vector3(-Beat(time + seconds * 0.1f) * 2, 0, 0))
             .Turn(Tail, time => new Vector3(0, MathF.Sin(time / seconds * MathF.Tau) * 12, 0));
         return clip;
     }
@@ -204,8 +204,8 @@ public static class Gaits
             time => -Beat(time) * (plan.Biped ? 1 : 4));
         var clip = new Clip("Run", seconds, ClipWrap.Loop);
         Stride(clip, plan, body, seconds, RunPhases, RunStance, RunSweep(plan), plan.HipHeight * 0.2f);
-        clip.Turn(Neck, time => new Vector3(12 + Beat(time + seconds * 0.2f) * 6, 0, 0))
-            .Turn(Head, time => new Vector3(-8, 0, 0))
+        clip.Turn(plan.Path(Neck), time => new Vector3(12 + Beat(time + seconds * 0.2f) * 6, 0, 0))
+            .Turn(plan.Path(Head), time => new Vector3(-8, 0, 0))
             .Turn(Tail, time => new Vector3(-25 + Beat(time) * 10, 0, 0));
         return clip;
     }
@@ -346,8 +346,8 @@ public static class Gaits
         return new Clip(name, Seconds, ClipWrap.Loop)
             .Move(Pelvis, time => Rest(plan, Pelvis) + Vector3.UnitY * (MathF.Sin(time * MathF.Tau / 2) * 0.004f))
             .Turn(Chest, time => new Vector3(MathF.Sin(time * MathF.Tau / 2) * 0.8f, 0, 0))
-            .Turn(Neck, time => new Vector3(neck, MathF.Sin(time * MathF.Tau / Seconds) * sweep * 0.4f, 0))
-            .Turn(Head, time => new Vector3(-neck * 0.4f + MathF.Sin(time * 1.7f) * 2,
+            .Turn(plan.Path(Neck), time => new Vector3(neck, MathF.Sin(time * MathF.Tau / Seconds) * sweep * 0.4f, 0))
+            .Turn(plan.Path(Head), time => new Vector3(-neck * 0.4f + MathF.Sin(time * 1.7f) * 2,
                 MathF.Sin(time * MathF.Tau / Seconds) * sweep * 0.6f, 0))
             .Turn(Tail, time => new Vector3(0, MathF.Pow(MathF.Sin(time * 2.3f), 5) * 30, 0));
     }
@@ -359,8 +359,8 @@ public static class Gaits
         return new Clip("Graze", Seconds, ClipWrap.Loop)
             .Move(Pelvis, _ => Rest(plan, Pelvis))
             .Turn(Chest, _ => new Vector3(6, 0, 0))
-            .Turn(Neck, time => new Vector3(down + MathF.Sin(time * 1.3f) * 3, MathF.Sin(time * 0.6f) * 10, 0))
-            .Turn(Head, time => new Vector3(10 + MathF.Abs(MathF.Sin(time * 7)) * 4, 0, 0))
+            .Turn(plan.Path(Neck), time => new Vector3(down + MathF.Sin(time * 1.3f) * 3, MathF.Sin(time * 0.6f) * 10, 0))
+            .Turn(plan.Path(Head), time => new Vector3(10 + MathF.Abs(MathF.Sin(time * 7)) * 4, 0, 0))
             .Turn(Tail, time => new Vector3(0, MathF.Pow(MathF.Sin(time * 2), 5) * 25, 0));
     }
 
@@ -374,8 +374,8 @@ public static class Gaits
                 (Seconds, Rest(plan, Pelvis)))
             .Turn(Chest, (0, Vector3.Zero), (0.1f, lean), (Seconds, Vector3.Zero))
             .Turn(
-                Neck, (0, Vector3.Zero), (0.12f, new Vector3(-ahead * 18 - 10, side * 20, 0)), (Seconds, Vector3.Zero))
-            .Turn(Head, (0, Vector3.Zero), (0.15f, new Vector3(-15, side * 15, 0)), (Seconds, Vector3.Zero));
+                plan.Path(Neck), (0, Vector3.Zero), (0.12f, new Vector3(-ahead * 18 - 10, side * 20, 0)), (Seconds, Vector3.Zero))
+            .Turn(plan.Path(Head), (0, Vector3.Zero), (0.15f, new Vector3(-15, side * 15, 0)), (Seconds, Vector3.Zero));
     }
 
     /// <summary>
@@ -402,7 +402,7 @@ public static class Gaits
                         (Strike, rest), (Seconds, rest))
                     .Turn(Pelvis, (0, Vector3.Zero), (0.5f, new Vector3(-40, 0, 0)), (1.3f, new Vector3(-36, 0, 0)),
                         (Threat, new Vector3(-42, 0, 0)), (Strike, new Vector3(-25, 0, 0)), (Seconds, Vector3.Zero))
-                    .Turn(Neck, (0, Vector3.Zero), (0.5f, new Vector3(30, 0, 0)), (1.2f, new Vector3(20, 0, 0)),
+                    .Turn(plan.Path(Neck), (0, Vector3.Zero), (0.5f, new Vector3(30, 0, 0)), (1.2f, new Vector3(20, 0, 0)),
                         (Threat, new Vector3(30, 0, 0)), (Seconds, Vector3.Zero));
                 foreach (int side in Geometry.Sides)
                 {
@@ -418,9 +418,9 @@ public static class Gaits
                 Vector3 low = new(onset == Onset.Bite ? 10 : 45, 0, 0);
                 clip.Move(Pelvis, (0, rest), (0.5f, crouch), (1.4f, crouch + Vector3.UnitZ * 0.04f * plan.Height),
                         (Threat, crouch), (Strike, rest + Vector3.UnitZ * push * plan.Height), (Seconds, rest))
-                    .Turn(Neck, (0, Vector3.Zero), (0.5f, low), (Threat, low),
+                    .Turn(plan.Path(Neck), (0, Vector3.Zero), (0.5f, low), (Threat, low),
                         (Strike, new Vector3(onset == Onset.Bite ? -10 : 15, 0, 0)), (Seconds, Vector3.Zero))
-                    .Turn(Head, (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
+                    .Turn(plan.Path(Head), (0, Vector3.Zero), (0.5f, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
                         (0.9f, new Vector3(onset == Onset.Bite ? -25 : 25, 12, 0)),
                         (1.3f, new Vector3(onset == Onset.Bite ? -25 : 25, -12, 0)),
                         (Threat, new Vector3(onset == Onset.Bite ? -25 : 25, 0, 0)),
@@ -450,8 +450,8 @@ public static class Gaits
                 (Seconds, rest - Vector3.UnitY * drop))
             .Turn(Pelvis, (0, Vector3.Zero), (Seconds * 0.7f, new Vector3(running ? 15 : 0, 0, 80)),
                 (Seconds, new Vector3(0, 0, 88)))
-            .Turn(Neck, (0, Vector3.Zero), (Seconds, new Vector3(40, 0, -20)))
-            .Turn(Head, (0, Vector3.Zero), (Seconds, new Vector3(-20, 0, 0)));
+            .Turn(plan.Path(Neck), (0, Vector3.Zero), (Seconds, new Vector3(40, 0, -20)))
+            .Turn(plan.Path(Head), (0, Vector3.Zero), (Seconds, new Vector3(-20, 0, 0)));
         foreach (int side in Geometry.Sides)
         {
             clip.Turn(Bone(Limb.Thigh, side), (0, Vector3.Zero), (Seconds, new Vector3(-30, 0, 0)))

@@ -32,8 +32,13 @@ public sealed class Sculpt(SceneObject model)
 
     public IReadOnlyList<SceneObject> Bones => bones;
 
-    /// <summary>The bone at a path below the model.</summary>
-    public SceneObject this[string path] => Model.Find(path) ?? throw new ArgumentException($"No bone {path}.");
+    /// <summary>
+    /// The bone at a path below the model; a path of the four-legged plan's names finds the bone where a longer back or
+    /// neck puts it.
+    /// </summary>
+    public SceneObject this[string path] =>
+        Model.Find(path) ?? (plan is null ? null : Model.Find(plan.Path(path)))
+        ?? throw new ArgumentException($"No bone {path}.");
 
     /// <summary>Adds an unturned bone at a joint, and the clay that it carries.</summary>
     public SceneObject AddBone(string path, Vector3 joint, Action clay)
