@@ -43,6 +43,10 @@ void main()
     lit.sunny += rim;
 #endif
 
+    vec3 lamplight = lampOn(point, facing, colour);
+    lit.shaded += lamplight;
+    lit.sunny += lamplight;
+
     float glint = max(dot(facing, normalize(toSun + toEye)), 0.0);
     for (int squaring = 0; squaring < 5; squaring++)
         glint *= glint;

@@ -228,7 +228,10 @@ public partial class NormalBehavior : Component
             new SceneObject(" StepWorkingClass").Add<StepWorkingClass>();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => SetUp();
+
+    /// <summary>Gets the animal ready when it begins: its place, its helpers, its first wait and its ragdoll. Again repeats it.</summary>
+    public virtual void SetUp()
     {
         targetRender = Get<TargetRendererChange>();
         if (s_lujingArray.Length > 0)
