@@ -35,10 +35,12 @@ void main()
     float behind = _ScanDistance.x - ahead(stored);
     float width = max(_ScanWidth.x, 0.01);
 
-    // The front of the band is bright and it fades behind it; the sky, where nothing was drawn, has no depth to light.
-    float band = stored < 1.0 && _ScanDistance.x > 0.0 && behind > 0.0 && behind < width ? 1.0 - behind / width : 0.0;
-    band *= band * _ScanColor.a;
-    pixel = vec4(mix(seen.rgb, _ScanColor.rgb, band) + _ScanColor.rgb * (band * 0.35), seen.a);
+    // The front of the band is a bright line, and the light behind it fades out over the band's width; the sky, where
+    // nothing was drawn, has no depth to light.
+    bool inBand = stored < 1.0 && _ScanDistance.x > 0.0 && behind > 0.0 && behind < width;
+    float fade = inBand ? pow(1.0 - behind / width, 3.0) : 0.0;
+    float front = inBand ? 1.0 - smoothstep(0.0, 0.25, behind) : 0.0;
+    pixel = vec4(seen.rgb + _ScanColor.rgb * ((fade * 0.55 + front * 0.6) * _ScanColor.a), seen.a);
 }
 
 #endif

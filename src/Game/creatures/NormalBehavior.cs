@@ -126,6 +126,9 @@ public partial class NormalBehavior : Component
             : [];
     }
 
+    /// <summary>Walks these points in turn, for an animal that stands in no level's table, such as a test scene's.</summary>
+    public void SetRoute(IEnumerable<PointData> points) => s_lujingArray = [.. points];
+
     public virtual void SetHitWeight(Controller.StateData[] behaviorArray) =>
         animatorController?.m_behaviorArray = behaviorArray;
 

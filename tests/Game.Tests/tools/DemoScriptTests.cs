@@ -341,9 +341,9 @@ public class DemoScriptTests
         game.RunFrames();
         Assert.Equal(NormalAnimatorController.AniState.Normal, stag.animatorController.aniState);
 
-        // A button's press also goes down on the stage, where the floor beneath it is no body part.
-        string floor = Test02.NoPartMessage(Scenes.Find("Floor")!.Get<Collider>()!);
-        Assert.All(game.TakeFailures(), failure => Assert.Equal(floor, failure.Message));
+        // A button's press also goes down on the stage, where the floor and the meadow beneath it are no body parts.
+        string[] ground = [.. new[] { "Floor", "Meadow" }.Select(name => Test02.NoPartMessage(Scenes.Find(name)!.Get<Collider>()!))];
+        Assert.All(game.TakeFailures(), failure => Assert.Contains(failure.Message, ground));
 
         RigidBody bone = stag.ragdollManagerGen!.Bones[0];
         Vector2 onBody = camera.WorldToScreen(bone.Owner.Position).XY;
@@ -352,7 +352,9 @@ public class DemoScriptTests
         Assert.Contains(game.TakeFailures(), failure => failure.Message.StartsWith(Test02.FoundMessage, StringComparison.Ordinal));
 
         Click(game, camera.WorldToScreen(new Vector3(5, 0, -3)).XY);
-        Assert.Equal([floor], game.TakeFailures().Select(failure => failure.Message));
+        List<string> said = [.. game.TakeFailures().Select(failure => failure.Message)];
+        Assert.Subset(said.ToHashSet(), ground.ToHashSet());
+        Assert.DoesNotContain(said, message => message.StartsWith(Test02.FoundMessage, StringComparison.Ordinal));
     });
 
     /// <summary>The stage's floor and its main camera, as a demonstration finds them.</summary>

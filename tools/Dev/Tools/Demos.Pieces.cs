@@ -12,7 +12,10 @@ public static partial class Demos
     /// <summary>The creature that the animal demonstration tries its reactions on.</summary>
     public const string AnimalTemplate = "Stag";
 
-    private static readonly Vector2 SideButton = new(200, 72);
+    /// <summary>Wide enough for the longest of the profiler's labels, so that its switches stand in one line.</summary>
+    private const float ToggleLabel = 280;
+
+    private const int GrazingSeconds = 600;
 
     private static DemoScript Blast()
     {
@@ -26,10 +29,8 @@ public static partial class Demos
             DemoStage.Block("Wall", new Vector3(0, 1.5f, 6), 3, 0xB8B0A0);
             DemoStage.Block("Crate", new Vector3(-3.5f, 0.75f, 2), 1.5f, 0xA8865A);
             DemoStage.Block("Post", new Vector3(3.5f, 1, 1), 2, 0x7A8A99);
-            var scorch = new MeshBuilder();
-            scorch.Box(Vector3.Zero, new Vector3(3, 0.02f, 3), Paint.Hex(0x241C18));
             var mark = new SceneObject("ScorchMark") { Position = new Vector3(0, 0.01f, 2), Active = false };
-            mark.Add(new MeshView { Mesh = scorch.ToMesh(), CastsShadow = false });
+            mark.Add(Scorch());
             var holder = new SceneObject("Explosion") { Position = new Vector3(0, 1.2f, 2) };
             blast = holder.Add(new Explosion
             {
@@ -68,14 +69,17 @@ public static partial class Demos
         ScanEffectController? scan = null;
         return new DemoScript("ScanEffectController", "hold A, or press Scan: a band of light sweeps out from the eye", () =>
         {
+            // The scan goes ten units in its two seconds, so the eye stands close to rows of blocks within that reach.
             for (int row = 0; row < 4; row++)
             {
-                DemoStage.Block($"Left{row}", new Vector3(-3, 0.75f, row * 3), 1.5f, 0xC8743C);
-                DemoStage.Block($"Right{row}", new Vector3(3, 0.75f, row * 3 + 1.5f), 1.5f, 0x7A8A99);
+                DemoStage.Block($"Left{row}", new Vector3(-2.2f, 0.5f, row * 2 - 1), 1, 0xC8743C);
+                DemoStage.Block($"Right{row}", new Vector3(2.2f, 0.5f, row * 2), 1, 0x7A8A99);
             }
 
+            (Camera.Main!.Owner.Position, Camera.Main.Owner.Angles) = (new Vector3(0, 2.5f, -6), new Vector3(14, 0, 0));
+
             Material material = new Material(Shading.Unlit) { ShaderName = ScanShader }
-                .WithVector("_ScanWidth", new Vector4(2.5f, 0, 0, 0))
+                .WithVector("_ScanWidth", new Vector4(3, 0, 0, 0))
                 .WithVector("_ScanColor", Colour.Hex(0x58E0FF).Parts);
             scan = Camera.Main!.Owner.Add(new ScanEffectController { scanMat = material });
         })
@@ -118,8 +122,8 @@ public static partial class Demos
                     DemoStage.Block($"{name}{item}", new Vector3(x, 0.5f + item % 2, item * 1.6f), 1, colour).SetParent(group);
             }
 
-            SceneObject template = Row(Switch(true), Body("texture")).Gap(12);
-            Page(Column(template).Gap(6).At(Alignment.TopRight, -20, -20)).OnCanvas(930);
+            SceneObject template = Row(Switch(true), Body("texture").Width(ToggleLabel).Aligned(Alignment.Left)).Gap(12);
+            Page(Column(template).Gap(2).At(Alignment.BottomLeft, 20, 20)).OnCanvas(930);
             test = new SceneObject("Profiler").Add(new StatuimProfilerTest
             {
                 root = root,
@@ -141,8 +145,12 @@ public static partial class Demos
         Test02? test = null;
         return new DemoScript("Test02", "its buttons hit, alarm and reset the stag; click a limb to push it, right click to try its death", () =>
         {
+            // A flight runs sixty units from where it began, so the stag has a wide field to run on; its round is the
+            // one place where it stands and grazes, so that a click finds it there and Reset brings it back.
+            Meadow();
             SceneObject stag = Assets.Require<SceneObject>(TargetObject.TemplateFolder + AnimalTemplate)
                 .InstantiateAt(new Vector3(0, 0, 1), Quaternion.FromAngles(0, -90, 0));
+            stag.Require<NormalBehavior>().SetRoute([new(new Vector3(0, 0, 1), GrazingSeconds)]);
             Page(Row(
                     SmallButton("hit").As(out Button hit), SmallButton("alert").As(out Button alert),
                     SmallButton("reset").As(out Button reset))
@@ -162,10 +170,49 @@ public static partial class Demos
         };
     }
 
+    /// <summary>A round burn on the ground, black in the middle and fading out ragged at its rim.</summary>
+    private static MeshView Scorch()
+    {
+        const int Size = 64;
+        const float Radius = 2.2f;
+        Vector3[] corners = [new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1)];
+        var quad = new Mesh([.. corners.Select(corner => new Vertex(corner * Radius, Vector3.Up, Vector3.One))], [0, 2, 3, 0, 3, 1])
+        {
+            Uvs = [.. corners.Select(corner => new Vector2(corner.X, corner.Z) / 2 + new Vector2(0.5f))],
+        };
+        var burn = new PixelTexture(Size, Size);
+        for (int pixel = 0; pixel < Size * Size; pixel++)
+        {
+            (int y, int x) = Math.DivRem(pixel, Size);
+            Vector2 at = (new Vector2(x, y) + new Vector2(0.5f)) / Size * 2 - Vector2.One;
+            float ragged = 0.82f + 0.1f * MathF.Sin(MathF.Atan2(at.Y, at.X) * 7);
+            float alpha = 0.9f * Maths.SmoothFraction(ragged, 0.2f, at.Length());
+            BitConverter.TryWriteBytes(burn.Pixels.AsSpan(pixel * 4), new Colour(0.1f, 0.08f, 0.07f, alpha).Packed);
+        }
+
+        return new MeshView
+        {
+            Mesh = quad,
+            Material = new Material(Shading.Unlit) { Blend = Blend.Alpha, Texture = burn },
+            CastsShadow = false,
+        };
+    }
+
+    /// <summary>Ground far round the stage, below its floor, for what runs off it.</summary>
+    private static void Meadow()
+    {
+        const float Side = 300;
+        var builder = new MeshBuilder();
+        builder.Box(new Vector3(0, -0.26f, 0), new Vector3(Side, 0.5f, Side), Paint.Hex(0x8FA382));
+        var meadow = new SceneObject("Meadow");
+        meadow.Add(new MeshView { Mesh = builder.ToMesh(), CastsShadow = false });
+        meadow.Add(new BoxCollider { Size = new Vector3(Side, 0.5f, Side), Centre = new Vector3(0, -0.26f, 0) });
+    }
+
     /// <summary>A figure with two arms held forward, each with a gun, that turn at the shoulder.</summary>
     private static SceneObject Figure()
     {
-        var figure = new SceneObject("Girl") { Position = new Vector3(0, 0, 1), Rotation = Quaternion.FromAngles(0, 180, 0) };
+        var figure = new SceneObject("Girl") { Position = new Vector3(0, 0, -4), Rotation = Quaternion.FromAngles(0, 215, 0) };
         var body = new MeshBuilder();
         body.Box(new Vector3(0, 1.1f, 0), new Vector3(0.7f, 1.1f, 0.4f), Paint.Hex(0x4A6A8A));
         body.Box(new Vector3(0, 1.95f, 0), new Vector3(0.42f, 0.46f, 0.42f), Paint.Hex(0xE8C0A0));
