@@ -35,5 +35,5 @@ internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayo
     public readonly Vector4 LampLight = LampOf(camera) is { } lamp ? new(lamp.Colour.Linear * lamp.Intensity, 0) : default;
 
     /// <summary>A camera with a lighting of its own, such as the gun's or the HUD's, is lit by no lamp of the scene.</summary>
-    private static PointLight? LampOf(Camera camera) => camera.Lighting is null ? PointLight.Brightest : null;
+    public static PointLight? LampOf(Camera camera) => camera.Lighting is null ? PointLight.Brightest : null;
 }

@@ -23,7 +23,7 @@ public static class StaticBatching
         foreach (IGrouping<(Material, bool), MeshView> group in plain.GroupBy(view => (view.Material, view.CastsShadow)))
         {
             MeshView[] views = [.. group];
-            if (views.Length < 2 && views[0].Owner == holder)
+            if (views.Length < 2)
             {
                 views[0].IsStatic = true;
                 continue;

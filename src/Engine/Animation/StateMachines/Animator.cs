@@ -44,8 +44,11 @@ public sealed class Animator : Animated
         return layer;
     }
 
-    /// <summary>Enters a state of a layer, 0 being this animator's own graph.</summary>
-    public void Play(string stateName, int layer, float? progress = null)
+    /// <summary>
+    /// Enters a state of a layer, 0 being this animator's own graph. It has a name of its own, so that a whole number
+    /// given to <see cref="Play(string, float?)" /> as a progress is never taken for a layer.
+    /// </summary>
+    public void PlayOnLayer(string stateName, int layer, float? progress = null)
     {
         if (layer == 0)
             Play(stateName, progress);

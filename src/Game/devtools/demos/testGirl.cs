@@ -39,6 +39,6 @@ public sealed class testGirl : Component
     private IEnumerator<Wait> FireAfter(float seconds, string state, int layer)
     {
         yield return Wait.Seconds(seconds);
-        mainAnim?.Play(state, layer);
+        mainAnim?.PlayOnLayer(state, layer);
     }
 }
