@@ -32,11 +32,7 @@ public class CameraEditorTests
     public void The_editor_flies_the_stand_and_saves_it_into_the_level_text() => Sandbox.Run(game =>
     {
         using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
-        ConfigEditor.Sheets = new CampaignSheets(sources.Path);
-        CameraTool.Start(game.Host, 6);
-        game.RunUntil(() => Scenes.FindFirst<CameraMoveController>() is not null, 60);
-        CameraMoveController editor = Scenes.FindFirst<CameraMoveController>()!;
-        CameraEditorPanel panel = Scenes.FindFirst<CameraEditorPanel>()!;
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 6);
         Vector3 start = editor.Owner.Position;
         float height = editor.personHeight;
 
@@ -74,11 +70,7 @@ public class CameraEditorTests
     public void The_targets_turn_with_the_stand_and_a_typed_first_id_makes_rows_for_new_ones() => Sandbox.Run(game =>
     {
         using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
-        ConfigEditor.Sheets = new CampaignSheets(sources.Path);
-        CameraTool.Start(game.Host, 2);
-        game.RunUntil(() => Scenes.FindFirst<CameraMoveController>() is not null, 60);
-        CameraMoveController editor = Scenes.FindFirst<CameraMoveController>()!;
-        CameraEditorPanel panel = Scenes.FindFirst<CameraEditorPanel>()!;
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 2);
         List<TargetObject> targets = [.. Scenes.FindFirst<BaseShootView>()!.targetMgr.GetAllTargets()
             .Where(target => target.FatherObj is null && target.m_targetData.ID > 100000)];
         Assert.NotEmpty(targets);
@@ -156,6 +148,15 @@ public class CameraEditorTests
         string[] after = [.. File.ReadAllLines(levels), .. File.ReadAllLines(targets)];
         Assert.Equal(before, after);
     });
+
+    /// <summary>The editor in the level's battle, saving into a copy of the sources.</summary>
+    private static (CameraMoveController, CameraEditorPanel) StartEditor(HeadlessGame game, TempFolder sources, int level)
+    {
+        ConfigEditor.Sheets = new CampaignSheets(sources.Path);
+        CameraTool.Start(game.Host, level);
+        game.RunUntil(() => Scenes.FindFirst<CameraMoveController>() is not null, 60);
+        return (Scenes.FindFirst<CameraMoveController>()!, Scenes.FindFirst<CameraEditorPanel>()!);
+    }
 
     private static void Hold(HeadlessGame game, Key key, int frames)
     {
