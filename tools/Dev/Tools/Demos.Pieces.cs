@@ -185,9 +185,13 @@ public static partial class Demos
         {
             (int y, int x) = Math.DivRem(pixel, Size);
             Vector2 at = (new Vector2(x, y) + new Vector2(0.5f)) / Size * 2 - Vector2.One;
-            float ragged = 0.82f + 0.1f * MathF.Sin(MathF.Atan2(at.Y, at.X) * 7);
-            float alpha = 0.9f * Maths.SmoothFraction(ragged, 0.2f, at.Length());
-            BitConverter.TryWriteBytes(burn.Pixels.AsSpan(pixel * 4), new Colour(0.1f, 0.08f, 0.07f, alpha).Packed);
+            float angle = MathF.Atan2(at.Y, at.X);
+            float ragged = 0.8f + 0.05f * MathF.Sin(angle * 5) + 0.04f * MathF.Sin(angle * 11 + 1);
+            float alpha = 0.9f * Maths.SmoothFraction(ragged, 0.1f, at.Length());
+
+            // The shaders blend premultiplied colours, so the soot's colour is scaled by how much of it there is.
+            var soot = new Colour(0.1f * alpha, 0.08f * alpha, 0.07f * alpha, alpha);
+            BitConverter.TryWriteBytes(burn.Pixels.AsSpan(pixel * 4), soot.Packed);
         }
 
         return new MeshView
