@@ -8,6 +8,7 @@ internal static class NamedShaders
     [Resource(Shader.Folder + ShaderNames.Transparent)]
     [Resource(Shader.Folder + ShaderNames.Cutout)]
     [Resource(Shader.Folder + ShaderNames.Multiply)]
+    [Resource(Shader.Folder + GLDrawLines.LineShader)]
     private static Shader SeeThrough() => new(Shading.Unlit, Blend.Alpha);
 
     [Resource(Shader.Folder + ShaderNames.SoftAdd)]

@@ -47,6 +47,14 @@ internal sealed class RenderTarget(Gpu gpu) : IDisposable
 
     public void DrawToPicture() => DrawTo(finished);
 
+    /// <summary>Copies the resolved picture and the depths that the cameras drew into a frame buffer of that size.</summary>
+    public void CopyPictureAndDepthTo(uint frameBuffer, bool withDepth)
+    {
+        gpu.Copy(finished, frameBuffer, Area, ClearBufferMask.ColorBufferBit);
+        if (withDepth)
+            gpu.Copy(sampled.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
+    }
+
     public void BindAsTexture() => gpu.Gl.BindTexture(GLEnum.Texture2D, picture?.Handle ?? 0);
 
     public void CopyToWindow(Vector2 corner) => gpu.Copy(finished, 0, Area, ClearBufferMask.ColorBufferBit, corner);

@@ -15,4 +15,7 @@ internal enum ShaderFeatures
 
     /// <summary>Takes the shadow at the corners of each triangle, for things made of many small ones.</summary>
     ShadowedAtCorners = 128,
+
+    /// <summary>A point light is live: lit surfaces take its light for each pixel.</summary>
+    Lamped = 256,
 }

@@ -39,6 +39,12 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value.X, value.Y, value.Z, value.W);
 
+    public void Set(string uniform, int value) => gl.Uniform1(Locate(uniform), value);
+
+    /// <summary>Whether a shader of that name is among the renderer's own.</summary>
+    public static bool Exists(string name) =>
+        typeof(ShaderProgram).Assembly.GetManifestResourceInfo($"{name}.glsl") is not null;
+
     public void Set(string uniform, Vector3 value) => gl.Uniform3(Locate(uniform), value.X, value.Y, value.Z);
 
     private static string Defines(ShaderFeatures features) => string.Concat(Enum.GetValues<ShaderFeatures>()

@@ -129,10 +129,12 @@ internal sealed class CameraPass
             meshPainter.Draw(new MeshItem(view, assets.Get(mesh), view.WorldBounds), worldToClip, ShaderFeatures.None);
     }
 
+    /// <summary>How the camera's lit surfaces are shaded: with shadows, and with a lamp's light while one is live.</summary>
     private static ShaderFeatures ShadowsFor(Camera camera) =>
-        !camera.SeesShadows ? ShaderFeatures.None
-        : Lighting.Current.ShadowSoftness > 0 ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
-        : ShaderFeatures.Shadowed;
+        (!camera.SeesShadows ? ShaderFeatures.None
+            : Lighting.Current.ShadowSoftness > 0 ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows
+            : ShaderFeatures.Shadowed)
+        | (SceneBlock.LampOf(camera) is null ? ShaderFeatures.None : ShaderFeatures.Lamped);
 
     private void Queue(Camera camera, in Frustum frustum, FrameContent content)
     {

@@ -22,7 +22,9 @@ internal sealed class MeshPainter
         if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView))
             return;
 
-        (string shader, ShaderFeatures features) = ShaderOf(item, shadows);
+        (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
+        if (shader == "lit")
+            features |= shadows & ShaderFeatures.Lamped;
         if (view.Material.Texture is { } texture)
         {
             if (!assets.HasContent(texture))

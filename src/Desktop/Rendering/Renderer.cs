@@ -17,6 +17,7 @@ public sealed class Renderer
     private readonly List<CameraPass> cameraPasses = [];
     private readonly List<Camera> stack = [];
     private readonly RenderTarget screen;
+    private readonly PictureEffects effects;
     private ShadowMap? shadows;
 
     public Renderer(GlWindow window)
@@ -27,6 +28,7 @@ public sealed class Renderer
         meshPainter = new MeshPainter(gpu, assets);
         listPainter = new ListPainter(gpu, assets);
         screen = new RenderTarget(gpu);
+        effects = new PictureEffects(gpu);
         gpu.Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -132,7 +134,20 @@ public sealed class Renderer
         }
 
         target.Resolve();
+        ApplyEffects(target);
         return true;
+    }
+
+    /// <summary>Redraws the picture through each camera's image effect, the first camera's first.</summary>
+    private void ApplyEffects(RenderTarget target)
+    {
+        bool isStacked = IsStackable(stack);
+        for (int index = 0; index < stack.Count; index++)
+        {
+            if (PictureEffects.Of(stack[index]) is not { } effect)
+                continue;
+            effects.Apply(target, stack[index], effect, isStacked ? SliceOf(index, stack.Count) : DepthSlice.Whole);
+        }
     }
 
     /// <summary>
@@ -159,10 +174,7 @@ public sealed class Renderer
         bool clearsDepth = false;
         for (int index = 0; index < stack.Count; index++)
         {
-            // The first camera keeps nearly all of the range; each later one has a thin slice nearer than the last.
-            int nearer = stack.Count - 1 - index;
-            double far = index == 0 ? 1 : (nearer + 1) * OverlaySlice;
-            cameraPasses[index].Prepare(stack[index], content, new DepthSlice(nearer * OverlaySlice, far));
+            cameraPasses[index].Prepare(stack[index], content, SliceOf(index, stack.Count));
             clearsDepth |= cameraPasses[index].WritesDepth;
         }
 
@@ -173,5 +185,15 @@ public sealed class Renderer
             cameraPasses[index].DrawSolids();
         for (int index = 0; index < stack.Count; index++)
             cameraPasses[index].DrawRest();
+    }
+
+    /// <summary>
+    /// The first camera of a stack keeps nearly all of the depth range; each later one has a thin slice nearer than the
+    /// last.
+    /// </summary>
+    private static DepthSlice SliceOf(int index, int count)
+    {
+        int nearer = count - 1 - index;
+        return new DepthSlice(nearer * OverlaySlice, index == 0 ? 1 : (nearer + 1) * OverlaySlice);
     }
 }

@@ -31,4 +31,9 @@ internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayo
     public readonly Vector4 ViewRight = new(camera.Owner.Right * camera.HalfExtentAt(1).X, 0);
     public readonly Vector4 ViewUp = new(camera.Owner.Up * camera.HalfExtentAt(1).Y, 0);
     public readonly Vector4 ViewAhead = new(camera.Owner.Forward, 0);
+    public readonly Vector4 Lamp = LampOf(camera) is { } lamp ? new(lamp.Owner.Position, lamp.Range) : Vector4.UnitW;
+    public readonly Vector4 LampLight = LampOf(camera) is { } lamp ? new(lamp.Colour.Linear * lamp.Intensity, 0) : default;
+
+    /// <summary>A camera with a lighting of its own, such as the gun's or the HUD's, is lit by no lamp of the scene.</summary>
+    public static PointLight? LampOf(Camera camera) => camera.Lighting is null ? PointLight.Brightest : null;
 }

@@ -20,6 +20,17 @@ Lit lightSurface(vec3 normal, vec3 toEye, vec3 albedo, float openness)
     return Lit(ambient + rim * 0.6, ambient + direct + rim);
 }
 
+// What the brightest point light adds to a surface: it falls off with the square of the distance, to nothing at its
+// reach.
+vec3 lampOn(vec3 point, vec3 normal, vec3 albedo)
+{
+    vec3 toLamp = lamp.xyz - point;
+    float share = dot(toLamp, toLamp) / (lamp.w * lamp.w);
+    float near = clamp(1.0 - share * share, 0.0, 1.0);
+    float facing = max(dot(normal, toLamp * inversesqrt(max(dot(toLamp, toLamp), 1e-6))), 0.0);
+    return albedo * lampLight.rgb * (near * near * facing / (1.0 + 25.0 * share));
+}
+
 // From linear light to the screen: highlights roll off, then a cheap gamma with a little more contrast.
 vec3 toneMap(vec3 light)
 {

@@ -7,6 +7,13 @@
 VARYING vec3 shaded;
 VARYING vec3 sunny;
 
+#ifdef LAMPED
+// A lamp's light changes quickly over a surface, so it is taken for each pixel.
+VARYING vec3 lampPoint;
+VARYING vec3 lampFacing;
+VARYING vec3 lampColour;
+#endif
+
 #ifdef VERTEX
 
 // Gusts roll across the field, with a quicker flutter on top.
@@ -52,6 +59,11 @@ void main()
     shaded = mix(mix(toneMap(lit.shaded), flash.rgb, flash.a), haze.rgb, haze.a);
     sunny = mix(mix(toneMap(lit.sunny), flash.rgb, flash.a), haze.rgb, haze.a);
     gl_Position = worldToClip * vec4(point, 1.0);
+#ifdef LAMPED
+    lampPoint = point;
+    lampFacing = facing;
+    lampColour = colour * (1.0 - haze.a);
+#endif
 }
 
 #else
@@ -59,10 +71,14 @@ void main()
 void main()
 {
 #if defined(SHADOWED) || defined(SHADOWED_AT_CORNERS)
-    finish(mix(shaded, sunny, sunShare()));
+    vec3 seen = mix(shaded, sunny, sunShare());
 #else
-    finish(sunny);
+    vec3 seen = sunny;
 #endif
+#ifdef LAMPED
+    seen = min(seen + toneMap(lampOn(lampPoint, normalize(lampFacing), lampColour)), vec3(1.0));
+#endif
+    finish(seen);
 }
 
 #endif

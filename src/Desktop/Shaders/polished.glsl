@@ -54,6 +54,8 @@ void main()
     vec3 toEye = normalize(fromPoint);
     vec3 albedo = abs(kind - 1.0) < 0.5 ? colour * grain(meshPoint) : colour;
     vec3 light = lightSurface(normal, toEye, albedo, openness).sunny;
+    if (lampLight.r + lampLight.g + lampLight.b > 0.0)
+        light += lampOn(eye - fromPoint, normal, albedo);
 
     vec3 mirrored = reflect(-toEye, normal);
     float edge = 1.0 - max(dot(normal, toEye), 0.0);

@@ -18,4 +18,6 @@ layout(std140) uniform Scene
     vec3 viewRight;
     vec3 viewUp;
     vec3 viewAhead;
+    vec4 lamp;         // the brightest point light's position, and its reach in w
+    vec4 lampLight;    // its colour times its intensity
 };

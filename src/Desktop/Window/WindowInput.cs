@@ -100,6 +100,15 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
 
     private void HandleButton(in SDL_MouseButtonEvent button)
     {
+        if (button.button == SDL_BUTTON_RIGHT)
+        {
+            if (button.down)
+                queue.PressKey(Key.SecondaryButton);
+            else
+                queue.LiftKey(Key.SecondaryButton);
+            return;
+        }
+
         if (button.button != SDL_BUTTON_LEFT)
             return;
 

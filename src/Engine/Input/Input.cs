@@ -27,6 +27,9 @@ public enum Key
     Up,
     Down,
     Tab,
+
+    /// <summary>The pointer's second button: the right mouse button. The first is the touch.</summary>
+    SecondaryButton,
 }
 
 /// <summary>One key press or one run of typed characters.</summary>

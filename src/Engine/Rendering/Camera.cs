@@ -41,6 +41,9 @@ public sealed class Camera : Component
     /// <summary>Shadows belong to the lighting in force, so a camera with a lighting of its own shows none.</summary>
     public bool SeesShadows => Lighting is null;
 
+    /// <summary>Keeps its depths after drawing, for an <see cref="ImageEffect" /> on its object to read.</summary>
+    public bool KeepsDepth { get; set; }
+
     /// <summary>Where it draws; none means the screen.</summary>
     public CameraTexture? Target { get; set; }
 

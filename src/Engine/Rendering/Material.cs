@@ -63,6 +63,25 @@ public sealed record Material(Shading Shading)
 
     public bool HasVector(string name) => vectors.ContainsKey(name);
 
+    /// <summary>Every vector set, by its name.</summary>
+    public IEnumerable<KeyValuePair<string, Vector4>> Vectors => vectors;
+
     /// <summary>This material with the vector of that name set, as a new material.</summary>
     public Material WithVector(string name, Vector4 value) => this with { vectors = vectors.SetItem(name, value) };
+
+    /// <summary>The name under which <see cref="Texture" /> is also found.</summary>
+    public const string MainTexture = "_MainTex";
+
+    private ImmutableDictionary<string, Texture?> textures = ImmutableDictionary<string, Texture?>.Empty;
+
+    /// <summary>
+    /// The texture set under a name, or none. <see cref="MainTexture" /> is the one that is drawn; a shader of its own
+    /// may read the others.
+    /// </summary>
+    public Texture? GetTexture(string name) => name == MainTexture ? Texture : textures.GetValueOrDefault(name);
+
+    /// <summary>This material with the texture of that name set, or taken away with none, as a new material.</summary>
+    public Material WithTexture(string name, Texture? texture) => name == MainTexture
+        ? this with { Texture = texture }
+        : this with { textures = textures.SetItem(name, texture) };
 }

@@ -126,6 +126,9 @@ public partial class NormalBehavior : Component
             : [];
     }
 
+    /// <summary>Walks these points in turn, for an animal that stands in no level's table, such as a test scene's.</summary>
+    public void SetRoute(IEnumerable<PointData> points) => s_lujingArray = [.. points];
+
     public virtual void SetHitWeight(Controller.StateData[] behaviorArray) =>
         animatorController?.m_behaviorArray = behaviorArray;
 
@@ -228,7 +231,10 @@ public partial class NormalBehavior : Component
             new SceneObject(" StepWorkingClass").Add<StepWorkingClass>();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => SetUp();
+
+    /// <summary>Gets the animal ready when it begins: its place, its helpers, its first wait and its ragdoll. Again repeats it.</summary>
+    public virtual void SetUp()
     {
         targetRender = Get<TargetRendererChange>();
         if (s_lujingArray.Length > 0)

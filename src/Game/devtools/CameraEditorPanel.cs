@@ -5,6 +5,9 @@ public sealed class CameraEditorPanel : Component
     public Label said = null!;
     public TextField fov = null!;
     public TextField shadow = null!;
+
+    /// <summary>The first id of the new target rows.</summary>
+    public TextField targetId = null!;
     public Button btnRefresh = null!;
     public Button btnSaveCamera = null!;
     public Button btnSaveTargets = null!;
@@ -12,6 +15,7 @@ public sealed class CameraEditorPanel : Component
     public void Bind(CameraMoveController editor)
     {
         fov.Text = editor.mFov;
+        targetId.Text = editor.mTargetId;
         btnRefresh.Clicked += editor.RefreshTargets;
         btnSaveCamera.Clicked += editor.SaveCamera;
         btnSaveTargets.Clicked += editor.SaveTargets;

@@ -12,9 +12,8 @@ public static class ConfigEditor
     /// <summary>Writes the level's stand, turn, pitch, field of view and shadow height. False if it was not written.</summary>
     public static bool ModifyLevelData(LevelDefine level) => Hand(sheets => sheets.WriteLevel(level));
 
-    /// <summary>Moves everything that the level places by an offset on the ground. False if it was not written.</summary>
-    public static bool ModifyTargetData2Excel(int level, Vector3 offset) =>
-        Hand(sheets => sheets.MoveTargets(level, offset));
+    /// <summary>Writes the places of the level's targets and the new rows. False if it was not written.</summary>
+    public static bool ModifyTargetData2Excel(int level, TargetRows rows) => Hand(sheets => sheets.WriteTargets(level, rows));
 
     private static bool Hand(Func<ILevelSheets, IReadOnlyList<string>> write)
     {
@@ -38,5 +37,17 @@ public interface ILevelSheets
     IReadOnlyList<string> WriteLevel(LevelDefine level);
 
     /// <inheritdoc cref="WriteLevel" />
-    IReadOnlyList<string> MoveTargets(int level, Vector3 offset);
+    IReadOnlyList<string> WriteTargets(int level, TargetRows rows);
 }
+
+/// <summary>How the level's targets were carried over the ground: turned about the origin by degrees, then shifted.</summary>
+public readonly record struct TargetMove(float Across, float Away, float Turn)
+{
+    public bool IsNone => this == default;
+}
+
+/// <summary>
+/// What a save of the targets hands over: the rows of the targets placed, each where the next battle is to put it; the
+/// new rows of targets that had none; and how the whole group was carried, for sources that place targets by the level.
+/// </summary>
+public sealed record TargetRows(IReadOnlyList<TargetDataDefine> Placed, IReadOnlyList<TargetDataDefine> Added, TargetMove Move);

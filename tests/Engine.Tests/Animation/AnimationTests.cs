@@ -169,6 +169,45 @@ public class AnimationTests : WorldTest
         AssertNear(new(-7.5f, 0, 0), bone.LocalPosition);
     }
 
+    /// <summary>
+    /// A layer writes what its clips drive over the pose below, by its weight, and only that; where its state plays
+    /// nothing, the base's pose shows, and a property that only the layer drives goes back to its rest.
+    /// </summary>
+    [Fact]
+    public void ALayerPlaysOverTheBasePoseByItsWeightAndLetsItThroughWherePlayingNothing()
+    {
+        SceneObject arm = new("Arm", root) { LocalPosition = new Vector3(0, 5, 0) };
+        Animator animator = root.Add(new Animator { Graph = new StateGraph().State("idle", Slide("walk", 4, ClipWrap.Loop)) });
+        Clip raise = new Clip("raise", 1).Move("Bone", (0, new Vector3(0, 2, 0)), (1, new Vector3(0, 2, 0)))
+            .Move("Arm", (0, new Vector3(0, 9, 0)), (1, new Vector3(0, 9, 0)));
+        Animator layer = animator.AddLayer(
+            new StateGraph().State("Empty", Motion.None).State("raise", raise)
+                .Link(new Transition("raise", "Empty") { AfterProgress = 1, Fade = 0 }),
+            weight: 0.5f);
+        RunSeconds(0.25f);
+        AssertNear(new(1, 0, 0), bone.LocalPosition, 0.1f);
+        AssertNear(new(0, 5, 0), arm.LocalPosition);
+
+        animator.PlayOnLayer("raise", 1);
+        RunFrames();
+        Assert.Equal("raise", layer.Current?.State.Path);
+        float walked = 4 * (0.25f + 1 / 60f);
+        AssertNear(new(walked / 2, 1, 0), bone.LocalPosition, 0.1f);
+        AssertNear(new(0, 7, 0), arm.LocalPosition);
+
+        RunSeconds(1.1f);
+        Assert.Equal("Empty", layer.Current?.State.Path);
+        Assert.Equal(0, bone.LocalPosition.Y, 0.001f);
+        AssertNear(new(0, 5, 0), arm.LocalPosition);
+
+        List<string> missed = [];
+        void Miss(string kind, string name) => missed.Add(kind);
+        Misses.Reported += Miss;
+        animator.PlayOnLayer("raise", 3);
+        Misses.Reported -= Miss;
+        Assert.Equal(["animator layer"], missed);
+    }
+
     private static Clip Slide(string name, float distance, ClipWrap wrap = ClipWrap.Once) =>
         new Clip(name, 1, wrap).Move("Bone", (0, Vector3.Zero), (1, new Vector3(distance, 0, 0), Ease.Linear));
 

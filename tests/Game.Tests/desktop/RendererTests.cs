@@ -191,6 +191,70 @@ public sealed class RendererTests
         }
     });
 
+    /// <summary>The brightest point light brightens a lit floor beneath it, and no longer once it fades to nothing.</summary>
+    [Fact]
+    public void APointLightBrightensWhatIsNearItUntilItFades() => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        shot.Camera.Owner.Position = new Vector3(0, 20, 10);
+        shot.Camera.Owner.Angles = new Vector3(90, 0, 0);
+        Level(new Vector3(0, 0, 10), 20).CastsShadow = false;
+        var lamp = new SceneObject { Position = new Vector3(-3, 1.5f, 10) }.Add(
+            new PointLight { Colour = Colour.Hex(0xFF8020), Intensity = 0, Range = 2.5f });
+        Colour near = shot.At(new Vector3(-3, 0, 10)), far = shot.At(new Vector3(3, 0, 10));
+        AssertNear(far, near);
+
+        lamp.Intensity = 4;
+        Colour lit = shot.At(new Vector3(-3, 0, 10));
+        Assert.True(lit.R > near.R + 0.1f && lit.R - near.R > lit.B - near.B, $"{lit} is no brighter and warmer than {near}.");
+        AssertNear(far, shot.At(new Vector3(3, 0, 10)));
+
+        lamp.Enabled = false;
+        AssertNear(near, shot.At(new Vector3(-3, 0, 10)));
+    });
+
+    /// <summary>A line is drawn across the picture at its width, wherever it lies, and a single point draws nothing.</summary>
+    [Fact]
+    public void ALineIsDrawnThroughItsPoints() => Draw(shot =>
+    {
+        Wall(8, Green, Unlit);
+        var line = new SceneObject().Add(new LineView
+        {
+            Points = [new Vector3(-3, 0, 4), new Vector3(3, 0, 4)],
+            Colour = Red,
+            Width = 40,
+            Blend = Blend.Opaque,
+        });
+        AssertNear(Red, shot.Middle());
+        AssertNear(Green, shot.At(new Vector3(0, 0.6f, 8)));
+        line.Points = [new Vector3(-3, 0, 4)];
+        AssertNear(Green, shot.Middle());
+    });
+
+    /// <summary>
+    /// A picture effect redraws the camera's picture through its shader: the scan lights what lies at its distance, by
+    /// the depths that the camera keeps, and nothing nearer or farther; a camera that keeps no depths shows none of it.
+    /// </summary>
+    [Fact]
+    public void AScanLightsWhatLiesAtItsDistanceByTheCamerasDepths() => Draw(shot =>
+    {
+        Wall(5, Green, Unlit);
+        shot.Camera.KeepsDepth = true;
+        Material scan = new Material(Shading.Unlit) { ShaderName = "scan" }
+            .WithVector("_ScanWidth", new Vector4(1, 0, 0, 0)).WithVector("_ScanColor", Blue.Parts);
+        ImageEffect effect = shot.Camera.Owner.Add(new ImageEffect { Material = scan.WithVector("_ScanDistance", new Vector4(3, 0, 0, 0)) });
+        AssertNear(Green, shot.Middle());
+
+        effect.Material = scan.WithVector("_ScanDistance", new Vector4(5.05f, 0, 0, 0));
+        Colour swept = shot.Middle();
+        Assert.True(swept.B > 0.5f, $"{swept} shows no scan.");
+
+        shot.Camera.KeepsDepth = false;
+        AssertNear(Green, shot.Middle());
+        effect.Material = scan with { ShaderName = "no such shader" };
+        AssertNear(Green, shot.Middle());
+    });
+
     private static void Draw(Action<Shot> test) => Sandbox.Run(_ =>
     {
         using var view = new OffscreenView(80, 142);

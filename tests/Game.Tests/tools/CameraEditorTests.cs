@@ -32,11 +32,7 @@ public class CameraEditorTests
     public void The_editor_flies_the_stand_and_saves_it_into_the_level_text() => Sandbox.Run(game =>
     {
         using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
-        ConfigEditor.Sheets = new CampaignSheets(sources.Path);
-        CameraTool.Start(game.Host, 6);
-        game.RunUntil(() => Scenes.FindFirst<CameraMoveController>() is not null, 60);
-        CameraMoveController editor = Scenes.FindFirst<CameraMoveController>()!;
-        CameraEditorPanel panel = Scenes.FindFirst<CameraEditorPanel>()!;
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 6);
         Vector3 start = editor.Owner.Position;
         float height = editor.personHeight;
 
@@ -63,6 +59,104 @@ public class CameraEditorTests
             (flown.X, flown.Y, flown.Z, 10f, 60, 0f),
             (level.posX, level.posY, level.posZ, level.rotY, level.fov, level.shadowPlane), new NearTuple());
     });
+
+    /// <summary>
+    /// Turned and flown, the stand carries the target group along, turned as it turned; saving writes the level's lines
+    /// so that the next build puts each target where the group showed it. A first id of 10000 is refused and makes
+    /// nothing; 10001 makes a line for the target that had no row, which then carries that id; an id that is taken is
+    /// refused and leaves it without one.
+    /// </summary>
+    [Fact]
+    public void The_targets_turn_with_the_stand_and_a_typed_first_id_makes_rows_for_new_ones() => Sandbox.Run(game =>
+    {
+        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 2);
+        List<TargetObject> targets = [.. Scenes.FindFirst<BaseShootView>()!.targetMgr.GetAllTargets()
+            .Where(target => target.FatherObj is null && target.m_targetData.ID > 100000)];
+        Assert.NotEmpty(targets);
+
+        Hold(game, Key.Right, 45);
+        Hold(game, Key.W, 20);
+        game.Tap(panel.btnRefresh);
+        Assert.Equal(15, editor.TargetsMoved.Turn, 0.5f);
+        Assert.Equal(15, editor.mTargetGroup!.Angles.Y, 0.5f);
+        Dictionary<int, Vector2> shown = targets.ToDictionary(target => target.m_targetData.ID, target => new Vector2(target.m_objShape.Position.X, target.m_objShape.Position.Z));
+
+        SceneObject added = Assets.Require<SceneObject>(TargetObject.TemplateFolder + "plate_stick")
+            .Instantiate(editor.mTargetGroup);
+        added.Position = editor.mTargetGroup.Position + new Vector3(2, 0, 30);
+        int taken = targets[0].m_targetData.ID;
+        foreach ((string typed, string? refusal, int id) in new[]
+        {
+            ("10000", CameraMoveController.LowTargetIdMessage, 0),
+            ($"{taken}", CameraMoveController.TakenIdMessage + taken, 0),
+        })
+        {
+            panel.targetId.Text = typed;
+            game.Tap(panel.btnSaveTargets);
+            Assert.Contains(refusal, game.TakeFailures().Select(failure => failure.Message));
+            Assert.Equal(id, added.Get<TargetData>()!.targetDataID);
+        }
+
+        panel.targetId.Text = "10001";
+        game.Tap(panel.btnSaveTargets);
+        Assert.Equal(10001, added.Get<TargetData>()!.targetDataID);
+        string file = LevelText.FileOf(Path.Combine(sources.Path, TableCompiler.CampaignFolder), 2)!;
+        Assert.Contains(File.ReadAllLines(file), line => line.StartsWith("  plate_stick x ", StringComparison.Ordinal));
+
+        List<SourceError> errors = [];
+        TableData built = TableCompiler.Compile(sources.Path, errors);
+        Assert.Empty(errors);
+        // The new line comes in the first round, so the build's ids of the later targets move up by one.
+        Vector2[] placed = [.. built.TargetData.Where(row => row.ID / 100 == 1002)
+            .Select(row => row.Position.Split(',').Select(float.Parse).ToArray()).Select(xyz => new Vector2(xyz[0], xyz[2]))];
+        Assert.All(shown.Values, place => Assert.Contains(placed, built2 => Vector2.Distance(built2, place) < 0.05f));
+        Assert.Contains(built.TargetData, row => row.ResourceName == "plate_stick" && row.ID / 100 == 1002
+            && MathF.Abs(float.Parse(row.Position.Split(',')[2]) - added.Position.Z) < 0.05f);
+    });
+
+    /// <summary>
+    /// A level that no campaign file describes is written into its row of Level.csv, and its targets into theirs of
+    /// TargetData.csv, the new ones under a header of their own, so that the next build reads them; a level with neither
+    /// a line nor a row is refused and no file changes.
+    /// </summary>
+    [Fact]
+    public void A_level_off_the_campaign_is_written_into_its_rows_and_one_with_none_is_refused() => Sandbox.Run(game =>
+    {
+        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
+        string levels = Path.Combine(sources.Path, "Level.csv"), targets = Path.Combine(sources.Path, "TargetData.csv");
+        File.AppendAllLines(levels, ["ID,posX,posY,posZ,rotX,rotY,rotZ,fov,shadowPlane", "5000,0,4.4,0,0,0,0,0,0"]);
+        var sheets = new CampaignSheets(sources.Path);
+        var level = new LevelDefine { ID = 5000, posX = 1.5f, posY = 6, posZ = -2, rotX = 8, rotY = -12, fov = 40, shadowPlane = 0.5f };
+        Assert.Empty(sheets.WriteLevel(level));
+
+        var placed = new TargetDataDefine { ID = 9001, PosX = 3, PosY = 0, PosZ = 52, Scale = 1.5f };
+        var added = new TargetDataDefine { ID = 10001, ResourceName = "plate_stick", Life = 1, PosZ = 33, CtrlAniSpeed = 1, Scale = 1 };
+        Assert.Empty(sheets.WriteTargets(5000, new TargetRows([placed], [added], default)));
+
+        List<SourceError> errors = [];
+        TableData built = TableCompiler.Compile(sources.Path, errors);
+        Assert.Empty(errors);
+        LevelDefine row = built.GetLevelByID(5000)!;
+        Assert.Equal((1.5f, 6f, -2f, 8f, -12f, 40, 0.5f), (row.posX, row.posY, row.posZ, row.rotX, row.rotY, row.fov, row.shadowPlane));
+        Assert.Equal(("3,0,52", 52f, 1.5f), (built.GetTargetDataByID(9001)!.Position, built.GetTargetDataByID(9001)!.PosZ, built.GetTargetDataByID(9001)!.Scale));
+        Assert.Equal(("plate_stick", 33f), (built.GetTargetDataByID(10001)!.ResourceName, built.GetTargetDataByID(10001)!.PosZ));
+
+        string[] before = [.. File.ReadAllLines(levels), .. File.ReadAllLines(targets)];
+        Assert.NotEmpty(sheets.WriteLevel(new LevelDefine { ID = 5001 }));
+        Assert.NotEmpty(sheets.WriteTargets(5001, new TargetRows([new TargetDataDefine { ID = 5001 }], [], default)));
+        string[] after = [.. File.ReadAllLines(levels), .. File.ReadAllLines(targets)];
+        Assert.Equal(before, after);
+    });
+
+    /// <summary>The editor in the level's battle, saving into a copy of the sources.</summary>
+    private static (CameraMoveController, CameraEditorPanel) StartEditor(HeadlessGame game, TempFolder sources, int level)
+    {
+        ConfigEditor.Sheets = new CampaignSheets(sources.Path);
+        CameraTool.Start(game.Host, level);
+        game.RunUntil(() => Scenes.FindFirst<CameraMoveController>() is not null, 60);
+        return (Scenes.FindFirst<CameraMoveController>()!, Scenes.FindFirst<CameraEditorPanel>()!);
+    }
 
     private static void Hold(HeadlessGame game, Key key, int frames)
     {

@@ -148,4 +148,234 @@ public class DemoScriptTests
         Assert.Equal((test.anim_names[2], "sway", 3), (test.anim.Playing?.Name, test.bow_anim.Playing?.Name, test.mAllIndex));
         game.RunFrames();
     });
+
+    /// <summary>
+    /// A click sets off every part of the blast and its light fades from 30 to 0 over a second; a right click holds the
+    /// particles and the fade where they are, and the next click lets the same fade go on.
+    /// </summary>
+    [Fact]
+    public void The_blast_plays_on_a_click_and_its_light_fades_unless_held() => Sandbox.Run(game =>
+    {
+        Stage();
+        Demos.All.Single(demo => demo.Name == "Explosion").Build();
+        game.RunFrames();
+        Explosion blast = Scenes.FindFirst<Explosion>()!;
+        ParticleEmitter[] parts =
+            [blast.ExplodeVideoParticles!, blast.ExplodeVideoParticles_Ground!, blast.SmokeParticles!, blast.SparkParticles!];
+        Assert.False(blast.ScorchMark!.Active);
+        Assert.All(parts, part => Assert.False(part.IsPlaying));
+
+        Click(game, new Vector2(320, 300));
+        Assert.True(blast.ScorchMark.Active);
+        Assert.All(parts, part => Assert.True(part.IsPlaying));
+        game.RunSeconds(0.5f);
+        Assert.InRange(blast.ExplodeLight!.Intensity, 12, 18);
+
+        game.World.Input.PressKey(Key.SecondaryButton);
+        game.RunFrames();
+        game.World.Input.LiftKey(Key.SecondaryButton);
+        float held = blast.ExplodeLight.Intensity;
+        game.RunSeconds(1);
+        Assert.Equal((1f, held), (blast.pauseTime, blast.ExplodeLight.Intensity));
+        Assert.All(parts, part => Assert.True(part.IsPaused));
+
+        Click(game, new Vector2(320, 300));
+        game.RunSeconds(0.6f);
+        Assert.Equal((0f, 0f), (blast.ExplodeLight.Intensity, blast.t));
+        Assert.All(parts, part => Assert.False(part.IsPaused));
+    });
+
+    /// <summary>
+    /// A point at the screen's origin is no point; others lie on the main camera's near plane under the pointer and
+    /// make a line of one segment fewer, which clears three seconds after it is asked to.
+    /// </summary>
+    [Fact]
+    public void The_drawn_line_lies_on_the_near_plane_and_clears_three_seconds_later() => Sandbox.Run(game =>
+    {
+        Camera camera = Stage();
+        GLDrawLines lines = new SceneObject("Lines").Add<GLDrawLines>();
+        Assert.Equal(Shading.Unlit, lines.lineMat.Shading);
+        lines.addPoint(Vector3.Zero);
+        Assert.Empty(lines.points!);
+
+        Vector2[] drawn = [new(200, 500), new(320, 600), new(440, 520)];
+        foreach (Vector2 point in drawn)
+            lines.addPoint(new Vector3(point, 0));
+        Assert.Equal(drawn.Length, lines.gizmosPoints!.Count);
+        for (int index = 0; index < drawn.Length; index++)
+        {
+            Vector3 seen = camera.WorldToScreen(lines.points![index]);
+            Assert.Equal(drawn[index], seen.XY, new VectorNear(0.01f));
+            Assert.Equal(camera.Near, seen.Z, 0.001f);
+        }
+
+        game.RunFrames();
+        var list = new DrawList();
+        lines.Get<LineView>()!.Draw(list, camera);
+        Assert.Equal(4 * (drawn.Length - 1), list.Vertices.Length);
+
+        lines.clearPoint();
+        game.RunSeconds(2.9f);
+        Assert.Equal(drawn.Length, lines.points!.Count);
+        game.RunSeconds(0.2f);
+        Assert.Empty(lines.points);
+        Assert.Empty(lines.gizmosPoints);
+    });
+
+    /// <summary>
+    /// Holding A starts the scan, which goes out at five units a second into the material that the camera's picture is
+    /// drawn through; it stops in the first frame past two seconds and starts again from the eye.
+    /// </summary>
+    [Fact]
+    public void The_scan_sweeps_out_for_two_seconds_and_starts_again_from_the_eye() => Sandbox.Run(game =>
+    {
+        Camera camera = Stage();
+        Demos.All.Single(demo => demo.Name == "ScanEffectController").Build();
+        game.RunFrames();
+        ScanEffectController scan = camera.Owner.Get<ScanEffectController>()!;
+        Assert.True(camera.KeepsDepth);
+        game.World.Input.PressKey(Key.A);
+        game.RunFrames();
+        game.World.Input.LiftKey(Key.A);
+        game.RunSeconds(1);
+        ImageEffect effect = camera.Owner.Get<ImageEffect>()!;
+        Assert.Equal(scan.mDis, effect.Material!.GetVector(ScanEffectController.ScanDistance).X);
+        Assert.InRange(scan.mDis, 5, 5.5f);
+
+        int frames = 0;
+        while (ScanEffectController.mIsScanning)
+        {
+            game.RunFrames();
+            frames++;
+        }
+
+        Assert.InRange(scan.mDis + scan.scanTimeDelta, 0, 0);
+        Assert.InRange(frames, 55, 62);
+        Assert.Equal(0, effect.Material!.GetVector(ScanEffectController.ScanDistance).X);
+    });
+
+    /// <summary>
+    /// Every three steps the left arm kicks on layer 1 a step later and the right arm on layer 2 a step after that,
+    /// each over the pose below and back to it, while the base layer goes on breathing.
+    /// </summary>
+    [Fact]
+    public void The_girl_fires_left_then_right_on_layers_of_their_own() => Sandbox.Run(game =>
+    {
+        Demos.All.Single(demo => demo.Name == "testGirl").Build();
+        testGirl girl = Scenes.FindFirst<testGirl>()!;
+        SceneObject left = girl.Owner.Find("LeftArm")!, right = girl.Owner.Find("RightArm")!;
+        List<(string? Left, string? Right, bool LeftTurned, bool RightTurned)> seen = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            seen.Add((
+                girl.mainAnim!.Layers[0].Current?.State.Path, girl.mainAnim.Layers[1].Current?.State.Path,
+                left.LocalAngles.X > 1, right.LocalAngles.X > 1));
+        }
+
+        int leftFires = seen.FindIndex(entry => entry.Left == testGirl.LeftFire);
+        int rightFires = seen.FindIndex(entry => entry.Right == testGirl.RightFire);
+        Assert.InRange(leftFires, 22, 27);
+        Assert.InRange(rightFires - leftFires, 5, 7);
+        Assert.Contains(seen, entry => entry is { LeftTurned: true, RightTurned: false });
+        Assert.Contains(seen, entry => entry is { LeftTurned: false, RightTurned: true });
+        Assert.Equal(("Empty", "Empty"), (seen[20].Left, seen[20].Right));
+        Assert.True(seen.Count(entry => entry.Left == testGirl.LeftFire) > 10);
+    });
+
+    /// <summary>
+    /// The groups under the root are batched into one mesh each; a toggle for each texture of the ground and each
+    /// group stands after the template, and turning one off takes its texture away or hides its group.
+    /// </summary>
+    [Fact]
+    public void The_profiler_batches_the_groups_and_its_toggles_take_textures_and_groups_away() => Sandbox.Run(game =>
+    {
+        Demos.All.Single(demo => demo.Name == "StatuimProfilerTest").Build();
+        game.RunFrames(2);
+        StatuimProfilerTest test = Scenes.FindFirst<StatuimProfilerTest>()!;
+        Assert.All(test.root!.Children, group => Assert.Single(group.GetAllInTree<MeshView>()));
+        Assert.All(test.root.Children, group => Assert.True(group.Get<MeshView>()!.IsStatic));
+        Assert.False(test.goToggle!.Active);
+
+        Dictionary<string, Toggle> toggles = test.goToggle.Parent!.Children.Where(row => row.Active)
+            .ToDictionary(row => row.GetInTree<Label>()!.Text, row => row.GetInTree<Toggle>()!);
+        Assert.Equal([.. test.texs, StatuimProfilerTest.Divider, "Crates", "Posts", "Stones"], toggles.Keys);
+        Texture main = test.texsMap["_MainTex"]!;
+        Texture red = test.texsMap["_RTex"]!;
+
+        toggles["Posts"].IsOn = false;
+        toggles["_MainTex"].IsOn = false;
+        toggles["_RTex"].IsOn = false;
+        Assert.False(test.root.Find("Posts")!.Active);
+        Assert.True(test.root.Find("Crates")!.Active);
+        Assert.Equal((null, null), (test.groundRender!.Material.Texture, test.groundRender.Material.GetTexture("_RTex")));
+        toggles["_MainTex"].IsOn = true;
+        toggles["Posts"].IsOn = true;
+        Assert.True(test.root.Find("Posts")!.Active);
+        Assert.Equal((main, null), (test.groundRender.Material.Texture, test.groundRender.Material.GetTexture("_RTex")));
+        Assert.Same(red, test.texsMap["_RTex"]);
+
+        test.onDeleteBtnClick();
+        Assert.Null(test.groundRender.Material.Texture);
+    });
+
+    /// <summary>
+    /// A stag outside any level: its buttons play the hit and the alarm and set it up again; a click on its body finds
+    /// the bone and pushes it, and a click beside it finds no body part and says so.
+    /// </summary>
+    [Fact]
+    public void The_animal_reacts_to_its_buttons_and_to_a_click_on_a_body_part() => Sandbox.Run(game =>
+    {
+        Camera camera = Stage();
+        DemoScript demo = Demos.All.Single(demo => demo.Name == "Test02");
+        demo.Build();
+        game.RunFrames(3);
+        Test02 test = Scenes.FindFirst<Test02>()!;
+        NormalBehavior stag = test.normalBehavior!;
+        Assert.Same(camera, test.s_mainCamera);
+
+        game.Tap(test.hit!);
+        game.RunFrames();
+        Assert.Equal(NormalAnimatorController.AniState.Hit, stag.animatorController!.aniState);
+        game.Tap(test.reset!);
+        game.RunFrames();
+        Assert.Equal(NormalAnimatorController.AniState.Normal, stag.animatorController.aniState);
+
+        // A button's press also goes down on the stage, where the floor and the meadow beneath it are no body parts.
+        string[] ground = [.. new[] { "Floor", "Meadow" }.Select(name => Test02.NoPartMessage(Scenes.Find(name)!.Get<Collider>()!))];
+        Assert.All(game.TakeFailures(), failure => Assert.Contains(failure.Message, ground));
+
+        RigidBody bone = stag.ragdollManagerGen!.Bones[0];
+        Vector2 onBody = camera.WorldToScreen(bone.Owner.Position).XY;
+        Click(game, onBody);
+        Assert.True(stag.beginRagdollHit);
+        Assert.Contains(game.TakeFailures(), failure => failure.Message.StartsWith(Test02.FoundMessage, StringComparison.Ordinal));
+
+        Click(game, camera.WorldToScreen(new Vector3(5, 0, -3)).XY);
+        List<string> said = [.. game.TakeFailures().Select(failure => failure.Message)];
+        Assert.Subset(said.ToHashSet(), ground.ToHashSet());
+        Assert.DoesNotContain(said, message => message.StartsWith(Test02.FoundMessage, StringComparison.Ordinal));
+    });
+
+    /// <summary>The stage's floor and its main camera, as a demonstration finds them.</summary>
+    private static Camera Stage()
+    {
+        DemoStage.Floor();
+        return DemoStage.Eye().Get<Camera>()!;
+    }
+
+    private static void Click(HeadlessGame game, Vector2 point)
+    {
+        game.World.Input.Press(point);
+        game.RunFrames();
+        game.World.Input.Release(point);
+        game.RunFrames();
+    }
+
+    private sealed class VectorNear(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance * MathF.Max(1, b.Length());
+
+        public int GetHashCode(Vector2 vector) => 0;
+    }
 }

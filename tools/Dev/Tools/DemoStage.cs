@@ -13,6 +13,9 @@ public sealed class DemoStage : Component
     private const int LinesShown = 8;
     private const int BoardOrder = 950;
     private const int ButtonsInARow = 2;
+
+    /// <summary>The screen's width less the board's margin on each side, so that a long line wraps inside the window.</summary>
+    private const float BoardWidth = 600;
     private static readonly Vector2 ButtonCell = new(300, 84);
 
     public static readonly Lighting Light = new()
@@ -74,7 +77,7 @@ public sealed class DemoStage : Component
             // The board stays when a script goes to another scene, so that its buttons can bring it back.
             SceneObject page = Page(Column(
                     Grid(ButtonsInARow, ButtonCell, [.. demo.Buttons.Select(button => SmallButton(button.Text, button.Press))]),
-                    Body().Width(660).Wrapped().Aligned(Alignment.TopLeft).As(out board))
+                    Body().Width(BoardWidth).Wrapped().Aligned(Alignment.TopLeft).As(out board))
                 .Gap(12).At(Alignment.TopLeft, 20, -20))
                 .OnCanvas(BoardOrder);
             page.KeepAcrossScenes();

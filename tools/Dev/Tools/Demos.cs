@@ -5,11 +5,12 @@ using static Harrowmere.Content.Ui;
 namespace Harrowmere.Dev;
 
 /// <summary>The demonstration scripts that stand beside the game, each on the bare stage by its name.</summary>
-public static class Demos
+public static partial class Demos
 {
     public static IReadOnlyList<DemoScript> All { get; } =
     [
         Ease(), Quaternions(), Force(), Following(), Fps(), Snapping(), Gizmos(), Parameters(), Fruit(), Jumps(), Clips(),
+        Blast(), Lines(), Scan(), Layers(), Batching(), Animal(),
     ];
 
     /// <summary>The fruit target that breaks into pieces.</summary>

@@ -34,9 +34,14 @@ public static class LevelText
         return edited;
     }
 
-    /// <summary>Moves everything that the level places across (x) and away (z) by the offsets, escapes included.</summary>
-    public static List<string> WithTargetsMoved(IReadOnlyList<string> lines, int level, float across, float away)
+    /// <summary>
+    /// Moves everything that the level places across (x) and away (z) by the offsets, escapes included, after turning it
+    /// by the degrees about the origin (a positive turn goes from the lane's z towards its x), obstacles' own turns too.
+    /// </summary>
+    public static List<string> WithTargetsMoved(
+        IReadOnlyList<string> lines, int level, float across, float away, float turn = 0)
     {
+        var move = new PlaneMove(across, away, turn);
         List<string> edited = [.. lines];
         (int header, int end) = BlockOf(edited, level);
         for (int at = header + 1; at < end; at++)
@@ -45,15 +50,32 @@ public static class LevelText
             string[] words = content.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)
                 continue;
-            string[]? moved = words[0] == "escape" ? MovedEscapes(words, across, away)
+            string[]? moved = words[0] == "escape" ? MovedEscapes(words, move)
                 : Unplaced.Contains(words[0]) ? null
-                : MovedPairs(words, across, away);
+                : MovedPairs(words, move);
             if (moved is not null)
                 edited[at] = LeadOf(edited[at]) + string.Join(' ', moved) + comment;
         }
 
         return edited;
     }
+
+    /// <summary>Adds lines to the level's first round, after its last line, indented as its lines are.</summary>
+    public static List<string> WithLinesAdded(IReadOnlyList<string> lines, int level, IEnumerable<string> added)
+    {
+        List<string> edited = [.. lines];
+        (int header, int end) = BlockOf(edited, level);
+        int wave = edited.FindIndex(header + 1, end - header - 1, line => FirstWord(line) == "wave");
+        int at = wave < 0 ? end : wave;
+        while (at > header + 1 && FirstWord(edited[at - 1]) == "")
+            at--;
+        edited.InsertRange(at, added.Select(line => Indent + line));
+        return edited;
+    }
+
+    /// <summary>The line that places one target of a template at a point, at a size.</summary>
+    public static string TargetLine(string template, float across, float away, float size) =>
+        $"{template} x {Number(across)} z {Number(away)}" + (size is 0 or 1 ? "" : $" size {Number(size)}");
 
     /// <summary>Writes the lines in place of the file's, unless they no longer read: then the file keeps its text.</summary>
     public static IReadOnlyList<SourceError> Write(string path, IReadOnlyList<string> lines)
@@ -91,22 +113,52 @@ public static class LevelText
         end++;
     }
 
-    private static string[] MovedPairs(string[] words, float across, float away)
+    private static string[] MovedPairs(string[] words, PlaneMove move)
     {
         string[] moved = [.. words];
-        for (int at = 1; at + 1 < moved.Length; at++)
+        int across = SpanAfter(moved, "x"), away = SpanAfter(moved, "z");
+        if (move.Turn != 0 && across > 0 && away > 0)
         {
-            if (moved[at] is "x" or "z" && IsSpan(moved[at + 1]))
-                moved[at + 1] = Shifted(moved[at + 1], moved[at] == "x" ? across : away);
+            // Turned, the two ends of a spread go each to its own place, so both words become spans.
+            ((float from, float to), (float near, float far)) = (LevelLine.Span(moved[across]), LevelLine.Span(moved[away]));
+            (float X, float Z) first = move.Of(from, near), last = move.Of(to, far);
+            bool isSpread = moved[across].Contains("..", StringComparison.Ordinal)
+                || moved[away].Contains("..", StringComparison.Ordinal);
+            moved[across] = isSpread ? $"{Number(first.X)}..{Number(last.X)}" : Number(first.X);
+            moved[away] = isSpread ? $"{Number(first.Z)}..{Number(last.Z)}" : Number(first.Z);
+        }
+        else
+        {
+            if (across > 0)
+                moved[across] = Shifted(moved[across], move.Across);
+            if (away > 0)
+                moved[away] = Shifted(moved[away], move.Away);
         }
 
+        int turned = Array.IndexOf(moved, "turn");
+        if (move.Turn != 0 && turned > 0 && turned + 1 < moved.Length
+            && float.TryParse(moved[turned + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out float degrees))
+            moved[turned + 1] = Number(degrees + move.Turn);
         return moved;
     }
 
-    private static string[] MovedEscapes(string[] words, float across, float away)
+    /// <summary>The place of the span after the word, or -1.</summary>
+    private static int SpanAfter(string[] words, string word)
+    {
+        for (int at = 1; at + 1 < words.Length; at++)
+        {
+            if (words[at] == word && IsSpan(words[at + 1]))
+                return at + 1;
+        }
+
+        return -1;
+    }
+
+    private static string[] MovedEscapes(string[] words, PlaneMove move)
     {
         IEnumerable<string> points = LevelLine.Points(string.Join(' ', words[1..]))
-            .Select(point => $"{Number(point.X + across)} {Number(point.Z + away)}");
+            .Select(point => move.Of(point.X, point.Z))
+            .Select(point => $"{Number(point.X)} {Number(point.Z)}");
         return ["escape", .. string.Join("; ", points).Split(' ')];
     }
 
@@ -165,6 +217,17 @@ public static class LevelText
     }
 
     private static string Number(float value) => MathF.Round(value, 2).ToString("0.##", CultureInfo.InvariantCulture);
+}
+
+/// <summary>A turn about the origin by degrees, then a shift across and away: how an editor carried a level's targets.</summary>
+internal readonly record struct PlaneMove(float Across, float Away, float Turn)
+{
+    public (float X, float Z) Of(float x, float z)
+    {
+        float radians = float.DegreesToRadians(Turn);
+        (float sine, float cosine) = MathF.SinCos(radians);
+        return (x * cosine + z * sine + Across, -x * sine + z * cosine + Away);
+    }
 }
 
 /// <summary>Where a level's stand is and which way it looks: its eye, its turn and pitch in degrees, and its view.</summary>

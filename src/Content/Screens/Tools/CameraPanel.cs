@@ -23,7 +23,9 @@ internal static class CameraPanel
                 TextLine(out panel.fov, 110).Named("Fov"),
                 TextLine(out panel.shadow, 170, "影子高度").Named("ShadowHeight"),
                 SmallButton("保存相机数据").As(out panel.btnSaveCamera)).Gap(12),
-            SmallButton("保存靶子数据").As(out panel.btnSaveTargets),
+            Row(
+                TextLine(out panel.targetId, 170).Named("TargetId"),
+                SmallButton("保存靶子数据").As(out panel.btnSaveTargets)).Gap(12),
             Caption("Tab hides this; W S A D fly, the arrows turn, Q pauses.").Width(560).Wrapped()
                 .As(out panel.said)).Width(PanelWidth);
         return Page(card.At(Alignment.Top, 0, -FromTheTop)).Blocking().OnCanvas(AboveTheBattle).With(panel);

@@ -3,7 +3,8 @@ namespace Harrowmere.Engine;
 /// <summary>
 /// Follows a <see cref="StateGraph" />, steered by named parameters. While live it writes every property that any of
 /// its clips drives in every frame, even at speed 0, so that others may add to the pose afterwards. Deactivating its
-/// object sends it back to the first state with fresh parameters.
+/// object sends it back to the first state with fresh parameters. Layers added to it play graphs of their own over its
+/// pose, each over the ones before it.
 /// </summary>
 public sealed class Animator : Animated
 {
@@ -15,11 +16,47 @@ public sealed class Animator : Animated
     private bool fadesFromFrozenPose;
     private float fadeLength;
     private float faded;
+    private readonly List<Animator> layers = [];
+    private Animator? below;
 
     /// <summary>Setting another graph starts it from its first state.</summary>
     public StateGraph? Graph { get; set; }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Of a layer: how much of the pose below it this one covers, from 0 to 1.</summary>
+    public float Weight { get; set; } = 1;
+
+    /// <summary>The layers over the first; layer 1 is the first of these.</summary>
+    public IReadOnlyList<Animator> Layers => layers;
+
+    /// <summary>
+    /// Adds a layer that follows a graph of its own and writes what its clips drive over the pose below it. What it
+    /// drives goes back to the rest pose wherever its state plays nothing.
+    /// </summary>
+    public Animator AddLayer(StateGraph graph, float weight = 1)
+    {
+        var layer = new Animator { below = this, Graph = graph, Weight = weight };
+        Owner.Add(layer);
+        layers.Add(layer);
+        if (pose is not null)
+            pose = new PoseBlender(Owner, DrivenClips, pose);
+        return layer;
+    }
+
+    /// <summary>
+    /// Enters a state of a layer, 0 being this animator's own graph. It has a name of its own, so that a whole number
+    /// given to <see cref="Play(string, float?)" /> as a progress is never taken for a layer.
+    /// </summary>
+    public void PlayOnLayer(string stateName, int layer, float? progress = null)
+    {
+        if (layer == 0)
+            Play(stateName, progress);
+        else if (layer > 0 && layer <= layers.Count)
+            layers[layer - 1].Play(stateName, progress);
+        else
+            Misses.Report("animator layer", $"{layer} on {Owner}");
+    }
 
     /// <summary>The state that it is in; during a fade, the one that it is leaving. None without a graph.</summary>
     public StatePlayback? Current => IsReady() ? current : null;
@@ -84,11 +121,21 @@ public sealed class Animator : Animated
             Arrive();
         if (current is not null)
             WritePose(current);
+        foreach (Animator layer in layers)
+            layer.Advance(seconds);
+    }
+
+    /// <summary>A layer is advanced by the animator below it, after it, and not by itself.</summary>
+    protected override void OnEnabled()
+    {
+        if (below is null)
+            base.OnEnabled();
     }
 
     protected override void OnDisabled()
     {
-        base.OnDisabled();
+        if (below is null)
+            base.OnDisabled();
         if (Owner.IsLive)
             return;
         parameters.Clear();
@@ -100,12 +147,16 @@ public sealed class Animator : Animated
         if (Graph is not { States.Count: > 0 })
             return false;
         if (running != Graph)
-            (running, pose, current) = (Graph, new PoseBlender(Owner, Graph.Clips, pose), null);
+            (running, pose, current) = (Graph, new PoseBlender(Owner, DrivenClips, pose), null);
         if (current is null)
             (current, Next, Transition, isFirstStateUnannounced) =
                 (new StatePlayback(this, Graph, Graph.States[0], 0), null, null, true);
         return true;
     }
+
+    /// <summary>Its own clips and its layers': it writes the rest pose of all that they drive, and they add to it.</summary>
+    private IEnumerable<Clip> DrivenClips =>
+        Graph!.Clips.Concat(layers.SelectMany(layer => layer.Graph?.Clips ?? []));
 
     private void AnnounceFirstState()
     {
@@ -192,6 +243,9 @@ public sealed class Animator : Animated
         else
             leaving.AddTo(pose!, 1 - share);
         Next?.AddTo(pose!, share);
-        pose!.Write();
+        if (below is null)
+            pose!.Write();
+        else
+            pose!.WriteOver(Weight);
     }
 }

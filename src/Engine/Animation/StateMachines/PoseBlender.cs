@@ -69,6 +69,16 @@ internal sealed class PoseBlender
             channel.Write();
     }
 
+    /// <summary>
+    /// Writes the sums over what the tree shows now, as a layer does: the weight missing from the sums and the share
+    /// that the opacity lets through go to the pose below.
+    /// </summary>
+    public void WriteOver(float opacity)
+    {
+        foreach (Channel channel in channels)
+            channel.WriteOver(opacity);
+    }
+
     private sealed class Channel
     {
         private readonly ClipBinding binding;
@@ -108,6 +118,16 @@ internal sealed class PoseBlender
         {
             if (rest is { } value && weight < 1)
                 Add(value, 1 - weight);
+            if (weight > 0)
+                binding.Write((Written = sum / weight).Value);
+            (sum, weight) = (Vector4.Zero, 0);
+        }
+
+        public void WriteOver(float opacity)
+        {
+            (sum, weight) = (sum * opacity, weight * opacity);
+            if (Current is { } under && weight < 1)
+                Add(under, 1 - weight);
             if (weight > 0)
                 binding.Write((Written = sum / weight).Value);
             (sum, weight) = (Vector4.Zero, 0);

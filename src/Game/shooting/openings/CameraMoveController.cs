@@ -14,7 +14,18 @@ public sealed class CameraMoveController : Component
     /// <summary>Said when a field of view that is no whole number is saved: nothing is written.</summary>
     public const string BadFovMessage = "The field of view must be a whole number of degrees; nothing was written.";
 
+    /// <summary>Said when the first id of new target rows is 10000 or below: nothing is saved.</summary>
+    public const string LowTargetIdMessage = "靶子id不能《= 10000";
+
+    public const string NoTemplateMessage = "这个靶子没有放到Resource/Prefabs/Targets中";
+    public const string NoRowMessage = "targetData表中不存在这个靶子，无法修改 id：";
+    public const string TakenIdMessage = "已经存在一个重复的靶子id：";
+
+    /// <summary>The lowest first id of new target rows; those below belong to the tables' own.</summary>
+    public const int LowestNewTargetId = 10001;
+
     private const float StandardFov = 50;
+    private const string CloneMark = "(Clone)";
     private const float RayHeight = 100;
     private const float RayReach = 1000;
 
@@ -24,17 +35,37 @@ public sealed class CameraMoveController : Component
     /// <summary>The eye's height above the ground, kept while flying; taken from the stand when the editor starts.</summary>
     public float personHeight = 10;
 
-    /// <summary>What the targets are offset by from where they stood, once they have been moved with the stand.</summary>
+    /// <summary>The parent of the level's targets: the battle's target group.</summary>
+    public SceneObject? mTargetGroup;
+
+    /// <summary>Where the target group stands from the stand, as the stand carries it along.</summary>
     public Vector3 offsetVec;
 
     public int mLevelID;
+
+    /// <summary>The first id of new target rows, typed in the panel; empty makes none.</summary>
+    public string mTargetId = "";
+
     public string mFov = "50";
     public string mShadowHeigh = "影子高度";
     public bool mShowGui;
 
+    /// <summary>What the targets' depth is divided by when it is stored.</summary>
+    public float fovAspect = 1;
+
+    /// <summary>The new rows made in the save under way.</summary>
+    public int saveTargetIndex;
+
+    /// <summary>The running group id of new rows, from the level's id times 10000.</summary>
+    public int lastTargetGroupID;
+
     private Vector3 standAtStart;
-    private Vector3 targetsMovedBy;
+    private float turnAtStart;
+    private Matrix4x4 groupAtStart = Matrix4x4.Identity;
     private CameraEditorPanel? panel;
+
+    /// <summary>How the targets have been moved over the ground with the stand: a shift and a turn about the origin.</summary>
+    public TargetMove TargetsMoved { get; private set; }
 
     /// <summary>Whether the editor's play is paused, as Q switches it.</summary>
     public bool IsPaused { get; private set; }
@@ -80,19 +111,28 @@ public sealed class CameraMoveController : Component
         return level;
     }
 
-    /// <summary>Moves the level's targets with the stand: by how far it has gone over the ground since the start.</summary>
+    /// <summary>Whether an object is a distance mark, which is no target.</summary>
+    public static bool IsDistancesign(string name) => name.Contains('@', StringComparison.Ordinal);
+
+    /// <summary>
+    /// Carries the target group along with the stand: it turns as the stand has turned since the start, and keeps its
+    /// place from the stand, at its own height.
+    /// </summary>
     public void RefreshTargets()
     {
-        Vector3 moved = Owner.Position - standAtStart;
-        Vector3 by = new Vector3(moved.X, 0, moved.Z) - targetsMovedBy;
-        if (Scenes.FindFirst<BaseShootView>()?.targetMgr is { } targets)
+        float turn = Owner.LocalAngles.Y - turnAtStart;
+        Quaternion turned = Quaternion.FromAngles(0, turn, 0);
+        Vector3 from = standAtStart with { Y = 0 }, to = Owner.Position with { Y = 0 };
+        Vector3 at = to - turned * from;
+        TargetsMoved = new TargetMove(at.X, at.Z, Signed(turn));
+        if (mTargetGroup is not null)
         {
-            foreach (TargetObject target in targets.GetAllTargets().Where(target => target.FatherObj is null))
-                target.m_objShape.Position += by;
+            mTargetGroup.Rotation = turned * Quaternion.CreateFromRotationMatrix(groupAtStart);
+            mTargetGroup.Position = Vector3.Transform(groupAtStart.Translation, Matrix4x4.CreateFromQuaternion(turned))
+                + new Vector3(at.X, 0, at.Z);
+            offsetVec = mTargetGroup.Position - Owner.Position;
         }
 
-        targetsMovedBy += by;
-        offsetVec = targetsMovedBy;
         Show();
     }
 
@@ -114,19 +154,40 @@ public sealed class CameraMoveController : Component
         Say(ConfigEditor.ModifyLevelData(level) ? "The stand and the view are saved." : "Not saved: see the log.");
     }
 
+    /// <summary>
+    /// Saves the places of the level's targets as they stand now, and makes rows for the targets that have none, from
+    /// the first id typed in the panel.
+    /// </summary>
     public void SaveTargets()
     {
-        if (targetsMovedBy == Vector3.Zero)
+        mTargetId = panel?.targetId.Text ?? mTargetId;
+        int first = 0;
+        if (mTargetId.Trim() != "")
         {
-            Say("The targets have not been moved.");
-            return;
+            if (!int.TryParse(mTargetId, NumberStyles.Integer, CultureInfo.InvariantCulture, out first)
+                || first < LowestNewTargetId)
+            {
+                Log.Error(LowTargetIdMessage);
+                Say(LowTargetIdMessage);
+                return;
+            }
         }
 
-        if (ConfigEditor.ModifyTargetData2Excel(mLevelID, targetsMovedBy))
+        saveTargetIndex = 0;
+        List<TargetDataDefine> placed = [], added = [];
+        foreach (TargetData target in Scenes.FindAll<TargetData>())
         {
-            Say("The targets' places are saved.");
-            targetsMovedBy = Vector3.Zero;
-            standAtStart = Owner.Position;
+            if (target.targetDataID > 0)
+                Update(target, placed);
+            else if (first > 0)
+                AddRow(target, first + saveTargetIndex, added);
+        }
+
+        if (ConfigEditor.ModifyTargetData2Excel(mLevelID, new TargetRows(placed, added, TargetsMoved)))
+        {
+            Say($"The places of {placed.Count} targets are saved, and {added.Count} new rows.");
+            (standAtStart, turnAtStart, TargetsMoved) = (Owner.Position, Owner.LocalAngles.Y, default);
+            groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
         }
         else
         {
@@ -136,7 +197,9 @@ public sealed class CameraMoveController : Component
 
     protected override void OnStart()
     {
-        standAtStart = Owner.Position;
+        (standAtStart, turnAtStart) = (Owner.Position, Owner.LocalAngles.Y);
+        mTargetGroup ??= Scenes.FindFirst<BaseShootView>()?.transTarget;
+        groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
         if (DataManager.Tables.GetLevelByID(mLevelID) is { } level)
             mFov = (level.fov == 0 ? StandardFov : level.fov).ToString(CultureInfo.InvariantCulture);
         if (GroundBelow() is { } ground)
@@ -203,6 +266,68 @@ public sealed class CameraMoveController : Component
         Log.Info(message);
         if (panel is not null)
             panel.said.Text = message;
+    }
+
+    /// <summary>A target that the editor saves: one of the group's own, and no distance mark.</summary>
+    private bool IsSaved(TargetData target, out string name)
+    {
+        name = target.Owner.Name is var full && full.IndexOf(CloneMark, StringComparison.Ordinal) is var cut and >= 0
+            ? full[..cut]
+            : target.Owner.Name;
+        if (target.Owner.Parent is not { } parent || parent.Name != mTargetGroup?.Name || IsDistancesign(name))
+            return false;
+        if (Assets.Load<SceneObject>(TargetObject.TemplateFolder + name) is null)
+        {
+            Log.Error(NoTemplateMessage);
+            return false;
+        }
+
+        return true;
+    }
+
+    private void Update(TargetData target, List<TargetDataDefine> rows)
+    {
+        if (!IsSaved(target, out _))
+            return;
+        if (DataManager.Tables.GetTargetDataByID(target.targetDataID) is not { } row)
+        {
+            Log.Error(NoRowMessage + target.targetDataID);
+            return;
+        }
+
+        rows.Add(Placed(row.Clone(), target.Owner));
+    }
+
+    private void AddRow(TargetData target, int id, List<TargetDataDefine> rows)
+    {
+        if (!IsSaved(target, out string name))
+            return;
+        if (DataManager.Tables.GetTargetDataByID(id) is not null)
+        {
+            Log.Error(TakenIdMessage + id);
+            return;
+        }
+
+        var row = new TargetDataDefine { ID = id, ResourceName = name, Life = 1, CtrlAniSpeed = 1 };
+        rows.Add(Placed(row, target.Owner));
+        saveTargetIndex++;
+        if (lastTargetGroupID == 0)
+            lastTargetGroupID = mLevelID * 10000;
+        lastTargetGroupID++;
+        target.targetDataID = id;
+    }
+
+    /// <summary>
+    /// The row with the place where the next battle puts the target: in the target group's frame as the battle starts
+    /// it, its depth divided by <see cref="fovAspect" />.
+    /// </summary>
+    private TargetDataDefine Placed(TargetDataDefine row, SceneObject target)
+    {
+        Vector3 at = target.Position;
+        if (mTargetGroup is not null && mTargetGroup.Parent is { } holder)
+            at = holder.PointToLocal(at);
+        (row.PosX, row.PosY, row.PosZ, row.Scale) = (at.X, at.Y, at.Z / fovAspect, target.LocalScale.X);
+        return row;
     }
 
     private static float Signed(float degrees) => MathF.Round((degrees % 360 + 540) % 360 - 180, 2);

@@ -4,6 +4,10 @@ namespace nimbrel;
 public sealed class TargetDataDefine
 {
     public int ID;
+
+    /// <summary>A row of its own with the same values, for an editor to change.</summary>
+    public TargetDataDefine Clone() => (TargetDataDefine)MemberwiseClone();
+
     public string ResourceName = ""; // "template" or "template#number#controller"
     public int Life;
     public float PosX;
