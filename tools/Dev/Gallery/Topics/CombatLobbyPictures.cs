@@ -4,7 +4,10 @@ using QVCore;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The combat lobby with its carousel, its popups, the gold settlement of a won stage and the revival offer.</summary>
+/// <summary>
+/// The combat lobby with its carousel, its popups, the gold settlement of a won stage, the two-sided settlement and the
+/// revival offer.
+/// </summary>
 public sealed class CombatLobbyPictures : IPictureTopic
 {
     public IEnumerable<Picture> Pictures =>
@@ -33,6 +36,14 @@ public sealed class CombatLobbyPictures : IPictureTopic
         {
             winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 7, headShot = 2,
         })),
+        Of("win-or-lose-won", game => Settled(game, 3, new()
+        {
+            winLose = WinOrLose.Win, phase = ShootPhase.Gold, residueHp = 64, killEnemeys = 11, headShot = 4,
+        })),
+        Of("win-or-lose-lost", game => Settled(game, 5, new()
+        {
+            winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 6, headShot = 1,
+        })),
         Of("revive", game =>
         {
             Scenes.Load(SceneName.GameScene);
@@ -60,6 +71,15 @@ public sealed class CombatLobbyPictures : IPictureTopic
         Core.Proxy.shootParam = result;
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(3);
+    }
+
+    /// <summary>The map with a combat stage's two-sided settlement over it.</summary>
+    private static void Settled(HeadlessGame game, int stage, PlayerShootParam result)
+    {
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+        WinOrLoseOfPractice.Open(Scenes.FindFirst<GameView>()!, result, stage);
+        game.RunSeconds(2);
     }
 
     /// <summary>The lobby over the map, turned to a gun of the carousel.</summary>
