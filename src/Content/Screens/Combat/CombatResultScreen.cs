@@ -5,13 +5,14 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// The result of a combat stage over the map: the stage, a row each for what the kills, head shots, health and stage
-/// paid, their total, the video that doubles it, and Replay and Next.
+/// paid, their total, the video that doubles it, and Replay and Next; the horizontal layout's is the same arrangement.
 /// </summary>
 internal static class CombatResultScreen
 {
     private const float RowWidth = 460;
 
     [Resource(PraBattleResultPanel.TemplatePath)]
+    [Resource(PraBattleResultPanel.HorizontalPath)]
     private static SceneObject Build()
     {
         var panel = new PraBattleResultPanel { goFx = RewardScreens.SideFx() };
