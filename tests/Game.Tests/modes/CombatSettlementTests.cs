@@ -31,7 +31,10 @@ public sealed class CombatSettlementTests
         GameView map = OnTheMap(game);
         WinOrLoseOfPractice panel = WinOrLoseOfPractice.Open(map, new()
         {
-            winLose = result, residueHp = health, killEnemeys = kills, headShot = headShots,
+            winLose = result,
+            residueHp = health,
+            killEnemeys = kills,
+            headShot = headShots,
         }, stage)!;
         game.RunSeconds(1.5f);
 
