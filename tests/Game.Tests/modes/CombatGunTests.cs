@@ -1,4 +1,5 @@
 using Harrowmere.App;
+using Harrowmere.Content;
 using Harrowmere.Dev;
 using nimbrel;
 using QVCore;
@@ -105,6 +106,30 @@ public sealed class CombatGunTests
         Assert.Null(gun.PartAt("MagazinePoint"));
         Assert.Equal(3, point.Children.Count);
     });
+
+    [Fact]
+    public void TheLoadOfTheLastStageBuildsEveryMonsterItPlacesBesideTheField()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [nameof(ContrastTest.CS_WEAPON_AWARD_10_90)] },
+            game =>
+            {
+                game.RunToLogin();
+                int last = CsGameView.StageLevels[^1];
+                string[] ahead = [.. new CombatRules().TemplatesAhead(DataManager.Tables.GetLevelByID(last)!)];
+                Assert.Empty(new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(1)!));
+
+                PracticeMainPanel.GiveFirstGun();
+                Assert.True(CsGameView.DoJobPractice(CsGameView.StageOf(last)));
+                game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true });
+                string[] placed = [.. Scenes.FindFirst<PracticeShootView>()!.targetMgr.GetAllTargets()
+                    .Select(target => TargetObject.TemplateFolder
+                        + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)
+                    .Distinct()];
+                Assert.Equal(placed.Order(), ahead.Order());
+                Assert.Contains(TargetObject.TemplateFolder + CombatMonsters.Zombie, ahead);
+            });
+    }
 
     [Fact]
     public void TheCombatBattleLightsTheGunsFlashAtEachShotAndLetsItGoAtTheEnd()
