@@ -108,56 +108,52 @@ public sealed class CombatGunTests
     });
 
     [Fact]
-    public void TheLoadOfTheLastStageBuildsEveryMonsterItPlacesBesideTheField()
-    {
-        using var folder = new TempFolder();
-        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [nameof(ContrastTest.CS_WEAPON_AWARD_10_90)] },
-            game =>
-            {
-                game.RunToLogin();
-                int last = CsGameView.StageLevels[^1];
-                string[] ahead = [.. new CombatRules().TemplatesAhead(DataManager.Tables.GetLevelByID(last)!)];
-                Assert.Empty(new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(1)!));
-
-                PracticeMainPanel.GiveFirstGun();
-                Assert.True(CsGameView.DoJobPractice(CsGameView.StageOf(last)));
-                game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true });
-                string[] placed = [.. Scenes.FindFirst<PracticeShootView>()!.targetMgr.GetAllTargets()
-                    .Select(target => TargetObject.TemplateFolder
-                        + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)
-                    .Distinct()];
-                Assert.Equal(placed.Order(), ahead.Order());
-                Assert.Contains(TargetObject.TemplateFolder + CombatMonsters.Zombie, ahead);
-            });
-    }
+    public void TheLoadOfTheLastStageBuildsEveryMonsterItPlacesBesideTheField() => InStage(null,
+        battle =>
+        {
+            string[] ahead = [.. new CombatRules().TemplatesAhead(battle.mMediator.level)];
+            Assert.Empty(new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(1)!));
+            string[] placed = [.. battle.targetMgr.GetAllTargets()
+                .Select(target => TargetObject.TemplateFolder
+                    + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)
+                .Distinct()];
+            Assert.Equal(placed.Order(), ahead.Order());
+            Assert.Contains(TargetObject.TemplateFolder + CombatMonsters.Zombie, ahead);
+        });
 
     [Fact]
-    public void TheCombatBattleLightsTheGunsFlashAtEachShotAndLetsItGoAtTheEnd()
+    public void TheCombatBattleLightsTheGunsFlashAtEachShotAndLetsItGoAtTheEnd() => InStage(1, (battle, game) =>
+    {
+        game.RunUntil(() => !battle.shooter.isStopShoot);
+        SceneObject flash = StaticObjectManager.muzzleEffectDic[35];
+        Assert.False(flash.Active);
+
+        bool lit = false;
+        var marksman = new Marksman(game);
+        TargetObject zombie = battle.targetMgr.GetRemainEnemyList(1).MinBy(target => target.m_objShape.Position.Z)!;
+        marksman.HoldOn(() => Marksman.MarkOn(zombie), () => lit |= flash.IsLive);
+        Assert.True(lit);
+
+        battle.mMediator.MatchEnd();
+        game.RunUntil(() => !battle.Exists());
+        Assert.Empty(StaticObjectManager.muzzleEffectDic);
+        Assert.Empty(StaticObjectManager.muzzleBulletEffectDic);
+    });
+
+    private static void InStage(int? stage, Action<PracticeShootView> test) => InStage(stage, (battle, _) => test(battle));
+
+    /// <summary>In the battle of a combat stage, or of the last one, started with the lobby's first gun.</summary>
+    private static void InStage(int? stage, Action<PracticeShootView, HeadlessGame> test)
     {
         using var folder = new TempFolder();
         Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [nameof(ContrastTest.CS_WEAPON_AWARD_10_90)] },
             game =>
             {
                 game.RunToLogin();
-                (Core.Proxy.maxlevel, Core.Proxy.maxLevelPractice) = (20, 0);
                 PracticeMainPanel.GiveFirstGun();
-                Assert.True(CsGameView.DoJobPractice(1));
+                Assert.True(CsGameView.DoJobPractice(stage ?? CsGameView.StageLevels.Count));
                 game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true });
-                PracticeShootView battle = Scenes.FindFirst<PracticeShootView>()!;
-                game.RunUntil(() => !battle.shooter.isStopShoot);
-                SceneObject flash = StaticObjectManager.muzzleEffectDic[35];
-                Assert.False(flash.Active);
-
-                bool lit = false;
-                var marksman = new Marksman(game);
-                TargetObject zombie = battle.targetMgr.GetRemainEnemyList(1).MinBy(target => target.m_objShape.Position.Z)!;
-                marksman.HoldOn(() => Marksman.MarkOn(zombie), () => lit |= flash.IsLive);
-                Assert.True(lit);
-
-                battle.mMediator.MatchEnd();
-                game.RunUntil(() => !battle.Exists());
-                Assert.Empty(StaticObjectManager.muzzleEffectDic);
-                Assert.Empty(StaticObjectManager.muzzleBulletEffectDic);
+                test(Scenes.FindFirst<PracticeShootView>()!, game);
             });
     }
 }

@@ -10,7 +10,6 @@ namespace Harrowmere.Content;
 /// </summary>
 internal static class CombatSettlementScreen
 {
-    private const float RowWidth = 460;
     private const float WindowWidth = 528;
     private const float WindowTop = -150;
     private const float SettleSeconds = 1.2f;
@@ -42,7 +41,7 @@ internal static class CombatSettlementScreen
             .Named("WinOrLoseOfPractice").OnCanvas(CanvasOrder).With(panel);
     }
 
-    private static SceneObject WinSide(WinOrLoseOfPractice panel) => Panel(
+    private static SceneObject WinSide(WinOrLoseOfPractice panel) => Panel([
             Titles(panel.winTextEN, panel.winTextCN, ("VICTORY", "胜利")),
             Row(
                     Stage(out panel.preLevel, Palette.Cream, 0.6f),
@@ -52,27 +51,25 @@ internal static class CombatSettlementScreen
                     Stage(out panel.nextLevel, Palette.Cream, 0.8f))
                 .Gap(14).Named("Track"),
             Captions(panel.winTextEN, panel.winTextCN, ("Stage cleared", "关卡完成")),
-            Line("target", "Kills", out panel.kill_coin_win),
-            Line("headshot", "Head shots", out panel.headShot_coin_win),
-            Line("heart", "Health left", out panel.hp_coin_win),
-            Line("flag-finish", "Stage", out panel.level_coin_win),
-            Total(out panel.allCoins_win),
-            TwoTongued(Primary("NEXT"), Hue.Amber, "下一关", out panel.btn_next_cn).Width(368).As(out panel.btn_next))
+            .. CombatResultScreen.CoinLines(out panel.kill_coin_win, out panel.headShot_coin_win, out panel.hp_coin_win,
+                out panel.level_coin_win),
+            CombatResultScreen.Earned(out panel.allCoins_win),
+            TwoTongued(Primary("NEXT"), Hue.Amber, "下一关", out panel.btn_next_cn).Width(368).As(out panel.btn_next),
+        ])
         .Named("Win").Width(WindowWidth).At(Alignment.Top, 0, WindowTop).As(out panel.winPanel);
 
-    private static SceneObject FailSide(WinOrLoseOfPractice panel) => Panel(
+    private static SceneObject FailSide(WinOrLoseOfPractice panel) => Panel([
             Titles(panel.failTextEN, panel.failTextCN, ("DEFEATED", "失败")),
             Heading("STAGE 1").Tinted(Palette.Cream).As(out panel.curLevel_fail),
             Captions(panel.failTextEN, panel.failTextCN, ("The zombies got through", "僵尸突破了防线")),
-            Line("target", "Kills", out panel.kill_coin_fail),
-            Line("headshot", "Head shots", out panel.headShot_coin_fail),
-            Line("heart", "Health left", out panel.hp_coin_fail),
-            Line("flag-finish", "Stage", out panel.level_coin_fail),
-            Total(out panel.allCoins_fail),
+            .. CombatResultScreen.CoinLines(out panel.kill_coin_fail, out panel.headShot_coin_fail,
+                out panel.hp_coin_fail, out panel.level_coin_fail),
+            CombatResultScreen.Earned(out panel.allCoins_fail),
             Row(
                     TwoTongued(Secondary("REPLAY").Leading(Icon("replay", 40)), Hue.Teal, "重玩", out panel.btn_replay_cn).Width(260).As(out panel.btn_replay),
                     TwoTongued(Primary("MAIN"), Hue.Amber, "主页", out panel.btn_main_cn).Width(260).As(out panel.btn_main_fail))
-                .Gap(16))
+                .Gap(16),
+        ])
         .Named("Fail").Width(WindowWidth).At(Alignment.Top, 0, WindowTop).As(out panel.failPanel);
 
     /// <summary>The side's ribbon, and its twin in the other language.</summary>
@@ -98,15 +95,6 @@ internal static class CombatSettlementScreen
         Box(Picture("frames/disc").Sized(StageDisc * size).Tinted(tint),
                 Heading("1").As(out number))
             .Sized(StageDisc * size);
-
-    private static SceneObject Total(out Label coins) =>
-        Card(Body("You earned"), Row(Icon("coin", 68), Amount().As(out coins)).Gap(12)).Gap(0);
-
-    /// <summary>One source of coins: its icon, its name and what it paid.</summary>
-    private static SceneObject Line(string icon, string name, out Label coins) => LightWell(
-            Icon(icon, 36), Body(name).InkedForCream(), Spring(), Icon("coin", 28),
-            Value("0").InkedForCream().As(out coins))
-        .Named(name).Width(RowWidth);
 
     /// <summary>Keeps the piece in a list of the panel's, in the order written.</summary>
     private static SceneObject Kept(this SceneObject piece, List<SceneObject> list)
