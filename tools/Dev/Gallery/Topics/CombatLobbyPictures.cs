@@ -44,6 +44,21 @@ public sealed class CombatLobbyPictures : IPictureTopic
         {
             winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 6, headShot = 1,
         })),
+        Of("battle", game =>
+        {
+            PracticeMainPanel.GiveFirstGun();
+            CsGameView.DoJobPractice(2);
+            game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true } view
+                && !view.shooter.isStopShoot);
+            PracticeShootView battle = Scenes.FindFirst<PracticeShootView>()!;
+
+            // The nearest zombie, once it has come down the hall, takes a burst and staggers on.
+            game.RunSeconds(6);
+            TargetObject zombie = battle.targetMgr.GetRemainEnemyList(1).MinBy(target => target.m_objShape.Position.Z)!;
+            new Marksman(game).HoldOn(() => Marksman.MarkOn(zombie),
+                () => zombie.Life < zombie.MaxLife * 0.7f || zombie.IsDead);
+            game.RunSeconds(0.2f);
+        }),
         Of("revive", game =>
         {
             Scenes.Load(SceneName.GameScene);
