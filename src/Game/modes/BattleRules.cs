@@ -26,6 +26,9 @@ public abstract class BattleRules
     /// <summary>The battle panel's resource path.</summary>
     public abstract string PanelPath { get; }
 
+    /// <summary>Templates of the level that are slow to build, which the load starts building beside the field.</summary>
+    public virtual IEnumerable<string> TemplatesAhead(LevelDefine level) => [];
+
     /// <summary>
     /// The combat mode's way: no rounds, no score for a kill, the shooter at its own rest angle, firing for as long as
     /// the button is held and paying each bullet as it fires.

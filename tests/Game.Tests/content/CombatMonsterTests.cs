@@ -8,16 +8,18 @@ namespace Harrowmere.Tests;
 /// <summary>What the humanoid kit makes of the combat mode's monsters, and the factory floor that they cross.</summary>
 public sealed class CombatMonsterTests
 {
+    private static readonly string[] GunEnemyStates =
+    [
+        GunEnemy.Idle, GunEnemy.Empty, GunEnemy.Walk, GunEnemy.Attack, GunEnemy.Hit, GunEnemy.Crouch, GunEnemy.Jump,
+        GunEnemy.DeathHead, GunEnemy.DeathBody, GunEnemy.Death,
+    ];
+
     /// <summary>Each monster with every clip or state that the combat code plays on it by name.</summary>
     public static TheoryData<string, string[]> NamedMotions => new()
     {
         { CombatMonsters.Zombie, [.. Zombies.Clips] },
         { CombatMonsters.ZombieBoss, [.. Zombies.Clips] },
-        {
-            CombatMonsters.GunEnemy,
-            [GunEnemy.Idle, GunEnemy.Empty, GunEnemy.Walk, GunEnemy.Attack, GunEnemy.Hit, GunEnemy.Crouch,
-                GunEnemy.Jump, GunEnemy.DeathHead, GunEnemy.DeathBody, GunEnemy.Death]
-        },
+        { CombatMonsters.GunEnemy, GunEnemyStates },
         { CombatMonsters.ClownBox, [ClownBox.Closed, ClownBox.Opening, ClownBox.Open, ClownBox.Reeling, ClownBox.Closing] },
         { CombatMonsters.Hornets, [Hornets.Fly, Hornets.Attack] },
         { CombatMonsters.GasCloud, [GasCloud.Billow, GasCloud.Spread] },
@@ -151,6 +153,53 @@ public sealed class CombatMonsterTests
         Assert.True(arm.Position.Y < armAt.Y, "The arm did not fall.");
         Assert.Equal(otherAt, other.Position);
         Assert.Equal(legAt, leg.Position);
+    });
+
+    /// <summary>
+    /// A limb shot off falls away from the body, but the body keeps its bones: every clip still finds each bone that it
+    /// moves, and none moves what fell.
+    /// </summary>
+    [Theory]
+    [InlineData(CombatMonsters.Zombie)]
+    [InlineData(CombatMonsters.ZombieBoss)]
+    [InlineData(CombatMonsters.GunEnemy)]
+    public void ALimbShotOffLeavesTheClipsTheirBones(string name) => Sandbox.Run(game =>
+    {
+        SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        ClipPlayer? player = monster.GetInTree<ClipPlayer>();
+        Animator? animator = player is null ? monster.GetInTree<Animator>() : null;
+        var misses = new List<string>();
+        Misses.Reported += (kind, missed) => misses.Add($"{kind} {missed}");
+        var fallen = new List<SceneObject>();
+        foreach (int side in Geometry.Sides)
+        {
+            foreach (string part in (string[])[HumanBody.ArmPart(side), HumanBody.LegPart(side)])
+            {
+                SceneObject limb = monster.Find(Humanoid.Model + "/" + part)!;
+                monster.GetOrAdd<ZombieBeAttackContrl>().AttackedDropDown(limb);
+                fallen.Add(Scenes.FindAll<RigidBody>().Select(body => body.Owner)
+                    .Single(piece => piece.Name.StartsWith(limb.Name, StringComparison.Ordinal) && piece.Parent is null));
+                Assert.False(limb.Active);
+            }
+        }
+
+        var still = fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()).ToList();
+        SceneObject root = player?.Owner ?? animator!.Owner;
+        Assert.All(player?.Clips ?? animator!.Graph!.Clips, clip => Assert.Empty(clip.LooseEnds(root)));
+        foreach (string motion in player?.Clips.Select(clip => clip.Name) ?? GunEnemyStates)
+        {
+            if (player is not null)
+                player.Play(motion);
+            else
+                animator!.Play(motion, 0);
+            game.RunFrames(3);
+        }
+
+        Assert.Empty(misses);
+        Assert.Equal(still, fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()));
+        Assert.All(fallen, piece => Assert.True(piece.Position.Y < monster.Position.Y + 2));
+        game.RunSeconds(1.2f);
+        Assert.All(fallen, piece => Assert.False(piece.Active));
     });
 
     public static TheoryData<string, string> Walks

@@ -84,6 +84,41 @@ public sealed class LifeBarTests
         Assert.False(slider.slider.Owner.IsLive);
     });
 
+    /// <summary>After each hit on a monster the trail behind its slider shows what the hit took, then catches up.</summary>
+    [Fact]
+    public void AMonstersTrailFollowsItsLifeDownAndBothEmptyAtItsDeath() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Dummy, 0, 45, life: Lives);
+        range.Start();
+        TargetObject monster = Target(Dummy);
+        Battle.lifeBarManager!.CreatEnemyLifebar(monster);
+        PracticeHeamalStrans bar = monster.m_objShape.GetInTree<PracticeHeamalStrans>()!;
+        Slider trail = bar.enemyHpBg!;
+        Assert.Equal((1f, 1f), (bar.enemyHp.Value, trail.Value));
+
+        range.Shoot(Dummy);
+        game.RunSeconds(PracticeHeamalStrans.TrailSeconds + 0.1f);
+        Assert.True(monster.Life < Lives);
+        Assert.Equal(((float)monster.Life / Lives, (float)monster.Life / Lives), (bar.enemyHp.Value, trail.Value));
+
+        // A blow that takes half of what is left: the slider drops at once, the trail over the next half second.
+        float before = trail.Value;
+        monster.Life /= 2;
+        game.RunFrames(2);
+        float life = (float)monster.Life / Lives;
+        Assert.Equal(life, bar.enemyHp.Value, 3);
+        Assert.InRange(trail.Value, life + 0.01f, before);
+        game.RunSeconds(PracticeHeamalStrans.TrailSeconds + 0.1f);
+        Assert.Equal(life, trail.Value, 3);
+
+        while (!monster.IsDead && monster.Life > 0)
+            range.Shoot(Dummy);
+        game.RunSeconds(0.1f);
+        Assert.Equal((0f, 0f), (bar.enemyHp.Value, trail.Value));
+        Assert.False(bar.enemyHp.Owner.IsLive);
+    });
+
     /// <summary>On the screen the bar of each creature of a hunt hangs just over it, not in the sky far above.</summary>
     [Fact]
     public void AHuntedCreaturesBarHangsJustOverItsHead() => Sandbox.Run(game =>

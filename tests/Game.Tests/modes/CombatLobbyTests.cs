@@ -204,6 +204,36 @@ public sealed class CombatLobbyTests
     public void ThePortraitLayoutRaisesTheGunsLessUnderANotch(bool isHorizontal, float safeHeight, float raise) =>
         Assert.Equal(raise, PracticeMainPanel.PointRaise(isHorizontal, new Rect(0, 0, 720, safeHeight), 1280), 4);
 
+    [Theory]
+    [InlineData(false, CsGameView.MainPanelPath, PraBattleResultPanel.TemplatePath, "UnPack/Dungeon/")]
+    [InlineData(true, CsGameView.MainPanelHorPath, PraBattleResultPanel.HorizontalPath, "UnPack/DungeonPorTrait/")]
+    public void EachLayoutOpensItsOwnLobbyPopupsAndResult(bool isHorizontal, string lobbyPath, string resultPath,
+        string popupFolder) => Run(game =>
+    {
+        UIManager.isHorizontalVersion = isHorizontal;
+        Assert.Equal((lobbyPath, resultPath), (CsGameView.MainPanelOfLayout, PraBattleResultPanel.PathOfLayout));
+        Assert.NotNull(Assets.Require<SceneObject>(resultPath).Instantiate().Get<PraBattleResultPanel>());
+        var opened = new List<string>();
+        Misses.Reported += (_, name) => opened.Add(name);
+
+        Player.instance.SetDollars(1000, "test");
+        Player.instance.SetTodayCount(2);
+        PracticeMainPanel lobby = CsGameView.ShowMainPanel(null)!.Require<PracticeMainPanel>();
+        game.RunFrames(2);
+        PageTo(game, lobby, 1);
+        lobby.btnPurchase.Click();
+        OnShopBuy bought = Scenes.FindFirst<OnShopBuy>()!;
+        Assert.True(bought.goWeapon.Exists());
+        game.Tap(bought.btnContinue);
+        game.RunFrames(2);
+        lobby.OnClickDailyGold();
+        Assert.NotNull(Scenes.FindFirst<DailyGoldAdController>());
+        Assert.Empty(opened);
+        Assert.Equal(
+            [popupFolder + "OnPurchaseSuccess", popupFolder + "DailyGoldPanel"],
+            new[] { PracticeMainPanel.PurchasePopupPathOfLayout, PracticeMainPanel.DailyGoldPathOfLayout });
+    });
+
     public static TheoryData<WinOrLose, int, int, int, int, int> Prizes => new()
     {
         // result, health left, kills, head shots, stage, gold

@@ -25,8 +25,15 @@ internal static class FieldMarks
             [0, 1, 3, 0, 3, 2]);
         var flat = new Material(Shading.Unlit) { TwoSided = true };
         var monster = new PracticeHeamalStrans { mObj = mesh };
-        SceneObject slider =
-            InField(Gauge(out monster.slider, Hue.Ember, 1).Width(MonsterBarWidth).Hidden()).Named("Slider");
+        SceneObject gauge = Gauge(out monster.slider, Hue.Ember, 1).Width(MonsterBarWidth).Hidden();
+
+        // The trail lies under the life's fill, and shows as much as the last hit took.
+        SceneObject trail = BarFill(Hue.Amber, 1).Named("Trail");
+        trail.SetParent(gauge);
+        trail.SiblingIndex = 0;
+        monster.enemyHpBg = new Slider { Bar = trail.Require<Image>(), Value = 1, Interactable = false, CatchesPointer = false };
+        trail.Add(monster.enemyHpBg);
+        SceneObject slider = InField(gauge).Named("Slider");
         slider.SetParent(bar);
         return bar.With(
             new HpManager

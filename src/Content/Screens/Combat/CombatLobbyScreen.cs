@@ -5,7 +5,9 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// The combat mode's lobby: the gold, a carousel of the machine guns between two arrows, the shown gun's lock, Buy,
-/// Equip or four attribute rows, the next stage, the daily gold, ENTER and the way back to the map.
+/// Equip or four attribute rows, the next stage, the daily gold, ENTER and the way back to the map. The horizontal
+/// layout's template is the same arrangement, which its canvas fits to the screen; the game moves the guns for the
+/// portrait one alone.
 /// </summary>
 internal static class CombatLobbyScreen
 {
@@ -33,6 +35,7 @@ internal static class CombatLobbyScreen
     private static readonly Vector3 PointHome = new(0, -0.14f, 0);
 
     [Resource(CsGameView.MainPanelPath)]
+    [Resource(CsGameView.MainPanelHorPath)]
     private static SceneObject Build()
     {
         var panel = new PracticeMainPanel { clearanceDistance = GunSpacing, offset = 0.05f, pointHome = PointHome };

@@ -4,7 +4,7 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// The combat mode's popups: the gun just bought, the day's gold videos, the revival offer, and the gold settlement
-/// of a won stage with its gold box.
+/// of a won stage with its gold box. The popups of the horizontal layout are the same arrangements.
 /// </summary>
 internal static class CombatPopups
 {
@@ -17,6 +17,7 @@ internal static class CombatPopups
     private const float SettleFxAt = 0.35f;
 
     [Resource(PracticeMainPanel.PurchasePopupPath)]
+    [Resource(PracticeMainPanel.PurchasePopupHorPath)]
     private static SceneObject Bought()
     {
         var popup = new OnShopBuy { goFx = RewardScreens.SideFx(160) };
@@ -36,6 +37,7 @@ internal static class CombatPopups
     }
 
     [Resource(PracticeMainPanel.DailyGoldPath)]
+    [Resource(PracticeMainPanel.DailyGoldHorPath)]
     private static SceneObject DailyGold()
     {
         var panel = new DailyGoldAdController();

@@ -5,13 +5,14 @@ namespace Harrowmere.Content;
 
 /// <summary>
 /// The result of a combat stage over the map: the stage, a row each for what the kills, head shots, health and stage
-/// paid, their total, the video that doubles it, and Replay and Next.
+/// paid, their total, the video that doubles it, and Replay and Next; the horizontal layout's is the same arrangement.
 /// </summary>
 internal static class CombatResultScreen
 {
     private const float RowWidth = 460;
 
     [Resource(PraBattleResultPanel.TemplatePath)]
+    [Resource(PraBattleResultPanel.HorizontalPath)]
     private static SceneObject Build()
     {
         var panel = new PraBattleResultPanel { goFx = RewardScreens.SideFx() };
@@ -21,18 +22,16 @@ internal static class CombatResultScreen
                 FadingDim(),
                 Counter("coin").Named("Gold").At(Alignment.Top, 0, -Margin).Part("Text", text => text.As(out panel.coins)),
                 Glow(1300, Palette.Jade).Faded(0.6f).Named("Halo").At(0, PrizeHeight - 30),
-                Panel(
+                Panel([
                         Box(
                             Ribbon("VICTORY").Scaled(1.14f).Named("Won").As(out panel.go_Win),
                             Ribbon("DEFEATED").Scaled(1.14f).Named("Lost").As(out panel.go_fail)),
                         Heading("STAGE 1").Tinted(Palette.Cream).As(out panel.currLevel),
-                        Line("target", "Kills", out panel.killCoins),
-                        Line("headshot", "Head shots", out panel.headShotCoins),
-                        Line("heart", "Health left", out panel.hpCoins),
-                        Line("flag-finish", "Stage", out panel.levelCoins),
-                        Card(Body("You earned"), Row(Icon("coin", 68), Amount().As(out panel.totalCoins)).Gap(12))
-                            .Gap(0),
-                        CloseButton().As(out panel.btnNextNoAD))
+                        .. CoinLines(out panel.killCoins, out panel.headShotCoins, out panel.hpCoins,
+                            out panel.levelCoins),
+                        Earned(out panel.totalCoins),
+                        CloseButton().As(out panel.btnNextNoAD),
+                    ])
                     .Named("Window").Width(528).At(Alignment.Top, 0, -170),
                 Buttons(
                     Box(video).Named("HasAd").As(out panel.goHasAd),
@@ -46,6 +45,19 @@ internal static class CombatResultScreen
                 view.AniEventEnter(view.go_fail.Active ? Korvel.GlobalConstans.SE_RESULT_LOSE : OnShopBuy.WinSound)))
             .Named("BattleResultPanel").OnCanvas(CanvasOrder).With(panel);
     }
+
+    /// <summary>A row each for what the kills, the head shots, the health left and the stage paid.</summary>
+    public static SceneObject[] CoinLines(out Label kills, out Label headShots, out Label health, out Label stage) =>
+    [
+        Line("target", "Kills", out kills),
+        Line("headshot", "Head shots", out headShots),
+        Line("heart", "Health left", out health),
+        Line("flag-finish", "Stage", out stage),
+    ];
+
+    /// <summary>The card with the total.</summary>
+    public static SceneObject Earned(out Label total) =>
+        Card(Body("You earned"), Row(Icon("coin", 68), Amount().As(out total)).Gap(12)).Gap(0);
 
     /// <summary>One source of coins: its icon, its name and what it paid.</summary>
     private static SceneObject Line(string icon, string name, out Label coins) => LightWell(

@@ -94,8 +94,33 @@ internal sealed class MachineGun(MachineGunLook? look = null) : WeaponModel
 
     public override void RightHand(MeshBuilder mesh) => mesh.GrippingHand(Grip, rake: 18);
 
-    public override void Fit(ArmController arm) =>
+    public override void Fit(ArmController arm)
+    {
         (arm.bulletsInOneShoot, arm.oneBulletShootDelay, arm.shootingDelay) = (5, 0.1f, 0.25f);
+        HandOverEffects(arm);
+    }
+
+    /// <summary>
+    /// The combat battle fires the gun's own flash and casings, so the rig lets them go: its flash point moves by the
+    /// rig's kick allowance, so that it is lit where the kick is about to throw the muzzle.
+    /// </summary>
+    private static void HandOverEffects(ArmController arm)
+    {
+        SceneObject muzzle = arm.muzzleEffectPos!;
+        arm.Owner.Add(new CsWeaponController
+        {
+            partsOfGunAttach = arm.partsOfGunAttach,
+            muzzleEffectPos = new SceneObject("Flash", muzzle.Parent)
+            {
+                LocalPosition = muzzle.LocalPosition + arm.muzzleOffsetPos / StaticObjectManager.InHandScale,
+            },
+            muzzleEffectPrefab = arm.muzzleEffectPrefab,
+            gunShellOuter = arm.gunShellOuter,
+            gunShellObj = arm.gunShellObj,
+            gunAnim = arm.armView._anim,
+        });
+        (arm.muzzleEffectPrefab, arm.gunShellOuter, arm.gunShellObj) = (null, null, null);
+    }
 
     public override Clip Fire() =>
         Recoil(0.12f).Move(WeaponBones.Mechanism, (0, Home), (0.03f, new Vector3(0, 0, -0.09f)), (0.09f, Home));

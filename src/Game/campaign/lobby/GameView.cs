@@ -111,14 +111,21 @@ public sealed partial class GameView : Component
             return;
         }
 
-        SceneObject panel = template.Instantiate(Owner);
-        if (Owner.Children.Count > 0)
-            Owner.Children[0].Active = false;
-        uiBookMarkPanel?.Owner.Active = false;
+        SceneObject panel = ShowOver(template);
         panel.Get<BattleResultPanel>()?.ShowWinOrLose(mParam, enterLevelJob!);
         panel.Get<SettlePanelOfGolds>()?.showWinOrLose(
             mParam, enterLevelJob, CsGameView.StageOf(currLevel), CombatPrize.Of(mParam, CsGameView.StageOf(currLevel)));
         panel.Get<PraBattleResultPanel>()?.showWinOrLose(mParam, CsGameView.StageOf(currLevel));
+    }
+
+    /// <summary>A panel over the map and its tab bar, which it hides until it closes.</summary>
+    public SceneObject ShowOver(SceneObject template)
+    {
+        SceneObject panel = template.Instantiate(Owner);
+        if (Owner.Children.Count > 0)
+            Owner.Children[0].Active = false;
+        uiBookMarkPanel?.Owner.Active = false;
+        return panel;
     }
 
     /// <summary>

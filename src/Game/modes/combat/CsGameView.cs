@@ -9,6 +9,7 @@ using QVCore;
 public static class CsGameView
 {
     public const string MainPanelPath = "UnPack/Dungeon/PracticeMainPanelVertical";
+    public const string MainPanelHorPath = "UnPack/DungeonPorTrait/PracticeMainPanelHor";
     public const string ResultReason = "The combat stage does not start again.";
     public const int FirstLevel = 900;
 
@@ -24,7 +25,10 @@ public static class CsGameView
     /// <summary>The stage after the highest won, or the last one once all are won.</summary>
     public static int NextStage(PlayerProxy proxy) => Math.Clamp(proxy.maxLevelPractice + 1, 1, Math.Max(StageLevels.Count, 1));
 
-    public static SceneObject? ShowMainPanel(SceneObject? parent) => LobbyScreens.Open(MainPanelPath, parent);
+    /// <summary>The lobby panel of the layout in use.</summary>
+    public static string MainPanelOfLayout => UIManager.isHorizontalVersion ? MainPanelHorPath : MainPanelPath;
+
+    public static SceneObject? ShowMainPanel(SceneObject? parent) => LobbyScreens.Open(MainPanelOfLayout, parent);
 
     /// <summary>Starts a stage's battle with the combat gun in use; none starts without one.</summary>
     public static bool DoJobPractice(int stage)
@@ -56,7 +60,7 @@ public static class CsGameView
 
     /// <summary>The panel of a combat result: the gold box of a win, or the result of any other end.</summary>
     public static string ResultPathOf(PlayerShootParam result) =>
-        CombatPrize.Won(result) ? GameView.PracticeResultPath : PraBattleResultPanel.TemplatePath;
+        CombatPrize.Won(result) ? GameView.PracticeResultPath : PraBattleResultPanel.PathOfLayout;
 
     /// <summary>A won stage with health left raises the combat progress, which is saved at once.</summary>
     public static void RecordResult(PlayerProxy proxy, PlayerShootParam result)

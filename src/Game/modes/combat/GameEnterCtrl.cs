@@ -23,7 +23,7 @@ public sealed class GameEnterCtrl : Component
     public void OnEnter()
     {
         if (IsOpen)
-            background.Leave(CsGameView.MainPanelPath);
+            background.Leave(CsGameView.MainPanelOfLayout);
     }
 
     protected override void OnCreate() => btn_Enter.Clicked += OnEnter;

@@ -10,6 +10,7 @@ using QVCore;
 public sealed class PraBattleResultPanel : Component
 {
     public const string TemplatePath = "Unpack/Dungeon/BattleResultPanelVertical";
+    public const string HorizontalPath = "Unpack/DungeonPorTrait/BattleResultPanel";
     public const string DoubleTag = "CS_DOUBLE_GOLD";
     public const string GoldReason = "level reward";
 
@@ -39,6 +40,9 @@ public sealed class PraBattleResultPanel : Component
     public SceneObject goNoAd = null!;
     public SceneObject goLoading = null!;
     public SceneObject goPlay = null!;
+
+    /// <summary>The panel of the layout in use.</summary>
+    public static string PathOfLayout => UIManager.isHorizontalVersion ? HorizontalPath : TemplatePath;
 
     /// <summary>The celebration of a win, played twice, mirrored.</summary>
     public SceneObject? goFx;

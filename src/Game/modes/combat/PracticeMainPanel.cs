@@ -11,9 +11,17 @@ public sealed class PracticeMainPanel : Component
 {
     public const string ModelFolder = "Weapon/DungeonWeapon/";
     public const string PurchasePopupPath = "UnPack/Dungeon/OnPurchaseSuccess";
+    public const string PurchasePopupHorPath = "UnPack/DungeonPorTrait/OnPurchaseSuccess";
     public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
+    public const string DailyGoldHorPath = "UnPack/DungeonPorTrait/DailyGoldPanel";
     public const string EnterEvent = "ENTER_LEVEL_CS";
     public const string UpgradeFxPath = "UnPack/FX/fx_ui_weapon_light_lizi";
+
+    /// <summary>The popups of the layout in use.</summary>
+    public static string PurchasePopupPathOfLayout =>
+        UIManager.isHorizontalVersion ? PurchasePopupHorPath : PurchasePopupPath;
+
+    public static string DailyGoldPathOfLayout => UIManager.isHorizontalVersion ? DailyGoldHorPath : DailyGoldPath;
 
     /// <summary>How far a ray from the carousel's camera looks for an arrow.</summary>
     private const float ArrowReach = 10;
@@ -302,7 +310,7 @@ public sealed class PracticeMainPanel : Component
 
     public void OnClickDailyGold()
     {
-        SceneObject? popup = Core.ResLoader.Instantiate(DailyGoldPath, dailyParent);
+        SceneObject? popup = Core.ResLoader.Instantiate(DailyGoldPathOfLayout, dailyParent);
         if (popup?.Get<DailyGoldAdController>() is not { } daily)
             return;
         daily.Show(this);
@@ -495,7 +503,7 @@ public sealed class PracticeMainPanel : Component
 
     private void OnPurchaseSuccess(WeaponDefine weapon)
     {
-        if (Core.ResLoader.Instantiate(PurchasePopupPath)?.Get<OnShopBuy>() is not { } popup)
+        if (Core.ResLoader.Instantiate(PurchasePopupPathOfLayout)?.Get<OnShopBuy>() is not { } popup)
             return;
         popup.OnInit(this, weapon);
         SetWeaonShowOrHide(false);

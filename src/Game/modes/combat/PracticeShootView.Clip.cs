@@ -86,6 +86,7 @@ public sealed partial class PracticeShootView
     /// <summary>The refill's clip runs, and the gauge and the count fill up with it.</summary>
     public void OnFillBullets(int costBullets)
     {
+        Gun?.MuzzleEffectHide();
         shooter.crossHairMonitor?.CrossHairState = CrosshairsMonitor.CrossHairStateType.Hide;
         ReloadMarker?.Active = true;
         float seconds = (clipAnimation.Replay(ReloadClip)?.Length ?? 0) / Math.Max(Arm.changeMagazineSpeed, 0.01f);
@@ -131,6 +132,7 @@ public sealed partial class PracticeShootView
 
     private void OnShootReady()
     {
+        Gun?.LoadMuzzleEffect(Player.weapon.id);
         InitFireAnimLength();
         Player.ResetBulletsClip();
         ShowCurBullets();

@@ -75,6 +75,9 @@ public sealed partial class PracticeShootView : BaseShootView
 
     private PlayerInfo Player => mMediator.CurPlayer;
     private ArmController Arm => shooter.armCtrl!;
+
+    /// <summary>The combat gun's own fittings, which its model carries.</summary>
+    private CsWeaponController? Gun => shooter.armCtrl?.Owner.Get<CsWeaponController>();
     private BattleRoomManager Rooms => BattleRoomManager.Instance;
 
     public override void StartLoad(
@@ -98,6 +101,7 @@ public sealed partial class PracticeShootView : BaseShootView
         shooter = mTransShooter.Require<Shooter>();
         shooter.adjustCamera(fieldCfg);
         shooter.ShotReleased += FollowShot;
+        shooter.ShotReleased += shot => Gun?.Fire(shot.Data);
         fieldMgr.Load(mMediator.setup);
         targetMgr.load(mMediator.level, (ShadowType)fieldShapeCfg.ShaowType);
 

@@ -54,10 +54,15 @@ public sealed class SettlePanelOfGolds : Component
     {
         effects.Destroy();
         DoJob = null;
-        if (Owner.Parent?.Get<GameView>() is { } view)
-        {
-            view.MapContent.Get<ClipPlayer>()?.Play(EnterMapClip)?.Speed = EnterMapSpeed;
-            view.uiBookMarkPanel?.PlayEnterAni();
-        }
+        PlayMapEntry(Owner.Parent?.Get<GameView>());
+    }
+
+    /// <summary>The map that a combat settlement covered comes in again, with its tab bar.</summary>
+    public static void PlayMapEntry(GameView? view)
+    {
+        if (view is null)
+            return;
+        view.MapContent.Get<ClipPlayer>()?.Play(EnterMapClip)?.Speed = EnterMapSpeed;
+        view.uiBookMarkPanel?.PlayEnterAni();
     }
 }

@@ -82,18 +82,26 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
             AttackedDropDown(collider.Owner);
     }
 
-    /// <summary>The limb is let go with a push, and taken away a moment later.</summary>
+    /// <summary>
+    /// The limb falls off with a push, and is taken away a moment later. The body keeps the limb itself, hidden: its
+    /// clips turn the foot or the hand on it, and would look for them in vain, or spin them as they fell, once it had
+    /// gone. A copy of it is what falls.
+    /// </summary>
     public void AttackedDropDown(SceneObject trans)
     {
         PlaySound(explodeSound);
-        if (trans.Get<RigidBody>() is { } body)
+        SceneObject piece = trans;
+        if (trans.Get<RigidBody>() is not null && trans.Parent is { } joint)
         {
+            piece = trans.Instantiate(joint);
+            trans.Active = false;
+            piece.SetParentInPlace(null);
+            RigidBody body = piece.Require<RigidBody>();
             Debris.Drop(body);
-            trans.SetParentInPlace(null);
             body.AddForce(new Vector3(0, 0, DropPush));
         }
 
-        Tweens.Delay(HideDroppedAfter, () => trans.Active = false).BoundTo(trans);
+        Tweens.Delay(HideDroppedAfter, () => piece.Active = false).BoundTo(piece);
     }
 
     public void PlayGoldFx() => korvel.Utils.PlayEffectWithName(GoldEffect, Owner.Position, 0);

@@ -29,9 +29,9 @@ public sealed partial class ArmController
 
     public void LoadMuzzleEffect(int weaponId)
     {
-        muzzleEffect = SharedEffect(StaticObjectManager.muzzleEffectDic, muzzleEffectPrefab, weaponId);
+        muzzleEffect = GunFittings.SharedEffect(StaticObjectManager.muzzleEffectDic, muzzleEffectPrefab, weaponId);
         muzzleBulletEffect =
-            SharedEffect(StaticObjectManager.muzzleBulletEffectDic, muzzleBulletEffectPrefab, weaponId);
+            GunFittings.SharedEffect(StaticObjectManager.muzzleBulletEffectDic, muzzleBulletEffectPrefab, weaponId);
     }
 
     public void PlayFireSound()
@@ -58,31 +58,10 @@ public sealed partial class ArmController
             CallAfter(bullet * interval + delay, () => PlayNamed(GlobalConstans.wep_insert_bul, 0));
     }
 
-    /// <summary>Weapons with the same effect share one instance of it.</summary>
-    private static SceneObject? SharedEffect(Dictionary<int, SceneObject> known, SceneObject? template, int weaponId)
-    {
-        if (template is null)
-            return null;
-
-        string name = template.Name + "(Clone)";
-        SceneObject effect = known.Values.FirstOrDefault(other => other.Exists() && other.Name == name)
-            ?? template.Instantiate();
-        effect.Active = false;
-        return known[weaponId] = effect;
-    }
-
     private static void PlayNamed(string sound, float delay) => SoundController.instance?.Play(sound, delay);
 
-    private void PlayAtMuzzle(SceneObject? effect, Vector3? towards)
-    {
-        if (!effect.Exists())
-            return;
-        effect.Position = (muzzleEffectPos ?? Owner).Position + muzzleOffsetPos;
-        if (towards is { } point)
-            effect.LookAt(point);
-        effect.Active = true;
-        effect.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.Play());
-    }
+    private void PlayAtMuzzle(SceneObject? effect, Vector3? towards) =>
+        GunFittings.PlayAt(effect, (muzzleEffectPos ?? Owner).Position + muzzleOffsetPos, towards);
 
     private void PlayReloadSound(float reloadDelay, float bulletDelay)
     {

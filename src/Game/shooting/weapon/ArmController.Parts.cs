@@ -23,25 +23,12 @@ public sealed partial class ArmController
     {
         if (partName == "" || pointName == "")
             return;
-        if (mPartsOfGunDict.Remove(pointName, out SceneObject? old))
-            old.Destroy();
-        if (Assets.Load<SceneObject>($"Prefabs/PartsOfGun/{partName}") is not { } template)
-        {
-            Log.Error("PartsOfGun prefab is null !!!");
-            return;
-        }
-
-        SceneObject part =
-            mPartsOfGunDict[pointName] = template.Instantiate(PartPath.Find(partsOfGunAttach, pointName, isDeep: true));
-        part.ResetPose();
-        part.Get<InfraredRayContrl>()?.SetIRLaunchPoint(mShooter?.mCurPlayer.weapon.id ?? 0, partName);
+        GunFittings.Attach(mPartsOfGunDict, partsOfGunAttach, partName, pointName)?.Get<InfraredRayContrl>()
+            ?.SetIRLaunchPoint(mShooter?.mCurPlayer.weapon.id ?? 0, partName);
     }
 
-    public void DisplayGunMagzine(string partName, string pointName)
-    {
-        foreach (SceneObject magazine in PartPath.Find(partsOfGunAttach, pointName, isDeep: true)?.Children ?? [])
-            magazine.Active = magazine.Name == partName;
-    }
+    public void DisplayGunMagzine(string partName, string pointName) =>
+        GunFittings.ShowMagazine(partsOfGunAttach, partName, pointName);
 
     private void FitParts(int weaponID, bool swapsReticle)
     {

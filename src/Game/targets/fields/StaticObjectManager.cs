@@ -72,6 +72,8 @@ public static partial class StaticObjectManager
         // These are slow to build, so they start now, beside the field.
         AssetLoad<SceneObject> model = Assets.LoadLater<SceneObject>(weaponSrc);
         AssetLoad<SceneObject> root = Assets.LoadLater<SceneObject>(BattleRootPath);
+        foreach (string template in setup.Rules.TemplatesAhead(level))
+            Assets.LoadLater<SceneObject>(template);
 
         cacheStatus = goField.Exists() ? CacheStatus.Cached : CacheStatus.Create;
         if (goField.Exists())

@@ -4,7 +4,10 @@ using QVCore;
 
 namespace Harrowmere.Dev;
 
-/// <summary>The combat lobby with its carousel, its popups, the gold settlement of a won stage and the revival offer.</summary>
+/// <summary>
+/// The combat lobby with its carousel, its popups, the gold settlement of a won stage, the two-sided settlement and the
+/// revival offer.
+/// </summary>
 public sealed class CombatLobbyPictures : IPictureTopic
 {
     public IEnumerable<Picture> Pictures =>
@@ -33,6 +36,29 @@ public sealed class CombatLobbyPictures : IPictureTopic
         {
             winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 7, headShot = 2,
         })),
+        Of("win-or-lose-won", game => Settled(game, 3, new()
+        {
+            winLose = WinOrLose.Win, phase = ShootPhase.Gold, residueHp = 64, killEnemeys = 11, headShot = 4,
+        })),
+        Of("win-or-lose-lost", game => Settled(game, 5, new()
+        {
+            winLose = WinOrLose.Lose, phase = ShootPhase.Fail, residueHp = 0, killEnemeys = 6, headShot = 1,
+        })),
+        Of("battle", game =>
+        {
+            PracticeMainPanel.GiveFirstGun();
+            CsGameView.DoJobPractice(2);
+            game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true } view
+                && !view.shooter.isStopShoot);
+            PracticeShootView battle = Scenes.FindFirst<PracticeShootView>()!;
+
+            // The nearest zombie, once it has come down the hall, takes a burst and staggers on.
+            game.RunSeconds(6);
+            TargetObject zombie = battle.targetMgr.GetRemainEnemyList(1).MinBy(target => target.m_objShape.Position.Z)!;
+            new Marksman(game).HoldOn(() => Marksman.MarkOn(zombie),
+                () => zombie.Life < zombie.MaxLife * 0.7f || zombie.IsDead);
+            game.RunSeconds(0.2f);
+        }),
         Of("revive", game =>
         {
             Scenes.Load(SceneName.GameScene);
@@ -60,6 +86,15 @@ public sealed class CombatLobbyPictures : IPictureTopic
         Core.Proxy.shootParam = result;
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(3);
+    }
+
+    /// <summary>The map with a combat stage's two-sided settlement over it.</summary>
+    private static void Settled(HeadlessGame game, int stage, PlayerShootParam result)
+    {
+        Scenes.Load(SceneName.GameScene);
+        game.RunSeconds(1);
+        WinOrLoseOfPractice.Open(Scenes.FindFirst<GameView>()!, result, stage);
+        game.RunSeconds(2);
     }
 
     /// <summary>The lobby over the map, turned to a gun of the carousel.</summary>
