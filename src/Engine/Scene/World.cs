@@ -21,9 +21,6 @@ public sealed class World
 
     public static World Current => current ?? throw new InvalidOperationException("No world has been made yet.");
 
-    /// <summary>Whether there is a world and pictures are taken of it.</summary>
-    internal static bool IsAnyWatched => current?.IsWatched == true;
-
     public WorldOptions Options { get; }
     public Catalog Catalog => Options.Catalog;
 

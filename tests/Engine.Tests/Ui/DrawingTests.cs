@@ -83,29 +83,6 @@ public sealed class DrawingTests : UiTest
         }
     }
 
-    /// <summary>
-    /// Where frames are drawn, a picture that stays hidden until the middle of play, such as a name tag's, is read as
-    /// it is given, so that the frame that first shows it only rasterises it: reading it then would stall that frame.
-    /// </summary>
-    [Fact]
-    public void AHiddenPictureIsReadBeforeItIsFirstShown()
-    {
-        const int MostBytes = 4096;
-        World.IsWatched = true;
-        Put(new Image { Sprite = Red() });
-        Draw();
-        Image tag = Put(new Image { Sprite = Red("id=\"tag\"") });
-        tag.Owner.Active = false;
-        Draw();
-
-        tag.Owner.Active = true;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int drawn = Draw().Vertices.Length;
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
-        Assert.Equal(8, drawn);
-    }
-
     [Fact]
     public void AScreenIsOneDrawCallAndAnIdleFrameAllocatesNothing()
     {

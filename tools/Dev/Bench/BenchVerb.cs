@@ -21,9 +21,6 @@ public static class BenchVerb
         using var view = new OffscreenView(Width, Height);
         using var game = new HeadlessGame(options);
         using var process = Process.GetCurrentProcess();
-
-        // Every frame is drawn, as in a window.
-        game.World.IsWatched = true;
         game.Host.Start();
         game.RunFrames();
         view.Draw();

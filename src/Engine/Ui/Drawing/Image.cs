@@ -33,21 +33,7 @@ public class Image : Drawable
 
     public Image() => CatchesPointer = true;
 
-    /// <summary>
-    /// Where pictures are taken, its drawing is read as it is given, which is mostly while a screen is built behind the
-    /// loading screen: a part that is shown only later, such as a name tag, would otherwise stall the frame that
-    /// first shows it.
-    /// </summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            if (World.IsAnyWatched)
-                value?.Read();
-        }
-    }
+    public Sprite? Sprite { get; set; }
     public ImageMode Mode { get; set; }
 
     /// <summary>The size of borders and tiles, against the sprite's natural size.</summary>

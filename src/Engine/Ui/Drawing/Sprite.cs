@@ -40,11 +40,6 @@ public abstract class Sprite : Asset
     /// <summary>The picture, at about the given number of pixels if it has a choice.</summary>
     internal abstract Patch Show(Atlas atlas, Vector2 pixels, bool grey);
 
-    /// <summary>Makes ready what drawing it needs, so that its first showing costs no more than the rest.</summary>
-    internal virtual void Read()
-    {
-    }
-
     /// <summary>Rasterises a drawing in natural units, unless the atlas has it already.</summary>
     private protected Patch Rasterised(Atlas atlas, int width, int height, bool grey)
     {

@@ -10,7 +10,6 @@ internal sealed class SvgSprite : Sprite
     private const int MostPixels = 4000;
 
     private readonly string svg;
-    private readonly Lock reading = new();
     private SKSvg? drawing;
 
     public SvgSprite(string svg)
@@ -33,23 +32,15 @@ internal sealed class SvgSprite : Sprite
     internal override Patch Show(Atlas atlas, Vector2 pixels, bool grey) =>
         Rasterised(atlas, Whole(pixels.X), Whole(pixels.Y), grey);
 
-    /// <summary>Parses the drawing, once, on whichever thread first needs it.</summary>
-    internal override void Read()
-    {
-        lock (reading)
-        {
-            if (drawing is not null)
-                return;
-            var parsed = new SKSvg();
-            Log.Guard(() => parsed.FromSvg(svg));
-            drawing = parsed;
-        }
-    }
-
     private protected override void Draw(SKCanvas canvas)
     {
-        Read();
-        if (drawing!.Picture is { } picture)
+        if (drawing is null)
+        {
+            drawing = new SKSvg();
+            Log.Guard(() => drawing.FromSvg(svg));
+        }
+
+        if (drawing.Picture is { } picture)
             canvas.DrawPicture(picture);
     }
 
