@@ -67,6 +67,10 @@ launch() {
   # The collector's first generation would otherwise grow with the processor's cache, to tens of megabytes on a large
   # one, and a field's load leaves that much garbage uncollected at its peak. 16 MB keeps the peak the same everywhere.
   export DOTNET_GCgen0size=0x1000000
+  # The C library gives each thread that allocates outside the collector a heap of its own, up to eight a core, and
+  # what the field builders' many threads free stays scattered over theirs: over a hundred battles the memory in use
+  # crept up 8% with the collector's heap flat. Two heaps hold it to about 1%.
+  export MALLOC_ARENA_MAX=2
   # The program keeps this shell's process, whose start was before the checks and any build above.
   HARROWMERE_LAUNCHED_AT_MS=$(date +%s%3N) exec dotnet "$(program_of "$1")" "${@:2}"
 }

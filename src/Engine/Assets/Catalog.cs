@@ -46,13 +46,15 @@ public sealed class Catalog
     /// <summary>
     /// Begins the era of a scene that replaces the loaded ones, and forgets what none of the last few scenes asked for:
     /// between battles and the lobby, the targets and weapons of the battle before last. What comes back is built again,
-    /// so a weapon that takes turns with another is kept.
+    /// so a weapon that takes turns with another is kept. Sprites stay: the templates that show one ask for it only
+    /// when they are built, and the atlas keeps every sprite that it has drawn, so forgetting one would free nothing
+    /// and draw the same picture again beside it.
     /// </summary>
     internal void BeginEra()
     {
         foreach (Resource resource in resources.Values)
         {
-            if (resource.IsBuilt && resource.LastAsked <= Era - KeptEras)
+            if (resource.IsBuilt && resource.LastAsked <= Era - KeptEras && !resource.Type.IsAssignableTo(typeof(Sprite)))
                 resource.Forget();
         }
 

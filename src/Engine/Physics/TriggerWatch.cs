@@ -20,10 +20,16 @@ internal sealed class TriggerWatch
         isNow.Clear();
 
         // Two solid colliders never make an overlap, so a solid one need only be held against the triggers.
+        // Plain loops: this runs at every physics step, and must leave no garbage behind.
         all.Clear();
         triggers.Clear();
-        all.AddRange(colliders.Select(static collider => (collider, collider.Bounds)));
-        triggers.AddRange(all.Where(static entry => entry.Collider.IsTrigger));
+        foreach (Collider collider in colliders)
+        {
+            all.Add((collider, collider.Bounds));
+            if (collider.IsTrigger)
+                triggers.Add(all[^1]);
+        }
+
         foreach (var layered in onLayers.Values)
             layered.Clear();
         foreach ((Collider collider, Bounds bounds) in all)
@@ -51,8 +57,14 @@ internal sealed class TriggerWatch
             return all;
         if (!onLayers.TryGetValue(layers, out var layered))
             onLayers[layers] = layered = [];
-        if (layered.Count == 0)
-            layered.AddRange(all.Where(entry => layers.Contains(entry.Collider.Owner.Layer)));
+        if (layered.Count > 0)
+            return layered;
+        foreach ((Collider Collider, Bounds Bounds) entry in all)
+        {
+            if (layers.Contains(entry.Collider.Owner.Layer))
+                layered.Add(entry);
+        }
+
         return layered;
     }
 

@@ -103,6 +103,32 @@ public class PhysicsTests : WorldTest
         Assert.StartsWith("+zone -zone ground@0", ear.Trace.Take());
     }
 
+    /// <summary>
+    /// Triggers are looked for at every physics step, for listeners of every layer and of a few, and that must leave no
+    /// garbage behind, or every frame of a battle would.
+    /// </summary>
+    [Fact]
+    public void WatchingTriggersAllocatesNothing()
+    {
+        const int Watched = 3;
+        At(Vector3.Zero, new MeshCollider { Mesh = Ground(10, 1, (_, _) => 0) }).Owner.Name = "ground";
+        At(new(1, 1, 2), new BoxCollider { IsTrigger = true, Size = new(4, 4, 4) }).Owner.Name = "zone";
+        SceneObject inside = At(new(1, 1, 2), new SphereCollider()).Owner;
+        (inside.Name, inside.Layer) = ("ball", Watched);
+        Ear everything = inside.Add<Ear>();
+        SceneObject picky = At(new(1, 1.5f, 2), new SphereCollider { IsTrigger = true }).Owner;
+        picky.Name = "picky";
+        Ear some = picky.Add(new Ear { Layers = LayerMask.Of(Watched) });
+        RunSeconds(1);
+
+        RunSeconds(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("+zone +picky", "+ball"), (everything.Trace.Take(), some.Trace.Take()));
+    }
+
     private static float Bumps(float x, float z) => 0.4f * MathF.Sin(x / 3) * MathF.Cos(z / 4);
 
     private static List<Vector3> Scatter(World world)
@@ -152,6 +178,10 @@ public class PhysicsTests : WorldTest
     private sealed class Ear : Component, ITriggerListener, IContactListener
     {
         public Trace Trace { get; } = new();
+
+        public LayerMask Layers { get; set; } = LayerMask.All;
+
+        public LayerMask TriggerLayers => Layers;
 
         public void OnTriggerEntered(Collider other) => Trace.Add($"+{other.Owner.Name}");
 

@@ -172,9 +172,15 @@ public class SceneObjectTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// A sprite stays however long ago it was asked for: the templates that show it asked only when they were built,
+    /// and one built anew would be drawn into the atlas again beside the first.
+    /// </summary>
     [Fact]
-    public void WhatNoneOfTheLastFourScenesAskedForIsForgotten()
+    public void WhatNoneOfTheLastFourScenesAskedForIsForgottenButASprite()
     {
+        World.Catalog.Add("Sprites/Sign", () => Sprite.FromSvg("<svg width=\"4\" height=\"4\"></svg>"));
+        Sprite sign = Assets.Load<Sprite>("Sprites/Sign")!;
         World.Catalog.Add("Props/Lamp", () => new SceneObject());
         World.Catalog.Add("Props/Crate", () => new SceneObject());
         World.Catalog.AddScene("Hall", () => []);
@@ -195,6 +201,7 @@ public class SceneObjectTests : WorldTest
         Assert.True(crate.IsBuilt);
         Pass(1);
         Assert.False(crate.IsBuilt);
+        Assert.Same(sign, Assets.Load<Sprite>("Sprites/Sign"));
 
         void Pass(int scenes)
         {

@@ -6,7 +6,7 @@ namespace Harrowmere.Content;
 /// Merges static scenery into chunks that cull well: wedges round the stand, narrow where the player aims, cut into
 /// rings by distance.
 /// </summary>
-internal static class Chunks
+public static class Chunks
 {
     /// <summary>In degrees to the right of +z.</summary>
     private static readonly float[] WedgeEdges =
@@ -19,22 +19,35 @@ internal static class Chunks
     /// <summary>The chunks that have anything in them. Without rings a chunk is a whole wedge.</summary>
     public static Mesh[] Merge(MeshBuilder[] parts, bool rings)
     {
-        var members = new List<int>?[parts.Length][];
-        Parallel.For(0, parts.Length, part => members[part] = Sort(parts[part], rings));
+        var shares = new Share?[parts.Length][];
+        Parallel.For(0, parts.Length, part => shares[part] = Share.Split(parts[part], Sort(parts[part], rings)));
 
         var chunks = new Mesh[Count];
         Parallel.For(0, Count, chunk =>
         {
-            List<Vertex> vertices = [];
-            List<int> indices = [];
+            (int vertexCount, int indexCount) = (0, 0);
+            foreach (Share?[] shared in shares)
+            {
+                if (shared[chunk] is { } share)
+                    (vertexCount, indexCount) = (vertexCount + share.Sources.Length, indexCount + share.Corners.Count);
+            }
+
+            var vertices = new Vertex[vertexCount];
+            var indices = new int[indexCount];
+            (int vertexEnd, int indexEnd) = (0, 0);
             for (int part = 0; part < parts.Length; part++)
             {
-                if (members[part][chunk] is { } corners)
-                    Copy(parts[part].Vertices, corners, vertices, indices);
+                if (shares[part][chunk] is not { } share)
+                    continue;
+                Span<Vertex> source = parts[part].Vertices;
+                foreach (int vertex in share.Sources)
+                    vertices[vertexEnd++] = source[vertex];
+                foreach (int corner in share.Corners)
+                    indices[indexEnd++] = corner + vertexEnd - share.Sources.Length;
             }
 
             float middle = (WedgeEdges[chunk % Wedges] + WedgeEdges[chunk % Wedges + 1]) / 2;
-            chunks[chunk] = new Mesh([.. vertices], [.. indices]) { Hull = HullOf(vertices, middle) };
+            chunks[chunk] = new Mesh(vertices, indices) { Hull = HullOf(vertices, middle) };
         });
         return Array.FindAll(chunks, chunk => chunk.TriangleCount > 0);
     }
@@ -66,27 +79,9 @@ internal static class Chunks
         return interval;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Copy(Span<Vertex> source, List<int> corners, List<Vertex> vertices, List<int> indices)
-    {
-        // Holds each copied vertex's new index plus one, so that zero means "not copied yet".
-        var copied = new int[source.Length];
-        vertices.EnsureCapacity(vertices.Count + corners.Count);
-        foreach (int corner in corners)
-        {
-            if (copied[corner] == 0)
-            {
-                vertices.Add(source[corner]);
-                copied[corner] = vertices.Count;
-            }
-
-            indices.Add(copied[corner] - 1);
-        }
-    }
-
     /// <summary>The corners of the least wedge round a chunk; none where it reaches round the stand itself.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector3[]? HullOf(List<Vertex> vertices, float bearing)
+    private static Vector3[]? HullOf(Vertex[] vertices, float bearing)
     {
         Vector3 ahead = Geometry.Around(float.DegreesToRadians(bearing));
         Vector3 right = Vector3.Cross(Vector3.Up, ahead);
@@ -113,5 +108,49 @@ internal static class Chunks
         }
 
         return corners;
+    }
+
+    /// <summary>
+    /// What one part gives one chunk: the part's vertices that its triangles there use, each once in the order first
+    /// used, and its corners as indices into those.
+    /// </summary>
+    private sealed record Share(int[] Sources, List<int> Corners)
+    {
+        /// <summary>
+        /// Turns the corners sorted into each chunk into shares. One map of the part's vertices serves every chunk and
+        /// is cleared after each: a map for each chunk would be hundreds of megabytes of garbage for a large field.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public static Share?[] Split(MeshBuilder part, List<int>?[] members)
+        {
+            // Holds each vertex's index in the chunk plus one, so that zero means "not used there yet".
+            var used = new int[part.VertexCount];
+            var shares = new Share?[members.Length];
+            for (int chunk = 0; chunk < members.Length; chunk++)
+            {
+                if (members[chunk] is not { } corners)
+                    continue;
+                int count = 0;
+                foreach (int corner in corners)
+                {
+                    if (used[corner] == 0)
+                        used[corner] = ++count;
+                }
+
+                var sources = new int[count];
+                for (int index = 0; index < corners.Count; index++)
+                {
+                    int vertex = corners[index];
+                    sources[used[vertex] - 1] = vertex;
+                    corners[index] = used[vertex] - 1;
+                }
+
+                foreach (int vertex in sources)
+                    used[vertex] = 0;
+                shares[chunk] = new Share(sources, corners);
+            }
+
+            return shares;
+        }
     }
 }
