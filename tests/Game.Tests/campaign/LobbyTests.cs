@@ -505,6 +505,23 @@ public sealed class LobbyTests
         Assert.Equal(11, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
     });
 
+    /// <summary>The later chapters' ends that bring a weapon give it on the same panel, and the player holds it.</summary>
+    [Theory]
+    [InlineData(140, 24)]
+    [InlineData(160, 21)]
+    [InlineData(190, 29)]
+    [InlineData(220, 33)]
+    [InlineData(250, 34)]
+    [InlineData(280, 36)]
+    public void TheFirstClearOfALaterChaptersEndGivesItsWeapon(int level, int weapon) => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        ShowResult(game, level, dropKey: false);
+        Await<BattleResultPanel>(game);
+        RewardWeaponPanel panel = Await<RewardWeaponPanel>(game);
+        Assert.Equal((weapon, true), (panel.weaponId, Player.instance.IsOwnWeapon(weapon)));
+    });
+
     [Fact]
     public void TheEntryPopupShowsThePictureOfItsLevelsField() => Sandbox.Run(game =>
     {

@@ -185,7 +185,10 @@ public sealed record LevelScheme(
     {
         float near = curve.NearDistance;
         yield return $"barrel 2 x -5..5 z {N(near + 6)}";
-        yield return $"bottle_green_stump 2 x -2..2 z {N(near + 2)}";
+        // Later, the bottles stand close enough to the barrels for a blast to take them on any ground, stumps and all.
+        yield return curve.Id > LevelCurve.FirstPartEnds
+            ? $"bottle_green_stump 2 x -3..3 z {N(near + 3)}"
+            : $"bottle_green_stump 2 x -2..2 z {N(near + 2)}";
         yield return $"decoy oil_drum 2 x -9..9 z {N(near + 10)}";
         yield return "wave";
         yield return $"plate_stick 3 x -5..5 z {N(near + 6)} bow 3";
