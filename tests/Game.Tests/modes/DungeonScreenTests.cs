@@ -159,6 +159,42 @@ public sealed class DungeonScreenTests
         Assert.All([bar.copper, bar.silver, bar.gold], marker => Assert.False(marker.IsLive, "A medal shows in the dungeon."));
     });
 
+    /// <summary>
+    /// A gun that empties its clip in a cell is refilled from the dungeon's stock, which locks its fire and the picker
+    /// until the refill is done; then the next release fires and spends a bullet of the stock.
+    /// </summary>
+    [Theory]
+    [InlineData(DungonManager.DungonType.BossSniper)]
+    [InlineData(DungonManager.DungonType.Shotgun)]
+    public void AGunThatEmptiedItsClipInACellFiresAgainOnceRefilled(DungonManager.DungonType kind) => Run(game =>
+    {
+        Lobby(game, throughTheDoor: true);
+        DungonCell cell = DungonManager.Instance.GetDungonDict().Values.First(each => each.dungonType == kind);
+        cell.RandomLevel();
+        Global.currLevel = cell.levelID;
+        BattleStart.Try(Global.currLevel, cell: cell.infoID);
+        game.RunUntil(() => Marksman.IsReady);
+        ShootView battle = Scenes.FindFirst<ShootView>()!;
+        PlayerInfo gun = battle.mMediator.CurPlayer;
+        var marksman = new Marksman(game);
+        void Miss()
+        {
+            marksman.ShootAt(() => new Vector3(0, 0, 25));
+            game.RunUntil(() => !battle.shooter.bulletFlying);
+        }
+
+        int clip = gun.currClipCapcity;
+        for (int shot = 0; shot < clip; shot++)
+            Miss();
+        Assert.Equal(0, gun.curScore);
+        Miss();
+
+        Assert.Equal(DungonManager.DungonBulletPerGun - clip - 1, DungonManager.BulletsLeft(gun.weapon.id));
+        game.RunUntil(() => Marksman.IsReady);
+        Assert.False(battle.shooter.isFillingBullet, "The refill's lock was left on.");
+        Assert.True(battle.weaponDepot.Interactable, "The weapon picker stays locked after the refill.");
+    });
+
     [Fact]
     public void TheDoorsCountdownWaitsForTheFirstOpeningSoThatItShowsTheWholeFortyEightHours() => Run(game =>
     {

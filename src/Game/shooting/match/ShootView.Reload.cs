@@ -62,8 +62,11 @@ public sealed partial class ShootView
     public override void OnFillBulletsEnd()
     {
         clipController.RefreshBulletsCount();
+        // A shotgun lifts the refill's lock once it is up again; any other weapon is free as soon as it is full.
         if (Handling.StaysUpAfterShot)
             shooter.SetRedayState(OnWaveChange);
+        else if (shooter.isFillingBullet)
+            ReleaseRefillLock();
         if (!Handling.FiresWhileHeld)
             return;
 
@@ -172,6 +175,14 @@ public sealed partial class ShootView
             (shooter.isFillingBullet, shooter.weaponsDepotState) = (true, Shooter.WeaponsDepotState.Disable);
         Player.bulletsInClip = FullClip;
         Arm.OnWeaponFill(bullets, null, OnFillBulletsEnd);
+    }
+
+    /// <summary>The weapon may fire again; the picker waits for a finger that is down to be lifted, as at a release.</summary>
+    private void ReleaseRefillLock()
+    {
+        shooter.isFillingBullet = false;
+        if (!InputHelper.IsPress)
+            shooter.weaponsDepotState = Shooter.WeaponsDepotState.Enable;
     }
 
     private void OnArmIdle()
