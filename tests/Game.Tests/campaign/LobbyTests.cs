@@ -46,7 +46,7 @@ public sealed class LobbyTests
     [Theory]
     [InlineData(0, 12, 1)]
     [InlineData(12, 24, 13)]
-    [InlineData(120, 120, 0)]
+    [InlineData(300, 300, 0)]
     public void TheMapShowsTenStagesPastTheHighestWonOnWholePagesAndSignsTheNext(int won, int last, int signed) =>
         Sandbox.Run(game =>
         {
@@ -263,7 +263,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(9, 10, true)]
-    [InlineData(120, 0, false)]
+    [InlineData(300, 0, false)]
     public void NextOpensTheFollowingLevelsEntryButNoneAfterTheLast(int level, int opened, bool isScheduled) =>
         Sandbox.Run(game =>
         {
@@ -300,6 +300,8 @@ public sealed class LobbyTests
         {
             game.RunToLogin();
             TableData tables = DataManager.Tables;
+            // The stages past the hundred and twentieth are taken away, and those short of it copied from the last.
+            tables.ChallengeData.RemoveAll(stage => stage.ID > 120 && stage.ID <= Global.MaxLevel);
             int last = tables.CampaignStages.Max(stage => stage.ID);
             for (int level = last + 1; level <= 120; level++)
             {

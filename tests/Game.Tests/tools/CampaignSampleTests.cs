@@ -45,6 +45,17 @@ public class CampaignSampleTests
         Assert.DoesNotContain(118, sample);
     }
 
+    [Fact]
+    public void Past_the_hundred_and_twentieth_level_only_the_first_key_carrier_of_each_chapter_is_sampled()
+    {
+        IReadOnlyList<int> sample = CampaignSample.Of(Campaign(300, []));
+
+        // The sample of 120 levels, then for each of eighteen chapters its end and the key carrier after the end.
+        Assert.Equal(13 + 11 + 30 + (18 * 2), sample.Count);
+        Assert.Equal([117, 120, 121, 130, 131, 140], sample.Where(id => id is >= 117 and <= 140));
+        Assert.Equal([290, 291, 300], sample.TakeLast(3));
+    }
+
     public static TheoryData<string, string?> Texts => new()
     {
         { "1-13", "1-13" },

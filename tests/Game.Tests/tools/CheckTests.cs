@@ -248,7 +248,7 @@ public class CheckTests
     [InlineData("011-chapter-two.txt", 17, "+  items 9", "header", "level 17: the entry offers the item 9, which does not exist")]
     [InlineData("021-chapter-three.txt", 23, "+  wind 1..2", "header", "level 23: the wind up to 2 is more than chapter 3 allows, 0")]
     [InlineData("041-chapter-five.txt", 42, "+  wind 0.5..1.5", "header", "level 42: the wind 0.5..1.5 is not whole")]
-    [InlineData("111-chapter-twelve.txt", 121, ">level 121 ice rifle 9 fair", "put", "level 121: the wind of chapter 13 rises to 0, below the 16")]
+    [InlineData("291-chapter-thirty.txt", 301, ">level 301 ice rifle 9 fair", "put", "level 301: the wind of chapter 31 rises to 0, below the 25")]
     [InlineData("021-chapter-three.txt", 21, "-  recommend", "header", "level 21: recommend 6:VALUE, the power, above 100")]
     [InlineData("021-chapter-three.txt", 21, "+  recommend 6:400", "header", "level 21: the recommended power 400 is more than")]
     [InlineData("021-chapter-three.txt", 28, "+  drops fixed 3#0", "header", "level 28: the drop \"3#0\" is not ITEM#COUNT")]

@@ -17,7 +17,8 @@ public static class EconomyVerb
         if (errors.Count > 0)
             return Verdict.Print([.. errors.Select(error => error.ToString())], new { });
 
-        List<Arrival> arrivals = [.. CampaignEconomy.Of(tables).Arrivals];
+        // The levels of the modes, off the map, come after the campaign's last and pay nothing on its way.
+        List<Arrival> arrivals = [.. CampaignEconomy.Of(tables).Arrivals.Where(arrival => arrival.Level <= Global.MaxLevel)];
         int written = tables.CampaignStages.Count();
         output.WriteLine("| Level | Gold earned | Gold left | Rifle | Shotgun |");
         output.WriteLine("| ---: | ---: | ---: | --- | --- |");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Harrowmere.Content;
 
 namespace Harrowmere.Dev;
 
@@ -40,21 +41,25 @@ public sealed record LevelScheme(
     /// <summary>The rotation: no two in a row are alike, and each comes back every so often on another field.</summary>
     public static IReadOnlyList<LevelScheme> All { get; } =
     [
-        new("boards", "rifle", ["ice", "desert", "harbour", "garage", "forest"],
+        new("boards", "rifle", ["ice", "desert", "harbour", "garage", "forest", "camp", "base", "works"],
             "ring boards that slide, swing and hang far out, and a sign to tell the distance.", Boards),
-        new("waves", "shotgun", ["harbour", "garage", "forest", "desert", "ice"],
+        new("waves", "shotgun", ["harbour", "garage", "forest", "desert", "ice", "warehouse", "works", "camp"],
             "bottles and plates, then balloons that pop up behind them, then fruit.", Waves),
-        new("hunt", "rifle", ["forest", "ice"], "creatures that walk their beats, some of which turn on the stand.", Hunt),
-        new("clock", "timed", ["desert", "ice", "harbour", "forest", "garage"],
+        new("hunt", "rifle", ["forest", "ice", "camp"], "creatures that walk their beats, some of which turn on the stand.", Hunt),
+        new("clock", "timed", ["desert", "ice", "harbour", "forest", "garage", "warehouse", "works-night", "base"],
             "three waves against the clock, each a little further out.", Clock),
-        new("birds", "rifle", ["harbour", "forest"], "a flock to bring down, with some birds that sit from the start.", Birds),
-        new("yard", "rifle", ["garage"], "dummies that stand and walk, with wardens among them to be spared.", Yard),
-        new("bombs", "rifle", ["ice", "desert", "forest"], "bombs and barrels that take their neighbours with them, and fruit.", Bombs),
-        new("dinosaurs", "rifle", ["desert"], "the canyon's dinosaurs, which look round while they rest.", Dinosaurs),
-        new("ropes", "rifle", ["forest", "harbour", "garage"],
+        new("birds", "rifle", ["harbour", "forest", "camp", "works", "base"], "a flock to bring down, with some birds that sit from the start.", Birds),
+        new("yard", "rifle", ["garage", "camp", "base"], "dummies that stand and walk, with wardens among them to be spared.", Yard),
+        new("bombs", "rifle", ["ice", "desert", "forest", "works", "base"], "bombs and barrels that take their neighbours with them, and fruit.", Bombs),
+        new("dinosaurs", "rifle", ["desert", "base"], "the canyon's dinosaurs, which look round while they rest.", Dinosaurs),
+        new("ropes", "rifle", ["forest", "harbour", "garage", "warehouse", "works-night"],
             "bottles and boards that hang from ropes, and a hive among them to be left alone.", Ropes),
-        new("barrels", "shotgun", ["desert", "garage", "harbour", "ice", "forest"],
+        new("barrels", "shotgun", ["desert", "garage", "harbour", "ice", "forest", "works", "warehouse", "works-night", "camp"],
             "barrels and bottles, with oil drums to be left alone.", Barrels),
+        new("pottery", "rifle", ["warehouse", "works", "works-night", "base"],
+            "vases on their crates that shatter, a board behind them and a stack of crates to spare.", Pottery),
+        new("wheel", "rifle", ["works", "camp", "works-night", "warehouse", "base"],
+            "boards that turn on their wheels, rings that slide beyond them, and a sign to tell the distance.", Wheel),
     ];
 
     private static IEnumerable<string> Boards(LevelCurve curve, string field, bool key)
@@ -114,7 +119,12 @@ public sealed record LevelScheme(
     private static IEnumerable<string> Birds(LevelCurve curve, string field, bool key)
     {
         int count = 7 + (int)(3 * curve.Progress);
-        (int flock, string pool) = field == "harbour" ? (9501, "7001:5 7002:3 7003:2") : (9502, "7002:5 7001:2 7003:2");
+        (int flock, string pool) = field switch
+        {
+            "harbour" => (9501, "7001:5 7002:3 7003:2"),
+            "forest" => (9502, "7002:5 7001:2 7003:2"),
+            _ => (FieldDeclaration.ByWord(field)?.Flock ?? 0, "7002:5 7001:3 7003:2"),
+        };
         yield return "icon bird";
         yield return $"gold {10 * (int)(count * 20 * 0.8f / 10)}";
         yield return $"birds {flock} {count} {pool}";
@@ -181,6 +191,32 @@ public sealed record LevelScheme(
         yield return $"plate_stick 3 x -5..5 z {N(near + 6)} bow 3";
         yield return "wave";
         yield return $"fruit_apple 3 x -4..4 z {N(near)} size 1.3";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Pottery(LevelCurve curve, string field, bool key)
+    {
+        float far = curve.Distance;
+        yield return $"Vase x -4 z {N(far * 0.55f)} size {N(curve.Size * 1.3f)}";
+        yield return $"Vase_1 x 3 z {N(far * 0.65f)} size {N(curve.Size * 1.3f)}";
+        yield return $"Vase_2 x -1 z {N(far * 0.8f)} size {N(curve.Size * 1.4f)} worth 40";
+        yield return $"stand_circle x 6 z {N(far * 0.9f)} size {N(curve.Size * 1.2f)}";
+        yield return $"plate_stick x -6 z {N(far * 0.7f)} size {N(curve.Size * 1.2f)}";
+        yield return $"decoy crate_stack x 9 z {N(far * 0.6f)}";
+        if (key)
+            yield return Key;
+    }
+
+    private static IEnumerable<string> Wheel(LevelCurve curve, string field, bool key)
+    {
+        float far = curve.Distance;
+        yield return $"target_wheel 2 x -6..6 z {N(far * 0.65f)} size {N(curve.Size * 1.2f)}";
+        yield return $"target_wheel x 0 z {N(far * 0.85f)} size {N(curve.Size * 1.4f)} worth 50";
+        yield return $"target_circle_rail x -4 z {N(far * 0.75f)} size {N(curve.Size * 1.1f)}";
+        yield return $"stand_circle 2 x -8..8 z {N(far * 0.55f)} size {N(curve.Size * 1.2f)}";
+        int sign = Math.Clamp((int)MathF.Round(far * 0.65f / 20) * 20 - 10, 30, 130);
+        yield return $"decoy cmsdistancesign@{sign} x {(sign > 80 ? 13 : 9)} z {sign}";
         if (key)
             yield return Key;
     }

@@ -81,7 +81,7 @@ public static class LevelsVerb
             }
 
             (string Field, string Kind)? after = hand.TryGetValue(id + 1, out (string, string) next) ? next : null;
-            List<(LevelScheme Scheme, string Field)> choices = [.. Choices(sketches.Count, turns)];
+            List<(LevelScheme Scheme, string Field)> choices = [.. Choices(sketches.Count, turns, field => IsOpen(field, id, hand))];
             (LevelScheme scheme, string field) = choices.FirstOrDefault(choice =>
                 !IsLike(choice.Field, choice.Scheme, before)
                 && !(after is { } neighbour && IsLike(choice.Field, choice.Scheme, neighbour))
@@ -96,15 +96,23 @@ public static class LevelsVerb
     }
 
     /// <summary>What the next level may be, best first: the form that the cycle is at, its next scheme, and that
-    /// scheme's next field; then the others.</summary>
-    private static IEnumerable<(LevelScheme, string)> Choices(int made, Dictionary<string, int> turns) =>
+    /// scheme's next field; then the others. Only the fields that are open take part, and the schemes with one.</summary>
+    private static IEnumerable<(LevelScheme, string)> Choices(int made, Dictionary<string, int> turns, Func<string, bool> open) =>
         from formStep in Enumerable.Range(0, FormCycle.Length)
         let form = FormCycle[(made + formStep) % FormCycle.Length]
-        let schemes = LevelScheme.All.Where(scheme => scheme.Form == form).ToList()
+        let schemes = LevelScheme.All.Where(scheme => scheme.Form == form && scheme.Fields.Any(open)).ToList()
         from schemeStep in Enumerable.Range(0, schemes.Count)
         let scheme = schemes[(turns.GetValueOrDefault(form) + schemeStep) % schemes.Count]
-        from fieldStep in Enumerable.Range(0, scheme.Fields.Length)
-        select (scheme, scheme.Fields[(turns.GetValueOrDefault(scheme.Name) + fieldStep) % scheme.Fields.Length]);
+        let fields = scheme.Fields.Where(open).ToList()
+        from fieldStep in Enumerable.Range(0, fields.Count)
+        select (scheme, fields[(turns.GetValueOrDefault(scheme.Name) + fieldStep) % fields.Count]);
+
+    /// <summary>
+    /// Whether the generator may set a level on a field: once a hand-made level before it has brought the field in, so
+    /// that every field's first level is made by hand, and the runs written before a field came keep their levels.
+    /// </summary>
+    private static bool IsOpen(string field, int id, Dictionary<int, (string Field, string Form)> hand) =>
+        hand.Any(made => made.Key < id && made.Value.Field == field);
 
     /// <summary>
     /// A neighbour is alike on the same field, or in the same scheme, or with the shotgun again: a level of the rifle
@@ -142,7 +150,8 @@ public static class LevelsVerb
     /// <summary>Replaces the generator's files with one for each chapter of the sketches.</summary>
     private static void Write(string folder, List<LevelSketch> sketches, Func<LevelSketch, (int Limit, int? Power)>? fitted)
     {
-        foreach (string old in Directory.GetFiles(folder, "*" + Suffix))
+        // Only the chapters of the run are written afresh: the generated levels of the others stay as they were.
+        foreach (string old in sketches.Select(sketch => ChapterFile(folder, sketch.Id)).Distinct())
             File.Delete(old);
         foreach (IGrouping<int, LevelSketch> chapter in sketches.GroupBy(sketch => (sketch.Id - 1) / ChapterLength))
         {
@@ -165,8 +174,11 @@ public static class LevelsVerb
                     text.Append(CultureInfo.InvariantCulture, $"  {line}\n");
             }
 
-            string name = $"{chapter.Key * ChapterLength + 1:000}{Suffix}";
-            File.WriteAllText(Path.Combine(folder, name), text.ToString());
+            File.WriteAllText(ChapterFile(folder, chapter.First().Id), text.ToString());
         }
     }
+
+    /// <summary>The generator's file of the chapter of a level.</summary>
+    private static string ChapterFile(string folder, int id) =>
+        Path.Combine(folder, $"{(id - 1) / ChapterLength * ChapterLength + 1:000}{Suffix}");
 }

@@ -10,12 +10,17 @@ public sealed record SampledStage(int Id, string Field, string Form);
 
 /// <summary>
 /// The levels that the tests play, chosen by rule so that the choice grows with the campaign: the first levels, where
-/// every field and form comes in, every chapter's end and every level that carries a key.
+/// every field and form comes in, every chapter's end and every level that carries a key up to the hundred and twentieth;
+/// after it, the first key carrier of each chapter only, which follows the chapter's end before it in one run, so that
+/// the sample of three hundred levels is still played in a few minutes.
 /// </summary>
 public static class CampaignSample
 {
     /// <summary>The levels that are played whatever else the campaign holds, as a new player meets them.</summary>
     public const int Opening = 13;
+
+    /// <summary>The last level up to which every key carrier is played.</summary>
+    public const int EveryKeyUntil = 120;
 
     /// <summary>The sample of the campaign's stages, in order.</summary>
     public static IReadOnlyList<int> Of(IReadOnlyList<SampledStage> stages)
@@ -24,7 +29,8 @@ public static class CampaignSample
             .Concat(stages.GroupBy(stage => stage.Form))
             .Select(kind => kind.Min(stage => stage.Id));
         return [.. stages.Select(stage => stage.Id)
-            .Where(id => id <= Opening || IsChapterEnd(id) || IsKeyCarrier(id))
+            .Where(id => id <= Opening || IsChapterEnd(id)
+                || (IsKeyCarrier(id) && (id <= EveryKeyUntil || BattleResultPanel.PlaceOf(id) == 1)))
             .Union(firsts)
             .Order()];
     }

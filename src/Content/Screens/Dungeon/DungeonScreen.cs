@@ -74,12 +74,15 @@ internal static class DungeonScreen
             .Width(Screen.Width - 2 * Margin).Named("OwnGuns").At(Alignment.Bottom, 0, 140).As(out view.gunContent);
     }
 
+    private const float AwardCardScale = 0.85f;
+
     private static SceneObject AwardBox(DungonController view) => Page(
             Dim(),
             Panel(
                     Ribbon("BOSS AWARD"),
                     Box(Rays(520).Faded(0.35f), Icon("chest-open", 150)).Height(150),
-                    Row().Named("Cards").Gap(8).As(out view.awardParent),
+                    // A boss gives up to four cards, which are wider together than the window's inside.
+                    Row().Named("Cards").Gap(8).Scaled(AwardCardScale).As(out view.awardParent),
                     Primary("OPEN").Wide().As(out view.openAwardBoxBtn),
                     CloseButton().As(out view.closeAwardBoxBtn))
                 .Named("Window"))
