@@ -29,13 +29,13 @@ public static class Iguanodon
         TailGirth = 0.22f,
         TailDroop = 10,
         TailBones = 9,
-        // Brick orange with dark bands and a cream belly.
-        Coat = Paint.Hex(0xC46A36),
-        Back = Paint.Hex(0x6E3418),
-        Belly = Paint.Hex(0xF2E2C2),
-        Socks = Paint.Hex(0xAE5C2E),
+        // Deep green with dark bands and a gold belly, which stands out on the sand.
+        Coat = Paint.Hex(0x3E8A56),
+        Back = Paint.Hex(0x1E4A2E),
+        Belly = Paint.Hex(0xF0D890),
+        Socks = Paint.Hex(0x347A4A),
         SockHeight = 0.35f,
-        Feet = Paint.Hex(0x6E3418),
+        Feet = Paint.Hex(0x1E4A2E),
         Paws = true,
         Nose = Paint.Hex(0x4A2A18),
         Iris = Paint.Hex(0xF4C840),
@@ -43,7 +43,7 @@ public static class Iguanodon
         Speeds = (1, 4.2f),
         Stride = 0.6f,
         Extras = Spiked,
-        Markings = Stripes(Paint.Hex(0x5A2810), 3.5f),
+        Markings = Stripes(Paint.Hex(0x183E26), 3.5f),
     }, Gaits.Onset.Butt)
     {
         AlarmRadius = 4,
