@@ -17,6 +17,7 @@ public static class Arge
         ChestSize = 1.05f,
         RumpSize = 1.05f,
         NeckLength = 2.5f,
+        Detail = 0.045f,
         NeckRise = 30,
         NeckGirth = (0.6f, 0.17f),
         NeckBones = 17,

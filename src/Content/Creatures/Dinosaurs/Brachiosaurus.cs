@@ -15,6 +15,7 @@ public static class Brachiosaurus
         ChestSize = 1.05f,
         RumpSize = 0.9f,
         NeckLength = 2.3f,
+        Detail = 0.045f,
         NeckRise = 56,
         NeckGirth = (0.6f, 0.2f),
         NeckBones = 17,
