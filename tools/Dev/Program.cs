@@ -127,9 +127,15 @@ AddVerb(
 AddVerb(
     new Command("gallery", "Draws the screens, fields, models and effects") { folder, filter },
     (parsed, options) => GalleryVerb.Run(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(filter), options));
+var benchLevel = new Option<int?>("--level")
+{
+    Description = "Measures this level alone, on a field whose name has the filter in it",
+    HelpName = "N",
+};
 AddVerb(
-    new Command("bench", "Measures the battles' frames, loading and memory") { filter, study },
-    (parsed, options) => BenchVerb.Run(parsed.GetRequiredValue(filter), parsed.GetValue(study), options));
+    new Command("bench", "Measures the battles' frames, loading and memory") { filter, study, benchLevel },
+    (parsed, options) => BenchVerb.Run(
+        parsed.GetRequiredValue(filter), parsed.GetValue(study), options, parsed.GetValue(benchLevel)));
 var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
 var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
 var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };

@@ -8,7 +8,8 @@ namespace Harrowmere.Tests;
 /// with nothing holding it still. Each class holds a few species on the field where they
 /// are hunted, and the classes run side by side; between them they kill 200.
 /// </summary>
-public abstract class FallenBodyTests(Field place, string[] species, int kills, int seed)
+/// <param name="reach">How much further from where it stood a bone of the largest body lies, even at rest.</param>
+public abstract class FallenBodyTests(Field place, string[] species, int kills, int seed, float reach = 0)
 {
     /// <summary>
     /// Most bodies lie still within six seconds; a tyrannosaur that has sunk onto its haunches may topple over later.
@@ -27,7 +28,8 @@ public abstract class FallenBodyTests(Field place, string[] species, int kills, 
     [Fact]
     public void NoFallenBodyExplodesJittersOrSinksThroughTheGround()
     {
-        (string field, string[] kinds, int count, int dice) = (place.Name, species, kills, seed);
+        (string field, string[] kinds, int count, int dice, float wander) =
+            (place.Name, species, kills, seed, MostWander + reach);
         Sandbox.Run(game =>
         {
             Field ground = Field.All.Single(each => each.Name == field);
@@ -45,7 +47,7 @@ public abstract class FallenBodyTests(Field place, string[] species, int kills, 
                     string name = $"{fall.Species} {fall.Index} {bone.Owner.Name}";
                     if (at.Y < ground.GroundHeight(at.X, at.Z) - Dip)
                         faults.Add($"{name} sank to {at}");
-                    if (Vector3.Distance(at with { Y = 0 }, fall.Spot with { Y = 0 }) > MostWander)
+                    if (Vector3.Distance(at with { Y = 0 }, fall.Spot with { Y = 0 }) > wander)
                         faults.Add($"{name} flew off to {at}");
                     if (bone.Velocity.Length() > RestingSpeed || bone.AngularVelocity.Length() > RestingSpin)
                         faults.Add($"{name} still moves at {bone.Velocity}, turning at {bone.AngularVelocity}");
@@ -79,3 +81,34 @@ public sealed class FallenLaterDinosaurBodyTests() : FallenBodyTests(Field.Deser
     Dinosaurs.Pachycephalosaurus.Name, Dinosaurs.Parasaurolophus.Name, Dinosaurs.Protoceratops.Name,
     Dinosaurs.Spinosaurus.Name, Dinosaurs.Stegosaurus.Name, Dinosaurs.Styracosaurus.Name, Dinosaurs.Troo.Name,
 ], 50, 9);
+
+/// <summary>
+/// The dinosaurs after the first three, dealt round four classes that kill 200 between them, so that every later
+/// species is among the kills however many there are.
+/// </summary>
+public static class LaterDinosaurs
+{
+    public const int Shares = 4;
+    public const int KillsEach = 50;
+
+    public static string[] Share(int share) => [.. Of(share).Select(creature => creature.Name)];
+
+    /// <summary>How far the snout or the tail's tip of the longest of a share reaches from where it stands.</summary>
+    public static float Reach(int share) => Of(share).Max(creature => MathF.Max(creature.Plan.SnoutTip.Length(),
+        creature.Plan.TailLength - creature.Plan.TailBase.Z)) * Creature.Scale;
+
+    private static IEnumerable<Creature> Of(int share) =>
+        Dinosaurs.All.Skip(3).Where((_, index) => index % Shares == share);
+}
+
+public sealed class FallenLaterDinosaurBodyTests0() : FallenBodyTests(
+    Field.Desert, LaterDinosaurs.Share(0), LaterDinosaurs.KillsEach, 8, LaterDinosaurs.Reach(0));
+
+public sealed class FallenLaterDinosaurBodyTests1() : FallenBodyTests(
+    Field.Desert, LaterDinosaurs.Share(1), LaterDinosaurs.KillsEach, 9, LaterDinosaurs.Reach(1));
+
+public sealed class FallenLaterDinosaurBodyTests2() : FallenBodyTests(
+    Field.Desert, LaterDinosaurs.Share(2), LaterDinosaurs.KillsEach, 10, LaterDinosaurs.Reach(2));
+
+public sealed class FallenLaterDinosaurBodyTests3() : FallenBodyTests(
+    Field.Desert, LaterDinosaurs.Share(3), LaterDinosaurs.KillsEach, 11, LaterDinosaurs.Reach(3));

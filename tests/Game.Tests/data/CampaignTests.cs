@@ -267,6 +267,7 @@ public sealed class CampaignTests : IDisposable
     [InlineData("level 1 forest rifle 5 easy\n  pool 6001:1", 2, "a pool is")]
     [InlineData("level 1 forest rifle 5 easy\n  pool 6001:1 count 1 x 4", 2, "needs an x and a z")]
     [InlineData("level 1 forest rifle 5 easy\n  pool 6009:1 count 1", 2, "no creature 6009")]
+    [InlineData("level 1 forest rifle 5 easy\n  pool 6001:1 count 1\n  beast 6001 x 0 z 60", 2, "beasts replace the draw")]
     [InlineData("level 1 forest rifle 5 easy\n  recommend 15:30", 2, "no weapon attribute 15")]
     [InlineData("level 1 forest rifle 5 easy\n  drops fixed 3", 2, "'3' is not ITEM#COUNT")]
     [InlineData("level 1 forest rifle 5 easy\n  drops 3#1", 2, "drops [fixed ITEM#COUNT]")]

@@ -15,7 +15,8 @@ public static class BenchVerb
     private const string LaunchMark = "HARROWMERE_LAUNCHED_AT_MS";
     private const string LoadFile = "/proc/loadavg";
 
-    public static int Run(string filter, string? study, GameOptions options)
+    /// <param name="level">A level to measure alone in place of the busiest of each kind.</param>
+    public static int Run(string filter, string? study, GameOptions options, int? level = null)
     {
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
@@ -32,7 +33,7 @@ public static class BenchVerb
             view.Draw();
             return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
         });
-        List<(string Name, int Level)> battles = Battles(filter);
+        List<(string Name, int Level)> battles = [.. Battles(filter, level)];
         if (battles.Count == 0)
             return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
 
@@ -84,10 +85,14 @@ public static class BenchVerb
             ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).LocalDateTime
             : process.StartTime;
 
-    /// <summary>The busiest level of each kind on every field whose name has the filter in it, by field.</summary>
-    public static List<(string Name, int Level)> Battles(string filter) =>
+    /// <summary>
+    /// The busiest level of each kind on every field whose name has the filter in it, by field; or the one level
+    /// asked for, if it is on such a field.
+    /// </summary>
+    public static List<(string Name, int Level)> Battles(string filter, int? only = null) =>
     [
         .. DataManager.Tables.Level
+            .Where(level => only is null || level.ID == only)
             .GroupBy(level => (Field: StaticObjectManager.ShapeOfField(level.ID)!.ResourceName, Kind: KindOf(level)))
             .Where(group => group.Key.Field.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .OrderBy(group => group.Key.Field, StringComparer.Ordinal)

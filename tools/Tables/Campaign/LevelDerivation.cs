@@ -97,6 +97,9 @@ public static class LevelDerivation
 
     private static LevelReckoning Derive(LevelPlan plan, TableData tables, CampaignEconomy economy)
     {
+        // The battle draws from the pool only when the level names no creature of its own, and the medals would count both.
+        if (plan.Pool is { } drawn && plan.Beasts.Count > 0)
+            throw new LineFault(drawn.Line, "a level's own beasts replace the draw of its pool: give it one or the other");
         int id = plan.Id;
         int ownId = FirstOwnId + id * IdSpace;
         List<TargetDataDefine> scoring = [], decoys = [];

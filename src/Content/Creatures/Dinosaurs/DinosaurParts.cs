@@ -328,11 +328,11 @@ public static class DinosaurParts
             (_, string bone) = BackAt(sculpt, z);
             for (int across = -2; across <= 2; across++)
             {
-                float angle = across * 0.42f;
+                float angle = across * 0.5f;
                 var way = new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0);
                 Vector3 seat = sculpt.Clay.SurfacePoint(new Vector3(0, plan.Height - plan.Girth, z), way);
-                sculpt.On(bone, mesh => mesh.Ellipsoid(seat, new Vector3(size, size * 0.7f, size * 1.1f), paint, 4),
-                    small: across != 0);
+                sculpt.On(bone, mesh => mesh.Ellipsoid(seat, new Vector3(size, size * 0.7f, size * 1.1f), paint, 2),
+                    small: across % 2 != 0);
             }
 
             foreach (int side in Sides)
@@ -341,7 +341,7 @@ public static class DinosaurParts
                 Vector3 seat = sculpt.Clay.SurfacePoint(new Vector3(0, plan.Height - plan.Girth, z), way);
                 sculpt.On(bone, mesh => mesh.Sweep(spikes, new SweepStyle(Sides: 4, Steps: 1, Thinness: 0.35f,
                         ThinAxis: Vector3.UnitY), new Knot(seat - way * size * 0.3f, size * 0.9f),
-                    new Knot(seat + way * size * 2.2f - Vector3.UnitZ * size * 0.6f, 0.003f)));
+                    new Knot(seat + way * size * 2.2f - Vector3.UnitZ * size * 0.6f, 0.003f)), small: row % 2 != 0);
             }
         }
     }
@@ -356,9 +356,9 @@ public static class DinosaurParts
         {
             foreach (int side in Sides)
                 mesh.Ellipsoid(end + new Vector3(side * size * 0.55f, 0, 0), new Vector3(size * 0.75f, size * 0.55f,
-                    size * 0.85f), paint, 6);
+                    size * 0.85f), paint, 4);
             mesh.Ellipsoid(end - Vector3.UnitZ * size * 0.5f, new Vector3(size * 0.5f, size * 0.4f, size * 0.7f),
-                paint, 4);
+                paint, 3);
         });
     }
 

@@ -15,6 +15,9 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
 
     private const int WeakSpotScore = 2;
 
+    /// <summary>A neck longer than this, at life size, falls as several pieces.</summary>
+    private const float LongNeck = 1;
+
     /// <summary>The radius, at life size, within which a landing shot alarms it.</summary>
     public float AlarmRadius { get; init; } = 3;
 
@@ -132,7 +135,18 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
             new Vector3(0, plan.Height - g, 0), g * 0.95f);
         RigidBody chest = Body(Chest, pelvis, 0.3f, 20, new Vector3(0, plan.Height - g * 1.1f, plan.Length * 0.1f),
             new Vector3(0, plan.Height - g * 1.1f, plan.Length + g * 0.2f), g * plan.ChestSize);
-        RigidBody neck = Body(Neck, chest, 0.1f, 30, plan.NeckBase, plan.HeadJoint, g * plan.NeckGirth.Top);
+        // A long neck falls in pieces, so that it lies along the ground rather than standing off it like a pole.
+        int pieces = plan.NeckLength > LongNeck ? 3 : 1;
+        string[] neckBones = [.. plan.NeckPaths];
+        RigidBody neck = chest;
+        for (int piece = 0; piece < pieces; piece++)
+        {
+            Vector3 from = Vector3.Lerp(plan.NeckBase, plan.HeadJoint, piece / (float)pieces);
+            Vector3 to = Vector3.Lerp(plan.NeckBase, plan.HeadJoint, (piece + 1f) / pieces);
+            float girth = float.Lerp(plan.NeckGirth.Base, plan.NeckGirth.Top, (piece + 1f) / pieces);
+            neck = Body(neckBones[piece * neckBones.Length / pieces], neck, 0.1f / pieces, 30, from, to, g * girth);
+        }
+
         Body(Head, neck, 0.08f, 30, plan.HeadJoint, plan.SnoutTip, plan.Skull * 0.75f);
         foreach (int side in Geometry.Sides)
         {

@@ -42,6 +42,12 @@ public sealed record FourLegs
 
     public float NeckLength { get; init; } = 0.5f;
 
+    /// <summary>
+    /// The finest detail of the clay. The clay is sampled through the whole box round the body, so a giant's takes
+    /// seconds and hundreds of megabytes at the finest; its few thousand triangles show no more at a coarser one.
+    /// </summary>
+    public float Detail { get; init; } = Sculpt.CellSize;
+
     /// <summary>In degrees above the horizontal.</summary>
     public float NeckRise { get; init; } = 55;
 
@@ -257,7 +263,7 @@ public sealed record FourLegs
         }
 
         Clay?.Invoke(sculpt);
-        sculpt.Mould(Triangles, FarTriangles, Shade);
+        sculpt.Mould(Triangles, FarTriangles, Shade, Detail);
         Vector3 eyeLine = HeadJoint + new Vector3(0, Skull * 0.25f, Skull * 0.35f);
         foreach (int side in Sides)
         {

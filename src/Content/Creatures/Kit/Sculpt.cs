@@ -9,7 +9,7 @@ namespace Harrowmere.Content;
 public sealed class Sculpt(SceneObject model)
 {
     /// <summary>The finest detail of the clay, at life size.</summary>
-    private const float CellSize = 0.016f;
+    public const float CellSize = 0.016f;
 
     /// <summary>Over how much difference in distance a point's weight passes from one bone to the next.</summary>
     private const float Softness = 0.06f;
@@ -60,9 +60,11 @@ public sealed class Sculpt(SceneObject model)
     }
 
     /// <summary>Meshes the clay and skins it, in full and plainer for a distance.</summary>
-    public void Mould(int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter)
+    /// <param name="cellSize">The finest detail of the clay, coarser for a giant.</param>
+    public void Mould(
+        int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter, float cellSize = CellSize)
     {
-        MeshBuilder[] bodies = Clay.Build(CellSize, [triangles, farTriangles], painter);
+        MeshBuilder[] bodies = Clay.Build(cellSize, [triangles, farTriangles], painter);
         (Level, MeshBuilder)[] levels = [(near, bodies[0]), (far, bodies[1])];
         foreach ((Level level, MeshBuilder body) in levels)
         {
