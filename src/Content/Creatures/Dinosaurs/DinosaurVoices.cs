@@ -65,7 +65,7 @@ internal static class DinosaurVoices
 
         // A long, breathy hiss through the teeth.
         catalog.Sound(DimetrodonHiss, 1.2f, Moderate, take => take
-            .Add(Hiss(1, Glide(3200, 2200, 1), 1.2f).Swelled(0.15f, 0.6f))
+            .Add(Hiss(1, Glide(3200, 2200, 1), 4f).Swelled(0.15f, 0.6f))
             .Add(Voice(0.5f, Glide(160, 130, 0.5f), (400, 900), 0.9f).Struck(0.02f, 2), 0.1f, 0.35f).Room(0.15f));
 
         // A bird's nasal honk, twice.
