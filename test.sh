@@ -45,7 +45,7 @@ else
   # One process of the game's tests keeps few cores busy, as its many fresh copies of the game's assemblies wait on
   # each other in the runtime. So they run in several, split by how the names of the classes begin into shares of
   # about the same time; the last share takes every class that the others do not.
-  shares=("Ad" "An D" "B C F U" "H W" "L P Q" "M R" "S")
+  shares=("Ad" "An D" "B" "C" "F U" "H W" "L P Q" "M R" "S")
   taken=()
   filters=()
   for share in "${shares[@]}"; do
