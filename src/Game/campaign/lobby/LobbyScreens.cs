@@ -3,23 +3,23 @@ using QVCore;
 /// <summary>How the lobby's screens open one another and leave the level map.</summary>
 public static class LobbyScreens
 {
-    /// <summary>Opens a screen by its template. One that the game has yet to make is reported.</summary>
+    /// <summary>Opens a screen by its template. A path with no template is logged as an error.</summary>
     public static SceneObject? Open(string path, SceneObject? parent)
     {
         if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject template)
             return template.Instantiate(parent);
-        Unbuilt.Report($"the screen \"{path}\"");
+        Log.Error($"The screen \"{path}\" has no template.");
         return null;
     }
 
     /// <summary>
-    /// Leaves the map for a screen, unless the game has yet to make that one: then it is reported and the map stays.
+    /// Leaves the map for a screen, unless its path has no template: then that is logged and the map stays.
     /// </summary>
     public static bool CanOpen(string path)
     {
         if (Core.ResLoader.Load(path, null, QV.Loader.ResCacheMode.Template) is SceneObject)
             return true;
-        Unbuilt.Report($"the screen \"{path}\"");
+        Log.Error($"The screen \"{path}\" has no template.");
         return false;
     }
 

@@ -35,7 +35,7 @@ public class MediatorPlug : Entity
         if (MediatorType is null)
         {
             if (mediatorEnum != MediatorEnum.Rec)
-                Unbuilt.Report($"the {mediatorEnum} mediator");
+                Log.Error($"The {mediatorEnum} mediator has no type.");
             return;
         }
 

@@ -30,7 +30,7 @@ public sealed class Shoot : Component
 
         string path = rules.PanelPath;
         if (!Assets.Has(path))
-            Unbuilt.Report($"the battle panel \"{path}\"");
+            Log.Error($"The battle panel \"{path}\" has no template.");
         else if (Core.ResLoader.Load(path, null, ResCacheMode.Template) is SceneObject template)
             LoadFinished(template);
     }
