@@ -18,4 +18,7 @@ internal enum ShaderFeatures
 
     /// <summary>A point light is live: lit surfaces take its light for each pixel.</summary>
     Lamped = 256,
+
+    /// <summary>The material's mask lays its layer textures over the main one.</summary>
+    Layered = 512,
 }

@@ -6,6 +6,9 @@ internal sealed class MeshPainter
     /// <summary>As in mesh.glsl: all that a <see cref="BoneBlend" /> can name.</summary>
     private const int MaxBones = 256;
 
+    /// <summary>The units of the mask and its layers, after those of the picture, the shadows and the depths.</summary>
+    private const int MaskUnit = 3;
+
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
@@ -33,8 +36,20 @@ internal sealed class MeshPainter
             features |= ShaderFeatures.Textured;
         }
 
+        Vector4 layersOn = BindLayers(view.Material);
+        if (layersOn != Vector4.Zero)
+            features |= ShaderFeatures.Layered;
+
         ShaderProgram program =
             Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
+        if (layersOn != Vector4.Zero)
+        {
+            program.Set("mask", MaskUnit);
+            for (int layer = 0; layer < Material.LayerTextures.Count; layer++)
+                program.Set($"layers[{layer}]", MaskUnit + 1 + layer);
+            program.Set("layersOn", layersOn);
+        }
+
         program.Set("tint", new Vector4(view.Tint.Linear, view.Tint.A));
         program.Set("flash", view.Flash.Parts);
         if (view.Material.Shading == Shading.Plain)
@@ -45,6 +60,36 @@ internal sealed class MeshPainter
             HideFarSides(item);
         gpu.Gl.DepthMask(item.Blend == Blend.Opaque);
         item.Buffers.Draw(inView);
+    }
+
+    /// <summary>
+    /// Binds the material's mask and the layers that it lays over the main texture. Gives which layers are set, or
+    /// none when there is no mask, or no layer, to draw.
+    /// </summary>
+    private Vector4 BindLayers(Material material)
+    {
+        if (material.GetTexture(Material.MaskTexture) is not { } mask || !assets.HasContent(mask))
+            return Vector4.Zero;
+        Span<float> on = stackalloc float[4];
+        GL gl = gpu.Gl;
+        for (int layer = 0; layer < Material.LayerTextures.Count; layer++)
+        {
+            if (material.GetTexture(Material.LayerTextures[layer]) is not { } texture || !assets.HasContent(texture))
+                continue;
+            gl.ActiveTexture(TextureUnit.Texture0 + MaskUnit + 1 + layer);
+            assets.Bind(texture);
+            on[layer] = 1;
+        }
+
+        var layersOn = new Vector4(on);
+        if (layersOn != Vector4.Zero)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + MaskUnit);
+            assets.Bind(mask);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        return layersOn;
     }
 
     public void DrawDepth(in MeshItem item, in Matrix4x4 worldToClip)

@@ -72,11 +72,20 @@ public sealed record Material(Shading Shading)
     /// <summary>The name under which <see cref="Texture" /> is also found.</summary>
     public const string MainTexture = "_MainTex";
 
+    /// <summary>
+    /// The texture whose red, green, blue and alpha say how much of each of the <see cref="LayerTextures" /> is laid
+    /// over the main texture, as on a ground painted with sand, stone and grass. Without it the layers are not drawn.
+    /// </summary>
+    public const string MaskTexture = "_MaskTex";
+
+    /// <summary>The textures that the mask lays over the main one, in the order of its channels.</summary>
+    public static readonly IReadOnlyList<string> LayerTextures = ["_RTex", "_GTex", "_BTex", "_ATex"];
+
     private ImmutableDictionary<string, Texture?> textures = ImmutableDictionary<string, Texture?>.Empty;
 
     /// <summary>
-    /// The texture set under a name, or none. <see cref="MainTexture" /> is the one that is drawn; a shader of its own
-    /// may read the others.
+    /// The texture set under a name, or none. <see cref="MainTexture" /> is drawn, with the layers over it where there
+    /// is a <see cref="MaskTexture" />; a shader of its own may read the others.
     /// </summary>
     public Texture? GetTexture(string name) => name == MainTexture ? Texture : textures.GetValueOrDefault(name);
 

@@ -137,6 +137,43 @@ public sealed class RendererTests
         }
     });
 
+    /// <summary>
+    /// A mask of five bands, none, red, green, blue and alpha, lays one layer over the main texture in each of the last
+    /// four; a layer taken away shows the main one there, and without the mask only the main one is drawn.
+    /// </summary>
+    [Fact]
+    public void AMaskLaysEachLayerOverTheMainTextureByItsChannel() => Draw(shot =>
+    {
+        // Three pixels a band, so that the filtering between bands does not reach the middle of one.
+        var mask = new PixelTexture(15, 1);
+        for (int pixel = 3; pixel < 15; pixel++)
+            mask.Pixels[pixel * 4 + pixel / 3 - 1] = 255;
+        Colour[] layers = [Red, Blue, Colour.White, Colour.Black];
+        Material material = Unlit.WithTexture(Material.MainTexture, Plain(Green)).WithTexture(Material.MaskTexture, mask);
+        for (int layer = 0; layer < layers.Length; layer++)
+            material = material.WithTexture(Material.LayerTextures[layer], Plain(layers[layer]));
+        MeshView wall = Wall(5, Colour.White, material);
+        foreach ((string taken, Colour[] bands) in new (string, Colour[])[]
+        {
+            ("", [Green, Red, Blue, Colour.White, Colour.Black]),
+            ("_GTex", [Green, Red, Green, Colour.White, Colour.Black]),
+            (Material.MainTexture, [Colour.White, Red, Blue, Colour.White, Colour.Black]),
+            (Material.MaskTexture, [Green, Green, Green, Green, Green]),
+        })
+        {
+            wall.Material = taken == "" ? material : material.WithTexture(taken, null);
+            for (int band = 0; band < bands.Length; band++)
+                AssertNear(bands[band], shot.At(wall.Owner.PointToWorld(new Vector3(-0.8f + band * 0.4f, 0, 0))));
+        }
+
+        static PixelTexture Plain(Colour colour)
+        {
+            var texture = new PixelTexture(1, 1);
+            BitConverter.TryWriteBytes(texture.Pixels, colour.Packed);
+            return texture;
+        }
+    });
+
     [Fact]
     public void WhatIsNoLongerShownIsFreedAndComesBackWhole() => Draw(shot =>
     {

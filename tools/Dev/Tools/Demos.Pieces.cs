@@ -248,18 +248,27 @@ public static partial class Demos
             .Link(new Transition(state, "Empty") { AfterProgress = 1, Fade = 0.05f });
     }
 
-    /// <summary>A ground whose material has a texture under each of the profiler's names, the main one a checker.</summary>
+    /// <summary>
+    /// A ground whose material has a texture under each of the profiler's names: a green checker under everything, and
+    /// a mask of five bands, from near to far, that leaves the first to the checker and lays one layer over it in each of the rest,
+    /// stone, sand, water and soil, so that each of its switches shows where it takes a texture away.
+    /// </summary>
     private static MeshView TexturedGround()
     {
+        const int BandPixels = 4;
         Vector3[] corners = [new(-6, 0, -4), new(6, 0, -4), new(-6, 0, 8), new(6, 0, 8)];
         var quad = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.Up, Vector3.One))], [0, 2, 3, 0, 3, 1])
         {
             Uvs = [.. corners.Select(corner => new Vector2(corner.X + 6, corner.Z + 4) / 12)],
         };
-        Material material = Material.Lit;
-        string[] names = ["_MainTex", "_RTex", "_GTex", "_BTex", "_ATex", "_MaskTex"];
-        for (int index = 0; index < names.Length; index++)
-            material = material.WithTexture(names[index], Checker(0xE8D8B0, index == 0 ? 0x8FA382 : 0x404040 + (uint)index * 0x202020));
+        var mask = new PixelTexture(1, BandPixels * (Material.LayerTextures.Count + 1));
+        for (int pixel = BandPixels; pixel < mask.Height; pixel++)
+            mask.Pixels[pixel * 4 + pixel / BandPixels - 1] = 255;
+        (uint Light, uint Dark)[] layers = [(0xA8A29A, 0x6E6A64), (0xE0C890, 0xC8AC70), (0x6A9AC8, 0x3A6A9A), (0x8A5A40, 0x5A3424)];
+        Material material = Material.Lit.WithTexture(Material.MainTexture, Checker(0xE8D8B0, 0x8FA382))
+            .WithTexture(Material.MaskTexture, mask);
+        for (int layer = 0; layer < layers.Length; layer++)
+            material = material.WithTexture(Material.LayerTextures[layer], Checker(layers[layer].Light, layers[layer].Dark));
         var ground = new SceneObject("Ground") { Position = new Vector3(0, 0.02f, 0) };
         return ground.Add(new MeshView { Mesh = quad, Material = material, CastsShadow = false });
     }
