@@ -84,6 +84,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         SDL_Keycode.SDLK_D => Key.D,
         SDL_Keycode.SDLK_Q => Key.Q,
         SDL_Keycode.SDLK_V => Key.V,
+        SDL_Keycode.SDLK_N => Key.N,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_TAB => Key.Tab,

@@ -24,6 +24,9 @@ public enum Key
     D,
     Q,
     V,
+
+    /// <summary>Puts a new target under the pointer in the level camera editor.</summary>
+    N,
     Up,
     Down,
     Tab,

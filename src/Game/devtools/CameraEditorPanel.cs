@@ -8,6 +8,12 @@ public sealed class CameraEditorPanel : Component
 
     /// <summary>The first id of the new target rows.</summary>
     public TextField targetId = null!;
+    /// <summary>The template of the next new target.</summary>
+    public TextField kind = null!;
+
+    /// <summary>The card that holds the rest: a touch beside it is on the world.</summary>
+    public SceneObject card = null!;
+    public Button btnPlace = null!;
     public Button btnRefresh = null!;
     public Button btnSaveCamera = null!;
     public Button btnSaveTargets = null!;
@@ -16,6 +22,8 @@ public sealed class CameraEditorPanel : Component
     {
         fov.Text = editor.mFov;
         targetId.Text = editor.mTargetId;
+        kind.Text = editor.mTargetKind;
+        btnPlace.Clicked += editor.BeginPlacing;
         btnRefresh.Clicked += editor.RefreshTargets;
         btnSaveCamera.Clicked += editor.SaveCamera;
         btnSaveTargets.Clicked += editor.SaveTargets;

@@ -116,6 +116,56 @@ public class CameraEditorTests
     });
 
     /// <summary>
+    /// N puts a target of the level's first kind on the ground under the pointer and offers the level's first free id;
+    /// the panel's button makes the next touch on the ground put the kind typed there, while a touch on the card puts
+    /// nothing, and a kind without a template is refused. Saved, both are lines of the level's text, and the next build
+    /// stands them where they were put.
+    /// </summary>
+    [Fact]
+    public void New_targets_are_put_on_the_ground_by_key_or_touch_and_saved_into_the_level_text() => Sandbox.Run(game =>
+    {
+        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 2);
+        SceneObject group = editor.mTargetGroup!;
+        Vector3 ground = editor.Owner.Position - new Vector3(0, editor.personHeight, 0);
+        Vector2 OnScreen(Vector3 offset) => Camera.Main!.WorldToScreen(ground + offset).XY;
+        List<SceneObject> New() => [.. group.Children.Where(child => child.Get<TargetData>() is { targetDataID: 0 })];
+
+        game.World.Input.Move(OnScreen(new Vector3(-3, 0, 16)));
+        Hold(game, Key.N, 1);
+        SceneObject first = Assert.Single(New());
+        Assert.StartsWith("bottle_amber_stump", first.Name, StringComparison.Ordinal);
+        Assert.Equal((-3, 16), (first.Position.X - ground.X, first.Position.Z - ground.Z), new NearPair(0.3f));
+        Assert.Equal("20001", panel.targetId.Text);
+
+        panel.kind.Text = "no_such_target";
+        Hold(game, Key.N, 1);
+        Assert.Contains(CameraMoveController.NoTemplateMessage, game.TakeFailures().Select(failure => failure.Message));
+        panel.kind.Text = "balloon_red";
+        game.Tap(panel.btnPlace);
+        game.Tap(panel.place.Owner.UiRect.ScreenCentre);
+        Assert.Single(New());
+        game.Tap(OnScreen(new Vector3(2, 0, 12)));
+        Assert.False(editor.IsPlacing);
+        SceneObject second = Assert.Single(New(), target => target != first);
+        Assert.Equal((2, 12), (second.Position.X - ground.X, second.Position.Z - ground.Z), new NearPair(0.3f));
+
+        game.Tap(panel.btnSaveTargets);
+        Assert.Equal([20001, 20002], new[] { first, second }.Select(target => target.Get<TargetData>()!.targetDataID));
+        List<SourceError> errors = [];
+        TableData built = TableCompiler.Compile(sources.Path, errors);
+        Assert.Empty(errors);
+        foreach ((SceneObject target, string kind) in new[] { (first, "bottle_amber_stump"), (second, "balloon_red") })
+        {
+            Assert.Contains(built.TargetData, row => row.ResourceName == kind && row.ID / 100 == 1002
+                && Vector2.Distance(Ground(row.Position), new Vector2(target.Position.X, target.Position.Z)) < 0.05f);
+        }
+
+        static Vector2 Ground(string position) =>
+            position.Split(',').Select(float.Parse).ToArray() is var xyz ? new Vector2(xyz[0], xyz[2]) : default;
+    });
+
+    /// <summary>
     /// A level that no campaign file describes is written into its row of Level.csv, and its targets into theirs of
     /// TargetData.csv, the new ones under a header of their own, so that the next build reads them; a level with neither
     /// a line nor a row is refused and no file changes.
@@ -164,6 +214,14 @@ public class CameraEditorTests
         game.RunFrames(frames);
         game.World.Input.LiftKey(key);
         game.RunFrames();
+    }
+
+    private sealed class NearPair(float within) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) < within && MathF.Abs(a.Item2 - b.Item2) < within;
+
+        public int GetHashCode((float, float) value) => 0;
     }
 
     /// <summary>Equal to the second decimal, as the level's text writes them.</summary>

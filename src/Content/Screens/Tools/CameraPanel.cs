@@ -26,8 +26,13 @@ internal static class CameraPanel
             Row(
                 TextLine(out panel.targetId, 170).Named("TargetId"),
                 SmallButton("保存靶子数据").As(out panel.btnSaveTargets)).Gap(12),
-            Caption("Tab hides this; W S A D fly, the arrows turn, Q pauses.").Width(560).Wrapped()
+            Row(
+                TextLine(out panel.kind, 250).Named("Kind"),
+                SmallButton("放置靶子").As(out panel.btnPlace)).Gap(12),
+            Caption("Tab hides this; W S A D fly, the arrows turn, Q pauses; N puts the kind typed beside 放置靶子 under the "
+                + "pointer, as does a touch on the ground after that button.").Width(560).Wrapped()
                 .As(out panel.said)).Width(PanelWidth);
+        panel.card = card;
         return Page(card.At(Alignment.Top, 0, -FromTheTop)).Blocking().OnCanvas(AboveTheBattle).With(panel);
     }
 }

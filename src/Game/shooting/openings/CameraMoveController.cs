@@ -3,8 +3,9 @@ using nimbrel;
 
 /// <summary>
 /// Arithmetic on fields of view, and the level camera editor: on a battle's root it flies the stand over the level by
-/// held keys (W, S, A, D fly, the arrows turn, Tab shows and hides its panel, Q pauses), keeps the eye at its height above the ground, and saves the stand, its
-/// turn and pitch, the field of view and the shadow height into the level's sources. The game never places it; the
+/// held keys (W, S, A, D fly, the arrows turn, Tab shows and hides its panel, Q pauses), keeps the eye at its height
+/// above the ground, puts new targets on the ground (N under the pointer, or a touch after the panel's button asks),
+/// and saves the stand, its turn and pitch, the field of view and the shadow height into the level's sources. The game never places it; the
 /// developer's camera tool does.
 /// </summary>
 public sealed class CameraMoveController : Component
@@ -20,6 +21,12 @@ public sealed class CameraMoveController : Component
     public const string NoTemplateMessage = "这个靶子没有放到Resource/Prefabs/Targets中";
     public const string NoRowMessage = "targetData表中不存在这个靶子，无法修改 id：";
     public const string TakenIdMessage = "已经存在一个重复的靶子id：";
+
+    /// <summary>Said when a new target is to go where the pointer meets no ground.</summary>
+    public const string NoGroundMessage = "There is no ground under the pointer to put the new target on.";
+
+    /// <summary>The kind of a new target in a level whose group has none to take the kind from.</summary>
+    public const string DefaultNewTarget = "plate_stick";
 
     /// <summary>The lowest first id of new target rows; those below belong to the tables' own.</summary>
     public const int LowestNewTargetId = 10001;
@@ -46,6 +53,9 @@ public sealed class CameraMoveController : Component
     /// <summary>The first id of new target rows, typed in the panel; empty makes none.</summary>
     public string mTargetId = "";
 
+    /// <summary>The template of the next new target, typed in the panel.</summary>
+    public string mTargetKind = "";
+
     public string mFov = "50";
     public string mShadowHeigh = "影子高度";
     public bool mShowGui;
@@ -69,6 +79,9 @@ public sealed class CameraMoveController : Component
 
     /// <summary>Whether the editor's play is paused, as Q switches it.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the next touch on the ground puts a new target there, as the panel's button asks.</summary>
+    public bool IsPlacing { get; private set; }
 
     /// <summary>
     /// How much larger than a standard camera one with this field of view shows things; 0 means standard.
@@ -136,6 +149,51 @@ public sealed class CameraMoveController : Component
         Show();
     }
 
+    /// <summary>Makes the next touch on the ground put a new target there, or takes that back.</summary>
+    public void BeginPlacing()
+    {
+        IsPlacing = !IsPlacing;
+        Say(IsPlacing ? $"Touch the ground where the new {KindTyped()} is to stand." : "No new target is placed.");
+    }
+
+    /// <summary>
+    /// Puts a new target of the kind typed in the panel on the ground under a screen point, in the target group, turned
+    /// as its others are. It has no row until the targets are saved with a first id, which the panel is given when it
+    /// has none typed. Null, with the reason said, when there is no such kind or no ground there.
+    /// </summary>
+    public SceneObject? PlaceTarget(Vector2 screenPoint)
+    {
+        IsPlacing = false;
+        string kind = mTargetKind = KindTyped();
+        if (mTargetGroup is null || Assets.Load<SceneObject>(TargetObject.TemplateFolder + kind) is not { } template)
+        {
+            Log.Error(NoTemplateMessage);
+            Say($"{NoTemplateMessage}: {kind}");
+            return null;
+        }
+
+        var ray = Camera.Main?.ScreenToRay(screenPoint);
+        if (ray is null || Physics.CastRay(ray.Value, RayReach, LayerMask.Of(Layers.Ground)) is not { } hit)
+        {
+            Say(NoGroundMessage);
+            return null;
+        }
+
+        SceneObject target = template.Instantiate(mTargetGroup);
+        (target.Position, target.LocalRotation) = (hit.Point, Quaternion.Identity);
+        if (mTargetId.Trim() == "" && (panel?.targetId.Text ?? "").Trim() == "")
+        {
+            mTargetId = FreeTargetId().ToString(CultureInfo.InvariantCulture);
+            panel?.targetId.Text = mTargetId;
+        }
+
+        Say(string.Format(
+            CultureInfo.InvariantCulture,
+            "A new {0} stands at X:{1:f2} Z:{2:f2}; save the targets to write it.",
+            kind, hit.Point.X, hit.Point.Z));
+        return target;
+    }
+
     public void SaveCamera()
     {
         if (DataManager.Tables.GetLevelByID(mLevelID) is not { } level)
@@ -200,6 +258,8 @@ public sealed class CameraMoveController : Component
         (standAtStart, turnAtStart) = (Owner.Position, Owner.LocalAngles.Y);
         mTargetGroup ??= Scenes.FindFirst<BaseShootView>()?.transTarget;
         groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
+        if (mTargetKind == "")
+            mTargetKind = KindOfFirstTarget() ?? DefaultNewTarget;
         if (DataManager.Tables.GetLevelByID(mLevelID) is { } level)
             mFov = (level.fov == 0 ? StandardFov : level.fov).ToString(CultureInfo.InvariantCulture);
         if (GroundBelow() is { } ground)
@@ -218,11 +278,23 @@ public sealed class CameraMoveController : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasReleased(Key.Q))
-            Clock.Scale = (IsPaused = !IsPaused) ? 0 : 1;
         // Escape pauses the battle, so the panel has a key of its own.
         if (Input.WasReleased(Key.Tab))
             mShowGui = !mShowGui;
+        if (IsPlacing && Input.Touch is { Phase: TouchPhase.Began } touch && IsOverGround(touch.Position))
+            PlaceTarget(touch.Position);
+
+        // The letters typed into the panel's fields fly nothing.
+        if (TextField.Focused is not null)
+        {
+            Show();
+            return;
+        }
+
+        if (Input.WasReleased(Key.Q))
+            Clock.Scale = (IsPaused = !IsPaused) ? 0 : 1;
+        if (Input.WasPressed(Key.N))
+            PlaceTarget(Input.Pointer);
 
         (Vector3 move, Vector2 turn) = StepOf(Input.IsHeld, moveSpeed * Clock.RealDelta, rotateSpeed * Clock.RealDelta);
         if (move != Vector3.Zero || turn != Vector2.Zero)
@@ -249,6 +321,32 @@ public sealed class CameraMoveController : Component
         return Physics.CastRay(ray, RayReach, LayerMask.Of(Layers.Ground)) is { } hit ? hit.Point : null;
     }
 
+    /// <summary>Whether a touch there meets the world rather than the panel's card.</summary>
+    private bool IsOverGround(Vector2 point) =>
+        UiHits.First(point) is not { } hit
+        || (panel is not null && hit.IsWithin(panel.Owner) && !panel.card.UiRect.ContainsScreenPoint(point));
+
+    private string KindTyped() => (panel?.kind.Text ?? mTargetKind).Trim();
+
+    /// <summary>The template of the first of the group's targets, so that a new one is of a kind that the level has.</summary>
+    private string? KindOfFirstTarget() => mTargetGroup?.Children
+        .Where(child => child.Get<TargetData>() is not null)
+        .Select(child => TemplateName(child.Name))
+        .FirstOrDefault(name => !IsDistancesign(name));
+
+    /// <summary>The lowest id from the level's own (its id times 10000, and above 10000) that no row and no target has.</summary>
+    private int FreeTargetId()
+    {
+        HashSet<int> held = [.. Scenes.FindAll<TargetData>().Select(target => target.targetDataID)];
+        int id = Math.Max(LowestNewTargetId, mLevelID * 10000 + 1);
+        while (held.Contains(id) || DataManager.Tables.GetTargetDataByID(id) is not null)
+            id++;
+        return id;
+    }
+
+    private static string TemplateName(string name) =>
+        name.IndexOf(CloneMark, StringComparison.Ordinal) is var cut and >= 0 ? name[..cut] : name;
+
     private void Show()
     {
         if (panel is null)
@@ -271,9 +369,7 @@ public sealed class CameraMoveController : Component
     /// <summary>A target that the editor saves: one of the group's own, and no distance mark.</summary>
     private bool IsSaved(TargetData target, out string name)
     {
-        name = target.Owner.Name is var full && full.IndexOf(CloneMark, StringComparison.Ordinal) is var cut and >= 0
-            ? full[..cut]
-            : target.Owner.Name;
+        name = TemplateName(target.Owner.Name);
         if (target.Owner.Parent is not { } parent || parent.Name != mTargetGroup?.Name || IsDistancesign(name))
             return false;
         if (Assets.Load<SceneObject>(TargetObject.TemplateFolder + name) is null)
