@@ -23,6 +23,9 @@ public static class Layers
     public const int JvJiao = 19;
 
     public const int NavMesh = 20;
+
+    /// <summary>What the developer's tools draw to show an editor what a script holds; the game's cameras leave it out.</summary>
+    public const int Gizmos = 21;
     public const int SelfWater = 27;
 
     /// <summary>Weak spots inside a body, and loose pieces.</summary>

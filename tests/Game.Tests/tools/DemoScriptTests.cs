@@ -187,7 +187,8 @@ public class DemoScriptTests
 
     /// <summary>
     /// A point at the screen's origin is no point; others lie on the main camera's near plane under the pointer and
-    /// make a line of one segment fewer, which clears three seconds after it is asked to.
+    /// make a line of one segment fewer, and a gizmo that only the scene view draws; both clear three seconds after
+    /// they are asked to.
     /// </summary>
     [Fact]
     public void The_drawn_line_lies_on_the_near_plane_and_clears_three_seconds_later() => Sandbox.Run(game =>
@@ -214,12 +215,22 @@ public class DemoScriptTests
         lines.Get<LineView>()!.Draw(list, camera);
         Assert.Equal(4 * (drawn.Length - 1), list.Vertices.Length);
 
+        // The gizmo goes through the screen positions themselves, which the scene view sees on its board and the game's
+        // camera leaves out.
+        Camera scene = SceneView.Build();
+        LineView gizmo = lines.Owner.Find("Gizmos")!.Get<LineView>()!;
+        Assert.Equal(drawn.Select(point => new Vector3(point, 0)), gizmo.Points);
+        Assert.Equal((true, false), (gizmo.IsSeenBy(scene), gizmo.IsSeenBy(camera)));
+        Assert.All(gizmo.Points, point => Assert.InRange(scene.WorldToViewport(point).X, 0.1f, 0.9f));
+
         lines.clearPoint();
         game.RunSeconds(2.9f);
         Assert.Equal(drawn.Length, lines.points!.Count);
         game.RunSeconds(0.2f);
         Assert.Empty(lines.points);
         Assert.Empty(lines.gizmosPoints);
+        game.RunFrames();
+        Assert.Empty(gizmo.Points);
     });
 
     /// <summary>

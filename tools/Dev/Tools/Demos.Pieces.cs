@@ -53,9 +53,12 @@ public static partial class Demos
     private static DemoScript Lines()
     {
         GLDrawLines? lines = null;
-        return new DemoScript("GLDrawLines", "drag to draw a red line on the glass; it clears 3 s after you let go", () =>
+        const string Does = "drag to draw a red line on the glass; it clears 3 s after you let go. The scene view below "
+            + "shows its gizmo: the same stroke on the screen's board";
+        return new DemoScript("GLDrawLines", Does, () =>
         {
             DemoStage.Block("Block", new Vector3(0, 1, 2), 2, 0xC8743C);
+            SceneView.Build();
             lines = new SceneObject("Lines").Add<GLDrawLines>();
             new SceneObject("Pen").Add(new Pen { lines = lines });
         })

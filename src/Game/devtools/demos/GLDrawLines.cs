@@ -1,6 +1,8 @@
 /// <summary>
 /// Draws a red line through the screen points that it is given, each put into the world on the main camera's near
-/// plane, so that it lies over the scene like a stroke on the glass; cleared three seconds after it is asked.
+/// plane, so that it lies over the scene like a stroke on the glass; cleared three seconds after it is asked. Its gizmo
+/// draws the same stroke through the screen positions themselves, taken as world points (a pixel a unit), on the
+/// <see cref="Layers.Gizmos" /> layer that only an editor's view of the scene draws.
 /// </summary>
 public sealed class GLDrawLines : Component
 {
@@ -17,6 +19,7 @@ public sealed class GLDrawLines : Component
     public List<Vector3>? gizmosPoints;
 
     private LineView? line;
+    private LineView? gizmo;
     private Routine? delayClean;
 
     /// <summary>Adds a point under a screen position, at the near clip distance of the main camera.</summary>
@@ -48,17 +51,25 @@ public sealed class GLDrawLines : Component
         lineMat = Shader.Bind(new Material(Shading.Unlit) { Blend = Blend.Alpha }, LineShader);
         (points, gizmosPoints) = ([], []);
         line = Owner.Add(new LineView { Colour = Colour.Hex(0xFF0000), Blend = lineMat.Blend });
+        var gizmos = new SceneObject("Gizmos", Owner) { Layer = Layers.Gizmos };
+        gizmo = gizmos.Add(new LineView { Colour = Colour.Hex(0xFF0000), Blend = lineMat.Blend });
     }
 
     /// <summary>The line shows the points as they are once the frame's changes are in, before the camera draws.</summary>
     protected override void OnLateFrame()
     {
-        if (line is null)
-            return;
-        line.Points.Clear();
-        if (points is { Count: >= 2 })
-            line.Points.AddRange(points);
+        Follow(line, points);
+        Follow(gizmo, gizmosPoints);
     }
 
     protected override void OnTeardown() => nimbrel.Game.CancelCall(delayClean);
+
+    private static void Follow(LineView? view, List<Vector3>? through)
+    {
+        if (view is null)
+            return;
+        view.Points.Clear();
+        if (through is { Count: >= 2 })
+            view.Points.AddRange(through);
+    }
 }
