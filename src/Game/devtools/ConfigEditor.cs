@@ -40,9 +40,21 @@ public interface ILevelSheets
     IReadOnlyList<string> WriteTargets(int level, TargetRows rows);
 }
 
-/// <summary>How the level's targets were carried over the ground: turned about the origin by degrees, then shifted.</summary>
+/// <summary>
+/// How the level's targets were carried with the stand: first tilted by <see cref="Pitch" /> degrees about the eye as
+/// it stood (its place, and its turn, about whose across the tilt goes), then turned about the origin by degrees and
+/// shifted over the ground.
+/// </summary>
 public readonly record struct TargetMove(float Across, float Away, float Turn)
 {
+    public float Pitch { get; init; }
+
+    /// <summary>The eye about which the tilt goes.</summary>
+    public Vector3 Eye { get; init; }
+
+    /// <summary>The stand's turn as the tilt began, in degrees.</summary>
+    public float EyeTurn { get; init; }
+
     public bool IsNone => this == default;
 }
 

@@ -116,6 +116,47 @@ public class CameraEditorTests
     });
 
     /// <summary>
+    /// Pitched down, turned and flown, the stand carries the group so that every target keeps its place in the view, each
+    /// standing upright; saved, the level's lines give each target of a spread a line of its own with its height, and
+    /// the next build stands every target where the group showed it.
+    /// </summary>
+    [Fact]
+    public void A_pitch_tilts_the_targets_about_the_eye_upright_and_the_next_build_keeps_them_there() => Sandbox.Run(game =>
+    {
+        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
+        (CameraMoveController editor, CameraEditorPanel panel) = StartEditor(game, sources, 2);
+        List<SceneObject> targets = [.. Scenes.FindFirst<BaseShootView>()!.targetMgr.GetAllTargets()
+            .Where(target => target.FatherObj is null && target.m_targetData.ID > 100000).Select(target => target.m_objShape)];
+        Camera eye = Camera.Main!;
+        Vector2[] seen = [.. targets.Select(target => eye.WorldToScreen(target.Position).XY)];
+
+        // Turned this far, some go off the harbour's pier, over the water.
+        Hold(game, Key.Down, 24);
+        Hold(game, Key.Right, 30);
+        Hold(game, Key.W, 10);
+        game.Tap(panel.btnRefresh);
+        Assert.Equal((8, 10), (editor.TargetsMoved.Pitch, editor.TargetsMoved.Turn), new NearPair(0.5f));
+        Assert.All(targets.Zip(seen), pair => Assert.True(
+            Vector2.Distance(eye.WorldToScreen(pair.First.Position).XY, pair.Second) < 1, $"{pair.First.Name} left its place in the view"));
+        Assert.All(targets, target => Assert.True(Vector3.Dot(target.Up, Vector3.Up) > 0.9999f, $"{target.Name} leans"));
+        Dictionary<int, Vector3> shown = targets.ToDictionary(target => target.Get<TargetData>()!.targetDataID, target => target.Position);
+
+        game.Tap(panel.btnSaveTargets);
+        string file = LevelText.FileOf(Path.Combine(sources.Path, TableCompiler.CampaignFolder), 2)!;
+        Assert.Contains(File.ReadAllLines(file), line => line.StartsWith("  plate_stick x ", StringComparison.Ordinal)
+            && line.Contains(" up ", StringComparison.Ordinal));
+        List<SourceError> errors = [];
+        TableData built = TableCompiler.Compile(sources.Path, errors);
+        Assert.Empty(errors);
+        Assert.All(shown, pair => Assert.True(
+            Vector3.Distance(Place(built.GetTargetDataByID(pair.Key)!.Position), pair.Value) < 0.05f,
+            $"{pair.Key} is built at {built.GetTargetDataByID(pair.Key)!.Position}, not at {pair.Value}"));
+
+        static Vector3 Place(string position) =>
+            position.Split(',').Select(float.Parse).ToArray() is var xyz ? new Vector3(xyz[0], xyz[1], xyz[2]) : default;
+    });
+
+    /// <summary>
     /// N puts a target of the level's first kind on the ground under the pointer and offers the level's first free id;
     /// the panel's button makes the next touch on the ground put the kind typed there, while a touch on the card puts
     /// nothing, and a kind without a template is refused. Saved, both are lines of the level's text, and the next build

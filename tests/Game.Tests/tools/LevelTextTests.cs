@@ -60,6 +60,40 @@ public class LevelTextTests
         Assert.Equal(lines, File.ReadAllLines(file));
     });
 
+    /// <summary>
+    /// A tilt of ten degrees down about an eye 4.4 above the pier gives each target of a spread a line of its own, lower
+    /// and nearer, decoys among them, with their other words; what stands on the ground (a beast, the escapes) only
+    /// comes nearer, by as much as its ground lies below the eye; and the text still reads.
+    /// </summary>
+    [Fact]
+    public void A_tilt_puts_each_target_on_a_line_of_its_own_and_keeps_the_ground_ones_on_the_ground()
+    {
+        string[] lines =
+        [
+            "level 900 harbour shotgun 14 gentle",
+            "  bottle_amber_stump 3 x -4..4 z 36 size 1.2 worth 5 # the first round",
+            "  decoy oil_drum x 0 z 80 size 1.2",
+            "  beast 6001 x 0 z 36 roam 3 rest 6",
+            "  escape 0 36; 10 36",
+        ];
+        List<string> tilted = LevelText.WithTargetsMoved(lines, 900, 0, 0, 0, new LevelTilt(10, 0, 4.4f, 0, 0));
+        Assert.Equal(
+        [
+            "level 900 harbour shotgun 14 gentle",
+            "  bottle_amber_stump x -4 z 34.69 up -6.18 size 1.2 worth 5 # the first round",
+            "  bottle_amber_stump x 0 z 34.69 up -6.18 size 1.2 worth 5",
+            "  bottle_amber_stump x 4 z 34.69 up -6.18 size 1.2 worth 5",
+            "  decoy oil_drum x 0 z 78.02 up -13.83 size 1.2",
+            "  beast 6001 x 0 z 34.69 roam 3 rest 6",
+
+            // Off the pier, the second escape stands on the bed of the harbour's water, further below the eye.
+            "  escape 0 34.69; 10 33.99",
+        ], tilted);
+        List<SourceError> errors = [];
+        new CampaignSource("tilted.txt", errors).Read(tilted);
+        Assert.Empty(errors);
+    }
+
     private static float[] Place(TableData tables, int target) =>
         [.. tables.GetTargetDataByID(target)!.Position.Split(',').Select(float.Parse)];
 

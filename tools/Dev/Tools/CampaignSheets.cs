@@ -36,7 +36,9 @@ public sealed class CampaignSheets(string sourceFolder) : ILevelSheets
         // The campaign's lines place the targets by the level, and the build gives them their ids: the group's move
         // shifts and turns those lines, and a new target is a line of its own.
         return Edit(level, lines => LevelText.WithLinesAdded(
-            LevelText.WithTargetsMoved(lines, level, rows.Move.Across, rows.Move.Away, rows.Move.Turn),
+            LevelText.WithTargetsMoved(
+                lines, level, rows.Move.Across, rows.Move.Away, rows.Move.Turn,
+                new LevelTilt(rows.Move.Pitch, rows.Move.Eye.X, rows.Move.Eye.Y, rows.Move.Eye.Z, rows.Move.EyeTurn)),
             level,
             rows.Added.Select(row => LevelText.TargetLine(row.ResourceName, row.PosX, row.PosZ, row.Scale))));
     }

@@ -37,26 +37,44 @@ public static class LevelText
     /// <summary>
     /// Moves everything that the level places across (x) and away (z) by the offsets, escapes included, after turning it
     /// by the degrees about the origin (a positive turn goes from the lane's z towards its x), obstacles' own turns too.
+    /// A tilt comes first: it swings each target about the eye, so that it rises or falls above the level's field, and
+    /// puts each of a spread on a line of its own; what stands on the ground takes only the new place under it.
     /// </summary>
     public static List<string> WithTargetsMoved(
-        IReadOnlyList<string> lines, int level, float across, float away, float turn = 0)
+        IReadOnlyList<string> lines, int level, float across, float away, float turn = 0, LevelTilt tilt = default)
     {
         var move = new PlaneMove(across, away, turn);
         List<string> edited = [.. lines];
         (int header, int end) = BlockOf(edited, level);
+
+        // The heights are measured on the level's field, as its build stands the targets.
+        if (Split(edited[header]).Content.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, _, var field, ..]
+            && CampaignField.Named(field) is { } named)
+            tilt = tilt with { Ground = named.Ground.GroundHeight };
+        List<string> block = [];
         for (int at = header + 1; at < end; at++)
         {
             (string content, string comment) = Split(edited[at]);
             string[] words = content.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length == 0)
+            string lead = LeadOf(edited[at]);
+            if (words.Length > 0 && tilt.Degrees != 0 && TargetWords(words) is { } kept)
+            {
+                block.AddRange(TiltedTargets(words, kept, tilt, move).Select((line, index) =>
+                    lead + line + (index == 0 ? comment : "")));
                 continue;
-            string[]? moved = words[0] == "escape" ? MovedEscapes(words, move)
+            }
+
+            if (words.Length > 0 && tilt.Degrees != 0)
+                words = Grounded(words, tilt);
+            string[]? moved = words.Length == 0 ? null
+                : words[0] == "escape" ? MovedEscapes(words, move)
                 : Unplaced.Contains(words[0]) ? null
                 : MovedPairs(words, move);
-            if (moved is not null)
-                edited[at] = LeadOf(edited[at]) + string.Join(' ', moved) + comment;
+            block.Add(moved is null ? edited[at] : lead + string.Join(' ', moved) + comment);
         }
 
+        edited.RemoveRange(header + 1, end - header - 1);
+        edited.InsertRange(header + 1, block);
         return edited;
     }
 
@@ -140,6 +158,61 @@ public static class LevelText
             && float.TryParse(moved[turned + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out float degrees))
             moved[turned + 1] = Number(degrees + move.Turn);
         return moved;
+    }
+
+    /// <summary>
+    /// How many of a line's first words name what it places, when it is a line of targets: the template, or "decoy" and
+    /// the template, or "key". Null for any other line.
+    /// </summary>
+    private static int? TargetWords(string[] words) => words[0] switch
+    {
+        "decoy" => 2,
+        "key" => 1,
+        var word when LevelWords.All.ContainsKey(word) || word == "level" => null,
+        _ => 1,
+    };
+
+    /// <summary>One line for each target of the line, tilted and moved, with its other words as they were.</summary>
+    private static IEnumerable<string> TiltedTargets(string[] words, int kept, LevelTilt tilt, PlaneMove move)
+    {
+        string[] lead = words[..kept];
+        List<(float X, float Z, float Up)> places =
+            TargetArrangement.Places(lead[^1], words[kept..], out Dictionary<string, string> values);
+        string rest = string.Concat(values.Where(pair => pair.Key is not ("x" or "z" or "bow" or "up"))
+            .Select(pair => $" {pair.Key} {pair.Value}"));
+        foreach ((float x, float z, float up) in places)
+        {
+            (float X, float Y, float Z) tilted = tilt.Of(x, tilt.GroundAt(x, z) + up, z);
+            (float X, float Z) placed = move.Of(tilted.X, tilted.Z);
+            float above = tilted.Y - tilt.GroundAt(placed.X, placed.Z);
+            string height = MathF.Abs(above) < 0.005f ? "" : $" up {Number(above)}";
+            yield return $"{string.Join(' ', lead)} x {Number(placed.X)} z {Number(placed.Z)}{height}{rest}";
+        }
+    }
+
+    /// <summary>A line of what stands on the ground, its places taken to the ground under where the tilt puts them.</summary>
+    private static string[] Grounded(string[] words, LevelTilt tilt)
+    {
+        if (words[0] == "escape")
+        {
+            IEnumerable<string> points = LevelLine.Points(string.Join(' ', words[1..]))
+                .Select(point => tilt.Of(point.X, tilt.GroundAt(point.X, point.Z), point.Z))
+                .Select(point => $"{Number(point.X)} {Number(point.Z)}");
+            return ["escape", .. string.Join("; ", points).Split(' ')];
+        }
+
+        string[] tilted = [.. words];
+        int across = SpanAfter(tilted, "x"), away = SpanAfter(tilted, "z");
+        if (Unplaced.Contains(words[0]) || across < 0 || away < 0)
+            return tilted;
+        ((float from, float to), (float near, float far)) = (LevelLine.Span(tilted[across]), LevelLine.Span(tilted[away]));
+        (float X, float Y, float Z) first = tilt.Of(from, tilt.GroundAt(from, near), near),
+            last = tilt.Of(to, tilt.GroundAt(to, far), far);
+        bool isSpread = tilted[across].Contains("..", StringComparison.Ordinal)
+            || tilted[away].Contains("..", StringComparison.Ordinal);
+        tilted[across] = isSpread ? $"{Number(first.X)}..{Number(last.X)}" : Number(first.X);
+        tilted[away] = isSpread ? $"{Number(first.Z)}..{Number(last.Z)}" : Number(first.Z);
+        return tilted;
     }
 
     /// <summary>The place of the span after the word, or -1.</summary>
@@ -227,6 +300,32 @@ internal readonly record struct PlaneMove(float Across, float Away, float Turn)
         float radians = float.DegreesToRadians(Turn);
         (float sine, float cosine) = MathF.SinCos(radians);
         return (x * cosine + z * sine + Across, -x * sine + z * cosine + Away);
+    }
+}
+
+/// <summary>
+/// A tilt of a level's targets by degrees about the eye of a stand that is turned by <see cref="EyeTurn" /> degrees,
+/// about the eye's own across: what an editor's pitch of the stand does to them, so that they keep their place in its
+/// view. A positive tilt takes the far ones down, as a positive pitch looks down. Heights are the level's own, over the
+/// ground that <see cref="Ground" /> gives (flat at 0 without it), from which the lines measure their targets' "up":
+/// the level's text takes it from the level's field.
+/// </summary>
+public readonly record struct LevelTilt(float Degrees, float EyeX, float EyeY, float EyeZ, float EyeTurn)
+{
+    /// <summary>The height of the ground at a point across and away.</summary>
+    public Func<float, float, float>? Ground { get; init; }
+
+    public float GroundAt(float x, float z) => Ground?.Invoke(x, z) ?? 0;
+
+    /// <summary>Where a point across, at a height and away goes.</summary>
+    public (float X, float Y, float Z) Of(float x, float y, float z)
+    {
+        Quaternion turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(EyeTurn), 0, 0);
+        Quaternion tilt = turn * Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(Degrees), 0)
+            * Quaternion.Conjugate(turn);
+        var eye = new Vector3(EyeX, EyeY, EyeZ);
+        Vector3 at = eye + Vector3.Transform(new Vector3(x, y, z) - eye, tilt);
+        return (at.X, at.Y, at.Z);
     }
 }
 

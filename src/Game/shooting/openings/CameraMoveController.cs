@@ -71,6 +71,10 @@ public sealed class CameraMoveController : Component
 
     private Vector3 standAtStart;
     private float turnAtStart;
+    private float pitchAtStart;
+
+    /// <summary>The local turn that keeps a child of the tilted group upright.</summary>
+    private Quaternion uprightInGroup = Quaternion.Identity;
     private Matrix4x4 groupAtStart = Matrix4x4.Identity;
     private CameraEditorPanel? panel;
 
@@ -128,22 +132,37 @@ public sealed class CameraMoveController : Component
     public static bool IsDistancesign(string name) => name.Contains('@', StringComparison.Ordinal);
 
     /// <summary>
-    /// Carries the target group along with the stand: it turns as the stand has turned since the start, and keeps its
-    /// place from the stand, at its own height.
+    /// Carries the target group along with the stand, so that each target keeps its place in the view: the group takes
+    /// the stand's pitch since the start about the eye as it stood, then its turn, and keeps its place from the stand at
+    /// its own height. Each target stays upright in the tilted group, as the next battle stands it.
     /// </summary>
     public void RefreshTargets()
     {
-        float turn = Owner.LocalAngles.Y - turnAtStart;
-        Quaternion turned = Quaternion.FromAngles(0, turn, 0);
+        Vector3 angles = Owner.LocalAngles;
+        float turn = Signed(angles.Y - turnAtStart), pitch = Signed(angles.X - pitchAtStart);
+        Quaternion turned = Quaternion.FromAngles(0, turn, 0), started = Quaternion.FromAngles(0, turnAtStart, 0);
+        Quaternion tilt = started * Quaternion.FromAngles(pitch, 0, 0) * Quaternion.Inverse(started);
         Vector3 from = standAtStart with { Y = 0 }, to = Owner.Position with { Y = 0 };
         Vector3 at = to - turned * from;
-        TargetsMoved = new TargetMove(at.X, at.Z, Signed(turn));
+        TargetsMoved = new TargetMove(at.X, at.Z, turn)
+        {
+            Pitch = pitch,
+            Eye = standAtStart,
+            EyeTurn = Signed(turnAtStart),
+        };
         if (mTargetGroup is not null)
         {
-            mTargetGroup.Rotation = turned * Quaternion.CreateFromRotationMatrix(groupAtStart);
-            mTargetGroup.Position = Vector3.Transform(groupAtStart.Translation, Matrix4x4.CreateFromQuaternion(turned))
+            Quaternion groupTurn = Quaternion.CreateFromRotationMatrix(groupAtStart);
+            mTargetGroup.Rotation = turned * tilt * groupTurn;
+            mTargetGroup.Position = turned * (standAtStart + tilt * (groupAtStart.Translation - standAtStart))
                 + new Vector3(at.X, 0, at.Z);
             offsetVec = mTargetGroup.Position - Owner.Position;
+
+            // What the group's tilt does to its children's upright, taken back in their own turns.
+            Quaternion counter = Quaternion.Inverse(groupTurn) * Quaternion.Inverse(tilt) * groupTurn;
+            foreach (SceneObject child in mTargetGroup.Children)
+                child.LocalRotation = counter * Quaternion.Inverse(uprightInGroup) * child.LocalRotation;
+            uprightInGroup = counter;
         }
 
         Show();
@@ -180,7 +199,7 @@ public sealed class CameraMoveController : Component
         }
 
         SceneObject target = template.Instantiate(mTargetGroup);
-        (target.Position, target.LocalRotation) = (hit.Point, Quaternion.Identity);
+        (target.Position, target.LocalRotation) = (hit.Point, uprightInGroup);
         if (mTargetId.Trim() == "" && (panel?.targetId.Text ?? "").Trim() == "")
         {
             mTargetId = FreeTargetId().ToString(CultureInfo.InvariantCulture);
@@ -244,8 +263,7 @@ public sealed class CameraMoveController : Component
         if (ConfigEditor.ModifyTargetData2Excel(mLevelID, new TargetRows(placed, added, TargetsMoved)))
         {
             Say($"The places of {placed.Count} targets are saved, and {added.Count} new rows.");
-            (standAtStart, turnAtStart, TargetsMoved) = (Owner.Position, Owner.LocalAngles.Y, default);
-            groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
+            Anchor();
         }
         else
         {
@@ -255,15 +273,14 @@ public sealed class CameraMoveController : Component
 
     protected override void OnStart()
     {
-        (standAtStart, turnAtStart) = (Owner.Position, Owner.LocalAngles.Y);
         mTargetGroup ??= Scenes.FindFirst<BaseShootView>()?.transTarget;
-        groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
+        if (GroundBelow() is { } ground)
+            personHeight = Owner.Position.Y - ground.Y;
+        Anchor();
         if (mTargetKind == "")
             mTargetKind = KindOfFirstTarget() ?? DefaultNewTarget;
         if (DataManager.Tables.GetLevelByID(mLevelID) is { } level)
             mFov = (level.fov == 0 ? StandardFov : level.fov).ToString(CultureInfo.InvariantCulture);
-        if (GroundBelow() is { } ground)
-            personHeight = Owner.Position.Y - ground.Y;
         if (Assets.Load<SceneObject>(PanelPath) is { } template)
         {
             panel = template.Instantiate().Require<CameraEditorPanel>();
@@ -319,6 +336,15 @@ public sealed class CameraMoveController : Component
     {
         var ray = new Ray(Owner.Position + new Vector3(0, RayHeight, 0), -Vector3.Up);
         return Physics.CastRay(ray, RayReach, LayerMask.Of(Layers.Ground)) is { } hit ? hit.Point : null;
+    }
+
+    /// <summary>Takes the stand and the group as they are now for where the next move of the targets begins.</summary>
+    private void Anchor()
+    {
+        (standAtStart, turnAtStart, pitchAtStart, TargetsMoved) =
+            (Owner.Position, Owner.LocalAngles.Y, Owner.LocalAngles.X, default);
+        groupAtStart = mTargetGroup?.LocalToWorld ?? Matrix4x4.Identity;
+        uprightInGroup = Quaternion.Identity;
     }
 
     /// <summary>Whether a touch there meets the world rather than the panel's card.</summary>
