@@ -5,8 +5,8 @@ using nimbrel;
 /// Arithmetic on fields of view, and the level camera editor: on a battle's root it flies the stand over the level by
 /// held keys (W, S, A, D fly, the arrows turn, Tab shows and hides its panel, Q pauses), keeps the eye at its height
 /// above the ground, puts new targets on the ground (N under the pointer, or a touch after the panel's button asks),
-/// and saves the stand, its turn and pitch, the field of view and the shadow height into the level's sources. The game never places it; the
-/// developer's camera tool does.
+/// and saves the stand, its turn and pitch, the field of view and the shadow height into the level's sources. The game
+/// never places it; the developer's camera tool does.
 /// </summary>
 public sealed class CameraMoveController : Component
 {
