@@ -5,6 +5,9 @@ internal sealed class GpuAssets(Gpu gpu)
 {
     private const int KeptForFrames = 10 * Clock.FramesPerSecond;
 
+    /// <summary>How much has to be freed before the C library's heap is asked to give its free pages back.</summary>
+    private const long WorthGivingBack = 4 << 20;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh), KeptForFrames);
     private readonly GpuCache<PixelTexture, GpuTexture> textures =
         new(source => new GpuTexture(gpu, source), KeptForFrames);
@@ -37,10 +40,18 @@ internal sealed class GpuAssets(Gpu gpu)
     /// <summary>Whether there is anything to sample: a camera texture is empty until its camera has drawn.</summary>
     public bool HasContent(Texture texture) => texture is not CameraTexture drawn || targets.Get(drawn).Width > 0;
 
+    private long freedSinceGiven;
+
+    /// <summary>
+    /// Frees the copies that are no longer wanted. A driver that draws in software keeps them in the C library's heap,
+    /// which would keep what a field's meshes held when the next field is built, so that heap gives it back.
+    /// </summary>
     public void EndFrame()
     {
-        meshes.EndFrame();
-        textures.EndFrame();
-        targets.EndFrame();
+        freedSinceGiven += meshes.EndFrame() + textures.EndFrame() + targets.EndFrame();
+        if (freedSinceGiven < WorthGivingBack)
+            return;
+        NativeHeap.GiveBack();
+        freedSinceGiven = 0;
     }
 }

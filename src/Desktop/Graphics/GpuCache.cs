@@ -2,12 +2,19 @@ using System.Runtime.CompilerServices;
 
 namespace Harrowmere.Desktop;
 
+/// <summary>A copy of an asset that the GPU holds.</summary>
+internal interface IGpuCopy : IDisposable
+{
+    /// <summary>About how much memory it takes.</summary>
+    long Bytes { get; }
+}
+
 /// <summary>
 /// The GPU's copies of one kind of asset. A copy is freed when its asset is gone, or has not been asked for in a while.
 /// </summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long keptForFrames)
     where TAsset : Asset
-    where TCopy : IDisposable
+    where TCopy : IGpuCopy
 {
     private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
     private readonly List<Entry> entries = [];
@@ -28,8 +35,10 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long k
         return entry.Copy;
     }
 
-    public void EndFrame()
+    /// <summary>Frees the copies that are no longer wanted, and tells how many bytes they held.</summary>
+    public long EndFrame()
     {
+        long freed = 0;
         frame++;
         for (int index = entries.Count - 1; index >= 0; index--)
         {
@@ -39,9 +48,12 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long k
 
             if (asset is not null)
                 byAsset.Remove(asset);
+            freed += entry.Copy.Bytes;
             entry.Copy.Dispose();
             entries.RemoveAt(index);
         }
+
+        return freed;
     }
 
     private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)

@@ -1,7 +1,7 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>A mesh's buffers, wired to the inputs of mesh.glsl.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IGpuCopy
 {
     private const uint VertexInputs = 4;
     private const uint UvInput = 4;
@@ -51,6 +51,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether any vertex has a <see cref="Vertex.Extra" />.</summary>
     public bool HasExtra { get; }
 
+    public long Bytes { get; private set; }
+
     /// <summary>Refills some runs with the triangles that may be in view, and tells whether there are any.</summary>
     public bool Select(in Matrix4x4 meshToClip, IndexRuns runs)
     {
@@ -84,6 +86,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Upload<T>(GLEnum kind, T[] content) where T : unmanaged
     {
         buffers.Add(gpu.Gl.GenBuffer());
+        Bytes += (long)content.Length * sizeof(T);
         gpu.Fill<T>(kind, buffers[^1], content, GLEnum.StaticDraw);
     }
 }

@@ -1,7 +1,7 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>An RGBA texture on the GPU.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuCopy
 {
     private readonly GL gl;
 
@@ -9,6 +9,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Gpu gpu, int width, int height)
     {
         gl = gpu.Gl;
+        Bytes = 4L * width * height;
         Handle = gpu.CreateTexture(GLEnum.Texture2D);
         gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width,
@@ -24,6 +25,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    public long Bytes { get; }
 
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, Handle);
 

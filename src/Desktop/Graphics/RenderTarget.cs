@@ -3,7 +3,7 @@ namespace Harrowmere.Desktop;
 /// <summary>
 /// Somewhere to draw: a multisampled store for cameras, and the finished picture that it is resolved into.
 /// </summary>
-internal sealed class RenderTarget(Gpu gpu) : IDisposable
+internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
 {
     private const int Samples = 4;
 
@@ -15,6 +15,9 @@ internal sealed class RenderTarget(Gpu gpu) : IDisposable
     public int Height { get; private set; }
 
     private Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The picture, and the samples of colour and depth.</summary>
+    public long Bytes => 4L * Width * Height * (1 + (sampled.FrameBuffer == 0 ? 0 : 2 * Samples));
 
     /// <summary>A new size starts with a clear picture.</summary>
     public void Resize(int width, int height)

@@ -26,8 +26,19 @@ public abstract class BattleRules
     /// <summary>The battle panel's resource path.</summary>
     public abstract string PanelPath { get; }
 
-    /// <summary>Templates of the level that are slow to build, which the load starts building beside the field.</summary>
-    public virtual IEnumerable<string> TemplatesAhead(LevelDefine level) => [];
+    /// <summary>
+    /// Templates of the level that are slow to build, which the load starts building beside the field: the creatures
+    /// that it places or draws from, and its decoys. Built on the battle's first frame instead, a few large creatures
+    /// would hold it for seconds after the loading screen.
+    /// </summary>
+    public virtual IEnumerable<string> TemplatesAhead(LevelDefine level) =>
+        (level.assignBeast.Count > 0 ? level.assignBeast : level.beastPool)
+        .Concat(level.fakeTargetList)
+        .Select(id => DataManager.Tables.GetTargetDataByID(id)?.ResourceName)
+        .OfType<string>()
+        .Select(name => TargetObject.TemplateFolder + TargetObject.ReadResourceName(name).Template)
+        .Distinct()
+        .Where(Assets.Has);
 
     /// <summary>
     /// The combat mode's way: no rounds, no score for a kill, the shooter at its own rest angle, firing for as long as

@@ -26,6 +26,24 @@ public sealed class BattleStartTests
     });
 
     [Fact]
+    public void TheLoadBuildsTheSlowTemplatesOfALevelBesideTheField() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        const int FourDinosaurs = 163;
+        string[] ahead = [.. new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(FourDinosaurs)!)];
+        BattleStart.Try(FourDinosaurs);
+        game.RunUntil(() => Marksman.IsReady);
+
+        string[] slow = [.. Battle.targetMgr.GetAllTargets()
+            .Select(target => TargetObject.TemplateFolder
+                + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)
+            .Where(path => World.Current.Catalog.Find(path) is { IsBackground: true })
+            .Distinct()];
+        Assert.Equal(4, slow.Length);
+        Assert.Equal(slow.Order(), ahead.Order());
+    });
+
+    [Fact]
     public void AWeaponThatCannotBeLoadedLeadsBackToTheStagesWhereAnotherBattleStarts() => Sandbox.Run(game =>
     {
         game.RunToLogin();

@@ -112,7 +112,6 @@ public sealed class CombatGunTests
         battle =>
         {
             string[] ahead = [.. new CombatRules().TemplatesAhead(battle.mMediator.level)];
-            Assert.Empty(new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(1)!));
             string[] placed = [.. battle.targetMgr.GetAllTargets()
                 .Select(target => TargetObject.TemplateFolder
                     + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)

@@ -14,15 +14,6 @@ public sealed class CombatRules : BattleRules
 
     public override bool FiresAtWill => true;
 
-    /// <summary>The stage's monsters, whose bodies take longer to build than the field takes to load.</summary>
-    public override IEnumerable<string> TemplatesAhead(LevelDefine level) => level.assignBeast
-        .Concat(level.fakeTargetList)
-        .Select(id => DataManager.Tables.GetTargetDataByID(id)?.ResourceName)
-        .OfType<string>()
-        .Select(name => TargetObject.TemplateFolder + TargetObject.ReadResourceName(name).Template)
-        .Distinct()
-        .Where(Assets.Has);
-
     public override bool EndsWhenOutOfShots => false;
 
     public override bool HasFieldWeather => false;
