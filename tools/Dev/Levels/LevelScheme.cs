@@ -22,9 +22,11 @@ public sealed record LevelScheme(
 
     /// <summary>
     /// Shots beyond the curve's spare ones for what flies: a bird turns away between the aim and the shot now and
-    /// then, or behind something solid.
+    /// then, or behind something solid. In the later part a creature's beat lies far enough out for it to turn between
+    /// the aim and the shot too, and a bird to be one more step away, so each of them gets one more.
     /// </summary>
-    public int ShotsForMisses => Name == "birds" ? 2 : 0;
+    public int ShotsForMisses(LevelCurve curve) => (Name == "birds" ? 2 : 0)
+        + (curve.Id > LevelCurve.FirstPartEnds && Name is "birds" or "hunt" or "dinosaurs" ? 1 : 0);
 
     /// <summary>
     /// Whether a key carrier may fly over the level: not against the clock, whose limit is seconds, nor among the birds,
@@ -119,14 +121,20 @@ public sealed record LevelScheme(
     private static IEnumerable<string> Birds(LevelCurve curve, string field, bool key)
     {
         int count = 7 + (int)(3 * curve.Progress);
+        bool isLater = curve.Id > LevelCurve.FirstPartEnds;
         (int flock, string pool) = field switch
         {
             "harbour" => (9501, "7001:5 7002:3 7003:2"),
             "forest" => (9502, "7002:5 7001:2 7003:2"),
+            // The desert base's own kites keep high over the far dune, out of a person's reach in the later part's
+            // wind: there the level brings the quay's flock in low over the base, as the base's hand-made flock does.
+            "base" when isLater => (9501, "7002:5 7001:3 7003:2"),
             _ => (FieldDeclaration.ByWord(field)?.Flock ?? 0, "7002:5 7001:3 7003:2"),
         };
         yield return "icon bird";
-        yield return $"gold {10 * (int)(count * 20 * 0.8f / 10)}";
+        // The later part's flocks fly further and in more wind, so its gold asks for a smaller share of them.
+        float share = isLater ? 0.7f : 0.8f;
+        yield return $"gold {10 * (int)(count * 20 * share / 10)}";
         yield return $"birds {flock} {count} {pool}";
         yield return "sitting 7003 2";
         yield return field == "harbour" ? "decoy perch_log x 5 z 56" : "decoy perch_log x -5 z 58";

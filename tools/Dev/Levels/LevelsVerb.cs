@@ -130,7 +130,7 @@ public static class LevelsVerb
     {
         int limit = level.Plan.Form.IsTimed
             ? (int)MathF.Ceiling(level.ShotsForGold * sketch.Curve.SpareTime)
-            : level.ShotsForGold + level.KeyShots + sketch.Curve.SpareShots + sketch.Scheme.ShotsForMisses;
+            : level.ShotsForGold + level.KeyShots + sketch.Curve.SpareShots + sketch.Scheme.ShotsForMisses(sketch.Curve);
         const int Step = 10;
         int? power = level.Power > basePower ? Math.Max(basePower + Step, level.Power - Step) : null;
         return (limit, power);
