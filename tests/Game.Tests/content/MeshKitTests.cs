@@ -67,6 +67,29 @@ public sealed class MeshKitTests
         }
     }
 
+    /// <summary>
+    /// Most of the box round a body is sampled a block at a time. A thin limb far from a ball leaves the box mostly
+    /// empty, and a ball's hollow is deep inside: a block filled on the wrong side would tear the skin or lose the
+    /// hollow, and change the volume.
+    /// </summary>
+    [Fact]
+    public void ClayOfThinLimbsAndHollowsFarApartIsClosedWithItsVolume()
+    {
+        var clay = new Clay();
+        clay.Ellipsoid(Vector3.Zero, Vector3.One, Coat, blend: 0.01f);
+        clay.Carve(Vector3.Zero, new Vector3(0.5f), Coat, blend: 0.01f);
+        clay.Limb(Coat, 0.01f, [new(new Vector3(3, 2, -2), 0.08f), new(new Vector3(3, 2, 2), 0.08f)]);
+        MeshBuilder mesh = clay.Build(0.03f, triangles: 60_000);
+
+        HashSet<(int From, int To)> edges = [];
+        int[] indices = mesh.Indices.ToArray();
+        for (int i = 0; i < indices.Length; i++)
+            edges.Add((indices[i], indices[i - i % 3 + (i + 1) % 3]));
+        Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
+        float volume = 4 * MathF.PI / 3 * (1 - 0.125f) + MathF.PI * 0.08f * 0.08f * 4 + 4 * MathF.PI / 3 * 0.0005f;
+        Assert.InRange(Volume(mesh), volume * 0.97f, volume * 1.03f);
+    }
+
     [Fact]
     public void TheBakeDarkensWhatLiesUnderARoofAndLeavesOpenGroundAlone()
     {

@@ -10,9 +10,9 @@ public static class Dimetrodon
     public static Creature Species { get; } = new("Dimetrodon", new FourLegs
     {
         Length = 0.38f,
-        Height = 0.6f,
-        Girth = 0.17f,
-        Breadth = 1.05f,
+        Height = 0.52f,
+        Girth = 0.18f,
+        Breadth = 1.15f,
         ChestSize = 1.0f,
         RumpSize = 1.0f,
         NeckLength = 0.12f,
@@ -23,7 +23,7 @@ public static class Dimetrodon
         Muzzle = 0.16f,
         MuzzleGirth = 0.06f,
         HeadPitch = 4,
-        Leg = (0.085f, 0.04f),
+        Leg = (0.1f, 0.05f),
         TailLength = 0.85f,
         TailGirth = 0.09f,
         TailDroop = 4,
@@ -56,7 +56,7 @@ public static class Dimetrodon
     {
         FourLegs plan = sculpt.Plan;
         Teeth(sculpt, plan, Gape);
-        Sail(sculpt, plan.Length + plan.Girth * 0.3f, -plan.Length - plan.Girth * 0.2f, plan.Height * 1.15f,
+        Sail(sculpt, plan.Length + plan.Girth * 0.3f, -plan.Length - plan.Girth * 0.2f, 0.69f,
             Paint.Hex(0xE8602A), Paint.Hex(0x7A2416), peak: 0.4f);
     }
 }

@@ -43,6 +43,7 @@ public static partial class Dinosaurs
         TailBones = 7,
         SpineBones = 3,
         NeckBones = 3,
+        Detail = 0.026f,
         // Steel blue, so that it stands out on the warm sand and rock of the canyon, where it hunts.
         Coat = Paint.Hex(0x5A7098),
         Back = Paint.Hex(0x35466A),
@@ -117,6 +118,7 @@ public static partial class Dinosaurs
     {
         Length = 0.5f,
         Height = 1.3f,
+        Detail = 0.026f,
         Girth = 0.38f,
         Breadth = 0.92f,
         ChestSize = 1.0f,

@@ -89,6 +89,7 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
 
         SceneObject zone = Prop.Node("alarm zone", centre);
         zone.Layer = Layers.JinJie;
+        zone.Add(new QuietZone());
         root.Require<TargetController>().colliders.Add(new TargetColliderEntity
         {
             collider = zone.Add(new SphereCollider { Radius = AlarmRadius, IsTrigger = true }),

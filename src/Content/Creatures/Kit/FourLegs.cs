@@ -100,6 +100,12 @@ public sealed record FourLegs
     public float SockHeight { get; init; } = 0.45f;
     public Paint Feet { get; init; } = Paint.Hex(0x2A1A12);
 
+    /// <summary>
+    /// Whether its legs are the straight columns of a giant, as thick at the foot as at the knee, rather than bent at
+    /// the knee and the hock and slender below them.
+    /// </summary>
+    public bool Pillars { get; init; }
+
     /// <summary>Whether it walks on soft paws, moulded with the leg, rather than on hard hooves.</summary>
     public bool Paws { get; init; }
     public Paint Nose { get; init; } = Paint.Hex(0x2A1A12);
@@ -217,6 +223,20 @@ public sealed record FourLegs
                 new(x, shoulder, Length), new(x, shoulder - ArmLength * 0.45f, Length + ArmLength * 0.1f),
                 new(x, shoulder - ArmLength * 0.6f, Length + ArmLength * 0.45f),
                 new(x, shoulder - ArmLength * 0.62f, Length + ArmLength * 0.6f),
+            ];
+        }
+
+        if (Pillars)
+        {
+            // Nearly straight, with just enough bend at the elbow and the knee for a stride to reach.
+            float height = front ? ShoulderHeight : HipHeight;
+            float z = front ? Length : -Length;
+            (float knee, float ankle) = front ? (-0.08f, 0.05f) : (0.1f, -0.08f);
+            float kneeHeight = front ? 0.58f : 0.62f;
+            return
+            [
+                new(x, height, z), new(x, height * kneeHeight, z + height * knee),
+                new(x, height * 0.27f, z + height * ankle), new(x, 0, z + height * (ankle + 0.01f)),
             ];
         }
 
@@ -361,7 +381,9 @@ public sealed record FourLegs
         Vector3[] joints = LegJoints(front, side);
         Limb[] bones = front ? [Limb.Arm, Limb.Forearm, Limb.Hand] : [Limb.Thigh, Limb.Shin, Limb.Hind];
         float top = Leg.Top * (front ? 0.95f : 1.1f);
-        float[] radii = [top, top * 0.55f, Leg.Foot * 1.1f, Leg.Foot];
+        float[] radii = Pillars
+            ? [top, top * 0.85f, Leg.Foot, Leg.Foot * 1.05f]
+            : [top, top * 0.55f, Leg.Foot * 1.1f, Leg.Foot];
         for (int part = 0; part < 3; part++)
         {
             int index = part;
@@ -375,10 +397,13 @@ public sealed record FourLegs
         // A biped's hands hang clear of the ground and have no pad.
         if (Paws && !(front && Biped))
         {
+            // A pillar stands on a round pad under it, as an elephant's foot, and not on a long paw.
             Vector3 ground = joints[^1];
+            (Vector3 seat, Vector3 size) = Pillars
+                ? (new Vector3(0, 0.6f, 0.25f), new Vector3(1.2f, 0.62f, 1.3f))
+                : (new Vector3(0, 0.75f, 0.55f), new Vector3(1.25f, 0.8f, 1.6f));
             sculpt.Shape(Bone(bones[^1], side), () => sculpt.Clay.Ellipsoid(
-                ground + new Vector3(0, Leg.Foot * 0.75f, Leg.Foot * 0.55f),
-                new Vector3(Leg.Foot * 1.25f, Leg.Foot * 0.8f, Leg.Foot * 1.6f), Feet, 0.03f));
+                ground + seat * Leg.Foot, size * Leg.Foot, Feet, 0.03f));
         }
     }
 

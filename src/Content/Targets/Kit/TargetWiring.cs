@@ -49,6 +49,7 @@ public static class TargetWiring
         {
             SceneObject focus = Prop.Node("focus", shape.center);
             focus.Layer = Layers.JvJiao;
+            focus.Add(new QuietZone());
             Collider focusZone = focus.Add(new SphereCollider { Radius = radius * FocusMargin, IsTrigger = true });
             root.AsScenery(shape).Add(new TargetController
             {

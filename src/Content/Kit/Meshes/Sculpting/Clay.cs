@@ -64,7 +64,7 @@ public sealed class Clay
             max = Vector3.Max(max, part.Max);
         }
 
-        var nets = new SurfaceNets(point => Distance(point, cellSize * 3), min, max, cellSize);
+        var nets = new SurfaceNets(Distance, min, max, cellSize, cellSize * 3);
         var normals = new Vector3[nets.Points.Count];
         var paints = new Paint[nets.Points.Count];
         Parallel.For(0, normals.Length, i =>

@@ -8,6 +8,15 @@ namespace Harrowmere.Content;
 /// </summary>
 internal sealed class SurfaceNets
 {
+    /// <summary>The side of the blocks in which the samples far from the skin are taken together, in cells.</summary>
+    private const int Block = 4;
+
+    /// <summary>
+    /// How much further than a block's size its middle must be beyond the reach: the solids' distances are estimates,
+    /// which can overstate a little how far a point lies.
+    /// </summary>
+    private const float Margin = 1.5f;
+
     private readonly Vector3 origin;
     private readonly float cellSize;
     private readonly int[] counts;
@@ -15,7 +24,9 @@ internal sealed class SurfaceNets
     private readonly float[] distances;
     private readonly int[] pointOfCell;
 
-    public SurfaceNets(Func<Vector3, float> distance, Vector3 min, Vector3 max, float cellSize)
+    /// <param name="distance">The distance from a point; one beyond the reach given with it may be the reach.</param>
+    /// <param name="reach">How far the samples of the mesh reach: a distance beyond it is sampled as the reach.</param>
+    public SurfaceNets(Func<Vector3, float, float> distance, Vector3 min, Vector3 max, float cellSize, float reach)
     {
         this.cellSize = cellSize;
         origin = min - new Vector3(cellSize * 2);
@@ -24,7 +35,8 @@ internal sealed class SurfaceNets
         strides = [1, counts[0], counts[0] * counts[1]];
         distances = new float[strides[2] * counts[2]];
         pointOfCell = new int[distances.Length];
-        Parallel.For(0, counts[2], z => SampleSlice(distance, z));
+        int blocks = (counts[2] + Block - 1) / Block;
+        Parallel.For(0, blocks, z => SampleLayer(distance, z, reach));
         for (int z = 1; z < counts[2] - 1; z++)
             MeshSlice(z);
     }
@@ -33,13 +45,40 @@ internal sealed class SurfaceNets
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>
+    /// Samples a layer of blocks. Most of the box round a body is far from its skin, where only the side matters: a
+    /// block whose middle lies well beyond the reach, by more than its own size, is filled with the reach on its side
+    /// of the skin, and only the blocks near the skin are sampled point by point.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SampleSlice(Func<Vector3, float> distance, int z)
+    private void SampleLayer(Func<Vector3, float, float> distance, int layer, float reach)
     {
-        for (int y = 0; y < counts[1]; y++)
+        float half = Block * 0.5f;
+        float clear = reach + half * MathF.Sqrt(3) * cellSize * Margin;
+        for (int blockY = 0; blockY * Block < counts[1]; blockY++)
         {
-            for (int x = 0; x < counts[0]; x++)
-                distances[x + y * strides[1] + z * strides[2]] = distance(origin + new Vector3(x, y, z) * cellSize);
+            for (int blockX = 0; blockX * Block < counts[0]; blockX++)
+            {
+                (int x0, int y0, int z0) = (blockX * Block, blockY * Block, layer * Block);
+                (int x1, int y1, int z1) = (Math.Min(x0 + Block, counts[0]), Math.Min(y0 + Block, counts[1]),
+                    Math.Min(z0 + Block, counts[2]));
+                Vector3 middle =
+                    origin + (new Vector3(x0 + x1, y0 + y1, z0 + z1) * 0.5f - new Vector3(0.5f)) * cellSize;
+                float far = distance(middle, clear * 2);
+                bool filled = MathF.Abs(far) > clear;
+                for (int z = z0; z < z1; z++)
+                {
+                    for (int y = y0; y < y1; y++)
+                    {
+                        for (int x = x0; x < x1; x++)
+                        {
+                            distances[x + y * strides[1] + z * strides[2]] = filled
+                                ? MathF.CopySign(reach, far)
+                                : distance(origin + new Vector3(x, y, z) * cellSize, reach);
+                        }
+                    }
+                }
+            }
         }
     }
 
