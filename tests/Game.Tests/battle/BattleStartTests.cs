@@ -25,13 +25,15 @@ public sealed class BattleStartTests
         Assert.Equal(bullets + 2, Battle.totalBullet);
     });
 
-    [Fact]
-    public void TheLoadBuildsTheSlowTemplatesOfALevelBesideTheField() => Sandbox.Run(game =>
+    /// <summary>Four dinosaurs; and bottles, plates, balloons and fruit in waves, with a decoy.</summary>
+    [Theory]
+    [InlineData(163, 4)]
+    [InlineData(267, 6)]
+    public void TheLoadBuildsTheSlowTemplatesOfALevelBesideTheField(int level, int slowKinds) => Sandbox.Run(game =>
     {
         game.RunToLogin();
-        const int FourDinosaurs = 163;
-        string[] ahead = [.. new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(FourDinosaurs)!)];
-        BattleStart.Try(FourDinosaurs);
+        string[] ahead = [.. new CampaignRules().TemplatesAhead(DataManager.Tables.GetLevelByID(level)!)];
+        BattleStart.Try(level);
         game.RunUntil(() => Marksman.IsReady);
 
         string[] slow = [.. Battle.targetMgr.GetAllTargets()
@@ -39,8 +41,8 @@ public sealed class BattleStartTests
                 + TargetObject.ReadResourceName(target.m_targetData.ResourceName).Template)
             .Where(path => World.Current.Catalog.Find(path) is { IsBackground: true })
             .Distinct()];
-        Assert.Equal(4, slow.Length);
-        Assert.Equal(slow.Order(), ahead.Order());
+        Assert.Equal(slowKinds, slow.Length);
+        Assert.Subset(ahead.ToHashSet(), slow.ToHashSet());
     });
 
     [Fact]

@@ -18,16 +18,20 @@ public static class TargetWiring
     extension(Catalog catalog)
     {
         /// <summary>Registers a target's template, and its twin for later rounds.</summary>
-        public void Target(string name, Func<SceneObject> recipe)
+        /// <param name="pure">
+        /// Whether the recipe reads nothing that changes and writes nothing but what it returns, so that it builds the
+        /// same model on any thread: the load then builds it beside the field, not on the battle's first frame.
+        /// </param>
+        public void Target(string name, Func<SceneObject> recipe, bool pure = false)
         {
-            catalog.Add(TargetObject.TemplateFolder + name, recipe);
+            catalog.Add(TargetObject.TemplateFolder + name, recipe, background: pure);
             catalog.Add(TargetObject.TemplateFolder + name + Later, () =>
             {
                 SceneObject root = recipe();
                 root.Active = false;
                 root.Add(new PopUp { smash = root.GetInTree<Smash>(includeInactive: true) });
                 return root;
-            });
+            }, background: pure);
         }
     }
 

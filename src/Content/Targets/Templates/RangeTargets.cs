@@ -13,10 +13,10 @@ internal static class RangeTargets
     [ResourceFamily]
     private static void RingBoards(Catalog catalog)
     {
-        catalog.Target("stand_circle", () => Board(Boards.Standing()));
-        catalog.Target("target_circle_rope", () => Board(Boards.Hanging(Boards.Red), "sway"));
-        catalog.Target("target_circle_swing", () => Board(Boards.Swinging(), "swing"));
-        catalog.Target("target_circle_rail", () => Board(Boards.OnRail(), "slide"));
+        catalog.Target("stand_circle", () => Board(Boards.Standing()), pure: true);
+        catalog.Target("target_circle_rope", () => Board(Boards.Hanging(Boards.Red), "sway"), pure: true);
+        catalog.Target("target_circle_swing", () => Board(Boards.Swinging(), "swing"), pure: true);
+        catalog.Target("target_circle_rail", () => Board(Boards.OnRail(), "slide"), pure: true);
     }
 
     [ResourceFamily]
@@ -24,37 +24,41 @@ internal static class RangeTargets
     {
         foreach ((string name, uint colour) in Wares.BottleColours)
         {
-            catalog.Target($"bottle_{name}", () => Shattering(Standing(Wares.Bottle(colour))));
-            catalog.Target($"bottle_{name}_stump", () => Shattering(Wares.OnStump(Wares.Bottle(colour))));
-            catalog.Target($"bottle_{name}_rope", () => Dropping(colour));
+            catalog.Target($"bottle_{name}", () => Shattering(Standing(Wares.Bottle(colour))), pure: true);
+            catalog.Target(
+                $"bottle_{name}_stump", () => Shattering(Wares.OnStump(Wares.Bottle(colour))), pure: true);
+            catalog.Target($"bottle_{name}_rope", () => Dropping(colour), pure: true);
         }
     }
 
     [ResourceFamily]
     private static void PlatesAndBalloons(Catalog catalog)
     {
-        catalog.Target("plate", () => Spilling(Standing(Wares.Plate)));
-        catalog.Target("plate_stick", () => Spilling(Wares.PlateOnStick()));
+        catalog.Target("plate", () => Spilling(Standing(Wares.Plate)), pure: true);
+        catalog.Target("plate_stick", () => Spilling(Wares.PlateOnStick()), pure: true);
         foreach ((string name, uint colour) in Wares.BalloonColours)
-            catalog.Target($"balloon_{name}", () => Wares.Balloon(colour, BalloonHeight).Sturdy("hit_body", "sway"));
+        {
+            catalog.Target(
+                $"balloon_{name}", () => Wares.Balloon(colour, BalloonHeight).Sturdy("hit_body", "sway"), pure: true);
+        }
     }
 
     [ResourceFamily]
     private static void Fruit(Catalog catalog)
     {
-        catalog.Target("fruit_watermelon", () => Wares.OnStump(Wares.Melon).Ruled(Juicy()));
+        catalog.Target("fruit_watermelon", () => Wares.OnStump(Wares.Melon).Ruled(Juicy()), pure: true);
         catalog.Target("fruit_pumpkin", () =>
         {
             Prop prop = Wares.OnStump(Wares.Pumpkin);
             return prop.Ruled(new BreakFruit { parts = prop.Pieces });
-        });
+        }, pure: true);
         catalog.Target("fruit_apple", () =>
         {
             Prop prop = Standing(Wares.Apple);
             ExplodingFruit apple = Juicy();
             (apple.ExtraBody, apple.ExtraCollider) = (Held(prop), [prop.Zone]);
             return prop.Ruled(apple);
-        });
+        }, pure: true);
 
         static ExplodingFruit Juicy() => new() { defaultExplosionForce = Push };
     }

@@ -7,7 +7,7 @@ internal static class WorksTargets
     private static void Register(Catalog catalog)
     {
         foreach ((string name, Breakable vase) in Pottery.All)
-            catalog.Target(name, () => RangeTargets.Shattering(Pottery.OnCrate(vase)));
-        catalog.Target("target_wheel", () => RangeTargets.Board(Wheel.Turning(), "spin"));
+            catalog.Target(name, () => RangeTargets.Shattering(Pottery.OnCrate(vase)), pure: true);
+        catalog.Target("target_wheel", () => RangeTargets.Board(Wheel.Turning(), "spin"), pure: true);
     }
 }
