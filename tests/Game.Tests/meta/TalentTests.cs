@@ -241,4 +241,26 @@ public class TalentTests
         game.RunFrames(2);
         Assert.Equal(on ? 1440 : PhysicalContrl.times, stamina.intervals);
     });
+
+    /// <summary>
+    /// The wind indicator names what the wind talent takes off, once that reads as a tenth or more: at level 1 a wind of
+    /// 0.5 loses 0.02 and one of 3 loses 0.12.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, null)]
+    [InlineData(3f, "0.1")]
+    public void TheWindIndicatorShowsTheTalentsReliefOnlyWhenItReads(float strength, string? relief) =>
+        Run(AdMode.Rewarded, [TalentsOn], game =>
+        {
+            Player.instance.AddTalentSkills(1);
+            SceneObject canvas = Recipes.Build(() => Ui.Page().OnCanvas(40)).Instantiate();
+            UIWind_Indicator indicator = Recipes.Build(() => Readouts.Wind(out _)).Instantiate(canvas)
+                .GetInTree<UIWind_Indicator>(includeInactive: true)!;
+            var wind = new Vector3(strength, 0, 0);
+            indicator.showWindUI(wind, wind * 0.96f);
+            game.RunFrames(1);
+            Assert.Equal(relief is not null, indicator.windChange.Owner.Active);
+            if (relief is not null)
+                Assert.Equal(relief, indicator.windChange.Text);
+        });
 }

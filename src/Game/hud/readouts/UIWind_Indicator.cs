@@ -5,6 +5,7 @@ public sealed class UIWind_Indicator : Component
     public const string SkillButtonEvent = "ON_SHOW_SKILL_BTN";
 
     private const float CalmBelow = 0.01f;
+    private const double ShownReliefFrom = 0.05;
     private const float RestingScale = 0.5f;
 
     /// <summary>How far the arrow blows in, in canvas units.</summary>
@@ -80,7 +81,8 @@ public sealed class UIWind_Indicator : Component
     {
         double relief = GetWindNum(windVec) - GetWindNum(windVecWithBuff);
         (txt_WindNum.Text, windChange.Text) = ($"{GetWindNum(windVecWithBuff):F1}", $"{relief:F1}");
-        windChange.Owner.Active = relief > 0;
+        // A relief too small to read as 0.1 would only say "0.0".
+        windChange.Owner.Active = relief >= ShownReliefFrom;
     }
 
     private void SetIndicator(Vector3 wind)
