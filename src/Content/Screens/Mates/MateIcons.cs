@@ -8,23 +8,33 @@ internal static class MateIcons
     /// <summary>By the piece's kind, its row's <c>equipMatName</c>.</summary>
     private static readonly Dictionary<string, string> PieceIcons = new()
     {
-        ["hat"] = "star-gold",
-        ["scarf"] = "heart",
-        ["satchel"] = "gift",
-        ["boots"] = "level",
-        ["coat"] = "shield",
-        ["net"] = "globe",
-        ["lantern"] = "bolt",
-        ["falcon"] = "target",
-        ["glove"] = "hand",
-        ["cloak"] = "shield",
-        ["belt"] = "wheel",
-        ["glasses"] = "sight",
-        ["purse"] = "coins",
-        ["ledger"] = "info",
+        ["hat"] = "piece-hat",
+        ["scarf"] = "piece-scarf",
+        ["satchel"] = "piece-satchel",
+        ["boots"] = "piece-boots",
+        ["coat"] = "piece-coat",
+        ["net"] = "piece-net",
+        ["lantern"] = "piece-lantern",
+        ["falcon"] = "piece-falcon",
+        ["glove"] = "piece-glove",
+        ["cloak"] = "piece-cloak",
+        ["belt"] = "piece-belt",
+        ["glasses"] = "piece-glasses",
+        ["purse"] = "piece-purse",
+        ["ledger"] = "piece-ledger",
         ["watch"] = "clock",
         ["crown"] = "crown",
-        ["horn"] = "sound",
+        ["horn"] = "piece-horn",
+    };
+
+    /// <summary>A mate's own cut of a kind, where hers differs at a glance from the kind's icon.</summary>
+    private static readonly Dictionary<(string Kind, string Mate), string> OwnPieceIcons = new()
+    {
+        [("hat", "MateAngler")] = "piece-hat-angler",
+        [("hat", "MateFalconer")] = "piece-hat-falconer",
+        [("hat", "MateTrader")] = "piece-hat-trader",
+        [("coat", "MateTrader")] = "piece-coat-trader",
+        [("cloak", "MateHerald")] = "piece-cloak-herald",
     };
 
     /// <summary>Each mate's mark, by her row's icon name: what she is known by.</summary>
@@ -41,15 +51,26 @@ internal static class MateIcons
     private static SpriteSet Atlas()
     {
         var atlas = new SpriteSet();
+        var owners = new Dictionary<int, string>();
         foreach (GameMateDefine mate in DataManager.Tables.GameMate)
         {
             string icon = MateMarks.GetValueOrDefault(mate.iconName, "heart");
             atlas.Add(mate.iconName, () => Art.Icon(icon));
             atlas.Add(mate.iconName + "Gray", () => Art.Icon(icon));
+            foreach (int piece in mate.equipments)
+                owners[piece] = mate.iconName;
         }
 
         foreach (MateEquipmentDefine piece in DataManager.Tables.MateEquipment)
-            atlas.Add(piece.iconName, () => Art.Icon(PieceIcons.GetValueOrDefault(piece.equipMatName, "gift")));
+        {
+            string icon = PieceIcon(piece.equipMatName, owners.GetValueOrDefault(piece.ID, ""));
+            atlas.Add(piece.iconName, () => Art.Icon(icon));
+        }
+
         return atlas;
     }
+
+    /// <param name="owner">The icon name of the mate who wears the piece.</param>
+    private static string PieceIcon(string kind, string owner) =>
+        OwnPieceIcons.GetValueOrDefault((kind, owner)) ?? PieceIcons.GetValueOrDefault(kind, "gift");
 }
