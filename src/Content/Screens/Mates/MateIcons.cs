@@ -22,7 +22,7 @@ internal static class MateIcons
         ["glasses"] = "piece-glasses",
         ["purse"] = "piece-purse",
         ["ledger"] = "piece-ledger",
-        ["watch"] = "clock",
+        ["watch"] = "piece-watch",
         ["crown"] = "crown",
         ["horn"] = "piece-horn",
     };
@@ -33,7 +33,10 @@ internal static class MateIcons
         [("hat", "MateAngler")] = "piece-hat-angler",
         [("hat", "MateFalconer")] = "piece-hat-falconer",
         [("hat", "MateTrader")] = "piece-hat-trader",
+        [("boots", "MateAngler")] = "piece-boots-angler",
+        [("boots", "MateTrader")] = "piece-boots-trader",
         [("coat", "MateTrader")] = "piece-coat-trader",
+        [("scarf", "MateTrader")] = "piece-scarf-trader",
         [("cloak", "MateHerald")] = "piece-cloak-herald",
     };
 
