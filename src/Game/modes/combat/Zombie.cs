@@ -9,7 +9,7 @@ using QVCore;
 public sealed class Zombie : AnimationPlayer
 {
     /// <summary>What one strike of a living zombie takes from the player's health.</summary>
-    public const int StrikeDamage = 5;
+    public const int StrikeDamage = 3;
 
     /// <summary>The share of a strike's clip at which the blow lands.</summary>
     private const float BlowAt = 0.55f;
