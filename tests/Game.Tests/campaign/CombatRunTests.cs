@@ -14,6 +14,9 @@ public sealed class CombatRunTests
     /// <summary>How far down the hall a zombie is shot at.</summary>
     private const float NearEnough = 45;
 
+    /// <summary>About where a zombie's chest is, above its feet.</summary>
+    private const float ChestHeight = 1.2f;
+
     /// <summary>Ten minutes of play at most.</summary>
     private const int MostFrames = 60 * 600;
 
@@ -84,6 +87,38 @@ public sealed class CombatRunTests
             Assert.True(bar.Exists());
             Assert.Equal(UIBookMarkPanel.UIBtnType.BtnTargetPractice, bar.SelectedTab);
             Assert.Equal(!ContrastTest.IsNoStab, bar.Owner.IsLive);
+        });
+    }
+
+    /// <summary>
+    /// A zombie left alone walks the whole of its route, though its target shows it more than once, and strikes a stride
+    /// or two from the stand, where the player sees it in the view that the stage starts with.
+    /// </summary>
+    [Fact]
+    public void AZombieLeftAloneStrikesFromArmsLengthInTheView()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [Switch] }, game =>
+        {
+            OpenLobby(game, won: 20);
+            game.Tap(Await<GameEnterCtrl>(game).btn_Enter);
+            game.Tap(Await<PracticeMainPanel>(game).btnEnter);
+            PracticeShootView battle = Await<PracticeShootView>(game);
+            PlayerInfo player = battle.mMediator.CurPlayer;
+            game.RunUntil(() => player.curHp < player.MaxHp, MostFrames / 60f, "the first blow");
+
+            TargetObject zombie = Assert.Single(battle.targetMgr.GetRemainEnemyList(player.curRound));
+            Vector3 at = zombie.m_objShape.Position;
+            Assert.InRange(at.Z, 2.5f, 4.5f);
+            Camera eye = battle.shooter.eyeCamera;
+            Vector3 onScreen = eye.WorldToViewport(at + Vector3.Up * ChestHeight);
+            Assert.InRange(onScreen.X, 0.1f, 0.9f);
+            Assert.InRange(onScreen.Y, 0.1f, 0.9f);
+
+            // There, the gun fells it.
+            var marksman = new Marksman(game);
+            marksman.HoldOn(() => Marksman.MarkOn(zombie), () => zombie.IsDead);
+            Assert.True(zombie.IsDead);
         });
     }
 

@@ -264,7 +264,8 @@ public sealed class CombatMonsterTests
 
     /// <summary>
     /// The factory's plug-in offers its routes from the scene: each runs over open floor, past nothing that stops a
-    /// shot, from far down the hall to a stop before the stand; each is also a path of its kind with its attack points.
+    /// shot, from far down the hall to a stride or two from the stand; each is also a path of its kind, whose attack points
+    /// lie some way before the stand.
     /// </summary>
     [Fact]
     public void TheFactorysRoutesCrossOpenFloorToTheStand() => Sandbox.Run(game =>
@@ -278,7 +279,9 @@ public sealed class CombatMonsterTests
         {
             Vector3 stand = Field.Factory.Stand with { Y = 0 };
             Assert.True(Vector3.Distance(route[0].Position, stand) > 35, $"A route starts at {route[0].Position}.");
-            Assert.InRange(Vector3.Distance(route[^1].Position, stand), 4, 15);
+            // A zombie walks on past the path's attack points, from which a gunman fires, to strike close by the stand.
+            Assert.InRange(Vector3.Distance(route[^(1 + FactoryRoutes.Reaches[0].Length)].Position, stand), 4, 15);
+            Assert.InRange(Vector3.Distance(route[^1].Position, stand), 2.5f, 4.5f);
             for (int point = 1; point < route.Count; point++)
             {
                 Vector3 from = route[point - 1].Position + Vector3.Up, to = route[point].Position + Vector3.Up;
@@ -288,7 +291,8 @@ public sealed class CombatMonsterTests
 
             EnemyPathfinding path = route[0].Parent!.Require<EnemyPathfinding>();
             Assert.Equal(FactoryRoutes.AttackPoints, path.GetAttackPoints().Count);
-            Assert.Equal(route.Count, path.GetAllPoints().Count + path.GetAttackPoints().Count);
+            Assert.Equal(route.Count,
+                path.GetAllPoints().Count + path.GetAttackPoints().Count + FactoryRoutes.Reaches[0].Length);
         }
     });
 }

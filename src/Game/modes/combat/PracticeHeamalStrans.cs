@@ -10,6 +10,9 @@ public sealed class PracticeHeamalStrans : Component
     /// <summary>How long the trail takes to catch up with the life after a hit.</summary>
     public const float TrailSeconds = 0.5f;
 
+    /// <summary>How far off the bar is shown at its full size; nearer, it shrinks, down to a share of it.</summary>
+    private const float FullSizeFrom = 16, LeastScale = 0.12f;
+
     /// <summary>The animal's bar, which a monster does not show.</summary>
     public SceneObject mObj = null!;
 
@@ -20,6 +23,9 @@ public sealed class PracticeHeamalStrans : Component
     public Slider? enemyHpBg;
 
     private Tween? trail;
+
+    /// <summary>Its own size, as its template has it.</summary>
+    private Vector3 fullSize = Vector3.One;
 
     public TargetObject? targetObj { get; private set; }
 
@@ -37,6 +43,7 @@ public sealed class PracticeHeamalStrans : Component
         slider.Value = 1;
         enemyHpBg?.Value = 1;
         Get<HpManager>()?.Enabled = false;
+        fullSize = Owner.LocalScale;
         Owner.SetParent(targetObj.m_objShape.Get<EnemyController>()?.hpBarPos ?? targetObj.m_objShape);
         (Owner.LocalPosition, Owner.Active, slider.Owner.Active) = (Vector3.Zero, true, false);
     }
@@ -74,7 +81,12 @@ public sealed class PracticeHeamalStrans : Component
             OnMonsterDie();
         else if (target.Life < monsterLife && (float)target.Life / monsterLife != slider.Value)
             OnMonsterAttacked(target.Life);
-        if (Camera.Main is { } eye)
-            Owner.Rotation = eye.Owner.Rotation;
+        if (Camera.Main is not { } eye)
+            return;
+        Owner.Rotation = eye.Owner.Rotation;
+        // Made to be read over a monster down the hall, it would fill the view over one at the stand: nearer than that,
+        // it shrinks with the distance, and so keeps about the size on the screen that it has there.
+        float distance = Vector3.Distance(eye.Owner.Position, Owner.Position);
+        Owner.LocalScale = fullSize * Math.Clamp(distance / FullSizeFrom, LeastScale, 1);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class PracticeShootView
     /// <summary>What the clip holds after a refill.</summary>
     private int FullClip => Math.Min(Player.currClipCapcity, Remaining);
 
+    /// <summary>How far before the eye the gun's line starts.</summary>
+    private const float SightAhead = 0.5f;
+
     private SceneObject? ReloadMarker => clipAnimation.Owner.Children.FirstOrDefault();
 
     public void ShowCurBullets()
@@ -132,6 +135,7 @@ public sealed partial class PracticeShootView
 
     private void OnShootReady()
     {
+        AimFromNearTheEye();
         Gun?.LoadMuzzleEffect(Player.weapon.id);
         InitFireAnimLength();
         Player.ResetBulletsClip();
@@ -139,6 +143,16 @@ public sealed partial class PracticeShootView
         if (Arm.shootIncreaseRate > 0 && Arm.shootIncreaseRate != 1)
             OnModifyShootSpeed(Arm.shootIncreaseRate);
         WalkIn();
+    }
+
+    /// <summary>
+    /// The gun's shots and its look for a target start just before the eye, on the line to the crosshair, in place of at
+    /// the crosshair far out: a zombie strikes from a stride or two away, well inside that, and must be hit there.
+    /// </summary>
+    private void AimFromNearTheEye()
+    {
+        var sight = new SceneObject("Near sight", shooter.eyeCamera.Owner) { LocalPosition = Vector3.Forward * SightAhead };
+        shooter.SetTransScope(sight);
     }
 
     /// <summary>The next bullet, and a refill when the clip is empty.</summary>

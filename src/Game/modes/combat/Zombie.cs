@@ -9,7 +9,7 @@ using QVCore;
 public sealed class Zombie : AnimationPlayer
 {
     /// <summary>What one strike of a living zombie takes from the player's health.</summary>
-    public const int StrikeDamage = 5;
+    public const int StrikeDamage = 3;
 
     /// <summary>The share of a strike's clip at which the blow lands.</summary>
     private const float BlowAt = 0.55f;
@@ -51,6 +51,12 @@ public sealed class Zombie : AnimationPlayer
     private bool isFirstMove = true;
     private List<SceneObject>? _route;
     private int routeNodeIdx;
+
+    /// <summary>
+    /// The step along the route under way. Its target shows it, and so starts its walk, more than once; it takes one
+    /// step at a time all the same, or two walks would race each other along the route and end it short of the stand.
+    /// </summary>
+    private Tween? step;
 
     /// <summary>The clips in use, which the zombie made last chose for all.</summary>
     public static string WalkAniName { get; private set; } = WalkAniNames[0];
@@ -153,6 +159,8 @@ public sealed class Zombie : AnimationPlayer
 
     public void moveToPlayer()
     {
+        if (step is { IsDone: false })
+            return;
         if (route is not { } way || routeNodeIdx >= way.Count)
         {
             _ = attack();
@@ -172,7 +180,7 @@ public sealed class Zombie : AnimationPlayer
             });
         }
 
-        Owner.MoveTo(point, Vector3.Distance(point, from) / RouteSpeed).Then(moveComplete);
+        step = Owner.MoveTo(point, Vector3.Distance(point, from) / RouteSpeed).Then(moveComplete);
     }
 
     public void moveComplete()
