@@ -103,6 +103,11 @@ public sealed class CombatResultTests
         Assert.False(left.Exists() || right.Exists() || settlement.Exists());
         Assert.Equal(Gold + CombatPrize.Of(new() { winLose = WinOrLose.Win, residueHp = 50, killEnemeys = 5 }, Stage),
             Player.instance.dollars);
+
+        // The map that the box covered counts the box's gold in.
+        GameView map = Scenes.FindFirst<GameView>()!;
+        Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), map.currencyAniCtrl.coinsTxt.Text);
+        Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), map.bGView.dollarTxt.Text);
     });
 
     /// <summary>Back on the map from the stage, with some gold, after a battle that ended so.</summary>

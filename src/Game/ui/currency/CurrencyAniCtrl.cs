@@ -63,7 +63,10 @@ public sealed class CurrencyAniCtrl : Component
         Pay(position, coins, diamonds, reason);
 
     /// <summary>The counters show what the player holds from the start; a payout counts on from there.</summary>
-    protected override void OnCreate()
+    protected override void OnCreate() => ShowHeld();
+
+    /// <summary>The counters show what the player holds now, after a payment made elsewhere.</summary>
+    public void ShowHeld()
     {
         coinsTxt.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
         diamondsTxt.Text = Global.CurrencyScaleConversion(Player.instance.diamonds);
