@@ -8,16 +8,33 @@ namespace Harrowmere.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
+    /// <summary>The C library's name for the size from which a block has a mapping of its own.</summary>
+    private const int MappingThreshold = -3;
+
+    /// <summary>The C library's own first choice of that size.</summary>
+    private const int LargeBlock = 128 << 10;
+
     private static bool unavailable = !OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Gives every block of 128 kB or more a mapping of its own, which goes back to the system as soon as it is freed.
+    /// Left to itself, the C library raises that size to the largest block freed so far, so that once a shadow map or a
+    /// large texture has gone, every later block up to its size is carved out of the heap: a field's copies then leave
+    /// holes there that the next field's do not fit, and over a run of fields the heap grew by a hundred megabytes, most
+    /// of it free. Where the C library has no such setting, it does nothing.
+    /// </summary>
+    public static void MapLargeBlocks() => Call(() => SetOption(MappingThreshold, LargeBlock));
+
     /// <summary>Returns the heap's wholly free pages to the system. Where the C library cannot, it does nothing.</summary>
-    public static void GiveBack()
+    public static void GiveBack() => Call(() => Trim(0));
+
+    private static void Call(Func<int> function)
     {
         if (unavailable)
             return;
         try
         {
-            _ = Trim(0);
+            _ = function();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -27,4 +44,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTop);
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 }

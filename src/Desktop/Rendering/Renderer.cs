@@ -22,6 +22,7 @@ public sealed class Renderer
 
     public Renderer(GlWindow window)
     {
+        NativeHeap.MapLargeBlocks();
         gpu = new Gpu(window.Gl);
         assets = new GpuAssets(gpu);
         content = new FrameContent(assets);

@@ -17,9 +17,23 @@ internal static class FieldTemplate
         LowestLight = 0.2f,
     };
 
+    /// <summary>
+    /// Builds the scenery. The dressing's builders are scratch: each kind of them is garbage once it is merged into
+    /// chunks, and all of it is handed back before the template is, so that what the rest of a battle's load builds
+    /// beside it, such as its creatures, does not pile its own scratch on top of a field's hundred megabytes or more.
+    /// </summary>
     public static SceneObject Build(Field field)
     {
+        SceneObject root = Assemble(field);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return root;
+    }
+
+    private static SceneObject Assemble(Field field)
+    {
         Scenery[] parts = Dress(field);
+        TurningPiece[] turning = [.. parts.SelectMany(part => part.TurningPieces)];
+        Blocker[] blockers = [.. parts.SelectMany(part => part.Blockers)];
         MeshBuilder[] solid = [.. parts.Select(part => part.Solid)];
         MeshBuilder[] thin = [.. parts.Select(part => part.Thin)];
         MeshBuilder[] ground = [.. parts.Select(part => part.Ground)];
@@ -34,7 +48,7 @@ internal static class FieldTemplate
         AddChunks(root, "distance", Chunks.Merge(distant, rings: false), new(Shading.Distant));
         SceneObject land = AddChunks(root, "ground", Chunks.Merge(ground, rings: true), Material.Lit);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
-        foreach (TurningPiece piece in parts.SelectMany(part => part.TurningPieces))
+        foreach (TurningPiece piece in turning)
             AddTurningPiece(root, piece);
 
         CollideAsDrawn(land, field.GroundSurface);
@@ -43,7 +57,7 @@ internal static class FieldTemplate
         // While the scope is up the eye sees only a few layers, so all scenery lies on one of those.
         root.SetLayerOfTree(Layers.Ground);
         sheet.Layer = Layers.SelfWater;
-        AddBlockers(root, "blockers", parts.SelectMany(part => part.Blockers).Where(blocker => blocker.Centre.Z > 0))
+        AddBlockers(root, "blockers", blockers.Where(blocker => blocker.Centre.Z > 0))
             .SetLayerOfTree(Layers.Wall);
 
         // The backdrop stays on the default layer, or arrows would stick in thin air.

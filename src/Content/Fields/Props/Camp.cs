@@ -17,6 +17,15 @@ internal static class Camp
     private const float BagDepth = 0.36f;
 
     /// <summary>
+    /// Beyond this from the stand a bag's worn edges and a basket's steel bands are under a pixel wide, and would only
+    /// cost the rasteriser their many small triangles, so they are left out.
+    /// </summary>
+    private const float FineDetailWithin = 60;
+
+    /// <summary>The worn edge of a bag at a place, or none where it would be too small to see.</summary>
+    private static float BagChamfer(Vector3 at) => at.Length() < FineDetailWithin ? 0.07f : 0;
+
+    /// <summary>
     /// Whether a point lies in the way from the far end of the lane to one of the escape points, where nothing that
     /// stops a creature may stand.
     /// </summary>
@@ -43,6 +52,7 @@ internal static class Camp
         Vector3 along = to - from;
         float length = along.Length();
         float yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
+        float chamfer = BagChamfer(from + along / 2);
         using MeshBuilder.PlacementScope placed = mesh.At(from, yaw);
         int rows = Math.Max(1, (int)depth);
         for (int course = 0; course < courses; course++)
@@ -55,7 +65,7 @@ internal static class Camp
                 {
                     var bag = new Vector3(x + dice.Spread(0.02f), course * BagHeight * 0.92f, z + BagLength / 2);
                     mesh.Block(bag, new Vector3(BagDepth, BagHeight, BagLength * 0.97f), Sacking * dice.Vary(0.12f),
-                        0.07f);
+                        chamfer);
                 }
             }
         }
@@ -76,7 +86,7 @@ internal static class Camp
             Vector3 foot = from + along * ((i + 0.5f) / count);
             using MeshBuilder.PlacementScope placed = mesh.At(foot, yaw);
             mesh.Block(Vector3.Zero, new Vector3(1.45f, height, 1.45f), Sacking * 0.85f * scenery.Dice.Vary(0.08f));
-            for (float y = 0.25f; y < height; y += 0.35f)
+            for (float y = 0.25f; y < height && foot.Length() < FineDetailWithin; y += 0.35f)
                 mesh.Box(new Vector3(0, y, 0), new Vector3(1.5f, 0.03f, 1.5f), Paints.Steel * 0.8f);
             mesh.Box(new Vector3(0, height, 0), new Vector3(1.3f, 0.08f, 1.3f), Paints.Soil);
         }
@@ -89,6 +99,7 @@ internal static class Camp
     public static void Watchtower(this Scenery scenery, Vector3 foot, float yaw, float height, Paint roof)
     {
         MeshBuilder mesh = scenery.Solid;
+        float chamfer = BagChamfer(foot);
         using MeshBuilder.PlacementScope placed = mesh.At(foot, yaw);
         const float Base = 2.4f, Top = 1.6f;
         foreach (int x in Sides)
@@ -136,7 +147,7 @@ internal static class Camp
                 for (float x = -Half + course % 2 * 0.3f; x < Half - 0.2f; x += BagLength)
                 {
                     mesh.Block(new(x + BagLength / 2, height + 0.2f + course * BagHeight * 0.92f, Half),
-                        new(BagLength * 0.97f, BagHeight, BagDepth), Sacking * scenery.Dice.Vary(0.12f), 0.07f);
+                        new(BagLength * 0.97f, BagHeight, BagDepth), Sacking * scenery.Dice.Vary(0.12f), chamfer);
                 }
             }
 

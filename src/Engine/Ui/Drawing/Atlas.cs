@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Harrowmere.Engine;
 
 /// <summary>
-/// The pages that sprites and glyphs share, filled shelf by shelf as they are first drawn. It starts afresh when the
-/// screen's density changes or it has grown too large.
+/// The pages that sprites and glyphs share, filled shelf by shelf as they are first drawn. When a page is full, what the
+/// older pages hold is forgotten and drawn again on the new page when it is next shown, so that a long run holds about
+/// one page rather than one for every few screens it has shown. It starts afresh when the screen's density changes or
+/// it has grown too large.
 /// </summary>
 internal sealed class Atlas
 {
@@ -13,6 +15,13 @@ internal sealed class Atlas
     private const long Budget = 24_000_000;
     private const int ShelfStep = 8;
 
+    /// <summary>
+    /// A page that filled up sooner than this after it was opened is kept with the next, so that a screen with more than
+    /// a page of pictures is not drawn afresh again and again.
+    /// </summary>
+    private const int LeastPageFrames = 2 * Clock.FramesPerSecond;
+
+    private readonly List<(PixelTexture Page, int OpenedAt)> pages = [];
     private readonly List<Shelf> shelves = [];
     private PixelTexture? page;
     private Patch? white;
@@ -32,6 +41,7 @@ internal sealed class Atlas
             return;
         (density, page, white, pixelsHeld) = (Screen.Density, null, null, 0);
         shelves.Clear();
+        pages.Clear();
         Sprites.Clear();
         Glyphs.Clear();
     }
@@ -86,13 +96,40 @@ internal sealed class Atlas
         if (page is null || freeRow + height > PageSize)
         {
             // What is drawn together should share a page, so the old page's gaps are given up.
+            ForgetOldPages();
             (page, freeRow, white) = (NewTexture(PageSize, PageSize), 0, null);
+            pages.Add((page, Clock.Frame));
             shelves.Clear();
         }
 
         shelves.Add(new Shelf(page, freeRow, height));
         freeRow += height;
         return shelves[^1];
+    }
+
+    /// <summary>
+    /// Forgets the pictures on the pages that have been open for a while. What the current frame has drawn from them
+    /// still holds them; the renderer lets their copies go once nothing has drawn them for a while.
+    /// </summary>
+    private void ForgetOldPages()
+    {
+        HashSet<Texture> forgotten =
+            [.. pages.Where(held => Clock.Frame - held.OpenedAt >= LeastPageFrames).Select(held => held.Page)];
+        if (forgotten.Count == 0)
+            return;
+        pages.RemoveAll(held => forgotten.Contains(held.Page));
+        pixelsHeld -= (long)forgotten.Count * PageSize * PageSize;
+        foreach (((Sprite, int, int, bool) key, Patch patch) in Sprites)
+        {
+            if (forgotten.Contains(patch.Texture))
+                Sprites.Remove(key);
+        }
+
+        foreach ((GlyphKey key, GlyphPicture picture) in Glyphs)
+        {
+            if (forgotten.Contains(picture.Patch.Texture))
+                Glyphs.Remove(key);
+        }
     }
 
     private PixelTexture NewTexture(int width, int height)

@@ -1,0 +1,33 @@
+namespace Harrowmere.Engine.Tests;
+
+public sealed class AtlasTests : UiTest
+{
+    private static readonly Sprite Large = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="600" height="600"><rect width="600" height="600" fill="#0f0"/></svg>
+        """);
+
+    /// <summary>
+    /// Ten pictures of nearly 600 pixels a side fill a page and open the next. What the full page held is drawn again
+    /// on the new one, unless that page filled up so soon after it was opened that it is kept beside the next.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void AFullPageIsForgottenUnlessItFilledAtOnce(float secondsBeforeFilling, bool isKept)
+    {
+        Put(new Image { Sprite = Red() });
+        Texture first = Draw().Batches[0].Texture!;
+        RunSeconds(secondsBeforeFilling);
+
+        UiRect sheet = Box(1, 1);
+        for (int i = 0; i < 10; i++)
+        {
+            float side = (590 - i) / Screen.Density;
+            Put(new Image { Sprite = Large }, side, side, sheet);
+        }
+
+        Assert.Contains(Draw().Batches.ToArray(), batch => batch.Texture != first);
+        sheet.Owner.Active = false;
+        Assert.Equal(isKept, Draw().Batches[0].Texture == first);
+    }
+}
