@@ -34,7 +34,7 @@ public static class Readouts
             Picture("hud/wind-arrow").Sized(76).At(0, 22).As(out wind.img_Indicator),
             Title("0.0").At(0, -44).As(out wind.txt_WindNum),
             BattleScreen.Spot(0, -170).Named("ChangeStart").As(out SceneObject changeStart),
-            Heading("0.0").Tinted(Palette.Lime).At(0, -124).Hidden().As(out wind.windChange)
+            Heading("0.0").Tinted(Palette.Lime).At(0, -170).Hidden().As(out wind.windChange)
                 .With(new WindBuffChangeAni { initPos = changeStart })).Named("Dial");
         return Page(
             BattleScreen.Spot(0, BattleScreen.BannerY).As(out wind.windInitPos),

@@ -13,7 +13,7 @@ public static class MateScreen
     /// <summary>Where the cells' column starts for the mates of more than four pieces; the first mate's is lower.</summary>
     private const float CellsTop = 262;
 
-    private const float CellSize = 116;
+    private const float CellSize = 108;
     private const float StageWidth = 360;
     private const float StageHeight = 620;
 
@@ -42,7 +42,7 @@ public static class MateScreen
         panel.modelStand = stand;
         SceneObject slot;
 
-        SceneObject cells = Grid(2, new Vector2(CellSize + 10, CellSize + 10), Cell(out panel.goEquipment))
+        SceneObject cells = Grid(2, new Vector2(CellSize + 8, CellSize + 8), Cell(out panel.goEquipment))
             .Named("Cells").At(166, CellsTop);
         cells.UiRect.Pivot = new Vector2(0.5f, 1);
         SceneObject page = Page(

@@ -130,13 +130,16 @@ public sealed partial class GameView : Component
 
     /// <summary>
     /// The map and its tab bar again, as a result panel over them goes. The map's entry clip plays once more: one that
-    /// began while the panel hid the map would leave it faded.
+    /// began while the panel hid the map would leave it faded. Its counters take in what the panel paid while it
+    /// covered them.
     /// </summary>
     public void ShowMapAgain()
     {
         MapContent.Active = true;
         uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
         bGView.PlayAni();
+        bGView.Refresh();
+        currencyAniCtrl?.ShowHeld();
     }
 
     /// <summary>The map, which the result panel hides and shows again.</summary>

@@ -17,6 +17,8 @@ public sealed partial class PracticeShootView
     /// <summary>How far before the eye the gun's line starts.</summary>
     private const float SightAhead = 0.5f;
 
+    private const string NearSight = "Near sight";
+
     private SceneObject? ReloadMarker => clipAnimation.Owner.Children.FirstOrDefault();
 
     public void ShowCurBullets()
@@ -151,7 +153,9 @@ public sealed partial class PracticeShootView
     /// </summary>
     private void AimFromNearTheEye()
     {
-        var sight = new SceneObject("Near sight", shooter.eyeCamera.Owner) { LocalPosition = Vector3.Forward * SightAhead };
+        SceneObject eye = shooter.eyeCamera.Owner;
+        SceneObject sight = eye.Find(NearSight)
+            ?? new SceneObject(NearSight, eye) { LocalPosition = Vector3.Forward * SightAhead };
         shooter.SetTransScope(sight);
     }
 

@@ -40,14 +40,8 @@ public sealed class SettlePanelOfGolds : Component
     /// <summary>Shows the map again, with its entry clip and its tab bar, and hands the lobby back its "ready".</summary>
     public void EnterMainPanel()
     {
-        // The tab bar comes back with the map, as it does after the campaign's result, and the map's counters take
-        // in the box's gold, which was paid while they were covered.
-        if (Owner.Parent?.Get<GameView>() is { } map)
-        {
-            map.ShowMapAgain();
-            map.currencyAniCtrl?.ShowHeld();
-            map.bGView?.Refresh();
-        }
+        // The tab bar comes back with the map, as it does after the campaign's result.
+        Owner.Parent?.Get<GameView>()?.ShowMapAgain();
 
         Owner.Destroy();
         effects.Destroy();
