@@ -20,15 +20,16 @@ public static class WindowedGame
     };
 
     /// <summary>
-    /// Plays until the window is closed, and returns the exit code. A developer's tool starts the run itself.
+    /// Plays until the window is closed, and returns the exit code. A developer's tool starts the run itself, and may
+    /// slow the game against real time.
     /// </summary>
-    public static int Run(GameOptions options, Action<GameHost>? start = null)
+    public static int Run(GameOptions options, Action<GameHost>? start = null, Func<double>? pace = null)
     {
         Log.Written += Print;
         try
         {
             using IDisposable folderLock = DataFolderLock.Take(options.DataFolder);
-            Play(options, start ?? (host => host.Start()));
+            Play(options, start ?? (host => host.Start()), pace);
             return 0;
         }
         catch (Exception error)
@@ -39,7 +40,7 @@ public static class WindowedGame
         }
     }
 
-    private static void Play(GameOptions options, Action<GameHost> start)
+    private static void Play(GameOptions options, Action<GameHost> start, Func<double>? pace)
     {
         // The window has to be made on this thread, so the rest is made beside it.
         UiWarmUp.Begin();
@@ -51,7 +52,7 @@ public static class WindowedGame
         GameHost host = building.GetAwaiter().GetResult();
         window.SetIcon(icon.GetAwaiter().GetResult());
         start(host);
-        new GameLoop(window, audio, host.World).Run();
+        new GameLoop(window, audio, host.World, pace).Run();
     }
 
     private static void Print(LogEntry entry)

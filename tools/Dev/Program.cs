@@ -47,6 +47,11 @@ var study = new Option<string>("--study")
 var shots = new Option<string>("--shots") { Description = "Where pictures of the play go", HelpName = "DIR" };
 var sound = new Option<string>("--sound") { Description = "Where a WAV of what plays goes", HelpName = "FILE" };
 var record = new Option<string>("--record") { Description = "Where the levels' outcomes go", HelpName = "FILE" };
+var journal = new Option<string>("--journal")
+{
+    Description = "Where the battles' presses, releases and shots are written down, as the journal tool does",
+    HelpName = "FILE",
+};
 var expect = new Option<string>("--expect")
 {
     Description = "A recorded run whose outcomes this one must repeat",
@@ -87,7 +92,7 @@ AddVerb(
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone")
     {
-        levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking,
+        levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking, journal,
     },
     (parsed, options) => parsed.GetValue(combat) is { } stages
         ? CombatPlay.Run(stages, parsed.GetValue(aim) == "human", parsed.GetValue(shots), options)
@@ -97,7 +102,8 @@ AddVerb(
         ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, options)
         : PlayVerb.Run(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
-            parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect), options));
+            parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect),
+            parsed.GetValue(journal), options));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one")
     {
@@ -139,13 +145,22 @@ AddVerb(
 var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
 var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
 var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };
+var toolOut = new Option<string>("--out") { Description = "Where the journal tool writes", HelpName = "FILE" };
+var toolPace = new Option<double?>("--pace")
+{
+    Description = "How fast the journal tool's game runs against real time, such as 0.05 for a twentieth (1)",
+    HelpName = "N",
+};
 AddVerb(
     new Command("tool", "Runs one of the developer's tools in the window; ./run.sh --tool NAME does the same")
     {
-        toolName, toolLevel, demoName,
+        toolName, toolLevel, demoName, toolOut, toolPace,
     },
     (parsed, options) => ToolVerb.Run(
-        parsed.GetValue(toolName), new ToolArguments(parsed.GetValue(toolLevel), parsed.GetValue(demoName)), options, Console.Out));
+        parsed.GetValue(toolName),
+        new ToolArguments(
+            parsed.GetValue(toolLevel), parsed.GetValue(demoName), parsed.GetValue(toolOut), parsed.GetValue(toolPace)),
+        options, Console.Out));
 AddVerb(
     new Command("effects", "Measures every effect: loading, copying, and ten copies played by the real renderer")
     {

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 namespace Harrowmere.Desktop;
 
 /// <summary>Runs a world in a window until the player or the game quits. It sleeps whenever nothing is due.</summary>
-public sealed unsafe class GameLoop(GameWindow window, AudioDevice audio, World world)
+/// <param name="pace">How fast the game runs against real time, asked before every picture; none runs it as a player
+/// has it.</param>
+public sealed unsafe class GameLoop(GameWindow window, AudioDevice audio, World world, Func<double>? pace = null)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -26,7 +28,10 @@ public sealed unsafe class GameLoop(GameWindow window, AudioDevice audio, World 
         try
         {
             while (AwaitFrame())
+            {
                 RunFrames(pacer.TakeFrames(Now), draw);
+                pacer.Pace = pace?.Invoke() ?? 1;
+            }
         }
         finally
         {

@@ -20,6 +20,7 @@ public static class PlayVerb
     /// <param name="sound">Where a recording of the sound goes, if anywhere.</param>
     /// <param name="record">Where the levels' outcomes are written, if anywhere.</param>
     /// <param name="expect">A run recorded earlier, whose outcomes this one must repeat, if any.</param>
+    /// <param name="journal">Where the battles' presses, releases and shots are written down, if anywhere.</param>
     /// <param name="options">The run's options.</param>
     public static int Run(
         string levels,
@@ -29,6 +30,7 @@ public static class PlayVerb
         string? sound,
         string? record,
         string? expect,
+        string? journal,
         GameOptions options)
     {
         if (LevelRun.Parse(levels, CampaignSample.FromSources) is not { Count: > 0 } asked || shards < 1)
@@ -38,11 +40,11 @@ public static class PlayVerb
         }
 
         IReadOnlyList<LevelRun> runs = LevelRun.Split(asked, shards);
-        if (runs.Count > 1 && sound is not null)
-            return Verdict.Print(["A recording of the sound takes a single run of levels."], new { });
+        if (runs.Count > 1 && (sound is not null || journal is not null))
+            return Verdict.Print(["A recording of the sound or a journal takes a single run of levels."], new { });
 
         (List<string> problems, PlaySummary summary) = runs is [LevelRun only]
-            ? PlayRun(only, isHuman, shots, sound, options)
+            ? PlayRun(only, isHuman, shots, sound, journal, options)
             : ShardedPlay.Run(runs, shards, ArgumentsOf(isHuman, shots, options));
         if (record is not null)
             RecordedRun.Write(record, summary.Outcomes);
@@ -111,7 +113,7 @@ public static class PlayVerb
     /// has won the levels before it, written by a game of its own, so that this one is a restart as a player's is.
     /// </summary>
     private static (List<string> Problems, PlaySummary Summary) PlayRun(
-        LevelRun run, bool isHuman, string? shots, string? sound, GameOptions options)
+        LevelRun run, bool isHuman, string? shots, string? sound, string? journal, GameOptions options)
     {
         List<string> profiled = [];
         bool isEmpty = !Directory.Exists(options.DataFolder)
@@ -126,6 +128,9 @@ public static class PlayVerb
         using var game = new HeadlessGame(options);
         using SoundRecording? recording = sound is null ? null : new SoundRecording(sound, game.World.Get<Mixer>());
         game.Recording = recording;
+        using StreamWriter? written = journal is null ? null : new StreamWriter(journal);
+        if (written is not null)
+            ShotJournal.Keep(written);
         int taken = 0;
         var marksman = new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") };
         var bot = new Campaigner(game, marksman) { Moment = Shoot };

@@ -21,6 +21,11 @@ public static class ToolVerb
             (options, given) => RunDemo(given.Demo, options)),
         new("enemy", "Walks the gunman round its four test points, up, over the gap and down",
             (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Enemy()))),
+        new("journal", "Plays the game and writes down its battles' presses, releases and shots (--out FILE); " +
+            "a --pace from 0.01 to 1 slows the battles while the player can shoot",
+            (options, given) => given.Out is null || given.Pace is not (null or (>= 0.01 and <= 1))
+                ? Refuse("The journal tool needs the file to write and takes a pace from 0.01 to 1: --tool journal --out FILE [--pace N]")
+                : Journal(options, given.Out, given.Pace ?? 1)),
         new("ragdoll", "Lets two joined blocks fall as a ragdoll from its buttons, and puts them back",
             (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Ragdoll()))),
         new("version", "Plays the game with the A/B group's overlay: three quick touches or V show it",
@@ -61,6 +66,26 @@ public static class ToolVerb
             : Refuse($"There is no demonstration \"{name}\". There are: {string.Join(", ", Demos.All.Select(demo => demo.Name))}.");
     }
 
+    /// <summary>
+    /// The whole game with its battles written down, and slowed while the player can act in one: while the weapon can
+    /// be raised or is up.
+    /// </summary>
+    private static int Journal(GameOptions options, string file, double pace)
+    {
+        using var output = new StreamWriter(file) { AutoFlush = true };
+        return WindowedGame.Run(
+            options,
+            host =>
+            {
+                host.Start();
+                ShotJournal.Keep(output);
+            },
+            () => Scenes.FindFirst<ShootView>() is { } battle
+                && (Marksman.IsReady || battle.shooter.Status == Shooter.Shoot_Status.Aiming)
+                    ? pace
+                    : 1);
+    }
+
     private static void ShowGroup(GameHost host)
     {
         host.Start();
@@ -77,4 +102,4 @@ public static class ToolVerb
 }
 
 /// <summary>What the window tools are told besides their name.</summary>
-public sealed record ToolArguments(int? Level, string? Demo);
+public sealed record ToolArguments(int? Level, string? Demo, string? Out = null, double? Pace = null);
