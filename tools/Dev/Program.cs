@@ -104,6 +104,17 @@ AddVerb(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
             parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect),
             parsed.GetValue(journal), options));
+var journals = new Argument<string[]>("GROUP")
+{
+    Description = "NAME=FILE,FILE: journals read together, such as a person's in the window or the human bot's",
+    Arity = ArgumentArity.OneOrMore,
+};
+AddVerb(
+    new Command("journal", "Sets the journals of battles side by side: wins, hits, timing and the aim's error")
+    {
+        journals,
+    },
+    (parsed, _) => JournalVerb.Run(parsed.GetRequiredValue(journals), Console.Out));
 AddVerb(
     new Command("profile", "Writes a profile that has won the levels up to one")
     {
