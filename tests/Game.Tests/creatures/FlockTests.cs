@@ -124,6 +124,7 @@ public sealed class FlockTests
     public void TheBirdShootStartsWithDucksOnTheLogWhenTheFlockDrawsNone() => Sandbox.Run(game =>
     {
         const int BirdShoot = 7;
+        const int Sitting = 3;
         game.RunToLogin();
         LevelDefine level = DataManager.Tables.GetLevelByID(BirdShoot)!;
         (level.birdPool, level.birdWeight) = ([7001], [1]);
@@ -132,8 +133,8 @@ public sealed class FlockTests
         game.RunUntil(() => Marksman.IsReady);
 
         LandingSpotController log = Scenes.FindFirst<LandingSpotController>()!;
-        Assert.Equal(2, log.spotList.Count(spot => spot._gotcha && spot.bird is { targetObj.IsDead: false }));
-        Assert.Equal(level.birdCount + 2, Scenes.FindAll<BirdAnimatorController>().Count());
+        Assert.Equal(Sitting, log.spotList.Count(spot => spot._gotcha && spot.bird is { targetObj.IsDead: false }));
+        Assert.Equal(level.birdCount + Sitting, Scenes.FindAll<BirdAnimatorController>().Count());
     });
 
     /// <summary>In the shipped bird shoot, a shot that lands by the log scares its birds off, and others come in.</summary>
