@@ -352,7 +352,7 @@ public sealed class Campaigner
                 throw new TimeoutException("The battle does not end.");
             if (IsReachable(Battle!.mResurrectPanel.close))
                 game.Tap(Battle.mResurrectPanel.close);
-            else if (Marksman.IsReady && Marksman.ChooseTarget() is { } target)
+            else if (Marksman.IsReady && marksman.Choose() is { } target)
                 marksman.ShootAt(target);
         }
     }

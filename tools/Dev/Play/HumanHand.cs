@@ -1,10 +1,11 @@
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// How a new player's eye and thumb aim through the joystick. The numbers come from levels 1 to 7 played by hand in the
-/// real window, with the pointer's events recorded: a reaction time before the press, a thumb that steers on what the
-/// eye saw a moment ago and moves its offset at a limited speed, an aim that strays the more the faster and the farther
-/// the target is, and a lift of the thumb that comes a few frames after the crosshair looked right.
+/// How a new player's eye and thumb aim through the joystick: a reaction time before the press, a thumb that steers on
+/// what the eye saw a moment ago and moves its offset at a limited speed, an aim at the middle of what it sees that
+/// strays the more the faster and the farther the target is, and a lift of the thumb that comes a few frames after the
+/// crosshair looked right. The spread and the thumb's pace are set against journals of levels 1 to 7 played by hand in
+/// the window (<c>./run.sh --tool journal</c>, read by <c>./dev.sh journal</c>).
 /// </summary>
 public sealed class HumanHand(Random random)
 {
@@ -18,7 +19,7 @@ public sealed class HumanHand(Random random)
     public const float MostReaction = 1.6f;
 
     /// <summary>How far the aim strays from a still target near at hand, in degrees (one standard deviation an axis).</summary>
-    public const float SteadySpread = 0.4f;
+    public const float SteadySpread = 0.8f;
 
     /// <summary>How much more it strays for each degree a second that the target crosses the view.</summary>
     public const float SpreadPerDegreeASecond = 0.04f;
@@ -30,7 +31,7 @@ public sealed class HumanHand(Random random)
     public const int SeeingLag = 8;
 
     /// <summary>The share of the error seen that the thumb takes away in a frame.</summary>
-    public const float ThumbGain = 0.1f;
+    public const float ThumbGain = 0.07f;
 
     /// <summary>How much of a moving target's own motion the thumb follows.</summary>
     public const float Pursuit = 0.8f;

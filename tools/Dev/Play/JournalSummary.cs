@@ -6,7 +6,7 @@ namespace Harrowmere.Dev;
 public readonly record struct JournalShot(int Level, float? OffDegrees, float? DegreesPerSecond, int Hits);
 
 /// <summary>One press and release of the pointer inside a battle.</summary>
-public readonly record struct JournalPress(int Level, float? Waited, float Held, float Travel);
+public readonly record struct JournalPress(int Level, float? Waited, float Held, float Travel, float Widest);
 
 /// <summary>
 /// What journals of battles tell, as <see cref="ShotJournal" /> writes them: the attempts and wins of every level, the
@@ -23,6 +23,9 @@ public sealed class JournalSummary
     public List<JournalPress> Presses { get; } = [];
 
     public IReadOnlyDictionary<int, (int Attempts, int Wins)> Levels => levels;
+
+    /// <summary>The presses that raised the weapon, as against touches of the battle's buttons.</summary>
+    public IEnumerable<JournalPress> Aims => Presses.Where(press => press.Waited is not null);
 
     public static JournalSummary Read(IEnumerable<string> lines)
     {
@@ -44,9 +47,9 @@ public sealed class JournalSummary
                 case "shot" when rest is [string off, string speed, _, string hits]:
                     summary.Shots.Add(new JournalShot(level, Number(off), Number(speed), int.Parse(hits, CultureInfo.InvariantCulture)));
                     break;
-                case "release" when rest is [_, string held, string travel, ..]:
+                case "release" when rest is [_, string held, string travel, string widest]:
                     summary.Presses.Add(new JournalPress(
-                        level, summary.pendingWait, Number(held) ?? 0, Number(travel) ?? 0));
+                        level, summary.pendingWait, Number(held) ?? 0, Number(travel) ?? 0, Number(widest) ?? 0));
                     break;
                 case "press" when rest is [_, string waited]:
                     summary.pendingWait = Number(waited);
@@ -141,13 +144,17 @@ public static class JournalVerb
         Row(output, "hit share, moving targets", read.Select(group =>
             $"{group.Summary.HitShare(shot => shot.DegreesPerSecond >= JournalSummary.StillBelow):0%}"));
         Row(output, "press after ready, s", Spread(read, summary => summary.Presses.Select(press => press.Waited)));
-        Row(output, "press to release, s", Spread(read, summary => summary.Presses.Select(press => (float?)press.Held)));
-        Row(output, "pointer travel, units/s", Spread(read, summary => summary.Presses
+        Row(output, "press to release, s", Spread(read, summary => summary.Aims.Select(press => (float?)press.Held)));
+        Row(output, "pointer travel, units/s", Spread(read, summary => summary.Aims
             .Where(press => press.Held > 0.1f).Select(press => (float?)(press.Travel / press.Held))));
+        Row(output, "widest pull from the press, units", Spread(read, summary => summary.Aims
+            .Where(press => press.Held > 0.1f).Select(press => (float?)press.Widest)));
         Row(output, "aim off at release, still, deg", Spread(read, summary => summary.Shots
             .Where(shot => shot.DegreesPerSecond < JournalSummary.StillBelow).Select(shot => shot.OffDegrees)));
         Row(output, "aim off at release, moving, deg", Spread(read, summary => summary.Shots
             .Where(shot => shot.DegreesPerSecond >= JournalSummary.StillBelow).Select(shot => shot.OffDegrees)));
+        Row(output, "aim off at a miss, deg", Spread(read, summary => summary.Shots
+            .Where(shot => shot.Hits == 0).Select(shot => shot.OffDegrees)));
         Row(output, "moving targets' speed, deg/s", Spread(read, summary => summary.Shots
             .Where(shot => shot.DegreesPerSecond >= JournalSummary.StillBelow).Select(shot => shot.DegreesPerSecond)));
         Row(output, "aim off = a + b * deg/s", read.Select(group =>

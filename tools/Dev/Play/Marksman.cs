@@ -61,26 +61,43 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
         .MaxBy(zone => zone.score)!.collider.Bounds.Centre;
 
+    /// <summary>The middle of a target's largest zone: its body, where the best zone is a head or a heart.</summary>
+    public static Vector3 MiddleOf(TargetObject target) => target.targetCtrl!.colliders
+        .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
+        .MaxBy(zone => zone.collider.Bounds.Size.X * zone.collider.Bounds.Size.Y * zone.collider.Bounds.Size.Z)!
+        .collider.Bounds.Centre;
+
     /// <summary>
-    /// The level's key while its carrier flies, as a player goes for it first; else the most valuable target that is in
-    /// sight and should be shot.
+    /// The level's key while its carrier flies, as a player goes for it first; else a target that is in sight and
+    /// should be shot: the most valuable for the exact aim, the nearest for a new player's hand, which takes what looks
+    /// easiest, such as a duck on the log before a crow in flight.
     /// </summary>
-    public static TargetObject? ChooseTarget()
+    public TargetObject? Choose() => ChooseTarget(hand is not null);
+
+    /// <inheritdoc cref="Choose" />
+    /// <param name="isNearestFirst">Whether the nearest comes first rather than the most valuable.</param>
+    public static TargetObject? ChooseTarget(bool isNearestFirst = false)
     {
         int round = View.mMediator.CurPlayer.curRound;
-        return View.targetMgr.GetRoundTargets(round).FirstOrDefault(
+        if (View.targetMgr.GetRoundTargets(round).FirstOrDefault(
                 target => target is { IsRollDroid: true, IsDead: false, m_objShape.IsLive: true } && IsInSight(target))
-            ?? View.targetMgr.foundRealTarget(round)
-                .Where(
-                    target =>
-                        target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true }
-                            && IsInSight(target))
-                .MaxBy(target => target.m_targetData.Value);
+            is { } carrier)
+            return carrier;
+        IEnumerable<TargetObject> open = View.targetMgr.foundRealTarget(round).Where(target =>
+            target is { targetCtrl.TcType: TargetController.ObstacleType.None, m_objShape.IsLive: true }
+                && IsInSight(target));
+        Vector3 eye = View.shooter.eyeCamera.Owner.Position;
+        return isNearestFirst
+            ? open.MinBy(target => Vector3.Distance(MarkOn(target), eye))
+            : open.MaxBy(target => target.m_targetData.Value);
     }
 
-    /// <summary>Fires at a target once the shot's line to its mark is open, as a player waits for a head to come up
-    /// from behind a rock.</summary>
-    public void ShootAt(TargetObject target) => ShootAt(() => MarkOn(target), () => IsInSight(target));
+    /// <summary>
+    /// Fires at a target once the shot's line to its mark is open, as a player waits for a head to come up from behind
+    /// a rock. A new player's hand goes for the middle of what it sees, the target's largest zone, rather than its best.
+    /// </summary>
+    public void ShootAt(TargetObject target) =>
+        ShootAt(() => hand is null ? MarkOn(target) : MiddleOf(target), () => IsInSight(target));
 
     /// <param name="mark">Where to aim, which may move.</param>
     /// <param name="isClear">Whether nothing stands between the weapon and the mark; when none is given, nothing does.</param>

@@ -58,12 +58,25 @@ public sealed class ShotJournal : Component
         {
             // The weapon is known once it can be raised.
             isAnnounced = true;
-            Write("battle", $"{Core.Proxy.setup?.LevelId ?? 0}", shooter!.Handling.FiresWhileHeld ? "drag" : "joystick");
+            Write("battle", $"{Core.Proxy.setup?.LevelId ?? 0}", shooter!.Handling.FiresWhileHeld ? "drag" : "joystick",
+                $"weapon {Core.Proxy.setup?.Weapon ?? 0}");
         }
 
         wasReady = isReady;
         if (!isOver && ShootMediator.isMatch)
             End();
+    }
+
+    /// <summary>
+    /// A match that is over is written down once its result shows: the failure card, or a settlement with its medal.
+    /// </summary>
+    private void End()
+    {
+        bool isLost = Scenes.FindFirst<FailPanel>() is { Owner.IsLive: true };
+        if (!isLost && Scenes.FindFirst<CountdownSettlement>() is null && Scenes.FindFirst<MedalSettlement>() is null)
+            return;
+        isOver = true;
+        Write("end", isLost ? "lost" : "won", isLost ? $"{ShootPhase.Fail}" : $"{Core.Proxy.shootParam.phase}");
     }
 
     private void Begin(ShootView? now)
@@ -77,13 +90,6 @@ public sealed class ShotJournal : Component
         bearings.Clear();
         if (shooter is not null)
             shooter.ShotReleased += Released;
-    }
-
-    private void End()
-    {
-        isOver = true;
-        bool isLost = Scenes.FindFirst<FailPanel>() is not null || Core.Proxy.shootParam.phase == ShootPhase.Fail;
-        Write("end", isLost ? "lost" : "won", $"{Core.Proxy.shootParam.phase}");
     }
 
     private void FollowPointer()
