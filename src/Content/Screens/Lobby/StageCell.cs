@@ -56,7 +56,8 @@ internal static class StageCell
                     .Named("Gun").Sized(100).Hidden().As(out cell.go_Gun),
                 // The padlock sits on the medallion's lower right, opposite the weapon's badge, as on a gate.
                 Icon("lock", 36).Named("Lock").On(Alignment.BottomRight, -8, 16).Hidden().As(out cell.lockBadge),
-                Icon("target", 34).Named("Animal").On(Alignment.TopRight, -6, -6).Hidden().As(out cell.levelIcon),
+                // The quarry's sign stands on the medallion's right, clear of the stars above it and the lock below.
+                Icon("target", 34).Named("Animal").On(Alignment.Right, 10, 14).Hidden().As(out cell.levelIcon),
                 Box().Named("CoinsFrom").At(0, 40).As(out cell.startPos))
             .Named("Stage").Sized(120, 120)
             .WithClips(new Clip(ChallengeItem.UnlockClip, 0.6f)
