@@ -65,7 +65,12 @@ internal static class Crosshairs
         var crosshair = new SceneObject();
         _ = new SceneObject("cross_center", crosshair);
         SceneObject canvas =
-            Box(marks).Named("Canvas").With(new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false });
+            Box(marks).Named("Canvas").With(new Canvas
+            {
+                Mode = CanvasMode.InWorld,
+                TakesPointer = false,
+                DrawsOverWorld = true,
+            });
         canvas.SetParent(crosshair);
         float viewHeight = 2 * BattleRoot.CrosshairDistance * MathF.Tan(float.DegreesToRadians(EyeFov / 2));
         canvas.LocalScale = new Vector3(viewHeight / Screen.Height / MountedScale);

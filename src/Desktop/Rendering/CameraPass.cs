@@ -108,6 +108,12 @@ internal sealed class CameraPass
         {
             if (list is null)
                 meshPainter.Draw(mesh, worldToClip, shadows);
+            else if (list.IsOverWorld)
+            {
+                gpu.Switch(EnableCap.DepthTest, false);
+                listPainter.Draw(list, camera, scene.WorldToClip);
+                gpu.Switch(EnableCap.DepthTest, writesDepth);
+            }
             else
                 listPainter.Draw(list, camera, scene.WorldToClip);
         }

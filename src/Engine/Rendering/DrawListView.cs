@@ -10,6 +10,12 @@ public abstract class DrawListView : View
     /// </summary>
     public virtual bool IsOverlay => false;
 
+    /// <summary>
+    /// Whether a camera draws it over whatever stands in front of it, as a sight hung out in the world must stay in
+    /// view when something comes nearer than it.
+    /// </summary>
+    public virtual bool IsOverWorld => false;
+
     /// <summary>Maps the list's positions to the world, or to the screen for an overlay.</summary>
     public virtual Matrix4x4 ListToWorld => Matrix4x4.Identity;
 

@@ -61,6 +61,11 @@ public sealed class Canvas : DrawListView
 
     public override bool IsOverlay => Root is { Mode: not CanvasMode.InWorld, Eye: null };
 
+    /// <summary>An in-world canvas that nothing nearer hides, such as a crosshair.</summary>
+    public bool DrawsOverWorld { get; set; }
+
+    public override bool IsOverWorld => Root.DrawsOverWorld;
+
     public override Matrix4x4 ListToWorld => Root.Owner.LocalToWorld;
 
     /// <summary>Whether it is drawn and touched by itself rather than as a part of the canvas above.</summary>

@@ -102,6 +102,19 @@ public sealed class RendererTests
         AssertNear(new Colour(0.5f, 0, 0.5f), shot.Middle());
     });
 
+    /// <summary>Such as a crosshair hung out in the world, when a charging beast comes nearer than it.</summary>
+    [Fact]
+    public void AnInWorldCanvasThatDrawsOverTheWorldShowsInFrontOfANearerWall() => Draw(shot =>
+    {
+        Wall(5, Red, Unlit);
+        var canvas = new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false };
+        SceneObject sight = Ui.Box(Ui.Picture("frames/solid").Sized(400).Tinted(Blue, 1)).With(canvas);
+        (sight.Position, sight.LocalScale) = (Vector3.Forward * 10, new Vector3(0.01f));
+        AssertNear(Red, shot.Middle());
+        canvas.DrawsOverWorld = true;
+        AssertNear(Blue, shot.Middle());
+    });
+
     [Fact]
     public void ASkinnedMeshIsDrawnAndCulledWhereItsBoneIs() => Draw(shot =>
     {
