@@ -30,12 +30,15 @@ internal sealed class HumanEye(int lag)
         Vector3 step = lastSeen is { } before ? seen - before : Vector3.Zero;
         if (lastSeen is { } earlier)
         {
-            float degrees = float.RadiansToDegrees(MathF.Acos(Math.Clamp(
-                Vector3.Dot((seen - from).Unit, (earlier - from).Unit), -1, 1)));
+            float degrees = DegreesBetween(seen - from, earlier - from);
             DegreesPerSecond += (degrees * FramesPerSecond - DegreesPerSecond) * Settling;
         }
 
         lastSeen = seen;
         return seen + step * ((marks.Count - 1) * HumanHand.Pursuit);
     }
+
+    /// <summary>The angle between two ways, in degrees.</summary>
+    public static float DegreesBetween(Vector3 one, Vector3 other) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(one.Unit, other.Unit), -1, 1)));
 }

@@ -57,15 +57,16 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         || (shooter.Status == Shooter.Shoot_Status.Loosing && shooter.Handling.FiresWhileHeld);
 
     /// <summary>The middle of a target's best zone.</summary>
-    public static Vector3 MarkOn(TargetObject target) => target.targetCtrl!.colliders
-        .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
-        .MaxBy(zone => zone.score)!.collider.Bounds.Centre;
+    public static Vector3 MarkOn(TargetObject target) => Zones(target).MaxBy(zone => zone.score)!.collider.Bounds.Centre;
 
     /// <summary>The middle of a target's largest zone: its body, where the best zone is a head or a heart.</summary>
-    public static Vector3 MiddleOf(TargetObject target) => target.targetCtrl!.colliders
-        .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao))
+    public static Vector3 MiddleOf(TargetObject target) => Zones(target)
         .MaxBy(zone => zone.collider.Bounds.Size.X * zone.collider.Bounds.Size.Y * zone.collider.Bounds.Size.Z)!
         .collider.Bounds.Centre;
+
+    /// <summary>The zones of a target that a shot scores on, without its alarm and attack ranges.</summary>
+    private static IEnumerable<TargetColliderEntity> Zones(TargetObject target) => target.targetCtrl!.colliders
+        .Where(zone => zone.collider.Owner.Layer is not (Layers.JinJie or Layers.JvJiao));
 
     /// <summary>
     /// The level's key while its carrier flies, as a player goes for it first; else a target that is in sight and
@@ -253,6 +254,7 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
         return (degrees, float.DegreesToRadians(degrees.Length()) * Vector3.Distance(mark, start));
     }
 
-    private static Vector2 Bearing(Vector3 way) =>
+    /// <summary>How far right and up a way points, in degrees.</summary>
+    internal static Vector2 Bearing(Vector3 way) =>
         Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Unit.Y)));
 }

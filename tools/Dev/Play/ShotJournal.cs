@@ -128,7 +128,7 @@ public sealed class ShotJournal : Component
                 continue;
             if (!bearings.TryGetValue(target, out Queue<Vector2>? seen))
                 bearings[target] = seen = new Queue<Vector2>();
-            seen.Enqueue(Bearing(Marksman.MarkOn(target) - eye.Owner.Position));
+            seen.Enqueue(Marksman.Bearing(Marksman.MarkOn(target) - eye.Owner.Position));
             if (seen.Count > SpeedFrames + 1)
                 seen.Dequeue();
         }
@@ -147,7 +147,7 @@ public sealed class ShotJournal : Component
         {
             if (!target.m_objShape.IsLive)
                 continue;
-            float degrees = AngleBetween(line, Marksman.MarkOn(target) - start);
+            float degrees = HumanEye.DegreesBetween(line, Marksman.MarkOn(target) - start);
             if (degrees < least)
                 (nearest, least) = (target, degrees);
         }
@@ -168,10 +168,4 @@ public sealed class ShotJournal : Component
     private static string Seconds(float seconds) => $"{seconds:0.000}";
 
     private static string Point(Vector2 point) => $"{point.X:0},{point.Y:0}";
-
-    private static float AngleBetween(Vector3 one, Vector3 other) =>
-        float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(one.Unit, other.Unit), -1, 1)));
-
-    private static Vector2 Bearing(Vector3 way) =>
-        Vector2.RadiansToDegrees(new Vector2(MathF.Atan2(way.X, way.Z), MathF.Asin(way.Unit.Y)));
 }

@@ -14,6 +14,10 @@ internal static class ResultPanel
     private const float ModelWidth = 170;
     private const float ModelHeight = 64;
 
+    /// <summary>The model grows to twice its own size and turns over its cell: at this size it stays inside the cell
+    /// when it is side on.</summary>
+    private const float ModelInCell = 0.55f;
+
     /// <summary>The start and the chapter's ten levels, in a snake from the bottom left.</summary>
     private static readonly Vector2[] Dots =
     [
@@ -31,7 +35,7 @@ internal static class ResultPanel
                 Box([.. Segments(null, 0)]).Named("Lines").As(out view.linePoint),
                 Box([.. Dots.Select(Dot)]).Named("Dots").As(out view.Dots),
                 Box().Named("Cells").Filling().As(out view.cells),
-                ModelStage.Build(out view.weaponMount, ModelWidth, ModelHeight).Named("WeaponStage").At(0, 0)
+                ModelStage.Build(out view.weaponMount, ModelWidth, ModelHeight, ModelInCell).Named("WeaponStage").At(0, 0)
                     .Hidden().As(out view.weaponStage),
                 Box(Picture("map/pin").Scaled(0.55f).At(0, 36)).Named("Marker").Sized(60).At(0, 0)
                     .As(out SceneObject marker))

@@ -18,7 +18,8 @@ internal static class ModelStage
     /// <param name="mount">Where the screen puts its models, one unit long.</param>
     /// <param name="width">The picture's size on the screen.</param>
     /// <param name="height">The picture's size on the screen.</param>
-    public static SceneObject Build(out SceneObject mount, float width = 560, float height = 300)
+    /// <param name="modelScale">How large the mount shows its models, against the picture's default framing.</param>
+    public static SceneObject Build(out SceneObject mount, float width = 560, float height = 300, float modelScale = 1)
     {
         var texture = new CameraTexture((int)width * Supersample, (int)height * Supersample);
         var rig = new SceneObject("Stage") { LocalPosition = Away };
@@ -30,7 +31,7 @@ internal static class ModelStage
             Backdrop = Backdrop.Keep,
             Target = texture,
         });
-        mount = new SceneObject("Mount", rig);
+        mount = new SceneObject("Mount", rig) { LocalScale = new Vector3(modelScale) };
         return Picture(Sprite.FromTexture(texture, new Vector2(width, height))).Named("ModelStage")
             .Sized(width, height).Holding(rig);
     }

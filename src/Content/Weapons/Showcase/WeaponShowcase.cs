@@ -34,7 +34,7 @@ internal static class WeaponShowcase
         foreach (int id in Shown)
         {
             foreach (string folder in Folders)
-                catalog.Add(folder + id, () => Build(id, folder == BattleResultPanel.RewardModelFolder ? InCell : 1));
+                catalog.Add(folder + id, () => Build(id));
         }
 
         // The combat lobby finds its guns by name, and fits no parts to them.
@@ -49,18 +49,11 @@ internal static class WeaponShowcase
         .. CombatGuns.Looks.Select(look => (look.Name, WeaponModel.All.First(model => model.Path.EndsWith("/" + look.Name)))),
     ];
 
-    /// <summary>
-    /// The chapter path's weapon grows to twice its own size over its cell, and turns there: at this share of a unit
-    /// long it stays inside the cell when it is side on.
-    /// </summary>
-    private const float InCell = 0.55f;
-
-    /// <summary>A model one unit long about its centre, or a share of that, with its parts hidden until the screen shows them.</summary>
-    private static SceneObject Build(int id, float length)
+    /// <summary>A model one unit long about its centre, with its parts hidden until the screen shows them.</summary>
+    private static SceneObject Build(int id)
     {
         WeaponModel model = ModelOf(id);
         SceneObject root = Turning(model, $"Weapon {id}", out SceneObject centred);
-        root.LocalScale *= length;
         var show = new WeaponPartShow { hologramMat = Hologram, hologramColour = Glow };
         show.parts = [.. Parts(model).Select(part => new WeaponPartEntity
         {
