@@ -5,12 +5,12 @@ public sealed class Mixer : WorldSystem
 {
     public const int SampleRate = 44100;
 
-    /// <summary>The limiter holds the sum below this.</summary>
-    private const float Ceiling = 0.97f;
+    /// <summary>The limiter holds the sum below this, just under -3 dB: no meeting of sounds is louder than one effect.</summary>
+    private const float Ceiling = 0.7f;
 
     /// <summary>
     /// Above this level, -6 dB, the sum is pressed down: a sound mastered to -3 dB plays a little under it, and sounds
-    /// that meet and together would reach full scale come out near -3 dB instead of running into the ceiling.
+    /// that meet and together would reach full scale come out near -3 dB, and never above the ceiling.
     /// </summary>
     private const float Knee = 0.5012f;
 

@@ -26,25 +26,28 @@ public class MixerTests : WorldTest
         for (int source = 0; source < 3; source++)
             speakers.Add(new SoundSource { Clip = level, Loops = true, PlaysOnEnable = true });
 
-        Assert.All(Record(5), sample => Assert.InRange(sample, 0.9f, 1));
+        // Held just under -3 dB, the effects' own level.
+        Assert.All(Record(5), sample => Assert.InRange(sample, 0.65f, 0.7f));
 
         speakers.Active = false;
         float[] tail = Record(1);
-        Assert.InRange(tail[0], 0.9f, 1);
+        Assert.InRange(tail[0], 0.65f, 0.7f);
         Assert.All(tail.Zip(tail.Skip(2)), pair => Assert.InRange(pair.First - pair.Second, -0.02f, 0.02f));
         Assert.Equal(0, tail[^1]);
     }
 
     /// <summary>
     /// Steady sounds, alone or meeting, and the least and most that the mix of them comes out at. What stays under
-    /// -6 dB passes untouched; sounds that together reach full scale or more come out near -3 dB, the effects' level.
+    /// -6 dB passes untouched; sounds that together reach full scale or more come out near -3 dB, the effects' level,
+    /// and never above it.
     /// </summary>
     [Theory]
     [InlineData(1, 0.35f, 0.35f, 0.35f)]
     [InlineData(1, 0.5f, 0.5f, 0.5f)]
     [InlineData(1, 0.708f, 0.55f, 0.708f)]
     [InlineData(2, 0.5f, 0.6f, 0.708f)]
-    [InlineData(3, 0.4f, 0.6f, 0.76f)]
+    [InlineData(3, 0.4f, 0.6f, 0.7f)]
+    [InlineData(4, 0.6f, 0.65f, 0.7f)]
     public void MeetingSoundsArePressedTowardsTheEffectsLevel(int count, float level, float least, float most)
     {
         World.Get<Mixer>().HasListener = true;
