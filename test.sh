@@ -1,76 +1,109 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting, the tables and the recipes, runs the tests and lets the bots play.
+# Builds everything, then checks the formatting, the tables and the recipes, runs the tests and lets the bots play, all
+# side by side, and says at its end how long each part took.
 # Arguments go to the test runner: ./test.sh --filter Renderer
 set -euo pipefail
 source "$(dirname "$(readlink -f "$0")")/scripts/common.sh"
 cd "$root"
 
+started=$(date +%s)
 install_missing "${play_packages[@]}" "${test_packages[@]}"
 dotnet build -c Release -v q
 
-# A failed check does not hide the tests' results.
-status=0
-dotnet format whitespace --folder --verify-no-changes --exclude artifacts || status=1
-# This also builds the tools once, before the bots below share them.
-./dev.sh check || status=1
-
-# The bots play alongside the tests, each into a log of its own that is shown when the tests are done.
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
+results=artifacts/test-results
+cores=$(nproc)
+
+# Each part runs in the background into a log of its own, which is shown when all are done, with its time.
+parts=()
+pids=()
+part() {
+  local index=${#parts[@]}
+  parts+=("$1")
+  (
+    begun=$(date +%s)
+    code=0
+    "${@:2}" >"$logs/$index.log" 2>&1 || code=$?
+    echo "$code $(($(date +%s) - begun))" >"$logs/$index.end"
+  ) &
+  pids+=($!)
+}
+
+# This builds the tools once, before the parts below share them, and cuts the game's tests into shares that end
+# together: one a core, by the times that each class took in the last run here, or else by those kept beside the tests.
+# Each share runs two classes at a time, so that the cases at work, each in a fresh copy of the game, stay near twice
+# the cores, in the memory of a few.
+if (($# == 0)); then
+  dotnet test -c Release --no-build tests/Game.Tests --list-tests >"$logs/tests.txt"
+  ./dev.sh test-shares "$logs/tests.txt" --shares "$cores" --times tests/test-times.txt artifacts/test-times.txt \
+    >"$logs/shares.txt"
+else
+  ./dev.sh --help >/dev/null
+fi
+
 # The played levels must repeat the recorded runs; a change that means to change the game records them anew with
 # --record and says so. The sample is the first thirteen levels, the first level of each field and form, every chapter's
-# end and every level that carries a key, played in runs of neighbours side by side, each from a profile.
+# end and every level that carries a key, played in runs of neighbours side by side, each from a profile. The longest
+# come first.
 bots=(
+  # The first combat stage, from the combat lobby.
+  "play --combat 1"
   "play --levels sample --shards 4 --aim exact --expect tests/runs/sample-exact.json"
   "play --levels 1-5 --aim human --expect tests/runs/levels-1-5-human.json"
   "monkey --minutes 10 --seed 1 --level 12"
-  # One level of the ranking time trial, from the lobby's ranking tab.
-  "play --ranking --levels 1"
   # One cell of the dungeon, from the lobby's Dungeon button.
   "play --dungeon --cells 1"
-  # The first combat stage, from the combat lobby.
-  "play --combat 1"
+  # One level of the ranking time trial, from the lobby's ranking tab.
+  "play --ranking --levels 1"
 )
-pids=()
 for bot in "${bots[@]}"; do
   # shellcheck disable=SC2086 # the words of a bot's line are its arguments
-  ./dev.sh $bot >"$logs/${#pids[@]}.log" 2>&1 &
-  pids+=($!)
+  part "./dev.sh $bot" ./dev.sh $bot
 done
+part "format" dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+part "./dev.sh check" ./dev.sh check
 
 if (($# > 0)); then
-  dotnet test -c Release --no-build "$@" || status=1
+  part "tests $*" dotnet test -c Release --no-build "$@"
 else
-  dotnet test -c Release --no-build tests/Engine.Tests || status=1
-  # One process of the game's tests keeps few cores busy, as its many fresh copies of the game's assemblies wait on
-  # each other in the runtime. So they run in several, split by how the names of the classes begin into shares of
-  # about the same time; the last share takes every class that the others do not.
-  shares=("Ad" "An D" "B" "C" "F U" "H W" "L P Q" "M R" "S")
-  taken=()
-  filters=()
-  for share in "${shares[@]}"; do
-    read -ra letters <<<"$share"
-    taken+=("${letters[@]}")
-    filter=$(printf 'FullyQualifiedName~Harrowmere.Tests.%s|' "${letters[@]}")
-    filters+=("${filter%|}")
-  done
-  rest=$(printf 'FullyQualifiedName!~Harrowmere.Tests.%s&' "${taken[@]}")
-  filters+=("${rest%&}")
-  parts=()
-  for filter in "${filters[@]}"; do
-    dotnet test -c Release --no-build tests/Game.Tests --filter "$filter" >"$logs/tests-${#parts[@]}.log" 2>&1 &
-    parts+=($!)
-  done
-  for index in "${!parts[@]}"; do
-    wait "${parts[index]}" || status=1
-    cat "$logs/tests-$index.log"
-  done
+  rm -rf "$results"
+  part "engine tests" dotnet test -c Release --no-build tests/Engine.Tests
+  share=0
+  while read -r planned filter; do
+    if [[ $planned == estimated: ]]; then
+      echo "$filter" >>"$logs/estimated.txt"
+      continue
+    fi
+    part "game tests, share $share (planned ${planned} s)" dotnet test -c Release --no-build tests/Game.Tests \
+      --filter "$filter" --logger "trx;LogFileName=$root/$results/share-$share.trx" -- xUnit.MaxParallelThreads=2
+    share=$((share + 1))
+  done <"$logs/shares.txt"
 fi
-for index in "${!bots[@]}"; do
-  bot_status=0
-  wait "${pids[index]}" || bot_status=$?
-  echo "./dev.sh ${bots[index]}: exit code $bot_status"
+
+status=0
+for index in "${!parts[@]}"; do
+  wait "${pids[index]}" || true
+  read -r code _ <"$logs/$index.end"
+  echo "${parts[index]}: exit code $code"
   cat "$logs/$index.log"
-  ((bot_status == 0)) || status=1
+  ((code == 0)) || status=1
 done
+
+# The next run here cuts its shares by this one's times; ./dev.sh test-times keeps them beside the tests.
+if (($# == 0)) && compgen -G "$results/*.trx" >/dev/null; then
+  ./dev.sh test-times "$results"/*.trx --out artifacts/test-times.txt >/dev/null || true
+fi
+
+echo
+echo "How long each part took, side by side on $cores cores:"
+for index in "${!parts[@]}"; do
+  read -r code seconds <"$logs/$index.end"
+  printf '%6d s  %s%s\n' "$seconds" "${parts[index]}" "$( ((code == 0)) || echo ", failed")"
+done
+printf '%6d s  in all\n' "$(($(date +%s) - started))"
+if [[ -f $logs/estimated.txt ]]; then
+  echo "These had no measured time, and were given a share by an estimate:"
+  sed 's/^/  /' "$logs/estimated.txt"
+fi
 exit $status

@@ -217,7 +217,42 @@ AddVerb(
         parsed.GetValue(equipment) is { } given ? ParsePair(given) : null,
         options,
         Console.Out));
+var results = new Argument<string[]>("RESULT")
+{
+    Description = "The result files of a run, as the test runner's trx logger writes them (those of the last ./test.sh)",
+    Arity = ArgumentArity.ZeroOrMore,
+};
+var timesOut = new Option<string>("--out")
+{
+    Description = $"Where the times go ({TestTimes.KeptFile})",
+    HelpName = "FILE",
+    DefaultValueFactory = _ => TestTimes.KeptFile,
+};
+AddVerb(
+    new Command("test-times", "Writes how long each test took in a run, which ./test.sh cuts its shares by")
+    {
+        results, timesOut,
+    },
+    (parsed, _) => TestTimes.Run(
+        parsed.GetValue(results) is { Length: > 0 } files ? files : LastResults(), parsed.GetRequiredValue(timesOut),
+        Console.Out));
+var testList = new Argument<string>("LIST") { Description = "The test runner's list of tests (--list-tests)" };
+var shareCount = new Option<int>("--shares") { Description = "How many shares", HelpName = "N", Required = true };
+var timeFiles = new Option<string[]>("--times")
+{
+    Description = "Files of measured times, a later one over an earlier",
+    HelpName = "FILE",
+    AllowMultipleArgumentsPerToken = true,
+};
+AddVerb(
+    new Command("test-shares", "Cuts the tests into shares of about the same time, a line each") { testList, shareCount, timeFiles },
+    (parsed, _) => TestShares.Run(
+        parsed.GetRequiredValue(testList), parsed.GetValue(shareCount), parsed.GetValue(timeFiles) ?? [], Console.Out));
 return commandLine.Run(args);
+
+static string[] LastResults() => Directory.Exists("artifacts/test-results")
+    ? Directory.GetFiles("artifacts/test-results", "*.trx")
+    : [];
 
 static (int, int)? ParsePair(string text) => text.Split(':') is [var id, var count]
     && int.TryParse(id, out int first) && int.TryParse(count, out int second)
