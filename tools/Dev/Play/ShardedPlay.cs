@@ -47,7 +47,7 @@ public static class ShardedPlay
     }
 
     /// <summary>This program again, run as it was: by the runtime's host, or as a program of its own.</summary>
-    private static ProcessStartInfo StartOf(IEnumerable<string> arguments)
+    internal static ProcessStartInfo StartOf(IEnumerable<string> arguments)
     {
         string host = Environment.ProcessPath!;
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
