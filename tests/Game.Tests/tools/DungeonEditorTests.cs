@@ -146,9 +146,10 @@ public sealed class DungeonEditorTests
             Assert.Equal(
                 DataManager.Tables.GetDungonMapByID(1)!.mapContent, tables.GetDungonMapByID(1)!.mapContent);
 
+            // The rules of the rows that the editor wrote; the content check of the script covers the rest.
             using var log = new ProblemLog();
             DataManager.Instance.csvData = tables;
-            RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign, places);
+            new MetaRules().Run(tables, World.Current.Catalog, log, campaign, places);
             Assert.Empty(log.Problems);
         });
     }

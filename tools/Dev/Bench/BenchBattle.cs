@@ -13,9 +13,12 @@ public static class BenchBattle
     private const int MeasuredFrames = 180;
     private const int LobbyFrames = 11 * Clock.FramesPerSecond;
 
-    /// <summary>The battle's load time beyond the loading screen's scripted fade, and its frames.</summary>
+    /// <summary>
+    /// The battle's load time beyond the loading screen's scripted fade, and its frames; with no view, the frames are
+    /// those of the game alone.
+    /// </summary>
     public static (double LoadMs, FrameFigures Frames) Measure(
-        string field, int level, HeadlessGame game, OffscreenView view)
+        string field, int level, HeadlessGame game, OffscreenView? view)
     {
         long allocatedBefore = GC.GetTotalAllocatedBytes();
         long loadMs = Load(level, game, view);
@@ -38,7 +41,7 @@ public static class BenchBattle
         for (int frame = 0; frame < LobbyFrames; frame++)
         {
             game.RunFrames();
-            view.Draw();
+            view?.Draw();
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
@@ -73,7 +76,7 @@ public static class BenchBattle
     /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
     /// hides costs nothing; a stall costs its length.
     /// </summary>
-    private static long Load(int level, HeadlessGame game, OffscreenView view)
+    private static long Load(int level, HeadlessGame game, OffscreenView? view)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(0);
@@ -85,10 +88,10 @@ public static class BenchBattle
         {
             Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
             game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
-            view.Draw();
+            view?.Draw();
         }
 
-        view.Draw();
+        view?.Draw();
         return (long)Math.Round(clock.Elapsed.TotalMilliseconds - 1000 * StaticObjectManager.LoadingScreenFadeIn);
     }
 }

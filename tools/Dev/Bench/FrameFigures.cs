@@ -11,7 +11,7 @@ public sealed record FrameFigures(
     long BytesPerFrame, int Triangles, int DrawCalls)
 {
     /// <summary>Runs and draws frames as fast as they will go, waiting for each picture to be finished.</summary>
-    public static FrameFigures Measure(HeadlessGame game, OffscreenView view, int frames)
+    public static FrameFigures Measure(HeadlessGame game, OffscreenView? view, int frames)
     {
         (double[] logic, double[] whole) = (new double[frames], new double[frames]);
         (int triangles, int drawCalls) = (0, 0);
@@ -22,10 +22,10 @@ public sealed record FrameFigures(
             long start = Stopwatch.GetTimestamp();
             game.RunFrames();
             logic[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            view.Draw();
+            view?.Draw();
             whole[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            triangles = Math.Max(triangles, view.Renderer.Counts.Triangles);
-            drawCalls = Math.Max(drawCalls, view.Renderer.Counts.DrawCalls);
+            triangles = Math.Max(triangles, view?.Renderer.Counts.Triangles ?? 0);
+            drawCalls = Math.Max(drawCalls, view?.Renderer.Counts.DrawCalls ?? 0);
         }
 
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
