@@ -13,8 +13,10 @@ public sealed class TestSharesTests
     {
         Dictionary<string, double> seconds = new()
         {
-            ["N.Long.First"] = 40, ["N.Long.Second"] = 38,
-            ["N.A.One"] = 10, ["N.A.Two"] = 6,
+            ["N.Long.First"] = 40,
+            ["N.Long.Second"] = 38,
+            ["N.A.One"] = 10,
+            ["N.A.Two"] = 6,
             ["N.B.One"] = 20,
             ["N.C.One"] = 24,
         };
