@@ -141,40 +141,58 @@ public class CheckTests
         ], log.Problems);
     });
 
-    /// <summary>A board stands in front of a plate; a sky of birds high above the stand, or a low one before it.</summary>
-    [Theory]
-    [InlineData("stand_circle x 0 z 36 size 1.5\n  plate_stick x 0 z 46", "target 190002 (plate_stick) to be reachable")]
-    [InlineData("stand_circle x 0 z 36 size 1.5\n  wave\n  plate_stick x 0 z 46", null)]
-    [InlineData("stand_circle x 0 z 36 size 1.5\n  plate_stick x 9 z 46", null)]
-    [InlineData("birds 9599 3 7001:1", "the flock's sky at -14 66 20 within the aim's tilt")]
-    [InlineData("birds 9598 3 7001:1", null)]
-    public void A_level_whose_targets_hide_one_another_or_whose_birds_fly_out_of_reach_is_reported(
-        string arrangement, string? problem) => Sandbox.Run(game =>
+    /// <summary>
+    /// A board stands in front of a plate; a sky of birds high above the stand, or a low one before it. The cases
+    /// share one game, so that the whole check of each reuses the templates and fields that the first one built.
+    /// </summary>
+    [Fact]
+    public void A_level_whose_targets_hide_one_another_or_whose_birds_fly_out_of_reach_is_reported() => Sandbox.Run(game =>
     {
-        TableData tables = ShippedTables();
-        DataManager.Instance.csvData = tables;
-        tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
-        tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
+        (string Arrangement, string? Problem)[] cases =
+        [
+            ("stand_circle x 0 z 36 size 1.5\n  plate_stick x 0 z 46", "target 190002 (plate_stick) to be reachable"),
+            ("stand_circle x 0 z 36 size 1.5\n  wave\n  plate_stick x 0 z 46", null),
+            ("stand_circle x 0 z 36 size 1.5\n  plate_stick x 9 z 46", null),
+            ("birds 9599 3 7001:1", "the flock's sky at -14 66 20 within the aim's tilt"),
+            ("birds 9598 3 7001:1", null),
+        ];
+        foreach ((string arrangement, string? problem) in cases)
+        {
+            TableData tables = ShippedTables();
+            DataManager.Instance.csvData = tables;
+            tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
+            tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
 
-        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  {arrangement}");
+            IReadOnlyList<string> problems = ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  {arrangement}");
 
-        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 900"))]);
+            AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 900"))], arrangement);
+        }
     });
 
-    /// <summary>A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it.</summary>
-    [Theory]
-    [InlineData("  mode combat", null)]
-    [InlineData("  mode dungeon condition 40", null)]
-    [InlineData("", "without gaps")]
-    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map(string mode, string? problem) =>
-        Sandbox.Run(game =>
+    /// <summary>
+    /// A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it. The cases
+    /// share one game, as above.
+    /// </summary>
+    [Fact]
+    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map() => Sandbox.Run(game =>
     {
-        TableData tables = ShippedTables();
-        DataManager.Instance.csvData = tables;
+        (string Mode, string? Problem)[] cases =
+        [
+            ("  mode combat", null),
+            ("  mode dungeon condition 40", null),
+            ("", "without gaps"),
+        ];
+        foreach ((string mode, string? problem) in cases)
+        {
+            TableData tables = ShippedTables();
+            DataManager.Instance.csvData = tables;
 
-        IReadOnlyList<string> problems = ProblemsWith(tables, $"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46");
+            IReadOnlyList<string> problems = ProblemsWith(tables, $"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46");
 
-        AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))]);
+            AssertFound(
+                problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))],
+                $"the level with \"{mode.Trim()}\"");
+        }
     });
 
     /// <summary>
@@ -325,6 +343,11 @@ public class CheckTests
         else
             Assert.Contains(found, text => text.Contains(problem));
     }
+
+    /// <summary>The same, for one case of a table, which the failure names.</summary>
+    private static void AssertFound(string? problem, string[] found, string @case) => Assert.True(
+        problem is null ? found.Length == 0 : found.Any(text => text.Contains(problem)),
+        $"{@case}: expected {(problem is null ? "no problem" : $"\"{problem}\"")}, found: {string.Join("; ", found)}");
 
     /// <summary>
     /// Two declared fields, the forest and the harbour, with their shape rows and a level on the harbour; each case
