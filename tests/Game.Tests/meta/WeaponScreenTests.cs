@@ -120,7 +120,7 @@ public sealed class WeaponScreenTests
             game.RunFrames(2);
             Assert.Equal(list, screen.m_weaponLarge.weaponType);
             string? toast = Scenes.FindAll<AlertTips>().SingleOrDefault(tip => tip.Owner.IsLive)?.tipsContent.Text;
-            Assert.Equal(list == 0 ? "Reach level 5 to unlock the shotguns." : null, toast);
+            Assert.Equal(list == 0 ? "Reach stage 5 to unlock the shotguns." : null, toast);
             screen.Owner.Destroy();
             game.RunSeconds(1.5f);
         }
