@@ -38,4 +38,11 @@ public sealed partial class UIManager
         : isOn(ContrastTest.WEAPON_AWARD_10_50) ? 50
         : isOn(ContrastTest.WEAPON_AWARD_10_480) ? 480
         : oldMaxWeaponLv;
+
+    /// <summary>The stage whose clearing ends the chapter that gives a weapon, if a chapter gives it.</summary>
+    public static int? ChapterEndGiving(int weaponId) =>
+        rewardWeaponList.IndexOf(weaponId) is var chapter and >= 0
+            && (chapter + 1) * LevelsPerChapter <= ChapterWeaponsUntil(ContrastTest.Has)
+            ? (chapter + 1) * LevelsPerChapter
+            : null;
 }

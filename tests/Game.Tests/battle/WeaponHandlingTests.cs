@@ -67,15 +67,6 @@ public sealed class WeaponHandlingTests
                 WeaponHandling.Of(Shotgun).CrownByHearts, WeaponHandling.Of(Shotgun).CrownByEnergy));
     }
 
-    [Fact]
-    public void OnlyTheStartingRifleAimsCoarselyAmongTheRifles()
-    {
-        Assert.False(WeaponHandling.Of(Riflt).AimsFinely(Player.StartingRifle));
-        Assert.True(WeaponHandling.Of(Riflt).AimsFinely(Player.StartingRifle + 1));
-        Assert.False(WeaponHandling.Of(Shotgun).AimsFinely(Player.StartingShotgun + 1));
-        Assert.True(WeaponHandling.Of(Machinegun).AimsFinely(UIManager.machineGunId));
-    }
-
     private static string Describe(WeaponHandling handling) => string.Join(
         ' ',
         new (bool, string)[]

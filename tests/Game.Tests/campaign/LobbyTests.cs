@@ -399,9 +399,16 @@ public sealed class LobbyTests
         game.RunFrames();
         var popup = LevelEntry.OpenPopup(5, _ => { })!.Require<EnterViewPanel>();
         game.RunFrames();
+        // It looks shut, as the map's locked stages do, yet takes the tap, which says where the draw opens.
+        Assert.True(popup.draw.buttonLock!.IsLive);
+        Assert.All(popup.btnDraw.Owner.GetAllInTree<Image>().Where(image => !image.Owner.IsWithin(popup.draw.buttonLock)),
+            image => Assert.True(image.Greyed));
         game.Tap(popup.btnDraw);
+        game.RunFrames();
         Assert.True(popup.draw.lockTip!.IsLive);
         Assert.Contains("13", popup.draw.lockTip.Require<Label>().Text);
+        Assert.Contains(
+            Scenes.FindAll<AlertTips>(), tip => tip.Owner.IsLive && tip.tipsContent.Text == "The draw opens at stage 13");
         Assert.False(popup.draw.rewardDisplay.Active);
     });
 

@@ -95,7 +95,11 @@ public sealed class FailureTests
         Assert.Equal((revivesDue, 0, revivesDue == 0), (revives, declines, offer.IsLive));
         if (revivesDue > 0)
             return;
-        Assert.Equal(("0", true), (offer.countDown.Text, offer.playAD.Interactable));
+        // The count does not stand at 0: the full ring holds the bullets on offer, and the offer waits.
+        Assert.Equal(
+            (false, false, true, true),
+            (offer.countDown.Owner.Active, offer.countDown_Txt.Owner.Active, offer.waiting.Active,
+                offer.playAD.Interactable));
         game.Hammer(offer.close);
         Assert.Equal(1, declines);
     });

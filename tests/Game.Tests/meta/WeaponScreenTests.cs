@@ -6,6 +6,9 @@ namespace Harrowmere.Tests;
 
 public sealed class WeaponScreenTests
 {
+    /// <summary>The weapon that the first chapter's end gives.</summary>
+    private const int ChapterOneWeapon = 11;
+
     [Fact]
     public void TheBarsLightTheirSegmentsFromTheDisplayStats()
     {
@@ -96,6 +99,38 @@ public sealed class WeaponScreenTests
         Assert.True(view.equipedObj.Active && badge.Min.X >= grade.Max.X, $"{grade} and {badge}");
         view.ClickUpdate!(view.weaponDataArray[0], 0, false);
         Assert.Equal(10000 - 5 * price, player.dollars);
+    });
+
+    /// <summary>
+    /// Before level 5 the shotgun tab looks shut and says why at a tap; then it opens. A weapon that a chapter gives
+    /// names the stage that ends the chapter, not its own unlock level.
+    /// </summary>
+    [Fact]
+    public void TheShotgunTabLooksShutAndSaysWhyUntilLevel5AndALockedWeaponNamesWhatGivesIt() => Run(game =>
+    {
+        foreach ((int reached, int list) in new[] { (2, 0), (5, 1) })
+        {
+            Core.Proxy.maxlevel = reached;
+            var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+            game.RunFrames(2);
+            SceneObject padlock = screen.m_btn_shotGun.Owner.Find(WeaponLarge_DataInjection.TabLock)!;
+            Assert.Equal(list == 0, padlock.Active);
+
+            game.Tap(screen.m_btn_shotGun);
+            game.RunFrames(2);
+            Assert.Equal(list, screen.m_weaponLarge.weaponType);
+            string? toast = Scenes.FindAll<AlertTips>().SingleOrDefault(tip => tip.Owner.IsLive)?.tipsContent.Text;
+            Assert.Equal(list == 0 ? "Reach stage 5 to unlock the shotguns." : null, toast);
+            screen.Owner.Destroy();
+            game.RunSeconds(1.5f);
+        }
+
+        var shown = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+        game.RunFrames(2);
+        WeaponLarge view = shown.m_weaponLarge;
+        view.FastSwitching(0, Array.FindIndex(view.weaponDataArray[0], weapon => weapon.weaponID == ChapterOneWeapon));
+        Assert.Equal(
+            (WeaponLarge.WeaponState.Unlock, "Clear stage 10 to get it"), (view.weaponState, view.lockedText.Text));
     });
 
     [Fact]

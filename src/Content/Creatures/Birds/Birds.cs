@@ -61,7 +61,7 @@ public static class Birds
         });
         SceneObject fallShape = Prop.Node("fall", trunk);
         fallShape.Layer = Layers.IgnoreRaycast;
-        fallShape.Add(new BoxCollider { Size = new Vector3(l * 0.45f, l * 0.4f, l * 0.8f) });
+        var fallBox = fallShape.Add(new BoxCollider { Size = new Vector3(l * 0.45f, l * 0.4f, l * 0.8f) });
         var behaviour = root.Add<BirdNormalBehavior>();
         var effects = root.Add(new EffectHandleScript { normalBehavior = behaviour });
         fallShape.Add(new CollisionFunctionScript { effectHandleScript = effects });
@@ -70,6 +70,7 @@ public static class Birds
         {
             animator = animator,
             rbArray = [fall],
+            fallShapes = [fallBox],
         });
         var shape = new TargetShapeData
         {

@@ -14,7 +14,7 @@ internal static class FailScreen
         var view = new FailPanel();
         return Popup(
                 Ribbon("FAILED"),
-                Row(Heading("Level"), Heading().As(out view.mTextLv)).Gap(12),
+                Row(Heading("Stage"), Heading().As(out view.mTextLv)).Gap(12),
                 Stars(out _, won: 0, size: 112),
                 Card(
                     Body("Stamina"),

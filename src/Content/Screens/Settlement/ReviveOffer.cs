@@ -9,14 +9,16 @@ public static class ReviveOffer
     public static SceneObject Build(ShootView view)
     {
         ResurrectionPanel offer = view.mResurrectPanel = new ResurrectionPanel { view = view };
-        Clip echo = new Clip("Echo", 1, ClipWrap.Loop)
+        // Each new second swells out of its digit once and is gone before the next, so no old digit lingers.
+        Clip echo = new Clip(ResurrectionPanel.EchoClip, 0.6f, ClipWrap.Hold)
             .Scale("", (0, 1f), (0.6f, 1.9f, Ease.OutQuad)).FadeGroup("", (0, 0.4f), (0.6f, 0f));
         SceneObject clock = Box(
             Picture("frames/disc").Sized(188).Tinted(Palette.Well),
             Picture("fx/ring").Sized(200).Tinted(Palette.Ink),
             Picture("fx/ring").Sized(200).Tinted(Palette.Amber).As(out offer.targetImage),
-            Hero().WithClips(echo).Set<ClipPlayer>(player => player.PlaysOnEnable = true).As(out offer.countDown_Txt),
-            Hero().As(out offer.countDown)).Sized(200);
+            Hero().WithClips(echo).As(out offer.countDown_Txt),
+            Hero().As(out offer.countDown),
+            Icon("ammo", 96).Hidden().As(out offer.waiting)).Sized(200);
         offer.targetImage.Fill = FillDirection.Clockwise;
         return Popup(
                 Ribbon("KEEP GOING?"),

@@ -62,7 +62,8 @@ public static class DrawRoll
                 (0.6f, Vector3.Zero))
             .Scale("LockTip", (0, 1f), (0.2f, 1.15f, Ease.OutQuad), (0.6f, 1f, Ease.OutBack));
         button = VideoButton("DRAW").Width(DrawWidth).As(out roll.btn_AD)
-            .Part("Face/Icon", mark => roll.videoMark = mark);
+            .Part("Face/Icon", mark => roll.videoMark = mark)
+            .Holding(Icon("lock", 40).Named("Lock").On(Alignment.BottomRight, -8, 8).Hidden().As(out roll.buttonLock));
         // The window cuts the strip inside the well's rounded ends, so that no passing item stands over its rim.
         SceneObject window = Box(strip.At(0, 0)).Named("Window").Sized(Window - 2 * WellRim, 150 - 2 * WellRim)
             .Masking();

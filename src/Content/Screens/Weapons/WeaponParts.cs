@@ -15,7 +15,8 @@ internal static class WeaponParts
             Row(Icon(icon, 36), Body(text)).Gap(8).Named("Plain"),
             Picture("buttons/small-cream").Named("Chosen").Filling(new Insets(0, 3, 0, -3))
                 .Holding(Row(Icon(icon, 36), Body(text)).Gap(8).At(0, 6)).InkedForCream().Hidden(),
-            AlertBadge().Hidden())
+            AlertBadge().Hidden(),
+            Icon("lock", 32).Named(WeaponLarge_DataInjection.TabLock).On(Alignment.Right, 10, 0).Hidden())
         .Named("Tab").Sized(216, 64).Tappable();
 
     /// <summary>

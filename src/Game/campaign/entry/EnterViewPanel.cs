@@ -157,7 +157,7 @@ public class EnterViewPanel : Component
         int level = mChallengeID != 0 ? mChallengeID : mWrapperData?.stageInsertIndex ?? 0;
         if (level < getAwardLevel)
         {
-            draw.PlayTipAni();
+            draw.TellWhereItOpens();
             return;
         }
 
@@ -339,6 +339,7 @@ public class EnterViewPanel : Component
         if (level < getAwardLevel)
         {
             goUnlock.Active = true;
+            draw.ShowLocked();
             draw.PlayTipAni();
             mainAni.Play();
             return;

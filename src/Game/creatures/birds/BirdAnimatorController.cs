@@ -24,8 +24,14 @@ public sealed class BirdAnimatorController : AnimationPlayer
     /// <summary>The flock, which the target sets before it starts the bird.</summary>
     public LevelFlockController? levelFlock;
 
-    /// <summary>The bodies of its ragdoll, held still and without colliders until it dies.</summary>
+    /// <summary>The bodies of its ragdoll, held still until it dies.</summary>
     public RigidBody[] rbArray = [];
+
+    /// <summary>
+    /// The shapes that the fallen body lands and rests on, off until it dies. The hit zones are not among them: they
+    /// stay on, or a bird could be shot only in the head.
+    /// </summary>
+    public Collider[] fallShapes = [];
 
     /// <summary>Where the bird stands from the spot that it lands on.</summary>
     public Vector3 landingPosOffset;
@@ -62,7 +68,6 @@ public sealed class BirdAnimatorController : AnimationPlayer
     /// <summary>Seconds after which a standing bird forgets the spot that it recorded.</summary>
     public float maxTingLiuTime = 1;
 
-    private Collider?[] rbColliders = [];
     private SceneObject modelTran = null!;
     private bool inited;
     private bool dived = true;
@@ -271,12 +276,10 @@ public sealed class BirdAnimatorController : AnimationPlayer
     protected override void OnCreate()
     {
         modelTran = animator.Owner;
-        rbColliders = [.. rbArray.Select(body => body.Get<Collider>())];
-        foreach ((RigidBody body, Collider? collider) in rbArray.Zip(rbColliders))
-        {
-            collider?.Enabled = false;
+        foreach (Collider shape in fallShapes)
+            shape.Enabled = false;
+        foreach (RigidBody body in rbArray)
             (body.UsesGravity, body.IsKinematic) = (false, true);
-        }
 
         flyInSkySound = "";
     }
@@ -420,11 +423,10 @@ public sealed class BirdAnimatorController : AnimationPlayer
     private void Fall(Vector3 hitNormal)
     {
         animator.Enabled = false;
-        foreach ((RigidBody body, Collider? collider) in rbArray.Zip(rbColliders))
-        {
-            collider?.Enabled = true;
+        foreach (Collider shape in fallShapes)
+            shape.Enabled = true;
+        foreach (RigidBody body in rbArray)
             (body.UsesGravity, body.IsKinematic) = (true, false);
-        }
 
         rbArray.FirstOrDefault()?.Velocity = (hitNormal + Vector3.Up * deadUp) * deadPower;
         cor = DelayedCalls.DelayedCall(Vanish, MathF.Max(hideDelayedTime - DeathFallDelay, 0));

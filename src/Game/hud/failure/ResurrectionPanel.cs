@@ -18,6 +18,13 @@ public sealed class ResurrectionPanel : Component
 
     public int countDownTime = 10;
 
+    /// <summary>
+    /// Takes the count's place once it is over, as the offer waits for an answer: the bullets that it would give.
+    /// </summary>
+    public SceneObject waiting = null!;
+
+    public const string EchoClip = "Echo";
+
     /// <summary>The ring, which empties once a second.</summary>
     public Image targetImage = null!;
 
@@ -34,6 +41,7 @@ public sealed class ResurrectionPanel : Component
         Owner.Active = s_isWork = true;
         timer = countDownTime;
         ShowWaiting(false);
+        ShowCount(true);
         ShowSeconds(countDownTime);
     }
 
@@ -63,7 +71,9 @@ public sealed class ResurrectionPanel : Component
         timer -= Clock.Delta;
         s_isWork = timer >= 0;
         targetImage.FillAmount = s_isWork ? timer % 1 : 1;
-        if ((int)MathF.Ceiling(timer) is var seconds && seconds != shownSeconds)
+        if (!s_isWork)
+            ShowCount(false);
+        else if ((int)MathF.Ceiling(timer) is var seconds && seconds != shownSeconds)
             ShowSeconds(seconds);
     }
 
@@ -87,5 +97,13 @@ public sealed class ResurrectionPanel : Component
     private void ShowWaiting(bool isWaiting) =>
         (btnFlagLoading.Active, btnFlagPlay.Active, playAD.Interactable) = (isWaiting, !isWaiting, !isWaiting);
 
-    private void ShowSeconds(int seconds) => countDown.Text = countDown_Txt.Text = (shownSeconds = seconds).ToString();
+    private void ShowSeconds(int seconds)
+    {
+        countDown.Text = countDown_Txt.Text = (shownSeconds = seconds).ToString();
+        countDown_Txt.Owner.Get<ClipPlayer>()?.Replay(EchoClip);
+    }
+
+    /// <summary>The count while it runs; at its end the full ring holds the bullets on offer until the player answers.</summary>
+    private void ShowCount(bool isCounting) =>
+        (countDown.Owner.Active, countDown_Txt.Owner.Active, waiting.Active) = (isCounting, isCounting, !isCounting);
 }

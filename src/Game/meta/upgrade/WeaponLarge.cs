@@ -165,9 +165,10 @@ public sealed partial class WeaponLarge : Component
             return;
         int unlockLevel = DataManager.Tables.GetWeaponByid(CurrentData.weaponID)?.unlockLevel ?? 0;
         lockTips.Text = $"Lv.{unlockLevel} Unlock";
-        lockedText.Text = CurrentData.canLookADGet
-            ? "Watch videos to get it for free"
-            : $"Clear stage {unlockLevel} to get it";
+        // Only a chapter's end gives a weapon for a cleared stage; the others come from offers of their own.
+        lockedText.Text = CurrentData.canLookADGet ? "Watch videos to get it for free"
+            : UIManager.ChapterEndGiving(CurrentData.weaponID) is { } stage ? $"Clear stage {stage} to get it"
+            : "Not on offer yet";
         attributeInfo.Active = false;
     }
 
@@ -236,11 +237,15 @@ public sealed partial class WeaponLarge : Component
             GuideType.UpdateButton => m_updateAttribute.Owner,
             _ => m_equipmentButton.Owner,
         };
-        m_guideHand.Position = target.Position;
+        // On the upgrade button the finger touches its lower lip under the word, clear of the word and the price.
+        m_guideHand.Position = target.Position + (type == GuideType.UpdateButton ? UpgradeTouch : Vector3.Zero);
         m_guideHand.LocalScale = type == GuideType.RightArrow ? new Vector3(-1, 1, 1) : Vector3.One;
     }
 
     public void CloseGuide() => m_guideHand.Active = false;
+
+    /// <summary>From the upgrade button's middle to where the guide's finger touches it, in screen units.</summary>
+    private static readonly Vector3 UpgradeTouch = new(-70, -34, 0);
 
     protected override void OnCreate()
     {

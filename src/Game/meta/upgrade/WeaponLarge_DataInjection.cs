@@ -12,8 +12,13 @@ public sealed class WeaponLarge_DataInjection : Component
     public const int GoldADOpenLevel = 25;
     public const string m_loadWeaponPath = "Weapon/WeaponPrefabBackpack";
 
+    /// <summary>The padlock under a tab, shown while the tab cannot be opened.</summary>
+    public const string TabLock = "Lock";
+
     private const int ShotgunLockedText = 60004;
     private const int GoldInThousands = 1000;
+
+    private static readonly Colour LockedInk = Colour.Hex(0x8FA3A0);
 
     /// <summary>The lobby's tab bar, which the screen leaves with when it goes to the weapon videos.</summary>
     public SceneObject? uIBookMarkPanel;
@@ -216,6 +221,7 @@ public sealed class WeaponLarge_DataInjection : Component
             Owner.Destroy();
         };
 
+        ShowShotgunLock(Core.Proxy.maxlevel < ShotgunOpenLevl);
         ToggleSimulation[] tabs = [m_toggle_rifle, m_toggle_shotGun];
         tabs[WeaponHandling.Of(initType).UpgradeTab].Invoke();
         ShowCurrencies();
@@ -336,6 +342,17 @@ public sealed class WeaponLarge_DataInjection : Component
         }
 
         GuideMode();
+    }
+
+    /// <summary>A tab that cannot be opened yet looks it: greyed, with a padlock; its tap says why.</summary>
+    private void ShowShotgunLock(bool isLocked)
+    {
+        if (m_btn_shotGun.Owner.Find(TabLock) is { } padlock)
+            padlock.Active = isLocked;
+        foreach (Image image in m_btn_shotGun.Owner.Children[0].GetAllInTree<Image>(includeInactive: true))
+            image.Greyed = isLocked;
+        foreach (Label label in m_btn_shotGun.Owner.Children[0].GetAllInTree<Label>(includeInactive: true))
+            label.Colour = isLocked ? LockedInk : Colour.White;
     }
 
     private void ShowCurrencies()

@@ -46,6 +46,9 @@ public sealed class RandomDrawManager : Component
 
     /// <summary>The draw button's sign of a video, which the free draw leaves out.</summary>
     public SceneObject videoMark = null!;
+
+    /// <summary>The padlock on the draw button, as on the map's locked stages, while the draw is not yet open.</summary>
+    public SceneObject? buttonLock;
     public RandomRewardExhibition randomExhibition = null!;
     public Image currency = null!;
     public Sprite currency_new = null!;
@@ -158,6 +161,30 @@ public sealed class RandomDrawManager : Component
         lockTip?.Active = true;
         if (randomAni.Play(LockedClip) is { } state)
             state.Speed = 0.5f;
+    }
+
+    /// <summary>
+    /// Before its level the button looks shut, greyed and padlocked, and still takes a tap, which tells where the draw
+    /// opens.
+    /// </summary>
+    public void ShowLocked()
+    {
+        buttonLock?.Active = true;
+        foreach (Image image in btn_AD.Owner.GetAllInTree<Image>(includeInactive: true))
+            image.Greyed = buttonLock is null || !image.Owner.IsWithin(buttonLock);
+        foreach (Label label in btn_AD.Owner.GetAllInTree<Label>(includeInactive: true))
+            label.Style = label.Style with { OutlineColour = ShutInk };
+    }
+
+    /// <summary>The outline of the shut button's word, the grey of its face.</summary>
+    private static readonly Colour ShutInk = Colour.Hex(0x5E6466);
+
+    /// <summary>The tap on the shut button: the lock shakes and a toast says where the draw opens.</summary>
+    public void TellWhereItOpens()
+    {
+        PlayTipAni();
+        if (lockTip?.GetInTree<Label>() is { } tip)
+            AlertTips.ShowTips(tip.Text, Vector3.Zero);
     }
 
     /// <summary>Spins, slows onto the fourth icon, stores the result and raises the draw number.</summary>

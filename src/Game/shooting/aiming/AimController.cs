@@ -7,11 +7,13 @@ using QVCore;
 /// </summary>
 public sealed partial class AimController : Component
 {
-    public const float JoystickSensitivity_no_sniper = 0.04f;
-    public const float JoystickSensitivity_sniper_max = 0.03f;
-    public const float JoystickSensitivity_sniper_min = 0.02f;
+    /// <summary>
+    /// The joystick's one sensitivity, for every weapon on every level: the same offset held for the same time turns
+    /// the aim by the same angle. Only the scope's zoom scales it, by its own ratio.
+    /// </summary>
+    public const float SteadySensitivity = 0.035f;
 
-    /// <summary>Degrees a frame for each screen unit, at a sensitivity of 1.</summary>
+    /// <summary>Degrees a frame for each screen unit, at a sensitivity of 1. Frames are 1/60 s of the game's time.</summary>
     public const float TurnPerUnit = 0.05f;
 
     private const float ResetSeconds = 0.2f;
@@ -36,7 +38,14 @@ public sealed partial class AimController : Component
         END_TOUCH = 1,
     }
 
-    public static float JoystickSensitivity { get; set; } = JoystickSensitivity_sniper_max;
+    /// <summary>The sensitivity now: the steady one, scaled down while the scope narrows on a target.</summary>
+    public static float JoystickSensitivity => SteadySensitivity * ZoomShare;
+
+    /// <summary>
+    /// How much of the aim's width the scope's zoom leaves, 1 when it has not narrowed. It slows the turn by as much as
+    /// the zoom enlarges the view, so that the picture moves as fast under the same thumb.
+    /// </summary>
+    public static float ZoomShare { get; set; } = 1;
 
     public PlayerInfo? curPlayer { get; private set; }
     public SceneObject? eye { get; internal set; }
@@ -63,18 +72,16 @@ public sealed partial class AimController : Component
             ?? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]));
         if (player.Handling.AnnouncesShots)
             EventBus.Send("BATTLE_ENTER", this);
-        JoystickSensitivity = player.Handling.AimsFinely(player.weapon.id)
-            ? JoystickSensitivity_sniper_max
-            : JoystickSensitivity_no_sniper;
+        ZoomShare = 1;
     }
 
     public void BeginTouch() =>
-        (lastRotation, joystickCenterPos, m_state) =
-            (m_aimTrans.LocalAngles, InputHelper.TouchPos.XY, State.BEGIN_TOUCH);
+        (lastRotation, joystickCenterPos, m_state, ZoomShare) =
+            (m_aimTrans.LocalAngles, InputHelper.TouchPos.XY, State.BEGIN_TOUCH, 1);
 
     public void EndTouch()
     {
-        (m_state, velocity) = (State.END_TOUCH, Vector3.Zero);
+        (m_state, velocity, ZoomShare) = (State.END_TOUCH, Vector3.Zero, 1);
         ResetRecoilVelocity();
     }
 

@@ -109,11 +109,10 @@ public sealed partial class Shooter
         public float Update(float deltaTime)
         {
             s_timer = Math.Clamp(s_timer + deltaTime, 0, needLookTime);
-            float share = s_timer / needLookTime;
-            AimController.JoystickSensitivity =
-                Maths.Mix(
-                    AimController.JoystickSensitivity_sniper_max, AimController.JoystickSensitivity_sniper_min, share);
-            return Maths.Mix(startField, endField, share);
+            float field = Maths.Mix(startField, endField, s_timer / needLookTime);
+            AimController.ZoomShare = MathF.Tan(float.DegreesToRadians(field / 2))
+                / MathF.Tan(float.DegreesToRadians(startField / 2));
+            return field;
         }
     }
 }

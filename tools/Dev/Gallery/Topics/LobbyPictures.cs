@@ -19,6 +19,12 @@ public sealed class LobbyPictures : IPictureTopic
         Of("entry-hunt", 5, 1, () => Entry(6)),
         Of("entry-items", 16, 1.5f, () => Entry(17)),
         Of("entry-draw", 13, 1.5f, () => Entry(14)),
+        Of("entry-draw-locked-tap", 0, 1.4f, () =>
+        {
+            // The draw's shut button, tapped: its lock shakes and a toast says where it opens.
+            Entry(1);
+            Tweens.Delay(1, () => Scenes.FindFirst<EnterViewPanel>()?.btnDraw.Click());
+        }),
         Of("result", 23, 3, () => Result(24, dropKey: true)),
         Of("result-chapter-end", 9, 2, () =>
         {

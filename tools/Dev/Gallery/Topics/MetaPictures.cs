@@ -32,6 +32,20 @@ public sealed class MetaPictures : IPictureTopic
             WeaponLarge view = screen.m_weaponLarge;
             Tweens.Delay(0.2f, () => view.FastSwitching(0, view.weaponDataArray[0].Length - 1)).BoundTo(screen);
         }),
+        Of("upgrade-guided", 1.2f, () =>
+        {
+            // The guide's hand on the upgrade button, as a player with one rifle and the gold for it sees it.
+            var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+            Tweens.Delay(0.6f, () => screen.m_weaponLarge.OpenGuide(WeaponLarge.GuideType.UpdateButton))
+                .BoundTo(screen);
+        }),
+        Of("upgrade-shotguns-locked", 1.2f, () =>
+        {
+            // A player who has not yet reached the shotguns taps their tab: it stays shut and says why.
+            Core.Proxy.maxlevel = 2;
+            var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+            Tweens.Delay(0.6f, screen.m_btn_shotGun.Click).BoundTo(screen);
+        }),
         Of("backpack", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath)),
         Of("backpack-buy", 1.5f, () =>
         {

@@ -36,7 +36,6 @@ public abstract class LentWeaponHandling(WeaponHandling inHand) : WeaponHandling
     public override float ShotReach => InHand.ShotReach;
     public override float TargetCheckReach => InHand.TargetCheckReach;
     public override float ImpactHold(bool wentThrough) => InHand.ImpactHold(wentThrough);
-    public override bool AimsFinely(int weaponId) => InHand.AimsFinely(weaponId);
 
     /// <summary>A lent weapon's shot is watched from the stand.</summary>
     public override bool FollowsShot(Shooter shooter, ShootData shot) => false;

@@ -22,9 +22,6 @@ public sealed class RifleHandling : WeaponHandling
     public override bool ShowsBulletInFlight => true;
     public override float TargetCheckReach => Shooter.Reach;
 
-    /// <summary>The starter has no zooming scope, so its aim starts coarse.</summary>
-    public override bool AimsFinely(int weaponId) => weaponId != StarterId;
-
     /// <summary>The eye stays at the stand when the shot struck something that may strike back.</summary>
     public override bool FollowsShot(Shooter shooter, ShootData shot) => shooter.CheckDropTarget(shot);
 }

@@ -22,5 +22,4 @@ public sealed class ShotgunHandling : WeaponHandling
     public override int WalkSteps => 10;
     public override float ShotReach => Shooter.LongReach;
     public override float ImpactHold(bool wentThrough) => 0.5f;
-    public override bool AimsFinely(int weaponId) => false;
 }

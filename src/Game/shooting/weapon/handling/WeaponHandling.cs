@@ -119,9 +119,6 @@ public abstract class WeaponHandling
     /// <summary>How long the tracking camera stays on the spot where the projectile arrived.</summary>
     public virtual float ImpactHold(bool wentThrough) => wentThrough ? 0.5f : 1;
 
-    /// <summary>Whether the aim starts fine, as it does behind a zooming scope.</summary>
-    public virtual bool AimsFinely(int weaponId) => true;
-
     /// <summary>Whether the eye leaves the stand and follows the projectile that this shot launches.</summary>
     public virtual bool FollowsShot(Shooter shooter, ShootData shot) => false;
 
