@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using nimbrel;
@@ -29,6 +30,7 @@ public sealed class CommandLine
     {
         HelpName = "N",
         Description = "Runs the game's clock N times as fast as the real one",
+        CustomParser = ParseRate,
     };
 
     public CommandLine(string description)
@@ -50,10 +52,22 @@ public sealed class CommandLine
     /// <summary>Offers the options that set the wall clock of a live run, which the tools' own clock ignores.</summary>
     public CommandLine WithClock()
     {
-        clockRate.Validators.Add(result =>
+        Root.Validators.Add(result =>
         {
-            if (result.GetValue(clockRate) is <= 0)
-                result.AddError("The clock's rate must be above 0.");
+            TimeSpan shift;
+            double rate;
+            try
+            {
+                (shift, rate) = (result.GetValue(clock) ?? TimeSpan.Zero, result.GetValue(clockRate) ?? 1);
+            }
+            catch (InvalidOperationException)
+            {
+                // An option that failed to parse has said so already.
+                return;
+            }
+
+            if (!ShiftedClock.StaysInTheCalendar(DateTimeOffset.UtcNow, shift, rate))
+                result.AddError("That clock would leave the calendar: keep --clock and --clock-rate within years.");
         });
         Root.Add(clock);
         Root.Add(clockRate);
@@ -97,6 +111,16 @@ public sealed class CommandLine
         if (ClockSpan.Parse(text) is { } span)
             return span;
         result.AddError($"\"{text}\" is no span: write it as +49h, 3d, 1d12h or -30m.");
+        return null;
+    }
+
+    private static double? ParseRate(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double rate)
+            && double.IsFinite(rate) && rate > 0)
+            return rate;
+        result.AddError($"\"{text}\" is no rate: write a number above 0, such as 3600.");
         return null;
     }
 

@@ -48,7 +48,10 @@ public static class AtomicFile
         Write(path, content);
         if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(content))
             throw new IOException($"{Path.GetFileName(path)} did not read back as it was written.");
-        Write(path + LastGoodEnding, content);
+        string last = path + LastGoodEnding;
+        if (Directory.Exists(last))
+            SetAside(last);
+        Write(last, content);
     }
 
     /// <summary>
@@ -57,7 +60,10 @@ public static class AtomicFile
     /// generation is taken in its place and written back. One line names the file and says what was done. Null when
     /// there is neither file, or when both are damaged.
     /// </summary>
-    /// <param name="parse">Reads the content; it is told whether a last good generation exists beside the file.</param>
+    /// <param name="parse">
+    /// Reads the content; it is told whether the content must have been written by <see cref="WriteKept" />, which is
+    /// so for a generation, and for a file that has one beside it.
+    /// </param>
     public static T? ReadKept<T>(string path, Func<byte[], bool, T> parse)
         where T : class
     {
@@ -80,7 +86,7 @@ public static class AtomicFile
 
         string kept = Path.Exists(path) ? $"; it is kept as {Path.GetFileName(SetAsideOrSay(path))}" : "";
         string? lastFault = null;
-        if (hasLast && TryParse(last, content => parse(content, false), out T? earlier, out lastFault))
+        if (hasLast && TryParse(last, content => parse(content, true), out T? earlier, out lastFault))
         {
             Log.Error($"{name} is damaged ({fault}){kept}; the game goes on from its last good copy.");
             RestoreFrom(last, path);

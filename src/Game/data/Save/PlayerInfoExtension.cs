@@ -26,18 +26,18 @@ public static class PlayerInfoExtension
     }
 
     /// <summary>
-    /// The message in a file's content. A file with no seal was written before seals were, and is taken only where no
-    /// sealed generation stands beside it.
+    /// The message in a file's content. A file with no seal was written before seals were, and is taken only where it
+    /// need not have been sealed: where it is no generation and has none beside it.
     /// </summary>
     /// <exception cref="InvalidDataException">The content is cut short, changed, or empty.</exception>
-    public static data.PlayerInfo Unseal(byte[] content, bool hasLastGood)
+    public static data.PlayerInfo Unseal(byte[] content, bool mustBeSealed)
     {
         if (content.Length == 0)
             throw new InvalidDataException("it is empty");
         data.PlayerInfo info = data.PlayerInfo.Parser.ParseFrom(content);
         if (!info.HasSeal)
         {
-            if (hasLastGood)
+            if (mustBeSealed)
                 throw new InvalidDataException("it ends inside its record");
             return info;
         }
