@@ -12,6 +12,8 @@ public sealed class CommandLine
     public const int Failure = 1;
     public const int BadUsage = 2;
 
+    private const string EnglishCode = "en";
+
     private readonly Option<string> data =
         new("--data") { HelpName = "DIR", Description = "Where the player's files live" };
     private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Seeds the random source" };
@@ -37,6 +39,7 @@ public sealed class CommandLine
     {
         ads.AcceptOnlyFromAmong([.. Enum.GetNames<AdMode>().Select(name => name.ToLowerInvariant())]);
         data.Validators.Add(result => Refuse(result, value => value == "", "The data folder needs a name."));
+        data.Validators.Add(result => Refuse(result, File.Exists, "--data needs a folder, and that is a file."));
         language.Validators.Add(result => Refuse(result, value => !IsLanguageCode(value), "That is no language code."));
 
         Root = new RootCommand(description);
@@ -88,12 +91,21 @@ public sealed class CommandLine
         DataFolder = Path.GetFullPath(parsed.GetValue(data) ?? defaults.DataFolder),
         Seed = parsed.GetValue(seed) ?? defaults.Seed,
         Ads = parsed.GetValue(ads) is { } mode ? Enum.Parse<AdMode>(mode, ignoreCase: true) : defaults.Ads,
-        Language = parsed.GetValue(language) ?? defaults.Language,
+        Language = KnownLanguage(parsed.GetValue(language)) ?? defaults.Language,
         SwitchesOn = parsed.GetValue(on) ?? [],
         SwitchesOff = parsed.GetValue(off) ?? [],
         ClockShift = parsed.GetValue(clock) ?? defaults.ClockShift,
         ClockRate = parsed.GetValue(clockRate) ?? defaults.ClockRate,
     };
+
+    /// <summary>The code, or English where the game knows no such language, which it says.</summary>
+    private static string? KnownLanguage(string? code)
+    {
+        if (code is null || SystemLanguages.FromTag(code) != SystemLanguage.Unknown)
+            return code;
+        Console.Error.WriteLine($"The game knows no language \"{code}\", so it is in English.");
+        return EnglishCode;
+    }
 
     private static bool IsLanguageCode(string code) =>
         code.Split('-', '_') is [{ Length: 2 or 3 }, ..] parts

@@ -20,11 +20,7 @@ public static class CombatPlay
             return Verdict.Print([$"\"{stages}\" is not a run of combat stages, such as 1-20."], new { });
 
         options = options with { SwitchesOn = [.. options.SwitchesOn.Append(Switch).Distinct()] };
-        bool isEmpty = !Directory.Exists(options.DataFolder)
-            || !Directory.EnumerateFileSystemEntries(options.DataFolder).Any();
-        List<string> profiled = [];
-        if (isEmpty)
-            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(GameEnterCtrl.btnUnlockLv, options)));
+        IReadOnlyList<string> profiled = ProfileVerb.WriteIfEmpty(GameEnterCtrl.btnUnlockLv, options);
         if (profiled.Count > 0)
             return Verdict.Print(profiled, new { });
 
