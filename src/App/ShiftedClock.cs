@@ -32,7 +32,7 @@ public sealed class ShiftedClock : TimeProvider
             : new DateTimeOffset((long)ticks, TimeSpan.Zero);
     }
 
-    /// <summary>Whether a clock that starts this far from now and runs at this rate stays in the calendar a year.</summary>
+    /// <summary>Whether a clock that starts this far from now, at this rate, stays in the calendar for a year.</summary>
     public static bool StaysInTheCalendar(DateTimeOffset now, TimeSpan shift, double rate)
     {
         double start = now.UtcTicks + (double)shift.Ticks;

@@ -84,7 +84,7 @@ public static class AtomicFile
             fault = "it is missing";
         }
 
-        string kept = Path.Exists(path) ? $"; it is kept as {Path.GetFileName(SetAsideOrSay(path))}" : "";
+        string kept = Path.Exists(path) ? $"; it is {SetAsideOrSay(path)}" : "";
         string? lastFault = null;
         if (hasLast && TryParse(last, content => parse(content, true), out T? earlier, out lastFault))
         {
@@ -93,12 +93,12 @@ public static class AtomicFile
             return earlier;
         }
 
-        string lastKept = hasLast ? $", and its last good copy ({lastFault}) as {Path.GetFileName(SetAsideOrSay(last))}" : "";
+        string lastKept = hasLast ? $", and its last good copy ({lastFault}) is {SetAsideOrSay(last)}" : "";
         Log.Error($"{name} is damaged ({fault}){kept}{lastKept}; it starts anew.");
         return null;
     }
 
-    /// <summary>Renames a file or folder that cannot be read, never over an earlier one, and returns its new path.</summary>
+    /// <summary>Renames a file or folder that cannot be read, never over an earlier one; gives its new path.</summary>
     public static string SetAside(string path)
     {
         string kept = path + ".damaged";
@@ -111,15 +111,16 @@ public static class AtomicFile
         return kept;
     }
 
+    /// <summary>Says where the file went.</summary>
     private static string SetAsideOrSay(string path)
     {
         try
         {
-            return SetAside(path);
+            return $"kept as {Path.GetFileName(SetAside(path))}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return $"{Path.GetFileName(path)} where it is, since it could not be moved ({error.Message})";
+            return $"left where it is, since it could not be moved ({error.Message})";
         }
     }
 

@@ -37,7 +37,8 @@ public static class CombatPlay
             if (run.Last > CsGameView.StageLevels.Count)
                 throw new InvalidOperationException($"There are {CsGameView.StageLevels.Count} combat stages.");
             Core.Proxy.maxLevelPractice = Math.Max(Core.Proxy.maxLevelPractice, run.First - 1);
-            foreach (int stage in run.Levels)
+            // Stages won already, as by a run that an ended game left half done, are passed over.
+            foreach (int stage in run.Levels.Where(stage => stage > Core.Proxy.maxLevelPractice))
                 results.Add(PlayStage(bot, stage, log));
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)

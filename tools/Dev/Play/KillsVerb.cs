@@ -21,41 +21,49 @@ public static class KillsVerb
         ("combat", ["play", "--combat", "1-3"]),
     ];
 
-    /// <summary>A bot starts its game in about this time, and the kill falls at most this much after that.</summary>
-    private const double LongestLife = 40;
+    /// <summary>The kill falls at most this long after a bot's process starts, which is within its run.</summary>
+    private const double LongestLife = 12;
 
     private const double FinishingTime = 600;
 
+    /// <summary>The modes take their turns at once, each on its own folder; within a mode the rounds follow in turn.</summary>
     public static int Run(int kills, GameOptions options)
     {
-        var random = new Random(options.Seed);
         using var folders = new TempFolder();
-        var states = new Dictionary<string, Progress>();
-        List<string> problems = [];
-        int killed = 0;
-        for (int round = 0; round < kills; round++)
+        var outcomes = new (int Killed, Progress? Last, List<string> Problems)[Bots.Length];
+        Parallel.For(0, Bots.Length, bot =>
         {
-            (string mode, string[] arguments) = Bots[round % Bots.Length];
-            string data = Path.Combine(folders.Path, mode);
-            if (Play(arguments, data, options, TimeSpan.FromSeconds(random.NextDouble() * LongestLife)) is null)
-                killed++;
-            Check(mode, data, options, states, problems, $"after kill {round + 1}");
-        }
-
-        foreach ((string mode, string[] arguments) in Bots)
-        {
-            string data = Path.Combine(folders.Path, mode);
-            if (Play(arguments, data, options, TimeSpan.FromSeconds(FinishingTime)) is not 0)
-                problems.Add($"The {mode} bot could not go on to the end of its run.");
-            Check(mode, data, options, states, problems, "at the end");
-        }
-
-        return Verdict.Print(problems, new
-        {
-            kills = killed,
-            rounds = kills,
-            progress = states.ToDictionary(entry => entry.Key, entry => entry.Value.ToString()),
+            int rounds = kills / Bots.Length + (bot < kills % Bots.Length ? 1 : 0);
+            outcomes[bot] = Kill(Bots[bot], rounds, Path.Combine(folders.Path, Bots[bot].Mode), options, bot);
         });
+
+        return Verdict.Print([.. outcomes.SelectMany(outcome => outcome.Problems)], new
+        {
+            kills = outcomes.Sum(outcome => outcome.Killed),
+            rounds = kills,
+            progress = Bots.Select((bot, at) => $"{bot.Mode}: {outcomes[at].Last}"),
+        });
+    }
+
+    private static (int, Progress?, List<string>) Kill(
+        (string Mode, string[] Arguments) bot, int rounds, string data, GameOptions options, int salt)
+    {
+        var random = new Random(options.Seed + salt);
+        List<string> problems = [];
+        Progress? last = null;
+        int killed = 0;
+        for (int round = 0; round < rounds; round++)
+        {
+            if (Play(bot.Arguments, data, options, TimeSpan.FromSeconds(1 + random.NextDouble() * LongestLife)) is null)
+                killed++;
+            last = Check(bot.Mode, data, options, last, problems, $"after round {round + 1}");
+        }
+
+        var said = new StringWriter();
+        if (Play(bot.Arguments, data, options, TimeSpan.FromSeconds(FinishingTime), said) is not 0)
+            problems.Add($"The {bot.Mode} bot could not go on to the end of its run: {said.ToString().Trim()}");
+        last = Check(bot.Mode, data, options, last, problems, "at the end");
+        return (killed, last, problems);
     }
 
     /// <summary>What a kill must never take back.</summary>
@@ -67,7 +75,8 @@ public static class KillsVerb
     }
 
     /// <summary>Runs the tools' process until it ends or the time is up, when it is killed. Gives its exit code.</summary>
-    private static int? Play(string[] arguments, string data, GameOptions options, TimeSpan life)
+    private static int? Play(
+        string[] arguments, string data, GameOptions options, TimeSpan life, TextWriter? said = null)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -80,22 +89,25 @@ public static class KillsVerb
             start.ArgumentList.Add(argument);
 
         using Process bot = Process.Start(start)!;
-        _ = bot.StandardOutput.ReadToEndAsync();
-        _ = bot.StandardError.ReadToEndAsync();
+        Task<string> output = bot.StandardOutput.ReadToEndAsync();
+        Task<string> errors = bot.StandardError.ReadToEndAsync();
         if (bot.WaitForExit(life))
+        {
+            said?.Write(string.Join(' ', output.Result.Split('\n').TakeLast(3)) + errors.Result);
             return bot.ExitCode;
+        }
+
         bot.Kill(entireProcessTree: true);
         bot.WaitForExit();
         return null;
     }
 
     /// <summary>Starts the game on the folder as a player would, and holds it to the progress seen before.</summary>
-    private static void Check(
-        string mode, string data, GameOptions options, Dictionary<string, Progress> states, List<string> problems,
-        string when)
+    private static Progress? Check(
+        string mode, string data, GameOptions options, Progress? earlier, List<string> problems, string when)
     {
         if (!Directory.Exists(data))
-            return;
+            return earlier;
         List<string> lines = [];
         int[] read = new int[6];
         FreshCopy.Run(() =>
@@ -112,8 +124,8 @@ public static class KillsVerb
 
         problems.AddRange(lines.Select(line => $"{mode} {when}: {line}"));
         var now = new Progress(read[0], read[1], read[2], read[3], read[4], read[5]);
-        if (states.TryGetValue(mode, out Progress? earlier) && now.IsBehind(earlier))
+        if (earlier is not null && now.IsBehind(earlier))
             problems.Add($"{mode} {when}: the progress went back from {earlier} to {now}.");
-        states[mode] = now;
+        return now;
     }
 }

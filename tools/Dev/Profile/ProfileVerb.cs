@@ -18,10 +18,23 @@ public static class ProfileVerb
     /// </summary>
     public static IReadOnlyList<string> WriteIfEmpty(int level, GameOptions options)
     {
-        if (Directory.Exists(options.DataFolder) && Directory.EnumerateFileSystemEntries(options.DataFolder).Any())
+        string folder = options.DataFolder;
+        if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
             return [];
+
+        // Written aside and moved in whole, so that a run ended halfway leaves no half a profile to go on from.
+        string aside = folder.TrimEnd(Path.DirectorySeparatorChar) + ".profile";
+        if (Directory.Exists(aside))
+            Directory.Delete(aside, recursive: true);
         List<string> problems = [];
-        FreshCopy.Run(() => problems.AddRange(Write(level, options)));
+        FreshCopy.Run(() => problems.AddRange(Write(level, options with { DataFolder = aside })));
+        if (problems.Count == 0)
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder);
+            Directory.Move(aside, folder);
+        }
+
         return problems;
     }
 

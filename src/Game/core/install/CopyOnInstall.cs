@@ -72,7 +72,8 @@ public sealed class CopyOnInstall
         string kept = "";
         if (Path.Exists(path))
             Attempt(() => kept = $"; it is kept as {Path.GetFileName(AtomicFile.SetAside(path))}");
-        Log.Error($"{DataManager.FileName} cannot be used ({fault}){kept}, and the shipped tables are installed again.");
+        Log.Error(
+            $"{DataManager.FileName} cannot be used ({fault}){kept}, and the shipped tables are installed again.");
         return false;
     }
 

@@ -44,7 +44,8 @@ public sealed class @salt
         byte[]? last = ReadLastGood();
         if (last is not null && !last.AsSpan().SequenceEqual(current) && opensProfile(last))
         {
-            Log.Error($"{SALT_NAME} is damaged (it does not open {profileName}); it is {SetAside(saltPath)}, and the game goes on from its last good copy.");
+            Log.Error($"{SALT_NAME} is damaged (it does not open {profileName}); it is {SetAside(saltPath)}, "
+                + "and the game goes on from its last good copy.");
             Keep(() => AtomicFile.WriteKept(saltPath, last));
             return last;
         }
@@ -57,7 +58,8 @@ public sealed class @salt
         string profile = DeviceInfo.PersisitFullPath(profileName);
         string profileKept = SetAside(profile);
         SetAside(profile + AtomicFile.LastGoodEnding);
-        Log.Error($"{SALT_NAME} is damaged (it does not open {profileName}); it is {kept}. Without it {profileName} cannot be read, so it is {profileKept}, and the profile starts anew.");
+        Log.Error($"{SALT_NAME} is damaged (it does not open {profileName}); it is {kept}. Without it {profileName} "
+            + $"cannot be read, so it is {profileKept}, and the profile starts anew.");
         generateSalt();
         return null;
     }

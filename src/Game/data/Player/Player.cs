@@ -95,7 +95,7 @@ public sealed partial class Player
         FirstLogin = true,
     };
 
-    /// <summary>The save, or its last good generation where the save is damaged; null when neither can be read.</summary>
+    /// <summary>The save, or its last good generation where it is damaged; null when neither can be read.</summary>
     private data.PlayerInfo? ReadSave() => AtomicFile.ReadKept(_persistFile, PlayerInfoExtension.Unseal);
 
     private void Change(Action<data.PlayerInfo> change)

@@ -24,10 +24,10 @@ public sealed class PlayerProxy : IModelNetwork
     /// <summary>The snapshot that the file holds. The writer sets it, after a write that succeeded.</summary>
     private volatile LocalUser _backup;
 
-    /// <summary>Keeps the worker's writes and the main thread's from crossing, and an older snapshot from a newer.</summary>
+    /// <summary>Keeps the worker's writes and the main thread's apart, and an older snapshot from a newer.</summary>
     private readonly Lock writeGate = new();
 
-    /// <summary>The number of the last snapshot taken, on the main thread, and of the one that the file holds.</summary>
+    /// <summary>The number of the last snapshot taken, on the main thread, and of the one in the file.</summary>
     private long snapshots, snapshotWritten;
 
     public PlayerProxy()
@@ -145,8 +145,15 @@ public sealed class PlayerProxy : IModelNetwork
 
         if (levelRaised)
             snapshot.level = level;
+        var raised = new MedalData { ID = level, Medal = medal };
         if (medalRaised)
-            snapshot.levelMedal = [.. snapshot.levelMedal.Where(m => m.ID != level), new MedalData { ID = level, Medal = medal }];
+        {
+            // In the place that the level's entry has, as the map keeps it.
+            snapshot.levelMedal = best is null
+                ? [.. snapshot.levelMedal, raised]
+                : [.. snapshot.levelMedal.Select(m => m.ID == level ? raised : m)];
+        }
+
         _queued = snapshot;
         Write(snapshot, ++snapshots);
     }
