@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using nimbrel;
@@ -10,6 +11,8 @@ public sealed class CommandLine
 {
     public const int Failure = 1;
     public const int BadUsage = 2;
+
+    private const string EnglishCode = "en";
 
     private readonly Option<string> data =
         new("--data") { HelpName = "DIR", Description = "Where the player's files live" };
@@ -29,12 +32,14 @@ public sealed class CommandLine
     {
         HelpName = "N",
         Description = "Runs the game's clock N times as fast as the real one",
+        CustomParser = ParseRate,
     };
 
     public CommandLine(string description)
     {
         ads.AcceptOnlyFromAmong([.. Enum.GetNames<AdMode>().Select(name => name.ToLowerInvariant())]);
         data.Validators.Add(result => Refuse(result, value => value == "", "The data folder needs a name."));
+        data.Validators.Add(result => Refuse(result, File.Exists, "--data needs a folder, and that is a file."));
         language.Validators.Add(result => Refuse(result, value => !IsLanguageCode(value), "That is no language code."));
 
         Root = new RootCommand(description);
@@ -50,10 +55,22 @@ public sealed class CommandLine
     /// <summary>Offers the options that set the wall clock of a live run, which the tools' own clock ignores.</summary>
     public CommandLine WithClock()
     {
-        clockRate.Validators.Add(result =>
+        Root.Validators.Add(result =>
         {
-            if (result.GetValue(clockRate) is <= 0)
-                result.AddError("The clock's rate must be above 0.");
+            TimeSpan shift;
+            double rate;
+            try
+            {
+                (shift, rate) = (result.GetValue(clock) ?? TimeSpan.Zero, result.GetValue(clockRate) ?? 1);
+            }
+            catch (InvalidOperationException)
+            {
+                // An option that failed to parse has said so already.
+                return;
+            }
+
+            if (!ShiftedClock.StaysInTheCalendar(DateTimeOffset.UtcNow, shift, rate))
+                result.AddError("That clock would leave the calendar: keep --clock and --clock-rate within years.");
         });
         Root.Add(clock);
         Root.Add(clockRate);
@@ -74,12 +91,21 @@ public sealed class CommandLine
         DataFolder = Path.GetFullPath(parsed.GetValue(data) ?? defaults.DataFolder),
         Seed = parsed.GetValue(seed) ?? defaults.Seed,
         Ads = parsed.GetValue(ads) is { } mode ? Enum.Parse<AdMode>(mode, ignoreCase: true) : defaults.Ads,
-        Language = parsed.GetValue(language) ?? defaults.Language,
+        Language = KnownLanguage(parsed.GetValue(language)) ?? defaults.Language,
         SwitchesOn = parsed.GetValue(on) ?? [],
         SwitchesOff = parsed.GetValue(off) ?? [],
         ClockShift = parsed.GetValue(clock) ?? defaults.ClockShift,
         ClockRate = parsed.GetValue(clockRate) ?? defaults.ClockRate,
     };
+
+    /// <summary>The code, or English where the game knows no such language, which it says.</summary>
+    private static string? KnownLanguage(string? code)
+    {
+        if (code is null || SystemLanguages.FromTag(code) != SystemLanguage.Unknown)
+            return code;
+        Console.Error.WriteLine($"The game knows no language \"{code}\", so it is in English.");
+        return EnglishCode;
+    }
 
     private static bool IsLanguageCode(string code) =>
         code.Split('-', '_') is [{ Length: 2 or 3 }, ..] parts
@@ -97,6 +123,16 @@ public sealed class CommandLine
         if (ClockSpan.Parse(text) is { } span)
             return span;
         result.AddError($"\"{text}\" is no span: write it as +49h, 3d, 1d12h or -30m.");
+        return null;
+    }
+
+    private static double? ParseRate(ArgumentResult result)
+    {
+        string text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double rate)
+            && double.IsFinite(rate) && rate > 0)
+            return rate;
+        result.AddError($"\"{text}\" is no rate: write a number above 0, such as 3600.");
         return null;
     }
 

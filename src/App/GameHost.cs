@@ -7,6 +7,9 @@ namespace Harrowmere.App;
 /// <summary>Joins the engine, the game, the content and the stand-ins into one run, with or without a window.</summary>
 public sealed class GameHost
 {
+    /// <summary>Stands before the names of the settings that the environment may give.</summary>
+    public const string VariablePrefix = "HARROWMERE_";
+
     private const string FirstScene = "Splash";
     private const string Identifier = "com.harrowmere.game";
 
@@ -15,7 +18,7 @@ public sealed class GameHost
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
         LogFile.Follow(Path.Combine(options.DataFolder, ShowLog.FileName));
-        AppConfig.VariablePrefix = "HARROWMERE_";
+        AppConfig.VariablePrefix = VariablePrefix;
         World = new World(new WorldOptions
         {
             Seed = options.Seed,

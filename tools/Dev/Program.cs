@@ -85,6 +85,14 @@ var levelFolder = new Option<string>("--out")
     DefaultValueFactory = _ => "src/Content/tables/campaign",
 };
 var from = new Option<int>("--level") { Description = "The last level that the profile has won (none)", HelpName = "N" };
+Refuse(cells, count => count < 1, "--cells must be 1 or more.");
+Refuse(shards, count => count < 1, "--shards must be 1 or more.");
+Refuse(reached, level => level < 0, "--level must be 0 or more.");
+Refuse(from, level => level < 0, "--level must be 0 or more.");
+Refuse(combatWon, stage => stage < 0, "--combat-won must be 0 or more.");
+Refuse(talentPoints, points => points < 0, "--talent-points must be 0 or more.");
+Refuse(minutes, length => !(length > 0 && float.IsFinite(length)), "--minutes must be above 0.");
+Refuse(every, count => count < 1, "--every must be 1 or more.");
 
 AddVerb(
     new Command("monkey", "Touches at random, and then checks that the game can still be played") { minutes, from },
@@ -104,6 +112,16 @@ AddVerb(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
             parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect),
             parsed.GetValue(journal), options));
+var rounds = new Option<int>("--kills")
+{
+    Description = "How many times a bot's game is killed, over the four modes in turn",
+    HelpName = "N",
+    DefaultValueFactory = _ => 100,
+};
+Refuse(rounds, count => count < 0, "--kills must be 0 or more.");
+AddVerb(
+    new Command("kills", "Kills the bots' games at random moments, and checks that nothing was lost") { rounds },
+    (parsed, options) => KillsVerb.Run(parsed.GetValue(rounds), options));
 var journals = new Argument<string[]>("GROUP")
 {
     Description = "NAME=FILE,FILE: journals read together, such as a person's in the window or the human bot's",
@@ -207,7 +225,7 @@ var equipment = new Option<string>("--equipment")
 equipment.Validators.Add(result =>
 {
     if (result.Tokens.Any(token => ParsePair(token.Value) is null))
-        result.AddError("The equipment is ID:N, such as 121:20.");
+        result.AddError("The equipment is ID:N with N above 0, such as 121:20.");
 });
 AddVerb(
     new Command("unlock", "The A/B debug unlockers, on the profile of --data DIR") { allWeapons, mate, equipment },
@@ -255,9 +273,22 @@ static string[] LastResults() => Directory.Exists("artifacts/test-results")
     : [];
 
 static (int, int)? ParsePair(string text) => text.Split(':') is [var id, var count]
-    && int.TryParse(id, out int first) && int.TryParse(count, out int second)
+    && int.TryParse(id, out int first) && int.TryParse(count, out int second) && second > 0
     ? (first, second)
     : null;
+
+static void Refuse<T>(Option<T> option, Func<T, bool> isWrong, string complaint) => option.Validators.Add(result =>
+{
+    try
+    {
+        if (isWrong(result.GetValueOrDefault<T>()))
+            result.AddError(complaint);
+    }
+    catch (InvalidOperationException)
+    {
+        // A value that is no number has been refused already.
+    }
+});
 
 // Unless --data says otherwise, a verb gets an empty data folder that is deleted afterwards.
 void AddVerb(Command verb, Func<ParseResult, GameOptions, int> run)

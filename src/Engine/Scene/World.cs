@@ -21,6 +21,9 @@ public sealed class World
 
     public static World Current => current ?? throw new InvalidOperationException("No world has been made yet.");
 
+    /// <summary>Whether a world has been made, for the code that also runs without one.</summary>
+    public static bool Exists => current is not null;
+
     public WorldOptions Options { get; }
     public Catalog Catalog => Options.Catalog;
 

@@ -9,7 +9,8 @@ public static class AppConfig
     /// <summary>Stands before a value's name in its environment variable.</summary>
     public static string VariablePrefix { get; set; } = "";
 
-    /// <summary>The value with a name such as "SERVER_HOST".</summary>
+    /// <summary>The value with a name such as "SERVER_HOST". With no world there is no settings store to ask.</summary>
     public static string Get(string name, string fallback = "") =>
-        Environment.GetEnvironmentVariable(VariablePrefix + name) ?? SettingsStore.Current.GetText(name, fallback);
+        Environment.GetEnvironmentVariable(VariablePrefix + name)
+        ?? (World.Exists ? SettingsStore.Current.GetText(name, fallback) : fallback);
 }

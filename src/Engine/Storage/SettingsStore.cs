@@ -18,26 +18,15 @@ public sealed class SettingsStore
     {
     }
 
-    /// <summary>Opens the store in a file. A damaged file is set aside, and the store starts empty.</summary>
+    /// <summary>
+    /// Opens the store in a file. A damaged file is set aside, with a line that says so, and the store starts from the
+    /// last good generation of the file, or empty.
+    /// </summary>
     public SettingsStore(string path)
     {
         this.path = path;
-        if (!File.Exists(path))
-            return;
-
-        try
-        {
-            using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? entry.Value.GetString()!
-                    : entry.Value.GetDouble();
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
-        {
-            values.Clear();
-            Log.Warning($"The settings could not be read and were kept as {AtomicFile.SetAside(path)}.");
-        }
+        if (AtomicFile.ReadKept(path, (content, _) => Parse(content)) is { } read)
+            values = read;
     }
 
     /// <summary>The running game's store.</summary>
@@ -82,13 +71,33 @@ public sealed class SettingsStore
             hasChanged = false;
             try
             {
-                AtomicFile.Write(path, ToJson());
+                AtomicFile.WriteKept(path, ToJson());
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"The settings could not be saved: {error.Message}");
             }
         }
+    }
+
+    /// <exception cref="JsonException">The content is no flat JSON object.</exception>
+    private static Dictionary<string, object> Parse(byte[] content)
+    {
+        using JsonDocument document = JsonDocument.Parse(content);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It holds no object.");
+        var read = new Dictionary<string, object>();
+        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+        {
+            read[entry.Name] = entry.Value.ValueKind switch
+            {
+                JsonValueKind.String => entry.Value.GetString()!,
+                JsonValueKind.Number => entry.Value.GetDouble(),
+                _ => throw new JsonException($"The value of \"{entry.Name}\" is neither a number nor a text."),
+            };
+        }
+
+        return read;
     }
 
     private byte[] ToJson()

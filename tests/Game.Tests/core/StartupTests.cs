@@ -38,7 +38,7 @@ public class StartupTests
     [InlineData("header")]
     [InlineData("truncated")]
     [InlineData("missing")]
-    public void DamagedTablesShowTheErrorPanelAndTheNextStartMendsThem(string damage)
+    public void DamagedTablesAreInstalledAgainAtOnce(string damage)
     {
         using var folder = new TempFolder();
         string tables = Path.Combine(folder.Path, TableFile);
@@ -49,8 +49,12 @@ public class StartupTests
         if (damage != "missing")
             File.WriteAllBytes(tables, damage == "header" ? [(byte)~bytes[0], .. bytes[1..]] : bytes[..^3]);
 
-        Sandbox.Run(folder.Path, ExpectErrorPanel);
-        Sandbox.Run(folder.Path, game => game.RunToLogin());
+        Sandbox.Run(folder.Path, game =>
+        {
+            game.RunToLogin();
+            Assert.Contains(DataManager.FileName, Assert.Single(game.TakeFailures()).Message);
+        });
+        Assert.Equal(bytes, File.ReadAllBytes(tables));
     }
 
     [Theory]

@@ -41,6 +41,11 @@ public class WallClockTests
         Assert.Same(real, ShiftedClock.Over(real, TimeSpan.Zero, 1));
         Assert.IsType<ShiftedClock>(ShiftedClock.Over(real, TimeSpan.Zero, 2));
         Assert.Throws<ArgumentOutOfRangeException>(() => new ShiftedClock(real, TimeSpan.Zero, 0));
+
+        // Run long enough, a fast clock stops at the calendar's end instead of failing every frame.
+        var fast = new ShiftedClock(real, TimeSpan.Zero, 3600);
+        real.Now += TimeSpan.FromDays(3650);
+        Assert.Equal(DateTimeOffset.MaxValue.AddDays(-1), fast.GetUtcNow());
     }
 
     [Fact]
@@ -53,8 +58,12 @@ public class WallClockTests
         GameOptions plain = window.Read(window.Root.Parse([]), defaults);
         Assert.Equal((TimeSpan.Zero, 1.0), (plain.ClockShift, plain.ClockRate));
 
-        Assert.NotEmpty(window.Root.Parse(["--clock", "soon"]).Errors);
-        Assert.NotEmpty(window.Root.Parse(["--clock-rate", "0"]).Errors);
+        string[][] refused =
+        [
+            ["--clock", "soon"], ["--clock", "99999999999999d"], ["--clock", "9000000d"], ["--clock", "-800000d"],
+            ["--clock-rate", "0"], ["--clock-rate", "abc"], ["--clock-rate", "NaN"], ["--clock-rate", "1e9"],
+        ];
+        Assert.All(refused, arguments => Assert.NotEmpty(window.Root.Parse(arguments).Errors));
         Assert.NotEmpty(new CommandLine("tools").Root.Parse(["--clock", "+49h"]).Errors);
     }
 

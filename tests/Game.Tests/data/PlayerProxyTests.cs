@@ -84,6 +84,26 @@ public class PlayerProxyTests
         Assert.Equal(0, new PlayerProxy().MuteType);
     });
 
+    [Fact]
+    public void AWinIsWrittenBeforeItsCoinsAndAnOlderSaveThatWaitedCannotUndoIt() => Sandbox.Run(_ =>
+    {
+        WhileWorkerIsBusy(() =>
+        {
+            Proxy.MuteType = 2;
+            Proxy.asyncSave();
+            Proxy.create(1, 100, 100, 100, 4, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+            Proxy.WriteWinAhead(new() { phase = ShootPhase.Silver, winLose = WinOrLose.Win });
+
+            // Killed here, the game would start again with the win, though the running one has not taken it in.
+            var restarted = new PlayerProxy();
+            Assert.Equal((4, ShootPhase.Silver, 2), (restarted.maxlevel, restarted.getMedal(4), (int)restarted.MuteType));
+            Assert.Equal((0, ShootPhase.None), (Proxy.maxlevel, Proxy.getMedal(4)));
+        });
+
+        var afterWorker = new PlayerProxy();
+        Assert.Equal((4, ShootPhase.Silver), (afterWorker.maxlevel, afterWorker.getMedal(4)));
+    });
+
     private static void Finish(int level, ShootPhase medal, GameType type = GameType.TargetPractice)
     {
         Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, type);

@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using nimbrel;
 using nimbrel.data;
 using static Harrowmere.Tests.PlayerFixture;
@@ -23,9 +24,12 @@ public class PlayerSaveTests
     {
         Assert.False(Writes(player.LoadInfo));
 
-        File.WriteAllBytes(SavePath, []);
+        // A save written before saves were sealed, with no generation beside it.
+        File.Delete(SavePath + AtomicFile.LastGoodEnding);
+        File.WriteAllBytes(SavePath, new nimbrel.data.PlayerInfo { Keys = 3 }.ToByteArray());
         Assert.True(Writes(player.LoadInfo));
         Assert.Equal((0, false, -1), (player.hp, player.IsFirstLogin, player.GetWeaponInUse(Global.WeaponType.Riflt)));
+        Assert.Equal(3, Reloaded.Keys);
         Assert.Equal(Enumerable.Repeat(WeaponState.Inactive, 7), player.weapons.Values);
     });
 
@@ -48,26 +52,28 @@ public class PlayerSaveTests
     });
 
     [Fact]
-    public void ADamagedSaveIsKeptAndTheGameStarts() => Run((player, game) =>
+    public void EveryCutOrFlipOfTheSaveIsKeptAsideAndTheLastGoodCopyTakesItsPlace() => Run((player, game) =>
     {
         player.SetGunFactoryContents(4, "räv");
         player.InitMRankData(new RankData { Country = "NO" });
         player.GetWeaponSaveInfo(1);
         player.SetDiamonds(777);
+        byte[] whole = File.ReadAllBytes(SavePath);
 
-        int setAside = 0;
-        foreach (byte[] damaged in DamagedCopies(File.ReadAllBytes(SavePath)))
+        foreach (byte[] damaged in DamagedCopies(whole))
         {
             File.WriteAllBytes(SavePath, damaged);
             player.LoadInfo();
-            if (!WasSetAside(game, SavePath, damaged))
-                continue;
-
-            setAside++;
-            Assert.Equal((5, 0, true), (Reloaded.hp, Reloaded.diamonds, Reloaded.IsOwnWeapon(1)));
+            Assert.True(WasSetAside(game, SavePath, damaged), $"A copy of {damaged.Length} bytes was taken as whole.");
+            Assert.Equal((777, "räv"), (player.diamonds, Reloaded.GetGunFactoryContents(4)));
+            Assert.Equal(whole, File.ReadAllBytes(SavePath));
         }
 
-        Assert.True(setAside > 50, $"Only {setAside} files failed to parse.");
+        File.WriteAllBytes(SavePath, whole[..^3]);
+        File.WriteAllBytes(SavePath + AtomicFile.LastGoodEnding, []);
+        player.LoadInfo();
+        Assert.Contains("starts anew", Assert.Single(game.TakeFailures()).Message);
+        Assert.Equal((5, 0), (player.hp, player.diamonds));
     });
 
     [Fact]

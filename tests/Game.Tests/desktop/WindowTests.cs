@@ -46,11 +46,15 @@ public sealed class WindowTests : IDisposable
     [InlineData("--seed", "many")]
     [InlineData("--ads", "loud")]
     [InlineData("--on", "AD,NO_SUCH_SWITCH")]
+    [InlineData("--clock", "99999999999999d")]
+    [InlineData("--clock", "9000000d")]
+    [InlineData("--clock-rate", "abc")]
     public void AWrongOptionPrintsTheUsage(params string[] arguments)
     {
         Process game = Start(display: "", arguments);
         Assert.Equal(2, ExitCodeOf(game));
         Assert.Contains("Usage:", game.StandardOutput.ReadToEnd());
+        Assert.DoesNotContain("Unhandled", game.StandardError.ReadToEnd());
     }
 
     [Fact]

@@ -35,6 +35,28 @@ public class DebugAidTests
         Assert.False(File.Exists(Path.Combine(folder.Path, DecryptConfig.OutputFile)));
     });
 
+    /// <summary>The verb runs no game, yet takes the pass text from the environment as the game would.</summary>
+    [Fact]
+    public void The_decrypt_verb_opens_a_file_packed_under_the_environments_pass_text()
+    {
+        const string Variable = "HARROWMERE_" + Encryption.PassSetting;
+        using var folder = new TempFolder();
+        File.WriteAllBytes(
+            Path.Combine(folder.Path, DecryptConfig.PackedFile), Encryption.Pack([("a.txt", "1;x;")], "moorland"));
+        Environment.SetEnvironmentVariable(Variable, "moorland");
+        try
+        {
+            int[] exitCode = [-1];
+            FreshCopy.Run(() => exitCode[0] = DecryptVerb.Run(folder.Path, TextWriter.Null));
+            Assert.Equal(0, exitCode[0]);
+            Assert.Equal("a\t1;x;\n", File.ReadAllText(Path.Combine(folder.Path, DecryptConfig.OutputFile)));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Variable, null);
+        }
+    }
+
     /// <summary>
     /// The unlockers own every common weapon, fill every mate's equipment to its most with -1, and change nothing for
     /// a mate or an equipment that has no row; what they changed is in the profile of the next run.

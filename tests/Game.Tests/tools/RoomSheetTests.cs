@@ -83,4 +83,25 @@ public class RoomSheetTests
         public bool on { get; set; }
         public int count { get; set; }
     }
+
+    /// <summary>A sheet that is no GB2312 text of rooms is refused whole, with one line, and nothing is written.</summary>
+    [Fact]
+    public void A_sheet_in_another_encoding_or_of_no_rooms_is_refused()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "RoomBuid.csv");
+        string sheet = string.Join('\n', Names, Descriptions, "1,2,工厂一号,7,,,,,,,") + "\n";
+        byte[][] refused =
+        [
+            Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes(sheet)).ToArray(),
+            [.. Enumerable.Range(0, 4096).Select(at => (byte)(at * 37 % 251))],
+            Encoding.ASCII.GetBytes(string.Join('\n', Enumerable.Repeat("no;rooms;here", 100))),
+        ];
+        foreach (byte[] content in refused)
+        {
+            File.WriteAllBytes(path, content);
+            Assert.Equal(1, RoomsVerb.Run(path, null, TextWriter.Null));
+            Assert.Equal(content, File.ReadAllBytes(path));
+        }
+    }
 }

@@ -20,11 +20,7 @@ public static class CombatPlay
             return Verdict.Print([$"\"{stages}\" is not a run of combat stages, such as 1-20."], new { });
 
         options = options with { SwitchesOn = [.. options.SwitchesOn.Append(Switch).Distinct()] };
-        bool isEmpty = !Directory.Exists(options.DataFolder)
-            || !Directory.EnumerateFileSystemEntries(options.DataFolder).Any();
-        List<string> profiled = [];
-        if (isEmpty)
-            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(GameEnterCtrl.btnUnlockLv, options)));
+        IReadOnlyList<string> profiled = ProfileVerb.WriteIfEmpty(GameEnterCtrl.btnUnlockLv, options);
         if (profiled.Count > 0)
             return Verdict.Print(profiled, new { });
 
@@ -41,7 +37,8 @@ public static class CombatPlay
             if (run.Last > CsGameView.StageLevels.Count)
                 throw new InvalidOperationException($"There are {CsGameView.StageLevels.Count} combat stages.");
             Core.Proxy.maxLevelPractice = Math.Max(Core.Proxy.maxLevelPractice, run.First - 1);
-            foreach (int stage in run.Levels)
+            // Stages won already, as by a run that an ended game left half done, are passed over.
+            foreach (int stage in run.Levels.Where(stage => stage > Core.Proxy.maxLevelPractice))
                 results.Add(PlayStage(bot, stage, log));
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)

@@ -32,11 +32,15 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
 
     private static DungonController? Map => Scenes.FindFirst<DungonController>();
 
+    private static bool IsMapOpen => Map is { Owner.IsLive: true };
+
     /// <summary>From the map's dungeon button to the screen.</summary>
     public void Enter()
     {
-        game.RunUntil(() => Campaigner.IsReachable(Scenes.FindFirst<GameBGView>()?.btnDungon));
-        game.Tap(Scenes.FindFirst<GameBGView>()!.btnDungon);
+        // A game that ended during a dungeon battle's payout opens the dungeon's map again by itself.
+        game.RunUntil(() => IsMapOpen || Campaigner.IsReachable(Scenes.FindFirst<GameBGView>()?.btnDungon));
+        if (!IsMapOpen)
+            game.Tap(Scenes.FindFirst<GameBGView>()!.btnDungon);
         AwaitMap();
         Moment?.Invoke("dungeon");
     }
@@ -197,7 +201,7 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
 
     private void AwaitMap()
     {
-        game.RunUntil(() => Map is { Owner.IsLive: true });
+        game.RunUntil(() => IsMapOpen);
         game.RunSeconds(1.5f);
     }
 

@@ -21,13 +21,9 @@ public static class DungeonPlay
     public static int Run(int cells, string? shots, GameOptions options)
     {
         options = WithDungeon(options);
-        if (!Directory.Exists(options.DataFolder) || !Directory.EnumerateFileSystemEntries(options.DataFolder).Any())
-        {
-            List<string> profiled = [];
-            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(FromLevel, options)));
-            if (profiled.Count > 0)
-                return Verdict.Print(profiled, new { });
-        }
+        IReadOnlyList<string> profiled = ProfileVerb.WriteIfEmpty(FromLevel, options);
+        if (profiled.Count > 0)
+            return Verdict.Print(profiled, new { });
 
         using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
         using var log = new ProblemLog();

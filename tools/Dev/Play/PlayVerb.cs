@@ -65,8 +65,7 @@ public static class PlayVerb
             return Verdict.Print([$"\"{steps}\" is not a run of steps from 1 to 20, such as 1-20 or 1."], new { });
 
         options = RankingRun.Reaching(options);
-        List<string> profiled = [];
-        FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(RankingRun.UnlockLevel, options)));
+        IReadOnlyList<string> profiled = ProfileVerb.WriteIfEmpty(RankingRun.UnlockLevel, options);
         if (profiled.Count > 0)
             return Verdict.Print(profiled, new { });
 
@@ -115,13 +114,9 @@ public static class PlayVerb
     private static (List<string> Problems, PlaySummary Summary) PlayRun(
         LevelRun run, bool isHuman, string? shots, string? sound, string? journal, GameOptions options)
     {
-        List<string> profiled = [];
-        bool isEmpty = !Directory.Exists(options.DataFolder)
-            || !Directory.EnumerateFileSystemEntries(options.DataFolder).Any();
-        if (run.First > 1 && isEmpty)
-            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(run.First - 1, options)));
+        IReadOnlyList<string> profiled = run.First > 1 ? ProfileVerb.WriteIfEmpty(run.First - 1, options) : [];
         if (profiled.Count > 0)
-            return (profiled, new PlaySummary([], 0, 0, 0, 0, []));
+            return ([.. profiled], new PlaySummary([], 0, 0, 0, 0, []));
 
         using OffscreenView? view = shots is null ? null : new OffscreenView(Screen.Width, Screen.Height);
         using var log = new ProblemLog();

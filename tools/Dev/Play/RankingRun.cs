@@ -23,13 +23,16 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
         SwitchesOff = [.. options.SwitchesOff.Append(nameof(ContrastTest.No_Stab)).Distinct()],
     };
 
-    /// <summary>Plays the steps given in turn; each lost attempt is tried again, a few times.</summary>
+    /// <summary>
+    /// Plays the steps given in turn; each lost attempt is tried again, a few times. Steps that the run has won already,
+    /// as one that an ended game left half done has, are passed over.
+    /// </summary>
     public List<object> Play(IEnumerable<int> steps, ProblemLog log)
     {
         bot.Begin();
         OpenTab();
         List<object> results = [];
-        foreach (int step in steps)
+        foreach (int step in steps.Where(step => step > Player.instance.RankingLv))
         {
             int attempts = 1;
             bool won = PlayStep(step);

@@ -11,6 +11,33 @@ public static class ProfileVerb
     public static int Run(int level, string? fragments, int talentPoints, int combatWon, GameOptions options) =>
         Verdict.Print(Write(level, options, fragments, talentPoints, combatWon), new { level });
 
+    /// <summary>
+    /// Writes the profile, by a game of its own, only into a data folder that is empty, so that a bot's run is a
+    /// restart as a player's is, and a bot that is started again on its folder goes on from where it was. Gives what
+    /// went wrong.
+    /// </summary>
+    public static IReadOnlyList<string> WriteIfEmpty(int level, GameOptions options)
+    {
+        string folder = options.DataFolder;
+        if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any())
+            return [];
+
+        // Written aside and moved in whole, so that a run ended halfway leaves no half a profile to go on from.
+        string aside = folder.TrimEnd(Path.DirectorySeparatorChar) + ".profile";
+        if (Directory.Exists(aside))
+            Directory.Delete(aside, recursive: true);
+        List<string> problems = [];
+        FreshCopy.Run(() => problems.AddRange(Write(level, options with { DataFolder = aside })));
+        if (problems.Count == 0)
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder);
+            Directory.Move(aside, folder);
+        }
+
+        return problems;
+    }
+
     /// <summary>Writes the profile into the options' data folder, and gives what went wrong.</summary>
     /// <param name="fragments">Mate pieces' fragments to grant, as "ID:N" pairs between commas.</param>
     /// <param name="talentPoints">The talent points to hold, which the dungeon would have paid.</param>

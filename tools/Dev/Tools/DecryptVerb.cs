@@ -15,6 +15,8 @@ public static class DecryptVerb
             return App.CommandLine.Failure;
         }
 
+        // It runs no game, which would read the environment's settings under their prefix.
+        AppConfig.VariablePrefix = App.GameHost.VariablePrefix;
         int? tables = DecryptConfig.DecryptPackedConfig(folder);
         if (tables is null)
             Console.Error.WriteLine($"{packed} does not open with the pass text: nothing was written.");

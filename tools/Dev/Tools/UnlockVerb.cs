@@ -9,6 +9,14 @@ public static class UnlockVerb
 {
     public static int Run(bool weapons, int? mate, (int Id, int Count)? equipment, GameOptions options, TextWriter output)
     {
+        if (!File.Exists(Path.Combine(options.DataFolder, "player.bin")))
+        {
+            Console.Error.WriteLine(
+                $"There is no profile in {options.DataFolder}: give --data a profile's folder, such as one that "
+                + "./dev.sh profile DIR --level N made.");
+            return CommandLine.Failure;
+        }
+
         using var game = new HeadlessGame(options);
         game.RunToLogin();
         int owned = Owned();

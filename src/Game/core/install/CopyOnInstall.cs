@@ -25,7 +25,7 @@ public sealed class CopyOnInstall
         Action? CopyError,
         Action<float>? onProgress)
     {
-        if (SettingsStore.Current.GetText(VersionKey) == AppInfo.Current.Version)
+        if (SettingsStore.Current.GetText(VersionKey) == AppInfo.Current.Version && InstalledTablesAreWhole())
         {
             NoCopy?.Invoke();
             return;
@@ -60,6 +60,21 @@ public sealed class CopyOnInstall
         string source = Path.Combine(DeviceInfo.StreamingPath, zipName);
         if (!Attempt(() => AtomicFile.Write(DeviceInfo.PersisitFullPath(zipName), File.ReadAllBytes(source))))
             errorJob?.Invoke();
+    }
+
+    /// <summary>A table file that is damaged is set aside, so that the shipped one is installed again at once.</summary>
+    private static bool InstalledTablesAreWhole()
+    {
+        if (DataManager.FaultOfInstalled() is not { } fault)
+            return true;
+
+        string path = Path.Combine(DataManager.DefaultPath, DataManager.FileName);
+        string kept = "";
+        if (Path.Exists(path))
+            Attempt(() => kept = $"; it is kept as {Path.GetFileName(AtomicFile.SetAside(path))}");
+        Log.Error(
+            $"{DataManager.FileName} cannot be used ({fault}){kept}, and the shipped tables are installed again.");
+        return false;
     }
 
     private static bool Unpack() =>

@@ -15,11 +15,11 @@ public sealed class SharedPrefs
         RespectNullableAnnotations = true,
     };
 
-    private readonly byte[] _salt = new salt().getSalt();
+    private readonly salt saltFile = new();
 
     public SharedPrefs()
     {
-        Crypto._salt = _salt;
+        Crypto._salt = saltFile.getSalt();
     }
 
     private static string SharedSecret => AppConfig.Get("PROFILE_PASS_PHRASE", "QUARTZMINK");
@@ -37,7 +37,7 @@ public sealed class SharedPrefs
             if (mode == FileMode.Append)
                 File.AppendAllText(save.Path, text);
             else
-                AtomicFile.Write(save.Path, Encoding.UTF8.GetBytes(text));
+                AtomicFile.WriteKept(save.Path, Encoding.UTF8.GetBytes(text));
             return true;
         }
         catch (Exception error)
@@ -48,26 +48,22 @@ public sealed class SharedPrefs
     }
 
     /// <summary>
-    /// The record in the file. Null when there is no file, or a damaged one, which is then set aside.
+    /// The record in the file, or in its last good generation where the file is damaged. Null when there is neither,
+    /// or both are damaged; a damaged file is set aside. Where the salt opens neither copy but the salt's own last
+    /// good generation does, or where the two copies are the same, the salt is the damaged one.
     /// </summary>
     public DataObject? loadValue(string path, Type type, bool decrypt)
     {
-        if (!File.Exists(path))
-            return null;
-
-        try
+        if (decrypt)
+            CheckSalt(path);
+        return AtomicFile.ReadKept(path, (content, _) =>
         {
-            string text = File.ReadAllText(path);
+            string text = Encoding.UTF8.GetString(content);
             if (decrypt)
                 text = Crypto.DecryptStringAES(text, SharedSecret);
             return JsonSerializer.Deserialize(text, type, Format) as DataObject
                 ?? throw new JsonException("The file holds no record.");
-        }
-        catch (Exception error)
-        {
-            DamagedFile.Keep(path, error);
-            return null;
-        }
+        });
     }
 
     /// <summary>Reads one JSON record a line and passes over the lines that hold none.</summary>
@@ -83,6 +79,55 @@ public sealed class SharedPrefs
         }
 
         return records;
+    }
+
+    private void CheckSalt(string path)
+    {
+        string[] copies = [.. ((string[])[path, path + AtomicFile.LastGoodEnding]).Select(ReadOrNull).OfType<string>()];
+        if (copies.Length == 0 || copies.Any(copy => Opens(copy, Crypto._salt)))
+            return;
+
+        bool copiesAgree = copies is [string first, string second] && first == second;
+        string name = Path.GetFileName(path);
+        if (saltFile.Replace(Crypto._salt, candidate => copies.Any(copy => Opens(copy, candidate)), name, copiesAgree)
+            is not { } found)
+        {
+            if (copiesAgree)
+                Crypto._salt = saltFile.getSalt();
+            return;
+        }
+
+        Crypto._salt = found;
+    }
+
+    private static string? ReadOrNull(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static bool Opens(string cipherText, byte[] candidate)
+    {
+        byte[] current = Crypto._salt;
+        try
+        {
+            Crypto._salt = candidate;
+            return Crypto.DecryptStringAES(cipherText, SharedSecret).StartsWith('{');
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            return false;
+        }
+        finally
+        {
+            Crypto._salt = current;
+        }
     }
 
     internal static T? ParseOrNull<T>(string? json)

@@ -38,7 +38,10 @@ public sealed partial class Player
 
     private static TableData Tables => DataManager.Tables;
 
-    /// <summary>A save that cannot be loaded is set aside, and the player starts anew.</summary>
+    /// <summary>
+    /// A save that cannot be loaded is set aside, and the player goes on from its last good generation, or starts
+    /// anew.
+    /// </summary>
     public void LoadInfo()
     {
         data.PlayerInfo? saved = ReadSave();
@@ -92,22 +95,8 @@ public sealed partial class Player
         FirstLogin = true,
     };
 
-    private data.PlayerInfo? ReadSave()
-    {
-        if (!File.Exists(_persistFile))
-            return null;
-
-        try
-        {
-            return data.PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_persistFile));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The parser's own error is an IOException too.
-            DamagedFile.Keep(_persistFile, error);
-            return null;
-        }
-    }
+    /// <summary>The save, or its last good generation where it is damaged; null when neither can be read.</summary>
+    private data.PlayerInfo? ReadSave() => AtomicFile.ReadKept(_persistFile, PlayerInfoExtension.Unseal);
 
     private void Change(Action<data.PlayerInfo> change)
     {

@@ -21,8 +21,14 @@ public sealed class PlayerProxy : IModelNetwork
     /// <summary>The snapshot last handed to the worker.</summary>
     private LocalUser _queued;
 
-    /// <summary>The snapshot that the file holds. The worker sets it, after a write that succeeded.</summary>
+    /// <summary>The snapshot that the file holds. The writer sets it, after a write that succeeded.</summary>
     private volatile LocalUser _backup;
+
+    /// <summary>Keeps the worker's writes and the main thread's apart, and an older snapshot from a newer.</summary>
+    private readonly Lock writeGate = new();
+
+    /// <summary>The number of the last snapshot taken, on the main thread, and of the one in the file.</summary>
+    private long snapshots, snapshotWritten;
 
     public PlayerProxy()
     {
@@ -119,6 +125,40 @@ public sealed class PlayerProxy : IModelNetwork
     }
 
     /// <summary>
+    /// Writes the profile as it will be once <see cref="changeParam" /> has taken in this won battle, before this
+    /// returns and with nothing in memory changed. The battle's coins are paid after it, so that a process killed in
+    /// between keeps both the record of the win and its coins, or neither.
+    /// </summary>
+    public void WriteWinAhead(PlayerShootParam result)
+    {
+        if (result.winLose != WinOrLose.Win)
+            return;
+
+        int level = _param.choosenFieldID;
+        bool isTargetShooting = _param.gameType == GameType.TargetPractice;
+        var medal = (short)(isTargetShooting ? result.phase : ShootPhase.None);
+        LocalUser snapshot = Snapshot();
+        bool levelRaised = isTargetShooting && level > snapshot.level;
+        bool medalRaised = !levelMedalHelper.TryGetValue(level, out MedalData? best) || best.Medal < medal;
+        if (!levelRaised && !medalRaised)
+            return;
+
+        if (levelRaised)
+            snapshot.level = level;
+        var raised = new MedalData { ID = level, Medal = medal };
+        if (medalRaised)
+        {
+            // In the place that the level's entry has, as the map keeps it.
+            snapshot.levelMedal = best is null
+                ? [.. snapshot.levelMedal, raised]
+                : [.. snapshot.levelMedal.Select(m => m.ID == level ? raised : m)];
+        }
+
+        _queued = snapshot;
+        Write(snapshot, ++snapshots);
+    }
+
+    /// <summary>
     /// Saves the profile on the worker and calls <paramref name="jobDone" /> there. When the file is up to date,
     /// which it is not while a save waits or after one failed, it only calls <paramref name="jobDone" />, at once.
     /// </summary>
@@ -151,14 +191,32 @@ public sealed class PlayerProxy : IModelNetwork
 
     private void QueueSave(Action? jobDone)
     {
-        LocalUser snapshot = LocalUserCmp.CheapCopy(uData.user);
-        snapshot.levelMedal = [.. levelMedalHelper.Values.Select(m => new MedalData { ID = m.ID, Medal = m.Medal })];
+        LocalUser snapshot = Snapshot();
         _queued = snapshot;
+        long number = ++snapshots;
         AsyncTask.Instance.RunAsync(() =>
         {
-            if (local.save(new LocalUserData { user = snapshot }))
-                _backup = snapshot;
+            Write(snapshot, number);
             jobDone?.Invoke();
         });
+    }
+
+    private LocalUser Snapshot()
+    {
+        LocalUser snapshot = LocalUserCmp.CheapCopy(uData.user);
+        snapshot.levelMedal = [.. levelMedalHelper.Values.Select(m => new MedalData { ID = m.ID, Medal = m.Medal })];
+        return snapshot;
+    }
+
+    /// <summary>Writes the snapshot unless a newer one is in the file already.</summary>
+    private void Write(LocalUser snapshot, long number)
+    {
+        lock (writeGate)
+        {
+            if (number <= snapshotWritten || !local.save(new LocalUserData { user = snapshot }))
+                return;
+            snapshotWritten = number;
+            _backup = snapshot;
+        }
     }
 }

@@ -48,6 +48,21 @@ public sealed class DataManager : Singleton<DataManager>
         action?.Invoke();
     }
 
+    /// <summary>Why the installed table file cannot be used, or null when its header and digest hold.</summary>
+    public static string? FaultOfInstalled()
+    {
+        try
+        {
+            using FileStream file = File.OpenRead(Path.Combine(DefaultPath, FileName));
+            HeaderCheck check = new TableReader(file).CheckHeader(TableData.GetBuildID());
+            return check == HeaderCheck.Good ? null : $"its header fails the check: {check}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return error.Message;
+        }
+    }
+
     public static TableData? LoadDataByFile(string fileName)
     {
         using FileStream file = File.OpenRead(Path.Combine(DefaultPath, fileName));

@@ -131,6 +131,7 @@ public sealed partial class ShootMediator
             : ShootPhase.Fail;
         PlayerShootParam record = Record(medal);
         Publish(record);
+        playerProxy.WriteWinAhead(record);
         foreach (int item in ContrastTest.IsUseLevelItem ? CurPlayer.levelItemIDList ?? [] : [])
         {
             Player.instance.ConsumeLevelItem(item);
