@@ -33,6 +33,7 @@ public sealed class MetaPictures : IPictureTopic
             Tweens.Delay(0.2f, () => view.FastSwitching(0, view.weaponDataArray[0].Length - 1)).BoundTo(screen);
         }),
         Of("backpack", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath)),
+        Of("backpack-help", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath).OnClickTip()),
         Of("backpack-buy", 1.5f, () =>
         {
             // A rifle whose fragments are complete, chosen and scrolled to: its card offers it for gold.
