@@ -140,7 +140,10 @@ public sealed class DungeonScreenTests
         Assert.Equal(icon, DungonCellController.IconIndex(new DungonCell { dungonType = type, boxIndex = box }));
 
     /// <summary>The lobby of a player at level 52, and the dungeon screen: by the map's door, or as it comes up.</summary>
-    /// <summary>A cell's battle shows the gun's dungeon stock on the HUD: its panel has no count of its own.</summary>
+    /// <summary>
+    /// A cell's battle shows the gun's dungeon stock on the HUD, its panel having no count of its own, and is called by
+    /// the floor of the climb, not by its level's id.
+    /// </summary>
     [Fact]
     public void ACellsBattleShowsTheGunsStock() => Run(game =>
     {
@@ -152,6 +155,7 @@ public sealed class DungeonScreenTests
         Label shown = display.textBullets ?? display.text_Rifle;
         Assert.True(shown.Owner.IsLive, "The dungeon's bullets are not on the screen.");
         Assert.Equal($"{DungonManager.DungonBulletPerGun}", shown.Text);
+        Assert.Equal("Floor 1", Scenes.FindFirst<ShootView>()!.textStage.Text);
 
         ScoreInfo bar = Scenes.FindFirst<ScoreInfo>()!;
         int goal = DataManager.Tables.GetLevelByID(Global.currLevel)!.dungonCondition;

@@ -12,48 +12,49 @@ public sealed class RankingPanelTests
 
     private static Player Save => Player.instance;
 
+    /// <summary>
+    /// A round's end is told at once, with or without a place, behind a board that was opened and closed again; a board
+    /// on the screen holds it back until it closes. Either way the place pays once.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARoundThatEndsBehindTheHiddenBoardPaysItsPlaceOnceWhetherTheScreenIsLeftOrTheBoardClosed(
-        bool leavesTheScreen) => Run(game =>
-    {
-        RankingPanel screen = OpenScreen(game);
-        game.Tap(screen.btnLeaderboard);
-        game.RunUntil(() => screen.mTop50Controller is { IsLive: true } board && Campaigner.IsReachable(board.closeBtn));
-        Top50Controller board = screen.mTop50Controller!;
-        game.Tap(board.closeBtn);
-        game.RunSeconds(0.5f);
-
-        Save.SetRankOrder(Place);
-        int gold = Save.dollars;
-        int prize = RankingManager.AwardOf(Place);
-        Save.SetRankActRefreshTime(Utils.timestamp - RankingManager.RANK_TIME - 1);
-        game.RunSeconds(0.5f);
-        Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
-        Assert.Equal(gold, Save.dollars);
-
-        if (leavesTheScreen)
+    [InlineData(false, Place)]
+    [InlineData(false, 0)]
+    [InlineData(true, Place)]
+    public void ARoundsEndIsToldAtOnceOrWhenTheOpenBoardClosesAndPaysThePlaceOnce(bool isBoardOpen, int place) =>
+        Run(game =>
         {
-            game.Tap(Scenes.FindFirst<UIBookMarkPanel>()!.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnTargetPractice]);
-            game.RunUntil(() => !screen.Exists());
-        }
-        else
-        {
+            RankingPanel screen = OpenScreen(game);
             game.Tap(screen.btnLeaderboard);
-            game.RunUntil(() => Campaigner.IsReachable(board.closeBtn));
-            game.Tap(board.closeBtn);
-            game.RunUntil(() => Scenes.FindFirst<RankingRewardPanel>() is { } shown && Campaigner.IsReachable(shown.btnGet));
+            game.RunUntil(() => screen.mTop50Controller is { IsLive: true } board && Campaigner.IsReachable(board.closeBtn));
+            Top50Controller board = screen.mTop50Controller!;
+            if (!isBoardOpen)
+            {
+                game.Tap(board.closeBtn);
+                game.RunSeconds(0.5f);
+            }
+
+            Save.SetRankOrder(place);
+            Save.SetRankingLv(4);
+            int gold = Save.dollars;
+            int prize = RankingManager.AwardOf(place);
+            Save.SetRankActRefreshTime(Utils.timestamp - RankingManager.RANK_TIME - 1);
+            game.RunSeconds(0.5f);
+            if (isBoardOpen)
+            {
+                Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
+                game.Tap(board.closeBtn);
+            }
+
+            game.RunUntil(() => Scenes.FindFirst<RankingRewardPanel>() is { } shown && Campaigner.IsReachable(shown.btnGet),
+                withinSeconds: 5);
             RankingRewardPanel reward = Scenes.FindFirst<RankingRewardPanel>()!;
+            Assert.Equal((place > 0, place == 0), (reward.goRewrad.IsLive, reward.goNoReward.IsLive));
             Assert.Equal($"{prize}", reward.textGolds.Text);
             game.Tap(reward.btnGet);
-        }
-
-        game.RunSeconds(1);
-        Assert.True(prize > 0);
-        Assert.Equal((gold + prize, 0), (Save.dollars, Save.RankingOrder));
-        Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
-    });
+            game.RunSeconds(1);
+            Assert.Equal((gold + prize, 0, 0), (Save.dollars, Save.RankingOrder, Save.RankingLv));
+            Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
+        });
 
     [Fact]
     public void TheNameDialogKeepsTheTypedNameAndTheChosenFlagAndAnEmptyNameKeepsTheOldOne() => Run(game =>
