@@ -29,7 +29,19 @@ public sealed class RankingPictures : IPictureTopic
         }),
         Of("won", 7, () => Settle(isWin: true)),
         Of("lost", 7, () => Settle(isWin: false)),
+        new("screens/ranking-battle", Battle) { Options = RankingRun.Reaching },
     ];
+
+    /// <summary>The eighth level of the run in play, with the run's clock counting beside its title.</summary>
+    private static void Battle(HeadlessGame game)
+    {
+        Show(game, 7, () => { });
+        int level = DataManager.Tables.GetRankingDataByID(8)!.LeaderboardLevels[0];
+        RankingManager.Instance.IsRanking = true;
+        BattleStart.Try(level, isRanking: true);
+        game.RunUntil(() => Marksman.IsReady);
+        game.RunSeconds(1);
+    }
 
     /// <summary>The end of the run's eighth level, over the ranking screen as the battle's end would show it.</summary>
     private static void Settle(bool isWin)
