@@ -84,6 +84,29 @@ public sealed class RankingPanelTests
         Assert.Equal(("Ferrywood", flag.Name), (Save.MRankData.RankingSerNum, Save.MRankData.Country));
     });
 
+    /// <summary>A tap on the name gives it the focus with its caret, and the keys typed then make the new name.</summary>
+    [Fact]
+    public void ATapOnTheNameFocusesItWithACaretAndTheTypedKeysNameTheEntry() => Run(game =>
+    {
+        RankingPanel screen = OpenScreen(game);
+        UserRankInfoPanel dialog = OpenDialog(game, screen);
+        TextField field = dialog.mInputField;
+        game.Tap(field);
+        game.RunFrames(2);
+        Assert.True(field.IsFocused, "A tap on the name field does not focus it.");
+        Assert.True(field.Caret!.IsLive, "The focused name field shows no caret.");
+
+        for (int letter = 0; letter < 20; letter++)
+            game.World.Input.PressKey(Key.Backspace);
+        game.RunFrames(2);
+        game.World.Input.TypeText("Ferrywood");
+        game.RunFrames(2);
+        Assert.Equal("Ferrywood", field.Text);
+        game.Tap(dialog.btnConfirm);
+        game.RunUntil(() => !dialog.Exists());
+        Assert.Equal("Ferrywood", Save.MRankData!.RankingSerNum);
+    });
+
     [Fact]
     public void TheRestartsConfirmationShowsTheRunTimeAsItGoesOnAndTakesThePrice() => Run(game =>
     {
