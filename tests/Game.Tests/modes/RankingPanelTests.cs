@@ -95,6 +95,9 @@ public sealed class RankingPanelTests
         game.RunFrames(2);
         Assert.True(field.IsFocused, "A tap on the name field does not focus it.");
         Assert.True(field.Caret!.IsLive, "The focused name field shows no caret.");
+        Rect caret = field.Caret.UiRect.ScreenArea, line = field.Shown.UiRect.ScreenArea;
+        Assert.True(caret.Width is > 1 and < 8 && caret.Height > 20 && line.Contains(caret.Centre),
+            $"The caret is no bar within the name: {caret} in {line}.");
 
         for (int letter = 0; letter < 20; letter++)
             game.World.Input.PressKey(Key.Backspace);

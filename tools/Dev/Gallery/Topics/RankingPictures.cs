@@ -16,6 +16,11 @@ public sealed class RankingPictures : IPictureTopic
         Of("board", 20, () => Screen().OnClickBtnLeaderBoard()),
         Of("entry", 7, () => Screen().RankingItemLvs[7].OnClick()),
         Of("name", 0, () => Screen().OnClickChangeUserInfo()),
+        Of("name-typing", 0, () =>
+        {
+            Screen().OnClickChangeUserInfo();
+            Tweens.Delay(0.2f, () => Scenes.FindFirst<UserRankInfoPanel>()!.mInputField.Focus()).BoundTo(Screen());
+        }),
         Of("reward", 0, () => Screen().ShowRewardPanel()),
         Of("restart", 7, () =>
         {
