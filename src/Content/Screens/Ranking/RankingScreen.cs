@@ -41,7 +41,7 @@ internal static class RankingScreen
                 Ground().Filling(new Insets(0, 0, 0, TabBarHeight)),
                 Column(
                         counters,
-                        Title("TIME TRIAL").Outlined(Hue.Ember),
+                        Ribbon("TIME TRIAL"),
                         profile,
                         clocks,
                         Road(out panel.rankMapCtrl),
