@@ -41,7 +41,7 @@ internal static class RankingScreen
                 Ground().Filling(new Insets(0, 0, 0, TabBarHeight)),
                 Column(
                         counters,
-                        Ribbon("TIME TRIAL"),
+                        Title("TIME TRIAL").Outlined(Hue.Ember),
                         profile,
                         clocks,
                         Road(out panel.rankMapCtrl),
