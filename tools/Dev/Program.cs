@@ -31,6 +31,10 @@ var combat = new Option<string>("--combat")
     Description = "Combat stages, such as 1-20, played from the combat lobby in place of levels",
     HelpName = "A-B",
 };
+var lose = new Option<bool>("--lose")
+{
+    Description = "With --dungeon, --ranking or --combat, loses the first battle on purpose and goes on from the loss",
+};
 var shards = new Option<int>("--shards")
 {
     Description = "Splits the levels into at least so many runs, played at once",
@@ -100,14 +104,14 @@ AddVerb(
 AddVerb(
     new Command("play", "Lets a bot play levels by touches alone")
     {
-        levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking, journal,
+        levels, dungeon, cells, combat, aim, shards, shots, sound, record, expect, ranking, journal, lose,
     },
     (parsed, options) => parsed.GetValue(combat) is { } stages
-        ? CombatPlay.Run(stages, parsed.GetValue(aim) == "human", parsed.GetValue(shots), options)
+        ? CombatPlay.Run(stages, parsed.GetValue(aim) == "human", parsed.GetValue(shots), parsed.GetValue(lose), options)
         : parsed.GetValue(dungeon)
-        ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), options)
+        ? DungeonPlay.Run(parsed.GetValue(cells), parsed.GetValue(shots), parsed.GetValue(lose), options)
         : parsed.GetValue(ranking)
-        ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, options)
+        ? PlayVerb.RunRanking(parsed.GetValue(levels) ?? PlayVerb.WholeRankingRun, parsed.GetValue(lose), options)
         : PlayVerb.Run(
             parsed.GetValue(levels) ?? "", parsed.GetValue(aim) == "human", parsed.GetValue(shards),
             parsed.GetValue(shots), parsed.GetValue(sound), parsed.GetValue(record), parsed.GetValue(expect),

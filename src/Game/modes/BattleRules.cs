@@ -27,6 +27,12 @@ public abstract class BattleRules
     public abstract string PanelPath { get; }
 
     /// <summary>
+    /// What the battle's title and its pause card call the battle in a mode that counts its own way, or none where the
+    /// level's number is the title.
+    /// </summary>
+    public virtual string? Title(PlayerParameter battle) => null;
+
+    /// <summary>
     /// Templates of the level that are slow to build, which the load starts building beside the field: the creatures
     /// that it places or draws from, and its decoys. Built on the battle's first frame instead, a few large creatures
     /// would hold it for seconds after the loading screen.

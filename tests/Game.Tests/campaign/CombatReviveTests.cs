@@ -16,16 +16,8 @@ public sealed class CombatReviveTests
     [InlineData(AdMode.Failing, false)]
     public void AWatchedVideoRevivesOnceAndASecondDeathEndsTheBattle(AdMode ads, bool revives)
     {
-        using var folder = new TempFolder();
-        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [Switch], Ads = ads }, game =>
+        InBattle(ads, (game, battle) =>
         {
-            game.RunToLogin();
-            (Core.Proxy.maxlevel, Core.Proxy.maxLevelPractice) = (20, 3);
-            PracticeMainPanel.GiveFirstGun();
-            Assert.True(CsGameView.DoJobPractice(1));
-            game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true });
-            PracticeShootView battle = Scenes.FindFirst<PracticeShootView>()!;
-            game.RunSeconds(3);
             PlayerInfo player = battle.mMediator.CurPlayer;
 
             EventBus.Send(PracticeShootView.HitPlayerEvent, Lethal, true);
@@ -51,6 +43,39 @@ public sealed class CombatReviveTests
             game.RunFrames(2);
             Assert.Null(Scenes.FindFirst<ReliveAdController>());
             Assert.True(ShootMediator.isMatch);
+        });
+    }
+
+    /// <summary>The countdown leaves the panel as it runs out, and the offer waits for the player's choice.</summary>
+    [Fact]
+    public void TheCountdownGoesAtZeroAndTheOfferWaitsForAChoice() => InBattle(AdMode.Rewarded, (game, _) =>
+    {
+        EventBus.Send(PracticeShootView.HitPlayerEvent, Lethal, true);
+        game.RunFrames(2);
+        ReliveAdController offer = Scenes.FindFirst<ReliveAdController>()!;
+        game.RunSeconds(5);
+        Assert.True(offer.countDown.Owner.IsLive);
+        game.RunSeconds(7);
+        Assert.False(offer.countDown.Owner.IsLive, "The countdown stands at 0.");
+        Assert.True(Campaigner.IsReachable(offer.mBtnRelive) && Campaigner.IsReachable(offer.btnClose));
+        game.Tap(offer.btnClose);
+        game.RunFrames(2);
+        Assert.True(ShootMediator.isMatch);
+    });
+
+    /// <summary>Runs a test in the first combat stage's battle, a few seconds in.</summary>
+    private static void InBattle(AdMode ads, Action<HeadlessGame, PracticeShootView> test)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new GameOptions { DataFolder = folder.Path, SwitchesOn = [Switch], Ads = ads }, game =>
+        {
+            game.RunToLogin();
+            (Core.Proxy.maxlevel, Core.Proxy.maxLevelPractice) = (20, 3);
+            PracticeMainPanel.GiveFirstGun();
+            Assert.True(CsGameView.DoJobPractice(1));
+            game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { Owner.IsLive: true });
+            game.RunSeconds(3);
+            test(game, Scenes.FindFirst<PracticeShootView>()!);
         });
     }
 }

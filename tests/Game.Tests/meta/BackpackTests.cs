@@ -118,6 +118,36 @@ public sealed class BackpackTests
         Assert.Equal(rifles, panel.typeList[Global.WeaponType.Riflt].Count);
     });
 
+    /// <summary>The help's bubble lies within the window, and the next tap closes it wherever it falls.</summary>
+    [Fact]
+    public void TheHelpBubbleFitsTheWindowAndTheNextTapAnywhereClosesIt() => Run(game =>
+    {
+        BackPackPanelView panel = OpenBackpack(game);
+        int rifle = panel.preItem!.weaponId;
+        SceneObject bubble = panel.tip.Find("Bubble")!;
+        var taps = new (string Where, Func<Vector2> Point)[]
+        {
+            ("the page", () => new Vector2(Screen.Width / 2f, Screen.Height * 0.3f)),
+            ("the bubble", () => bubble.UiRect.ScreenCentre),
+            ("the help button", () => panel.btn_Tip.UiRect.ScreenCentre),
+            ("the shotgun tab", () => panel.btn_Shotgun.UiRect.ScreenCentre),
+        };
+        foreach ((string where, Func<Vector2> point) in taps)
+        {
+            game.Tap(panel.btn_Tip);
+            game.RunFrames(2);
+            Assert.True(panel.tip.IsLive);
+            Rect area = bubble.UiRect.ScreenArea;
+            Assert.True(area.Min.X >= 0 && area.Max.X <= Screen.Width, $"The bubble runs off the window: {area}.");
+            game.Tap(point());
+            game.RunFrames(2);
+            Assert.False(panel.tip.IsLive, $"A tap on {where} leaves the help open.");
+        }
+
+        // The tap that closed the help did not also choose the tab under it.
+        Assert.Equal(rifle, panel.preItem!.weaponId);
+    });
+
     [Fact]
     public void CompleteFragmentsPutAWeaponOnSaleButNeverTakeAnOwnedOneBack() => Run(game =>
     {

@@ -1,4 +1,5 @@
 using Harrowmere.App;
+using Harrowmere.Dev;
 using nimbrel;
 using QV.Data;
 using QVCore;
@@ -6,7 +7,10 @@ using static Harrowmere.Tests.MetaFixture;
 
 namespace Harrowmere.Tests;
 
-/// <summary>What the map shows after a combat stage: the result of a loss with its video, or the gold of a win.</summary>
+/// <summary>
+/// What the lobby shows after a combat stage: the result of a loss with its video over the combat lobby, or the gold of a
+/// win over the map.
+/// </summary>
 public sealed class CombatResultTests
 {
     private const int Stage = 3;
@@ -29,10 +33,10 @@ public sealed class CombatResultTests
         AdMode ads, WinOrLose result, int health, int kills, int headShots, int coins) => Run(ads, [], game =>
     {
         PraBattleResultPanel panel = AfterStage(game, result, health, kills, headShots);
-        GameView map = Scenes.FindFirst<GameView>()!;
+        Assert.False(Scenes.FindFirst<GameView>().Exists(), "A combat stage's loss shows over the campaign's map.");
+        PracticeMainPanel lobby = Scenes.FindFirst<PracticeMainPanel>()!;
+        Assert.True(lobby.Owner.IsLive);
         Assert.Equal((false, true), (panel.go_Win.Active, panel.go_fail.Active));
-        Assert.False(map.MapContent.Active);
-        Assert.False(map.uiBookMarkPanel!.Owner.Active);
         Assert.Equal($"STAGE {Stage}", panel.currLevel.Text);
         Assert.Equal(
             [$"{CombatPrize.PerKill * kills}", $"{CombatPrize.PerHeadShot * headShots}", "0", "0", $"{coins}"],
@@ -56,17 +60,12 @@ public sealed class CombatResultTests
             Assert.Equal(pays ? 1 : 0, VideoReports());
         }
 
-        // Next gives the map back, with its tab bar.
+        // Next gives the combat lobby back, from which the stage is entered again, with the gold counted in.
         game.Tap(panel.btn_next_fail);
         game.RunSeconds(1);
         Assert.False(panel.Exists());
-        Assert.True(map.MapContent.IsLive);
-        Assert.Equal(!ContrastTest.IsNoStab, map.uiBookMarkPanel.Owner.IsLive);
-        Assert.True(map.challengeView.Exists());
-
-        // The map's entry clip runs to its end, and does not leave the map faded.
-        game.RunSeconds(1);
-        Assert.Equal(1, map.MapContent.Get<UiGroup>()?.Alpha ?? 1, 3);
+        Assert.True(Campaigner.IsReachable(lobby.btnEnter));
+        Assert.False(Scenes.FindFirst<GameView>().Exists());
     });
 
     [Fact]
@@ -120,7 +119,7 @@ public sealed class CombatResultTests
         Scenes.Load(SceneName.GameScene);
     }
 
-    /// <summary>The result on the map after a combat stage that ended so.</summary>
+    /// <summary>The result after a combat stage that ended so.</summary>
     private static PraBattleResultPanel AfterStage(HeadlessGame game, WinOrLose result, int health, int kills, int headShots)
     {
         BackFrom(new()

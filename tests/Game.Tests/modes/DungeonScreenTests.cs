@@ -140,7 +140,10 @@ public sealed class DungeonScreenTests
         Assert.Equal(icon, DungonCellController.IconIndex(new DungonCell { dungonType = type, boxIndex = box }));
 
     /// <summary>The lobby of a player at level 52, and the dungeon screen: by the map's door, or as it comes up.</summary>
-    /// <summary>A cell's battle shows the gun's dungeon stock on the HUD: its panel has no count of its own.</summary>
+    /// <summary>
+    /// A cell's battle shows the gun's dungeon stock on the HUD, its panel having no count of its own, and is called by
+    /// the floor of the climb, not by its level's id.
+    /// </summary>
     [Fact]
     public void ACellsBattleShowsTheGunsStock() => Run(game =>
     {
@@ -152,6 +155,7 @@ public sealed class DungeonScreenTests
         Label shown = display.textBullets ?? display.text_Rifle;
         Assert.True(shown.Owner.IsLive, "The dungeon's bullets are not on the screen.");
         Assert.Equal($"{DungonManager.DungonBulletPerGun}", shown.Text);
+        Assert.Equal("Floor 1", Scenes.FindFirst<ShootView>()!.textStage.Text);
 
         ScoreInfo bar = Scenes.FindFirst<ScoreInfo>()!;
         int goal = DataManager.Tables.GetLevelByID(Global.currLevel)!.dungonCondition;
@@ -193,6 +197,46 @@ public sealed class DungeonScreenTests
         game.RunUntil(() => Marksman.IsReady);
         Assert.False(battle.shooter.isFillingBullet, "The refill's lock was left on.");
         Assert.True(battle.weaponDepot.Interactable, "The weapon picker stays locked after the refill.");
+    });
+
+    /// <summary>
+    /// The last bullet of the stock brings the offer of more at once, with no further touch; refusing it, with no other
+    /// gun of the dungeon's that can fire, loses the cell and shows its screen.
+    /// </summary>
+    [Fact]
+    public void TheLastBulletOffersMoreAtOnceAndARefusalLosesTheCell() => Run(game =>
+    {
+        Lobby(game, throughTheDoor: true);
+        DungonCell cell = DungonManager.Instance.GetDungonDict().Values
+            .First(each => each.dungonType == DungonManager.DungonType.BossSniper);
+        cell.RandomLevel();
+        Global.currLevel = cell.levelID;
+        BattleStart.Try(Global.currLevel, cell: cell.infoID);
+        game.RunUntil(() => Marksman.IsReady);
+        ShootView battle = Scenes.FindFirst<ShootView>()!;
+        int gun = battle.mMediator.CurPlayer.weapon.id;
+        foreach (int other in Save.GetDungonBullets().Keys.Where(id => id != gun).ToList())
+            Save.SetDungonBullet(other, DungonManager.DungonBulletPerGun);
+
+        var marksman = new Marksman(game);
+        while (DungonManager.BulletsLeft(gun) > 0)
+        {
+            game.RunUntil(() => Marksman.IsReady || Scenes.FindFirst<DungonBulletsPanel>() is not null);
+            if (Scenes.FindFirst<DungonBulletsPanel>() is not null)
+                break;
+            marksman.ShootAt(() => new Vector3(0, 0, 25));
+            game.RunUntil(() => !battle.shooter.bulletFlying);
+        }
+
+        game.RunUntil(() => Campaigner.IsReachable(Scenes.FindFirst<DungonBulletsPanel>()?.btnClose), withinSeconds: 10);
+        Assert.Equal(0, DungonManager.BulletsLeft(gun));
+        game.Tap(Scenes.FindFirst<DungonBulletsPanel>()!.btnClose);
+
+        game.RunUntil(() => Campaigner.IsReachable(Scenes.FindFirst<DungonSettlePanel>()?.btnFailQuit), withinSeconds: 10);
+        DungonSettlePanel result = Scenes.FindFirst<DungonSettlePanel>()!;
+        Assert.False(result.transWin.IsLive, "A cell lost for want of bullets shows the winner's screen.");
+        Assert.Equal(gun, battle.mMediator.CurPlayer.weapon.id);
+        Assert.DoesNotContain(cell.infoID, Save.GetDungonPassedCells());
     });
 
     [Fact]

@@ -12,48 +12,49 @@ public sealed class RankingPanelTests
 
     private static Player Save => Player.instance;
 
+    /// <summary>
+    /// A round's end is told at once, with or without a place, behind a board that was opened and closed again; a board
+    /// on the screen holds it back until it closes. Either way the place pays once.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ARoundThatEndsBehindTheHiddenBoardPaysItsPlaceOnceWhetherTheScreenIsLeftOrTheBoardClosed(
-        bool leavesTheScreen) => Run(game =>
-    {
-        RankingPanel screen = OpenScreen(game);
-        game.Tap(screen.btnLeaderboard);
-        game.RunUntil(() => screen.mTop50Controller is { IsLive: true } board && Campaigner.IsReachable(board.closeBtn));
-        Top50Controller board = screen.mTop50Controller!;
-        game.Tap(board.closeBtn);
-        game.RunSeconds(0.5f);
-
-        Save.SetRankOrder(Place);
-        int gold = Save.dollars;
-        int prize = RankingManager.AwardOf(Place);
-        Save.SetRankActRefreshTime(Utils.timestamp - RankingManager.RANK_TIME - 1);
-        game.RunSeconds(0.5f);
-        Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
-        Assert.Equal(gold, Save.dollars);
-
-        if (leavesTheScreen)
+    [InlineData(false, Place)]
+    [InlineData(false, 0)]
+    [InlineData(true, Place)]
+    public void ARoundsEndIsToldAtOnceOrWhenTheOpenBoardClosesAndPaysThePlaceOnce(bool isBoardOpen, int place) =>
+        Run(game =>
         {
-            game.Tap(Scenes.FindFirst<UIBookMarkPanel>()!.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnTargetPractice]);
-            game.RunUntil(() => !screen.Exists());
-        }
-        else
-        {
+            RankingPanel screen = OpenScreen(game);
             game.Tap(screen.btnLeaderboard);
-            game.RunUntil(() => Campaigner.IsReachable(board.closeBtn));
-            game.Tap(board.closeBtn);
-            game.RunUntil(() => Scenes.FindFirst<RankingRewardPanel>() is { } shown && Campaigner.IsReachable(shown.btnGet));
+            game.RunUntil(() => screen.mTop50Controller is { IsLive: true } board && Campaigner.IsReachable(board.closeBtn));
+            Top50Controller board = screen.mTop50Controller!;
+            if (!isBoardOpen)
+            {
+                game.Tap(board.closeBtn);
+                game.RunSeconds(0.5f);
+            }
+
+            Save.SetRankOrder(place);
+            Save.SetRankingLv(4);
+            int gold = Save.dollars;
+            int prize = RankingManager.AwardOf(place);
+            Save.SetRankActRefreshTime(Utils.timestamp - RankingManager.RANK_TIME - 1);
+            game.RunSeconds(0.5f);
+            if (isBoardOpen)
+            {
+                Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
+                game.Tap(board.closeBtn);
+            }
+
+            game.RunUntil(() => Scenes.FindFirst<RankingRewardPanel>() is { } shown && Campaigner.IsReachable(shown.btnGet),
+                withinSeconds: 5);
             RankingRewardPanel reward = Scenes.FindFirst<RankingRewardPanel>()!;
+            Assert.Equal((place > 0, place == 0), (reward.goRewrad.IsLive, reward.goNoReward.IsLive));
             Assert.Equal($"{prize}", reward.textGolds.Text);
             game.Tap(reward.btnGet);
-        }
-
-        game.RunSeconds(1);
-        Assert.True(prize > 0);
-        Assert.Equal((gold + prize, 0), (Save.dollars, Save.RankingOrder));
-        Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
-    });
+            game.RunSeconds(1);
+            Assert.Equal((gold + prize, 0, 0), (Save.dollars, Save.RankingOrder, Save.RankingLv));
+            Assert.Null(Scenes.FindFirst<RankingRewardPanel>());
+        });
 
     [Fact]
     public void TheNameDialogKeepsTheTypedNameAndTheChosenFlagAndAnEmptyNameKeepsTheOldOne() => Run(game =>
@@ -81,6 +82,32 @@ public sealed class RankingPanelTests
         game.Tap(dialog.btnConfirm);
         game.RunUntil(() => !dialog.Exists());
         Assert.Equal(("Ferrywood", flag.Name), (Save.MRankData.RankingSerNum, Save.MRankData.Country));
+    });
+
+    /// <summary>A tap on the name gives it the focus with its caret, and the keys typed then make the new name.</summary>
+    [Fact]
+    public void ATapOnTheNameFocusesItWithACaretAndTheTypedKeysNameTheEntry() => Run(game =>
+    {
+        RankingPanel screen = OpenScreen(game);
+        UserRankInfoPanel dialog = OpenDialog(game, screen);
+        TextField field = dialog.mInputField;
+        game.Tap(field);
+        game.RunFrames(2);
+        Assert.True(field.IsFocused, "A tap on the name field does not focus it.");
+        Assert.True(field.Caret!.IsLive, "The focused name field shows no caret.");
+        Rect caret = field.Caret.UiRect.ScreenArea, line = field.Shown.UiRect.ScreenArea;
+        Assert.True(caret.Width is > 1 and < 8 && caret.Height > 20 && line.Contains(caret.Centre),
+            $"The caret is no bar within the name: {caret} in {line}.");
+
+        for (int letter = 0; letter < 20; letter++)
+            game.World.Input.PressKey(Key.Backspace);
+        game.RunFrames(2);
+        game.World.Input.TypeText("Ferrywood");
+        game.RunFrames(2);
+        Assert.Equal("Ferrywood", field.Text);
+        game.Tap(dialog.btnConfirm);
+        game.RunUntil(() => !dialog.Exists());
+        Assert.Equal("Ferrywood", Save.MRankData!.RankingSerNum);
     });
 
     [Fact]

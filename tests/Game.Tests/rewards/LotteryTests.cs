@@ -60,6 +60,17 @@ public sealed class LotteryTests
         UIGetLotteryReward result = Scenes.FindFirst<UIGetLotteryReward>()!;
         game.RunUntil(() => result.btnLotteryGet10.Owner.IsLive);
         game.RunFrames(2);
+
+        // The grid has scrolled on to its later rows; a drag down brings the first row's names back into view.
+        UiRect window = result.lottery10Content.Parent!.UiRect;
+        Label first = result.mLotteryRewardItems[0].textName;
+        bool InView() => window.ScreenArea.Contains(first.Owner.UiRect.ScreenArea.Min)
+            && window.ScreenArea.Contains(first.Owner.UiRect.ScreenArea.Max);
+        Assert.False(InView());
+        game.Drag(window.ScreenCentre, window.ScreenCentre - new Vector2(0, 300), 0.5f);
+        game.RunSeconds(1);
+        Assert.True(InView(), "The first row of prizes cannot be scrolled back into view.");
+
         Player.SetDollars(1234, "test");
         game.Tap(result.btnLotteryGet10);
         game.RunSeconds(3);

@@ -342,7 +342,8 @@ public sealed class Campaigner
     }
 
     /// <summary>Shoots until the match has ended. It declines a revive.</summary>
-    public void Fight()
+    /// <param name="isLosing">Whether every shot goes into the sky, to lose the battle on purpose.</param>
+    public void Fight(bool isLosing = false)
     {
         game.RunUntil(() => Battle?.shooter.isStopShoot == true || Marksman.IsReady);
         Moment?.Invoke("start");
@@ -352,6 +353,8 @@ public sealed class Campaigner
                 throw new TimeoutException("The battle does not end.");
             if (IsReachable(Battle!.mResurrectPanel.close))
                 game.Tap(Battle.mResurrectPanel.close);
+            else if (Marksman.IsReady && isLosing)
+                marksman.ShootAt(Marksman.Astray);
             else if (Marksman.IsReady && marksman.Choose() is { } target)
                 marksman.ShootAt(target);
         }

@@ -14,7 +14,8 @@ public static class CombatPlay
     private const string Switch = nameof(ContrastTest.CS_WEAPON_AWARD_10_90);
 
     /// <param name="isHuman">Whether it aims with a person's hand and eye, in place of exactly.</param>
-    public static int Run(string stages, bool isHuman, string? shots, GameOptions options)
+    /// <param name="isLosing">Whether the first battle is lost on purpose, before the stages go on.</param>
+    public static int Run(string stages, bool isHuman, string? shots, bool isLosing, GameOptions options)
     {
         if (LevelRun.Parse(stages, () => []) is not [LevelRun run])
             return Verdict.Print([$"\"{stages}\" is not a run of combat stages, such as 1-20."], new { });
@@ -28,7 +29,7 @@ public static class CombatPlay
         using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
         int taken = 0;
-        var bot = new Combatant(game, new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") }) { Moment = Shoot };
+        var bot = new Combatant(game, new Marksman(game, isHuman ? new Random(options.Seed) : null) { Aimed = () => Shoot("aim") }) { Moment = Shoot, LosesFirst = isLosing };
         List<object> results = [];
         try
         {
@@ -47,7 +48,9 @@ public static class CombatPlay
             log.Add(error.Message);
         }
 
-        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, earned = bot.Earned, revived = bot.Revived, failures = game.Failures.Count });
+        if (isLosing && bot.Lost == 0)
+            log.Add("No combat stage was lost, though the first battle was to be.");
+        return Verdict.Print(log.Problems, new { stages = results, bought = bot.Bought, earned = bot.Earned, revived = bot.Revived, lost = bot.Lost, failures = game.Failures.Count });
 
         void Shoot(string moment) =>
             view?.Save(Path.Combine(shots!, $"{++taken:D3}-combat{Global.currLevel}-{moment}.png"));
@@ -58,7 +61,7 @@ public static class CombatPlay
         float began = Clock.RealNow;
         (bool won, int health) = (false, 0);
         int attempts = 0;
-        while (!won && attempts < MostAttempts)
+        while (!won && attempts < MostAttempts + (bot.LosesFirst ? 1 : 0))
         {
             attempts++;
             (won, health) = bot.Play(stage);

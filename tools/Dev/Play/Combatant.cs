@@ -37,6 +37,17 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// <summary>How many times it stood up again by a video.</summary>
     public int Revived { get; private set; }
 
+    /// <summary>
+    /// Whether the first battle is lost on purpose: it holds its fire and turns the revival down, and must then find
+    /// itself back in the combat lobby.
+    /// </summary>
+    public bool LosesFirst { get; init; }
+
+    /// <summary>How many battles it lost.</summary>
+    public int Lost { get; private set; }
+
+    private bool IsLosing => LosesFirst && Lost == 0;
+
     private static PracticeShootView? Battle => Scenes.FindFirst<PracticeShootView>();
 
     private static PracticeMainPanel? Lobby =>
@@ -54,7 +65,8 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
         game.Tap(lobby.btnEnter);
         game.RunUntil(() => Battle is { Owner.IsLive: true }, what: $"the battle of combat stage {stage}");
         PracticeShootView battle = Battle!;
-        Fight(battle);
+        bool isLosing = IsLosing;
+        Fight(battle, isLosing);
         int health = battle.mMediator.CurPlayer.curHp;
         bool won = Core.Proxy.shootParam.winLose == WinOrLose.Win && health > 0;
         Moment?.Invoke(won ? "won" : "lost");
@@ -62,6 +74,8 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
         // The gold box of a win comes up over the map a moment after the battle has gone.
         if (won)
             TakeGold();
+        else
+            LeaveDefeat();
         game.RunUntil(() => Battle is null && (Lobby is not null || Entry is { btn_Enter.Owner.IsLive: true }), 60,
             "the way back from the battle");
         return (won, health);
@@ -71,7 +85,8 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// A monster about to strike first; then a gunman in sight, as it shoots from afar; then the nearest zombie once it
     /// has come down the hall.
     /// </summary>
-    private void Fight(PracticeShootView battle)
+    /// <param name="isLosing">Whether it holds its fire and turns the revival down.</param>
+    private void Fight(PracticeShootView battle, bool isLosing)
     {
         Dictionary<TargetObject, float> restUntil = [];
         for (float giveUpAt = Clock.RealNow + LongestStage; !ShootMediator.isMatch;)
@@ -80,11 +95,14 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
                 throw new TimeoutException("A combat stage went on too long.");
             if (Live<ReliveAdController>() is { } offer)
             {
-                TakeRevive(offer);
+                if (isLosing)
+                    TurnDownRevive(offer);
+                else
+                    TakeRevive(offer);
                 continue;
             }
 
-            if (!Marksman.IsReady)
+            if (!Marksman.IsReady || isLosing)
             {
                 game.RunFrames();
                 continue;
@@ -119,6 +137,30 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
         game.Tap(offer.mBtnRelive);
         game.RunUntil(() => !offer.Owner.Exists() || ShootMediator.isMatch, 30, "the revival by video");
         Revived++;
+    }
+
+    private void TurnDownRevive(ReliveAdController offer)
+    {
+        game.RunUntil(() => Campaigner.IsReachable(offer.btnClose), what: "the revival's close button");
+        Moment?.Invoke("revive");
+        game.Tap(offer.btnClose);
+        game.RunUntil(() => !offer.Owner.Exists(), 10, "the end of the revival's offer");
+    }
+
+    /// <summary>
+    /// The defeat's card: its Next leads back to the combat lobby, from which the stage is tried again.
+    /// </summary>
+    private void LeaveDefeat()
+    {
+        Lost++;
+        game.RunUntil(() => Live<PraBattleResultPanel>() is { btn_next_fail.Owner.IsLive: true } card
+            && Campaigner.IsReachable(card.btn_next_fail), 60, "the defeat's Next");
+        game.RunSeconds(1);
+        Moment?.Invoke("defeated");
+        game.Tap(Live<PraBattleResultPanel>()!.btn_next_fail);
+        game.RunUntil(() => Lobby is not null || Entry is { btn_Enter.Owner.IsLive: true }, 60, "the way back from a defeat");
+        if (Lobby is null)
+            throw new InvalidOperationException("A defeat's Next leads to the campaign's map, not to the combat lobby.");
     }
 
     /// <summary>The gold box of a won stage: its gold is taken by Get once it has been counted up.</summary>

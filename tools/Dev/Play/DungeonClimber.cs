@@ -13,6 +13,8 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
     /// <summary>A lost cell is tried again a few times before the climb gives up.</summary>
     private const int MostAttempts = 4;
 
+    private bool IsLosing => LosesFirst && Lost == 0;
+
     /// <summary>Every cell of a map, and some to spare.</summary>
     private const int MostSteps = 40;
 
@@ -29,6 +31,12 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
 
     /// <summary>Told of the moments that are worth a picture.</summary>
     public Action<string>? Moment { get; init; }
+
+    /// <summary>
+    /// Whether the first battle is lost on purpose: every shot goes into the sky and the offer of more bullets is turned
+    /// down, so that the cell is lost for want of them; the climb then tries it again.
+    /// </summary>
+    public bool LosesFirst { get; init; }
 
     private static DungonController? Map => Scenes.FindFirst<DungonController>();
 
@@ -127,6 +135,8 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
                 throw new TimeoutException("The dungeon's battle does not end.");
             if (Scenes.FindFirst<DungonBulletsPanel>() is { } offer && Campaigner.IsReachable(offer.btnGet))
                 TakeVideo(offer);
+            else if (Marksman.IsReady && IsLosing)
+                marksman.ShootAt(Marksman.Astray);
             else if (Marksman.IsReady && Marksman.ChooseTarget() is { } target)
                 marksman.ShootAt(target);
         }
@@ -144,6 +154,12 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
     private void TakeVideo(DungonBulletsPanel offer)
     {
         Moment?.Invoke("bullets-video");
+        if (IsLosing)
+        {
+            game.Tap(offer.btnClose);
+            return;
+        }
+
         game.Tap(offer.btnGet);
         game.RunUntil(() => !offer.Exists() || Campaigner.IsReachable(offer.btnGet), withinSeconds: LongestVideo);
         if (offer.Exists())

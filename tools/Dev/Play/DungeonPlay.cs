@@ -17,8 +17,9 @@ public static class DungeonPlay
 
     /// <param name="cells">How many cells to climb at most; the final boss ends the climb in any case.</param>
     /// <param name="shots">Where pictures of the play go, if anywhere.</param>
+    /// <param name="isLosing">Whether the first battle is lost on purpose, before the climb goes on.</param>
     /// <param name="options">The run's options, to which the dungeon's switches are added.</param>
-    public static int Run(int cells, string? shots, GameOptions options)
+    public static int Run(int cells, string? shots, bool isLosing, GameOptions options)
     {
         options = WithDungeon(options);
         IReadOnlyList<string> profiled = ProfileVerb.WriteIfEmpty(FromLevel, options);
@@ -29,7 +30,7 @@ public static class DungeonPlay
         using var log = new ProblemLog();
         using var game = new HeadlessGame(options);
         int taken = 0;
-        var climber = new DungeonClimber(game, new Marksman(game)) { Moment = Shoot };
+        var climber = new DungeonClimber(game, new Marksman(game)) { Moment = Shoot, LosesFirst = isLosing };
         float began = Clock.RealNow;
         bool isConquered = false;
         try
@@ -42,6 +43,8 @@ public static class DungeonPlay
                 log.Add("A cell of the dungeon was not passed.");
             else if (!isConquered && cells == int.MaxValue)
                 log.Add("The dungeon's final boss was not passed.");
+            if (isLosing && climber.Lost == 0)
+                log.Add("No cell of the dungeon was lost, though the first battle was to be.");
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {

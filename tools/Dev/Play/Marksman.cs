@@ -56,6 +56,13 @@ public sealed class Marksman(HeadlessGame game, Random? nerves = null)
     private static bool Raises(Shooter shooter) => shooter.Status is Shooter.Shoot_Status.Idle or Shooter.Shoot_Status.Aiming
         || (shooter.Status == Shooter.Shoot_Status.Loosing && shooter.Handling.FiresWhileHeld);
 
+    /// <summary>A point high in the sky before the eye, where a shot hits nothing: the aim of a bot that loses on purpose.</summary>
+    public static Vector3 Astray()
+    {
+        SceneObject eye = View.shooter.eyeCamera.Owner;
+        return eye.Position + (eye.Forward * 60) + new Vector3(0, 40, 0);
+    }
+
     /// <summary>The middle of a target's best zone.</summary>
     public static Vector3 MarkOn(TargetObject target) => Zones(target).MaxBy(zone => zone.score)!.collider.Bounds.Centre;
 

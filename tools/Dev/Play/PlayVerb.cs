@@ -59,7 +59,7 @@ public static class PlayVerb
     /// <summary>
     /// Plays steps of a ranking run, one after the other in one game, from a profile that has won level 30.
     /// </summary>
-    public static int RunRanking(string steps, GameOptions options)
+    public static int RunRanking(string steps, bool isLosing, GameOptions options)
     {
         if (LevelRun.Parse(steps, () => []) is not [var run] || run.Last > RankingManager.RunLevels)
             return Verdict.Print([$"\"{steps}\" is not a run of steps from 1 to 20, such as 1-20 or 1."], new { });
@@ -73,9 +73,14 @@ public static class PlayVerb
         using var game = new HeadlessGame(options);
         var bot = new Campaigner(game, new Marksman(game, null));
         List<object> results = [];
+        int lost = 0;
         try
         {
-            results = new RankingRun(game, bot).Play(run.Levels, log);
+            var ranking = new RankingRun(game, bot) { LosesFirst = isLosing };
+            results = ranking.Play(run.Levels, log);
+            lost = ranking.Lost;
+            if (isLosing && lost == 0)
+                log.Add("No ranking step was lost, though the first battle was to be.");
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {
@@ -85,6 +90,7 @@ public static class PlayVerb
         return Verdict.Print([.. log.Problems], new
         {
             steps = results,
+            lost,
             won = nimbrel.Player.instance.RankingLv,
             place = nimbrel.Player.instance.RankingOrder,
         });

@@ -10,6 +10,12 @@ namespace Harrowmere.Dev;
 /// </summary>
 public sealed class RankingRun(HeadlessGame game, Campaigner bot)
 {
+    /// <summary>Whether the first step is first lost on purpose, every shot into the sky, and then tried again.</summary>
+    public bool LosesFirst { get; init; }
+
+    /// <summary>How many steps were lost.</summary>
+    public int Lost { get; private set; }
+
     /// <summary>The highest level at which the ranking tab opens.</summary>
     public const int UnlockLevel = UIBookMarkPanel.LEADERBOARD_OPEN_LEVEL;
 
@@ -35,8 +41,8 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
         foreach (int step in steps.Where(step => step > Player.instance.RankingLv))
         {
             int attempts = 1;
-            bool won = PlayStep(step);
-            for (; !won && attempts < MostAttempts; attempts++)
+            bool won = PlayStep(step, isLosing: LosesFirst && results.Count == 0);
+            for (; !won && attempts < MostAttempts + (LosesFirst ? 1 : 0); attempts++)
                 won = PlayStep(step);
             if (!won)
                 log.Add($"Ranking step {step} was not won.");
@@ -60,7 +66,7 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
     }
 
     /// <summary>By the step's cell and its popup into the battle, and back to the ranking tab. True if it was won.</summary>
-    private bool PlayStep(int step)
+    private bool PlayStep(int step, bool isLosing = false)
     {
         int before = Player.instance.RankingLv;
         RankingLevelEnter enter = OpenEntry(step);
@@ -73,10 +79,14 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
 
         game.Tap(AwaitReachable(() => enter.btnEnter));
         game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
-        bot.Fight();
+        bot.Fight(isLosing);
         RankingSettlePanel settle = AwaitPanel();
         if (Player.instance.RankingLv == before)
+        {
+            Lost++;
             game.Tap(AwaitReachable(() => settle.btnFailQuit));
+        }
+
         game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene && Screen is { IsLive: true });
         game.RunSeconds(0.5f);
         return Player.instance.RankingLv > before;

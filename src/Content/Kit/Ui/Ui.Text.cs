@@ -9,7 +9,8 @@ public static partial class Ui
     /// <summary>A cream line of one row that a person types into, with its blinking caret.</summary>
     public static SceneObject TextLine(out TextField field, float width, string placeholder = "")
     {
-        SceneObject caret = Wash(Palette.Ink).Named("Caret").Sized(3, 34);
+        // A bar of its own size: a wash would stretch with the line and, pinned to a point, have no size left.
+        SceneObject caret = Picture(sprite: null).Tinted(Palette.Ink).Named("Caret").Sized(3, 34);
         SceneObject shown = Value().InkedForCream().Named("Text").Filling(new Insets(20, 0, 20, 0))
             .Set<Label>(label => label.Align = Alignment.Left)
             .Holding(caret);

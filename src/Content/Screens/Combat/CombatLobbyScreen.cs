@@ -11,7 +11,7 @@ namespace Harrowmere.Content;
 /// </summary>
 internal static class CombatLobbyScreen
 {
-    private const int CanvasOrder = 30;
+    public const int CanvasOrder = 30;
     private const float StageWidth = 580;
 
     /// <summary>How much larger than their mount's unit the guns stand, so that the shown one fills its disc.</summary>

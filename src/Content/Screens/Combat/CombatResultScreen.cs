@@ -4,7 +4,7 @@ using static Harrowmere.Content.Ui;
 namespace Harrowmere.Content;
 
 /// <summary>
-/// The result of a combat stage over the map: the stage, a row each for what the kills, head shots, health and stage
+/// The result of a lost combat stage over the combat lobby: the stage, a row each for what the kills, head shots, health and stage
 /// paid, their total, the video that doubles it, and Replay and Next; the horizontal layout's is the same arrangement.
 /// </summary>
 internal static class CombatResultScreen
@@ -43,7 +43,7 @@ internal static class CombatResultScreen
                 panel.goFx)
             .Plays(Opening("CombatResultAni", 1.2f).Event<PraBattleResultPanel>(0, view =>
                 view.AniEventEnter(view.go_fail.Active ? Korvel.GlobalConstans.SE_RESULT_LOSE : OnShopBuy.WinSound)))
-            .Named("BattleResultPanel").OnCanvas(CanvasOrder).With(panel);
+            .Named("BattleResultPanel").OnCanvas(CombatLobbyScreen.CanvasOrder + 10).With(panel);
     }
 
     /// <summary>A row each for what the kills, the head shots, the health left and the stage paid.</summary>

@@ -39,7 +39,13 @@ internal static class DungeonPopups
     [Resource(DungonCellController.BulletsPanelPath)]
     private static SceneObject Bullets()
     {
-        var view = new DungonBulletsPanel { icon_ad = Art.Icon("video") };
+        // The box's bullets are taken with the amber button; the battle's refill, paid by a video, turns it green.
+        var view = new DungonBulletsPanel
+        {
+            icon_ad = Art.Icon("video"),
+            videoFace = Art.Get($"buttons/{ButtonShape.Large}", Hue.Green),
+            videoOutline = Palette.OutlineOf(Hue.Green),
+        };
         SceneObject spinner = Box(Picture("fx/spinner").Sized(56)).Named("Loading").Sized(56);
         return Popup(
                 Ribbon().Part("Text", text => text.As(out view.textTitle)),

@@ -22,7 +22,7 @@ internal static class TabBar
         SceneObject template = Picture("frames/tab").Named("Tab").Sized(128, Height).Holding(
                 Icon("map", 56).At(3, -6),
                 Wash(Palette.Rim, 0.5f).Named("Divider").On(Alignment.Left).Sized(4, 100),
-                Caption("COMBAT").Tinted(Palette.Bark).At(Alignment.Bottom, 0, 12),
+                Caption("MAP").Tinted(Palette.Bark).At(Alignment.Bottom, 0, 12),
                 Icon("lock", 30).On(Alignment.TopRight, -22, -22))
             .Clickable().As(out bar.goItem);
         template.Children[1].UiRect.AnchorMin = template.Children[1].UiRect.AnchorMax = new Vector2(0, 0.5f);

@@ -3,13 +3,26 @@ using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Content;
 
-/// <summary>The ranking's battle: the campaign's HUD, whose score bar aims at one goal, and the level's result.</summary>
+/// <summary>
+/// The ranking's battle: the campaign's HUD, whose score bar aims at one goal, with the run's clock, and the level's
+/// result.
+/// </summary>
 internal static class RankingBattle
 {
     private const float SettleSeconds = 1.2f;
 
+    /// <summary>The campaign's HUD, with the run's clock beside the level's title.</summary>
     [Resource(RankingRules.RankingPanelPath)]
-    private static SceneObject Hud() => BattleScreen.Layout().With(new MediatorPlug { mediatorEnum = MediatorEnum.Shoot });
+    private static SceneObject Hud()
+    {
+        SceneObject screen = BattleScreen.Layout();
+        var clock = new RankingRunClock();
+        screen.Find("Top")!.Holding(
+            Plate(Icon("clock", 30), Caption("0s").Tinted(Palette.Cream).As(out clock.text)).Height(44).Named("RunClock")
+                .At(Alignment.TopLeft, 290, -102).With(clock));
+        screen.SetLayerOfTree(Layers.UI);
+        return screen.With(new MediatorPlug { mediatorEnum = MediatorEnum.Shoot });
+    }
 
     [Resource(RankingSettlePanel.TemplatePath)]
     private static SceneObject Settle()

@@ -65,12 +65,12 @@ internal static class RankingPopups
                 Ribbon("ROUND OVER"),
                 Column(
                         Box(Rays(300).Faded(0.6f), Icon("trophy", 140).At(0, 0)).Sized(300, 200),
-                        Body("Your place in the round pays"),
+                        Body("Your place in the round pays. A new run starts from level 1."),
                         Card(Row(Icon("coin", 56), Hero("0").InkedForCream().As(out view.textGolds)).Gap(12)))
                     .Gap(10).Named("Reward").As(out view.goRewrad),
                 Column(
                         Icon("clock", 110),
-                        Paragraph("You were not among the fifty this round. A new round has begun: try again!"))
+                        Paragraph("You were not among the fifty this round. A new round has begun, and your run starts again from level 1."))
                     .Gap(10).Named("NoReward").Hidden().As(out view.goNoReward),
                 Primary("COLLECT").Wide().As(out view.btnGet))
             .Named("RankingRewardPanel").OnCanvas(CanvasOrder + 5).With(view);

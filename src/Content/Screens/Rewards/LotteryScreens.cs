@@ -112,7 +112,7 @@ internal static class LotteryScreens
                         Ribbon("YOU WON").At(Alignment.Top, 0, -150),
                         Primary("COLLECT").Width(400).At(Alignment.Bottom, 0, 120).As(out result.btnLotteryGet10))
                     .Named("TitleAndButtons").Filling().As(out result.goLotter10TitleBtn),
-                Box(Box(grid).Named("Viewport").Sized(620, ViewportHeight).Masking().At(0, 20)).Named("Cards").Filling())
+                Box(Scroller(grid).Sized(620, ViewportHeight).At(0, 20)).Named("Cards").Filling())
             .Named("Ten").Filling().As(out result.goLottery10);
         return Page(
                 Dim(0.9f),

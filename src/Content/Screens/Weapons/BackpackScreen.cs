@@ -53,7 +53,8 @@ internal static class BackpackScreen
                     stage,
                     Panel(stats).Width(480).Named("Stats"),
                     strip,
-                    Row(Icon("coin", 34), Value().As(out view.text_Coins)).Gap(6)).Gap(10)
+                    // The top bar's counter shows the gold; this second display of it stays out of sight.
+                    Value().Hidden().As(out view.text_Coins)).Gap(10)
                     .At(Alignment.Top, 0, -40),
                 Help(view),
                 ScreenBackButton().As(out view.btnBack))
@@ -63,16 +64,19 @@ internal static class BackpackScreen
     [Resource(BackPackItemView.TemplatePath)]
     private static SceneObject Card()
     {
+        // Cream cards, as the kit's items: an owned weapon's bright, one still to be collected in sand.
         var card = new BackPackItemView
         {
-            mBgSelect = Art.Get("frames/panel"),
-            mBgNonSelect = Art.Get("frames/well-dark"),
+            mBgSelect = Art.Get("frames/card"),
+            mBgNonSelect = Art.Get("frames/card-sand"),
+            textGreenColor = Palette.Bark,
+            textBlueColor = Colour.Hex(0x7A5A38),
         };
-        SceneObject icon = Box(Picture(sprite: null).Scaled(0.6f).At(0, 0).As(out card.weaponIcon))
+        SceneObject icon = Box(Picture(sprite: null).Scaled(0.55f).At(0, 0).As(out card.weaponIcon))
             .Sized(CardWidth - 16, 64);
         SceneObject fragments = Column(
                 Gauge(out card.mSlider, Hue.Sky).Width(CardWidth - 28).Height(26),
-                Caption().As(out card.textProgress)).Gap(2).Named("Fragments").As(out card.goFragment);
+                Caption().InkedForCream().As(out card.textProgress)).Gap(2).Named("Fragments").As(out card.goFragment);
         SceneObject buttons = Box(
                 SmallButton("EQUIP").Width(CardWidth - 20).As(out card.btnEquip).Named("Equip")
                     .As(out card.goEquipSelect),
@@ -88,21 +92,31 @@ internal static class BackpackScreen
 
         SceneObject inner = Box(
                 Glow(CardWidth * 1.6f, Palette.Gold).Named("Light").As(out card.goLightSelect),
-                Picture("frames/well-dark").Filling().As(out card.mBg),
+                Picture("frames/card-sand").Filling().As(out card.mBg),
                 WeaponPicker.GradeMark().On(Alignment.TopLeft, 10, -10).As(out card.weaponLevel),
                 Badge(Icon("video", 24), Hue.Green).On(Alignment.TopRight, -8, -8).Named("AdMark").As(out card.goAd),
-                Column(icon, Body().AtMost(CardWidth - 16).As(out card.weaponName), fragments).Gap(6)
-                    .On(Alignment.Top, 0, -46),
+                // Each at a place of its own, so that a card with fragments to show keeps its picture inside it.
+                icon.On(Alignment.Top, 0, -30),
+                Body().AtMost(CardWidth - 16).As(out card.weaponName).On(Alignment.Top, 0, -84),
+                fragments.On(Alignment.Top, 0, -127),
                 buttons)
             .Named("Content").Sized(CardWidth, CardHeight).At(0, 0).As(out card.mPoint);
         return Box(inner).Named("BackpackItemNew").Sized(CardWidth, CardHeight).Clickable().As(out card.mButton)
             .With(card);
     }
 
-    /// <summary>The help button and its bubble, which tells what the cards' numbers mean.</summary>
+    /// <summary>
+    /// The help button and its bubble, which tells what the cards' numbers mean. The bubble stands over the screen on a
+    /// clear layer that the next tap, anywhere, closes it by.
+    /// </summary>
     private static SceneObject Help(BackPackPanelView view) => Box(
-            IconButton("help").As(out view.btn_Tip).Holding(Box().Named("Open").Sized(0).Hidden()),
-            Panel(Paragraph("Collect a weapon's fragments to buy it with gold. Owned weapons are equipped from their card."))
-                .Width(440).On(Alignment.TopRight, 0, -70).Hidden().As(out view.tip))
-        .Named("Help").Sized(64).At(Alignment.TopRight, -60, -60);
+            Page(
+                    Box().Named("Catcher").Filling().Clickable(view.OnClickTip),
+                    Bubble(Paragraph("Collect a weapon's fragments to buy it with gold. Owned weapons are equipped from their card.")
+                            .Width(420).Wrapped())
+                        .At(Alignment.Top, 0, -200).Clickable(view.OnClickTip))
+                .Named("Tip").Hidden().As(out view.tip),
+            Box(IconButton("help").As(out view.btn_Tip).Holding(Box().Named("Open").Sized(0).Hidden()))
+                .Named("Help").Sized(64).At(Alignment.TopRight, -60, -60))
+        .Named("HelpLayer").Filling();
 }

@@ -46,16 +46,24 @@ public static class CsGameView
     }
 
     /// <summary>
-    /// A combat battle's end over the map: a win with health left moves the combat progress on and settles its gold
-    /// in the gold box; any other end shows its result, with what its kills paid. Only the campaign's battles
-    /// announce their end, which would raise the campaign's level.
+    /// A combat battle's end: a win with health left moves the combat progress on and settles its gold in the gold
+    /// box over the map; any other end shows its result, with what its kills paid, over the combat lobby, to which
+    /// its Next gives the way. Only the campaign's battles announce their end, which would raise the campaign's level.
     /// </summary>
     public static void showWinOrlose(GameView view, PlayerProxy pProxy, Action tryMore)
     {
         PlayerShootParam result = pProxy.shootParam;
         RecordResult(pProxy, result);
         GMS.instance.LogLevelEnd(pProxy.param.choosenFieldID, result.winLose == WinOrLose.Win);
-        view.showWinOrlose(pProxy, tryMore);
+        if (CombatPrize.Won(result) || view.bGView.Leave(MainPanelOfLayout) is not { } lobby)
+        {
+            view.showWinOrlose(pProxy, tryMore);
+            return;
+        }
+
+        // Beside the lobby, after it, so that the card stands over it.
+        Core.ResLoader.Instantiate(PraBattleResultPanel.PathOfLayout, lobby.Parent).Get<PraBattleResultPanel>()
+            ?.showWinOrLose(result, StageOf(pProxy.param.choosenFieldID));
     }
 
     /// <summary>The panel of a combat result: the gold box of a win, or the result of any other end.</summary>

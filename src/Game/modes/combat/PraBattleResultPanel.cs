@@ -4,8 +4,8 @@ using QV.Data;
 using QVCore;
 
 /// <summary>
-/// The result of a combat stage over the map: the stage, what its kills, head shots, health and the stage itself paid,
-/// and their total, which a video doubles once. Replay plays the stage again; Next gives the map back.
+/// The result of a lost combat stage over the combat lobby: the stage, what its kills, head shots, health and the stage itself paid,
+/// and their total, which a video doubles once. Replay plays the stage again; Next gives the lobby back.
 /// </summary>
 public sealed class PraBattleResultPanel : Component
 {
@@ -97,13 +97,16 @@ public sealed class PraBattleResultPanel : Component
     }
 
     /// <summary>Back to the map and its tab bar, which the lobby's "ready" fills again.</summary>
+    /// <summary>Gives back what the panel covers: the combat lobby, or the map when it stands over the map.</summary>
     public void EnterMainPanel()
     {
         cor?.Cancel();
         GameView? view = Owner.Parent?.Get<GameView>();
         Owner.Destroy();
         effects.Destroy();
-        view?.ShowMapAgain();
+        if (view is null)
+            return;
+        view.ShowMapAgain();
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 

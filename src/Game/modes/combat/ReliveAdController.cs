@@ -2,7 +2,8 @@ using nimbrel;
 
 /// <summary>
 /// The combat battle's offer of a revival for a video, to a player who has lost all health, with a countdown of ten
-/// seconds of real time while the battle stands still. A refusal or a failed video ends the battle.
+/// seconds of real time while the battle stands still. A refusal or a failed video ends the battle. The offer outlasts
+/// its countdown, which leaves the panel as it runs out rather than standing at 0.
 /// </summary>
 public sealed class ReliveAdController : Component
 {
@@ -72,6 +73,7 @@ public sealed class ReliveAdController : Component
         countDownTime--;
         countDown.Text = countDownTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
         isUpdate = countDownTime > 0;
+        countDown.Owner.Active = isUpdate;
     }
 
     private void OnWatched()

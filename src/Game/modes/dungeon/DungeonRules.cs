@@ -13,6 +13,12 @@ public sealed class DungeonRules : BattleRules
 
     public override string PanelPath => "Prefabs/UI/DungonShootRootPanel";
 
+    /// <summary>The floor of the climb that the cell stands on, counted from the first above the start.</summary>
+    public override string? Title(PlayerParameter battle) =>
+        DungonManager.Instance.GetDungonDict().GetValueOrDefault(battle.cellIndex) is { rowNum: > 1 } cell
+            ? $"Floor {cell.rowNum - 1}"
+            : null;
+
     public override bool KeepsBulletsPerWeapon => true;
 
     public override bool EndsWhenOutOfShots => false;

@@ -25,6 +25,11 @@ public sealed class DungonBulletsPanel : Component
 
     public Sprite icon_ad = null!;
 
+    /// <summary>The get button's face and its caption's outline when a video pays, if the template has them.</summary>
+    public Sprite? videoFace;
+
+    public Colour videoOutline;
+
     public BulletPanleType type { get; private set; }
     public int mCellIndex { get; private set; }
     public int mCellRowNum { get; private set; }
@@ -52,6 +57,11 @@ public sealed class DungonBulletsPanel : Component
         textTitle.Text = Global.GetLanguage(30002);
         titleText.Text = Global.GetLanguage(30007);
         mBtnImg.Sprite = icon_ad;
+        if (videoFace is null || btnGet.Owner.Get<Image>() is not { } face)
+            return;
+        face.Sprite = videoFace;
+        foreach (Label caption in btnGet.Owner.GetAllInTree<Label>())
+            caption.Style = caption.Style with { OutlineColour = videoOutline };
     }
 
     public void OnClickBtn()

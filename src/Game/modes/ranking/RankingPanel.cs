@@ -144,7 +144,9 @@ public sealed class RankingPanel : Component
         Ranking.curLv = 0;
         ResetLvItemState();
         RefreshTimeConsum();
-        if (mTop50Controller.Exists())
+        // The board, once opened, stays built while hidden: only a board on the screen holds the prize back until it
+        // closes. Behind a hidden one the round's end is told at once.
+        if (mTop50Controller is { IsLive: true })
             EventBus.Send<Action>(BoardRoundEvent, ShowRewardPanel);
         else if (rankingLevelEnter.Exists())
             EventBus.Send<Action>(EnterRoundEvent, ShowRewardPanel);

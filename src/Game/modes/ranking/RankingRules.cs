@@ -8,6 +8,10 @@ public sealed class RankingRules : BattleRules
 
     public override string PanelPath => RankingPanelPath;
 
+    /// <summary>The level of the run that is being played, as the ranking screen counts them.</summary>
+    public override string? Title(PlayerParameter battle) =>
+        $"Level {Math.Min(Player.instance.RankingLv + 1, RankingManager.RunLevels)}/{RankingManager.RunLevels}";
+
     public override bool ShowsMedals => false;
 
     public override bool ShowsComboWords => false;

@@ -224,6 +224,8 @@ public sealed class UIGetLotteryReward : Component
             grid.Enabled = false;
         if (lottery10Content.Parent?.Get<UiMask>() is { } mask)
             mask.Enabled = false;
+        if (lottery10Content.GetInParents<ScrollView>() is { } scroller)
+            scroller.Enabled = false;
         for (int i = mLotteryRewardItems.Count - 1; i >= 0; i--)
         {
             LotteryRewardItem card = mLotteryRewardItems[i];

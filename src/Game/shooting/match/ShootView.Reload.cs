@@ -36,6 +36,8 @@ public sealed partial class ShootView
         shooter.PlayerOnReady(false, readyForRoundStart, isRefilling);
         if (Handling.IsLent && Player.useItemCurShootCount <= 0)
             ReturnOwnWeapon();
+        else if (IsInDungeonCell)
+            shooter.CheckBulletCount(); // the offer of bullets comes as the last one is spent, not at the next press
     }
 
     /// <summary>A shotgun is topped up between two waves; the next one starts when that is done.</summary>
@@ -117,12 +119,15 @@ public sealed partial class ShootView
         clipController.RefreshBulletsCount();
     }
 
-    /// <summary>The best other gun takes over; when it is empty too, the match is over.</summary>
+    /// <summary>
+    /// The best other gun takes over. When none of the mode's guns can fire, the starter that the choice falls back
+    /// on is not one of them either, and the match is over.
+    /// </summary>
     private void OnModeBulletsRefused()
     {
         pauseCtrl.PauseOrStart(false);
         int best = shooter.GetTheBestWeapon();
-        if (mMediator.rules.BulletsLeftOf(best) is not > 0)
+        if (best == Player.weapon.id || mMediator.rules.MayFire(best) != BattleRules.Fire.Fires)
         {
             mMediator.MatchEnd();
             return;

@@ -222,6 +222,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
             scoreView.Init(copper, gold, copper, silver, gold, challengeCfg.ID, hasCrown);
         }
 
-        textStage.Text = $"{Global.GetLanguage(StageTextId, "Stage")} {challengeCfg.ID}";
+        textStage.Text = mMediator.rules.Title(Core.Proxy.param)
+            ?? $"{Global.GetLanguage(StageTextId, "Stage")} {challengeCfg.ID}";
     }
 }

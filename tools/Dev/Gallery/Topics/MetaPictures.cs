@@ -47,6 +47,7 @@ public sealed class MetaPictures : IPictureTopic
             Tweens.Delay(0.6f, screen.m_btn_shotGun.Click).BoundTo(screen);
         }),
         Of("backpack", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath)),
+        Of("backpack-help", 1.5f, () => Open<BackPackPanelView>(BackPackPanelView.TemplatePath).OnClickTip()),
         Of("backpack-buy", 1.5f, () =>
         {
             // A rifle whose fragments are complete, chosen and scrolled to: its card offers it for gold.

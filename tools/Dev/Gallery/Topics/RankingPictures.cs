@@ -16,6 +16,11 @@ public sealed class RankingPictures : IPictureTopic
         Of("board", 20, () => Screen().OnClickBtnLeaderBoard()),
         Of("entry", 7, () => Screen().RankingItemLvs[7].OnClick()),
         Of("name", 0, () => Screen().OnClickChangeUserInfo()),
+        Of("name-typing", 0, () =>
+        {
+            Screen().OnClickChangeUserInfo();
+            Tweens.Delay(0.2f, () => Scenes.FindFirst<UserRankInfoPanel>()!.mInputField.Focus()).BoundTo(Screen());
+        }),
         Of("reward", 0, () => Screen().ShowRewardPanel()),
         Of("restart", 7, () =>
         {
@@ -29,7 +34,19 @@ public sealed class RankingPictures : IPictureTopic
         }),
         Of("won", 7, () => Settle(isWin: true)),
         Of("lost", 7, () => Settle(isWin: false)),
+        new("screens/ranking-battle", Battle) { Options = RankingRun.Reaching },
     ];
+
+    /// <summary>The eighth level of the run in play, with the run's clock counting beside its title.</summary>
+    private static void Battle(HeadlessGame game)
+    {
+        Show(game, 7, () => { });
+        int level = DataManager.Tables.GetRankingDataByID(8)!.LeaderboardLevels[0];
+        RankingManager.Instance.IsRanking = true;
+        BattleStart.Try(level, isRanking: true);
+        game.RunUntil(() => Marksman.IsReady);
+        game.RunSeconds(1);
+    }
 
     /// <summary>The end of the run's eighth level, over the ranking screen as the battle's end would show it.</summary>
     private static void Settle(bool isWin)
