@@ -28,7 +28,7 @@ internal sealed partial class CanyonField
 
         scenery.Solid.Log(On(WashAt(17) - 1.6f, 15.5f) + Vector3.Up * 0.2f,
             On(WashAt(19) + 1.8f, 19) + Vector3.Up * 0.3f, 0.26f, Driftwood);
-        DeadTree(scenery, On(9, 36));
+        DeadTree(scenery, On(11.5f, 33));
     }
 
     /// <summary>A bleached cottonwood that the wash undercut.</summary>
@@ -90,7 +90,7 @@ internal sealed partial class CanyonField
         (float X, float Z, float Radius)[] placed =
         [
             (-4.6f, 12.5f, 1.2f), (-3.2f, 13.8f, 0.5f), (5.6f, 16, 1.6f), (4.3f, 15, 0.55f), (-8.5f, 24, 2.1f),
-            (9.4f, 31, 1.8f), (-12, 52, 2.6f), (15.5f, 70, 2.2f), (-19.5f, 96, 3), (23, 118, 2.8f), (-9, 18, 1.4f),
+            (9.4f, 31, 1.8f), (-14.5f, 50, 2.6f), (15.5f, 70, 2.2f), (-19.5f, 96, 3), (23, 118, 2.8f), (-9, 18, 1.4f),
             (10.5f, 20, 1.2f),
         ];
         foreach ((float x, float z, float radius) in placed)
