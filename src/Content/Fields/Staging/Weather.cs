@@ -3,7 +3,8 @@ namespace Harrowmere.Content;
 /// <summary>What drifts through the air in front of the stand. Each has a thinner twin for slower devices.</summary>
 internal static class Weather
 {
-    private static readonly ParticleStyle Drifting = new()
+    /// <summary>What drifts in the air in front of the stand: a field's own weather starts from this.</summary>
+    internal static readonly ParticleStyle Drifting = new()
     {
         Loops = true,
         StartsFull = true,
@@ -84,7 +85,8 @@ internal static class Weather
         });
     }
 
-    private static void Add(Catalog catalog, string name, Speck speck, ParticleStyle motion)
+    /// <summary>Registers a weather's effect, and its thinner twin, under the names that a field's row gives.</summary>
+    internal static void Add(Catalog catalog, string name, Speck speck, ParticleStyle motion)
     {
         catalog.Add($"Prefabs/Effect/{name}", () => Build(motion.Rate));
         catalog.Add($"Prefabs/Effect/{name}_low", () => Build(motion.Rate / 3));
