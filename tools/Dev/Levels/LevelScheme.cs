@@ -207,7 +207,9 @@ public sealed record LevelScheme(
         yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 88 roam 7" : "beast 7101 x 3 z 96 roam 8";
         if (key)
             yield return Key;
-        yield return "escape -52 150; 50 150; 0 190";
+        // The dune country's giants run for its far corners; the other fields' own ways out suit theirs.
+        if (field is "desert" or "base")
+            yield return "escape -52 150; 50 150; 0 190";
     }
 
     private static IEnumerable<string> Ropes(LevelCurve curve, string field, bool key)

@@ -24,6 +24,8 @@ internal sealed class CanyonDeclaration : FieldDeclaration
     /// <summary>Up the wash past the bend, and into the side ravines, all beyond the walls' feet.</summary>
     public override IReadOnlyList<Vector3> Escapes { get; } = [new(-30, 0, 150), new(34, 0, 146), new(4, 0, 196)];
 
+    public override IReadOnlyList<string> Animals => [Bighorn.Species.Name, Cougar.Species.Name];
+
     public override BaseField Plugin() => new CanyonPlugin();
 }
 

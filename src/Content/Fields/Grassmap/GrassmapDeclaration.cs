@@ -24,6 +24,8 @@ internal sealed class GrassmapDeclaration : FieldDeclaration
     /// <summary>Over the far swells, and round the rock heaps on either side, all out of the lane.</summary>
     public override IReadOnlyList<Vector3> Escapes { get; } = [new(-52, 0, 132), new(56, 0, 150), new(-8, 0, 200)];
 
+    public override IReadOnlyList<string> Animals => [Zebra.Species.Name, Gazelle.Species.Name];
+
     public override BaseField Plugin() => new GrassmapPlugin();
 }
 
