@@ -13,8 +13,11 @@ internal static class Program
 
         List<SourceError> errors = [];
         TableData tables = TableCompiler.Compile(sourceFolder, errors);
-        errors.ForEach(Console.Error.WriteLine);
-        if (errors.Count > 0)
+        foreach (SourceError error in errors.Where(error => error.LeavesLevelOut))
+            Console.WriteLine(error.Notice());
+        List<SourceError> fatal = [.. errors.Where(error => !error.LeavesLevelOut)];
+        fatal.ForEach(Console.Error.WriteLine);
+        if (fatal.Count > 0)
             return 1;
 
         AtomicFile.Write(archivePath, ShippedArchive.Pack(TableWriter.Write(tables)));

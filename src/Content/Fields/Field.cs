@@ -24,6 +24,8 @@ public abstract class Field
     public static Field Military { get; } = new MilitaryField();
     public static Field Military2 { get; } = new Military2Field();
     public static Field GarageVariety { get; } = new GarageVarietyField();
+    public static Field Canyon { get; } = new CanyonField();
+    public static Field Grassmap { get; } = new GrassmapField();
 
     /// <summary>The grounds of the declared fields (<see cref="FieldDeclaration" />).</summary>
     public static IReadOnlyList<Field> All => FieldDeclaration.Grounds;

@@ -64,6 +64,9 @@ public abstract class FieldDeclaration
     /// <summary>Where wounded creatures run to on the field's levels that name no place of their own.</summary>
     public virtual IReadOnlyList<Vector3> Escapes => OffTheLane;
 
+    /// <summary>The creatures whose home the field is, by their template names; the gallery shows them on it.</summary>
+    public virtual IReadOnlyList<string> Animals => [];
+
     /// <summary>How the targets' shadows are cast (<c>ShadowType</c>).</summary>
     public virtual int Shadows => 0;
 

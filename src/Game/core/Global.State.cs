@@ -32,6 +32,9 @@ public partial class Global
     /// <summary>The last campaign level.</summary>
     public static int MaxLevel = 473;
 
+    /// <summary>Whether a player whose highest level is this one has won the whole campaign.</summary>
+    public static bool IsCampaignComplete(int highestLevel) => highestLevel >= MaxLevel;
+
     /// <summary>The bullets given back for a watched ad.</summary>
     public static int returnOfBullet = 3;
 

@@ -46,7 +46,7 @@ public sealed class LobbyTests
     [Theory]
     [InlineData(0, 12, 1)]
     [InlineData(12, 24, 13)]
-    [InlineData(300, 300, 0)]
+    [InlineData(473, 474, 473)]
     public void TheMapShowsTenStagesPastTheHighestWonOnWholePagesAndSignsTheNext(int won, int last, int signed) =>
         Sandbox.Run(game =>
         {
@@ -56,6 +56,8 @@ public sealed class LobbyTests
             Assert.True(shown <= last);
             Assert.Equal(last, map.scroller.GetContentSize().Y / map.PAGE_HEIGHT * 6);
             Vector2 sign = map.CurLevelSign.AnchoredPosition;
+            // Once the last level is won the sign stays on it, and the map says that the campaign is complete.
+            Assert.Equal(won == Global.MaxLevel, map.completeBanner?.Active);
             if (signed == 0)
                 Assert.Equal(new Vector2(-5, 2), sign);
             else
@@ -263,7 +265,7 @@ public sealed class LobbyTests
 
     [Theory]
     [InlineData(9, 10, true)]
-    [InlineData(300, 0, false)]
+    [InlineData(473, 0, false)]
     public void NextOpensTheFollowingLevelsEntryButNoneAfterTheLast(int level, int opened, bool isScheduled) =>
         Sandbox.Run(game =>
         {
@@ -272,6 +274,8 @@ public sealed class LobbyTests
             ShowResult(game, level, dropKey: false);
             BattleResultPanel result = Await<BattleResultPanel>(game);
             game.RunUntil(() => result.AreButtonsBound);
+            // After the last level the result says that the campaign is complete, and its button goes to the map.
+            Assert.Equal(level == Global.MaxLevel ? "CAMPAIGN COMPLETE" : "STAGE CLEAR", result.headline.Text);
             // A chapter's end that brings a weapon shows it over the result first.
             if (Scenes.FindFirst<RewardWeaponPanel>() is { } gift)
             {

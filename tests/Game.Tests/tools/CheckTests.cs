@@ -163,15 +163,16 @@ public class CheckTests
             tables.BirdFlock.Add(new() { ID = 9599, BirdFlyArea = [10, 2, 6], BirdFlyOffset = [0, 70, 30], SpawnWayPoint = [4, 2, 4] });
             tables.BirdFlock.Add(new() { ID = 9598, BirdFlyArea = [6, 2, 8], BirdFlyOffset = [2, 15, 76], SpawnWayPoint = [4, 2, 4] });
 
-            IReadOnlyList<string> problems = ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  {arrangement}");
+            IReadOnlyList<string> problems =
+                ProblemsWith(tables, $"level 900 forest shotgun 9 easy\n  mode dungeon condition 40\n  {arrangement}");
 
             AssertFound(problem, [.. problems.Where(text => text.StartsWith("Level 900"))], arrangement);
         }
     });
 
     /// <summary>
-    /// A level of a mode keeps out of the map's count; the same level without its mode leaves a gap in it. The cases
-    /// share one game, as above.
+    /// A level of a mode keeps out of the map's count; the same level without its mode lies past the campaign's end,
+    /// and is left out. The cases share one game, as above.
     /// </summary>
     [Fact]
     public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map() => Sandbox.Run(game =>
@@ -180,7 +181,7 @@ public class CheckTests
         [
             ("  mode combat", null),
             ("  mode dungeon condition 40", null),
-            ("", "without gaps"),
+            ("", "level 1001: the campaign ends at level 473"),
         ];
         foreach ((string mode, string? problem) in cases)
         {
@@ -190,7 +191,7 @@ public class CheckTests
             IReadOnlyList<string> problems = ProblemsWith(tables, $"level 1001 forest rifle 9 easy\n{mode}\n  plate_stick x 0 z 46");
 
             AssertFound(
-                problem, [.. problems.Where(text => text.StartsWith("Level 1001") || text.Contains("without gaps"))],
+                problem, [.. problems.Where(text => text.Contains("evel 1001") || text.Contains("without gaps"))],
                 $"the level with \"{mode.Trim()}\"");
         }
     });
@@ -266,7 +267,7 @@ public class CheckTests
     [InlineData("011-chapter-two.txt", 17, "+  items 9", "header", "level 17: the entry offers the item 9, which does not exist")]
     [InlineData("021-chapter-three.txt", 23, "+  wind 1..2", "header", "level 23: the wind up to 2 is more than chapter 3 allows, 0")]
     [InlineData("041-chapter-five.txt", 42, "+  wind 0.5..1.5", "header", "level 42: the wind 0.5..1.5 is not whole")]
-    [InlineData("291-chapter-thirty.txt", 301, ">level 301 ice rifle 9 fair", "put", "level 301: the wind of chapter 31 rises to 0, below the 25")]
+    [InlineData("471-chapter-forty-eight.txt", 471, "~  wind", "header", "level 471: the wind of chapter 48 rises to 0, below the 33")]
     [InlineData("021-chapter-three.txt", 21, "-  recommend", "header", "level 21: recommend 6:VALUE, the power, above 100")]
     [InlineData("021-chapter-three.txt", 21, "+  recommend 6:400", "header", "level 21: the recommended power 400 is more than")]
     [InlineData("021-chapter-three.txt", 28, "+  drops fixed 3#0", "header", "level 28: the drop \"3#0\" is not ITEM#COUNT")]
@@ -274,6 +275,7 @@ public class CheckTests
     [InlineData("021-chapter-three.txt", 23, "+  icon Unicorn", "header", "level 23: the map's icon \"Unicorn\" does not exist")]
     [InlineData("021-chapter-three.txt", 22, "+  icon paw", "header", "level 22: the map shows the icon \"paw\" for a level without creatures")]
     [InlineData("021-chapter-three.txt", 28, "-  icon", "header", "level 28: the map shows the icon \"\" for creatures of the icon track")]
+    [InlineData("291-chapter-thirty.txt", 300, "+  beast 6003 x 0 z 90 roam 5", "put", "level 300: a creature walks 90 out, further than the 70.4")]
     public void A_fault_crafted_into_the_campaign_is_rejected_at_its_file_and_line(
         string file, int level, string change, string at, string problem) => Sandbox.Run(_ =>
     {
@@ -284,10 +286,12 @@ public class CheckTests
         int put = change[0] switch
         {
             '>' => lines.Count,
-            '+' => header + 1,
+            '+' or '~' => header + 1,
             _ => lines.FindIndex(header + 1, line => line.StartsWith(change[1..], StringComparison.Ordinal)),
         };
-        if (change[0] == '-')
+        if (change[0] == '~')
+            lines.RemoveAll(line => line.StartsWith(change[1..], StringComparison.Ordinal));
+        else if (change[0] == '-')
             lines.RemoveAt(put);
         else
             lines.Insert(put, change[1..]);
@@ -306,6 +310,53 @@ public class CheckTests
         Assert.Contains(found, text => text.StartsWith($"{path}({line},1)", StringComparison.Ordinal) && text.Contains(problem));
     });
 
+    /// <summary>
+    /// A level that names a field, a creature or a weapon that does not exist, or lies past the campaign's end, is left
+    /// out at its line with none of its rows, while its neighbours are made; the lines under a field that does not
+    /// exist go with their level rather than into the one above.
+    /// </summary>
+    [Fact]
+    public void A_level_that_names_what_does_not_exist_is_left_out_at_its_line_and_spoils_no_other() => Sandbox.Run(_ =>
+    {
+        List<SourceError> errors = [];
+        TableData tables = TableCompiler.Compile(CheckVerb.FindSources(), errors, out IReadOnlyList<LevelReckoning> shipped);
+        Assert.Empty(errors);
+        string description = $"""
+            level 1490 forest rifle 5 easy
+              mode dungeon condition 40
+              plate_stick x 0 z 40
+              beast 6099 x 0 z 50
+            level 1491 forest rifle 5 easy
+              mode dungeon condition 40
+              plate_stick x 0 z 40
+            level 1492 moon rifle 5 easy
+              beast 6099 x 0 z 40
+            level 1493 forest rifle 5 easy
+              mode dungeon condition 40
+              rewards 0:9999:1
+              plate_stick x 0 z 40
+            level {Global.MaxLevel + 1} forest rifle 5 easy
+              plate_stick x 0 z 40
+            """;
+        int targetRows = tables.TargetData.Count;
+
+        var source = new CampaignSource("levels.txt", errors).Read(description.Split('\n'));
+        IReadOnlyList<LevelReckoning> made = LevelDerivation.Derive(source.Levels, tables, errors);
+
+        Assert.Equal([1491], made.Select(level => level.Plan.Id));
+        Assert.All(errors, error => Assert.True(error.LeavesLevelOut));
+        Assert.Equal(
+        [
+            "levels.txt(8,1): there is no field 'moon'",
+            $"levels.txt(14,1): level {Global.MaxLevel + 1}: the campaign ends at level {Global.MaxLevel}",
+            "levels.txt(4,1): level 1490: there is no creature 6099",
+            "levels.txt(10,1): level 1493: there is no weapon 9999 to reward",
+        ], errors.Select(error => $"{error.File}({error.Line},1): {error.Message.Split(';')[0]}"));
+        Assert.Equal(targetRows + 1, tables.TargetData.Count);
+        Assert.DoesNotContain(tables.Level, level => level.ID is 1490 or 1492 or 1493 || level.ID == Global.MaxLevel + 1);
+        Assert.NotEmpty(shipped);
+    });
+
     /// <summary>The shipped campaign keeps every rule of the whole campaign.</summary>
     [Fact]
     public void The_shipped_campaign_keeps_the_rules_of_the_whole_campaign() => Sandbox.Run(_ =>
@@ -320,7 +371,10 @@ public class CheckTests
         Assert.Empty(log.Problems);
     });
 
-    /// <summary>Checks the tables with the levels of a description added to them, which must compile.</summary>
+    /// <summary>
+    /// Checks the tables with the levels of a description added to them, which must compile but for the levels that
+    /// are left out, which come first among the problems.
+    /// </summary>
     private static IReadOnlyList<string> ProblemsWith(TableData tables, string description)
     {
         List<SourceError> errors = [];
@@ -331,8 +385,8 @@ public class CheckTests
 
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign);
 
-        Assert.Empty(errors);
-        return [.. log.Problems];
+        Assert.All(errors, error => Assert.True(error.LeavesLevelOut, error.ToString()));
+        return [.. errors.Select(error => error.ToString()), .. log.Problems];
     }
 
     /// <summary>The problem among those found, or none at all when none is expected.</summary>

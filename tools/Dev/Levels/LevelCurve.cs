@@ -26,6 +26,15 @@ public sealed record LevelCurve(int Id, float Progress)
     /// <summary>How far out the rifle's far targets stand.</summary>
     public float Distance => 70 + 40 * Progress + 10 * Later;
 
+    /// <summary>
+    /// How far out the far one of a hunt's creatures walks: in the later part no further than the first part's hunts
+    /// began, since the later weapons' scopes would otherwise show the creatures smaller than the early hunts did.
+    /// </summary>
+    public float BeastDistance => Later == 0 ? Distance * 0.85f : 56 + 12 * Progress;
+
+    /// <summary>How far out the near one walks.</summary>
+    public float NearBeastDistance => Later == 0 ? Distance * 0.7f : BeastDistance * 0.8f;
+
     /// <summary>How far out the shotgun's targets stand.</summary>
     public float NearDistance => 38 + 8 * Progress + 2 * Later;
 

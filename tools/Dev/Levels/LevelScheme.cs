@@ -43,20 +43,22 @@ public sealed record LevelScheme(
     /// <summary>The rotation: no two in a row are alike, and each comes back every so often on another field.</summary>
     public static IReadOnlyList<LevelScheme> All { get; } =
     [
-        new("boards", "rifle", ["ice", "desert", "harbour", "garage", "forest", "camp", "base", "works"],
+        new("boards", "rifle", ["ice", "desert", "harbour", "garage", "forest", "camp", "base", "works", "canyon", "grassland"],
             "ring boards that slide, swing and hang far out, and a sign to tell the distance.", Boards),
-        new("waves", "shotgun", ["harbour", "garage", "forest", "desert", "ice", "warehouse", "works", "camp"],
+        new("waves", "shotgun", ["harbour", "garage", "forest", "desert", "ice", "warehouse", "works", "camp", "grassland", "pool"],
             "bottles and plates, then balloons that pop up behind them, then fruit.", Waves),
         new("hunt", "rifle", ["forest", "ice", "camp"], "creatures that walk their beats, some of which turn on the stand.", Hunt),
-        new("clock", "timed", ["desert", "ice", "harbour", "forest", "garage", "warehouse", "works-night", "base"],
+        new("wild", "rifle", ["canyon", "grassland", "jungle", "pool"],
+            "the wild field's own creatures on their beats, the hunter among them.", Wild),
+        new("clock", "timed", ["desert", "ice", "harbour", "forest", "garage", "warehouse", "works-night", "base", "canyon", "jungle"],
             "three waves against the clock, each a little further out.", Clock),
-        new("birds", "rifle", ["harbour", "forest", "camp", "works", "base"], "a flock to bring down, with some birds that sit from the start.", Birds),
+        new("birds", "rifle", ["harbour", "forest", "camp", "works", "base", "grassland", "canyon"], "a flock to bring down, with some birds that sit from the start.", Birds),
         new("yard", "rifle", ["garage", "camp", "base"], "dummies that stand and walk, with wardens among them to be spared.", Yard),
-        new("bombs", "rifle", ["ice", "desert", "forest", "works", "base"], "bombs and barrels that take their neighbours with them, and fruit.", Bombs),
-        new("dinosaurs", "rifle", ["desert", "base"], "the canyon's dinosaurs, which look round while they rest.", Dinosaurs),
+        new("bombs", "rifle", ["ice", "desert", "forest", "works", "base", "canyon", "jungle"], "bombs and barrels that take their neighbours with them, and fruit.", Bombs),
+        new("dinosaurs", "rifle", ["desert", "base", "canyon", "grassland", "jungle"], "dinosaurs that look round while they rest.", Dinosaurs),
         new("ropes", "rifle", ["forest", "harbour", "garage", "warehouse", "works-night"],
             "bottles and boards that hang from ropes, and a hive among them to be left alone.", Ropes),
-        new("barrels", "shotgun", ["desert", "garage", "harbour", "ice", "forest", "works", "warehouse", "works-night", "camp"],
+        new("barrels", "shotgun", ["desert", "garage", "harbour", "ice", "forest", "works", "warehouse", "works-night", "camp", "canyon", "pool"],
             "barrels and bottles, with oil drums to be left alone.", Barrels),
         new("pottery", "rifle", ["warehouse", "works", "works-night", "base"],
             "vases on their crates that shatter, a board behind them and a stack of crates to spare.", Pottery),
@@ -99,12 +101,43 @@ public sealed record LevelScheme(
         yield return "icon paw";
         yield return $"hp {N(curve.Hp)}";
         (int, int) pair = field == "ice" ? (6003, 6004) : curve.Id % 2 == 0 ? (6001, 6002) : (6001, 6003);
-        yield return $"beast {pair.Item1} x -5 z {N(curve.Distance * 0.85f)} roam 6";
-        yield return $"beast {pair.Item2} x 6 z {N(curve.Distance * 0.7f)} roam 5";
+        foreach (string beat in Beats(curve, pair.Item1, pair.Item2))
+            yield return beat;
         if (key)
             yield return Key;
         if (field == "ice")
             yield return "escape -40 150; 40 150; 0 190";
+    }
+
+    /// <summary>
+    /// The beats of a hunt's two creatures, the far one on the left. The later part's beats are nearer, so they keep
+    /// closer to the lane, clear of what stands beside it.
+    /// </summary>
+    private static IEnumerable<string> Beats(LevelCurve curve, int far, int near)
+    {
+        bool later = curve.Id > LevelCurve.FirstPartEnds;
+        yield return $"beast {far} x {(later ? -3 : -5)} z {N(curve.BeastDistance)} roam {(later ? 5 : 6)}";
+        yield return $"beast {near} x {(later ? 4 : 6)} z {N(curve.NearBeastDistance)} roam {(later ? 4 : 5)}";
+    }
+
+    /// <summary>The two species of each wild field: the one that grazes or browses, and the one that hunts it.</summary>
+    private static readonly Dictionary<string, (int Grazer, int Other)> WildPairs = new()
+    {
+        ["canyon"] = (6005, 6006),
+        ["grassland"] = (6007, 6008),
+        ["jungle"] = (6010, 6009),
+        ["pool"] = (6011, 6012),
+    };
+
+    private static IEnumerable<string> Wild(LevelCurve curve, string field, bool key)
+    {
+        (int grazer, int other) = WildPairs[field];
+        yield return "icon paw";
+        yield return $"hp {N(curve.Hp)}";
+        foreach (string beat in Beats(curve, grazer, curve.Id % 2 == 0 ? grazer : other))
+            yield return beat;
+        if (key)
+            yield return Key;
     }
 
     private static IEnumerable<string> Clock(LevelCurve curve, string field, bool key)
@@ -174,7 +207,9 @@ public sealed record LevelScheme(
         yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 88 roam 7" : "beast 7101 x 3 z 96 roam 8";
         if (key)
             yield return Key;
-        yield return "escape -52 150; 50 150; 0 190";
+        // The dune country's giants run for its far corners; the other fields' own ways out suit theirs.
+        if (field is "desert" or "base")
+            yield return "escape -52 150; 50 150; 0 190";
     }
 
     private static IEnumerable<string> Ropes(LevelCurve curve, string field, bool key)

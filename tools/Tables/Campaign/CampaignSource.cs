@@ -16,6 +16,9 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
     private LevelReading? reading;
     private int line;
 
+    /// <summary>Whether the lines below belong to a level whose header was left out, and go with it.</summary>
+    private bool skipping;
+
     public IReadOnlyList<LevelPlan> Levels => levels;
 
     public CampaignSource Read(IEnumerable<string> lines)
@@ -30,6 +33,11 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
             {
                 ReadLine(content.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             }
+            catch (LevelLeftOut error)
+            {
+                (reading, skipping) = (null, true);
+                errors.Add(new SourceError(path, line, 1, error.Message) { LeavesLevelOut = true });
+            }
             catch (FormatException error)
             {
                 Fail(error.Message);
@@ -43,9 +51,13 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
     {
         if (words[0] == "level")
         {
+            skipping = false;
             StartLevel(words);
             return;
         }
+
+        if (skipping)
+            return;
 
         LevelReading level = reading ?? throw new FormatException("a line that begins with \"level\" must come first");
         LevelWords.Read(words[0], new LevelLine(level, words[1..], line));
@@ -56,7 +68,7 @@ public sealed class CampaignSource(string path, List<SourceError> errors)
         if (words.Length != 6)
             throw new FormatException("a level is \"level ID FIELD FORM LIMIT DIFFICULTY\"");
         CampaignField field = CampaignField.Named(words[2])
-            ?? throw new FormatException(
+            ?? throw new LevelLeftOut(line,
                 $"there is no field '{words[2]}'; there are {string.Join(", ", CampaignField.All.Select(f => f.Name))}");
         var plan = new LevelPlan
         {

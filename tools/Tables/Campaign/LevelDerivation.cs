@@ -4,10 +4,16 @@ using System.Reflection;
 namespace Harrowmere.Tables.Campaign;
 
 /// <summary>A fault of one line of a level's description.</summary>
-public sealed class LineFault(int line, string message) : FormatException(message)
+public class LineFault(int line, string message) : FormatException(message)
 {
     public int Line { get; } = line;
 }
+
+/// <summary>
+/// A level that names what does not exist, or lies past the campaign's end: the tables are made without it, and the
+/// check reports it.
+/// </summary>
+public sealed class LevelLeftOut(int line, string message) : LineFault(line, message);
 
 /// <summary>What a level asks of the player, as its rows were made: the shots that its scores need.</summary>
 /// <param name="Power">The weapon's power by the time the level is reached, with the gold spent.</param>
@@ -69,6 +75,7 @@ public static class LevelDerivation
         HashSet<int> ids = [.. tables.Level.Select(level => level.ID), .. tables.ChallengeData.Select(stage => stage.ID)];
         foreach (LevelPlan plan in plans.OrderBy(plan => plan.Id))
         {
+            var made = new TableCounts(tables);
             try
             {
                 if (!ids.Add(plan.Id))
@@ -77,8 +84,13 @@ public static class LevelDerivation
             }
             catch (FormatException error)
             {
+                // A level that fails halfway leaves none of its rows behind.
+                made.Restore(tables);
                 int line = error is LineFault fault ? fault.Line : plan.Line;
-                errors.Add(new SourceError(plan.File, line, 1, $"level {plan.Id}: {error.Message}"));
+                errors.Add(new SourceError(plan.File, line, 1, $"level {plan.Id}: {error.Message}")
+                {
+                    LeavesLevelOut = error is LevelLeftOut,
+                });
             }
         }
 
@@ -97,6 +109,8 @@ public static class LevelDerivation
 
     private static LevelReckoning Derive(LevelPlan plan, TableData tables, CampaignEconomy economy)
     {
+        if (plan.Mode is null && plan.Id > Global.MaxLevel)
+            throw new LevelLeftOut(plan.Line, $"the campaign ends at level {Global.MaxLevel}");
         // The battle draws from the pool only when the level names no creature of its own, and the medals would count both.
         if (plan.Pool is { } drawn && plan.Beasts.Count > 0)
             throw new LineFault(drawn.Line, "a level's own beasts replace the draw of its pool: give it one or the other");
@@ -168,6 +182,12 @@ public static class LevelDerivation
         LevelDefine level = LevelRow(plan, coins, scoring, decoys, waves, beasts, routes);
         level.obstacleList = obstacles;
         plan.Settings.ForEach(setting => setting(level));
+        foreach (RewardedItem reward in RewardedItem.GetRewardedItem(level.rewardedItems))
+        {
+            if (reward.type == Global.RewardedItemType.WeaponItem && tables.Weapon.All(row => row.id != reward.subType))
+                throw new LevelLeftOut(plan.Line, $"there is no weapon {reward.subType} to reward");
+        }
+
         tables.Level.Add(level);
         return new LevelReckoning(
             plan, power, shotsForGold, unspent, keyShots, crownShots,
@@ -316,7 +336,7 @@ public static class LevelDerivation
             : []);
 
     private static TargetDataDefine Creature(int species, int line, TableData tables) =>
-        tables.TargetData.Find(row => row.ID == species) ?? throw new LineFault(line, $"there is no creature {species}");
+        tables.TargetData.Find(row => row.ID == species) ?? throw new LevelLeftOut(line, $"there is no creature {species}");
 
     /// <summary>
     /// What the creatures of the pool are worth, and the shots that fell them: every one drawn counts as the pool's
@@ -416,4 +436,24 @@ public static class LevelDerivation
 
         return copy;
     }
+}
+
+/// <summary>How many rows the tables that a level adds to had before it, to put them back as they were.</summary>
+internal readonly struct TableCounts(TableData tables)
+{
+    private readonly int targets = tables.TargetData.Count, routes = tables.Route.Count,
+        things = tables.SceneObject.Count, levels = tables.Level.Count, stages = tables.ChallengeData.Count,
+        fields = tables.FieldData.Count;
+
+    public void Restore(TableData tables)
+    {
+        Trim(tables.TargetData, targets);
+        Trim(tables.Route, routes);
+        Trim(tables.SceneObject, things);
+        Trim(tables.Level, levels);
+        Trim(tables.ChallengeData, stages);
+        Trim(tables.FieldData, fields);
+    }
+
+    private static void Trim<T>(List<T> rows, int count) => rows.RemoveRange(count, rows.Count - count);
 }

@@ -26,6 +26,16 @@ internal static class Openings
     private static SceneObject Skim() =>
         Flight(from: new(-3, 2.6f, 28), over: new(2.5f, 3.6f, 14), lookingAt: new(1, 3.5f, 62));
 
+    /// <summary>Drops from a ledge of the canyon's right wall down to the floor.</summary>
+    [Resource(Folder + "LedgeDrop")]
+    private static SceneObject LedgeDrop() =>
+        Flight(from: new(16, 22, 40), over: new(3, 8, 10), lookingAt: new(-1, 2, 70));
+
+    /// <summary>Sweeps sideways over the long grass, low enough to brush it.</summary>
+    [Resource(Folder + "GrassSweep")]
+    private static SceneObject GrassSweep() =>
+        Flight(from: new(-14, 2.2f, 24), over: new(3, 4.2f, 8), lookingAt: new(2, 2.5f, 72));
+
     /// <summary>Flies out to one target and round it, for a level that is about that target.</summary>
     [Resource(Folder + "Visit")]
     private static SceneObject Visit() => new SceneObject().Add(new CameraAnimationMode1

@@ -3,7 +3,8 @@ namespace Harrowmere.Content;
 /// <summary>What drifts through the air in front of the stand. Each has a thinner twin for slower devices.</summary>
 internal static class Weather
 {
-    private static readonly ParticleStyle Drifting = new()
+    /// <summary>What drifts in the air in front of the stand: a field's own weather starts from this.</summary>
+    internal static readonly ParticleStyle Drifting = new()
     {
         Loops = true,
         StartsFull = true,
@@ -54,6 +55,26 @@ internal static class Weather
             Blend = Blend.Additive,
             Colours = [Colour.Hex(0xFFC878, 0.7f), Colour.Hex(0xFFE8B0, 0.5f)],
         });
+        Add(catalog, "CanyonDust", Speck.Glow, Drifting with
+        {
+            Rate = 16,
+            Direction = new(-0.6f, 0.1f, 0.4f),
+            Speed = (0.5f, 1.2f),
+            Flutter = 0.6f,
+            Size = (0.08f, 0.18f),
+            Blend = Blend.Additive,
+            Colours = [Colour.Hex(0xFFC890, 0.55f), Colour.Hex(0xFFE2B8, 0.4f)],
+        });
+        Add(catalog, "BlownSeeds", Speck.Dot, Drifting with
+        {
+            Rate = 20,
+            Direction = new(1, 0.08f, 0.2f),
+            Cone = 12,
+            Speed = (2.5f, 4.5f),
+            Flutter = 0.9f,
+            Size = (0.06f, 0.12f),
+            Colours = [Colour.Hex(0xFFFBEE, 0.9f), Colour.Hex(0xF2E6C4, 0.8f)],
+        });
         Add(catalog, "SunMotes", Speck.Glow, Drifting with
         {
             Rate = 14,
@@ -64,7 +85,8 @@ internal static class Weather
         });
     }
 
-    private static void Add(Catalog catalog, string name, Speck speck, ParticleStyle motion)
+    /// <summary>Registers a weather's effect, and its thinner twin, under the names that a field's row gives.</summary>
+    internal static void Add(Catalog catalog, string name, Speck speck, ParticleStyle motion)
     {
         catalog.Add($"Prefabs/Effect/{name}", () => Build(motion.Rate));
         catalog.Add($"Prefabs/Effect/{name}_low", () => Build(motion.Rate / 3));

@@ -40,7 +40,8 @@ internal static class LevelMap
         SceneObject cell = Box([.. backgrounds, Box().Named("Road").Filling().As(out page.Road)])
             .Sized(Screen.Width, PageHeight).With(page);
         SceneObject built = Build(map, new ScrollableAreaController { Reverse = true }, cell);
-        return built.Holding(Plate(Caption("NEXT"), Value().As(out map.mLevelText)).At(Alignment.Bottom, 0, 140));
+        return built.Holding(Plate(Caption("NEXT"), Value().As(out map.mLevelText)).Named("Next").At(Alignment.Bottom, 0, 140)
+            .As(out map.nextPlate));
     }
 
     private static SceneObject Build(MapView map, RecyclingList list, SceneObject cell)
@@ -78,7 +79,9 @@ internal static class LevelMap
                 Picture(sprite: null).Named("NextPage").Filling().As(out map.NextPageBg),
                 scroller,
                 cloud,
-                map.MapItsmsPosRoot)
+                map.MapItsmsPosRoot,
+                Plate(Body("CAMPAIGN COMPLETE"), Caption("Every level won")).Named("Complete")
+                    .At(Alignment.Top, 0, -150).Hidden().As(out map.completeBanner))
             .With(map);
     }
 

@@ -75,7 +75,7 @@ internal static class ResultPanel
         return Page(
                 Dim(),
                 Counter("coin").Named("Gold").At(Alignment.Top, -24, -Margin).As(out view.goldText),
-                Panel(Ribbon("STAGE CLEAR"), win.As(out view.winState), fail.As(out view.failState))
+                Panel(Ribbon("STAGE CLEAR").As(out view.headline), win.As(out view.winState), fail.As(out view.failState))
                     .Named("Window").At(0, -20),
                 Box(Icon("key", 56).Named("Key").Hidden().As(out view.keyImage)).Named("Flights").Filling()
                     .As(out view.keyContainer))

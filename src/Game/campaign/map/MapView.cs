@@ -31,6 +31,12 @@ public class MapView : Component
     public CurrencyAniCtrl? currencyAniCtrl;
     public Label? mLevelText;
 
+    /// <summary>What says which stage is next, which gives way to <see cref="completeBanner" /> at the end.</summary>
+    public SceneObject? nextPlate;
+
+    /// <summary>Says that the campaign is complete, once its last level is won.</summary>
+    public SceneObject? completeBanner;
+
     public float PAGE_HEIGHT;
     public readonly List<List<Vector2>> itemsPos = [];
 
@@ -42,6 +48,9 @@ public class MapView : Component
 
     protected (Vector2 Slot, int Page)? next;
     protected (Vector2 Slot, int Page)? lastPassed;
+
+    /// <summary>Where the sign stands: on the next stage, or on the last once the campaign is complete.</summary>
+    protected (Vector2 Slot, int Page)? Ahead => next ?? lastPassed;
 
     public Action<StageWrapperData>? itemworker => worker;
 
@@ -81,6 +90,9 @@ public class MapView : Component
         }
 
         mLevelText?.Text = (maxLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        bool complete = Global.IsCampaignComplete(maxLevel);
+        nextPlate?.Active = !complete;
+        completeBanner?.Active = complete;
         worker = battleStart;
         scroller.Init();
         scroller.InitializeWithData(pages);
@@ -99,7 +111,7 @@ public class MapView : Component
     {
     }
 
-    protected virtual void PlaceSign() => CurLevelSign.AnchoredPosition = SignPlace(next);
+    protected virtual void PlaceSign() => CurLevelSign.AnchoredPosition = SignPlace(Ahead);
 
     protected void PlaySign(float delay) => Tweens.Delay(delay, () =>
     {
@@ -122,7 +134,7 @@ public class MapView : Component
     {
         float height = ScreenSizeNode.Height;
         float third = height * CUR_LEVEL_IN_SCREEN_RATIO;
-        float y = next is var (slot, page) ? slot.Y + PAGE_HEIGHT * page : 0;
+        float y = Ahead is var (slot, page) ? slot.Y + PAGE_HEIGHT * page : 0;
         if (y - third <= 0)
             return;
         float v = Global.currLevel != 0 && returnedTo is var (back, backPage)

@@ -34,7 +34,7 @@ public sealed class MapView1 : MapView
         {
             CurLevelSign.AnchoredPosition = SignPlace(lastPassed);
             float wait = (currencyAniCtrl?.GetAniLength() ?? 0) + 0.1f;
-            Tweens.Delay(wait, () => CurLevelSign.AnchoredPosition = SignPlace(next)).BoundTo(this);
+            Tweens.Delay(wait, () => CurLevelSign.AnchoredPosition = SignPlace(Ahead)).BoundTo(this);
             PlaySign(wait);
         }
 

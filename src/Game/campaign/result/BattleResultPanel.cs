@@ -53,6 +53,9 @@ public sealed class BattleResultPanel : Component
     private static readonly Vector2 ModelRaise = new(0, 14);
 
     public Label goldText = null!;
+
+    /// <summary>The ribbon's words, which say so when the level won is the campaign's last.</summary>
+    public Label headline = null!;
     public SceneObject winState = null!;
     public SceneObject failState = null!;
     public Label failScore = null!;
@@ -138,6 +141,16 @@ public sealed class BattleResultPanel : Component
             ShowWeaponModel(UIManager.rewardWeaponList[chapter], OlderModelShift);
     }
 
+    /// <summary>
+    /// The last level won: the ribbon says that the campaign is complete, and the button that went on to the next
+    /// level goes back to the map, since there is none.
+    /// </summary>
+    private void SayCampaignComplete()
+    {
+        headline.Text = "CAMPAIGN COMPLETE";
+        btnNext.Owner.GetInTree<Label>(includeInactive: true)?.Text = "MAP";
+    }
+
     /// <summary>The place of a level in its chapter, 1 to 10.</summary>
     public static int PlaceOf(int level) => level % ChapterLength == 0 ? ChapterLength : level % ChapterLength;
 
@@ -159,6 +172,8 @@ public sealed class BattleResultPanel : Component
             return;
         }
 
+        if (Global.IsCampaignComplete(CurrLevel))
+            SayCampaignComplete();
         BuildPath();
         float length = ani.Replay(WinClip)?.Length ?? 0;
         DecideParachute(CurrLevel);

@@ -38,7 +38,43 @@ public sealed class CampaignCourseRules : RuleSet
         }
 
         CheckWindRises(map);
+        CheckLaterChapters(map);
     }
+
+    /// <summary>The first level of the campaign's later part, whose chapters are held to the rules of variety.</summary>
+    public const int LaterPartBegins = 121;
+
+    /// <summary>The fewest fields that each chapter of the later part is played on.</summary>
+    public const int FieldsPerLaterChapter = 3;
+
+    /// <summary>
+    /// The later part's chapters each go to several fields, and their four-legged creatures walk no further out than
+    /// a tenth beyond the furthest of the first four chapters' hunts, so that they stand as large in the scope.
+    /// </summary>
+    private void CheckLaterChapters(List<LevelReckoning> map)
+    {
+        IEnumerable<(LevelPlan Plan, int Line, float Z)> beats = map.SelectMany(level => Beats(level.Plan));
+        float early = beats.Where(beat => ChapterOf(beat.Plan.Id) <= CalmChapters).Select(beat => beat.Z).DefaultIfEmpty().Max();
+        float furthest = early * 1.1f;
+        foreach ((LevelPlan plan, int line, float z) in beats.Where(beat => beat.Plan.Id >= LaterPartBegins && beat.Z > furthest))
+            At(plan, line, $"a creature walks {z:0.#} out, further than the {furthest:0.#} of the first chapters' hunts");
+
+        foreach (IGrouping<int, LevelReckoning> chapter in map.Where(level => level.Plan.Id >= LaterPartBegins)
+            .GroupBy(level => ChapterOf(level.Plan.Id)))
+        {
+            string[] fields = [.. chapter.Select(level => level.Plan.Field.Name).Distinct()];
+            LevelPlan first = chapter.First().Plan;
+            if (chapter.Count() == ChapterLength && fields.Length < FieldsPerLaterChapter)
+                At(first, first.Line, $"chapter {chapter.Key} is played on {fields.Length} fields, fewer than {FieldsPerLaterChapter}");
+        }
+    }
+
+    /// <summary>Where the level's four-legged creatures walk: their own beats, and the place of the pool's.</summary>
+    private static IEnumerable<(LevelPlan Plan, int Line, float Z)> Beats(LevelPlan plan) =>
+        plan.Beasts.Where(beast => beast.Species < FirstDinosaur).Select(beast => (plan, beast.Line, beast.Z))
+            .Concat(plan.Pool is { Place: { } place } pool && pool.Entries.Any(entry => entry.Species < FirstDinosaur)
+                ? [(plan, pool.Line, place.Z)]
+                : []);
 
     /// <summary>Whether the result panel hands out a key for the level: above 20, at the places 1, 4 and 7.</summary>
     public static bool IsKeyLevel(int id) => id > BattleResultPanel.RewardKeyOpenLevel

@@ -7,6 +7,9 @@ namespace Harrowmere.Content;
 /// <param name="Depth">The depth at which the bed no longer tints it.</param>
 public sealed record Water(float Level, Paint Shallows, Paint Deeps, float Depth)
 {
+    /// <summary>Repaints the surface at a point, such as with what it mirrors; the paint's extra is the foam's.</summary>
+    public Func<Vector3, Paint, Paint>? Surface { get; init; }
+
     /// <summary>Covers a facet of the bed, if any of it lies under water.</summary>
     public void Flood(MeshBuilder mesh, ReadOnlySpan<Vector3> bed)
     {
@@ -26,6 +29,9 @@ public sealed record Water(float Level, Paint Shallows, Paint Deeps, float Depth
     {
         float deepness = MathF.Min(depth / Depth, 1);
         Paint paint = Paint.Mix(Shallows, Deeps, deepness) with { Extra = 1 - deepness };
-        return mesh.Add(new Vector3(x, Level, z), Vector3.Up, paint);
+        var point = new Vector3(x, Level, z);
+        if (Surface is { } repaint)
+            paint = repaint(point, paint) with { Extra = paint.Extra };
+        return mesh.Add(point, Vector3.Up, paint);
     }
 }

@@ -1,0 +1,80 @@
+using static Harrowmere.Content.Geometry;
+
+namespace Harrowmere.Content;
+
+// The rock: the walls on either hand, the rims beyond them and the spire at the bend.
+internal sealed partial class CanyonField
+{
+    /// <summary>How far out from the floor's edge the walls' feet stand.</summary>
+    private const float WallSetBack = 21;
+
+    private void LeftWall(Scenery scenery) => Cliffs(scenery, side: -1);
+
+    private void RightWall(Scenery scenery) => Cliffs(scenery, side: 1);
+
+    /// <summary>
+    /// A wall of buttes shoulder to shoulder along one side of the floor, from behind the stand to the bend, and
+    /// across the canyon behind the stand.
+    /// </summary>
+    private void Cliffs(Scenery scenery, int side)
+    {
+        Dice dice = scenery.Dice;
+        for (float z = -36; z < 360; z += dice.Range(13, 19))
+        {
+            float edge = MathF.Abs(side > 0 ? ClearingAt(Math.Clamp(z, 0, LaneEnd)).Right
+                : ClearingAt(Math.Clamp(z, 0, LaneEnd)).Left) + MathF.Max(0, z - LaneEnd) * 0.13f;
+            float radius = dice.Range(10, 15) + MathF.Max(0, z) * 0.02f;
+            float x = side * (edge + WallSetBack + radius * 0.35f + dice.Spread(3));
+            Butte(scenery, dice, x, z, radius, Wall(z) * dice.Range(0.82f, 1.12f));
+        }
+
+        // The back of the canyon, seen by the cameras that look back at the stand.
+        for (float x = 4 * side; MathF.Abs(x) < 60; x += side * dice.Range(14, 18))
+            Butte(scenery, dice, x, -44 + dice.Spread(4), dice.Range(11, 14), WallNear * dice.Range(0.9f, 1.1f));
+    }
+
+    private void Butte(Scenery scenery, Dice dice, float x, float z, float radius, float height)
+    {
+        Vector3 foot = On(x, z) - Vector3.Up * 2;
+        bool near = MathF.Abs(z) < 120;
+        MeshBuilder mesh = near ? scenery.Solid : scenery.Distant;
+        mesh.Mesa(dice, foot, new Vector3(radius, height, radius * dice.Range(0.8f, 1.1f)), Strata,
+            sides: near ? 16 : 12, crest: dice.Range(0, 0.06f));
+        if (near)
+            scenery.Obstruct(foot, new Vector3(radius * 1.6f, height, radius * 1.6f), EnvMaterials.rock);
+    }
+
+    /// <summary>The tableland that the canyon is cut into, and the far country's mesas.</summary>
+    private void Rims(Scenery scenery)
+    {
+        Dice dice = scenery.Dice;
+        // Straight ahead the rim stays low, so that the canyon is seen to run on past its bend.
+        scenery.Distant.Range((-180, 180), (340, 640), (96, 6),
+            (x, z) => Ramp(340, 420, float.Hypot(x, z)) * (WallFar + Noise.Smooth(x * 0.01f, z * 0.01f) * 30)
+                * (z > 0 ? Ramp(0.12f, 0.5f, MathF.Abs(x) / z) : 1),
+            (at, _) => Strata[(int)(at.Y / 9) % Strata.Length] * dice.Vary(0.1f));
+        foreach (Vector3 foot in Scatter(dice, 30, 330, 700))
+        {
+            if (foot.Z > 0 && MathF.Abs(foot.X) < foot.Z * 0.5f)
+            {
+                float radius = foot.Length() * dice.Range(0.05f, 0.1f);
+                scenery.Distant.Mesa(dice, foot with { Y = 0 },
+                    new Vector3(radius, WallFar + foot.Length() * dice.Range(0.05f, 0.12f), radius), Strata, sides: 12);
+            }
+        }
+    }
+
+    /// <summary>A tall, narrow spire where the canyon bends, and the wall behind it that turns the floor away.</summary>
+    private void Spire(Scenery scenery)
+    {
+        Dice dice = scenery.Dice;
+        Vector3 foot = On(-30, 246) - Vector3.Up * 3;
+        scenery.Distant.Mesa(dice, foot, new Vector3(8, 82, 7), Strata, sides: 14, crest: 0.03f);
+        scenery.Distant.Mesa(dice, foot + new Vector3(6, 0, 4), new Vector3(5, 58, 5), Strata, sides: 12);
+        scenery.Distant.Mesa(dice, On(48, 390) - Vector3.Up * 3, new Vector3(64, WallFar * 1.2f, 30), Strata,
+            sides: 18);
+        scenery.Distant.Arch([Strata[4], Strata[1], Strata[0], Strata[3]], bandHeight: 6,
+            new(-46, 30, 262, 9), new(-28, 50, 266, 7), new(-6, 56, 270, 6), new(14, 46, 274, 7),
+            new(30, 24, 276, 10));
+    }
+}
