@@ -1,8 +1,12 @@
 namespace Harrowmere.Content;
 
-// Labels. Each is one line as wide as its text; one that would be too long shrinks.
+// Labels. Each is one line as wide as its text; one that would be too long shrinks, but never below what a player
+// reads at arm's length.
 public static partial class Ui
 {
+    /// <summary>The smallest letters of the screens, on the canvas of 640 by 1136.</summary>
+    public const float SmallestLetters = 18;
+
     private const float LongestLine = 528;
     private const float LineHeight = 1.3f;
 
@@ -42,6 +46,7 @@ public static partial class Ui
             FitWidth = true,
             MaxWidth = LongestLine,
             ShrinkToFit = true,
+            MinFontSize = SmallestLetters,
         });
 
     /// <summary>Letters for a surface of a hue: dark on cream, and otherwise white with that hue's outline.</summary>
