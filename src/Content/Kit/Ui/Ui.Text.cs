@@ -36,6 +36,7 @@ public static partial class Ui
     /// <summary>Body text that takes the width it is offered and wraps.</summary>
     public static SceneObject Paragraph(string text = "") => Body(text).Width(LongestLine - 48).Wrapped();
 
+    /// <summary>The text is written in English, and said in the player's language where the Language table has it.</summary>
     public static SceneObject Words(string text, TextStyle style, Colour colour) => new SceneObject("Text")
         .With(new UiRect { Height = MathF.Round(style.Size * LineHeight) })
         .With(new Label
@@ -47,7 +48,8 @@ public static partial class Ui
             MaxWidth = LongestLine,
             ShrinkToFit = true,
             MinFontSize = SmallestLetters,
-        });
+        })
+        .With(new SaidInLanguage());
 
     /// <summary>Letters for a surface of a hue: dark on cream, and otherwise white with that hue's outline.</summary>
     private static SceneObject WordsOn(Hue hue, string text, float size) => hue == Hue.Cream
