@@ -50,7 +50,6 @@ public static class TableCompiler
             places.Add(RowSchema.Of<ChallengeDataDefine>().TableName, plan.Id, plan.File, plan.Line);
         }
 
-        tables.Language.ForEach(FillWithEnglish);
         tables.BuildIndexes();
         return tables;
     }
@@ -65,15 +64,5 @@ public static class TableCompiler
             .. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
                 .SelectMany(path => new Campaign.CampaignSource(path, errors).Read(File.ReadAllLines(path)).Levels),
         ];
-    }
-
-    /// <summary>The game shows an untranslated text as empty: it has no fallback of its own.</summary>
-    private static void FillWithEnglish(LanguageDefine text)
-    {
-        foreach (Column column in RowSchema.Of<LanguageDefine>().Columns)
-        {
-            if (column.Get(text) is "")
-                column.Put(text, text.en);
-        }
     }
 }

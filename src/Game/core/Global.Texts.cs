@@ -16,7 +16,7 @@ public sealed partial class Global
         }
 
         return DataManager.Instance.csvData?.GetLanguageByid(id) is { } row
-            ? ColumnOf(row, SystemLanguages.Current)
+            ? TextIn(row, SystemLanguages.Current)
             : "";
     }
 
@@ -35,7 +35,8 @@ public sealed partial class Global
         return NoEnoughCoin.Require<PurchaseTip>();
     }
 
-    private static string ColumnOf(LanguageDefine row, SystemLanguage language) => language switch
+    /// <summary>The column of a Language row that a language reads. The languages without one of their own read English.</summary>
+    public static string TextIn(LanguageDefine row, SystemLanguage language) => language switch
     {
         SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => row.cnzh,
         SystemLanguage.ChineseTraditional => row.cntw,

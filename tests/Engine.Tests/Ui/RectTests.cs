@@ -93,6 +93,28 @@ public sealed class RectTests : UiTest
         AssertNear(Middle, head.ScreenCentre);
     }
 
+    /// <summary>
+    /// A column narrower than a row of an icon and words gives the row its own width, and the row takes what it lacks
+    /// from the words, which shrink; a row of icons alone keeps them whole.
+    /// </summary>
+    [Fact]
+    public void ARowTooWideForItsColumnShrinksItsWordsAndNotItsIcons()
+    {
+        ColumnLayout column = Put(new ColumnLayout { Spacing = 4 }, width: 200);
+        RowLayout wordy = Put(new RowLayout { Spacing = 10, FitWidth = true, FitHeight = true }, parent: column);
+        UiRect icon = Box(40, 40, wordy);
+        var words = new Label { Text = "Schrotflinte", FitWidth = true, ShrinkToFit = true, MinFontSize = 12 };
+        Put(words, height: 40, parent: wordy);
+        RowLayout icons = Put(new RowLayout { FitWidth = true, FitHeight = true }, parent: column);
+        (UiRect first, UiRect second) = (Box(150, 20, icons), Box(150, 20, icons));
+        RunFrames();
+
+        Assert.True(words.PreferredWidth > 200);
+        Assert.Equal((200f, 40f, 150f), (wordy.UiRect.Width, icon.Width, words.UiRect.Width));
+        Assert.True(words.ShownFontSize < words.FontSize && !words.Overflows);
+        Assert.Equal((300f, 150f, 150f), (icons.UiRect.Width, first.Width, second.Width));
+    }
+
     [Fact]
     public void AGridFillsRowsFromTheTopLeft()
     {

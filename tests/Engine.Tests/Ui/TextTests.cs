@@ -49,11 +49,22 @@ public sealed class TextTests : UiTest
         Assert.InRange(DrawnBounds().Width, 108, 124);
         Assert.True(DrawnBounds().Height < LineHeight);
 
+        Assert.False(label.Overflows);
+
         label.UiRect.Width = 5;
         Assert.Equal(label.MinFontSize, label.ShownFontSize, 0.01f);
+        Assert.True(label.Overflows);
         label.UiRect.Width = 500;
         Assert.Equal(label.FontSize, label.ShownFontSize);
+        Assert.False(label.Overflows);
     }
+
+    [Theory]
+    [InlineData("Zielfernrohr", false)]
+    [InlineData("สวัสดี 你好 こんにちは 안녕 Привет Tiếng Việt مرحبا", false)]
+    [InlineData("a\u0378b", true)]
+    public void ACharacterThatNoFontDrawsIsTold(string text, bool lacks) =>
+        Assert.Equal(lacks, Put(new Label { Text = System.Text.RegularExpressions.Regex.Unescape(text) }).LacksGlyphs);
 
     private float WidthOf(string text) => Put(new Label { Text = text }).PreferredWidth;
 }

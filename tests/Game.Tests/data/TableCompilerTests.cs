@@ -38,12 +38,12 @@ public sealed class TableCompilerTests : IDisposable
     }
 
     [Fact]
-    public void An_untranslated_text_is_the_English_one()
+    public void A_text_keeps_its_escapes_and_an_untranslated_cell_stays_empty()
     {
         LanguageDefine text = Compile("Language", "id,en,de,fr\n1,\"Aim,\\n\"\"fire\"\"\",Feuer,").Language[0];
 
         Assert.Equal("Aim,\n\"fire\"", text.en);
-        Assert.Equal(("Feuer", text.en, text.en), (text.de, text.fr, text.vi));
+        Assert.Equal(("Feuer", "", ""), (text.de, text.fr, text.vi));
     }
 
     [Theory]

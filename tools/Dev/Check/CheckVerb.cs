@@ -18,6 +18,7 @@ public static class CheckVerb
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log, PartCheck.Declared());
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign, places);
+        HashSet<int> shownTexts = ScreenWordCheck.Run(World.Current.Catalog, log);
 
         foreach (string problem in log.Problems)
             output.WriteLine(problem);
@@ -25,6 +26,8 @@ public static class CheckVerb
         {
             problems = log.Problems.Count,
             levels = campaign.Count,
+            // The texts that the screens are built with, whose fit in every language is proven.
+            screenTexts = shownTexts.Count,
             // Levels whose gold score is out of reach with a weapon that no gold has been spent on.
             needUpgrades = campaign.Where(level => level.ShotsForGoldUnspent > level.Plan.Limit).Select(level => level.Plan.Id),
             // The powers with which the levels are played, each with the kind of weapon that it is fitted for.

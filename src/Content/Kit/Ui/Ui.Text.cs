@@ -1,8 +1,12 @@
 namespace Harrowmere.Content;
 
-// Labels. Each is one line as wide as its text; one that would be too long shrinks.
+// Labels. Each is one line as wide as its text; one that would be too long shrinks, but never below what a player
+// reads at arm's length.
 public static partial class Ui
 {
+    /// <summary>The smallest letters of the screens, on the canvas of 640 by 1136.</summary>
+    public const float SmallestLetters = 18;
+
     private const float LongestLine = 528;
     private const float LineHeight = 1.3f;
 
@@ -33,6 +37,7 @@ public static partial class Ui
     /// <summary>Body text that takes the width it is offered and wraps.</summary>
     public static SceneObject Paragraph(string text = "") => Body(text).Width(LongestLine - 48).Wrapped();
 
+    /// <summary>The text is written in English, and said in the player's language where the Language table has it.</summary>
     public static SceneObject Words(string text, TextStyle style, Colour colour) => new SceneObject("Text")
         .With(new UiRect { Height = MathF.Round(style.Size * LineHeight) })
         .With(new Label
@@ -43,7 +48,9 @@ public static partial class Ui
             FitWidth = true,
             MaxWidth = LongestLine,
             ShrinkToFit = true,
-        });
+            MinFontSize = SmallestLetters,
+        })
+        .With(new SaidInLanguage());
 
     /// <summary>Letters for a surface of a hue: dark on cream, and otherwise white with that hue's outline.</summary>
     private static SceneObject WordsOn(Hue hue, string text, float size) => hue == Hue.Cream

@@ -23,6 +23,8 @@ public sealed class SpriteCaption : Component
         });
     }
 
+    protected override void OnCreate() => Texts = [.. Texts.Select(ScreenWords.InLanguage)];
+
     protected override void OnLateFrame()
     {
         int index = Image.Enabled ? Array.IndexOf(Sprites, Image.Sprite) : -1;

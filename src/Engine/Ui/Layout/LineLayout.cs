@@ -36,6 +36,10 @@ public abstract class LineLayout : Layout
         {
             bool stretches = StretchAcross || item.Get<LayoutItem>() is { StretchAcross: true };
             float length = stretches ? room.Size[axis] : item.WantedLength(axis);
+
+            // A column narrower than a line of words gives it no more than its width, and its labels shrink.
+            if (axis == 0 && length > room.Size[0])
+                length = MathF.Max(room.Size[0], length - Yielding(item));
             item.TakeSlot(axis, Aligned(room, axis, length), length, isProvisional);
         }
     }
@@ -50,15 +54,40 @@ public abstract class LineLayout : Layout
 
         float needed = Measure(items, Along);
         float spare = totalFlex > 0 ? MathF.Max(0, room.Size[Along] - needed) : 0;
-        float start = Aligned(room, Along, needed + spare);
+
+        // A row too narrow for its items takes the width from the labels that may shrink, in proportion to theirs.
+        float yielding = 0;
+        foreach (UiRect item in items)
+            yielding += Along == 0 ? Yielding(item) : 0;
+        float squeeze = totalFlex == 0 ? Math.Clamp(needed - room.Size[Along], 0, yielding) : 0;
+        float start = Aligned(room, Along, needed + spare - squeeze);
 
         // Lengths run upward, but a column reads downward.
         for (int index = 0; index < items.Count; index++)
         {
             UiRect item = items[Along == 0 ? index : items.Count - 1 - index];
             float length = FlexOf(item) > 0 ? spare * FlexOf(item) / totalFlex : item.WantedLength(Along);
+            if (squeeze > 0)
+                length -= squeeze * Yielding(item) / yielding;
             item.TakeSlot(Along, start, length, isProvisional);
             start += length + Spacing;
         }
+    }
+
+    /// <summary>
+    /// How much of its width an item may give up: all of a label as wide as its text, which shrinks its letters when
+    /// it is given less, and what the labels of a row may.
+    /// </summary>
+    private static float Yielding(UiRect item)
+    {
+        if (item.Get<Label>() is { FitWidth: true, ShrinkToFit: true, Enabled: true })
+            return item.WantedLength(0);
+        if (item.Get<RowLayout>() is not { Enabled: true } row || row.Owner is not { } owner)
+            return 0;
+
+        float yielding = 0;
+        foreach (SceneObject child in owner.Children)
+            yielding += IsItem(child) && child.Get<UiRect>() is { } part ? Yielding(part) : 0;
+        return yielding;
     }
 }

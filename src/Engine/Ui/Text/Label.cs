@@ -50,6 +50,14 @@ public class Label : Drawable, IContentSized
     /// <summary>How wide a part of the text is drawn on one line, at the size that the whole is shown.</summary>
     public float WidthOf(string part) => new TextBlock().Holding(part, Style).UnbrokenSize.X * Placed.Scale;
 
+    /// <summary>
+    /// Whether the text, shrunk as far as it may be, still needs more room than its rectangle, and so runs over it.
+    /// </summary>
+    public bool Overflows => Placed.Overflows;
+
+    /// <summary>Whether it holds a character that no font of the system draws.</summary>
+    public bool LacksGlyphs => Block.LacksGlyphs;
+
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Style.Size * Placed.Scale;
 

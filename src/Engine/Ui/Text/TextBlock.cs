@@ -34,6 +34,24 @@ internal sealed class TextBlock
     /// <summary>How far the last placing shrank it.</summary>
     public float Scale { get; private set; } = 1;
 
+    /// <summary>Whether the last placing left the text larger than its room, or broke a word, at its smallest size.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>Whether a character of the text has no glyph in any font that was tried for it.</summary>
+    public bool LacksGlyphs
+    {
+        get
+        {
+            foreach (Glyph glyph in shaped)
+            {
+                if (glyph.Id == 0 && !char.IsControl(glyph.Letter))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The glyphs of the last placing, line by line from left to right.</summary>
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(placed);
 
@@ -85,7 +103,10 @@ internal sealed class TextBlock
             Vector2 needed = (size - new Vector2(0, Style.Size * (LineHeight - 1))) * Scale - new Vector2(Slack);
             bool fits = needed.X <= room.Size.X && needed.Y <= room.Size.Y && !splitsAWord;
             if (fits || room.SmallestSize is null || fontSize <= MathF.Max(1, room.SmallestSize.Value))
+            {
+                Overflows = !fits;
                 return size;
+            }
         }
     }
 

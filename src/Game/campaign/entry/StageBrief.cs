@@ -19,10 +19,11 @@ public sealed record StageBrief(bool IsTimed, int Limit, IReadOnlyList<string> T
             isTimed ? [] : [.. challenge.Condition.Where(score => score > 0)]);
     }
 
-    /// <summary>"8 shots" or "40 s".</summary>
-    public string LimitText => IsTimed
-        ? string.Format(CultureInfo.InvariantCulture, "{0} s", Limit)
-        : string.Format(CultureInfo.InvariantCulture, Limit == 1 ? "{0} shot" : "{0} shots", Limit);
+    /// <summary>"8 shots" or "40 s", in the player's language.</summary>
+    public string LimitText => string.Format(
+        CultureInfo.InvariantCulture,
+        ScreenWords.InLanguage(IsTimed ? "{0} s" : Limit == 1 ? "{0} shot" : "{0} shots"),
+        Limit);
 
     public string TargetText => string.Join(", ", Targets);
 
@@ -34,6 +35,6 @@ public sealed record StageBrief(bool IsTimed, int Limit, IReadOnlyList<string> T
             .Concat(RoundTarget.GetRoundTargetDict(level.roundTargetIds).Keys)
             .Except(level.fakeTargetList);
         return [.. ids.Select(id => DataManager.Tables.GetTargetDataByID(id)?.Describe ?? "")
-            .Where(name => name.Length > 0).Distinct().Take(MostTargets)];
+            .Where(name => name.Length > 0).Distinct().Take(MostTargets).Select(ScreenWords.InLanguage)];
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class Shooter
         if (target == s_lookAtTargetObject)
             return;
         s_lookAtTargetObject = target;
-        BattleDataSource.Instance.lookObjectName = target?.m_targetData.Describe ?? "";
+        BattleDataSource.Instance.lookObjectName = ScreenWords.InLanguage(target?.m_targetData.Describe ?? "");
         if (target is not null)
             BattleDataSource.Instance.lookObjectScore = string.Format(s_scoreText, target.m_targetData.Value);
         BattleDataSource.Announce(UIMessageContent.UpdateObjectName);

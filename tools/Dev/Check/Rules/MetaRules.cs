@@ -7,7 +7,6 @@ public sealed class MetaRules : RuleSet
 {
     protected override void Check()
     {
-        Each(Tables.Language, text => Require(text.en != ""));
         CheckMates();
         CheckPrizes();
         CheckModes();
