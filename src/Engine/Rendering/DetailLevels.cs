@@ -15,9 +15,10 @@ public sealed class DetailLevels : Component
 
     /// <summary>
     /// The share of the view's height, measured by the near mesh's longest side, below which the far mesh is shown.
-    /// A beast 4.2 long reaches it 45 away through a lens of 50 degrees.
+    /// A beast 5.5 long, with its tail and head held out, reaches it 45 away through a lens of 50 degrees, as every beast
+    /// did before its size counted.
     /// </summary>
-    public float FarBelow { get; set; } = 0.1f;
+    public float FarBelow { get; set; } = 0.13f;
 
     /// <summary>The share of the view's height below which the least mesh is shown.</summary>
     public float LeastBelow { get; set; } = 0.075f;
