@@ -171,10 +171,15 @@ var benchLevel = new Option<int?>("--level")
     Description = "Measures this level alone, on a field whose name has the filter in it",
     HelpName = "N",
 };
+var benchModes = new Option<bool>("--modes")
+{
+    Description = "Measures only the modes' battles entered by their own ways, from a profile that reaches them",
+};
 AddVerb(
-    new Command("bench", "Measures the battles' frames, loading and memory") { filter, study, benchLevel },
+    new Command("bench", "Measures the battles' frames, loading and memory") { filter, study, benchLevel, benchModes },
     (parsed, options) => BenchVerb.Run(
-        parsed.GetRequiredValue(filter), parsed.GetValue(study), options, parsed.GetValue(benchLevel)));
+        parsed.GetRequiredValue(filter), parsed.GetValue(study), options, parsed.GetValue(benchLevel),
+        parsed.GetValue(benchModes)));
 var toolName = new Argument<string?>("NAME") { Description = "The tool; none lists them", Arity = ArgumentArity.ZeroOrOne };
 var toolLevel = new Option<int?>("--level") { Description = "The level that the tool works on", HelpName = "N" };
 var demoName = new Option<string>("--demo") { Description = "The demonstration that the demo tool runs", HelpName = "NAME" };

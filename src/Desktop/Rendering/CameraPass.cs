@@ -60,7 +60,8 @@ internal sealed class CameraPass
         this.camera = camera;
         this.slice = slice;
         Lighting lighting = camera.Lighting ?? Lighting.Current;
-        scene = new SceneBlock(camera, lighting, new ShadowLayout(lighting));
+        scene = new SceneBlock(
+            camera, lighting, new ShadowLayout(lighting), camera.Lighting is null ? content.CloseUpShadows : Vector4.Zero);
         sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         shadows = ShadowsFor(camera);
         worldToClip = camera.WorldToView * camera.Projection;

@@ -8,6 +8,9 @@ internal sealed class FrameContent(GpuAssets assets)
     public List<DrawListView> Lists { get; } = [];
     public DrawQueue<DrawListView> Overlays { get; } = new();
 
+    /// <summary>The zoom to the shadows' close-up layer in this frame, or zero while it is unused.</summary>
+    public Vector4 CloseUpShadows { get; set; }
+
     /// <summary>The layers seen by the cameras that show shadows.</summary>
     public LayerMask ShadowLayers { get; private set; }
 

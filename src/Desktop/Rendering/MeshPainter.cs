@@ -92,6 +92,15 @@ internal sealed class MeshPainter
         return layersOn;
     }
 
+    /// <summary>Draws only the parts of a mesh that fall in a region, given by a matrix to its clip space.</summary>
+    public void DrawDepthIn(in MeshItem item, in Matrix4x4 worldToClip, in Matrix4x4 worldToRegion)
+    {
+        if (!item.Buffers.Select(item.View.Owner.LocalToWorld * worldToRegion, inView))
+            return;
+        Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);
+        item.Buffers.Draw(inView);
+    }
+
     public void DrawDepth(in MeshItem item, in Matrix4x4 worldToClip)
     {
         Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);

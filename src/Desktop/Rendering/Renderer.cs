@@ -85,7 +85,9 @@ public sealed class Renderer
         if (content.Meshes.Count == 0 || content.ShadowLayers == LayerMask.None)
             return;
         shadows ??= new ShadowMap(gpu, assets, meshPainter);
-        shadows.Update(content.Meshes, content.ShadowLayers, new ShadowLayout(Lighting.Current));
+        var layout = new ShadowLayout(Lighting.Current);
+        shadows.Update(content.Meshes, content.ShadowLayers, layout, CloseUpShadow.BoxFor(Camera.Main, layout));
+        content.CloseUpShadows = shadows.CloseUpZoom;
     }
 
     private void DrawCameraTextures(ReadOnlySpan<Camera> cameras)

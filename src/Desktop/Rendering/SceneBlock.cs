@@ -6,7 +6,7 @@ namespace Harrowmere.Desktop;
 /// The uniform block of scene.glsl. Each vector fills a row of four floats, with the number that follows it.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayout shadows)
+internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayout shadows, Vector4 closeUpShadows)
 {
     /// <summary>Every rate in the shaders is a multiple of 0.1, so time can start over here without a jump.</summary>
     private const float TimePeriod = 100 * MathF.Tau;
@@ -33,6 +33,7 @@ internal readonly struct SceneBlock(Camera camera, Lighting lighting, ShadowLayo
     public readonly Vector4 ViewAhead = new(camera.Owner.Forward, 0);
     public readonly Vector4 Lamp = LampOf(camera) is { } lamp ? new(lamp.Owner.Position, lamp.Range) : Vector4.UnitW;
     public readonly Vector4 LampLight = LampOf(camera) is { } lamp ? new(lamp.Colour.Linear * lamp.Intensity, 0) : default;
+    public readonly Vector4 CloseUpCascade = closeUpShadows;
 
     /// <summary>A camera with a lighting of its own, such as the gun's or the HUD's, is lit by no lamp of the scene.</summary>
     public static PointLight? LampOf(Camera camera) => camera.Lighting is null ? PointLight.Brightest : null;

@@ -8,6 +8,9 @@ internal readonly record struct ShadowLayout
 {
     public const int Cascades = 3;
 
+    /// <summary>The layer after the cascades: a small box round what a camera far from the stand looks at.</summary>
+    public const int CloseUp = Cascades;
+
     private readonly Bounds region;
 
     public ShadowLayout(Lighting lighting)
@@ -36,10 +39,18 @@ internal readonly record struct ShadowLayout
     private static ReadOnlySpan<float> Shares => [0.2f, 0.45f, 1];
 
     /// <summary>The scale (x, y) and then the shift (z, w) that lead from the widest cascade to another.</summary>
-    public Vector4 Zoom(int cascade)
+    public Vector4 Zoom(int cascade) => ZoomTo(BoxOf(cascade));
+
+    /// <summary>The world's box that a cascade covers.</summary>
+    public Bounds BoxOf(int cascade)
     {
         float share = Shares[cascade];
-        var box = new Bounds(Vector3.Lerp(Stand, region.Min, share), Vector3.Lerp(Stand, region.Max, share));
+        return new Bounds(Vector3.Lerp(Stand, region.Min, share), Vector3.Lerp(Stand, region.Max, share));
+    }
+
+    /// <summary>The scale (x, y) and then the shift (z, w) that lead from the widest cascade to a layer that covers a box.</summary>
+    public Vector4 ZoomTo(Bounds box)
+    {
         Bounds seen = box.Transformed(WorldToShadow);
         Vector2 scale = new Vector2(2) / seen.Size.XY;
         Vector2 shift = -seen.Centre.XY * scale;
@@ -47,9 +58,11 @@ internal readonly record struct ShadowLayout
     }
 
     /// <summary>Like <see cref="WorldToShadow" />, for any cascade.</summary>
-    public Matrix4x4 WorldToCascade(int cascade)
+    public Matrix4x4 WorldToCascade(int cascade) => WorldToLayer(Zoom(cascade));
+
+    /// <summary>Like <see cref="WorldToShadow" />, for a layer with a zoom from the widest cascade.</summary>
+    public Matrix4x4 WorldToLayer(Vector4 zoom)
     {
-        Vector4 zoom = Zoom(cascade);
         return WorldToShadow
             * Matrix4x4.CreateScale(zoom.X, zoom.Y, 1)
             * Matrix4x4.CreateTranslation(zoom.Z, zoom.W, 0);

@@ -9,6 +9,7 @@ internal sealed unsafe class ShadowMap
     private readonly ShadowCascade[] cascades = new ShadowCascade[ShadowLayout.Cascades];
     private readonly CasterSet still;
     private readonly CasterSet moving;
+    private readonly CloseUpShadow closeUp;
     private ShadowLayout drawnLayout;
 
     public ShadowMap(Gpu gpu, GpuAssets assets, MeshPainter painter)
@@ -18,14 +19,26 @@ internal sealed unsafe class ShadowMap
         uint texture = CreateTexture();
         for (int layer = 0; layer < cascades.Length; layer++)
             cascades[layer] = new ShadowCascade(gpu, painter, texture, layer);
+        closeUp = new CloseUpShadow(gpu, painter, texture);
     }
 
+    /// <summary>The zoom from the widest cascade to the close-up layer, or zero while it is unused.</summary>
+    public Vector4 CloseUpZoom => closeUp.Zoom;
+
     /// <summary>Brings it up to date with the casters on some layers.</summary>
-    public void Update(List<MeshItem> meshes, LayerMask layers, in ShadowLayout layout)
+    /// <param name="closeUp">The box of the close-up layer in this frame, if it has one.</param>
+    public void Update(List<MeshItem> meshes, LayerMask layers, in ShadowLayout layout, Bounds? closeUp)
     {
         still.Gather(meshes, layers, isStatic: true);
         moving.Gather(meshes, layers, isStatic: false);
         bool redrawsAll = still.HasChanged || layout != drawnLayout;
+        if (closeUp is not null || this.closeUp.Zoom != Vector4.Zero)
+        {
+            SetCasting(true);
+            this.closeUp.Update(closeUp, still.Items, moving.Items, layout);
+            SetCasting(false);
+        }
+
         if (!redrawsAll && !moving.HasChanged)
             return;
 
@@ -68,7 +81,7 @@ internal sealed unsafe class ShadowMap
         gl.TexParameter(GLEnum.Texture2DArray, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexImage3D(
             GLEnum.Texture2DArray, 0, (int)ShadowCascade.Format, ShadowCascade.Size, ShadowCascade.Size,
-            ShadowLayout.Cascades, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+            ShadowLayout.CloseUp + 1, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.ActiveTexture(TextureUnit.Texture0);
         return texture;
     }

@@ -20,4 +20,5 @@ layout(std140) uniform Scene
     vec3 viewAhead;
     vec4 lamp;         // the brightest point light's position, and its reach in w
     vec4 lampLight;    // its colour times its intensity
+    vec4 closeUpCascade; // the zoom to the layer round a camera far from the stand, or zero
 };

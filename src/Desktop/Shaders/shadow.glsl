@@ -1,4 +1,5 @@
-// The shadow map is three nested cascades seen from the sun. A point uses the finest one that holds it.
+// The shadow map is three nested cascades seen from the sun, and a small layer round what a camera far from the
+// stand looks at. A point uses the finest one that holds it.
 #if !defined(SHADOWED) && !defined(SHADOWED_AT_CORNERS)
 
 #define castShadowPoint(point, normal)
@@ -7,9 +8,13 @@
 #else
 
 // The point is lifted off its surface by about a texel, so that the surface does not shadow itself.
+// In the close-up layer a texel is finer, and so is the lift, or the shadows there would stand off from their casters.
 vec3 shadowPointOf(vec3 point, vec3 normal)
 {
     float lift = shadowTexel * clamp(distance(point, stand) / shadowReach, 0.2, 1.0);
+    vec2 closeUp = (worldToShadow * vec4(point, 1.0)).xy * closeUpCascade.xy + closeUpCascade.zw;
+    if (closeUpCascade.x > 0.0 && max(abs(closeUp.x), abs(closeUp.y)) < 1.0)
+        lift = min(lift, shadowTexel / closeUpCascade.x);
     return (worldToShadow * vec4(point + normal * lift, 1.0)).xyz;
 }
 
@@ -23,6 +28,8 @@ float sunShareAt(vec3 point)
     vec3 place = vec3(point.xy, 2.0);
     place = max(abs(middle.x), abs(middle.y)) < inside ? vec3(middle, 1.0) : place;
     place = max(abs(near.x), abs(near.y)) < inside ? vec3(near, 0.0) : place;
+    vec2 closeUp = point.xy * closeUpCascade.xy + closeUpCascade.zw;
+    place = closeUpCascade.x > 0.0 && max(abs(closeUp.x), abs(closeUp.y)) < inside ? vec3(closeUp, 3.0) : place;
     return texture(shadowMap, vec4(place.xy * 0.5 + 0.5, place.z, point.z));
 }
 

@@ -42,6 +42,26 @@ public sealed class RendererTests
         }
     });
 
+    /// <summary>
+    /// Far down the range, as the bullet's camera is in a close-up, the shadow of a wire five centimetres wide is whole:
+    /// the cascades that grow from the stand are a hand wide there, and would drop most of it.
+    /// </summary>
+    [Fact]
+    public void AMainCameraFarFromTheStandSeesFineShadowsAtHand() => Draw(shot =>
+    {
+        const float Range = 150;
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        shot.Camera.Owner.Tag = Camera.MainTag;
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 2, Range), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, Range), 3).CastsShadow = false;
+        MeshView wire = Level(new Vector3(0, 1, Range - 1), 1);
+        (wire.IsStatic, wire.Owner.LocalScale) = (true, new Vector3(0.6f, 0.025f, 1));
+
+        float sunny = shot.At(new Vector3(0, 0, Range + 0.3f)).R;
+        float[] alongTheShadow = [.. new[] { -0.3f, -0.15f, 0, 0.15f, 0.3f }.Select(x => shot.At(new Vector3(x, 0, Range)).R)];
+        Assert.True(alongTheShadow.All(lit => lit < sunny * 0.85f), $"{string.Join(", ", alongTheShadow)} beside {sunny} in the sun.");
+    });
+
     /// <summary>Such as a tuft of grass, whose shadow is taken at its corners.</summary>
     [Fact]
     public void AThinThingInTheShadeIsShadedAndOneInTheSunIsNot() => Draw(shot =>

@@ -18,7 +18,7 @@ public sealed class BenchTests
             [.. BenchVerb.Battles("Factory").Where(battle => BenchBattle.IsCombat(battle.Level)), .. BenchVerb.Battles("Forest")];
         Assert.Equal(3, battles.Count);
         foreach ((string name, int level) in battles)
-            BenchBattle.Measure(name, level, game, view: null);
+            Assert.Equal($"{name}, level {level}", BenchBattle.Measure(name, level, game, view: null).Where);
     });
 
     /// <summary>The study's own lines, as it prints them: a way that drew nothing in its seconds gives no figure.</summary>
@@ -34,15 +34,28 @@ public sealed class BenchTests
         Assert.Equal(new Dictionary<int, double> { [2] = 83.33, [1] = 62.5 }, StudyRun.Read(Output));
     }
 
+    /// <summary>
+    /// Each mode is held to its own worst figure, named by where it was measured, and the median frame passes at the
+    /// study's own frame time.
+    /// </summary>
     [Theory]
-    [InlineData(93.75, 62.5, true)]
-    [InlineData(93.76, 62.5, false)]
+    [InlineData(62.5, 62.5, true)]
+    [InlineData(62.51, 62.5, false)]
     [InlineData(10.0, null, false)]
-    public void TheFrameMedianPassesAtOneAndAHalfTimesTheStudysFrameAndNeverUnmeasured(
+    public void EachModesMedianFramePassesAtTheStudysFrameAndNeverUnmeasured(
         double median, double? studyMs, bool passes)
     {
-        var frames = new FrameFigures(1, median, median, 1, 100, 1000, 10);
-        BenchBudget budget = BenchBudget.Of([(100, frames)], studyMs, 100).Single(line => line.Name == "frameMsMedian");
-        Assert.Equal(passes, budget.Pass);
+        static FrameFigures Frames(double median) => new(0.5, median, median, 1, 100, 1000, 10);
+        BenchRun[] runs =
+        [
+            new(BenchRun.Campaign, "Bake_Forest birds, level 3", 100, Frames(5)),
+            new(BenchRun.Campaign, "Bake_Harbour ground, level 12", 100, Frames(median)),
+            new(BenchRun.Dungeon, "dungeon Bake_Forest, level 5001", 100, Frames(10)),
+        ];
+        List<BenchBudget> budgets = BenchBudget.Of(runs, studyMs, 100, "dungeon Bake_Forest, level 5001");
+        BenchBudget campaign = budgets.Single(line => line is { Mode: BenchRun.Campaign, Name: "frameMsMedian" });
+        Assert.Equal(passes, campaign.Pass);
+        Assert.Equal("Bake_Harbour ground, level 12", campaign.Where);
+        Assert.Equal(studyMs is not null, budgets.Single(line => line is { Mode: BenchRun.Dungeon, Name: "frameMsMedian" }).Pass);
     }
 }

@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using QVCore;
 using Harrowmere.Desktop;
 
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// One measured battle of the bench: loaded from the lobby as a window loads it, aimed in for a stretch of drawn
-/// frames, and left for the lobby again, so that the next one starts where a player would start it.
+/// One measured battle of the bench: entered as a player enters it, aimed in for a stretch of drawn frames, and left
+/// for the lobby again, so that the next one starts where a player would start it.
 /// </summary>
 public static class BenchBattle
 {
@@ -14,15 +15,32 @@ public static class BenchBattle
     private const int LobbyFrames = 11 * Clock.FramesPerSecond;
 
     /// <summary>
-    /// The battle's load time beyond the loading screen's scripted fade, and its frames; with no view, the frames are
-    /// those of the game alone.
+    /// A level started from the lobby by its id, as the map's stage and its entry start it; with no view, the frames
+    /// are those of the game alone.
     /// </summary>
-    public static (double LoadMs, FrameFigures Frames) Measure(
-        string field, int level, HeadlessGame game, OffscreenView? view)
+    public static BenchRun Measure(string field, int level, HeadlessGame game, OffscreenView? view)
+    {
+        bool isCombat = IsCombat(level);
+        return Measure(isCombat ? BenchRun.Combat : BenchRun.Campaign, game, view,
+            () => BattleStart.Try(level, isCombat ? GameType.ActualCombat : GameType.TargetPractice),
+            isCombat ? LeaveCombat : (_, campaigner) => campaigner.Finish(),
+            $"{field}");
+    }
+
+    /// <summary>
+    /// A battle entered by a mode's own way, by touches, and left by another; the figures are taken while aiming.
+    /// </summary>
+    /// <param name="enter">Starts the battle; its load is timed from the call on.</param>
+    /// <param name="leave">Ends the battle and goes back to the lobby.</param>
+    /// <param name="kind">What the battle is, beside its field and level.</param>
+    public static BenchRun Measure(
+        string mode, HeadlessGame game, OffscreenView? view, Action enter,
+        Action<HeadlessGame, Campaigner> leave, string? kind = null)
     {
         long allocatedBefore = GC.GetTotalAllocatedBytes();
-        long loadMs = Load(level, game, view);
+        long loadMs = Load(enter, game, view);
         long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
+        string where = kind is null ? $"{mode} {BenchRun.WhereNow()}" : $"{kind}, level {Core.Proxy.setup!.LevelId}";
 
         var marksman = new Marksman(game);
         game.RunUntil(() => Marksman.IsReady);
@@ -30,11 +48,7 @@ public static class BenchBattle
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
         marksman.Release();
-        var campaigner = new Campaigner(game, marksman);
-        if (IsCombat(level))
-            LeaveCombat(game, campaigner);
-        else
-            campaigner.Finish();
+        leave(game, new Campaigner(game, marksman));
 
         // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
         // peak memory is that of one field and the lobby, not of every field measured so far.
@@ -45,9 +59,9 @@ public static class BenchBattle
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{field}, level {level}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
+        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
-        return (loadMs, figures);
+        return new BenchRun(mode, where, loadMs, figures);
     }
 
     private static long PeakMb()
@@ -76,14 +90,11 @@ public static class BenchBattle
     /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
     /// hides costs nothing; a stall costs its length.
     /// </summary>
-    private static long Load(int level, HeadlessGame game, OffscreenView? view)
+    private static long Load(Action enter, HeadlessGame game, OffscreenView? view)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(0);
-        if (IsCombat(level))
-            BattleStart.Try(level, GameType.ActualCombat);
-        else
-            BattleStart.Try(level);
+        enter();
         while (Scenes.FindFirst<BaseShootView>() is null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));

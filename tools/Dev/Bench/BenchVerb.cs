@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Harrowmere.App;
 using Harrowmere.Desktop;
 
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "bench" verb: draws the busiest level of each kind (a bird shoot, targets and creatures on the ground, or a combat stage) on
-/// every field while aiming, and reports the worst figures.
+/// The "bench" verb: draws the busiest level of each kind (a bird shoot, targets and creatures on the ground, or a combat
+/// stage) on every field while aiming, then a ranking step and a dungeon cell entered by their own
+/// ways, and reports the worst figures of each mode and where they were.
 /// </summary>
 public static class BenchVerb
 {
@@ -16,8 +18,22 @@ public static class BenchVerb
     private const string LoadFile = "/proc/loadavg";
 
     /// <param name="level">A level to measure alone in place of the busiest of each kind.</param>
-    public static int Run(string filter, string? study, GameOptions options, int? level = null)
+    /// <param name="modesOnly">
+    /// Whether to measure only the modes' own battles, from a profile that reaches them. The other battles are measured
+    /// from a new player, as the campaign's levels are bound to no profile, and the modes then in a process of their
+    /// own, since the game keeps its player in statics.
+    /// </param>
+    public static int Run(string filter, string? study, GameOptions options, int? level = null, bool modesOnly = false)
     {
+        if (modesOnly)
+        {
+            options = BenchModes.Reaching(options);
+            List<string> profiled = [];
+            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(BenchModes.ProfileLevel, options)));
+            if (profiled.Count > 0)
+                return Verdict.Print(profiled, new { });
+        }
+
         using var log = new ProblemLog();
         using var view = new OffscreenView(Width, Height);
         using var game = new HeadlessGame(options);
@@ -33,26 +49,56 @@ public static class BenchVerb
             view.Draw();
             return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
         });
-        List<(string Name, int Level)> battles = [.. Battles(filter, level)];
-        if (battles.Count == 0)
-            return Verdict.Print([$"No field has \"{filter}\" in its name."], new { });
+        List<(string Name, int Level)> battles = modesOnly ? [] : [.. Battles(filter, level)];
+        List<Func<HeadlessGame, OffscreenView, BenchRun>> modes = level is not null ? [] :
+            [.. OwnWays.Where(way => way.Mode.Contains(filter, StringComparison.OrdinalIgnoreCase)).Select(way => way.Measure)];
+        if (battles.Count == 0 && modes.Count == 0)
+            return Verdict.Print([$"No field or mode has \"{filter}\" in its name."], new { });
 
         // The study runs before and after the battles, and its frames are the mean of the two, so that a machine whose
         // load changes during the run weighs on both sides alike.
         Dictionary<int, double>? before = study is null ? null : StudyRun.Measure(study);
-        (double LoadMs, FrameFigures Frames)[] runs =
-            [.. battles.Select(battle => BenchBattle.Measure(battle.Name, battle.Level, game, view))];
+        List<BenchRun> runs = [];
+        (long peakMb, string peakWhere) = (0L, "the start");
+        void Keep(BenchRun run)
+        {
+            runs.Add(run);
+            process.Refresh();
+            if (process.PeakWorkingSet64 >> 20 > peakMb)
+                (peakMb, peakWhere) = (process.PeakWorkingSet64 >> 20, run.Where);
+        }
+
+        foreach ((string name, int battle) in battles)
+            Keep(BenchBattle.Measure(name, battle, game, view));
+        List<string> problems = [];
+        if (modesOnly)
+        {
+            game.Tap(Scenes.FindFirst<SplashView>()!.btn);
+            game.RunUntil(() => Scenes.Active.Name == SceneName.GameScene);
+            foreach (Func<HeadlessGame, OffscreenView, BenchRun> measure in modes)
+                Keep(measure(game, view));
+        }
+        else if (modes.Count > 0)
+        {
+            (List<BenchRun> apart, long apartPeakMb, string apartWhere) = MeasureModesApart(filter, options, problems);
+            runs.AddRange(apart);
+            if (apartPeakMb > peakMb)
+                (peakMb, peakWhere) = (apartPeakMb, apartWhere);
+        }
+
         Dictionary<int, double>? after = study is null ? null : StudyRun.Measure(study);
         Dictionary<int, double>? studyFrameMs = before?.Keys.Intersect(after!.Keys)
             .ToDictionary(way => way, way => Math.Round((before[way] + after![way]) / 2, 2));
 
+        if (runs.Count == 0)
+            return Verdict.Print([.. log.Problems, .. problems, "No battle was measured."], new { });
         process.Refresh();
-        long peakMemoryMb = process.PeakWorkingSet64 >> 20;
+        long peakMemoryMb = Math.Max(peakMb, process.PeakWorkingSet64 >> 20);
         List<BenchBudget> budgets = BenchBudget.Of(
-            runs, studyFrameMs?.GetValueOrDefault(StudyRun.KeptStillShadows), peakMemoryMb);
+            runs, studyFrameMs?.GetValueOrDefault(StudyRun.KeptStillShadows), peakMemoryMb, peakWhere);
         foreach (BenchBudget budget in budgets)
             Console.WriteLine(budget);
-        return Verdict.Print(log.Problems.Concat(budgets.Where(budget => !budget.Pass).Select(budget => $"Over budget: {budget}")).ToList(), new
+        return Verdict.Print(log.Problems.Concat(problems).Concat(budgets.Where(budget => !budget.Pass).Select(budget => $"Over budget: {budget}")).ToList(), new
         {
             logicMsP99 = runs.Max(run => run.Frames.LogicP99),
             allocBytesPerFrame = runs.Max(run => run.Frames.BytesPerFrame),
@@ -64,12 +110,63 @@ public static class BenchVerb
             startMs,
             fieldLoadMs = runs.Max(run => run.LoadMs),
             peakMemoryMb,
+            peakMemoryWhere = peakWhere,
+            runs,
             studyFrameMs = studyFrameMs?.ToDictionary(way => $"shadowRedraw{way.Key}", way => way.Value),
             loadAverage = LoadAverage(),
-            budgets = budgets.ToDictionary(
-                budget => budget.Name, budget => new { value = budget.Value, limit = budget.Limit, pass = budget.Pass }),
+            budgets = budgets.GroupBy(budget => budget.Mode).ToDictionary(
+                mode => mode.Key,
+                mode => mode.ToDictionary(
+                    budget => budget.Name,
+                    budget => new { value = budget.Value, where = budget.Where, limit = budget.Limit, pass = budget.Pass })),
         });
     }
+
+    /// <summary>The modes whose battles are entered by their own ways from the lobby, in the order played.</summary>
+    private static readonly (string Mode, Func<HeadlessGame, OffscreenView, BenchRun> Measure)[] OwnWays =
+        [(BenchRun.Ranking, BenchModes.Ranking), (BenchRun.Dungeon, BenchModes.Dungeon)];
+
+    /// <summary>
+    /// Runs the modes' battles in a bench of their own, on a profile of their own, and reads its runs and its peak
+    /// memory from its last line. Its lines of each battle and its problems are passed on as they come; its budgets are
+    /// weighed again here, beside the rest.
+    /// </summary>
+    private static (List<BenchRun> Runs, long PeakMb, string PeakWhere) MeasureModesApart(
+        string filter, GameOptions options, List<string> problems)
+    {
+        using var data = new TempFolder();
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
+        List<string> arguments = ["bench", filter, "--modes", "--data", data.Path, "--seed", $"{options.Seed}"];
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            arguments.Insert(0, typeof(BenchVerb).Assembly.Location);
+        arguments.ForEach(start.ArgumentList.Add);
+        using Process bench = Process.Start(start)!;
+        string? last = null;
+        for (string? line; (line = bench.StandardOutput.ReadLine()) is not null; last = line)
+        {
+            if (last is not null && !IsBudgetLine(last))
+                Console.WriteLine(last);
+        }
+
+        bench.WaitForExit();
+        if (last is null || !last.StartsWith('{'))
+        {
+            problems.Add($"The bench of the modes ended with {bench.ExitCode} and no figures.");
+            return ([], 0, "");
+        }
+
+        using var summary = JsonDocument.Parse(last);
+        JsonElement root = summary.RootElement;
+        List<BenchRun> runs = root.TryGetProperty("runs", out JsonElement measured)
+            ? measured.Deserialize<List<BenchRun>>() ?? [] : [];
+        if (runs.Count == 0)
+            problems.Add("The bench of the modes measured no battle.");
+        return (runs, root.GetProperty("peakMemoryMb").GetInt64(), root.GetProperty("peakMemoryWhere").GetString() ?? "");
+    }
+
+    private static bool IsBudgetLine(string line) =>
+        line.StartsWith("Over budget: ", StringComparison.Ordinal) || line.Contains(" against at most ", StringComparison.Ordinal);
 
     /// <summary>The machine's load over the last minute, which says how far its frame times can be trusted.</summary>
     private static double? LoadAverage() =>

@@ -101,27 +101,66 @@ public sealed class DungeonClimber(HeadlessGame game, Marksman marksman)
         int id = cell.GetCell()!.infoID;
         for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
-            Battles++;
-            Tap(cell.openBtn);
-            DungonLevelEnterPanel entry = Await(() => Scenes.FindFirst<DungonLevelEnterPanel>()?.btnEnter)
-                .Owner.GetInParents<DungonLevelEnterPanel>()!;
-            Moment?.Invoke("entry");
-            game.Tap(entry.btnEnter);
-            game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
-            bool won = Fight();
-            AwaitMap();
-            if (won)
-            {
-                OpenAwardBox();
-                Settle();
+            EnterBattle(cell);
+            if (FinishBattle())
                 return Player.instance.GetDungonPassedCells().Contains(id);
-            }
 
             Lost++;
             cell = Map!.Cells[id];
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Up the map past the cells without a battle, as a player climbs, to the entry popup of the next one; gives its
+    /// enter button, ready to be pressed.
+    /// </summary>
+    public Button ReachNextBattle()
+    {
+        for (int step = 0; step < MostSteps; step++)
+        {
+            if (Next() is not { } cell)
+                break;
+            CellType type = cell.GetCell()!.dungonType;
+            if (type == CellType.GunFactory)
+                TakeGun(cell);
+            else if (type == CellType.Bullet)
+                TakeBullets(cell);
+            else
+                return ReachEntry(cell);
+        }
+
+        throw new InvalidOperationException("No cell of the dungeon holds a battle that can be entered.");
+    }
+
+    private Button ReachEntry(DungonCellController cell)
+    {
+        Battles++;
+        Tap(cell.openBtn);
+        Button enter = Await(() => Scenes.FindFirst<DungonLevelEnterPanel>()?.btnEnter);
+        Moment?.Invoke("entry");
+        return enter;
+    }
+
+    private void EnterBattle(DungonCellController cell)
+    {
+        game.Tap(ReachEntry(cell));
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+    }
+
+    /// <summary>Fights the battle that was entered to its settlement, back onto the map; whether it was won.</summary>
+    public bool FinishBattle()
+    {
+        bool won = Fight();
+        AwaitMap();
+        if (won)
+        {
+            OpenAwardBox();
+            Settle();
+        }
+
+        return won;
     }
 
     /// <summary>Plays the battle to its settlement, taking the bullets panel's video when a gun runs dry.</summary>

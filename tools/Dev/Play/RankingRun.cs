@@ -69,6 +69,19 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
     private bool PlayStep(int step, bool isLosing = false)
     {
         int before = Player.instance.RankingLv;
+        game.Tap(ReachStep(step));
+        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+        return FinishStep(before, isLosing);
+    }
+
+    /// <summary>
+    /// From the lobby's ranking tab to a step's entry popup, by the step's cell; gives its enter button, ready to be
+    /// pressed.
+    /// </summary>
+    public Button ReachStep(int step)
+    {
+        if (Screen is not { IsLive: true })
+            OpenTab();
         RankingLevelEnter enter = OpenEntry(step);
         if (Campaigner.IsReachable(enter.btnAd))
         {
@@ -77,8 +90,13 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
             enter = OpenEntry(step);
         }
 
-        game.Tap(AwaitReachable(() => enter.btnEnter));
-        game.RunUntil(() => Scenes.Active.Name != SceneName.GameScene);
+        return AwaitReachable(() => enter.btnEnter);
+    }
+
+    /// <summary>Fights the step's battle to its end and back to the ranking tab. True if it raised the steps won.</summary>
+    /// <param name="isLosing">Whether every shot goes astray, to lose the step on purpose.</param>
+    public bool FinishStep(int before, bool isLosing = false)
+    {
         bot.Fight(isLosing);
         RankingSettlePanel settle = AwaitPanel();
         if (Player.instance.RankingLv == before)

@@ -47,6 +47,12 @@ public sealed record BirdBody(
 
     private const int Triangles = 1300;
 
+    /// <summary>
+    /// The shares of the view's height, measured across the spread wings, below which the far and the least meshes are
+    /// shown. A bird's wings are far longer than its body, whose outline is what the plainer clay shows.
+    /// </summary>
+    private const float FarBelow = 0.18f, LeastBelow = 0.09f;
+
     private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
 
     /// <summary>
@@ -89,7 +95,10 @@ public sealed record BirdBody(
                 Each((mesh, level) => Foot(mesh, side, level)));
         }
 
-        return skeleton.Finish(new Material(Shading.Creature));
+        MeshView view = skeleton.Finish(new Material(Shading.Creature));
+        DetailLevels levels = root.Require<DetailLevels>();
+        (levels.FarBelow, levels.LeastBelow) = (FarBelow, LeastBelow);
+        return view;
     }
 
     private static Action<MeshBuilder[]> Each(Action<MeshBuilder, Detail> parts) => meshes =>
