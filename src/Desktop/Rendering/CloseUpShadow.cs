@@ -17,9 +17,6 @@ internal sealed class CloseUpShadow
     /// </summary>
     private const float Ahead = 0.7f;
 
-    /// <summary>How far from the stand a camera must be for the layer to be drawn.</summary>
-    private const float FromStand = 12;
-
     private readonly Gpu gpu;
     private readonly MeshPainter painter;
     private readonly uint frameBuffer;
@@ -37,16 +34,17 @@ internal sealed class CloseUpShadow
     public Vector4 Zoom { get; private set; }
 
     /// <summary>
-    /// The box round what a camera sees near it, or none while the camera is near the stand, where the nearest cascade
-    /// is as fine, as it is for the aim.
+    /// The box round what a camera sees near it, or none while it looks at what lies over the nearest cascade, which is
+    /// as fine, as the aim does at the stand.
     /// </summary>
     public static Bounds? BoxFor(Camera? camera, in ShadowLayout layout)
     {
-        if (camera is not { SeesShadows: true, Lighting: null, ParallelHalfHeight: null }
-            || Vector3.Distance(camera.Owner.Position, layout.Stand) < FromStand
-            || layout.BoxOf(0).Contains(camera.Owner.Position))
+        if (camera is not { SeesShadows: true, Lighting: null, ParallelHalfHeight: null })
             return null;
         Vector3 centre = camera.Owner.Position + camera.Owner.Forward * (Width * (Ahead - 0.5f));
+        Bounds near = layout.BoxOf(0);
+        if (centre.Z <= near.Max.Z && centre.X >= near.Min.X && centre.X <= near.Max.X)
+            return null;
         return new Bounds(centre - new Vector3(Width / 2), centre + new Vector3(Width / 2));
     }
 

@@ -48,10 +48,11 @@ public sealed record BirdBody(
     private const int Triangles = 1300;
 
     /// <summary>
-    /// The shares of the view's height, measured across the spread wings, below which the far and the least meshes are
-    /// shown. A bird's wings are far longer than its body, whose outline is what the plainer clay shows.
+    /// The distances, through a lens of 50 degrees, beyond which the far and the least meshes are shown: a bird is far
+    /// smaller than a beast, so it looks as small as a beast 45 away much nearer, with its spread wings a fifth and a
+    /// tenth of the view's height.
     /// </summary>
-    private const float FarBelow = 0.18f, LeastBelow = 0.09f;
+    private const float FarFrom = 26, LeastFrom = 52;
 
     private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
 
@@ -97,7 +98,7 @@ public sealed record BirdBody(
 
         MeshView view = skeleton.Finish(new Material(Shading.Creature));
         DetailLevels levels = root.Require<DetailLevels>();
-        (levels.FarBelow, levels.LeastBelow) = (FarBelow, LeastBelow);
+        (levels.FarFrom, levels.LeastFrom) = (FarFrom, LeastFrom);
         return view;
     }
 
