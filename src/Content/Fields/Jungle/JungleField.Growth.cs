@@ -17,7 +17,7 @@ internal sealed partial class JungleField
     /// <summary>The giants, placed by hand to frame the trail: foot, trunk radius and height.</summary>
     private static readonly (float X, float Z, float Radius, float Height)[] GiantTrees =
     [
-        (-6.4f, 24, 1.1f, 34), (7.2f, 31, 1.3f, 36), (-11, 46, 1.2f, 33), (12.5f, 58, 1.4f, 35), (-14, 78, 1.3f, 34),
+        (-7, 24, 1.1f, 34), (9.6f, 31, 1.3f, 36), (-12, 46, 1.2f, 33), (14, 58, 1.4f, 35), (-14, 78, 1.3f, 34),
         (16, 96, 1.5f, 36), (-18, 118, 1.4f, 33), (19, 140, 1.5f, 35), (-22, 30, 1.4f, 32), (24, 44, 1.4f, 34),
         (-28, 62, 1.5f, 33), (30, 76, 1.5f, 35), (-14, 8, 1.3f, 32), (15, 12, 1.3f, 33), (-4, -12, 1.2f, 32),
         (10, -18, 1.3f, 33),
@@ -105,7 +105,7 @@ internal sealed partial class JungleField
     {
         Dice dice = scenery.Dice;
         (float X, float Z, float Height)[] placed =
-            [(-4.6f, 16, 6.5f), (5.4f, 20, 7.5f), (-8, 36, 8), (9, 44, 6.5f), (-9.5f, 64, 9), (11, 82, 8)];
+            [(-4.6f, 16, 6.5f), (5.4f, 20, 7.5f), (-8.6f, 36, 8), (9, 44, 6.5f), (-11, 64, 9), (12.5f, 82, 8)];
         foreach ((float x, float z, float height) in placed)
             Palm(scenery, On(x, z), height);
         foreach (Vector3 foot in Scatter(dice, 40, 14, 120, degrees: 70))
@@ -168,7 +168,7 @@ internal sealed partial class JungleField
             if (outside < 2 || InWayOut(foot.X, foot.Z))
                 continue;
             if (dice.Chance(0.2f))
-                scenery.Tree(foot, dice.Range(7, 12), Leafy);
+                Palm(scenery, foot, dice.Range(6, 11));
             else
                 scenery.Shrub(foot, dice.Range(1.4f, 2.6f) + outside * 0.04f, Leafy);
         }
@@ -245,10 +245,10 @@ internal sealed partial class JungleField
         Dice dice = scenery.Dice;
         scenery.Platform();
         scenery.Solid.Log(On(-9, 12) + Vector3.Up * 0.4f, On(-3.6f, 10.4f) + Vector3.Up * 0.5f, 0.6f, PaleBark * 0.6f);
-        scenery.Solid.Log(On(6, 38) + Vector3.Up * 0.3f, On(10.5f, 41) + Vector3.Up * 0.3f, 0.5f, PaleBark * 0.55f);
+        scenery.Solid.Log(On(8.4f, 38) + Vector3.Up * 0.3f, On(12.5f, 41) + Vector3.Up * 0.3f, 0.5f, PaleBark * 0.55f);
         foreach (Vector3 foot in Scatter(dice, 40, 8, 120, degrees: 60))
         {
-            if (OutsideClearing(foot.X, foot.Z) > -1)
+            if (OutsideClearing(foot.X, foot.Z) > 1.5f)
                 scenery.Boulder(foot, dice.Range(0.3f, 1.1f), Moss);
         }
 

@@ -1,10 +1,10 @@
 namespace Harrowmere.Content;
 
-// The stepped stone ruin at the trail's end, and the fallen pieces of it along the way.
+// The stepped stone ruin beyond the trail's end, and the fallen pieces of it along the way.
 internal sealed partial class JungleField
 {
     private static readonly Paint Stone = Paint.Hex(0x9C9A84);
-    private static readonly Vector2 RuinSite = new(-16, 152);
+    private static readonly Vector2 RuinSite = new(-4, 190);
 
     private void Ruin(Scenery scenery)
     {
@@ -27,14 +27,14 @@ internal sealed partial class JungleField
             mesh.Block(new(0, 16, -2.32f), new(1.6f, 2.6f, 0.1f), Paints.Rubber * 0.6f);
             for (int stair = 0; stair < 16; stair++)
                 mesh.Block(new(0, stair * 1, -11 + stair * 1), new(3.6f, 1, 1.2f), Stone * 0.85f, 0.05f);
+            scenery.Obstruct(Vector3.Zero, new Vector3(22, 20, 22), EnvMaterials.rock);
         }
 
-        scenery.Obstruct(foot, new Vector3(22, 20, 22), EnvMaterials.rock);
         foreach (Vector3 spot in Scatter(dice, 24, 4, 12))
             scenery.Shrub(foot + (spot with { Y = 0 }) + Vector3.Up * dice.Range(0, 8), dice.Range(1.4f, 2.4f), Leafy);
 
         // Broken columns and a fallen block beside the trail.
-        (float X, float Z, float Height)[] columns = [(-9.6f, 52, 3.2f), (10.4f, 74, 2.2f), (-12, 104, 4), (13.6f, 128, 2.8f)];
+        (float X, float Z, float Height)[] columns = [(-10.4f, 52, 3.2f), (11.6f, 74, 2.2f), (-14, 104, 4), (16, 128, 2.8f)];
         foreach ((float x, float z, float height) in columns)
         {
             Vector3 column = On(x, z);
@@ -43,6 +43,6 @@ internal sealed partial class JungleField
             scenery.Obstruct(column, new Vector3(1.4f, height, 1.4f), EnvMaterials.rock);
         }
 
-        mesh.Box(On(9, 66) + new Vector3(0, 0.5f, 0), new(2.2f, 1.2f, 1.4f), Stone * 0.85f, 0.15f);
+        mesh.Box(On(11.2f, 66) + new Vector3(0, 0.5f, 0), new(2.2f, 1.2f, 1.4f), Stone * 0.85f, 0.15f);
     }
 }

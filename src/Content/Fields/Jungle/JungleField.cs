@@ -16,8 +16,8 @@ internal sealed partial class JungleField : Field
 
     public static Field Instance { get; } = new JungleField();
 
-    /// <summary>Where wounded creatures run: into the thickets on either side, or past the ruin.</summary>
-    public static IReadOnlyList<Vector3> Escapes { get; } = [new(-58, 0, 112), new(58, 0, 120), new(10, 0, 204)];
+    /// <summary>Where wounded creatures run: into the thickets on either side, or off past the ruin's right.</summary>
+    public static IReadOnlyList<Vector3> Escapes { get; } = [new(-58, 0, 112), new(58, 0, 120), new(30, 0, 196)];
 
     public override string Name => "Jungle";
 
@@ -53,7 +53,8 @@ internal sealed partial class JungleField : Field
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 260, Mottle = 0.1f }),
     ];
 
-    private static float FacetSize(float x, float z) => MathF.Min(FacetSizeAt(x, z), 0.6f + MathF.Abs(z - 10) * 0.04f);
+    private static float FacetSize(float x, float z) =>
+        MathF.Min(FacetSizeAt(x, z), 0.6f + MathF.Abs(z - 10) * 0.04f + MathF.Max(0, MathF.Abs(x) - 6) * 0.3f);
 
     private Paint GroundPaint(Vector3 at, Vector3 normal)
     {

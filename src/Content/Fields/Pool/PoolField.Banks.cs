@@ -11,6 +11,13 @@ internal sealed partial class PoolField
     /// </summary>
     private static readonly Vector3 Eye = new(0, 1.4f, 0);
 
+    /// <summary>How far the mirror looks, and the height above which it meets nothing but sky.</summary>
+    private const float MirrorReach = 190;
+
+    private const float TallestMirrored = 16;
+
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<(int, int), Paint> MirrorCache = new();
+
     private static readonly Paint FeverBark = Paint.Hex(0xB8B468);
     private static readonly Paint AcaciaBark = Paint.Hex(0x5A4434);
     private static readonly Paint Granite = Paint.Hex(0xB09C8C);
@@ -65,9 +72,18 @@ internal sealed partial class PoolField
     /// </summary>
     private Paint Mirrored(Vector3 point, Paint water)
     {
+        // Neighbouring facets share their corners, so each corner's look is worked out once.
+        (int, int) key = ((int)MathF.Round(point.X * 8), (int)MathF.Round(point.Z * 8));
+        Paint seen = MirrorCache.GetOrAdd(key, _ => SeenInWater(point, water));
+        float glance = 1 - MathF.Abs(Unit(point - Eye).Y);
+        return Paint.Mix(water, seen, 0.3f + 0.5f * glance * glance * glance * glance);
+    }
+
+    /// <summary>What the ray that the surface turns up from the eye meets: a crown or trunk, the bank, or the sky.</summary>
+    private Paint SeenInWater(Vector3 point, Paint water)
+    {
         Vector3 down = Unit(point - Eye);
         Vector3 up = down with { Y = -down.Y };
-        Paint seen = new Paint(Colour.Mix(Lighting.Horizon, Lighting.Zenith, Ramp(0, 0.4f, up.Y)).Linear) * 0.8f;
 
         // Only what lies near the ray's bearing can be met on it.
         float bearing = MathF.Atan2(up.X, up.Z);
@@ -80,27 +96,19 @@ internal sealed partial class PoolField
                 return across < mirror.Radii.X + 0.5f && offset.X * up.X + offset.Z * up.Z > 0;
             }),
         ];
-        float step = 0.3f;
-        for (float along = 0.2f; along < 260; along += step, step *= 1.05f)
+        float step = 0.4f;
+        for (float along = 0.3f; along < MirrorReach; along += step, step *= 1.06f)
         {
             Vector3 at = point + up * along;
-            if (at.Y > 40)
+            if (at.Y > TallestMirrored)
                 break;
             if (Array.FindIndex(near, mirror => ((at - mirror.Centre) / mirror.Radii).LengthSquared() < 1) is >= 0 and int hit)
-            {
-                seen = near[hit].Paint * 0.55f;
-                break;
-            }
-
+                return near[hit].Paint * 0.55f;
             if (at.Y < GroundHeight(at.X, at.Z))
-            {
-                seen = Paint.Mix(GroundPaint(at, Vector3.Up), water, 0.45f) * 0.6f;
-                break;
-            }
+                return Paint.Mix(GroundPaint(at, Vector3.Up), water, 0.45f) * 0.6f;
         }
 
-        float glance = 1 - MathF.Abs(down.Y);
-        return Paint.Mix(water, seen, 0.3f + 0.5f * glance * glance * glance * glance);
+        return new Paint(Colour.Mix(Lighting.Horizon, Lighting.Zenith, Ramp(0, 0.4f, up.Y)).Linear) * 0.8f;
     }
 
     private void FeverTrees(Scenery scenery)

@@ -6,7 +6,7 @@ namespace Harrowmere.Dev;
 
 /// <summary>
 /// The declared fields agree with the tables, the catalog and the music: each names a shooting scene that the catalog
-/// builds, its own shape row, and resources that exist; no two share a scene, a word or a shape; and every shape and
+/// builds, its own shape row, and resources that exist, its own creatures among them; no two share a scene, a word or a shape; and every shape and
 /// field row belongs to a declared field.
 /// </summary>
 public sealed class FieldDeclarationRules : RuleSet
@@ -54,6 +54,11 @@ public sealed class FieldDeclarationRules : RuleSet
             Require(field.Ambience == ambience, $"the ambience \"{ambience}\" that the scene has");
         Require(field.Word is null || field.OffTheMap || field.MapPicture is not null, "a map picture for a campaign field");
         NamesResource(SpriteFolder, field.MapPicture ?? "");
+        foreach (string animal in field.Animals)
+        {
+            NamesResource("", TargetObject.TemplateFolder + animal);
+            Require(Tables.TargetData.Any(row => row.ResourceName == animal), $"a TargetData row of its creature {animal}");
+        }
     }
 
     private void Unique(string what, IEnumerable<string> values)
