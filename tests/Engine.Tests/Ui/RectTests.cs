@@ -103,7 +103,7 @@ public sealed class RectTests : UiTest
         ColumnLayout column = Put(new ColumnLayout { Spacing = 4 }, width: 200);
         RowLayout wordy = Put(new RowLayout { Spacing = 10, FitWidth = true, FitHeight = true }, parent: column);
         UiRect icon = Box(40, 40, wordy);
-        var words = new Label { Text = "Schrotflinte", FitWidth = true, ShrinkToFit = true, MinFontSize = 12 };
+        var words = new Label { Text = "Schrotflintenpatronen", FitWidth = true, ShrinkToFit = true, MinFontSize = 12 };
         Put(words, height: 40, parent: wordy);
         RowLayout icons = Put(new RowLayout { FitWidth = true, FitHeight = true }, parent: column);
         (UiRect first, UiRect second) = (Box(150, 20, icons), Box(150, 20, icons));

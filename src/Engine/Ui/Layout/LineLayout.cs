@@ -82,12 +82,20 @@ public abstract class LineLayout : Layout
     {
         if (item.Get<Label>() is { FitWidth: true, ShrinkToFit: true, Enabled: true })
             return item.WantedLength(0);
-        if (item.Get<RowLayout>() is not { Enabled: true } row || row.Owner is not { } owner)
+        if (item.Get<LineLayout>() is not { Enabled: true } line)
             return 0;
 
-        float yielding = 0;
-        foreach (SceneObject child in owner.Children)
-            yielding += IsItem(child) && child.Get<UiRect>() is { } part ? Yielding(part) : 0;
+        // A row gives up what all its labels may; a column what its widest items may, down to the next widest.
+        bool isRow = line is RowLayout;
+        float whole = item.WantedLength(0);
+        float yielding = isRow ? 0 : whole;
+        foreach (SceneObject child in line.Owner.Children)
+        {
+            if (!IsItem(child) || child.Get<UiRect>() is not { } part)
+                continue;
+            yielding = isRow ? yielding + Yielding(part) : MathF.Min(yielding, whole - part.WantedLength(0) + Yielding(part));
+        }
+
         return yielding;
     }
 }
