@@ -9,6 +9,9 @@ internal static class MapRoot
     private const float ChestBarTop = -352;
     private const float TalentsAcross = 145;
 
+    /// <summary>Below the hearts and the time to the next heart that hangs under them.</summary>
+    private const float LeftSideTop = 132;
+
     [Resource(UIBookMarkPanel.MapRootPath)]
     private static SceneObject WithTabBar() => Build(weaponButton: false);
 
@@ -46,7 +49,7 @@ internal static class MapRoot
                 Column(
                         Side("gift", "Free gun", video: true).As(out background.btnAdReward),
                         Side("coins", "Free gold", video: true).As(out background.btnAdGold))
-                    .At(Alignment.TopLeft, Margin, -96),
+                    .At(Alignment.TopLeft, Margin, -LeftSideTop),
                 Column(
                         Side("wheel", "Lottery").As(out background.btnLottery),
                         Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)

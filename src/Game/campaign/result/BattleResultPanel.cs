@@ -157,8 +157,8 @@ public sealed class BattleResultPanel : Component
     public void ShowWinOrLose(PlayerShootParam param, Action tryMore)
     {
         (ShootParam, DoJob) = (param, tryMore);
-        goldText.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
         bool isWon = param.winLose == WinOrLose.Win;
+        ShowGold(isWon);
         Core.Sound.Play(isWon ? GlobalConstans.SE_CLASSIC_RESULT_WIN : GlobalConstans.SE_RESULT_LOSE);
         Tweens.Delay(isWon ? 1 : 1.5f, () => Core.Sound.PlayBGM(GlobalConstans.BGM_LOBBY, loop: true)).BoundTo(this);
         winState.Active = isWon;
@@ -180,9 +180,21 @@ public sealed class BattleResultPanel : Component
         Tweens.Delay(length, RewardSequence).BoundTo(this);
     }
 
-    /// <summary>The countdown settlement calls this after it has paid; the panel shows no counter of its own.</summary>
-    public void SetCurrency()
+    /// <summary>The countdown settlement calls this after it has paid the parachute's gold.</summary>
+    public void SetCurrency() => ShowGold(counted: true);
+
+    /// <summary>
+    /// The gold counter shows what the player holds with the battle's takings, which the map banks as it opens, so
+    /// that the gold just earned is seen; a won battle counts them up from what was held.
+    /// </summary>
+    private void ShowGold(bool counted)
     {
+        int held = Player.instance.dollars;
+        int total = held + Math.Max(0, UIManager.TempCoins);
+        if (counted && total != held)
+            goldText.Count(held, total, Global.CurrencyScaleConversion, CountingLabel.Seconds * 2);
+        else
+            goldText.Text = Global.CurrencyScaleConversion(total);
     }
 
     protected override void OnCreate()

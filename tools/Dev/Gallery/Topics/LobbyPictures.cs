@@ -12,6 +12,8 @@ public sealed class LobbyPictures : IPictureTopic
         Of("map-new", 0, 2, () => { }),
         Of("map-12", 12, 2, () => { }),
         Of("map-river", 8, 2, () => { }),
+        // A heart spent on a level: the time to its refill hangs under the hearts.
+        Of("map-heart-spent", 2, 2, PhysicalContrl.Spend),
         Of("entry", 4, 1, () => Entry(5)),
         Of("entry-rifle", 0, 1, () => Entry(1)),
         Of("entry-shotgun", 1, 1, () => Entry(2)),
@@ -121,6 +123,8 @@ public sealed class LobbyPictures : IPictureTopic
     private static void Result(int level, bool dropKey)
     {
         Core.Proxy.create(1, 100, 100, 100, level, Hand.RightHand, GameMode.Play, GameType.TargetPractice);
+        // The battle's takings, which the map banks as it opens.
+        UIManager.TempCoins = 160;
         Core.Proxy.shootParam =
             new() { winLose = WinOrLose.Win, phase = ShootPhase.Gold, score = 680, dropKey = dropKey };
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);

@@ -413,7 +413,12 @@ public sealed class AdRewardPanel : Component
         float to = sumAdRewardCount > 0 ? (1 - count / sumAdRewardCount) * -s_totalWidth : -s_totalWidth;
         bar?.Cancel();
         bar = Tweens.Value(prgsRect.ExtraSize.X, to, BarSeconds,
-            width => prgsRect.ExtraSize = new Vector2(width, prgsRect.ExtraSize.Y)).BoundTo(this);
+            width =>
+            {
+                prgsRect.ExtraSize = new Vector2(width, prgsRect.ExtraSize.Y);
+                // The fill's rounded ends keep their width however short the bar, so an empty bar has none.
+                prgsRect.Owner.Active = width > -s_totalWidth + 1;
+            }).BoundTo(this);
     }
 
     private void Scroll3DViewEnable(bool enabled)
