@@ -14,6 +14,12 @@ logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 results=artifacts/test-results
 cores=$(nproc)
+# A share's process holds fresh copies of the game that grow to about 2.5 GB together, so the shares are as many as
+# the cores, or as the memory that is free holds, whichever is fewer; the bots need some of it too.
+free_kb=$(awk '/^MemAvailable:/ { print $2 }' /proc/meminfo 2>/dev/null || echo 0)
+shares=$(((free_kb / 1024 - 3072) / 2560))
+((shares <= cores)) || shares=$cores
+((shares >= 2)) || shares=2
 
 # Each part runs in the background into a log of its own, which is shown when all are done, with its time.
 parts=()
@@ -36,7 +42,7 @@ part() {
 # the cores, in the memory of a few.
 if (($# == 0)); then
   dotnet test -c Release --no-build tests/Game.Tests --list-tests >"$logs/tests.txt"
-  ./dev.sh test-shares "$logs/tests.txt" --shares "$cores" --times tests/test-times.txt artifacts/test-times.txt \
+  ./dev.sh test-shares "$logs/tests.txt" --shares "$shares" --times tests/test-times.txt artifacts/test-times.txt \
     >"$logs/shares.txt"
 else
   ./dev.sh --help >/dev/null
@@ -96,7 +102,7 @@ if (($# == 0)) && compgen -G "$results/*.trx" >/dev/null; then
 fi
 
 echo
-echo "How long each part took, side by side on $cores cores:"
+echo "How long each part took, side by side on $cores cores in $shares shares of the game's tests:"
 for index in "${!parts[@]}"; do
   read -r code seconds <"$logs/$index.end"
   printf '%6d s  %s%s\n' "$seconds" "${parts[index]}" "$( ((code == 0)) || echo ", failed")"

@@ -174,7 +174,7 @@ public sealed class CampaignTests : IDisposable
         { "drops fixed 3#1 random 4#1 5#2", row => $"{row.DropItemFixed} / {string.Join(' ', row.DropItemRandom)}", "3#1 / 4#1 5#2" },
         { "drops random 4#1", row => $"{row.DropItemFixed} / {string.Join(' ', row.DropItemRandom)}", " / 4#1" },
         { "icon icon_stag", row => row.AnimalIcon, "icon_stag" },
-        { "rewards 0:12:1 1:0:200", row => row.rewardedItems, "0:12:1|1:0:200" },
+        { "rewards 0:23:1 1:0:200", row => row.rewardedItems, "0:23:1|1:0:200" },
         { "mode dungeon condition 300", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 300 0 0" },
         { "mode ranking target 500", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 0 500 0" },
         { "mode combat", row => $"{row.gameType} {row.dungonCondition} {row.rankTargetScore} {row.fittedWeapon}", "2 0 0 3" },

@@ -19,6 +19,14 @@ public class ProfileTests
     {
         game.RunToLogin();
         TableData tables = DataManager.Tables;
+        // No stage lies past the campaign's end, so its last two give their places to a level of a mode and the stage
+        // after it.
+        int[] freed = [Global.MaxLevel - 1, Global.MaxLevel];
+        tables.Level.RemoveAll(row => freed.Contains(row.ID));
+        tables.ChallengeData.RemoveAll(row => freed.Contains(row.ID));
+        tables.FieldData.RemoveAll(row => freed.Contains(row.ID));
+        tables.TargetData.RemoveAll(row => freed.Contains((row.ID - LevelDerivation.FirstOwnId) / LevelDerivation.IdSpace));
+        tables.BuildIndexes();
         int shipped = tables.CampaignStages.Max(stage => stage.ID);
         int mode = shipped + 1, stage = shipped + 2;
         List<SourceError> errors = [];

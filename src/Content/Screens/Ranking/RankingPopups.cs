@@ -65,7 +65,7 @@ internal static class RankingPopups
                 Ribbon("ROUND OVER"),
                 Column(
                         Box(Rays(300).Faded(0.6f), Icon("trophy", 140).At(0, 0)).Sized(300, 200),
-                        Body("Your place in the round pays. A new run starts from level 1."),
+                        Paragraph("Your place in the round pays. A new run starts from level 1."),
                         Card(Row(Icon("coin", 56), Hero("0").InkedForCream().As(out view.textGolds)).Gap(12)))
                     .Gap(10).Named("Reward").As(out view.goRewrad),
                 Column(
