@@ -33,7 +33,7 @@ public sealed class BirdShootTests
         foreach (BirdAnimatorController duck in ducks)
         {
             Vector3[] drawn = Drawn(duck);
-            float[] heights = [.. drawn.Select(point => eye.WorldToScreen(point).Y)];
+            float[] heights = [.. Outline(duck).Select(point => eye.WorldToScreen(point).Y)];
             float covered = (float)drawn.Count(point => Meets(shooter, point, duck)) / drawn.Length;
             string zones = string.Join(", ", duck.targetObj.targetCtrl!.colliders.Select(zone =>
                 $"{zone.collider.Owner.Name} {(zone.collider.Enabled ? "on" : "off")} at {zone.collider.Bounds.Centre}"));
@@ -68,6 +68,16 @@ public sealed class BirdShootTests
     }
 
     /// <summary>The middles of the triangles of the bird as it is drawn, on its bones.</summary>
+    /// <summary>
+    /// The corners of what is drawn of a bird, whose extent is its height on the screen whichever of its meshes the
+    /// distance shows.
+    /// </summary>
+    private static Vector3[] Outline(BirdAnimatorController bird) =>
+    [
+        .. bird.Owner.GetAllInTree<MeshView>().Where(view => view.Enabled).SelectMany(view =>
+            Enumerable.Range(0, view.Mesh!.Vertices.Length).Select(index => Skinned(view, index))),
+    ];
+
     private static Vector3[] Drawn(BirdAnimatorController bird) =>
     [
         .. bird.Owner.GetAllInTree<MeshView>().Where(view => view.Enabled).SelectMany(view =>

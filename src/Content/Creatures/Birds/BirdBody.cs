@@ -49,10 +49,11 @@ public sealed record BirdBody(
 
     /// <summary>
     /// The distances, through a lens of 50 degrees, beyond which the far and the least meshes are shown: a bird is far
-    /// smaller than a beast, so it looks as small as a beast 45 away much nearer, with its spread wings a fifth and a
-    /// tenth of the view's height.
+    /// smaller than a beast, so it looks as small as a beast 45 away much nearer, with its spread wings about a sixth and
+    /// a tenth of the view's height. The near mesh holds as far as the logs of the bird shoots nearest the stand, where
+    /// a duck sits in full view.
     /// </summary>
-    private const float FarFrom = 26, LeastFrom = 52;
+    private const float FarFrom = 32, LeastFrom = 52;
 
     private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
 
