@@ -6,7 +6,7 @@ using nimbrel;
 
 namespace Harrowmere.Tests;
 
-public class CheckTests
+public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<CheckTests.ShippedCampaign>
 {
     [Fact]
     public void Faulty_recipes_are_reported_by_path() => Sandbox.Run(game =>
@@ -255,7 +255,8 @@ public class CheckTests
     /// <summary>
     /// The shipped campaign with one fault crafted into it: a line put in after a level's header (+), or at the end
     /// of the file (&gt;), or the first line of the level that begins so taken out (-). Each fault is rejected at its
-    /// file and line: the line put in, or the level's header.
+    /// file and line: the line put in, or the level's header. The spoilt file is compiled against the rest of the
+    /// campaign, which the class's game compiled before.
     /// </summary>
     [Theory]
     [InlineData("021-chapter-three.txt", 22, "+  key x 0 z 96 up 3", "put", "level 22: a key carrier on a level that hands out no key")]
@@ -277,11 +278,10 @@ public class CheckTests
     [InlineData("021-chapter-three.txt", 28, "-  icon", "header", "level 28: the map shows the icon \"\" for creatures of the icon track")]
     [InlineData("291-chapter-thirty.txt", 300, "+  beast 6003 x 0 z 90 roam 5", "put", "level 300: a creature walks 90 out, further than the 70.4")]
     public void A_fault_crafted_into_the_campaign_is_rejected_at_its_file_and_line(
-        string file, int level, string change, string at, string problem) => Sandbox.Run(_ =>
+        string file, int level, string change, string at, string problem) => shipped.Run(game =>
     {
-        using TempFolder sources = TempFolder.CopyOf(CheckVerb.FindSources());
-        string path = Path.Combine(sources.Path, TableCompiler.CampaignFolder, file);
-        List<string> lines = [.. File.ReadAllLines(path)];
+        string path = Path.Combine(game.DataFolder, TableCompiler.CampaignFolder, file);
+        List<string> lines = [.. File.ReadAllLines(Path.Combine(CheckVerb.FindSources(), TableCompiler.CampaignFolder, file))];
         int header = lines.FindIndex(line => line.StartsWith($"level {level} ", StringComparison.Ordinal));
         int put = change[0] switch
         {
@@ -298,12 +298,13 @@ public class CheckTests
         // The recommendation put in comes after the level's own, so that it holds.
         if (problem.Contains("400"))
             lines.RemoveAt(lines.FindIndex(header + 2, line => line.StartsWith("  recommend", StringComparison.Ordinal)));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllLines(path, lines);
         List<SourceError> errors = [];
-        TableData tables = TableCompiler.Compile(sources.Path, errors, out IReadOnlyList<LevelReckoning> campaign);
+        IReadOnlyList<LevelPlan> spoilt = new CampaignSource(path, errors).Read(File.ReadAllLines(path)).Levels;
         using var log = new ProblemLog();
 
-        new CampaignCourseRules().Run(tables, World.Current.Catalog, log, campaign);
+        ShippedSources.Compiled!.CheckWith(file, spoilt, errors, log);
 
         int line = 1 + (at == "put" ? put : header);
         string[] found = [.. errors.Select(error => error.ToString()).Concat(log.Problems)];
@@ -495,4 +496,74 @@ public class CheckTests
     }
 
     private sealed class Flame : Component;
+
+    /// <summary>The game of the class's crafted faults, which compiles the shipped table sources once.</summary>
+    public sealed class ShippedCampaign : SharedGame
+    {
+        public ShippedCampaign() => Run(game => ShippedSources.Compiled = new ShippedSources(game.DataFolder));
+    }
+
+    /// <summary>
+    /// The shipped tables without their campaign, the levels that each file of the campaign describes, and the rows of
+    /// every file's levels but one, which are made again only when the crafted file or the gold that it pays differs.
+    /// </summary>
+    private sealed class ShippedSources
+    {
+        /// <summary>Kept in the class's game.</summary>
+        public static ShippedSources? Compiled;
+
+        private readonly TableData tables;
+        private readonly TableCounts alone;
+        private readonly Dictionary<string, IReadOnlyList<LevelPlan>> files = [];
+        private IReadOnlyList<LevelReckoning> rest = [];
+        private IReadOnlyList<LevelPlan> others = [];
+        private (string File, LevelPay[] Pay)? restIsAllBut;
+
+        public ShippedSources(string folder)
+        {
+            string sources = CheckVerb.FindSources();
+            string csv = Directory.CreateDirectory(Path.Combine(folder, "tables")).FullName;
+            foreach (string table in Directory.GetFiles(sources, "*.csv"))
+                File.Copy(table, Path.Combine(csv, Path.GetFileName(table)));
+            List<SourceError> errors = [];
+            tables = TableCompiler.Compile(csv, errors);
+            alone = new TableCounts(tables);
+            foreach (string path in Directory.GetFiles(Path.Combine(sources, TableCompiler.CampaignFolder), "*.txt"))
+                files[Path.GetFileName(path)] = new CampaignSource(path, errors).Read(File.ReadAllLines(path)).Levels;
+            Assert.Empty(errors);
+        }
+
+        /// <summary>
+        /// Makes the rows of the spoilt file's levels beside those of the rest, and checks the whole campaign's course
+        /// on them; the tables are then as they were.
+        /// </summary>
+        public void CheckWith(string file, IReadOnlyList<LevelPlan> spoilt, List<SourceError> errors, ProblemLog log)
+        {
+            LevelPay[] pay = [.. spoilt.Select(LevelDerivation.PayOf)];
+            if (restIsAllBut is not { } made || made.File != file || !made.Pay.SequenceEqual(pay))
+            {
+                alone.Restore(tables);
+                tables.BuildIndexes();
+                others = [.. files.Where(each => each.Key != file).SelectMany(each => each.Value)];
+                List<SourceError> shipped = [];
+                rest = LevelDerivation.Derive(others, [.. others, .. spoilt], tables, shipped);
+                Assert.Empty(shipped);
+                restIsAllBut = (file, pay);
+            }
+
+            var before = new TableCounts(tables);
+            try
+            {
+                IReadOnlyList<LevelReckoning> campaign =
+                    [.. rest, .. LevelDerivation.Derive(spoilt, [.. others, .. spoilt], tables, errors)];
+                tables.BuildIndexes();
+                new CampaignCourseRules().Run(tables, World.Current.Catalog, log, campaign);
+            }
+            finally
+            {
+                before.Restore(tables);
+                tables.BuildIndexes();
+            }
+        }
+    }
 }

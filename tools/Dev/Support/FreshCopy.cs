@@ -32,6 +32,29 @@ public sealed class FreshCopy : AssemblyLoadContext
         }
     }
 
+    /// <summary>
+    /// A fresh copy that stays loaded for several runs, until it is disposed of: the runs share its statics, and what
+    /// the first one built and kept there, the next ones find.
+    /// </summary>
+    public static Kept Keep() => new(new FreshCopy());
+
+    /// <inheritdoc cref="Keep" />
+    public sealed class Kept : IDisposable
+    {
+        private readonly FreshCopy copy;
+
+        internal Kept(FreshCopy copy) => this.copy = copy;
+
+        /// <summary>What the lambda captures is copied in, afresh for each run.</summary>
+        public void Run(Action work)
+        {
+            copy.twins.Clear();
+            ((Action)copy.Transplant(work)!)();
+        }
+
+        public void Dispose() => copy.Unload();
+    }
+
     /// <summary>The same value, made of this context's types.</summary>
     private object? Transplant(object? value)
     {

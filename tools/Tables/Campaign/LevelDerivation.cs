@@ -66,11 +66,16 @@ public static class LevelDerivation
     private static readonly float[] PayFactor = [1, 1.1f, 1.2f, 1.35f, 1.5f];
 
     public static IReadOnlyList<LevelReckoning> Derive(
-        IReadOnlyList<LevelPlan> plans, TableData tables, List<SourceError> errors)
+        IReadOnlyList<LevelPlan> plans, TableData tables, List<SourceError> errors) => Derive(plans, plans, tables, errors);
+
+    /// <summary>
+    /// Makes the rows of some of a campaign's levels, into tables that may hold those of the others already: the gold
+    /// that the whole campaign pays sets the power that each is played with.
+    /// </summary>
+    public static IReadOnlyList<LevelReckoning> Derive(
+        IReadOnlyList<LevelPlan> plans, IEnumerable<LevelPlan> campaign, TableData tables, List<SourceError> errors)
     {
-        // A level off the map pays nothing on the way through the campaign.
-        var economy = new CampaignEconomy(tables, plans.Select(plan =>
-            plan.Mode is null ? new LevelPay(plan.Id, CoinsOf(plan).Sum(), plan.IsShotgun) : new LevelPay(plan.Id, 0, false)));
+        var economy = new CampaignEconomy(tables, campaign.Select(PayOf));
         List<LevelReckoning> reckonings = [];
         HashSet<int> ids = [.. tables.Level.Select(level => level.ID), .. tables.ChallengeData.Select(stage => stage.ID)];
         foreach (LevelPlan plan in plans.OrderBy(plan => plan.Id))
@@ -96,6 +101,10 @@ public static class LevelDerivation
 
         return reckonings;
     }
+
+    /// <summary>What a level pays on the way through the campaign: a level off the map pays nothing.</summary>
+    public static LevelPay PayOf(LevelPlan plan) =>
+        plan.Mode is null ? new LevelPay(plan.Id, CoinsOf(plan).Sum(), plan.IsShotgun) : new LevelPay(plan.Id, 0, false);
 
     public static int[] CoinsOf(LevelPlan plan) => plan.Coins ?? CoinsOf(plan.Id, plan.Difficulty);
 
@@ -439,7 +448,7 @@ public static class LevelDerivation
 }
 
 /// <summary>How many rows the tables that a level adds to had before it, to put them back as they were.</summary>
-internal readonly struct TableCounts(TableData tables)
+public readonly struct TableCounts(TableData tables)
 {
     private readonly int targets = tables.TargetData.Count, routes = tables.Route.Count,
         things = tables.SceneObject.Count, levels = tables.Level.Count, stages = tables.ChallengeData.Count,
