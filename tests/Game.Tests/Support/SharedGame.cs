@@ -5,8 +5,8 @@ namespace Harrowmere.Tests;
 /// <summary>
 /// One game on a fresh copy of all our assemblies for every case of a class that takes it as its fixture, one case
 /// after another. What a case keeps in a static the next case finds, so the cases share what is costly to make once,
-/// such as the compiled tables; each case must leave the game as it found it. An error that a case logs fails that
-/// case, unless it takes it with <see cref="HeadlessGame.TakeFailures" />.
+/// such as the compiled tables or the built templates. What a case puts in the scene is destroyed after it. An error
+/// that a case logs fails that case, unless it takes it with <see cref="HeadlessGame.TakeFailures" />.
 /// </summary>
 public class SharedGame : IDisposable
 {
@@ -35,10 +35,23 @@ public class SharedGame : IDisposable
 
     private static void Play(Action<HeadlessGame> test)
     {
-        test(game!);
-        List<LogEntry> failures = game!.TakeFailures();
+        HashSet<SceneObject> found = [.. Roots()];
+        try
+        {
+            test(game!);
+        }
+        finally
+        {
+            foreach (SceneObject left in Roots().Where(root => !found.Contains(root)))
+                left.Destroy();
+            game!.RunFrames(1);
+        }
+
+        List<LogEntry> failures = game.TakeFailures();
         Assert.True(failures.Count == 0, $"The game logged:\n{string.Join('\n', failures.Take(5))}");
     }
+
+    private static List<SceneObject> Roots() => [.. Scenes.LiveObjects().Where(live => live.Parent is null)];
 
     private static void End()
     {

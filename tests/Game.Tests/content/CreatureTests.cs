@@ -3,8 +3,8 @@ using Harrowmere.Dev;
 
 namespace Harrowmere.Tests;
 
-/// <summary>What the creature kit makes of each species.</summary>
-public sealed class CreatureTests
+/// <summary>What the creature kit makes of each species: one game builds them all, each once.</summary>
+public sealed class CreatureTests(SharedGame shared) : IClassFixture<SharedGame>
 {
     public static TheoryData<string> Species => [.. FourLeggedCreatures.All.Select(creature => creature.Name)];
 
@@ -22,7 +22,7 @@ public sealed class CreatureTests
 
     [Theory]
     [MemberData(nameof(Budgets))]
-    public void ACreatureKeepsItsTriangleBudgetNearAndFar(string name, int nearMost) => Sandbox.Run(_ =>
+    public void ACreatureKeepsItsTriangleBudgetNearAndFar(string name, int nearMost) => shared.Run(_ =>
     {
         SceneObject creature = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name);
         MeshView view = creature.GetInTree<MeshView>(includeInactive: true)!;
@@ -38,7 +38,7 @@ public sealed class CreatureTests
     [Theory]
     [InlineData(Birds.Duck)]
     [InlineData(Birds.Crow)]
-    public void ABirdHasAPlainestMeshOnTheSameBones(string name) => Sandbox.Run(_ =>
+    public void ABirdHasAPlainestMeshOnTheSameBones(string name) => shared.Run(_ =>
     {
         SceneObject bird = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name);
         DetailLevels levels = bird.GetInTree<MeshView>(includeInactive: true)!.Owner.Require<DetailLevels>();
@@ -61,7 +61,7 @@ public sealed class CreatureTests
     [Theory]
     [InlineData(Birds.Duck)]
     [InlineData(Birds.Crow)]
-    public void AStandingBirdFoldsItsWingsWithinItsOutline(string name) => Sandbox.Run(game =>
+    public void AStandingBirdFoldsItsWingsWithinItsOutline(string name) => shared.Run(game =>
     {
         SceneObject bird = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
         Animator animator = bird.GetInTree<Animator>()!;
@@ -95,7 +95,7 @@ public sealed class CreatureTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void ACreatureHasEveryNamedStateAndRestsAsItsKindDoes(string name) => Sandbox.Run(game =>
+    public void ACreatureHasEveryNamedStateAndRestsAsItsKindDoes(string name) => shared.Run(game =>
     {
         bool liesDown = FourLeggedCreatures.All.Any(creature => creature.Name == name);
         SceneObject creature = CreaturePictures.Still(name);

@@ -3,8 +3,11 @@ using Harrowmere.Dev;
 
 namespace Harrowmere.Tests;
 
-/// <summary>How each species' feet keep to the ground in its gaits: a class of its own, so that it runs beside the others.</summary>
-public sealed class PlantedFootTests
+/// <summary>
+/// How each species' feet keep to the ground in its gaits: a class of its own, so that it runs beside the others, whose
+/// one game walks every species.
+/// </summary>
+public sealed class PlantedFootTests(SharedGame shared) : IClassFixture<SharedGame>
 {
     /// <summary>The frames in which the walk is still fading in from the stand.</summary>
     private const int FadeFrames = 30;
@@ -35,7 +38,7 @@ public sealed class PlantedFootTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Species))]
-    public void APlantedFootDoesNotSlide(string name, float most) => Sandbox.Run(game =>
+    public void APlantedFootDoesNotSlide(string name, float most) => shared.Run(game =>
     {
         foreach (string gait in (string[])["walk", "run"])
         {

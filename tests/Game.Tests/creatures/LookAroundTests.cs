@@ -5,8 +5,11 @@ using static Harrowmere.Tests.ShootingRange;
 
 namespace Harrowmere.Tests;
 
-/// <summary>How a dinosaur's head, neck, spine and tail move on top of its animation.</summary>
-public sealed class LookAroundTests
+/// <summary>
+/// How a dinosaur's head, neck, spine and tail move on top of its animation; one game builds every species that stands
+/// still for it, each once.
+/// </summary>
+public sealed class LookAroundTests(SharedGame shared) : IClassFixture<SharedGame>
 {
     private const int DinosaurLevel = 9;
     private const int Rex = 7101;
@@ -16,7 +19,7 @@ public sealed class LookAroundTests
     [InlineData(1, 1, false)]
     [InlineData(40, 20, true)]
     public void TheHeadTurnsOnlyWithinARangeOfMoreThanADegree(float yaw, float pitch, bool turns) =>
-        Sandbox.Run(game =>
+        shared.Run(game =>
         {
             SceneObject rex = Template(Dinosaurs.TyrannosaurusRex.Name);
             ShakeHeadBones original = rex.Require<ShakeHeadBones>();
@@ -38,7 +41,7 @@ public sealed class LookAroundTests
     [InlineData(0.8f, true)]
     [InlineData(0.85f, false)]
     public void TheBodySwaysWhileItRestsAndSettlesOnceItWalksFasterThanAStroll(float moveSpeed, bool sways) =>
-        Sandbox.Run(game =>
+        shared.Run(game =>
         {
             SceneObject rex = Template(Dinosaurs.TyrannosaurusRex.Name);
             var look = rex.Require<TyrannosaurusRexShakeHead>();
@@ -87,7 +90,7 @@ public sealed class LookAroundTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Species))]
-    public void EveryBoneThatTheLookAroundDrivesIsThereAndMovesWhileItRests(string name) => Sandbox.Run(game =>
+    public void EveryBoneThatTheLookAroundDrivesIsThereAndMovesWhileItRests(string name) => shared.Run(game =>
     {
         List<string> missing = [];
         void Missed(string kind, string what)
