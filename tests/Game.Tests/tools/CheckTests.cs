@@ -281,7 +281,8 @@ public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<Chec
         string file, int level, string change, string at, string problem) => shipped.Run(game =>
     {
         string path = Path.Combine(game.DataFolder, TableCompiler.CampaignFolder, file);
-        List<string> lines = [.. File.ReadAllLines(Path.Combine(CheckVerb.FindSources(), TableCompiler.CampaignFolder, file))];
+        string source = Path.Combine(CheckVerb.FindSources(), TableCompiler.CampaignFolder, file);
+        List<string> lines = [.. File.ReadAllLines(source)];
         int header = lines.FindIndex(line => line.StartsWith($"level {level} ", StringComparison.Ordinal));
         int put = change[0] switch
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
 using Harrowmere.App;
@@ -6,32 +7,34 @@ using Harrowmere.Desktop;
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "gallery" verb: draws each picture from a game of its own, and a contact sheet for each folder. The pictures
-/// are dealt out to a process a core, each this verb again with a share of them, since a game keeps its state in
-/// statics and fresh copies of it in one process wait on each other.
+/// The "gallery" verb: draws each picture from a game of its own, and a contact sheet for each folder. Each picture is
+/// drawn by a process of its own, this verb again, since a game keeps its state in statics; as many draw side by side
+/// as there are cores, each taking the next picture as it ends, so that they all end together.
 /// </summary>
 public static class GalleryVerb
 {
-    /// <summary>Tells a process of the verb which share of the pictures it draws: "INDEX/COUNT".</summary>
-    private const string ShareVariable = "HARROWMERE_GALLERY_SHARE";
+    /// <summary>Tells a process of the verb which one picture it draws, by its name.</summary>
+    private const string PictureVariable = "HARROWMERE_GALLERY_PICTURE";
+
+    /// <summary>Begins the line in which a process of one picture says what it came to.</summary>
+    private const string DrawnMark = "drawn: ";
 
     private sealed record Drawn(List<string> Files, List<string> Problems);
 
     public static int Run(string folder, string filter, GameOptions options)
     {
-        List<string> names = [.. AllPictures()
-            .Select(picture => picture.Name)
-            .Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
-        if (Environment.GetEnvironmentVariable(ShareVariable)?.Split('/') is [var index, var count])
+        // The topics only describe their pictures, so this process has no game yet when it draws one.
+        Dictionary<string, Picture> pictures = Topics().SelectMany(topic => topic.Pictures)
+            .ToDictionary(picture => picture.Name);
+        if (Environment.GetEnvironmentVariable(PictureVariable) is { } one)
         {
-            Drawn share = DrawAll(
-                [.. names.Where((_, place) => place % int.Parse(count) == int.Parse(index))], folder, options);
-            Console.WriteLine(JsonSerializer.Serialize(share));
+            Console.WriteLine(DrawnMark + JsonSerializer.Serialize(Draw(pictures[one], folder, options)));
             return 0;
         }
 
-        int processes = Math.Min(Environment.ProcessorCount, names.Count);
-        Drawn drawn = processes > 1 ? DrawInShares(processes) : DrawAll(names, folder, options);
+        List<string> names =
+            [.. pictures.Keys.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        Drawn drawn = names.Count == 1 ? Draw(pictures[names[0]], folder, options) : DealOut(names);
         List<string> problems = names.Count == 0 ? [$"No picture has \"{filter}\" in its name."] : drawn.Problems;
         List<string> files = [.. drawn.Files.Order(StringComparer.Ordinal)];
         foreach (string topicFolder in files.Select(file => Path.GetDirectoryName(file)!).Distinct())
@@ -39,66 +42,59 @@ public static class GalleryVerb
         return Verdict.Print(problems, new { pictures = files.Count });
     }
 
-    private static Drawn DrawAll(List<string> names, string folder, GameOptions options)
-    {
-        var drawn = new Drawn([], []);
-        foreach (string name in names)
-            FreshCopy.Run(() => Draw(name, Path.Combine(folder, name + ".png"), options, drawn.Files, drawn.Problems));
-        return drawn;
-    }
-
     /// <summary>
-    /// Runs this verb again with the same arguments in so many processes, each printing what it draws and then its
-    /// files and problems as a last line.
+    /// Runs this verb again with the same arguments for each picture, a process a core at a time, and passes on what
+    /// they print.
     /// </summary>
-    private static Drawn DrawInShares(int processes)
+    private static Drawn DealOut(List<string> names)
     {
-        var shares = new Drawn?[processes];
-        Parallel.For(0, processes, new ParallelOptions { MaxDegreeOfParallelism = processes }, index =>
-        {
-            ProcessStartInfo start = ShardedPlay.StartOf(Environment.GetCommandLineArgs()[1..]);
-            start.Environment[ShareVariable] = $"{index}/{processes}";
-            using var process = Process.Start(start)!;
-            string? last = null;
-            while (process.StandardOutput.ReadLine() is { } line)
-            {
-                if (last is not null)
-                    Console.WriteLine(last);
-                last = line;
-            }
-
-            process.WaitForExit();
-            if (last?.StartsWith('{') == true)
-                shares[index] = JsonSerializer.Deserialize<Drawn>(last);
-            else if (last is not null)
-                Console.WriteLine(last);
-        });
-
         var drawn = new Drawn([], []);
-        for (int index = 0; index < processes; index++)
+        var waiting = new ConcurrentQueue<string>(names);
+        Parallel.For(0, Math.Min(Environment.ProcessorCount, names.Count), new ParallelOptions
         {
-            if (shares[index] is not { } share)
+            MaxDegreeOfParallelism = Environment.ProcessorCount,
+        }, _ =>
+        {
+            while (waiting.TryDequeue(out string? name))
             {
-                drawn.Problems.Add($"The share {index} of {processes} of the pictures ended without saying what it drew.");
-                continue;
+                ProcessStartInfo start = ShardedPlay.StartOf(Environment.GetCommandLineArgs()[1..]);
+                start.Environment[PictureVariable] = name;
+                using var process = Process.Start(start)!;
+                Drawn? one = null;
+                while (process.StandardOutput.ReadLine() is { } line)
+                {
+                    if (line.StartsWith(DrawnMark, StringComparison.Ordinal))
+                        one = JsonSerializer.Deserialize<Drawn>(line[DrawnMark.Length..]);
+                    else
+                        Console.WriteLine(line);
+                }
+
+                process.WaitForExit();
+                one ??= new Drawn([], [
+                    $"{name}: its process ended with exit code {process.ExitCode} without saying what it drew.",
+                ]);
+                lock (drawn)
+                {
+                    drawn.Files.AddRange(one.Files);
+                    drawn.Problems.AddRange(one.Problems);
+                }
             }
-
-            drawn.Files.AddRange(share.Files);
-            drawn.Problems.AddRange(share.Problems);
-        }
-
+        });
         return drawn;
     }
 
-    private static IEnumerable<Picture> AllPictures() => typeof(GalleryVerb).Assembly.GetTypes()
+    private static IEnumerable<IPictureTopic> Topics() => typeof(GalleryVerb).Assembly.GetTypes()
         .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IPictureTopic)))
-        .SelectMany(type => ((IPictureTopic)Activator.CreateInstance(type)!).Pictures);
+        .Select(type => (IPictureTopic)Activator.CreateInstance(type)!);
 
-    private static void Draw(string name, string file, GameOptions options, List<string> files, List<string> problems)
+    /// <summary>Draws one picture, in the one game of this process.</summary>
+    private static Drawn Draw(Picture picture, string folder, GameOptions options)
     {
+        long began = Stopwatch.GetTimestamp();
+        string name = picture.Name, file = Path.Combine(folder, name + ".png");
+        var drawn = new Drawn([], []);
         using var log = new ProblemLog { Context = name };
         using TempFolder data = TempFolder.CopyOf(options.DataFolder);
-        Picture picture = AllPictures().Single(candidate => candidate.Name == name);
         try
         {
             using var view = new OffscreenView(picture.Size.Width, picture.Size.Height);
@@ -106,19 +102,21 @@ public static class GalleryVerb
             Log.Guard(game, picture.SetUp);
             game.RunFrames();
             view.Save(file);
-            files.Add(file);
+            drawn.Files.Add(file);
 
             // The first picture also drew the static shadows; the second is what a frame of play costs.
             view.Draw();
             (int triangles, int drawCalls) = view.Renderer.Counts;
-            Console.WriteLine($"{file}: {triangles} triangles in {drawCalls} draw calls");
+            double seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            Console.WriteLine($"{file}: {triangles} triangles in {drawCalls} draw calls, {seconds:0.0} s");
         }
         catch (Exception error)
         {
             log.Add(error is DesktopException ? error.Message : error.ToString());
         }
 
-        problems.AddRange(log.Problems.Where(
+        drawn.Problems.AddRange(log.Problems.Where(
             problem => !picture.Expects.Any(expected => problem.StartsWith($"{name}: Error: {expected}"))));
+        return drawn;
     }
 }
