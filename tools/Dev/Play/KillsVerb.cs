@@ -25,8 +25,11 @@ public static class KillsVerb
     /// <summary>The kill falls at most this long after a bot's process starts, which is within its run.</summary>
     private const double LongestLife = 12;
 
-    /// <summary>A kill after a write falls on one of this many first writes of the process, which it makes in its run.</summary>
-    private const int MostWrites = 150;
+    /// <summary>
+    /// A kill after a write falls on one of this many first writes of the process at most; fewer after a process that
+    /// ended before its write came.
+    /// </summary>
+    private const int MostWrites = 60;
 
     /// <summary>A run that repeats a killed one reaches the change in flight well within this.</summary>
     private const double RepeatTime = 120;
@@ -82,6 +85,7 @@ public static class KillsVerb
     {
         var random = new Random(options.Seed + salt);
         var outcome = new Outcome();
+        int writes = MostWrites;
         while (outcome.AtRandom + outcome.AfterWrite < share && outcome.Rounds - share < MostMissedKills)
         {
             outcome.Rounds++;
@@ -95,8 +99,9 @@ public static class KillsVerb
             string ledger = Path.Combine(before.Path, "ledger.txt");
             Dictionary<string, string> environment = new() { [ProgressLedger.PathVariable] = ledger };
             if (isAtWrite)
-                environment[ProgressLedger.WriteVariable] = $"{random.Next(1, MostWrites + 1)}";
-            var life = TimeSpan.FromSeconds(1 + random.NextDouble() * LongestLife);
+                environment[ProgressLedger.WriteVariable] = $"{random.Next(1, writes + 1)}";
+            // A kill after a write waits for its write, and comes to nothing where the process ends first.
+            var life = TimeSpan.FromSeconds(isAtWrite ? RepeatTime : 1 + random.NextDouble() * LongestLife);
             End end = Play(bot.Arguments, data, options, life, environment, out string said);
             if (said.Length > 0)
                 outcome.Problems.Add($"The {bot.Mode} bot could not go on {when}: {said}");
@@ -104,6 +109,10 @@ public static class KillsVerb
                 outcome.AtRandom++;
             else if (end == End.KilledAfterWrite)
                 outcome.AfterWrite++;
+
+            // A bot that has finished its run writes little more than its start does.
+            if (isAtWrite)
+                writes = end == End.KilledAfterWrite ? Math.Min(MostWrites, writes + (writes / 2) + 1) : (writes + 1) / 2;
 
             Standing? now = Check(bot.Mode, data, options, outcome.Problems, when);
             if (now is not null && end != End.Finished)
