@@ -9,6 +9,7 @@ namespace Harrowmere.Dev;
 public sealed class HeadlessGame : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> failures = new();
+    private readonly ProgressLedger? ledger = ProgressLedger.FromEnvironment();
     private bool hasQuit;
 
     /// <summary>Sets up a run with no scene yet; <see cref="GameHost.Start" /> starts the game itself.</summary>
@@ -41,6 +42,7 @@ public sealed class HeadlessGame : IDisposable
         {
             World.Step();
             Recording?.TakeFrame();
+            ledger?.AfterFrame();
         }
     }
 
@@ -126,6 +128,7 @@ public sealed class HeadlessGame : IDisposable
     {
         Quit();
         Log.Written -= Collect;
+        ledger?.Dispose();
     }
 
     private static Vector2 ReachablePoint(SceneObject control, bool isClick = true)

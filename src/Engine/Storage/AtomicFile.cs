@@ -11,6 +11,12 @@ public static class AtomicFile
     private const string TemporaryEnding = ".tmp";
 
     /// <summary>
+    /// Raised on the writing thread once a write has reached the disk, with the file's path, before the writer goes
+    /// on: the moment after which a process that dies keeps the new content.
+    /// </summary>
+    public static event Action<string>? Written;
+
+    /// <summary>
     /// Writes the content to a temporary file, flushes it to the disk and renames it over the file, then flushes the
     /// folder where the system allows, so that the rename outlives a power cut too. A write that fails throws, leaves
     /// the old file whole and removes the temporary one.
@@ -37,6 +43,7 @@ public static class AtomicFile
         }
 
         FlushFolder(folder);
+        Written?.Invoke(path);
     }
 
     /// <summary>

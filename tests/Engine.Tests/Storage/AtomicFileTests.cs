@@ -8,12 +8,38 @@ public sealed class AtomicFileTests : WorldTest
 
     private string LastGood => FilePath + AtomicFile.LastGoodEnding;
 
-    [Fact]
-    public void AWriteOverAFolderFailsAndLeavesNoTemporaryFile()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("read-only")]
+    [InlineData("temporary left by a killed write")]
+    public void NoTemporaryFileIsLeftBesideTheTarget(string target)
     {
-        Directory.CreateDirectory(FilePath);
-        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(FilePath, "new"u8));
+        string temporary = FilePath + ".tmp";
+        if (target == "folder")
+            Directory.CreateDirectory(FilePath);
+        else
+            File.WriteAllText(target == "read-only" ? FilePath : temporary, "old");
+        if (target == "read-only")
+            File.SetAttributes(FilePath, FileAttributes.ReadOnly);
+
+        bool isWritten;
+        try
+        {
+            AtomicFile.Write(FilePath, "new"u8);
+            isWritten = true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            isWritten = false;
+        }
+
+        // A folder is never written over; a read-only file is, where a rename may replace it, as on Linux and macOS.
+        Assert.Equal(target != "folder" && !(target == "read-only" && OperatingSystem.IsWindows()), isWritten);
+        if (isWritten)
+            Assert.Equal("new", File.ReadAllText(FilePath));
         Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+        if (target == "read-only")
+            File.SetAttributes(FilePath, FileAttributes.Normal);
         Directory.Delete(folder, recursive: true);
     }
 

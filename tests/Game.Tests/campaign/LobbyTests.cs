@@ -162,6 +162,19 @@ public sealed class LobbyTests
     });
 
     [Fact]
+    public void TheBotScrollsTheMapDownToAWonLevelThatTheMapOpensAwayFromAndEntersIt() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 8);
+        Assert.DoesNotContain(
+            Scenes.FindAll<ChallengeItem>(), stage => stage.id == 1 && Campaigner.IsReachable(stage.btn));
+
+        new Campaigner(game, new Marksman(game, null)).EnterLevel(1);
+
+        Assert.NotEqual(SceneName.GameScene, Scenes.Active.Name);
+        Assert.Equal(1, Core.Proxy.param.choosenFieldID);
+    });
+
+    [Fact]
     public void TheDrawIsLockedBelowItsLevelFreeAtItAndAsksForAVideoAboveIt() => Sandbox.Run(game =>
     {
         OpenLobby(game, won: 14);

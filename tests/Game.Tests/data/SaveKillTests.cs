@@ -36,6 +36,49 @@ public class SaveKillTests
         }
     }
 
+    [Fact]
+    public void AKillRightAfterAnyWriteOfABankingLeavesItsCoinsToBeCountedOnce()
+    {
+        const int Gold = 1200, Pending = 430;
+        using var data = new TempFolder();
+        using var cuts = new TempFolder();
+        (string dataPath, string cutsPath) = (data.Path, cuts.Path);
+        List<string> states = [];
+        Sandbox.Run(dataPath, game =>
+        {
+            game.RunToLogin();
+            Player.instance.SetDollars(Gold, "test");
+            UIManager.TempCoins = Pending;
+            game.RunFrames(2);
+
+            // What the disk holds at each write is what a kill right after it leaves.
+            AtomicFile.Written += Keep;
+            UIManager.HandleTempCurrency();
+            game.RunFrames(2);
+            AtomicFile.Written -= Keep;
+
+            void Keep(string written)
+            {
+                string cut = Path.Combine(cutsPath, $"{states.Count}-{Path.GetFileName(written)}");
+                TempFolder.Copy(dataPath, cut);
+                states.Add(cut);
+            }
+        });
+
+        Assert.NotEmpty(states);
+        foreach (string cut in states)
+        {
+            Sandbox.Run(cut, game =>
+            {
+                game.LogIn();
+                game.RunFrames(2);
+                Assert.True(
+                    (Player.instance.dollars, UIManager.TempCoins) == (Gold + Pending, 0),
+                    $"After {Path.GetFileName(cut)}: {Player.instance.dollars} gold and {UIManager.TempCoins} to bank.");
+            });
+        }
+    }
+
     /// <summary>
     /// The child process: it saves both files without pause, until it is killed or its parent is gone.
     /// </summary>

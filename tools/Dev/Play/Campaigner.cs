@@ -13,6 +13,12 @@ public sealed class Campaigner
     private const float LongestBattle = 300;
     private const int MostArrowTaps = 40;
 
+    /// <summary>Half a second of a map that does not move, which no glide or scroll of its own pauses for.</summary>
+    private const int StillMapFrames = 30;
+
+    private const int MostMapDrags = 40;
+    private const float MapDragLength = 400;
+
     /// <summary>Long enough for the stamina panel's video to come, or to be given up.</summary>
     private const float LongestVideo = 30;
     private readonly HeadlessGame game;
@@ -124,9 +130,11 @@ public sealed class Campaigner
     /// </summary>
     private void ReachEntry(int level)
     {
+        Func<bool> isAway = IsMapStillAwayFrom(level);
         game.RunUntil(() => IsReachable(NextButton()) || IsReachable(EntryOf(level)?.btnPlay)
             || IsReachable(EntryOf(level)?.btnDraw) || IsReachable(Rating()?.btn_later)
-            || IsReachable(StageOf(level)?.btn) || IsReachable(Gift()) || IsReachable(Slots()?.BtnDraw));
+            || IsReachable(StageOf(level)?.btn) || IsReachable(Gift()) || IsReachable(Slots()?.BtnDraw)
+            || isAway());
         if (IsReachable(Slots()?.BtnDraw))
             PlaySlots();
 
@@ -149,6 +157,7 @@ public sealed class Campaigner
         {
             // The map glides in when it comes back, and a stage that moves under the finger takes no tap.
             Moment?.Invoke("map");
+            ScrollTo(level);
             game.Tap(AwaitStill(() => StageOf(level)?.btn));
         }
 
@@ -159,6 +168,42 @@ public sealed class Campaigner
             game.RunUntil(() => IsEntryUp(level));
         }
     }
+
+    /// <summary>
+    /// Whether the map has lain still for a while with stages open to a touch, none of them the level's: so it opens
+    /// on the level to play next, and a level won before, as the one that a run begins with after a restart, lies
+    /// off the screen. A map that still glides in, or that a panel covers, is not yet still.
+    /// </summary>
+    private static Func<bool> IsMapStillAwayFrom(int level)
+    {
+        Vector2? last = null;
+        int still = 0;
+        return () =>
+        {
+            Vector2? now = ShownStages().FirstOrDefault()?.btn.UiRect.ScreenCentre;
+            still = now is not null && now == last && !IsReachable(StageOf(level)?.btn) ? still + 1 : 0;
+            last = now;
+            return still >= StillMapFrames;
+        };
+    }
+
+    /// <summary>Drags the map toward the level's stage while it lies off the screen, as a player scrolls to it.</summary>
+    private void ScrollTo(int level)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < MostMapDrags && !IsReachable(StageOf(level)?.btn); drag++)
+        {
+            // The stages climb the map in the order of their levels; a drag up brings the lower ones into sight.
+            float up = StageOf(level) is { } stage
+                ? Screen.Height / 2f - stage.btn.UiRect.ScreenCentre.Y
+                : ShownStages().Any(shown => shown.id < level) ? -MapDragLength : MapDragLength;
+            game.Drag(middle, middle + new Vector2(0, Math.Clamp(up, -MapDragLength, MapDragLength)), 0.4f);
+            game.RunSeconds(1);
+        }
+    }
+
+    private static IEnumerable<ChallengeItem> ShownStages() =>
+        Scenes.FindAll<ChallengeItem>().Where(stage => IsReachable(stage.btn));
 
     /// <summary>
     /// Spends the three keys on the slot machine, collects its cards, and leaves it without the video for more keys.

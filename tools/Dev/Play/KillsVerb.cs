@@ -1,14 +1,15 @@
 using System.Diagnostics;
 using Harrowmere.App;
-using nimbrel;
-using QVCore;
 
 namespace Harrowmere.Dev;
 
 /// <summary>
-/// The "kills" verb: lets the bots of the four modes play, each on a data folder of its own, ends each bot's process
-/// at a random moment as a power cut or a kill -9 would, and then starts the game on its folder: every file must read,
-/// no progress may go back, and the bot must go on from there in the next round. A last round lets every bot finish.
+/// The "kills" verb: lets the bots of the four modes play, each on a data folder of its own, and ends each bot's process
+/// as a power cut or a kill -9 would: at a random moment, or right after one of the game's file writes, chosen at
+/// random. Then it starts the game on the folder: every file must read, no progress may go back, and the progress and
+/// gold must be those of the bot's ledger before the kill, or those that the change in flight would have written. A run
+/// of the same bot from the same folder, which repeats the killed one, tells what that change was. The bot goes on from
+/// there in the next round, and a last round lets every bot finish its run.
 /// </summary>
 public static class KillsVerb
 {
@@ -24,59 +25,164 @@ public static class KillsVerb
     /// <summary>The kill falls at most this long after a bot's process starts, which is within its run.</summary>
     private const double LongestLife = 12;
 
+    /// <summary>
+    /// A kill after a write falls on one of this many first writes of the process at most; fewer after a process that
+    /// ended before its write came.
+    /// </summary>
+    private const int MostWrites = 60;
+
+    /// <summary>A run that repeats a killed one reaches the change in flight well within this.</summary>
+    private const double RepeatTime = 120;
+
     private const double FinishingTime = 600;
+
+    /// <summary>Rounds in which the process ended before its kill do not count; this many of them at most.</summary>
+    private const int MostMissedKills = 40;
+
+    private enum End
+    {
+        Finished,
+        KilledAtRandom,
+        KilledAfterWrite,
+    }
 
     /// <summary>The modes take their turns at once, each on its own folder; within a mode the rounds follow in turn.</summary>
     public static int Run(int kills, GameOptions options)
     {
         using var folders = new TempFolder();
-        var outcomes = new (int Killed, Progress? Last, List<string> Problems)[Bots.Length];
+        var outcomes = new Outcome[Bots.Length];
         Parallel.For(0, Bots.Length, bot =>
         {
-            int rounds = kills / Bots.Length + (bot < kills % Bots.Length ? 1 : 0);
-            outcomes[bot] = Kill(Bots[bot], rounds, Path.Combine(folders.Path, Bots[bot].Mode), options, bot);
+            int share = kills / Bots.Length + (bot < kills % Bots.Length ? 1 : 0);
+            outcomes[bot] = Kill(Bots[bot], share, Path.Combine(folders.Path, Bots[bot].Mode), options, bot);
         });
 
         return Verdict.Print([.. outcomes.SelectMany(outcome => outcome.Problems)], new
         {
-            kills = outcomes.Sum(outcome => outcome.Killed),
-            rounds = kills,
+            kills = outcomes.Sum(outcome => outcome.AtRandom + outcome.AfterWrite),
+            atRandom = outcomes.Sum(outcome => outcome.AtRandom),
+            afterWrite = outcomes.Sum(outcome => outcome.AfterWrite),
+            changesInFlight = outcomes.Sum(outcome => outcome.InFlight),
+            rounds = outcomes.Sum(outcome => outcome.Rounds),
             progress = Bots.Select((bot, at) => $"{bot.Mode}: {outcomes[at].Last}"),
         });
     }
 
-    private static (int, Progress?, List<string>) Kill(
-        (string Mode, string[] Arguments) bot, int rounds, string data, GameOptions options, int salt)
+    private sealed class Outcome
+    {
+        public List<string> Problems { get; } = [];
+        public int AtRandom { get; set; }
+        public int AfterWrite { get; set; }
+
+        /// <summary>Kills that left the files holding a change which the ledger had not yet written down.</summary>
+        public int InFlight { get; set; }
+
+        public int Rounds { get; set; }
+        public Standing? Last { get; set; }
+    }
+
+    private static Outcome Kill((string Mode, string[] Arguments) bot, int share, string data, GameOptions options, int salt)
     {
         var random = new Random(options.Seed + salt);
-        List<string> problems = [];
-        Progress? last = null;
-        int killed = 0;
-        for (int round = 0; round < rounds; round++)
+        var outcome = new Outcome();
+        int writes = MostWrites;
+        while (outcome.AtRandom + outcome.AfterWrite < share && outcome.Rounds - share < MostMissedKills)
         {
-            if (Play(bot.Arguments, data, options, TimeSpan.FromSeconds(1 + random.NextDouble() * LongestLife)) is null)
-                killed++;
-            last = Check(bot.Mode, data, options, last, problems, $"after round {round + 1}");
+            outcome.Rounds++;
+            string when = $"after round {outcome.Rounds}";
+            using var before = new TempFolder();
+            string start = Path.Combine(before.Path, "data");
+            if (Directory.Exists(data))
+                TempFolder.Copy(data, start);
+
+            bool isAtWrite = random.Next(2) == 0;
+            string ledger = Path.Combine(before.Path, "ledger.txt");
+            Dictionary<string, string> environment = new() { [ProgressLedger.PathVariable] = ledger };
+            if (isAtWrite)
+                environment[ProgressLedger.WriteVariable] = $"{random.Next(1, writes + 1)}";
+            // A kill after a write waits for its write, and comes to nothing where the process ends first.
+            var life = TimeSpan.FromSeconds(isAtWrite ? RepeatTime : 1 + random.NextDouble() * LongestLife);
+            End end = Play(bot.Arguments, data, options, life, environment, out string said);
+            if (said.Length > 0)
+                outcome.Problems.Add($"The {bot.Mode} bot could not go on {when}: {said}");
+            if (end == End.KilledAtRandom)
+                outcome.AtRandom++;
+            else if (end == End.KilledAfterWrite)
+                outcome.AfterWrite++;
+
+            // A bot that has finished its run writes little more than its start does.
+            if (isAtWrite)
+                writes = end == End.KilledAfterWrite ? Math.Min(MostWrites, writes + (writes / 2) + 1) : (writes + 1) / 2;
+
+            Standing? now = Check(bot.Mode, data, options, outcome.Problems, when);
+            if (now is not null && end != End.Finished)
+                HoldToLedger(bot, now, ProgressLedger.Read(ledger), start, options, outcome, $"{bot.Mode} {when}");
+            Advance(bot.Mode, outcome, now, when);
         }
 
-        var said = new StringWriter();
-        if (Play(bot.Arguments, data, options, TimeSpan.FromSeconds(FinishingTime), said) is not 0)
-            problems.Add($"The {bot.Mode} bot could not go on to the end of its run: {said.ToString().Trim()}");
-        last = Check(bot.Mode, data, options, last, problems, "at the end");
-        return (killed, last, problems);
+        End last = Play(bot.Arguments, data, options, TimeSpan.FromSeconds(FinishingTime), [], out string told);
+        if (last != End.Finished || told.Length > 0)
+            outcome.Problems.Add($"The {bot.Mode} bot could not go on to the end of its run: {told}");
+        Advance(bot.Mode, outcome, Check(bot.Mode, data, options, outcome.Problems, "at the end"), "at the end");
+        return outcome;
     }
 
-    /// <summary>What a kill must never take back.</summary>
-    private sealed record Progress(int Level, int Medals, int Gold, int DungeonCells, int RankingSteps, int CombatStage)
+    private static void Advance(string mode, Outcome outcome, Standing? now, string when)
     {
-        public bool IsBehind(Progress earlier) => Level < earlier.Level || Medals < earlier.Medals
-            || DungeonCells < earlier.DungeonCells || RankingSteps < earlier.RankingSteps
-            || CombatStage < earlier.CombatStage;
+        if (now is not null && outcome.Last is { } earlier && now.IsBehind(earlier))
+            outcome.Problems.Add($"{mode} {when}: the progress went back from {earlier} to {now}.");
+        outcome.Last = now ?? outcome.Last;
     }
 
-    /// <summary>Runs the tools' process until it ends or the time is up, when it is killed. Gives its exit code.</summary>
-    private static int? Play(
-        string[] arguments, string data, GameOptions options, TimeSpan life, TextWriter? said = null)
+    /// <summary>
+    /// The files after the kill must hold what the ledger last wrote down, or else what the change in flight made of it,
+    /// which a run of the bot from the folder as it was before the round shows, being the same run up to the kill.
+    /// </summary>
+    private static void HoldToLedger(
+        (string Mode, string[] Arguments) bot, Standing now, List<Standing> lines, string start, GameOptions options,
+        Outcome outcome, string what)
+    {
+        Standing? written = lines.Count > 0 ? lines[^1] : outcome.Last;
+        if (now == written)
+            return;
+
+        string ledger = start + ".repeated.txt";
+        Dictionary<string, string> environment = new()
+        {
+            [ProgressLedger.PathVariable] = ledger,
+            [ProgressLedger.LinesVariable] = $"{lines.Count + 1}",
+        };
+        Play(bot.Arguments, start, options, TimeSpan.FromSeconds(RepeatTime), environment, out _);
+        List<Standing> repeated = ProgressLedger.Read(ledger);
+        if (!repeated.Take(lines.Count).SequenceEqual(lines))
+        {
+            outcome.Problems.Add($"{what}: a second run from the same folder did not repeat the killed one.");
+            return;
+        }
+
+        Standing? next = repeated.Count > lines.Count ? repeated[lines.Count] : null;
+        if (now == next)
+        {
+            outcome.InFlight++;
+            return;
+        }
+
+        int[] wealth = [written?.Wealth ?? now.Wealth, next?.Wealth ?? written?.Wealth ?? now.Wealth];
+        string fault = now.Wealth > wealth.Max() ? "gold was paid twice"
+            : now.Wealth < wealth.Min() ? "gold was lost"
+            : "the progress and the gold do not go together";
+        outcome.Problems.Add(
+            $"{what}: {fault}: the files hold {now}, where the ledger held {written} before the kill and the change in "
+            + $"flight made it {next?.ToString() ?? "nothing more"}.");
+    }
+
+    /// <summary>
+    /// Runs the tools' process until it ends or the time is up, when it is killed. What it said is the end of its
+    /// output when it failed, and empty when it succeeded.
+    /// </summary>
+    private static End Play(
+        string[] arguments, string data, GameOptions options, TimeSpan life, Dictionary<string, string> environment,
+        out string said)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -87,45 +193,46 @@ public static class KillsVerb
             start.ArgumentList.Add(typeof(KillsVerb).Assembly.Location);
         foreach (string argument in arguments.Concat(["--data", data, "--seed", $"{options.Seed}"]))
             start.ArgumentList.Add(argument);
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
 
         using Process bot = Process.Start(start)!;
         Task<string> output = bot.StandardOutput.ReadToEndAsync();
         Task<string> errors = bot.StandardError.ReadToEndAsync();
-        if (bot.WaitForExit(life))
+        said = "";
+        if (!bot.WaitForExit(life))
         {
-            said?.Write(string.Join(' ', output.Result.Split('\n').TakeLast(3)) + errors.Result);
-            return bot.ExitCode;
+            bot.Kill(entireProcessTree: true);
+            bot.WaitForExit();
+            return End.KilledAtRandom;
         }
 
-        bot.Kill(entireProcessTree: true);
-        bot.WaitForExit();
-        return null;
+        if (bot.ExitCode == KilledBySignal && environment.ContainsKey(ProgressLedger.WriteVariable))
+            return End.KilledAfterWrite;
+        if (bot.ExitCode != 0)
+            said = (string.Join(' ', output.Result.Split('\n').TakeLast(3)) + errors.Result).Trim();
+        return End.Finished;
     }
 
-    /// <summary>Starts the game on the folder as a player would, and holds it to the progress seen before.</summary>
-    private static Progress? Check(
-        string mode, string data, GameOptions options, Progress? earlier, List<string> problems, string when)
+    /// <summary>The exit code of a process that a kill -9 ended.</summary>
+    private const int KilledBySignal = 128 + 9;
+
+    /// <summary>Starts the game on the folder as a player would, and gives what it holds.</summary>
+    private static Standing? Check(string mode, string data, GameOptions options, List<string> problems, string when)
     {
         if (!Directory.Exists(data))
-            return earlier;
-        List<string> lines = [];
-        int[] read = new int[6];
+            return null;
+        List<string> lines = [], read = [];
         FreshCopy.Run(() =>
         {
             using var game = new HeadlessGame(options with { DataFolder = data });
             game.RunToLogin();
-            Player player = Player.instance;
-            (read[0], read[1], read[2]) = (Core.Proxy.maxlevel, Core.Proxy.GetLevelMedal().Count, player.dollars);
-            (read[3], read[4], read[5]) =
-                (player.GetDungonPassedCells().Count, player.RankingLv, Core.Proxy.maxLevelPractice);
+            read.Add(Standing.OfGame().ToString());
             game.Quit();
             lines.AddRange(game.Failures.Select(failure => failure.Message));
         });
 
         problems.AddRange(lines.Select(line => $"{mode} {when}: {line}"));
-        var now = new Progress(read[0], read[1], read[2], read[3], read[4], read[5]);
-        if (earlier is not null && now.IsBehind(earlier))
-            problems.Add($"{mode} {when}: the progress went back from {earlier} to {now}.");
-        return now;
+        return Standing.Parse(read[0]);
     }
 }

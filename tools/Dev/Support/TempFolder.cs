@@ -15,5 +15,16 @@ public sealed class TempFolder : IDisposable
         return copy;
     }
 
+    /// <summary>Copies the files of a folder as they are at this moment, by plain writes.</summary>
+    public static void Copy(string source, string target)
+    {
+        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string copy = Combine(target, GetRelativePath(source, file));
+            Directory.CreateDirectory(GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -84,11 +84,7 @@ public sealed class CurrencyAniCtrl : Component
     {
         Player player = Player.instance;
         (int oldCoins, int oldDiamonds) = (player.dollars, player.diamonds);
-        if (coins != 0)
-            player.SetDollars(oldCoins + coins, reason);
-        if (diamonds != 0)
-            player.SetDiamonds(oldDiamonds + diamonds);
-        UIManager.OnClearCurrency();
+        UIManager.Bank(coins, diamonds, reason);
         (trans_Coin.Active, trans_Diamond.Active) = (coins != 0, diamonds != 0);
 
         Later(
