@@ -280,6 +280,25 @@ public sealed class BattleHudTests
         Assert.False(isPlainCountSeen, "The plain bar counts against the gold medal's 300.");
     });
 
+    /// <summary>A decoy takes a shot and scores nothing: the banner says so, where a shot that hits nothing misses.</summary>
+    [Theory]
+    [InlineData(true, "NO SCORE")]
+    [InlineData(false, "MISS")]
+    public void AShotAtADecoyIsToldThatItScoresNothing(bool atDecoy, string word) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 8, 60);
+        Place(OilDrum, -4, 46);
+        range.Start();
+
+        if (atDecoy)
+            range.Shoot(OilDrum);
+        else
+            range.Miss();
+        game.RunUntil(() => Battle.ringUI.txt_Miss_Result.IsLive);
+        Assert.Equal((word, 0), (Battle.ringUI.txt_Miss_Result.Text, ShootingRange.Shooter.curScore));
+    });
+
     [Fact]
     public void AHitsNumberIsNamedAsTheDamageThatItIsBesideTheScoreOfTheBanner() => Sandbox.Run(game =>
     {
