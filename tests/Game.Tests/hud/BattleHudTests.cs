@@ -173,12 +173,7 @@ public sealed class BattleHudTests
     [Fact]
     public void AWonBattlesHudLeavesTheScreenBeforeTheVictoryShows() => Sandbox.Run(game =>
     {
-        var range = new ShootingRange(game);
-        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
-        Stage.ConstraintValue = 6;
-        Place(Bottle, 0, 40).Value = 120;
-        Place(LaterBoard, 3, 50).Value = 120;
-        range.Start();
+        ShootingRange range = StartTwoShotgunTargets(game);
         SceneObject[] hud =
         [
             Battle.rectTop.Owner, Battle.clipController.Owner, Battle.targetStateContrlUI.targetCount.Owner,
@@ -192,6 +187,33 @@ public sealed class BattleHudTests
 
         Assert.Equal(QV.Data.ShootPhase.Silver, QVCore.Core.Proxy.shootParam.phase);
         Assert.All(hud, piece => Assert.False(IsSeen(piece), piece.Name));
+    });
+
+    /// <summary>
+    /// The bullets left over add to the score with no shot: the gun's count goes before the column spends them, and
+    /// the victory says what they added, so that its score and the shots' points agree.
+    /// </summary>
+    [Fact]
+    public void TheBulletsLeftOverAreScoredInTheOpenAndTheGunsCountGoesBeforeTheyAre() => Sandbox.Run(game =>
+    {
+        ShootingRange range = StartTwoShotgunTargets(game);
+        PlayerInfo player = Battle.mMediator.CurPlayer;
+        bool isGunSeenAsTheyLand = false;
+        BattleDataSource.Announced += message =>
+        {
+            if (message == Korvel.GlobalConstans.UIMessageContent.UpdateBattleScore && player.leftoverScore > 0)
+                isGunSeenAsTheyLand |= IsSeen(Battle.clipController.Owner);
+        };
+        new Campaigner(game, range.Marksman).Fight();
+        game.RunUntil(() => Scenes.FindFirst<GameWinSettle>() is not null);
+        game.RunSeconds(0.2f);
+
+        QV.Data.PlayerShootParam result = QVCore.Core.Proxy.shootParam;
+        Assert.False(isGunSeenAsTheyLand);
+        Assert.True(result.leftoverScore > 0);
+        Assert.Equal((result.residueBullets * 10, 240 + result.leftoverScore), (result.leftoverScore, result.score));
+        Label line = Scenes.FindFirst<GameWinSettle>()!.leftover;
+        Assert.Equal((true, $"+{result.leftoverScore} for the bullets left"), (line.Owner.IsLive, line.Text));
     });
 
     [Fact]
@@ -258,6 +280,25 @@ public sealed class BattleHudTests
         Assert.False(isPlainCountSeen, "The plain bar counts against the gold medal's 300.");
     });
 
+    /// <summary>A decoy takes a shot and scores nothing: the banner says so, where a shot that hits nothing misses.</summary>
+    [Theory]
+    [InlineData(true, "NO SCORE")]
+    [InlineData(false, "MISS")]
+    public void AShotAtADecoyIsToldThatItScoresNothing(bool atDecoy, string word) => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 8, 60);
+        Place(OilDrum, -4, 46);
+        range.Start();
+
+        if (atDecoy)
+            range.Shoot(OilDrum);
+        else
+            range.Miss();
+        game.RunUntil(() => Battle.ringUI.txt_Miss_Result.IsLive);
+        Assert.Equal((word, 0), (Battle.ringUI.txt_Miss_Result.Text, ShootingRange.Shooter.curScore));
+    });
+
     [Fact]
     public void AHitsNumberIsNamedAsTheDamageThatItIsBesideTheScoreOfTheBanner() => Sandbox.Run(game =>
     {
@@ -276,6 +317,18 @@ public sealed class BattleHudTests
         game.RunUntil(() => !Battle.shooter.bulletFlying && Battle.ringUI.txt_Result_Common.IsLive);
         Assert.Equal("20", Battle.ringUI.txt_Result_Common.Text);
     });
+
+    /// <summary>A shotgun battle of six shots at a bottle and a board behind it, each worth 120.</summary>
+    private static ShootingRange StartTwoShotgunTargets(HeadlessGame game)
+    {
+        var range = new ShootingRange(game);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
+        Stage.ConstraintValue = 6;
+        Place(Bottle, 0, 40).Value = 120;
+        Place(LaterBoard, 3, 50).Value = 120;
+        range.Start();
+        return range;
+    }
 
     private static bool IsSeen(SceneObject piece) =>
         piece.IsLive && new Rect(Vector2.Zero, Screen.Size).Contains(piece.UiRect.ScreenCentre);

@@ -13,12 +13,18 @@ public static class Readouts
                     Icon("bullet", 40).As(out magazine.bulletsRifle),
                     Value("0").As(out magazine.text_Rifle),
                     Value("∞").As(out magazine.infinityRifle)).Gap(4).As(out magazine.rifleBullets),
-                Row(
-                    Icon("shell", 40),
-                    Value("0/0").As(out magazine.text_shotGun),
-                    // A timed level's clip and the sign for its endless reserve read as one word.
-                    Row(Value("0/").As(out magazine.text_TimeLv), Value("∞")).Gap(0).As(out magazine.infinityShotGun))
-                .Gap(4).Hidden().As(out magazine.shotGunBullets))
+                // The battle's column counts every shell left; the gun's two numbers split them into the loaded and
+                // the spare, and say so.
+                Column(
+                        Row(
+                            Icon("shell", 40),
+                            Value("0/0").As(out magazine.text_shotGun),
+                            // A timed level's clip and the sign for its endless reserve read as one word.
+                            Row(Value("0/").As(out magazine.text_TimeLv), Value("∞")).Gap(0)
+                                .As(out magazine.infinityShotGun))
+                            .Gap(4),
+                        Caption("in gun / spare").Tinted(Colour.White))
+                    .Gap(-4).Hidden().As(out magazine.shotGunBullets))
             .Named("Magazine").Padded(new Insets(12, 6, 20, 6)).With(magazine);
     }
 

@@ -46,20 +46,23 @@ internal static class MapRoot
                 // The talent points, under the diamonds, beside the column of side buttons.
                 Counter("star-gold").Named("Talents").As(out background.talentPointTxt)
                     .At(Alignment.Top, TalentsAcross, -80),
-                Column(
-                        Side("gift", "Free gun", video: true).As(out background.btnAdReward),
-                        Side("coins", "Free gold", video: true).As(out background.btnAdGold))
-                    .At(Alignment.TopLeft, Margin, -LeftSideTop),
-                Column(
-                        Side("wheel", "Lottery").As(out background.btnLottery),
-                        Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
-                                .Pulsing(1.15f).Hidden().As(out background.goGuide))
-                            .Holding(DungeonCountdown(background).On(Alignment.Bottom, 0, -26))
-                            .As(out background.btnDungon))
-                    .At(Alignment.TopRight, -Margin, -96),
-                ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
-                WeaponButton(weaponButton, background),
-                CombatEntry(background).At(Alignment.BottomRight, -Margin, 200))
+                // A result over the map hides them: its window would cut them off.
+                Box(
+                    Column(
+                            Side("gift", "Free gun", video: true).As(out background.btnAdReward),
+                            Side("coins", "Free gold", video: true).As(out background.btnAdGold))
+                        .At(Alignment.TopLeft, Margin, -LeftSideTop),
+                    Column(
+                            Side("wheel", "Lottery").As(out background.btnLottery),
+                            Side("cave", "Dungeon").Holding(Icon("hand", 48).On(Alignment.BottomLeft, 8, 8)
+                                    .Pulsing(1.15f).Hidden().As(out background.goGuide))
+                                .Holding(DungeonCountdown(background).On(Alignment.Bottom, 0, -26))
+                                .As(out background.btnDungon))
+                        .At(Alignment.TopRight, -Margin, -96),
+                    ChestBar.Build(view).At(Alignment.TopRight, -Margin - 6, ChestBarTop),
+                    WeaponButton(weaponButton, background),
+                    CombatEntry(background).At(Alignment.BottomRight, -Margin, 200))
+                    .Named("Sides").Filling().As(out background.sides))
             .With(view, background, new QV.Entity.MediatorPlug { mediatorEnum = QV.Entity.MediatorEnum.Game });
     }
 

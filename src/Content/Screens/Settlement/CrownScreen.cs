@@ -19,7 +19,7 @@ internal static class CrownScreen
             Confetti.Burst(230).At(0, PrizeHeight + 40),
             Window(
                 "PERFECT!",
-                Score(out view.textScore, out view.score),
+                Score(view, out view.textScore, out view.score),
                 Well(Feat(view)).Named("Feat").As(out view.feat),
                 Earnings(view, out view.coins)),
             MedalButtons(view),

@@ -80,6 +80,11 @@ internal static class SettlementParts
         Secondary("OK").As(out view.m_sureButton),
         Primary("CONTINUE").Width(368).As(out view.mButton));
 
-    public static SceneObject Score(out Label caption, out Label score) =>
-        Column(Body().Tinted(Palette.Mint).As(out caption), Hero("0").As(out score)).Named("Score").Gap(-6);
+    /// <summary>A large score, and under it the line that says what the bullets left over added to it.</summary>
+    public static SceneObject Score(MedalSettlement view, out Label caption, out Label score) =>
+        Column(
+                Body().Tinted(Palette.Mint).As(out caption),
+                Hero("0").As(out score),
+                Caption("+{0} for the bullets left").Tinted(Palette.Mint).Hidden().As(out view.leftover))
+            .Named("Score").Gap(-6);
 }

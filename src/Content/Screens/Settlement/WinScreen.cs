@@ -29,7 +29,7 @@ internal static class WinScreen
                 .Named("Stars").At(0, PrizeHeight + 36).WithClips(Motions.Press()).As(out view.ani),
             Window(
                 "VICTORY!",
-                Score(out view.score, out view.currScore),
+                Score(view, out view.score, out view.currScore),
                 Plate(Value().Width(56), Icon("bullet", 36)).At(Alignment.TopRight, -24, -124)
                     .Appearing().Hidden().As(out view.m_residueBullets),
                 Earnings(view, out view.acquireDollars)),

@@ -33,6 +33,9 @@ public sealed class GameBGView : Component
 
     public Button? m_btnWeapon;
 
+    /// <summary>Every side button, the chest bar and the combat entry: what a result over the map would cut off.</summary>
+    public SceneObject sides = null!;
+
     /// <summary>The dungeon button's countdown to the rebuild, shown once the dungeon has been built.</summary>
     public DungonOpenTimeController? dungonTime;
 

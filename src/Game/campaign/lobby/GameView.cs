@@ -118,12 +118,13 @@ public sealed partial class GameView : Component
         panel.Get<PraBattleResultPanel>()?.showWinOrLose(mParam, CsGameView.StageOf(currLevel));
     }
 
-    /// <summary>A panel over the map and its tab bar, which it hides until it closes.</summary>
+    /// <summary>A panel over the map, its side buttons and its tab bar, which it hides until it closes.</summary>
     public SceneObject ShowOver(SceneObject template)
     {
         SceneObject panel = template.Instantiate(Owner);
         if (Owner.Children.Count > 0)
             Owner.Children[0].Active = false;
+        bGView.sides.Active = false;
         uiBookMarkPanel?.Owner.Active = false;
         return panel;
     }
@@ -136,6 +137,7 @@ public sealed partial class GameView : Component
     public void ShowMapAgain()
     {
         MapContent.Active = true;
+        bGView.sides.Active = true;
         uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
         bGView.PlayAni();
         bGView.Refresh();

@@ -552,12 +552,12 @@ public sealed class BattleResultPanel : Component
         VantorFacade.Instance.SendNotification(EventsEnum.LobbyReady);
     }
 
-    /// <summary>Shows the map, and the tab bar of the layout that has one, again.</summary>
+    /// <summary>Shows the map, its side buttons, and the tab bar of the layout that has one, again.</summary>
     public static void ShowMap()
     {
         if (Scenes.FindFirst<GameView>() is not { } view)
             return;
-        view.MapContent.Active = true;
+        view.MapContent.Active = view.bGView.sides.Active = true;
         view.uiBookMarkPanel?.Owner.Active = !ContrastTest.IsNoStab;
     }
 

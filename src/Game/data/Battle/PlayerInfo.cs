@@ -88,6 +88,9 @@ public sealed partial class PlayerInfo
         set => SetAndAnnounce(ref field, value, UIMessageContent.UpdateBattleScore);
     }
 
+    /// <summary>The part of <see cref="curScore"/> that the bullets left over brought at the end, with no shot.</summary>
+    public int leftoverScore;
+
     /// <summary>The last shot; setting it records one more.</summary>
     [DisallowNull]
     public ShootData? curShoot

@@ -14,6 +14,9 @@ public struct PlayerShootParam
     public int SilverScore;
     public int CopperScore;
     public int residueBullets;
+
+    /// <summary>What the bullets left over added to the score.</summary>
+    public int leftoverScore;
     public int combo;
     public List<Currency>? getCurrencies;
     public int killEnemeys;

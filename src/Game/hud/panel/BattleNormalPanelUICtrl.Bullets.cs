@@ -107,6 +107,7 @@ public sealed partial class BattleNormalPanelUICtrl
     {
         AnimationManager.Instance.SenAnimationPlayMessage(BattleNormalCrownAni);
         s_waitHandleBulletQueue.Dequeue().Exit();
+        Data.curPlayer.leftoverScore += PointsPerBullet * bullets;
         Data.currentScore += PointsPerBullet * bullets;
         Core.Sound.Play(SE_GETCURRENCY);
     }

@@ -13,11 +13,15 @@ public abstract class MedalSettlement : Component
     protected const string ScoreCaption = "SCORE";
 
     private const int ObtainTextId = 60010;
+    private const int LeftoverTextId = 90401;
     private const float BannerSpeed = 0.8f;
 
     private static readonly VideoRequest Video = new(GMSExt.REWARDEDAD_TAG_DoubleReward, RewardedAdType.DoubleReward);
 
     public Label obtain = null!;
+
+    /// <summary>Under the score: the points that the bullets left over added, when they did.</summary>
+    public Label leftover = null!;
     public ShootView? view;
 
     /// <summary>The template of the confetti.</summary>
@@ -107,6 +111,10 @@ public abstract class MedalSettlement : Component
         (param_, leave, level) = (param, callBack, Core.Proxy.param.choosenFieldID);
         dollar = SettleCoin(param);
         owesMedal = owesMultiplier = param.winLose == WinOrLose.Win;
+        leftover.Owner.Active = param.leftoverScore > 0;
+        leftover.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture, Global.GetLanguage(LeftoverTextId, leftover.Text),
+            param.leftoverScore);
         m_aDButton.Owner.Active = m_sureButton.Owner.Active = false;
     }
 

@@ -6,6 +6,8 @@ public sealed class UIShootResult : Component
     public const string ScoreClip = "ShootResult_Show_New";
     public const string MissClip = "ShootResult_Show";
 
+    private const int NoScoreText = 90402;
+
     public ClipPlayer animCtrl = null!;
     public Label txt_Result_Common = null!;
     public Label txt_Miss_Result = null!;
@@ -33,9 +35,14 @@ public sealed class UIShootResult : Component
         });
     }
 
-    public float showMiss()
+    public float showMiss() => ShowWord("MISS");
+
+    /// <summary>For a hit on something that is there to be spared, and that no shot scores on.</summary>
+    public float ShowNoScore() => ShowWord(Global.GetLanguage(NoScoreText, "NO SCORE"));
+
+    private float ShowWord(string word)
     {
-        txt_Miss_Result.Text = "MISS";
+        txt_Miss_Result.Text = word;
         return Show(MissClip, praise: null);
     }
 

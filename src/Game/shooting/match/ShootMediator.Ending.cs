@@ -155,6 +155,7 @@ public sealed partial class ShootMediator
         SilverScore = challenge.Condition[1],
         GoldScore = challenge.Condition[2],
         residueBullets = (view?.totalBullet ?? 0) - CurPlayer.curArrow,
+        leftoverScore = CurPlayer.leftoverScore,
         combo = CurPlayer.combo,
         getCurrencies = acquireCurrency,
         targetId = CurPlayer.keyTargetId,

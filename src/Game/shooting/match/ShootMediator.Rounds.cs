@@ -66,7 +66,22 @@ public sealed partial class ShootMediator
     {
         if (delayTime <= 0 && (HasWinScore || (IsRoundDone && !IsTimed && !IsCombat && CurPlayer.curRound >= MaxRound))
             && StopShooting())
-            (BattleDataSource.Instance.settlementBullet ?? MatchEnd)();
+        {
+            if (BattleDataSource.Instance.settlementBullet is { } countBulletsDown)
+                CashInBullets(countBulletsDown);
+            else
+                MatchEnd();
+        }
+    }
+
+    /// <summary>
+    /// The bullets left fly from the column into the score. The gun's count goes first, or it would go on showing
+    /// bullets that the column has already spent.
+    /// </summary>
+    private void CashInBullets(Action countBulletsDown)
+    {
+        view?.PutMagazineAway();
+        countBulletsDown();
     }
 
     /// <summary>A target has removed itself. While a bullet flies, scoring that bullet will notice.</summary>
@@ -149,7 +164,7 @@ public sealed partial class ShootMediator
         }
         else if (StopShooting() && BattleDataSource.Instance.settlementBullet is { } countBulletsDown && !IsTimed)
         {
-            countBulletsDown();
+            CashInBullets(countBulletsDown);
         }
         else
         {

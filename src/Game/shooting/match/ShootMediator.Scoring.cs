@@ -178,6 +178,11 @@ public sealed partial class ShootMediator
             Award(sum, kills.Count, true, ratio);
             ShootResultSound.PlayScoreSounds(CurPlayer.roundRecorder, kills.Count, ratio);
         }
+        else if (hits.Exists(hit => hit.targetObject is { isRealTarget: false }))
+        {
+            // A decoy takes the shot and gives nothing, and the player is told why.
+            view?.ringUI.ShowNoScore();
+        }
         else if (hits is not [var single] || (single.hitScore == -1 && single.targetObject is not { IsDead: false }))
         {
             ShowMiss(obstacle);

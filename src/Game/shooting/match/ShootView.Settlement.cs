@@ -152,8 +152,10 @@ public sealed partial class ShootView
     private void SlideReadoutsAway()
     {
         targetStateContrlUI.Owner.UiRect.SlideTo(axis: 1, TopBarAway, SlideAway);
-        clipController.Owner.UiRect.SlideTo(axis: 1, MagazineAway, SlideAway);
+        PutMagazineAway();
     }
+
+    public void PutMagazineAway() => clipController.Owner.UiRect.SlideTo(axis: 1, MagazineAway, SlideAway);
 
     private Tween SlideWeaponButtonAway() => btn_weapon.SlideTo(axis: 0, WeaponButtonAway, SlideAway);
 
