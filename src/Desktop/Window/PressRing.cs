@@ -2,7 +2,7 @@ namespace Harrowmere.Desktop;
 
 /// <summary>
 /// A faint ring at the point where a held drag began. Dragging steers by the offset from there, which a finger feels
-/// and a mouse does not.
+/// and a mouse does not. It goes once a screen comes up over that point, such as a card at a battle's end.
 /// </summary>
 public sealed class PressRing
 {
@@ -13,7 +13,11 @@ public sealed class PressRing
     private const float FadeFrom = 4, FadeTo = 20;
 
     private Vector2? origin;
-    private bool isOnControl;
+    /// <summary>The drag began on a control, or a screen has come up over where it began.</summary>
+    private bool isHidden;
+
+    /// <summary>What the screen had at that point when the drag began.</summary>
+    private SceneObject? pressedOn;
     private float strength;
 
     /// <summary>Refills a list, in screen units, for the touch as it is in this frame.</summary>
@@ -27,10 +31,18 @@ public sealed class PressRing
         }
 
         if (origin != touch.Origin)
-            (origin, isOnControl, strength) = (touch.Origin, IsOnControl(touch.Origin), 0);
+        {
+            pressedOn = UiHits.First(touch.Origin);
+            (origin, isHidden, strength) = (touch.Origin, IsOnControl(pressedOn), 0);
+        }
+        else if (!isHidden && UiHits.First(touch.Origin) != pressedOn)
+        {
+            isHidden = true;
+        }
+
         strength =
             MathF.Max(strength, Maths.Fraction(FadeFrom, FadeTo, Vector2.Distance(touch.Position, touch.Origin)));
-        if (isOnControl || strength == 0)
+        if (isHidden || strength == 0)
             return;
 
         // The dark halo keeps it visible against snow and sky.
@@ -38,11 +50,8 @@ public sealed class PressRing
         AddBand(list, touch.Origin, 2.5f, new Colour(1, 1, 1, 0.6f * strength));
     }
 
-    private static bool IsOnControl(Vector2 point)
-    {
-        SceneObject? hit = UiHits.First(point);
-        return (UiHits.Receiver<Control>(hit) ?? UiHits.Receiver<ScrollView>(hit)) is not null;
-    }
+    private static bool IsOnControl(SceneObject? hit) =>
+        (UiHits.Receiver<Control>(hit) ?? UiHits.Receiver<ScrollView>(hit)) is not null;
 
     /// <summary>A circle whose colour fades out to both sides.</summary>
     private static void AddBand(DrawList list, Vector2 centre, float halfWidth, Colour colour)

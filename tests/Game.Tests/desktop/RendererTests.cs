@@ -248,6 +248,20 @@ public sealed class RendererTests
         Vector2 button = game.RunToLogin().UiRect.ScreenCentre;
         Assert.Equal([true, false, false], [Rings(Screen.Size / 2, 40), Rings(Screen.Size / 2, 0), Rings(button, 300)]);
 
+        // A screen that comes up over a held drag, as a card does at a battle's end, takes the ring away.
+        var held = new PressRing();
+        var drawn = new DrawList();
+        game.World.Input.Press(Screen.Size / 2);
+        game.World.Input.Move(Screen.Size / 2 + Vector2.UnitY * 40);
+        game.RunFrames(3);
+        held.Draw(drawn);
+        Assert.False(drawn.Indices.IsEmpty);
+        Assets.Require<SceneObject>(TreasureAwardController.TemplatePath).Instantiate();
+        game.RunFrames(2);
+        held.Draw(drawn);
+        Assert.True(drawn.Indices.IsEmpty);
+        game.World.Input.Cancel();
+
         bool Rings(Vector2 from, float distance)
         {
             var list = new DrawList();

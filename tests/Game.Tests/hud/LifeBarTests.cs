@@ -151,4 +151,56 @@ public sealed class LifeBarTests
                 $"{name}: bar at x {bar.X:0.000}, head {head.X:0.000}, middle {middle:0.000}.");
         }
     });
+
+    /// <summary>
+    /// A zombie's bar hangs just over its head and lies whole in the picture, near as well as far down the hall; it
+    /// once floated by the crosshair and ran off the right edge.
+    /// </summary>
+    [Fact]
+    public void AZombiesBarHangsJustOverItsHeadAndStaysInThePicture()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(new Harrowmere.App.GameOptions
+        {
+            DataFolder = folder.Path,
+            SwitchesOn = [nameof(ContrastTest.CS_WEAPON_AWARD_10_90)],
+        }, game =>
+        {
+            game.RunToLogin();
+            QVCore.Core.Proxy.maxlevel = GameEnterCtrl.btnUnlockLv;
+            Scenes.Load(SceneName.GameScene);
+            game.RunUntil(() => Scenes.FindFirst<GameEnterCtrl>()?.Owner.IsLive == true);
+            game.Tap(Scenes.FindFirst<GameEnterCtrl>()!.btn_Enter);
+            game.RunUntil(() => Scenes.FindFirst<PracticeMainPanel>()?.Owner.IsLive == true);
+            game.Tap(Scenes.FindFirst<PracticeMainPanel>()!.btnEnter);
+            game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { } view && view.Owner.IsLive && Marksman.IsReady);
+            PracticeShootView battle = Scenes.FindFirst<PracticeShootView>()!;
+            Camera eye = Camera.Main!;
+            foreach (float reach in (float[])[12, 5])
+            {
+                TargetObject? zombie = null;
+                // The nearest zombie in the picture, once it has come that near.
+                game.RunUntil(() => (zombie = battle.targetMgr.GetRemainEnemyList(battle.mMediator.CurPlayer.curRound)
+                    .Where(target => !target.IsDead && eye.WorldToViewport(target.m_objShape.Position).X is > 0.15f and < 0.85f)
+                    .MinBy(target => target.m_objShape.Position.Z)) is { } near
+                    && Vector3.Distance(near.m_objShape.Position, eye.Owner.Position) < reach, withinSeconds: 120);
+                PracticeHeamalStrans bar = zombie!.m_objShape.GetInTree<PracticeHeamalStrans>()!;
+                bar.OnMonsterAttacked(zombie.Life - 1);
+                game.RunFrames(2);
+                UiRect gauge = bar.slider.Owner.UiRect;
+                Vector3 right = bar.Owner.Rotation * Vector3.Right * (gauge.Size.X / 2 * gauge.Owner.WorldScale.X);
+                Vector3 middle = eye.WorldToViewport(bar.slider.Owner.Position);
+                Vector3 left = eye.WorldToViewport(bar.slider.Owner.Position - right);
+                Vector3 end = eye.WorldToViewport(bar.slider.Owner.Position + right);
+                Vector3 head = eye.WorldToViewport(zombie.m_shape.shape.headPoint!.Owner.Position);
+                Vector3 feet = eye.WorldToViewport(zombie.m_objShape.Position);
+                string said = $"within {reach}: bar {left.X:0.00} to {end.X:0.00} at {middle.Y:0.00}, "
+                    + $"head at {head.X:0.00}, {head.Y:0.00}, feet at {feet.Y:0.00}";
+                Assert.True(middle.Y > head.Y && middle.Y - head.Y < 0.4f * (head.Y - feet.Y), said);
+                Assert.True(MathF.Abs(middle.X - head.X) < 0.05f, said);
+                // About the zombie's shoulders across, and whole in the picture.
+                Assert.True(end.X - left.X < 0.2f && left.X >= 0 && end.X <= 1, said);
+            }
+        });
+    }
 }

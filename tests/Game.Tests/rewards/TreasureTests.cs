@@ -74,6 +74,8 @@ public sealed class TreasureTests
         Assert.False(panel.closeBtn.Owner.Active);
         RewardWeaponPanel shown = Scenes.FindFirst<RewardWeaponPanel>()!;
         Assert.Equal(Weapon, shown.weaponId);
+        // The chest's panel, with its headline, is out of sight behind the weapon's own.
+        Assert.False(panel.Owner.Active);
 
         game.Tap(shown.btnGet);
         game.RunSeconds(1);
@@ -112,7 +114,10 @@ public sealed class TreasureTests
         game.Tap(panel.closeBtn);
         game.RunSeconds(1);
         Assert.Equal((8, 1, false), (Player.GetFragmentCounts(Weapon), Player.GetTreasureState(Weapon), Player.IsOwnWeapon(Weapon)));
+        // The bar comes back as expanded as it was, so the next chest is one tap away.
         TreasureController bar = Scenes.FindFirst<TreasureController>()!;
+        Assert.True(bar.IsOpen);
+        Assert.All(bar.boxArray, box => Assert.True(box.Owner.Active && box.bar.Owner.Active));
         Assert.Equal(TreasureBoxCtrl.ObtainState.Obtained, bar.boxArray[0].BoxObtainState());
         Assert.True(bar.boxArray[0].getDone.Active);
         Assert.Equal(TreasureBoxCtrl.ObtainState.NoObtain, bar.boxArray[1].BoxObtainState());

@@ -17,6 +17,9 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
 
     private const int WeakSpotScore = 2;
 
+    /// <summary>How far over the head's middle the life bar hangs, in the body plan's units: just clear of the crown.</summary>
+    private const float BarOverHead = 0.18f;
+
     /// <summary>The mass of each part that can be shot off.</summary>
     private const float LimbMass = 4;
 
@@ -75,7 +78,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
 
         root.Add(new EnemyController
         {
-            hpBarPos = Prop.Node(LifeBar, root, Vector3.UnitY * (Body.HeadCentre.Y + 0.3f) * Scale),
+            hpBarPos = Prop.Node(LifeBar, root, Vector3.UnitY * (Body.HeadCentre.Y + BarOverHead) * Scale),
             monsterType = Walker,
         });
         root.Add<MonsterAnimController>();

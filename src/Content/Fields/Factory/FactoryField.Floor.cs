@@ -7,6 +7,11 @@ internal sealed partial class FactoryField
 {
     private const float DoorClearance = 8;
 
+    /// <summary>The hazard bands along the sign's top and bottom edges: how many blocks, and how wide each is.</summary>
+    private const int SignBands = 20;
+
+    private const float SignBandWidth = 0.305f;
+
     /// <summary>Presses down both sides of the hall, with a conveyor between some of them.</summary>
     private void Presses(Scenery scenery)
     {
@@ -147,17 +152,28 @@ internal sealed partial class FactoryField
                 scenery.Wall(new(side * x, 0, At), new(0.45f, Deck, 0.45f), Girder, EnvMaterials.metal);
         }
 
-        // The works' sign on the gantry: a white cog on a teal board.
+        // The works' sign on the gantry: a yellow cog painted on a long iron board between hazard bands, so that it
+        // reads as the works' mark, not as a button of the screen.
         var sign = new Vector3(0, Deck - 1.2f, At - 1.18f);
-        mesh.Box(sign + Vector3.Forward * 0.08f, new(4.6f, 1.9f, 0.12f), Paints.White, 0.05f);
-        mesh.Box(sign, new(4.3f, 1.6f, 0.04f), Paints.Teal);
-        mesh.Cylinder(sign - Vector3.Forward * 0.02f, sign - Vector3.Forward * 0.08f, 0.5f, 16, Paints.White);
-        mesh.Cylinder(sign - Vector3.Forward * 0.08f, sign - Vector3.Forward * 0.1f, 0.2f, 12, Paints.Teal);
+        mesh.Box(sign + Vector3.Forward * 0.08f, new(6.4f, 1.5f, 0.12f), Paints.Iron, 0.05f);
+        mesh.Box(sign, new(6.1f, 1.2f, 0.04f), Paints.Rubber);
+        for (int band = 0; band < SignBands; band++)
+        {
+            float x = (band - (SignBands - 1) / 2f) * SignBandWidth;
+            foreach (int edge in Sides)
+            {
+                mesh.Box(sign + new Vector3(x, edge * 0.5f, -0.03f), new(SignBandWidth, 0.2f, 0.02f),
+                    (band + (edge > 0 ? 0 : 1)) % 2 == 0 ? Paints.Yellow : Paints.Iron);
+            }
+        }
+
+        mesh.Cylinder(sign - Vector3.Forward * 0.02f, sign - Vector3.Forward * 0.08f, 0.32f, 16, Paints.Yellow);
+        mesh.Cylinder(sign - Vector3.Forward * 0.08f, sign - Vector3.Forward * 0.1f, 0.12f, 12, Paints.Iron);
         for (int tooth = 0; tooth < 8; tooth++)
         {
             float turn = tooth * MathF.Tau / 8;
             var way = new Vector3(MathF.Cos(turn), MathF.Sin(turn), 0);
-            mesh.Box(sign + way * 0.58f - Vector3.Forward * 0.05f, new(0.22f, 0.22f, 0.06f), Paints.White);
+            mesh.Box(sign + way * 0.37f - Vector3.Forward * 0.05f, new(0.14f, 0.14f, 0.06f), Paints.Yellow);
         }
     }
 

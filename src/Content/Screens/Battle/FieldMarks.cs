@@ -13,6 +13,12 @@ internal static class FieldMarks
     /// <summary>The length in the field of one canvas unit.</summary>
     private const float CanvasUnit = 0.025f;
 
+    /// <summary>
+    /// A monster's slider is drawn finer, so that at its full size it spans about the monster's shoulders, not three
+    /// times its height.
+    /// </summary>
+    private const float MonsterBarUnit = 0.0075f;
+
     /// <summary>An animal shows the mesh, a monster of the combat mode the slider.</summary>
     [Resource(LifebarManager.BarPath)]
     private static SceneObject LifeBar()
@@ -33,7 +39,7 @@ internal static class FieldMarks
         trail.SiblingIndex = 0;
         monster.enemyHpBg = new Slider { Bar = trail.Require<Image>(), Value = 1, Interactable = false, CatchesPointer = false };
         trail.Add(monster.enemyHpBg);
-        SceneObject slider = InField(gauge).Named("Slider");
+        SceneObject slider = InField(gauge, MonsterBarUnit).Named("Slider");
         slider.SetParent(bar);
         return bar.With(
             new HpManager
@@ -97,8 +103,8 @@ internal static class FieldMarks
             .As(out prompt.mAni);
     }
 
-    private static SceneObject InField(SceneObject piece) =>
-        Box(piece).With(new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false }).Scaled(CanvasUnit);
+    private static SceneObject InField(SceneObject piece, float unit = CanvasUnit) =>
+        Box(piece).With(new Canvas { Mode = CanvasMode.InWorld, TakesPointer = false }).Scaled(unit);
 
     private static SceneObject Number(float unitLength, float fontSize)
     {

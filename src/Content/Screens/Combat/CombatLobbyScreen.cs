@@ -160,8 +160,9 @@ internal static class CombatLobbyScreen
     private static SceneObject AttributeRow(PracticeMainPanel panel, PropertyOrder slot)
     {
         var row = new WeaponAttributeItem { praMainPanel = panel, properOrder = slot };
+        // Upgrades are closed: the button keeps its cost of 0 behind a lock, and a tap says why.
         SceneObject upgrade = ButtonOf(Hue.Cream, ButtonShape.Small, null,
-                Icon("coin", 28), Body("0").As(out row.price), Icon("arrow", 28).As(out row.btnArrow))
+                Icon("coin", 28), Body("0").As(out row.price), Icon("lock", 30).As(out row.btnArrow))
             .Width(150).As(out row.btnUpgrade);
         SceneObject video = ButtonOf(Hue.Green, ButtonShape.Small, null,
                 Icon("video", 32).As(out SceneObject play), Box(Picture("fx/spinner").Sized(36)).Sized(36)

@@ -54,7 +54,7 @@ internal static class DungeonCell
                     .As(out cell.standEffect),
                 Box(
                         Currencies.Burst("coin", cell.flyGold = new UIFlyCurrency { boomRange = 70 }),
-                        Currencies.Burst("star-gold", cell.flyPoint = new UIFlyCurrency { boomRange = 70 }))
+                        Currencies.Burst("upgrade", cell.flyPoint = new UIFlyCurrency { boomRange = 70 }))
                     .Named("Fly").Hidden().As(out cell.flyCanvas))
             .Named("Cell").Sized(128, 120).On(Alignment.Bottom).Tappable().As(out cell.openBtn)
             .WithClips(Break()).As(out cell.meltMat)

@@ -17,7 +17,7 @@ internal static class DungeonPopups
             weapon_rifle = Art.Icon("rifle"),
             weapon_shotgun = Art.Icon("shell"),
             goldIcon = Art.Icon("coin"),
-            talentIcon = Art.Icon("star-gold"),
+            talentIcon = Art.Icon("upgrade"),
         };
         return Popup(
                 Ribbon("BATTLE"),

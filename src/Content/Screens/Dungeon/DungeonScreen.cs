@@ -36,11 +36,11 @@ internal static class DungeonScreen
                     .At(Alignment.Top, 0, -40),
                 Row(
                         Currencies.CountingCounter("coin", out view.textGolds).Named("Gold"),
-                        Currencies.CountingCounter("star-gold", out view.textTalentPoint).Named("Talent"))
+                        Currencies.CountingCounter("upgrade", out view.textTalentPoint).Named("Talent"))
                     .Gap(12).At(Alignment.TopRight, -Margin, -108),
                 IconButton("help", shape: ButtonShape.Round).At(Alignment.TopRight, -60, -190).As(out view.openTipsBtn),
                 SideButton("rifle", "GUNS").At(Alignment.BottomLeft, Margin, 28).As(out view.btnGun),
-                SideButton("star-gold", "TALENT").At(Alignment.BottomRight, -Margin, 28).Named("Talent")
+                SideButton("upgrade", "TALENT").At(Alignment.BottomRight, -Margin, 28).Named("Talent")
                     .As(out view.btnTalent),
                 GunRow(view),
                 Page(

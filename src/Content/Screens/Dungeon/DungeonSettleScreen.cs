@@ -16,7 +16,7 @@ internal static class DungeonSettleScreen
         var view = new DungonSettlePanel
         {
             goldIcon = Art.Icon("coin"),
-            talentIcon = Art.Icon("star-gold"),
+            talentIcon = Art.Icon("upgrade"),
             goFx = Confetti.Shower(60, fan: 100, reach: 520).Named("Fx"),
         };
         SceneObject win = Page(

@@ -7,7 +7,8 @@ internal static class MapRoot
 {
     /// <summary>Below the side buttons on the right.</summary>
     private const float ChestBarTop = -352;
-    private const float TalentsAcross = 145;
+    private const float TalentsAcross = 142;
+    private const float TalentsUp = 122;
 
     /// <summary>Below the hearts and the time to the next heart that hangs under them.</summary>
     private const float LeftSideTop = 132;
@@ -43,9 +44,10 @@ internal static class MapRoot
                         .On(Alignment.Bottom, 0, -14).Hidden().As(out stamina.countDownBg))
                     .With(stamina),
                 SoundSettings.FoldOut(out view.GoSettings).At(Alignment.TopRight, -Margin + 4, -12),
-                // The talent points, under the diamonds, beside the column of side buttons.
-                Counter("star-gold").Named("Talents").As(out background.talentPointTxt)
-                    .At(Alignment.Top, TalentsAcross, -80),
+                // The talent points, with the talent tab's own mark, just over that tab, where they hide no stage
+                // ahead and are not taken for the stars that the chest bar counts.
+                Counter("upgrade").Named("Talents").As(out background.talentPointTxt)
+                    .At(Alignment.Bottom, TalentsAcross, TalentsUp),
                 // A result over the map hides them: its window would cut them off.
                 Box(
                     Column(

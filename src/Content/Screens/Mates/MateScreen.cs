@@ -47,7 +47,7 @@ public static class MateScreen
         cells.UiRect.Pivot = new Vector2(0.5f, 1);
         SceneObject page = Page(
                 Ground(),
-                Row(Counter("coin").As(out panel.textGolds), Counter("star-gold").As(out panel.textTalentPoint))
+                Row(Counter("coin").As(out panel.textGolds), Counter("upgrade").As(out panel.textTalentPoint))
                     .Gap(16).At(Alignment.TopRight, -Margin, -Margin),
                 Ribbon("MATES").At(Alignment.Top, 0, -72),
                 Row(MateButton()).Named("Mates").Gap(12).At(0, 330).As(out panel.buttonPoint),
@@ -85,10 +85,11 @@ public static class MateScreen
     {
         var cell = new MateEquipmentItem();
         template = Tile(
-                Picture(Art.Icon("gift")).Named("Icon").Sized(60).At(0, 16).As(out cell.icon),
+                Picture(Art.Icon("gift")).Named("Icon").Sized(56).At(0, 22).As(out cell.icon),
+                // The count stands clear above its bar, not on the bar's top edge.
                 Row(Caption("0").Tinted(Palette.Bark).As(out cell.textCur),
                         Caption("/0").Tinted(Palette.Bark).As(out cell.textAll))
-                    .Gap(0).At(0, -22).As(out cell.textTrans),
+                    .Gap(0).At(0, -13).As(out cell.textTrans),
                 Gauge(out cell.mSlider, Hue.Green).Width(92).At(0, -42),
                 CheckBadge().Named("Complete").Hidden().As(out cell.imgCollectComplete))
             .Named("Equipment").Sized(CellSize).Clickable().As(out cell.button).With(cell);

@@ -9,9 +9,12 @@ namespace Harrowmere.Content;
 internal static class RankingScreen
 {
     private const int CanvasOrder = 20;
-    private const float CellSize = 96;
+    private const float CellSize = 92;
     private const float RoadWidth = 520;
     private const float TabBarHeight = 112;
+
+    /// <summary>Where the run's column begins, below the headline's ribbon.</summary>
+    private const float BelowRibbon = 178;
 
     /// <summary>The road's five stops, as shares of its length, where the progress marker stands.</summary>
     private static readonly float[] Stops = [0, 0.2f, 0.5f, 0.8f, 1];
@@ -22,7 +25,7 @@ internal static class RankingScreen
         var panel = new RankingPanel();
         SceneObject counters = Row(
                 Counter("coin").Part("Text", text => text.As(out panel.textGolds)),
-                Counter("star-gold").Part("Text", text => text.As(out panel.textTalentPoint)))
+                Counter("upgrade").Part("Text", text => text.As(out panel.textTalentPoint)))
             .Gap(16);
         SceneObject profile = Well(
                 Picture(NationalFlags.Flag(RankingManager.DefaultUserCountryCode)).Named("Flag").Sized(72, 48)
@@ -39,16 +42,17 @@ internal static class RankingScreen
         return Page(
                 // The lobby's tab bar stays in sight and in reach below the screen.
                 Ground().Filling(new Insets(0, 0, 0, TabBarHeight)),
+                // The counters keep the corner above the ribbon, as on the other screens of the lobby.
+                counters.At(Alignment.TopRight, -Margin, -Margin),
+                Ribbon("TIME TRIAL").At(Alignment.Top, 0, -64),
                 Column(
-                        counters,
-                        Title("TIME TRIAL").Outlined(Hue.Ember),
                         profile,
                         clocks,
                         Road(out panel.rankMapCtrl),
                         Card(grid).Named("Run"),
                         Row(Secondary("TOP 50").Leading(Icon("trophy", 40)).Width(300).As(out panel.btnLeaderboard))
                             .Named("Buttons"))
-                    .Gap(8).At(Alignment.Top, 0, -16))
+                    .Gap(6).At(Alignment.Top, 0, -BelowRibbon))
             .Named("RankingPanel").OnCanvas(CanvasOrder).With(panel);
     }
 
@@ -69,7 +73,7 @@ internal static class RankingScreen
         List<SceneObject> stops = [];
         SceneObject road = Box(
                 Bar(out map.mImgSlider, Hue.Amber).Width(RoadWidth).At(0, -14))
-            .Named("Road").Sized(RoadWidth + 40, 104);
+            .Named("Road").Sized(RoadWidth + 40, 84);
         foreach ((float share, int index) in Stops.Select((share, index) => (share, index)))
         {
             SceneObject stop = Badge(Caption($"{index * 5}"), index == Stops.Length - 1 ? Hue.Amber : Hue.Teal)

@@ -30,7 +30,7 @@ internal static class LotteryScreens
             .Gap(20).Named("Offers").At(Alignment.Bottom, 0, 72);
         return Page(
                 Ground(),
-                Row(Counter("coin").As(out screen.textDollars), Counter("star-gold").As(out screen.textTalents))
+                Row(Counter("coin").As(out screen.textDollars), Counter("upgrade").As(out screen.textTalents))
                     .Gap(16).Named("Counters").At(Alignment.Top, 0, -Margin),
                 Ribbon("GOLD LOTTERY").At(Alignment.Top, 0, -110),
                 showcase,

@@ -57,7 +57,7 @@ internal static class TalentScreen
 
     /// <summary>The points held, in the middle of the ring.</summary>
     private static SceneObject Points(TalentController screen) => Column(
-            Icon("star-gold", 72),
+            Icon("upgrade", 72),
             Hero("0").Outlined(Hue.Amber).As(out screen.havePonit),
             Caption("TALENT POINTS").Tinted(Palette.Cream))
         .Gap(0).At(0, 0);
@@ -89,7 +89,7 @@ internal static class TalentScreen
     private static SceneObject DrawButton(TalentController screen)
     {
         SceneObject button = ButtonOf(Hue.Amber, ButtonShape.Large, null,
-                Row(Heading("DRAW").Outlined(Hue.Amber), Icon("star-gold", 40)).Gap(10).Named("Cash")
+                Row(Heading("DRAW").Outlined(Hue.Amber), Icon("upgrade", 40)).Gap(10).Named("Cash")
                     .As(out screen.cashIcon),
                 Heading("0").Outlined(Hue.Amber).As(out screen.costPoint),
                 Heading("GET POINTS").Outlined(Hue.Amber).As(out screen.moreCash),
@@ -97,7 +97,7 @@ internal static class TalentScreen
             .Width(400).At(Alignment.Bottom, 0, 228).As(out screen.drawBtn);
         SceneObject shortTip = Row(
                 Body("A draw takes").Tinted(Palette.Cream),
-                Icon("star-gold", 30),
+                Icon("upgrade", 30),
                 Value("0").Tinted(Palette.Gold).As(out screen.noCash),
                 Body("- win them in the dungeon").Tinted(Palette.Cream))
             .Gap(6).Named("NoCash").At(Alignment.Bottom, 0, 180).As(out screen.noCashTips);

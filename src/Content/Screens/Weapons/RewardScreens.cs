@@ -34,7 +34,7 @@ internal static class RewardScreens
             Picture(sprite: null).Sized(150, 60).Scaled(0.6f).As(out card.gunIcon),
             Icon("coins", 72).As(out card.goldIcon),
             Picture(sprite: null).Sized(72).As(out card.equipmentIcon),
-            Icon("star-gold", 72).As(out card.talentPointIocn),
+            Icon("upgrade", 72).As(out card.talentPointIocn),
             Picture("frames/item").Sized(88).Named("ItemBack").As(out card.itemBg)).Sized(136, 88);
         card.itemBg.SiblingIndex = 0;
         SceneObject progress = Column(

@@ -87,7 +87,6 @@ public sealed class GameBGView : Component
         if (ContrastTest.IsNoStab)
         {
             m_btnWeapon?.Clicked += () => StabClose.single?.OnClickWeapon(Global.WeaponType.Riflt, false);
-            talentPointTxt.Owner.Parent?.Active = false;
         }
         else
         {
@@ -122,6 +121,9 @@ public sealed class GameBGView : Component
         if (btnLottery.Owner.Active && LobbyScreens.MarkFirstTime(LotteryUnlockKey))
             GMS.instance.OnLottery10Unlock();
         btnAdGold?.Owner.Active = ContrastTest.IsWeaponLevelUp && level >= AdGoldLevel;
+        // The talent points stand by the tab that spends them, from the level that opens it.
+        talentPointTxt.Owner.Parent?.Active = !ContrastTest.IsNoStab && ContrastTest.AddDungeonExpedition
+            && level >= UIBookMarkPanel.TALENT_OPEN_LEVEL;
     }
 
     /// <summary>Each side button leaves the map, tab bar and all, for its own screen.</summary>

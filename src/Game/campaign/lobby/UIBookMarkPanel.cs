@@ -154,7 +154,7 @@ public sealed class UIBookMarkPanel : Component
     public void OnClickBtnMate()
     {
         if (!IsOpenMate)
-            Locked(41001, MATE_OPEN_LEVEL, ContrastTest.AddGameMate);
+            Locked(MATE_OPEN_LEVEL, ContrastTest.AddGameMate);
         else if (HandleBtnState(UIBtnType.BtnMate))
         {
             UIManager.preBtnType = UIBtnType.BtnMate;
@@ -185,7 +185,7 @@ public sealed class UIBookMarkPanel : Component
     {
         if (!IsOpenTalent)
         {
-            Locked(41001, TALENT_OPEN_LEVEL, ContrastTest.AddDungeonExpedition);
+            Locked(TALENT_OPEN_LEVEL, ContrastTest.AddDungeonExpedition);
             return;
         }
 
@@ -197,7 +197,7 @@ public sealed class UIBookMarkPanel : Component
     {
         if (!IsOpenLeaderboard)
         {
-            Locked(41001, LEADERBOARD_OPEN_LEVEL, ContrastTest.IsOpenRanking);
+            Locked(LEADERBOARD_OPEN_LEVEL, ContrastTest.IsOpenRanking);
             return;
         }
 
@@ -308,11 +308,13 @@ public sealed class UIBookMarkPanel : Component
             tab.Require<Image>().Sprite = background;
     }
 
-    private void Locked(int text, int level, bool isOn) => AlertTips.ShowTips(
-        isOn ? string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            Global.GetLanguage(text, "Complete stage {0} to unlock"), level)
-            : Global.GetLanguage(41002, "Comming Soon!"),
-        Vector3.Zero);
+    private static void Locked(int level, bool isOn)
+    {
+        if (isOn)
+            AlertTips.ShowUnlockLevel(level);
+        else
+            AlertTips.ShowTips(Global.GetLanguage(41002, "Comming Soon!"), Vector3.Zero);
+    }
 
     private void OpenWeapons(bool always, Global.WeaponType type, bool switchToStrongest)
     {

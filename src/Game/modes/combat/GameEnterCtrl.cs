@@ -20,10 +20,13 @@ public sealed class GameEnterCtrl : Component
 
     public bool IsOpen => pProxy.maxlevel >= btnUnlockLv;
 
+    /// <summary>Leaves for the combat lobby, or, below the opening level, says which stage opens it.</summary>
     public void OnEnter()
     {
         if (IsOpen)
             background.Leave(CsGameView.MainPanelOfLayout);
+        else
+            AlertTips.ShowUnlockLevel(btnUnlockLv);
     }
 
     protected override void OnCreate() => btn_Enter.Clicked += OnEnter;

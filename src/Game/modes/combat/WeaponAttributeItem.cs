@@ -3,11 +3,15 @@ using nimbrel.data;
 
 /// <summary>
 /// One of the combat lobby's four attribute rows: the shown gun's property in its slot, with its name and value.
-/// Upgrading with gold is switched off, so every cost is 0; a video on the gun on sale counts the day's upgrade videos.
+/// Upgrading with gold is switched off, so every cost is 0 and a tap on the button says that upgrades are closed; a
+/// video on the gun on sale counts the day's upgrade videos.
 /// </summary>
 public sealed class WeaponAttributeItem : Component
 {
     public const string AttentionClip = "AdBtnAnimation";
+
+    /// <summary>What a tap on the upgrade button says.</summary>
+    private const int ClosedText = 90451;
 
     private static readonly Colour ArrowGray = new(164f / 255, 164f / 255, 180f / 255);
     private static readonly VideoRequest Video = new("CS_LEVELUP", null, Timeout: 5);
@@ -57,10 +61,9 @@ public sealed class WeaponAttributeItem : Component
         return (name, property.baseValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Upgrading with gold is switched off.</summary>
-    public void OnClickUpGrade()
-    {
-    }
+    /// <summary>Upgrading with gold is switched off: a tap says so, and where the power lies instead.</summary>
+    public void OnClickUpGrade() =>
+        AlertTips.ShowTips(Global.GetLanguage(ClosedText, "Upgrades are closed: the next gun is stronger"), Vector3.Zero);
 
     public int GetCostTipState() => 0;
 

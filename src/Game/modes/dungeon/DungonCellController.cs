@@ -7,7 +7,8 @@ using CellType = DungonManager.DungonType;
 
 /// <summary>
 /// One cell on the dungeon's map: its floor, its kind's icon, the marker of a cell that may be entered and the
-/// player's flag. A tap on a cell that may be entered leads to its battle, its gun factory or its bullet box.
+/// player's flag. A tap on a cell that may be entered leads to its battle, its gun factory or its bullet box; one on a
+/// cell that is not open yet says what opens it.
 /// </summary>
 public sealed class DungonCellController : Component
 {
@@ -20,6 +21,9 @@ public sealed class DungonCellController : Component
     public const float BreakSeconds = 3;
 
     private const float FlagFlight = 1;
+
+    /// <summary>What a tap on a cell that is not open yet says.</summary>
+    private const int LockedText = 90450;
 
     public Button openBtn = null!;
     public Image floorBg = null!;
@@ -124,6 +128,8 @@ public sealed class DungonCellController : Component
 
     public void OnPressOpenBtn()
     {
+        if (mCell?.state is CellState.CanSee or CellState.Other)
+            AlertTips.ShowTips(Global.GetLanguage(LockedText, "Clear the cells on the way here to open this one"), Vector3.Zero);
         if (mCell?.state != CellState.Select)
             return;
         Core.Sound.Play(GlobalConstans.UI_BUTTON);

@@ -88,6 +88,8 @@ public sealed class TreasureAwardController : Component
     {
         Assets.Require<SceneObject>(RewardWeaponPanel.TemplatePath).Instantiate()
             .Require<RewardWeaponPanel>().OnInitDirectWithTreasure(mGunID, this);
+        // The weapon's own panel presents it now; this one waits out of sight until that one closes it.
+        Owner.Active = false;
         Player.instance.SetWeaponOwn(mGunID);
         mCurFragmentNum -= mMaxFragmentNum;
         Player.instance.SetFragmentCounts(mGunID, mCurFragmentNum);

@@ -83,6 +83,7 @@ public sealed class TreasureBoxCtrl : Component
 
         SceneObject? lobby = mGv.Owner.Parent;
         GameView view = mGv;
+        TreasureController.ChestOpening(openState);
         LobbyScreens.LeaveMap(() =>
         {
             view.uiBookMarkPanel?.Owner.Destroy();

@@ -3,7 +3,8 @@ using QVCore;
 
 /// <summary>
 /// The chest bar on the level map: the total of stars or crowns, the row's three chests and a tip of what a chest
-/// holds. It starts collapsed, with only the last chest, and the open button expands it.
+/// holds. It starts collapsed, with only the last chest, and the open button expands it; after a chest opened from the
+/// expanded bar the map comes back with the bar still expanded, so that the next chest is one tap away.
 /// </summary>
 public sealed class TreasureController : Component
 {
@@ -39,6 +40,9 @@ public sealed class TreasureController : Component
     public SceneObject redSign = null!;
     public GameView gv = null!;
 
+    /// <summary>A chest was opened from the expanded bar, which the map that follows shows expanded again.</summary>
+    private static bool reopen;
+
     private bool mIsOpen;
     private UiRect? mBtnRectTran;
     private float mTipX;
@@ -48,6 +52,9 @@ public sealed class TreasureController : Component
     public bool IsOpen => mIsOpen;
 
     public TreasureBoxDefine? BoxData => boxData;
+
+    /// <summary>A chest of the bar is being opened: the map that comes back keeps the bar as it stands now.</summary>
+    public static void ChestOpening(bool barExpanded) => reopen = barExpanded;
 
     public void RefreshBoxInfo()
     {
@@ -72,30 +79,8 @@ public sealed class TreasureController : Component
 
     public void OnClickOpenBtn()
     {
-        bool expand = !mIsOpen;
-        BgTran.Size = new Vector2(BarWidth, expand ? openHeight : closeHeight);
-        mBtnRectTran?.AnchoredPosition = new Vector2(0, expand ? openBtnHeight : closeBtnHeight);
-        arrowDown.Active = !expand;
-        arrowUp.Active = expand;
-        if (boxArray.Count == TreasureChest.Count)
-        {
-            boxArray[0].Hide(!expand);
-            boxArray[1].Hide(!expand);
-            boxArray[2].HideBar(!expand);
-        }
-
-        if (expand)
-        {
-            redSign.Active = false;
-        }
-        else
-        {
-            gunTips.Active = false;
-            RefreshRedSign();
-        }
-
+        Expand(!mIsOpen);
         Core.Sound.Play(Korvel.GlobalConstans.UI_BUTTON);
-        mIsOpen = expand;
     }
 
     public void ShowGunTip(int gunID, int fragmentCount, Vector3 pos)
@@ -155,8 +140,37 @@ public sealed class TreasureController : Component
         arrowUp.Active = false;
         RefreshBoxInfo();
         RefreshRedSign();
+        if (reopen && Owner.Active)
+            Expand(true);
+        reopen = false;
     }
 
     protected override void OnTeardown() =>
         EventBus.Unlisten(TreasureBoxCtrl.SHOW_GUN_TIP, (Action<int, int, Vector3>)ShowGunTip);
+
+    private void Expand(bool expand)
+    {
+        BgTran.Size = new Vector2(BarWidth, expand ? openHeight : closeHeight);
+        mBtnRectTran?.AnchoredPosition = new Vector2(0, expand ? openBtnHeight : closeBtnHeight);
+        arrowDown.Active = !expand;
+        arrowUp.Active = expand;
+        if (boxArray.Count == TreasureChest.Count)
+        {
+            boxArray[0].Hide(!expand);
+            boxArray[1].Hide(!expand);
+            boxArray[2].HideBar(!expand);
+        }
+
+        if (expand)
+        {
+            redSign.Active = false;
+        }
+        else
+        {
+            gunTips.Active = false;
+            RefreshRedSign();
+        }
+
+        mIsOpen = expand;
+    }
 }
