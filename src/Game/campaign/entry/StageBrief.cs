@@ -1,4 +1,3 @@
-using System.Globalization;
 using nimbrel;
 
 /// <summary>
@@ -20,10 +19,8 @@ public sealed record StageBrief(bool IsTimed, int Limit, IReadOnlyList<string> T
     }
 
     /// <summary>"8 shots" or "40 s", in the player's language.</summary>
-    public string LimitText => string.Format(
-        CultureInfo.InvariantCulture,
-        ScreenWords.InLanguage(IsTimed ? "{0} s" : Limit == 1 ? "{0} shot" : "{0} shots"),
-        Limit);
+    public string LimitText =>
+        ScreenWords.Formatted(IsTimed ? "{0} s" : Limit == 1 ? "{0} shot" : "{0} shots", Limit);
 
     public string TargetText => string.Join(", ", Targets);
 
