@@ -55,6 +55,8 @@ tour() {
   for shot in 1 2 3 4 5 6 7; do
     press 320 628 && sleep 1.2 && release && sleep 5
   done
+  # The gold counts up after the medal has come.
+  sleep 4
   picture 4-won
   tap 320 1025 # continue
   sleep 10
