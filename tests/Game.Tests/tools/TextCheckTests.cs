@@ -1,5 +1,7 @@
+using Harrowmere.Content;
 using Harrowmere.Dev;
 using nimbrel;
+using static Harrowmere.Content.Ui;
 
 namespace Harrowmere.Tests;
 
@@ -31,6 +33,26 @@ public class TextCheckTests
             Assert.StartsWith("Language 7: ", found);
             Assert.Contains(problem, found);
         });
+
+    /// <summary>
+    /// A strip that runs past the window of its mask, as a spinning roll does: what lies beyond the window is not seen,
+    /// and what stands in it is, so that without the mask the far word spills out of the card.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "\"beyond\" on Card(Clone)/Window/Strip/Text spills out of Card(Clone)")]
+    public void A_word_that_a_mask_cuts_away_whole_is_not_checked(bool masked, string problem) => Sandbox.Run(game =>
+    {
+        SceneObject card = Recipes.Build(() => Card(
+                Box(Ui.Row(Value("inside"), Space(800), Value("beyond")).Named("Strip").At(Alignment.Left))
+                    .Named("Window").Sized(200, 60).Masking())
+            .Width(400).OnCanvas(10)).Instantiate();
+        card.Find("Window")!.Require<UiMask>().Enabled = masked;
+        game.RunFrames(2);
+
+        string[] problems = [.. card.GetAllInTree<Label>().SelectMany(TextFit.Problems)];
+        Assert.Equal(problem, string.Join("; ", problems).Split(',')[0]);
+    });
 
     /// <summary>A row with every checked text equal to the English one, but for the one given.</summary>
     private static LanguageDefine Row(int id, string english, (string Column, string Text) changed)

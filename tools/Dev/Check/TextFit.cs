@@ -12,7 +12,7 @@ public static class TextFit
 
     public static IEnumerable<string> Problems(Label label)
     {
-        if (string.IsNullOrWhiteSpace(label.Text) || label.Colour.A == 0)
+        if (string.IsNullOrWhiteSpace(label.Text) || label.Colour.A == 0 || IsCutAway(label))
             yield break;
 
         string where = $"\"{Quoted(label.Text)}\" on {PathOf(label.Owner)}";
@@ -26,6 +26,22 @@ public static class TextFit
         if (SurfaceOf(label) is { } surface && InkOn(surface, label) is var (left, right)
             && (left < surface.UiRect.Area.Min.X - 1 || right > surface.UiRect.Area.Max.X + 1))
             yield return $"{where} spills out of {surface.Owner.Name}, {right - left:0} wide on {surface.UiRect.Width:0}";
+    }
+
+    /// <summary>
+    /// Whether a mask above the label leaves none of it to be seen, as it does with the items of a strip that scrolls
+    /// past a window.
+    /// </summary>
+    private static bool IsCutAway(Label label)
+    {
+        for (SceneObject? at = label.Owner.Parent; at is not null; at = at.Parent)
+        {
+            if (at.Get<UiMask>() is { Enabled: true } mask
+                && mask.UiRect.ScreenArea.Intersection(label.UiRect.ScreenArea).IsEmpty)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The picture that the label is drawn on: the nearest above it.</summary>

@@ -7,6 +7,12 @@ namespace Harrowmere.Content;
 /// </summary>
 internal static class EntryPopup
 {
+    /// <summary>
+    /// The widest line of the targets' names: their plate, with its icon and its ends, stays inside the picture of
+    /// the field, 12 from either side. A longer list runs onto a second line.
+    /// </summary>
+    private const float TargetsWidth = 480 - 2 * 12 - 2 * 18 - 34 - 8;
+
     [Resource(LevelEntry.EnterPopupWithItemsPath)]
     private static SceneObject WithItems()
     {
@@ -45,7 +51,9 @@ internal static class EntryPopup
                                     Value("8 shots").As(out view.limitText))
                                 .At(Alignment.TopLeft, 12, -12),
                             Plate(Icon("target", 34),
-                                    Column(Caption("Targets"), Body("Stag").As(out view.targetsText)).Gap(0))
+                                    Column(Caption("Targets"), Body("Stag").AtMost(TargetsWidth).Set<Label>(
+                                        label => (label.Wrap, label.FitHeight) = (true, true))
+                                        .As(out view.targetsText)).Gap(0))
                                 .Named("Targets").At(Alignment.BottomLeft, 12, 12).As(out view.targetsPlate),
                             Icon("ammo", 48).Named("Practice").At(Alignment.TopRight, -12, -12).Hidden()
                                 .As(out view.practiceIcon),

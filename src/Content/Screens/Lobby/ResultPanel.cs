@@ -45,13 +45,17 @@ internal static class ResultPanel
         SceneObject slots = Row([.. Enumerable.Range(0, BattleResultPanel.KeysToSlotMachine).Select(_ => KeySlot())])
             .Gap(8).Named("Slots");
         view.keySlots = [.. slots.Children];
+        // The words stand over the slots, so that the arrows to the slot machine take none of their width.
         SceneObject keys = LightWell(
-                Column(Body("Keys"), Caption("Three open the slots")).Gap(0).Aligned(Alignment.Left),
-                Spring(),
-                slots,
-                Row([.. Enumerable.Range(0, 3).Select(_ => Icon("right", 26).Hidden())]).Gap(0).Named("Arrows")
-                    .Hidden().As(out view.arrows),
-                Box(Glow(90).Hidden().As(out view.slotReady), Icon("chest", 56)).Named("SlotMachine").Sized(64))
+                Column(
+                        Row(Body("Keys"), Spring(), Caption("Three open the slots")).Gap(12).Wide(),
+                        Row(
+                            slots,
+                            Row([.. Enumerable.Range(0, 3).Select(_ => Icon("right", 26).Hidden())]).Gap(0)
+                                .Named("Arrows").Hidden().As(out view.arrows),
+                            Box(Glow(90).Hidden().As(out view.slotReady), Icon("chest", 56)).Named("SlotMachine")
+                                .Sized(64)).Gap(12))
+                    .Gap(4).Wide())
             .Named("Keys");
         SceneObject win = Column(
                 Card(Row(Body("Chapter path"), Spring(), Icon("trophy", 36)), path).Named("Chapter"),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using nimbrel;
 
 /// <summary>
@@ -20,12 +19,13 @@ public sealed record StageBrief(bool IsTimed, int Limit, IReadOnlyList<string> T
     }
 
     /// <summary>"8 shots" or "40 s", in the player's language.</summary>
-    public string LimitText => string.Format(
-        CultureInfo.InvariantCulture,
-        ScreenWords.InLanguage(IsTimed ? "{0} s" : Limit == 1 ? "{0} shot" : "{0} shots"),
-        Limit);
+    public string LimitText =>
+        ScreenWords.Formatted(IsTimed ? "{0} s" : Limit == 1 ? "{0} shot" : "{0} shots", Limit);
 
-    public string TargetText => string.Join(", ", Targets);
+    /// <summary>The names one after another; a long list runs onto another line between names, never inside one.</summary>
+    public string TargetText => string.Join(", ", Targets.Select(name => name.Replace(' ', NoBreakSpace)));
+
+    private const char NoBreakSpace = '\u00A0';
 
     /// <summary>The kinds of target by their names, in the order the level brings them; decoys are left out.</summary>
     private static List<string> TargetsOf(LevelDefine level)

@@ -147,8 +147,8 @@ public sealed class BattleResultPanel : Component
     /// </summary>
     private void SayCampaignComplete()
     {
-        headline.Text = "CAMPAIGN COMPLETE";
-        btnNext.Owner.GetInTree<Label>(includeInactive: true)?.Text = "MAP";
+        headline.Text = ScreenWords.InLanguage("CAMPAIGN COMPLETE");
+        btnNext.Owner.GetInTree<Label>(includeInactive: true)?.Text = ScreenWords.InLanguage("MAP");
     }
 
     /// <summary>The place of a level in its chapter, 1 to 10.</summary>

@@ -17,6 +17,10 @@ public static class ScreenWords
     public static string InLanguage(string english) =>
         IdOf(english) is var id and > 0 ? Global.GetLanguage(id, english) : english;
 
+    /// <summary>A text with blanks, such as "Stage {0}", said in the player's language and filled in.</summary>
+    public static string Formatted(string english, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, InLanguage(english), values);
+
     private static Dictionary<string, int> Index(TableData tables) => Indexes.GetValue(tables, static loaded =>
     {
         Dictionary<string, int> index = [];

@@ -166,9 +166,10 @@ public sealed partial class WeaponLarge : Component
         int unlockLevel = DataManager.Tables.GetWeaponByid(CurrentData.weaponID)?.unlockLevel ?? 0;
         lockTips.Text = $"Lv.{unlockLevel} Unlock";
         // Only a chapter's end gives a weapon for a cleared stage; the others come from offers of their own.
-        lockedText.Text = CurrentData.canLookADGet ? "Watch videos to get it for free"
-            : UIManager.ChapterEndGiving(CurrentData.weaponID) is { } stage ? $"Clear stage {stage} to get it"
-            : "Not on offer yet";
+        lockedText.Text = CurrentData.canLookADGet ? ScreenWords.InLanguage("Watch videos to get it for free")
+            : UIManager.ChapterEndGiving(CurrentData.weaponID) is { } stage
+                ? ScreenWords.Formatted("Clear stage {0} to get it", stage)
+            : ScreenWords.InLanguage("Not on offer yet");
         attributeInfo.Active = false;
     }
 

@@ -73,7 +73,7 @@ public sealed class PraBattleResultPanel : Component
         bool won = CombatPrize.Won(param);
         go_Win.Active = goBtnSuccess.Active = won;
         go_fail.Active = goBtnFail.Active = !won;
-        currLevel.Text = $"STAGE {stage}";
+        currLevel.Text = ScreenWords.Formatted("STAGE {0}", stage);
         killCoins.Text = Number(CombatPrize.KillCoins(param));
         headShotCoins.Text = Number(CombatPrize.HeadShotCoins(param));
         hpCoins.Text = Number(CombatPrize.HealthCoins(param));

@@ -357,7 +357,7 @@ public sealed class PracticeMainPanel : Component
     {
         ShopCamera.Use(Owner);
         GiveFirstGun();
-        curLevel.Text = $"Stage {CsGameView.NextStage(Core.Proxy)}";
+        curLevel.Text = ScreenWords.Formatted("Stage {0}", CsGameView.NextStage(Core.Proxy));
         btnEnter.Clicked += OnClickBtnEnter;
         btnEquip.Clicked += OnClickBtnEquip;
         btnPurchase.Clicked += OnClickBtnPurchase;

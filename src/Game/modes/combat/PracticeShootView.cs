@@ -116,7 +116,7 @@ public sealed partial class PracticeShootView : BaseShootView
         sceneDone?.Invoke();
         UIManager.upgradeAdEnable = true;
         RegisterUI();
-        levelText.Text = $"Stage {CsGameView.StageOf(proChallengData.ID)}";
+        levelText.Text = ScreenWords.Formatted("Stage {0}", CsGameView.StageOf(proChallengData.ID));
 
         (DragProcessor.IsActivated, shooter.isStopShoot) = (false, true);
         RoundStart();

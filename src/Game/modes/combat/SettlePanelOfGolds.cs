@@ -24,7 +24,7 @@ public sealed class SettlePanelOfGolds : Component
     /// <summary>The panel shows no result values but the stage; the gold is the box's.</summary>
     public void showWinOrLose(QV.Data.PlayerShootParam param, Action? tryMore, int stage, int golds)
     {
-        stageText.Text = $"STAGE {stage} CLEARED";
+        stageText.Text = ScreenWords.Formatted("STAGE {0} CLEARED", stage);
         openGoldBoxCtrl.golds = golds;
         openGoldBoxCtrl.OnEnter();
         openGoldBoxCtrl.PlayAniDollar();

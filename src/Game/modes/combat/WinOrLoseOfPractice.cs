@@ -114,7 +114,7 @@ public sealed class WinOrLoseOfPractice : Component
         preLevel.Text = stage > 1 ? Number(stage - 1) : "";
         currLevel.Text = Number(stage);
         nextLevel.Text = Number(stage + 1);
-        curLevel_fail.Text = $"STAGE {stage}";
+        curLevel_fail.Text = ScreenWords.Formatted("STAGE {0}", stage);
         if (sumCoins > 0)
             Player.instance.SetDollars(Player.instance.dollars + sumCoins, PraBattleResultPanel.GoldReason);
         coinText.Text = Global.CurrencyScaleConversion(Player.instance.dollars);
