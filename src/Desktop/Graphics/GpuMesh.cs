@@ -53,15 +53,30 @@ internal sealed unsafe class GpuMesh : IGpuCopy
 
     public long Bytes { get; private set; }
 
-    /// <summary>Refills some runs with the triangles that may be in view, and tells whether there are any.</summary>
-    public bool Select(in Matrix4x4 meshToClip, IndexRuns runs)
+    /// <summary>
+    /// Refills some runs with the triangles that may be in view, and tells whether there are any. Where only the sides
+    /// that face the eye are drawn, those that turn their backs to it are left out.
+    /// </summary>
+    public bool Select(in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly = false)
     {
         runs.Clear();
         if (clusters is null)
             runs.Add(0, indexCount);
         else
-            clusters.Select(new Frustum(meshToClip), runs);
+            clusters.Select(new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs);
         return runs.IndexCount > 0;
+    }
+
+    /// <summary>
+    /// Where the eye is in the mesh's space: the one point that a perspective takes to no place on the picture, with
+    /// no depth of its own. An orthographic view has none.
+    /// </summary>
+    private static Vector3? EyeOf(in Matrix4x4 meshToClip)
+    {
+        if (!Matrix4x4.Invert(meshToClip, out Matrix4x4 clipToMesh))
+            return null;
+        Vector4 eye = Vector4.Transform(Vector4.UnitZ, clipToMesh);
+        return MathF.Abs(eye.W) < Maths.Tiny ? null : eye.AsVector3() / eye.W;
     }
 
     public void DrawAll()

@@ -13,48 +13,98 @@ internal sealed class MeshClusters
     /// <summary>Depth first, so that a node's descendants follow it.</summary>
     private readonly List<Node> nodes = [];
 
-    /// <summary>Also reorders a copy of the mesh's indices, so that each box's triangles follow one another.</summary>
+    /// <summary>
+    /// Also reorders a copy of the mesh's indices, so that each box's triangles follow one another. The triangles are
+    /// first parted by the axis that they face most along, so that a box's triangles face much the same way and the
+    /// whole box can be passed over where they all turn their backs to the eye.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshClusters(Mesh mesh, out int[] indices)
     {
         var boxes = new Bounds[mesh.TriangleCount];
+        var facings = new Vector3[boxes.Length];
         int[] triangles = new int[boxes.Length];
         for (int triangle = 0; triangle < boxes.Length; triangle++)
         {
             ReadOnlySpan<int> corners = mesh.Indices.AsSpan(triangle * 3, 3);
-            Vector3 first = mesh.Vertices[corners[0]].Position;
-            boxes[triangle] = new Bounds(first, first)
-                .Including(mesh.Vertices[corners[1]].Position)
-                .Including(mesh.Vertices[corners[2]].Position);
+            (Vector3 a, Vector3 b, Vector3 c) = (mesh.Vertices[corners[0]].Position,
+                mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            boxes[triangle] = new Bounds(a, a).Including(b).Including(c);
+            Vector3 face = Vector3.Cross(b - a, c - a);
+            facings[triangle] = face == Vector3.Zero ? face : Vector3.Normalize(face);
             triangles[triangle] = triangle;
         }
 
-        Split(boxes, triangles, 0);
+        int first = 0;
+        foreach (int[] facing in ByFacing(facings, triangles))
+        {
+            facing.CopyTo(triangles, first);
+            Split(boxes, facings, triangles.AsSpan(first, facing.Length), first);
+            first += facing.Length;
+        }
+
         indices = new int[triangles.Length * 3];
         for (int place = 0; place < triangles.Length; place++)
             mesh.Indices.AsSpan(triangles[place] * 3, 3).CopyTo(indices.AsSpan(place * 3));
     }
 
-    /// <summary>Adds the runs of indices that a frustum in the mesh's own space may see.</summary>
-    public void Select(in Frustum frustum, IndexRuns runs)
+    /// <summary>
+    /// The triangles in groups that face much the same way: by the axis and the side that each faces most along, and
+    /// then by a three by three grid across that side of a cube round the origin; and those with no area.
+    /// </summary>
+    private static List<int[]> ByFacing(Vector3[] facings, int[] triangles)
+    {
+        const int Cells = 3;
+        const int PerSide = Cells * Cells;
+        var groups = new List<int>[6 * PerSide + 1];
+        for (int group = 0; group < groups.Length; group++)
+            groups[group] = [];
+        foreach (int triangle in triangles)
+        {
+            Vector3 facing = facings[triangle];
+            Vector3 size = Vector3.Abs(facing);
+            int axis = size.X >= MathF.Max(size.Y, size.Z) ? 0 : size.Y >= size.Z ? 1 : 2;
+            int Cell(int across) =>
+                Math.Clamp((int)((facing[across] / size[axis] + 1) / 2 * Cells), 0, Cells - 1);
+            int side = axis * 2 + (facing[axis] < 0 ? 1 : 0);
+            groups[facing == Vector3.Zero ? ^1 : side * PerSide + Cell((axis + 1) % 3) * Cells + Cell((axis + 2) % 3)]
+                .Add(triangle);
+        }
+
+        return [.. groups.Where(group => group.Count > 0).Select(group => group.ToArray())];
+    }
+
+    /// <summary>
+    /// Adds the runs of indices that a frustum in the mesh's own space may see; with an eye in that space, leaves out
+    /// the boxes whose triangles all have their backs to it, which culling would drop one by one.
+    /// </summary>
+    public void Select(in Frustum frustum, Vector3? eye, IndexRuns runs)
     {
         for (int index = 0; index < nodes.Count; index++)
         {
             Node node = nodes[index];
-            if (!frustum.MaySee(node.Bounds))
+            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer)))
                 index += node.Descendants;
             else if (node.Descendants == 0)
                 runs.Add(node.FirstTriangle * 3, node.Triangles * 3);
         }
     }
 
-    /// <summary>Moves the triangles on the low side of a box's longest axis to the front, and counts them.</summary>
+    /// <summary>
+    /// Moves the triangles on the low side of a box to the front, and counts them. The box is cut across the way that
+    /// its triangles face, unless it is much longer another way: then the eye stands wholly before or behind more of
+    /// the pieces.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int Partition(Bounds[] boxes, Span<int> triangles, Bounds middles)
+    private static int Partition(Bounds[] boxes, Span<int> triangles, Bounds middles, Vector3 facing)
     {
         Vector3 size = middles.Size;
         Vector3 axis =
             size.X >= MathF.Max(size.Y, size.Z) ? Vector3.UnitX : size.Y > size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        Vector3 across = Vector3.Abs(facing) is var way && way.X >= MathF.Max(way.Y, way.Z) ? Vector3.UnitX
+            : way.Y >= way.Z ? Vector3.UnitY : Vector3.UnitZ;
+        if (Vector3.Dot(size, across) * 2 >= Vector3.Dot(size, axis))
+            axis = across;
         int low = 0;
         for (int place = 0; place < triangles.Length; place++)
         {
@@ -68,20 +118,24 @@ internal sealed class MeshClusters
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Split(Bounds[] boxes, Span<int> triangles, int firstPlace)
+    private void Split(Bounds[] boxes, Vector3[] facings, Span<int> triangles, int firstPlace)
     {
         Bounds all = boxes[triangles[0]];
         var middles = new Bounds(all.Centre, all.Centre);
+        Vector3 facing = Vector3.Zero;
         foreach (int triangle in triangles)
+        {
             (all, middles) = (all.Including(boxes[triangle]), middles.Including(boxes[triangle].Centre));
+            facing += facings[triangle];
+        }
 
         int self = nodes.Count;
         nodes.Add(default);
-        int low = triangles.Length > LeafTriangles ? Partition(boxes, triangles, middles) : 0;
+        int low = triangles.Length > LeafTriangles ? Partition(boxes, triangles, middles, facing) : 0;
         if (low > 0 && low < triangles.Length)
         {
-            Split(boxes, triangles[..low], firstPlace);
-            Split(boxes, triangles[low..], firstPlace + low);
+            Split(boxes, facings, triangles[..low], firstPlace);
+            Split(boxes, facings, triangles[low..], firstPlace + low);
         }
         else
         {
@@ -89,8 +143,43 @@ internal sealed class MeshClusters
             triangles.Sort();
         }
 
-        nodes[self] = new Node(all, firstPlace, triangles.Length, nodes.Count - self - 1);
+        nodes[self] = new Node(all, firstPlace, triangles.Length, nodes.Count - self - 1, Cone.Of(facings, triangles, facing));
     }
 
-    private readonly record struct Node(Bounds Bounds, int FirstTriangle, int Triangles, int Descendants);
+    private readonly record struct Node(Bounds Bounds, int FirstTriangle, int Triangles, int Descendants, Cone Facing)
+    {
+        /// <summary>
+        /// Whether every triangle in the box faces away from a point. A triangle does when the way to it from the point
+        /// makes no more than a right angle less the cone's width with the axis: when its part along the axis,
+        /// times the cosine of that width, is at least its part across, times the sine.
+        /// </summary>
+        public bool TurnsAwayFrom(Vector3 eye)
+        {
+            if (Facing.Sine >= 1)
+                return false;
+            Vector3 toCentre = Bounds.Centre - eye, half = Bounds.Size / 2;
+            float nearestAlong = Vector3.Dot(toCentre, Facing.Axis) - Vector3.Dot(Vector3.Abs(Facing.Axis), half);
+            return nearestAlong > 0
+                && nearestAlong * Facing.Cosine >= (toCentre.Length() + half.Length()) * Facing.Sine;
+        }
+    }
+
+    /// <summary>The ways that a box's triangles face: all within an angle of an axis, given by its sine.</summary>
+    private readonly record struct Cone(Vector3 Axis, float Cosine, float Sine)
+    {
+        private static readonly Cone Any = new(Vector3.Zero, 0, 1);
+
+        public static Cone Of(Vector3[] facings, ReadOnlySpan<int> triangles, Vector3 sum)
+        {
+            if (sum == Vector3.Zero)
+                return Any;
+            Vector3 axis = Vector3.Normalize(sum);
+            float leastCosine = 1;
+            foreach (int triangle in triangles)
+                leastCosine = MathF.Min(leastCosine, Vector3.Dot(facings[triangle], axis));
+
+            // A triangle with no area faces nowhere, and a cone of a right angle or more faces every way.
+            return leastCosine <= 0 ? Any : new Cone(axis, leastCosine, MathF.Sqrt(1 - leastCosine * leastCosine));
+        }
+    }
 }

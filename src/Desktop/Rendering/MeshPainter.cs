@@ -22,7 +22,7 @@ internal sealed class MeshPainter
     public void Draw(in MeshItem item, in Matrix4x4 worldToClip, ShaderFeatures shadows)
     {
         MeshView view = item.View;
-        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView))
+        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView, frontsOnly: !view.Material.TwoSided))
             return;
 
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);

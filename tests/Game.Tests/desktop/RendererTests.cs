@@ -171,6 +171,38 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// Of a rack of boxes, only the sides that face the eye are sent to be drawn, from wherever it looks; and nothing
+    /// that faces it is missed, from close beside it or through a mirror.
+    /// </summary>
+    [Fact]
+    public void OnlyTheSidesOfARackThatFaceTheEyeAreDrawn() => Draw(shot =>
+    {
+        var rack = new MeshBuilder();
+        for (int x = -2; x <= 2; x++)
+        {
+            for (int y = -2; y <= 2; y++)
+                rack.Box(new Vector3(x * 3, y * 3, 0), new Vector3(2.9f, 2.9f, 2), Paint.Hex(0xFFFFFF));
+        }
+
+        MeshView view = Wall(0, Red, Unlit);
+        (view.Mesh, view.CastsShadow) = (rack.ToMesh(), false);
+        foreach ((Vector3 eye, Vector3 scale) in (ReadOnlySpan<(Vector3, Vector3)>)
+                 [(new(0, 0, -40), Vector3.One), (new(0, 0, 40), Vector3.One), (new(30, 20, -30), Vector3.One),
+                     (new(0, 0, -40), new(-1, 1, 1)), (new(7.5f, 7.5f, 0), Vector3.One)])
+        {
+            view.Owner.LocalScale = scale;
+            shot.Camera.Owner.Position = eye;
+            shot.Camera.Owner.LookAt(Vector3.Zero);
+            AssertNear(Red, shot.Middle());
+            Assert.InRange(shot.View.Renderer.Counts.Triangles, 1, rack.TriangleCount * 0.6f);
+        }
+
+        view.Material = Unlit with { TwoSided = true };
+        AssertNear(Red, shot.Middle());
+        Assert.Equal(rack.TriangleCount, shot.View.Renderer.Counts.Triangles);
+    });
+
+    /// <summary>
     /// A mask of five bands, none, red, green, blue and alpha, lays one layer over the main texture in each of the last
     /// four; a layer taken away shows the main one there, and without the mask only the main one is drawn.
     /// </summary>

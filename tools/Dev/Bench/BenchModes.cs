@@ -14,14 +14,18 @@ public static class BenchModes
 
     public static GameOptions Reaching(GameOptions options) => RankingRun.Reaching(DungeonPlay.WithDungeon(options));
 
-    /// <summary>The next step of the ranking, from the lobby's ranking tab.</summary>
+    /// <summary>The next step of the ranking, from the lobby's ranking tab, which is left for the map again.</summary>
     public static BenchRun Ranking(HeadlessGame game, OffscreenView view)
     {
         var run = new RankingRun(game, new Campaigner(game, new Marksman(game)));
         int before = Player.instance.RankingLv;
         Button enter = run.ReachStep(before + 1);
         return BenchBattle.Measure(
-            BenchRun.Ranking, game, view, () => game.Tap(enter), (_, _) => run.FinishStep(before));
+            BenchRun.Ranking, game, view, () => game.Tap(enter), (_, _) =>
+            {
+                run.FinishStep(before);
+                run.BackToMap();
+            });
     }
 
     /// <summary>The next cell with a battle, from the lobby's dungeon button, after any guns and bullets on the way.</summary>

@@ -110,6 +110,15 @@ public sealed class RankingRun(HeadlessGame game, Campaigner bot)
         return Player.instance.RankingLv > before;
     }
 
+    /// <summary>From the ranking tab back to the level map, by the map's tab, where the lobby's other ways start.</summary>
+    public void BackToMap()
+    {
+        UIBookMarkPanel tabs = Scenes.FindFirst<UIBookMarkPanel>()
+            ?? throw new InvalidOperationException("The lobby has no tab bar.");
+        game.Tap(tabs.UIBtnDic[UIBookMarkPanel.UIBtnType.BtnTargetPractice]);
+        game.RunUntil(() => Screen is not { IsLive: true });
+    }
+
     private RankingLevelEnter OpenEntry(int step)
     {
         Button cell = AwaitReachable(() => Screen?.RankingItemLvs.FirstOrDefault(item => item.curLv == step)?.mBtn);
