@@ -65,6 +65,7 @@ public sealed class CombatResultTests
         game.RunSeconds(1);
         Assert.False(panel.Exists());
         Assert.True(Campaigner.IsReachable(lobby.btnEnter));
+        Assert.Equal(Global.CurrencyScaleConversion(Player.instance.dollars), lobby.coins.Text);
         Assert.False(Scenes.FindFirst<GameView>().Exists());
     });
 

@@ -49,6 +49,7 @@ public sealed class RankingPanelTests
                 withinSeconds: 5);
             RankingRewardPanel reward = Scenes.FindFirst<RankingRewardPanel>()!;
             Assert.Equal((place > 0, place == 0), (reward.goRewrad.IsLive, reward.goNoReward.IsLive));
+            Assert.Equal(place > 0 ? "COLLECT" : "CONTINUE", reward.btnGet.Owner.GetInTree<Label>()!.Text);
             Assert.Equal($"{prize}", reward.textGolds.Text);
             game.Tap(reward.btnGet);
             game.RunSeconds(1);

@@ -96,7 +96,6 @@ public sealed class PraBattleResultPanel : Component
         CsGameView.OnLevelEnter(stage);
     }
 
-    /// <summary>Back to the map and its tab bar, which the lobby's "ready" fills again.</summary>
     /// <summary>Gives back what the panel covers: the combat lobby, or the map when it stands over the map.</summary>
     public void EnterMainPanel()
     {
@@ -104,6 +103,8 @@ public sealed class PraBattleResultPanel : Component
         GameView? view = Owner.Parent?.Get<GameView>();
         Owner.Destroy();
         effects.Destroy();
+        // The lobby under the panel counted its gold before the panel paid.
+        Scenes.FindFirst<PracticeMainPanel>()?.SetCoins();
         if (view is null)
             return;
         view.ShowMapAgain();

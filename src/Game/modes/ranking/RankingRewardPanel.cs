@@ -7,6 +7,9 @@ using QVCore;
 /// </summary>
 public sealed class RankingRewardPanel : Component
 {
+    private const int CollectText = 90006;
+    private const int ContinueText = 90001;
+
     public SceneObject goRewrad = null!;
     public SceneObject goNoReward = null!;
     public Button btnGet = null!;
@@ -37,6 +40,10 @@ public sealed class RankingRewardPanel : Component
         goRewrad.Active = hasReward;
         goNoReward.Active = !hasReward;
         textGolds.Text = $"{rewardGolds}";
+        // With no place there is nothing to collect: the button only goes on to the new round.
+        btnGet.Owner.GetInTree<Label>()?.Text = hasReward
+            ? Global.GetLanguage(CollectText, "COLLECT")
+            : Global.GetLanguage(ContinueText, "CONTINUE");
     }
 
     public void OnClickBtnGet()
