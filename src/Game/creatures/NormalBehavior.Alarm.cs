@@ -87,6 +87,9 @@ public partial class NormalBehavior
                 Vector3 player = targetObject.mediator.baseView.shooter.Owner.Position;
                 goal = Physics.CastRay(new Ray(player, -Vector3.Up), PlayerGroundReach)?.Point ?? player;
                 navMeshAgent?.StoppingDistance = m_attackPointOffset.Z + s_stoppingDistance;
+                // Head on, the bar over its back would hang far above it and stray across the view as it comes.
+                if (hpRootAttack is not null)
+                    targetObject.hpManger?.SwitchAttackHp(hpRootAttack);
                 break;
         }
 

@@ -157,6 +157,32 @@ public sealed class AnimalTests
         Assert.True(blow - aimBack >= LeastToAnswer, $"The aim came back {blow - aimBack:F1} s before the blow.");
     });
 
+    /// <summary>
+    /// All through a charge the life bar rides on the charger's head: over its back it hung far above a creature that
+    /// comes head on, and strayed across the view.
+    /// </summary>
+    [Fact]
+    public void AChargersBarRidesOnItsHeadAllThroughTheCharge() => Sandbox.Run(game =>
+    {
+        Marksman marksman = Hunt(game, StagHunt, () =>
+            (DataManager.Tables.GetTargetDataByID(Boar)!.AttackWeight, DataManager.Tables.GetTargetDataByID(Boar)!.EscapeWeight) = (100, 0));
+        TargetObject boar = Animal(Boar);
+        boar.Life = 1000;
+        marksman.ShootAt(() => Body(boar));
+        NormalBehavior behaviour = boar.normalBehavior;
+        int charging = 0;
+        while (behaviour.animatorController!.aniState != Controller.AniState.Attack && charging < 60 * 20)
+        {
+            game.RunFrames();
+            if (behaviour.animatorController.behaviorType != Controller.BehaviorType.Attack || !behaviour.s_isMove)
+                continue;
+            charging++;
+            Assert.Same(behaviour.hpRootAttack, boar.hpManger!.Owner.Parent);
+        }
+
+        Assert.True(charging > 0);
+    });
+
     /// <summary>A wolf that is killed while it charges must neither walk on nor land its attack.</summary>
     [Fact]
     public void DeathEndsWhatTheAnimalWasAboutToDo() => Sandbox.Run(game =>

@@ -258,6 +258,40 @@ public sealed class BattleHudTests
         Assert.Equal("1/2", count.Text);
     });
 
+    /// <summary>A target far to the right is swept from below the view to above it: its arrow never covers the
+    /// video button that stands at that edge, and goes round it.</summary>
+    [Fact]
+    public void AnArrowAtTheEdgeKeepsOffTheVideoButton() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Board}|{LaterBoard}");
+        Place(Board, 0, 40);
+        Place(LaterBoard, 3, 50);
+        range.Start();
+        SceneObject button = Battle.rewardCtrl.btnAD.Owner;
+        button.Active = true;
+        TargetObject board = Target(Board);
+        Rect clear = button.UiRect.ScreenArea;
+        (bool below, bool above) = (false, false);
+        for (float height = -30; height <= 60; height += 0.5f)
+        {
+            board.m_objShape.Position = new Vector3(80, height, 40);
+            game.RunFrames();
+            foreach (TargetItemUI arrow in Scenes.FindAll<TargetItemUI>().Where(arrow => arrow.isEnable))
+            {
+                // The arrows stand on a layer that is measured from the screen's centre.
+                float half = arrow.mImage.Owner.UiRect.Size.Y / 2;
+                float middle = arrow.Owner.LocalPosition.Y + Screen.Height / 2f;
+                Assert.True(
+                    middle + half <= clear.Min.Y || middle - half >= clear.Max.Y,
+                    $"The arrow covers the button at {height}.");
+                (below, above) = (below || middle + half <= clear.Min.Y, above || middle - half >= clear.Max.Y);
+            }
+        }
+
+        Assert.True(below && above);
+    });
+
     [Fact]
     public void TheScoreIsCountedAgainstTheCrownUntilTheBarHasGone() => Sandbox.Run(game =>
     {

@@ -16,7 +16,7 @@ internal static class ResultPanel
 
     /// <summary>The model grows to twice its own size and turns over its cell: at this size it stays inside the cell
     /// when it is side on.</summary>
-    private const float ModelInCell = 0.55f;
+    private const float ModelInCell = 0.45f;
 
     /// <summary>The start and the chapter's ten levels, in a snake from the bottom left.</summary>
     private static readonly Vector2[] Dots =

@@ -18,11 +18,12 @@ public sealed class TargetStateContrlUI : Component
     public ClipPlayer goAni = null!;
     public Canvas mCanvas = null!;
 
+    /// <summary>A button at the screen's edge that the targets' arrows keep off while it shows.</summary>
+    public SceneObject? keepClear;
+
     private readonly Dictionary<TargetObject, TargetItemUI> dicTargetSign = [];
     private int currRoundTargetCount;
     private int residueTargetCount;
-
-    public Camera? uiCamera => mCanvas.Camera ?? Camera.Main;
 
     public void SetTargetCount(TargetManager targetMgr, int currRound)
     {

@@ -57,7 +57,15 @@ public sealed class SettlementPictures : IPictureTopic
     private static void Win(ShootPhase medal, int bullets, int rate) =>
         Open<GameWinSettle>("UnPack/SettlePanelOfWinNew")
             .SettleAniPlay(
-                new() { phase = medal, score = 680, residueBullets = bullets, goldItemRate = rate }, () => { });
+                new()
+                {
+                    phase = medal,
+                    score = 680,
+                    residueBullets = bullets,
+                    leftoverScore = bullets * 10,
+                    goldItemRate = rate,
+                },
+                () => { });
 
     private static void Crown(Global.WeaponType weapon)
     {
