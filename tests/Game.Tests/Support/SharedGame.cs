@@ -51,7 +51,8 @@ public class SharedGame : IDisposable
         Assert.True(failures.Count == 0, $"The game logged:\n{string.Join('\n', failures.Take(5))}");
     }
 
-    private static List<SceneObject> Roots() => [.. Scenes.LiveObjects().Where(live => live.Parent is null)];
+    /// <summary>Every root of the scene, active or not.</summary>
+    private static List<SceneObject> Roots() => [.. Scenes.Active.Roots];
 
     private static void End()
     {

@@ -5,8 +5,11 @@ using static ZombieBeAttackContrl;
 
 namespace Harrowmere.Tests;
 
-/// <summary>What the humanoid kit makes of the combat mode's monsters, and the factory floor that they cross.</summary>
-public sealed class CombatMonsterTests
+/// <summary>
+/// What the humanoid kit makes of the combat mode's monsters, and the factory floor that they cross; one game builds
+/// each monster once for the cases of every monster.
+/// </summary>
+public sealed class CombatMonsterTests(SharedGame shared) : IClassFixture<SharedGame>
 {
     private static readonly string[] GunEnemyStates =
     [
@@ -28,7 +31,7 @@ public sealed class CombatMonsterTests
     /// <summary>Every named motion is there, and every track of it moves a bone that the model has.</summary>
     [Theory]
     [MemberData(nameof(NamedMotions))]
-    public void AMonsterHasEveryNamedMotionOnItsOwnBones(string name, string[] motions) => Sandbox.Run(game =>
+    public void AMonsterHasEveryNamedMotionOnItsOwnBones(string name, string[] motions) => shared.Run(game =>
     {
         SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
         if (monster.GetInTree<ClipPlayer>() is { } player)
@@ -103,7 +106,7 @@ public sealed class CombatMonsterTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Humanoids))]
-    public void EveryBodyPartIsAZoneAndALimbCarriesAllOfItself(string name) => Sandbox.Run(_ =>
+    public void EveryBodyPartIsAZoneAndALimbCarriesAllOfItself(string name) => shared.Run(_ =>
     {
         SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
         TargetController controller = monster.Require<TargetController>();
@@ -163,43 +166,51 @@ public sealed class CombatMonsterTests
     [InlineData(CombatMonsters.Zombie)]
     [InlineData(CombatMonsters.ZombieBoss)]
     [InlineData(CombatMonsters.GunEnemy)]
-    public void ALimbShotOffLeavesTheClipsTheirBones(string name) => Sandbox.Run(game =>
+    public void ALimbShotOffLeavesTheClipsTheirBones(string name) => shared.Run(game =>
     {
         SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
         ClipPlayer? player = monster.GetInTree<ClipPlayer>();
         Animator? animator = player is null ? monster.GetInTree<Animator>() : null;
         var misses = new List<string>();
-        Misses.Reported += (kind, missed) => misses.Add($"{kind} {missed}");
-        var fallen = new List<SceneObject>();
-        foreach (int side in Geometry.Sides)
+        void Missed(string kind, string missed) => misses.Add($"{kind} {missed}");
+        Misses.Reported += Missed;
+        try
         {
-            foreach (string part in (string[])[HumanBody.ArmPart(side), HumanBody.LegPart(side)])
+            var fallen = new List<SceneObject>();
+            foreach (int side in Geometry.Sides)
             {
-                SceneObject limb = monster.Find(Humanoid.Model + "/" + part)!;
-                monster.GetOrAdd<ZombieBeAttackContrl>().AttackedDropDown(limb);
-                fallen.Add(Scenes.FindAll<RigidBody>().Select(body => body.Owner)
-                    .Single(piece => piece.Name.StartsWith(limb.Name, StringComparison.Ordinal) && piece.Parent is null));
-                Assert.False(limb.Active);
+                foreach (string part in (string[])[HumanBody.ArmPart(side), HumanBody.LegPart(side)])
+                {
+                    SceneObject limb = monster.Find(Humanoid.Model + "/" + part)!;
+                    monster.GetOrAdd<ZombieBeAttackContrl>().AttackedDropDown(limb);
+                    fallen.Add(Scenes.FindAll<RigidBody>().Select(body => body.Owner).Single(piece =>
+                        piece.Name.StartsWith(limb.Name, StringComparison.Ordinal) && piece.Parent is null));
+                    Assert.False(limb.Active);
+                }
             }
-        }
 
-        var still = fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()).ToList();
-        SceneObject root = player?.Owner ?? animator!.Owner;
-        Assert.All(player?.Clips ?? animator!.Graph!.Clips, clip => Assert.Empty(clip.LooseEnds(root)));
-        foreach (string motion in player?.Clips.Select(clip => clip.Name) ?? GunEnemyStates)
+            var still = fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()).ToList();
+            SceneObject root = player?.Owner ?? animator!.Owner;
+            Assert.All(player?.Clips ?? animator!.Graph!.Clips, clip => Assert.Empty(clip.LooseEnds(root)));
+            foreach (string motion in player?.Clips.Select(clip => clip.Name) ?? GunEnemyStates)
+            {
+                if (player is not null)
+                    player.Play(motion);
+                else
+                    animator!.Play(motion, 0);
+                game.RunFrames(3);
+            }
+
+            Assert.Empty(misses);
+            Assert.Equal(still, fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()));
+            Assert.All(fallen, piece => Assert.True(piece.Position.Y < monster.Position.Y + 2));
+            game.RunSeconds(1.2f);
+            Assert.All(fallen, piece => Assert.False(piece.Active));
+        }
+        finally
         {
-            if (player is not null)
-                player.Play(motion);
-            else
-                animator!.Play(motion, 0);
-            game.RunFrames(3);
+            Misses.Reported -= Missed;
         }
-
-        Assert.Empty(misses);
-        Assert.Equal(still, fallen.Select(piece => piece.Tree().Select(bone => bone.LocalRotation).ToArray()));
-        Assert.All(fallen, piece => Assert.True(piece.Position.Y < monster.Position.Y + 2));
-        game.RunSeconds(1.2f);
-        Assert.All(fallen, piece => Assert.False(piece.Active));
     });
 
     public static TheoryData<string, string> Walks
@@ -224,7 +235,7 @@ public sealed class CombatMonsterTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Walks))]
-    public void APlantedFootDoesNotSlide(string name, string walk) => Sandbox.Run(game =>
+    public void APlantedFootDoesNotSlide(string name, string walk) => shared.Run(game =>
     {
         Humanoid kind = CombatMonsters.Humanoids.Single(humanoid => humanoid.Name == name);
         float speed = name == CombatMonsters.GunEnemy ? GunEnemy.WalkSpeed : Zombies.RouteSpeed;

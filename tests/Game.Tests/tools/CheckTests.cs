@@ -143,10 +143,11 @@ public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<Chec
 
     /// <summary>
     /// A board stands in front of a plate; a sky of birds high above the stand, or a low one before it. The cases
-    /// share one game, so that the whole check of each reuses the templates and fields that the first one built.
+    /// share the class's game, so that the whole check of each reuses the templates and fields that the first built.
     /// </summary>
     [Fact]
-    public void A_level_whose_targets_hide_one_another_or_whose_birds_fly_out_of_reach_is_reported() => Sandbox.Run(game =>
+    public void A_level_whose_targets_hide_one_another_or_whose_birds_fly_out_of_reach_is_reported() =>
+        shipped.Run(game =>
     {
         (string Arrangement, string? Problem)[] cases =
         [
@@ -172,10 +173,10 @@ public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<Chec
 
     /// <summary>
     /// A level of a mode keeps out of the map's count; the same level without its mode lies past the campaign's end,
-    /// and is left out. The cases share one game, as above.
+    /// and is left out. The cases share the class's game, as above.
     /// </summary>
     [Fact]
-    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map() => Sandbox.Run(game =>
+    public void A_level_of_a_mode_is_checked_as_a_level_but_not_as_a_stage_of_the_map() => shipped.Run(game =>
     {
         (string Mode, string? Problem)[] cases =
         [
@@ -498,7 +499,10 @@ public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<Chec
 
     private sealed class Flame : Component;
 
-    /// <summary>The game of the class's crafted faults, which compiles the shipped table sources once.</summary>
+    /// <summary>
+    /// The game of the class's whole checks, which builds the templates and fields that they look at once, and of its
+    /// crafted faults, for which it compiles the shipped table sources once.
+    /// </summary>
     public sealed class ShippedCampaign : SharedGame
     {
         public ShippedCampaign() => Run(game => ShippedSources.Compiled = new ShippedSources(game.DataFolder));
