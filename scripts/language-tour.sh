@@ -66,13 +66,14 @@ tour() {
   rm -rf "$data"
 }
 
-Xvfb -displayfd 3 -screen 0 "${screen[0]}x${screen[1]}x24" -nolisten tcp 3>"$out/.display" &
+# The server takes the first free display and says which; it tells of each taken one that it tries on the way.
+said=$(mktemp)
+Xvfb -displayfd 3 -screen 0 "${screen[0]}x${screen[1]}x24" -nolisten tcp 3>"$said" 2>/dev/null &
 server=$!
-trap 'kill $server' EXIT
-until [[ -s $out/.display ]]; do sleep 0.1; done
-DISPLAY=:$(cat "$out/.display")
+trap 'kill $server; rm -f "$said"' EXIT
+until [[ -s $said ]]; do sleep 0.1; done
+DISPLAY=:$(cat "$said")
 export DISPLAY
-rm "$out/.display"
 for tag in "$@"; do
   tour "$tag"
   echo "$out/$tag"
