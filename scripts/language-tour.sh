@@ -50,10 +50,10 @@ tour() {
   release
   sleep 6
 
-  # The board's hit is enough for the first medal; the other seven bullets go anywhere. Two presses more are for a
-  # slow machine, and land on nothing of the win's screen.
+  # The board's hit is enough for the first medal; the other seven bullets go anywhere. A press more would hurry the
+  # win's screen on.
   local shot
-  for shot in 1 2 3 4 5 6 7 8 9; do
+  for shot in 1 2 3 4 5 6 7; do
     press 320 628 && sleep 1.2 && release && sleep 6
   done
   # The gold counts up after the medal has come.
