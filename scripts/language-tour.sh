@@ -50,14 +50,14 @@ tour() {
   release
   sleep 6
 
-  # The board's hit is enough for the first medal; the other seven bullets go anywhere. A press more would hurry the
-  # win's screen on.
+  # The board's hit is enough for the first medal; the other seven bullets go into the sky, where the win's screen
+  # has its stars and no button, should it come before the last of them.
   local shot
   for shot in 1 2 3 4 5 6 7; do
-    press 320 628 && sleep 1.2 && release && sleep 6
+    press 320 250 && sleep 1.2 && release && sleep 5
   done
-  # The gold counts up after the medal has come.
-  sleep 4
+  # The gold counts up after the medal has come, and a few seconds later the win's screen goes by itself.
+  sleep 2
   picture 4-won
   tap 320 1025 # continue
   sleep 10
