@@ -50,13 +50,14 @@ tour() {
   release
   sleep 6
 
-  # The board's hit is enough for the first medal; the other bullets go anywhere.
+  # The board's hit is enough for the first medal; the other seven bullets go into the sky, where the win's screen
+  # has its stars and no button, should it come before the last of them.
   local shot
   for shot in 1 2 3 4 5 6 7; do
-    press 320 628 && sleep 1.2 && release && sleep 5
+    press 320 250 && sleep 1.2 && release && sleep 5
   done
-  # The gold counts up after the medal has come.
-  sleep 4
+  # The gold counts up after the medal has come, and a few seconds later the win's screen goes by itself.
+  sleep 2
   picture 4-won
   tap 320 1025 # continue
   sleep 10
@@ -66,13 +67,14 @@ tour() {
   rm -rf "$data"
 }
 
-Xvfb -displayfd 3 -screen 0 "${screen[0]}x${screen[1]}x24" -nolisten tcp 3>"$out/.display" &
+# The server takes the first free display and says which; it tells of each taken one that it tries on the way.
+said=$(mktemp)
+Xvfb -displayfd 3 -screen 0 "${screen[0]}x${screen[1]}x24" -nolisten tcp 3>"$said" 2>/dev/null &
 server=$!
-trap 'kill $server' EXIT
-until [[ -s $out/.display ]]; do sleep 0.1; done
-DISPLAY=:$(cat "$out/.display")
+trap 'kill $server; rm -f "$said"' EXIT
+until [[ -s $said ]]; do sleep 0.1; done
+DISPLAY=:$(cat "$said")
 export DISPLAY
-rm "$out/.display"
 for tag in "$@"; do
   tour "$tag"
   echo "$out/$tag"
