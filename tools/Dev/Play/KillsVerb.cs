@@ -37,7 +37,7 @@ public static class KillsVerb
     private const double FinishingTime = 600;
 
     /// <summary>Rounds in which the process ended before its kill do not count; this many of them at most.</summary>
-    private const int MostMissedKills = 40;
+    private const int MostMissedKills = 100;
 
     private enum End
     {
