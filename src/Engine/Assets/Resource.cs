@@ -46,7 +46,7 @@ public sealed class Resource
     {
         Lazy<object?> asked = content;
         LastAsked = catalog.Era;
-        return Task.Run(() => asked.Value);
+        return Background.Run(() => asked.Value);
     }
 
     private object? Build()

@@ -10,7 +10,7 @@ namespace Harrowmere.Engine;
 /// </param>
 public sealed class SoundClip(float length, Func<float[]> make) : Asset
 {
-    private readonly Lazy<Task<float[]>> making = new(() => Task.Run(make));
+    private readonly Lazy<Task<float[]>> making = new(() => Background.Run(make));
 
     public float Length { get; } = length;
 

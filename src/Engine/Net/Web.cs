@@ -41,7 +41,7 @@ public static class Web
         string.Join('&', fields.Select(field => $"{field.Key}={Uri.EscapeDataString($"{field.Value}")}"));
 
     private static Task<WebReply> Start(WebMessage message) =>
-        message.Address == "" ? Task.FromResult(WebReply.NoHost) : Task.Run(() => Exchange(message));
+        message.Address == "" ? Task.FromResult(WebReply.NoHost) : Background.Run(() => Exchange(message));
 
     private static async Task<WebReply> Exchange(WebMessage message)
     {

@@ -4,5 +4,5 @@ namespace Harrowmere.Engine;
 public static class UiWarmUp
 {
     /// <summary>For the very start of a process that is going to draw.</summary>
-    public static void Begin() => Task.Run(static () => Log.Guard(static () => _ = Fonts.Primary));
+    public static void Begin() => Background.Run(static () => Log.Guard(static () => _ = Fonts.Primary));
 }

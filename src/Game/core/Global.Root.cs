@@ -62,9 +62,10 @@ public sealed partial class Global : Component
             return;
         Log.Guard(DeviceState.GameQuit, Core.DevFSM.handleStateChg);
 
-        // The process ends after this call, and a start-up that failed has nobody else to stop the worker.
+        // The process ends after this call, and a start-up that failed has nobody else to stop the worker. Nothing
+        // of the game may run on after the quit, as when a test's copy of the game is let go of.
         Core.ThreadTask.Quit();
-        Core.ThreadTask.WaitUntilIdle();
+        Core.ThreadTask.WaitUntilEnded();
     }
 
     private static void LoadSplashPanel()

@@ -28,7 +28,7 @@ public sealed class FreshCopy : AssemblyLoadContext
         }
         finally
         {
-            copy.Unload();
+            copy.Release();
         }
     }
 
@@ -52,7 +52,18 @@ public sealed class FreshCopy : AssemblyLoadContext
             ((Action)copy.Transplant(work)!)();
         }
 
-        public void Dispose() => copy.Unload();
+        public void Dispose() => copy.Release();
+    }
+
+    /// <summary>
+    /// Waits for the work that the copy left on the thread pool before letting it go: a worker that ran on into the
+    /// copy's code once that is gone would jump into freed memory and bring the whole process down.
+    /// </summary>
+    private void Release()
+    {
+        if (Assemblies.Any(static assembly => assembly.GetName().Name == typeof(Background).Assembly.GetName().Name))
+            ((Action)Transplant((Action)Background.Settle)!)();
+        Unload();
     }
 
     /// <summary>The same value, made of this context's types.</summary>

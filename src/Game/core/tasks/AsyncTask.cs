@@ -20,6 +20,9 @@ public sealed class AsyncTask
     /// <summary>Blocks the main thread until every accepted job is done.</summary>
     public void WaitUntilIdle() => container.WaitUntilIdle();
 
+    /// <summary>Blocks the main thread until the thread has ended, after <see cref="Quit" />.</summary>
+    public void WaitUntilEnded() => container.Join();
+
     private static void work(Action action)
     {
         try

@@ -67,6 +67,12 @@ public sealed class QueuePool<T>
         }
     }
 
+    /// <summary>
+    /// Blocks until the thread has ended, which it does once the pool has been told to quit and the items that it had
+    /// are done. Not for the pool's own thread.
+    /// </summary>
+    public void Join() => WorkThread.Join();
+
     private void Run()
     {
         while (Dequeue(out T? item))
