@@ -35,12 +35,16 @@ internal sealed class MeshClusters
             triangles[triangle] = triangle;
         }
 
-        int first = 0;
-        foreach (int[] facing in ByFacing(facings, triangles))
+        int[] starts = [0, .. mesh.Sections ?? [], triangles.Length];
+        for (int section = 0; section + 1 < starts.Length; section++)
         {
-            facing.CopyTo(triangles, first);
-            Split(boxes, facings, triangles.AsSpan(first, facing.Length), first);
-            first += facing.Length;
+            int first = starts[section];
+            foreach (int[] facing in ByFacing(facings, triangles[first..starts[section + 1]]))
+            {
+                facing.CopyTo(triangles, first);
+                Split(boxes, facings, triangles.AsSpan(first, facing.Length), first);
+                first += facing.Length;
+            }
         }
 
         indices = new int[triangles.Length * 3];
