@@ -19,6 +19,14 @@ internal sealed class GpuAssets(Gpu gpu)
 
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 
+    /// <summary>
+    /// A mesh as a view draws it: one seen from both sides is never culled by the way its triangles face, so its tree of
+    /// boxes is cut by place alone, which culls it best by the frustum.
+    /// </summary>
+    public GpuMesh Get(Mesh mesh, bool isTwoSided) => isTwoSided ? meshes.Get(mesh, uploadTwoSided) : meshes.Get(mesh);
+
+    private readonly Func<Mesh, GpuMesh> uploadTwoSided = mesh => new GpuMesh(gpu, mesh, byFacing: false);
+
     /// <summary>Where to draw a camera texture, at the screen's present density.</summary>
     public RenderTarget TargetOf(CameraTexture texture)
     {

@@ -22,11 +22,14 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long k
 
     public int Count => entries.Count;
 
-    public TCopy Get(TAsset asset)
+    public TCopy Get(TAsset asset) => Get(asset, upload);
+
+    /// <summary>The copy of an asset, made in a way of its own if it is not on the GPU yet.</summary>
+    public TCopy Get(TAsset asset, Func<TAsset, TCopy> uploadFirst)
     {
         if (!byAsset.TryGetValue(asset, out Entry? entry))
         {
-            entry = new Entry(new WeakReference<TAsset>(asset), upload(asset));
+            entry = new Entry(new WeakReference<TAsset>(asset), uploadFirst(asset));
             byAsset.Add(asset, entry);
             entries.Add(entry);
         }

@@ -17,7 +17,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     private readonly List<uint> buffers = [];
     private readonly MeshClusters? clusters;
 
-    public GpuMesh(Gpu gpu, Mesh mesh)
+    /// <param name="byFacing">Whether its tree of boxes first parts the triangles by the way they face.</param>
+    public GpuMesh(Gpu gpu, Mesh mesh, bool byFacing = true)
     {
         this.gpu = gpu;
         indexCount = mesh.Indices.Length;
@@ -26,7 +27,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         gpu.Gl.BindVertexArray(layout);
         int[] indices = mesh.Indices;
         if (mesh.Skin is null && mesh.TriangleCount >= LeastClustered)
-            clusters = new MeshClusters(mesh, out indices);
+            clusters = new MeshClusters(mesh, byFacing, out indices);
         Upload(GLEnum.ElementArrayBuffer, indices);
 
         Upload(GLEnum.ArrayBuffer, mesh.Vertices);

@@ -10,16 +10,20 @@ internal sealed class MeshClusters
 {
     private const int LeafTriangles = 48;
 
+    /// <summary>How many triangles a region holds at most before its triangles are parted by the way they face.</summary>
+    private const int RegionTriangles = 512;
+
     /// <summary>Depth first, so that a node's descendants follow it.</summary>
     private readonly List<Node> nodes = [];
 
     /// <summary>
-    /// Also reorders a copy of the mesh's indices, so that each box's triangles follow one another. The triangles are
-    /// first parted by the axis that they face most along, so that a box's triangles face much the same way and the
+    /// Also reorders a copy of the mesh's indices, so that each box's triangles follow one another. The triangles of
+    /// each region are first parted by the way that they face, so that a box's triangles face much the same way and the
     /// whole box can be passed over where they all turn their backs to the eye.
     /// </summary>
+    /// <param name="byFacing">Whether to part the triangles by the way they face; else by place alone.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public MeshClusters(Mesh mesh, out int[] indices)
+    public MeshClusters(Mesh mesh, bool byFacing, out int[] indices)
     {
         var boxes = new Bounds[mesh.TriangleCount];
         var facings = new Vector3[boxes.Length];
@@ -35,12 +39,15 @@ internal sealed class MeshClusters
             triangles[triangle] = triangle;
         }
 
-        int first = 0;
-        foreach (int[] facing in ByFacing(facings, triangles))
+        int[] starts = [0, .. mesh.Sections ?? [], triangles.Length];
+        for (int section = 0; section + 1 < starts.Length; section++)
         {
-            facing.CopyTo(triangles, first);
-            Split(boxes, facings, triangles.AsSpan(first, facing.Length), first);
-            first += facing.Length;
+            int first = starts[section];
+            Span<int> part = triangles.AsSpan(first, starts[section + 1] - first);
+            if (byFacing)
+                SplitRegion(boxes, facings, part, first);
+            else
+                Split(boxes, null, part, first);
         }
 
         indices = new int[triangles.Length * 3];
@@ -91,9 +98,9 @@ internal sealed class MeshClusters
     }
 
     /// <summary>
-    /// Moves the triangles on the low side of a box to the front, and counts them. The box is cut across the way that
-    /// its triangles face, unless it is much longer another way: then the eye stands wholly before or behind more of
-    /// the pieces.
+    /// Moves the triangles on the low side of a box to the front, and counts them. The box is cut across its longest
+    /// side; or, for triangles that face one way, across that way, unless it is much longer another way: then the eye
+    /// stands wholly before or behind more of the pieces.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Partition(Bounds[] boxes, Span<int> triangles, Bounds middles, Vector3 facing)
@@ -103,7 +110,7 @@ internal sealed class MeshClusters
             size.X >= MathF.Max(size.Y, size.Z) ? Vector3.UnitX : size.Y > size.Z ? Vector3.UnitY : Vector3.UnitZ;
         Vector3 across = Vector3.Abs(facing) is var way && way.X >= MathF.Max(way.Y, way.Z) ? Vector3.UnitX
             : way.Y >= way.Z ? Vector3.UnitY : Vector3.UnitZ;
-        if (Vector3.Dot(size, across) * 2 >= Vector3.Dot(size, axis))
+        if (facing != Vector3.Zero && Vector3.Dot(size, across) * 2 >= Vector3.Dot(size, axis))
             axis = across;
         int low = 0;
         for (int place = 0; place < triangles.Length; place++)
@@ -117,8 +124,42 @@ internal sealed class MeshClusters
         return low;
     }
 
+    /// <summary>
+    /// Cuts a part of the mesh by place into regions of a few hundred triangles, and each region's triangles by the way
+    /// they face: the boxes of one way stay as small as the region, which the frustum still culls well.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Split(Bounds[] boxes, Vector3[] facings, Span<int> triangles, int firstPlace)
+    private void SplitRegion(Bounds[] boxes, Vector3[] facings, Span<int> triangles, int firstPlace)
+    {
+        Bounds all = boxes[triangles[0]];
+        var middles = new Bounds(all.Centre, all.Centre);
+        foreach (int triangle in triangles)
+            (all, middles) = (all.Including(boxes[triangle]), middles.Including(boxes[triangle].Centre));
+
+        int self = nodes.Count;
+        nodes.Add(default);
+        int low = triangles.Length > RegionTriangles ? Partition(boxes, triangles, middles, Vector3.Zero) : 0;
+        if (low > 0 && low < triangles.Length)
+        {
+            SplitRegion(boxes, facings, triangles[..low], firstPlace);
+            SplitRegion(boxes, facings, triangles[low..], firstPlace + low);
+        }
+        else
+        {
+            int first = firstPlace;
+            foreach (int[] facing in ByFacing(facings, triangles.ToArray()))
+            {
+                facing.CopyTo(triangles[(first - firstPlace)..]);
+                Split(boxes, facings, triangles.Slice(first - firstPlace, facing.Length), first);
+                first += facing.Length;
+            }
+        }
+
+        nodes[self] = new Node(all, firstPlace, triangles.Length, nodes.Count - self - 1, Cone.Any);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Split(Bounds[] boxes, Vector3[]? facings, Span<int> triangles, int firstPlace)
     {
         Bounds all = boxes[triangles[0]];
         var middles = new Bounds(all.Centre, all.Centre);
@@ -126,7 +167,7 @@ internal sealed class MeshClusters
         foreach (int triangle in triangles)
         {
             (all, middles) = (all.Including(boxes[triangle]), middles.Including(boxes[triangle].Centre));
-            facing += facings[triangle];
+            facing += facings?[triangle] ?? Vector3.Zero;
         }
 
         int self = nodes.Count;
@@ -143,7 +184,8 @@ internal sealed class MeshClusters
             triangles.Sort();
         }
 
-        nodes[self] = new Node(all, firstPlace, triangles.Length, nodes.Count - self - 1, Cone.Of(facings, triangles, facing));
+        Cone cone = facings is null ? Cone.Any : Cone.Of(facings, triangles, facing);
+        nodes[self] = new Node(all, firstPlace, triangles.Length, nodes.Count - self - 1, cone);
     }
 
     private readonly record struct Node(Bounds Bounds, int FirstTriangle, int Triangles, int Descendants, Cone Facing)
@@ -167,7 +209,7 @@ internal sealed class MeshClusters
     /// <summary>The ways that a box's triangles face: all within an angle of an axis, given by its sine.</summary>
     private readonly record struct Cone(Vector3 Axis, float Cosine, float Sine)
     {
-        private static readonly Cone Any = new(Vector3.Zero, 0, 1);
+        public static readonly Cone Any = new(Vector3.Zero, 0, 1);
 
         public static Cone Of(Vector3[] facings, ReadOnlySpan<int> triangles, Vector3 sum)
         {

@@ -35,7 +35,7 @@ internal sealed class FrameContent(GpuAssets assets)
     private void Add(View view)
     {
         if (view is MeshView { Mesh: { TriangleCount: > 0 } mesh, Tint.A: > 0 } meshView)
-            Meshes.Add(new MeshItem(meshView, assets.Get(mesh), meshView.WorldBounds));
+            Meshes.Add(new MeshItem(meshView, assets.Get(mesh, meshView.Material.TwoSided), meshView.WorldBounds));
         else if (view is DrawListView { IsOverlay: true } overlay)
             Overlays.Add(overlay, overlay.Order);
         else if (view is DrawListView list)

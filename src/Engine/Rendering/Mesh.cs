@@ -25,6 +25,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
     /// <summary>The corners of a convex shape round it, for culling a mesh that fills little of its box.</summary>
     public Vector3[]? Hull { get; init; }
 
+    /// <summary>
+    /// Of a mesh merged from parts, the triangle at which each part after the first begins, nearest part first: each
+    /// is culled by itself and drawn in that order, so that what is near hides what is far before it is shaded.
+    /// </summary>
+    public int[]? Sections { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>For each bone of the skin, the box round the vertices that it moves, if there are any.</summary>

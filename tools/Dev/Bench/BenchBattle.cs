@@ -14,6 +14,9 @@ public static class BenchBattle
     private const int MeasuredFrames = 180;
     private const int LobbyFrames = 11 * Clock.FramesPerSecond;
 
+    /// <summary>The seconds that the monsters of a combat wave may take to come out of their doors.</summary>
+    private const int LongestEntry = 20;
+
     /// <summary>
     /// A level started from the lobby by its id, as the map's stage and its entry start it; with no view, the frames
     /// are those of the game alone.
@@ -24,7 +27,23 @@ public static class BenchBattle
         return Measure(isCombat ? BenchRun.Combat : BenchRun.Campaign, game, view,
             () => BattleStart.Try(level, isCombat ? GameType.ActualCombat : GameType.TargetPractice),
             isCombat ? LeaveCombat : (_, campaigner) => campaigner.Finish(),
-            $"{field}");
+            $"{field}", isCombat ? BringOnTheWave : null);
+    }
+
+    /// <summary>
+    /// Holds the fire of a combat stage until every monster of its first wave is out, or for as long as its doors take,
+    /// so that the frames are those of the wave at its fullest, not of its first seconds. The later waves are out of a
+    /// new player's reach: with the first gun, the bot falls in the first room of the last stages.
+    /// </summary>
+    private static void BringOnTheWave(HeadlessGame game, Marksman marksman)
+    {
+        PracticeShootView stage = Scenes.FindFirst<PracticeShootView>()!;
+        int round = stage.mMediator.CurPlayer.curRound;
+        int most = BattleRoomManager.Instance.GetCurRoomData()?.GetAllWaveEnemys().GetValueOrDefault(round)?.Count ?? 0;
+        for (int frame = 0; frame < LongestEntry * Clock.FramesPerSecond && Marksman.IsReady && stage.targetMgr
+                 .GetRemainEnemyList(round).Count(monster => monster.m_objShape.IsLive && Marksman.IsInSight(monster)) < most;
+             frame++)
+            game.RunFrames();
     }
 
     /// <summary>
@@ -33,9 +52,10 @@ public static class BenchBattle
     /// <param name="enter">Starts the battle; its load is timed from the call on.</param>
     /// <param name="leave">Ends the battle and goes back to the lobby.</param>
     /// <param name="kind">What the battle is, beside its field and level.</param>
+    /// <param name="busiest">Brings the battle to the moment that is measured, once the weapon is ready.</param>
     public static BenchRun Measure(
         string mode, HeadlessGame game, OffscreenView? view, Action enter,
-        Action<HeadlessGame, Campaigner> leave, string? kind = null)
+        Action<HeadlessGame, Campaigner> leave, string? kind = null, Action<HeadlessGame, Marksman>? busiest = null)
     {
         long allocatedBefore = GC.GetTotalAllocatedBytes();
         long loadMs = Load(enter, game, view);
@@ -44,6 +64,7 @@ public static class BenchBattle
 
         var marksman = new Marksman(game);
         game.RunUntil(() => Marksman.IsReady);
+        busiest?.Invoke(game, marksman);
         marksman.AimAt(() => new Vector3(0, 4, 60));
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);

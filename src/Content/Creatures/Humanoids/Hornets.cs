@@ -34,7 +34,9 @@ public static class Hornets
         {
             var one = new SceneObject($"bee {bee}", swarm);
             one.Add(new MeshView { Mesh = body, Material = Prop.Enamel });
-            new SceneObject("wings", one).Add(new MeshView { Mesh = wingMesh, Material = Prop.Enamel });
+            // A wing's shadow is a fleck beside its bee's, and drawing it cost a call for each shadow layer it fell in.
+            new SceneObject("wings", one).Add(
+                new MeshView { Mesh = wingMesh, Material = Prop.Enamel, CastsShadow = false });
         }
 
         root.Add(new ClipPlayer { Clips = [Flight(Fly, FlySeconds, ClipWrap.Loop, _ => 0), Dart()], PlaysOnEnable = true });

@@ -19,37 +19,79 @@ public static class Chunks
     /// <summary>The chunks that have anything in them. Without rings a chunk is a whole wedge.</summary>
     public static Mesh[] Merge(MeshBuilder[] parts, bool rings)
     {
-        var shares = new Share?[parts.Length][];
-        Parallel.For(0, parts.Length, part => shares[part] = Share.Split(parts[part], Sort(parts[part], rings)));
-
+        Share?[][] shares = Shares(parts, rings);
         var chunks = new Mesh[Count];
         Parallel.For(0, Count, chunk =>
         {
-            (int vertexCount, int indexCount) = (0, 0);
-            foreach (Share?[] shared in shares)
-            {
-                if (shared[chunk] is { } share)
-                    (vertexCount, indexCount) = (vertexCount + share.Sources.Length, indexCount + share.Corners.Count);
-            }
-
+            (int vertexCount, int indexCount) = Size(shares, chunk);
             var vertices = new Vertex[vertexCount];
             var indices = new int[indexCount];
-            (int vertexEnd, int indexEnd) = (0, 0);
-            for (int part = 0; part < parts.Length; part++)
-            {
-                if (shares[part][chunk] is not { } share)
-                    continue;
-                Span<Vertex> source = parts[part].Vertices;
-                foreach (int vertex in share.Sources)
-                    vertices[vertexEnd++] = source[vertex];
-                foreach (int corner in share.Corners)
-                    indices[indexEnd++] = corner + vertexEnd - share.Sources.Length;
-            }
-
+            Fill(parts, shares, chunk, vertices, indices, 0);
             float middle = (WedgeEdges[chunk % Wedges] + WedgeEdges[chunk % Wedges + 1]) / 2;
             chunks[chunk] = new Mesh(vertices, indices) { Hull = HullOf(vertices, middle) };
         });
         return Array.FindAll(chunks, chunk => chunk.TriangleCount > 0);
+    }
+
+    /// <summary>
+    /// The chunks in one mesh, which is drawn in one call: each chunk is a section of it, the nearest ring first, so
+    /// that its parts are still culled and drawn one chunk at a time.
+    /// </summary>
+    public static Mesh? Join(MeshBuilder[] parts)
+    {
+        Share?[][] shares = Shares(parts, rings: true);
+        var sizes = new (int Vertices, int Indices)[Count];
+        Parallel.For(0, Count, chunk => sizes[chunk] = Size(shares, chunk));
+        var starts = new (int Vertex, int Index)[Count + 1];
+        for (int chunk = 0; chunk < Count; chunk++)
+            starts[chunk + 1] = (starts[chunk].Vertex + sizes[chunk].Vertices, starts[chunk].Index + sizes[chunk].Indices);
+        if (starts[Count].Index == 0)
+            return null;
+
+        var vertices = new Vertex[starts[Count].Vertex];
+        var indices = new int[starts[Count].Index];
+        Parallel.For(0, Count, chunk => Fill(parts, shares, chunk,
+            vertices.AsSpan(starts[chunk].Vertex, sizes[chunk].Vertices),
+            indices.AsSpan(starts[chunk].Index, sizes[chunk].Indices), starts[chunk].Vertex));
+        int[] sections = [.. starts[1..Count].Where(start => start.Index > 0 && start.Index < indices.Length)
+            .Select(start => start.Index / 3).Distinct()];
+        return new Mesh(vertices, indices) { Sections = sections };
+    }
+
+    private static Share?[][] Shares(MeshBuilder[] parts, bool rings)
+    {
+        var shares = new Share?[parts.Length][];
+        Parallel.For(0, parts.Length, part => shares[part] = Share.Split(parts[part], Sort(parts[part], rings)));
+        return shares;
+    }
+
+    private static (int Vertices, int Indices) Size(Share?[][] shares, int chunk)
+    {
+        (int vertexCount, int indexCount) = (0, 0);
+        foreach (Share?[] shared in shares)
+        {
+            if (shared[chunk] is { } share)
+                (vertexCount, indexCount) = (vertexCount + share.Sources.Length, indexCount + share.Corners.Count);
+        }
+
+        return (vertexCount, indexCount);
+    }
+
+    /// <summary>Copies a chunk's vertices and corners, with the corners counted from a first vertex.</summary>
+    private static void Fill(
+        MeshBuilder[] parts, Share?[][] shares, int chunk, Span<Vertex> vertices, Span<int> indices, int firstVertex)
+    {
+        (int vertexEnd, int indexEnd) = (0, 0);
+        for (int part = 0; part < parts.Length; part++)
+        {
+            if (shares[part][chunk] is not { } share)
+                continue;
+            Span<Vertex> source = parts[part].Vertices;
+            foreach (int vertex in share.Sources)
+                vertices[vertexEnd++] = source[vertex];
+            foreach (int corner in share.Corners)
+                indices[indexEnd++] = firstVertex + corner + vertexEnd - share.Sources.Length;
+        }
     }
 
     /// <summary>For each chunk, the indices of the triangles whose middles lie in it.</summary>

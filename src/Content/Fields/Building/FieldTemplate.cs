@@ -43,10 +43,11 @@ internal static class FieldTemplate
 
         var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
-        AddChunks(root, "solid", Chunks.Merge(solid, rings: true), Material.Lit, castsShadow: true);
-        AddChunks(root, "foliage", Chunks.Merge(thin, rings: true), ThinMaterial);
-        AddChunks(root, "distance", Chunks.Merge(distant, rings: false), new(Shading.Distant));
-        SceneObject land = AddChunks(root, "ground", Chunks.Merge(ground, rings: true), Material.Lit);
+        // Each kind of scenery is drawn in one call; water is sorted by its chunks, as it may be blended.
+        AddChunks(root, "solid", [Chunks.Join(solid)], Material.Lit, castsShadow: true);
+        AddChunks(root, "foliage", [Chunks.Join(thin)], ThinMaterial);
+        AddChunks(root, "distance", [Chunks.Join(distant)], new(Shading.Distant));
+        SceneObject land = AddChunks(root, "ground", [Chunks.Join(ground)], Material.Lit);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
             AddTurningPiece(root, piece);
@@ -78,10 +79,10 @@ internal static class FieldTemplate
         step.Method.Name.Aggregate(0, (seed, letter) => seed * 31 + letter);
 
     private static SceneObject AddChunks(
-        SceneObject root, string name, Mesh[] chunks, Material material, bool castsShadow = false)
+        SceneObject root, string name, Mesh?[] chunks, Material material, bool castsShadow = false)
     {
         var group = new SceneObject(name, root);
-        foreach (Mesh chunk in chunks)
+        foreach (Mesh chunk in chunks.OfType<Mesh>())
             group.Add(new MeshView { Mesh = chunk, Material = material, CastsShadow = castsShadow, IsStatic = true });
         return group;
     }
