@@ -54,6 +54,16 @@ public sealed class SteeringTests
                     MathF.Abs(turned - Degrees) < 0.15f,
                     $"Level {level} at {60 / framesPerPicture} pictures a second turned {turned} degrees.");
 
+                // Centred, the joystick stops the turn within a picture.
+                game.World.Input.Move(PressPoint);
+                game.RunFrames(framesPerPicture);
+                Vector3 centred = shooter.eyeCamera.Owner.Forward;
+                game.RunFrames(pictures * framesPerPicture / 2);
+                float coasted = Vector3.Angle(centred, shooter.eyeCamera.Owner.Forward);
+                Assert.True(
+                    coasted < 0.01f,
+                    $"Level {level} at {60 / framesPerPicture} pictures a second went on {coasted} degrees once centred.");
+
                 // Back to where the aim started, and the weapon lowered on the cancel button's way: no shot is taken.
                 game.World.Input.Move(PressPoint - Offset);
                 game.RunFrames(pictures * framesPerPicture);

@@ -255,7 +255,16 @@ public sealed class WinOrLoseTests
             game.Tap(gift.settle.clickToReceive);
             game.RunSeconds(1);
             Assert.Equal(gold + GivingWeaponsPanel.GiftGold, Player.instance.dollars);
-            Assert.Equal(next, Await<ToEvaluate>(game).level);
+            ToEvaluate prompt = Await<ToEvaluate>(game);
+            Assert.Equal(next, prompt.level);
+
+            // The prompt would cut off the map's side buttons, so they wait under it as under a result.
+            SceneObject sides = Scenes.FindFirst<GameView>()!.bGView.sides;
+            Assert.False(sides.Active);
+            game.RunSeconds(1);
+            game.Tap(prompt.btn_later!);
+            game.RunFrames(2);
+            Assert.True(sides.Active);
         }
         else
         {

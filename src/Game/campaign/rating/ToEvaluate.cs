@@ -20,6 +20,9 @@ public sealed class ToEvaluate : Component
     /// <summary>The level whose entry popup opens afterwards; 0 for none.</summary>
     public int level;
 
+    /// <summary>The map's side buttons, hidden while the prompt stands over them, as under a result.</summary>
+    private SceneObject? hiddenSides;
+
     public void OnClickGo()
     {
         RatingAnswer.OpenStore();
@@ -47,6 +50,14 @@ public sealed class ToEvaluate : Component
         mAni.Play(EnterClip);
         btn_go?.Clicked += OnClickGo;
         btn_later?.Clicked += OnClickLater;
+        if (Scenes.FindFirst<GameView>()?.bGView.sides is { Active: true } sides)
+            (hiddenSides = sides).Active = false;
+    }
+
+    protected override void OnTeardown()
+    {
+        if (hiddenSides.Exists())
+            hiddenSides.Active = true;
     }
 
     private void Answer(bool goahead) => RatingAnswer.Finish(this, item, level, goahead, worker);
