@@ -47,13 +47,16 @@ internal static class FieldTemplate
         AddChunks(root, "solid", [Chunks.Join(solid)], Material.Lit, castsShadow: true);
         AddChunks(root, "foliage", [Chunks.Join(thin)], ThinMaterial);
         AddChunks(root, "distance", [Chunks.Join(distant)], new(Shading.Distant));
+        // The ground is drawn in one call but collides chunk by chunk, as it always has: the falls and shots that
+        // meet it keep their order, and so their outcome.
         SceneObject land = AddChunks(root, "ground", [Chunks.Join(ground)], Material.Lit);
+        Mesh[] landChunks = Chunks.Merge(ground, rings: true);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
             AddTurningPiece(root, piece);
 
-        CollideAsDrawn(land, field.GroundSurface);
-        CollideAsDrawn(sheet, EnvMaterials.water);
+        Collide(land, landChunks, field.GroundSurface);
+        Collide(sheet, [.. sheet.Components.OfType<MeshView>().Select(view => view.Mesh!)], EnvMaterials.water);
 
         // While the scope is up the eye sees only a few layers, so all scenery lies on one of those.
         root.SetLayerOfTree(Layers.Ground);
@@ -95,11 +98,11 @@ internal static class FieldTemplate
         pivot.Add(new Turning { DegreesPerSecond = piece.DegreesPerSecond });
     }
 
-    private static void CollideAsDrawn(SceneObject group, EnvMaterials surface)
+    private static void Collide(SceneObject group, Mesh[] meshes, EnvMaterials surface)
     {
         group.Tag = surface.ToString();
-        foreach (MeshView view in group.Components.OfType<MeshView>().ToArray())
-            group.Add(new MeshCollider { Mesh = view.Mesh });
+        foreach (Mesh mesh in meshes)
+            group.Add(new MeshCollider { Mesh = mesh });
     }
 
     private static SceneObject AddBlockers(SceneObject root, string name, IEnumerable<Blocker> blockers)
