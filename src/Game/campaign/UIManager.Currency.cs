@@ -149,7 +149,11 @@ public sealed partial class UIManager
         if (OwedWin is not { } owed)
             return;
         if (Core.Proxy.HoldsWin(owed.Level, owed.Medal))
+        {
             (TempCoins, TempDiamonds) = (TempCoins + owed.Coins, TempDiamonds + owed.Diamonds);
+            // What is owed counts the drawn multiplier, which the next win of the level must not have again.
+            DrawnMultiplier.Take(owed.Level);
+        }
         SettingsStore settings = SettingsStore.Current;
         foreach (string key in (string[])[OwedLevelKey, OwedMedalKey, OwedCoinsKey, OwedDiamondsKey])
             settings.Remove(key);

@@ -84,6 +84,7 @@ public class SaveKillTests
     [Fact]
     public void AKillAtAnyWriteThroughAWonLevelsResultLeavesTheWinAndAllItsCoinsOrNeither()
     {
+        const int Doubling = 100;
         using var data = new TempFolder();
         using var cuts = new TempFolder();
         (string dataPath, string cutsPath) = (data.Path, cuts.Path);
@@ -93,11 +94,12 @@ public class SaveKillTests
         {
             // What the disk holds at each write from the match's end on is what a kill right after it leaves.
             bool isRecorded = false;
+            RewardRandomInfo.SetRewardID(default, 1, Doubling);
             AtomicFile.Written += Keep;
             ShootPhase medal = new Campaigner(game, new Marksman(game, null)).Begin() ?? ShootPhase.None;
             game.RunSeconds(3);
             AtomicFile.Written -= Keep;
-            wealth.AddRange([Player.instance.dollars + UIManager.TempCoins, MedalSettlement.MedalCoins(1, medal)]);
+            wealth.AddRange([Player.instance.dollars + UIManager.TempCoins, 2 * MedalSettlement.MedalCoins(1, medal)]);
             medals.Add((int)medal);
 
             void Keep(string written)
@@ -114,7 +116,7 @@ public class SaveKillTests
         });
 
         (int before, int after, int pay) = (wealth[0], wealth[1], wealth[2]);
-        Assert.True(pay > 0 && after == before + pay, $"The win paid {after - before}, where its medal pays {pay}.");
+        Assert.True(pay > 0 && after == before + pay, $"The win paid {after - before}, where its doubled medal pays {pay}.");
         Assert.Contains(states, state => !state.IsAfterRecord);
         Assert.Contains(states, state => state.IsAfterRecord);
         foreach ((string cut, bool isAfterRecord) in states)
@@ -124,11 +126,12 @@ public class SaveKillTests
                 game.LogIn();
                 game.RunFrames(2);
                 bool isWon = Core.Proxy.getMedal(1) == (ShootPhase)medals[0];
+                // The drawn doubling is used up by the win that it paid, and only by that.
                 Assert.True(
                     (Player.instance.dollars, UIManager.TempCoins) == (before + (isWon ? pay : 0), 0)
-                        && (isWon || !isAfterRecord),
+                        && (isWon || !isAfterRecord) && RewardRandomInfo.GetRewardItemID(1) == (isWon ? 0 : Doubling),
                     $"After {Path.GetFileName(cut)}: {Player.instance.dollars} gold, {UIManager.TempCoins} to bank, "
-                        + $"the win {(isWon ? "kept" : "lost")}.");
+                        + $"the win {(isWon ? "kept" : "lost")}, the draw {RewardRandomInfo.GetRewardItemID(1)}.");
             });
         }
     }
