@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Harrowmere.App;
 using Harrowmere.Dev;
 using nimbrel;
+using QV.Data;
+using QVCore;
 
 namespace Harrowmere.Tests;
 
@@ -75,6 +77,61 @@ public class SaveKillTests
                 Assert.True(
                     (Player.instance.dollars, UIManager.TempCoins) == (Gold + Pending, 0),
                     $"After {Path.GetFileName(cut)}: {Player.instance.dollars} gold and {UIManager.TempCoins} to bank.");
+            });
+        }
+    }
+
+    [Fact]
+    public void AKillAtAnyWriteThroughAWonLevelsResultLeavesTheWinAndAllItsCoinsOrNeither()
+    {
+        const int Doubling = 100;
+        using var data = new TempFolder();
+        using var cuts = new TempFolder();
+        (string dataPath, string cutsPath) = (data.Path, cuts.Path);
+        List<(string Folder, bool IsAfterRecord)> states = [];
+        List<int> wealth = [], medals = [];
+        Sandbox.Run(dataPath, game =>
+        {
+            // What the disk holds at each write from the match's end on is what a kill right after it leaves.
+            bool isRecorded = false;
+            RewardRandomInfo.SetRewardID(default, 1, Doubling);
+            AtomicFile.Written += Keep;
+            ShootPhase medal = new Campaigner(game, new Marksman(game, null)).Begin() ?? ShootPhase.None;
+            game.RunSeconds(3);
+            AtomicFile.Written -= Keep;
+            wealth.AddRange([Player.instance.dollars + UIManager.TempCoins, 2 * MedalSettlement.MedalCoins(1, medal)]);
+            medals.Add((int)medal);
+
+            void Keep(string written)
+            {
+                if (wealth.Count == 0 && !ShootMediator.isMatch)
+                    return;
+                if (wealth.Count == 0)
+                    wealth.Add(Player.instance.dollars + UIManager.TempCoins);
+                isRecorded |= Path.GetFileName(written) == new LocalUserData().localFileName;
+                string cut = Path.Combine(cutsPath, $"{states.Count}-{Path.GetFileName(written)}");
+                TempFolder.Copy(dataPath, cut);
+                states.Add((cut, isRecorded));
+            }
+        });
+
+        (int before, int after, int pay) = (wealth[0], wealth[1], wealth[2]);
+        Assert.True(pay > 0 && after == before + pay, $"The win paid {after - before}, where its doubled medal pays {pay}.");
+        Assert.Contains(states, state => !state.IsAfterRecord);
+        Assert.Contains(states, state => state.IsAfterRecord);
+        foreach ((string cut, bool isAfterRecord) in states)
+        {
+            Sandbox.Run(cut, game =>
+            {
+                game.LogIn();
+                game.RunFrames(2);
+                bool isWon = Core.Proxy.getMedal(1) == (ShootPhase)medals[0];
+                // The drawn doubling is used up by the win that it paid, and only by that.
+                Assert.True(
+                    (Player.instance.dollars, UIManager.TempCoins) == (before + (isWon ? pay : 0), 0)
+                        && (isWon || !isAfterRecord) && RewardRandomInfo.GetRewardItemID(1) == (isWon ? 0 : Doubling),
+                    $"After {Path.GetFileName(cut)}: {Player.instance.dollars} gold, {UIManager.TempCoins} to bank, "
+                        + $"the win {(isWon ? "kept" : "lost")}, the draw {RewardRandomInfo.GetRewardItemID(1)}.");
             });
         }
     }

@@ -45,7 +45,7 @@ public sealed class SettlementTests
             if (pressAt == Never)
                 Assert.Equal($"{due}", counter.Text);
             panel.Owner.DestroyNow();
-            Assert.Equal((due, 1), (Unbanked, leaves));
+            Assert.Equal((due, 1, (0, 0)), (Unbanked, leaves, Owed));
             Assert.Equal(drawn < RewardRandomInfo.DoubleGold ? drawn : 0, RewardRandomInfo.GetRewardItemID(Level));
         }
     });
@@ -92,7 +92,7 @@ public sealed class SettlementTests
         Settle(ShootPhase.Silver, rate: 2, drawn: 100, () => { });
         Scenes.Load(SceneName.SplashScene);
         game.RunUntil(() => Scenes.FindFirst<GameWinSettle>() is null);
-        Assert.Equal(120, Unbanked);
+        Assert.Equal((120, (0, 0)), (Unbanked, Owed));
     });
 
     [Theory]
@@ -109,7 +109,8 @@ public sealed class SettlementTests
         game.Hammer(popup.doubleReward);
         game.RunSeconds(6);
 
-        Assert.Equal((45 * multiple, 2 * multiple), (Unbanked, UIManager.TempDiamonds));
+        // What the win owed is paid, and a video's part is paid beyond it.
+        Assert.Equal((45 * multiple, 2 * multiple, (0, 0)), (Unbanked, UIManager.TempDiamonds, Owed));
         Assert.Equal($"{45 * multiple}", popup.dollarText.Text);
         Assert.Equal((watches ? 1 : 0, 0), (Player.instance.rewardAdViews, RewardRandomInfo.GetRewardItemID(Level)));
     });
@@ -125,7 +126,7 @@ public sealed class SettlementTests
             () => Scenes.FindFirst<PurchaseTip>() is { tips.Text: "PLEASE TRY AGAIN LATER" }, withinSeconds: 3.5f);
         Assert.Equal(0, Unbanked);
         game.Tap(popup.clickToReceive);
-        Assert.Equal(45, Unbanked);
+        Assert.Equal((45, (0, 0)), (Unbanked, Owed));
     });
 
     [Fact]
@@ -160,11 +161,15 @@ public sealed class SettlementTests
         Assert.Equal(bolts, crown.go_energy.Children.Count(bolt => bolt.Active));
     });
 
+    /// <summary>What the win's note says is still to pay, as the ending of a won battle wrote it.</summary>
+    private static (int Coins, int Diamonds) Owed => UIManager.OwedWin is { } owed ? (owed.Coins, owed.Diamonds) : (-1, -1);
+
     private static (MedalSettlement Panel, Label Counter) Settle(ShootPhase medal, int rate, int drawn, Action leave)
     {
         UIManager.OnClearCurrency();
         RewardRandomInfo.SetRewardID(default, Level, drawn);
         var result = new PlayerShootParam { phase = medal, goldItemRate = rate, residueBullets = 2 };
+        UIManager.Owe(Level, medal, MedalSettlement.CertainPay(Level, result), 0);
         if (medal == ShootPhase.Crown)
         {
             CrownSettlementPanel crown = Open<CrownSettlementPanel>("UnPack/SettlePanelOfCrown");
@@ -183,15 +188,18 @@ public sealed class SettlementTests
         static Currency Of(Global.CurrencyType type, int value) => new() { type = type, value = value };
 
         RewardRandomInfo.SetRewardID(default, Level, drawn);
-        CountdownSettlement popup = Open<CountdownSettlement>("UnPack/CountDowSettle");
-        popup.OnSettleCurrency(new PlayerShootParam
+        var result = new PlayerShootParam
         {
             getCurrencies =
             [
                 Of(Global.CurrencyType.Dollar, 40), Of(Global.CurrencyType.Diamond, 2),
                 Of(Global.CurrencyType.Coin, 900), Of(Global.CurrencyType.Dollar, 5),
             ],
-        });
+        };
+        (int coins, int diamonds) = CountdownSettlement.CertainPay(Level, result);
+        UIManager.Owe(Level, ShootPhase.Gold, coins, diamonds);
+        CountdownSettlement popup = Open<CountdownSettlement>("UnPack/CountDowSettle");
+        popup.OnSettleCurrency(result);
         popup.PalyEnterAni();
         game.RunUntil(() => popup.clickToReceive.IsLive);
         game.RunSeconds(0.6f);

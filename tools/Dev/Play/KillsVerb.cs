@@ -31,6 +31,9 @@ public static class KillsVerb
     /// </summary>
     private const int MostWrites = 60;
 
+    /// <summary>A kill in a won level's payout falls on one of this many first writes that the payout makes.</summary>
+    private const int MostPayoutWrites = 4;
+
     /// <summary>A run that repeats a killed one reaches the change in flight well within this.</summary>
     private const double RepeatTime = 120;
 
@@ -44,6 +47,7 @@ public static class KillsVerb
         Finished,
         KilledAtRandom,
         KilledAfterWrite,
+        KilledInPayout,
     }
 
     /// <summary>The modes take their turns at once, each on its own folder; within a mode the rounds follow in turn.</summary>
@@ -59,9 +63,10 @@ public static class KillsVerb
 
         return Verdict.Print([.. outcomes.SelectMany(outcome => outcome.Problems)], new
         {
-            kills = outcomes.Sum(outcome => outcome.AtRandom + outcome.AfterWrite),
+            kills = outcomes.Sum(outcome => outcome.AtRandom + outcome.AfterWrite + outcome.InPayout),
             atRandom = outcomes.Sum(outcome => outcome.AtRandom),
             afterWrite = outcomes.Sum(outcome => outcome.AfterWrite),
+            inPayout = outcomes.Sum(outcome => outcome.InPayout),
             changesInFlight = outcomes.Sum(outcome => outcome.InFlight),
             rounds = outcomes.Sum(outcome => outcome.Rounds),
             progress = Bots.Select((bot, at) => $"{bot.Mode}: {outcomes[at].Last}"),
@@ -73,6 +78,9 @@ public static class KillsVerb
         public List<string> Problems { get; } = [];
         public int AtRandom { get; set; }
         public int AfterWrite { get; set; }
+
+        /// <summary>Kills after a write that a won level's result made before it had paid all that it owes.</summary>
+        public int InPayout { get; set; }
 
         /// <summary>Kills that left the files holding a change which the ledger had not yet written down.</summary>
         public int InFlight { get; set; }
@@ -86,7 +94,7 @@ public static class KillsVerb
         var random = new Random(options.Seed + salt);
         var outcome = new Outcome();
         int writes = MostWrites;
-        while (outcome.AtRandom + outcome.AfterWrite < share && outcome.Rounds - share < MostMissedKills)
+        while (outcome.AtRandom + outcome.AfterWrite + outcome.InPayout < share && outcome.Rounds - share < MostMissedKills)
         {
             outcome.Rounds++;
             string when = $"after round {outcome.Rounds}";
@@ -95,13 +103,18 @@ public static class KillsVerb
             if (Directory.Exists(data))
                 TempFolder.Copy(data, start);
 
-            bool isAtWrite = random.Next(2) == 0;
+            // The campaign's bot also has its games killed inside the payouts of the levels that it wins.
+            int kind = random.Next(bot.Mode == "campaign" ? 3 : 2);
+            bool isAtWrite = kind == 1, isInPayout = kind == 2;
             string ledger = Path.Combine(before.Path, "ledger.txt");
             Dictionary<string, string> environment = new() { [ProgressLedger.PathVariable] = ledger };
             if (isAtWrite)
                 environment[ProgressLedger.WriteVariable] = $"{random.Next(1, writes + 1)}";
+            if (isInPayout)
+                environment[ProgressLedger.PayoutWriteVariable] = $"{random.Next(1, MostPayoutWrites + 1)}";
             // A kill after a write waits for its write, and comes to nothing where the process ends first.
-            var life = TimeSpan.FromSeconds(isAtWrite ? RepeatTime : 1 + random.NextDouble() * LongestLife);
+            var life = TimeSpan.FromSeconds(
+                isAtWrite || isInPayout ? RepeatTime : 1 + random.NextDouble() * LongestLife);
             End end = Play(bot.Arguments, data, options, life, environment, out string said);
             if (said.Length > 0)
                 outcome.Problems.Add($"The {bot.Mode} bot could not go on {when}: {said}");
@@ -109,6 +122,8 @@ public static class KillsVerb
                 outcome.AtRandom++;
             else if (end == End.KilledAfterWrite)
                 outcome.AfterWrite++;
+            else if (end == End.KilledInPayout)
+                outcome.InPayout++;
 
             // A bot that has finished its run writes little more than its start does.
             if (isAtWrite)
@@ -119,6 +134,9 @@ public static class KillsVerb
                 HoldToLedger(bot, now, ProgressLedger.Read(ledger), start, options, outcome, $"{bot.Mode} {when}");
             Advance(bot.Mode, outcome, now, when);
         }
+
+        if (bot.Mode == "campaign" && share >= MostPayoutWrites && outcome.InPayout == 0)
+            outcome.Problems.Add("No kill of the campaign's bot fell in the payout of a level that it won.");
 
         End last = Play(bot.Arguments, data, options, TimeSpan.FromSeconds(FinishingTime), [], out string told);
         if (last != End.Finished || told.Length > 0)
@@ -209,6 +227,8 @@ public static class KillsVerb
 
         if (bot.ExitCode == KilledBySignal && environment.ContainsKey(ProgressLedger.WriteVariable))
             return End.KilledAfterWrite;
+        if (bot.ExitCode == KilledBySignal && environment.ContainsKey(ProgressLedger.PayoutWriteVariable))
+            return End.KilledInPayout;
         if (bot.ExitCode != 0)
             said = (string.Join(' ', output.Result.Split('\n').TakeLast(3)) + errors.Result).Trim();
         return End.Finished;

@@ -22,24 +22,32 @@ public sealed class ProgressLedger : IDisposable
     /// </summary>
     public const string WriteVariable = "HARROWMERE_KILL_AFTER_WRITE";
 
+    /// <summary>
+    /// Names the number of the write, counted among those that the game makes while a won battle's result has coins
+    /// still to pay, right after which the process ends itself.
+    /// </summary>
+    public const string PayoutWriteVariable = "HARROWMERE_KILL_IN_PAYOUT";
+
     private readonly StreamWriter file;
     private readonly int? lastLine;
     private readonly int? killingWrite;
+    private readonly int? killingPayoutWrite;
     private string? last;
     private int lines;
     private int writes;
+    private int payoutWrites;
 
-    private ProgressLedger(string path, int? lastLine, int? killingWrite)
+    private ProgressLedger(string path, int? lastLine, int? killingWrite, int? killingPayoutWrite)
     {
         file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read));
-        (this.lastLine, this.killingWrite) = (lastLine, killingWrite);
+        (this.lastLine, this.killingWrite, this.killingPayoutWrite) = (lastLine, killingWrite, killingPayoutWrite);
         AtomicFile.Written += CountWrite;
     }
 
     /// <summary>The ledger that the environment asks for, if any.</summary>
     public static ProgressLedger? FromEnvironment() =>
         Environment.GetEnvironmentVariable(PathVariable) is { Length: > 0 } path
-            ? new ProgressLedger(path, Number(LinesVariable), Number(WriteVariable))
+            ? new ProgressLedger(path, Number(LinesVariable), Number(WriteVariable), Number(PayoutWriteVariable))
             : null;
 
     /// <summary>The lines that a ledger holds whole; a line that a kill cut short is none.</summary>
@@ -76,6 +84,11 @@ public sealed class ProgressLedger : IDisposable
     {
         if (Interlocked.Increment(ref writes) == killingWrite)
             Die();
+        if (killingPayoutWrite is { } payoutWrite && World.Exists && UIManager.OwedWin is not null
+            && Interlocked.Increment(ref payoutWrites) == payoutWrite)
+        {
+            Die();
+        }
     }
 
     private static void Die() => Process.GetCurrentProcess().Kill();

@@ -1,4 +1,5 @@
 using nimbrel;
+using QV.Data;
 using QVCore;
 
 namespace Harrowmere.Dev;
@@ -8,13 +9,25 @@ public sealed record Standing(int Level, int Medals, int Gold, int Pending, int 
 {
     public int Wealth => Gold + Pending;
 
-    /// <summary>What the running game holds.</summary>
+    /// <summary>
+    /// What the running game holds. A won battle whose result has not yet paid all it owes counts with its record,
+    /// which is on the disk already, and with what it owes, which the next start pays.
+    /// </summary>
     public static Standing OfGame()
     {
         Player player = Player.instance;
+        Dictionary<int, short> medals = Core.Proxy.GetLevelMedal().ToDictionary(entry => entry.Key, entry => entry.Value.Medal);
+        (int level, int owed) = (Core.Proxy.maxlevel, 0);
+        if (UIManager.OwedWin is { } win)
+        {
+            medals[win.Level] = Math.Max(medals.GetValueOrDefault(win.Level), (short)win.Medal);
+            level = win.Medal == ShootPhase.None ? level : Math.Max(level, win.Level);
+            owed = win.Coins;
+        }
+
         return new Standing(
-            Core.Proxy.maxlevel, Core.Proxy.GetLevelMedal().Values.Sum(medal => (int)medal.Medal), player.dollars,
-            UIManager.TempCoins, player.GetDungonPassedCells().Count, player.RankingLv, Core.Proxy.maxLevelPractice);
+            level, medals.Values.Sum(medal => medal), player.dollars, UIManager.TempCoins + owed,
+            player.GetDungonPassedCells().Count, player.RankingLv, Core.Proxy.maxLevelPractice);
     }
 
     public bool IsBehind(Standing earlier) => Level < earlier.Level || Medals < earlier.Medals

@@ -69,6 +69,7 @@ public sealed class GameMediator : Mediator
         {
             stars = StarsOf(result.phase);
             pProxy.changeParam(pProxy.param.gameType);
+            UIManager.SettleOwed();
             EventBus.Send(BattleEndEvent, level);
             view.showWinOrlose(pProxy, enterLevel);
             AdjuestHelper.Instance.LogLevelEnd(level, 1);

@@ -44,6 +44,8 @@ public sealed class SplashView : Component
 
     public void showLogin()
     {
+        // What the result of a win had still to pay when the last run ended, if the win was recorded.
+        UIManager.SettleOwed();
         CallAfter(LoginDelay, delayTakePlace);
         InitQuitView();
     }

@@ -135,10 +135,9 @@ public sealed class PlayerProxy : IModelNetwork
             return;
 
         int level = _param.choosenFieldID;
-        bool isTargetShooting = _param.gameType == GameType.TargetPractice;
-        var medal = (short)(isTargetShooting ? result.phase : ShootPhase.None);
+        var medal = (short)RecordedMedal(result);
         LocalUser snapshot = Snapshot();
-        bool levelRaised = isTargetShooting && level > snapshot.level;
+        bool levelRaised = medal != (short)ShootPhase.None && level > snapshot.level;
         bool medalRaised = !levelMedalHelper.TryGetValue(level, out MedalData? best) || best.Medal < medal;
         if (!levelRaised && !medalRaised)
             return;
@@ -157,6 +156,15 @@ public sealed class PlayerProxy : IModelNetwork
         _queued = snapshot;
         Write(snapshot, ++snapshots);
     }
+
+    /// <summary>The medal that the record of a won battle keeps for its level: none but in target shooting.</summary>
+    public ShootPhase RecordedMedal(PlayerShootParam result) =>
+        _param.gameType == GameType.TargetPractice ? result.phase : ShootPhase.None;
+
+    /// <summary>Whether the profile holds a win of the level with the medal, and the level reached, if it has one.</summary>
+    public bool HoldsWin(int level, ShootPhase medal) =>
+        levelMedalHelper.TryGetValue(level, out MedalData? best) && best.Medal >= (short)medal
+            && (medal == ShootPhase.None || maxlevel >= level);
 
     /// <summary>
     /// Saves the profile on the worker and calls <paramref name="jobDone" /> there. When the file is up to date,

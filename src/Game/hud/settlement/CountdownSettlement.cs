@@ -57,17 +57,20 @@ public sealed class CountdownSettlement : CurrencySettlement
     public void OnSettleCurrency(PlayerShootParam param)
     {
         dollarText.Text = diamondText.Text = "0";
-        if (param.getCurrencies is { Count: > 0 } collected)
-        {
-            int Sum(Global.CurrencyType type) => collected.Where(item => item.type == type).Sum(item => item.value);
-            (dollars, diamonds) = (WithBonuses(Sum(Global.CurrencyType.Dollar)), Sum(Global.CurrencyType.Diamond));
-        }
+        if (param.getCurrencies is { Count: > 0 })
+            (dollars, diamonds) = Takings(param);
         else
-        {
             Log.Error("No data have been collected");
-        }
 
         ShowButtons(!DrawnMultiplier.IsWaiting(Level));
+    }
+
+    /// <summary>What a timed level's settlement pays whatever the player does: its takings, multiplied by the draw.</summary>
+    public static (int Coins, int Diamonds) CertainPay(int level, PlayerShootParam param)
+    {
+        (int coins, int diamonds) = Takings(param);
+        int multiplier = DrawnMultiplier.Peek(level);
+        return (coins * multiplier, diamonds * multiplier);
     }
 
     /// <summary>For an unlock panel that stays when the reward has been received.</summary>
@@ -127,8 +130,10 @@ public sealed class CountdownSettlement : CurrencySettlement
     {
         if (IsInBattle)
         {
-            UIManager.TempCoins += multiple * dollars;
-            UIManager.TempDiamonds += multiple * diamonds;
+            // The takings are owed; what more a video pays is not.
+            UIManager.PayOwed(dollars, diamonds);
+            (UIManager.TempCoins, UIManager.TempDiamonds) =
+                (UIManager.TempCoins + (multiple - 1) * dollars, UIManager.TempDiamonds + (multiple - 1) * diamonds);
             return;
         }
 
@@ -160,6 +165,14 @@ public sealed class CountdownSettlement : CurrencySettlement
     {
         base.OnCreate();
         doubleReward.Clicked += ReceiveDoubleCurrency;
+    }
+
+    /// <summary>The gold and diamonds collected, the gold with its bonuses.</summary>
+    private static (int Coins, int Diamonds) Takings(PlayerShootParam param)
+    {
+        List<Currency> collected = param.getCurrencies ?? [];
+        int Sum(Global.CurrencyType type) => collected.Where(item => item.type == type).Sum(item => item.value);
+        return (WithBonuses(Sum(Global.CurrencyType.Dollar)), Sum(Global.CurrencyType.Diamond));
     }
 
     /// <summary>A mate's share, and then the talent's share of that sum.</summary>

@@ -29,9 +29,6 @@ public sealed class CrownSettlementPanel : MedalSettlement
 
     protected override Label CoinCounter => coins;
 
-    public override int SettleCoin(PlayerShootParam param) =>
-        base.SettleCoin(param.phase == ShootPhase.Crown ? param with { phase = ShootPhase.Gold } : param);
-
     public void OnCrownEnter(PlayerShootParam param, ChallengeDataDefine challengeCfg, Action callBack)
     {
         Begin(param, callBack);

@@ -3,13 +3,16 @@ internal static class DrawnMultiplier
 {
     public static bool IsWaiting(int level) => RewardRandomInfo.CheckReward(level) == LotteryResults.RewardBuff;
 
+    /// <summary>What it multiplies by, leaving it in place. Gives 1 if there is none.</summary>
+    public static int Peek(int level) =>
+        !IsWaiting(level) ? 1 : RewardRandomInfo.GetRewardItemID(level) == RewardRandomInfo.DoubleGold ? 2 : 3;
+
     /// <summary>Uses it up. Gives 1 if there is none.</summary>
     public static int Take(int level)
     {
-        if (!IsWaiting(level))
-            return 1;
-        int item = RewardRandomInfo.GetRewardItemID(level);
-        RewardRandomInfo.Reset(level);
-        return item == RewardRandomInfo.DoubleGold ? 2 : 3;
+        int multiplier = Peek(level);
+        if (multiplier > 1)
+            RewardRandomInfo.Reset(level);
+        return multiplier;
     }
 }

@@ -54,8 +54,18 @@ public abstract class MedalSettlement : Component
 
     protected abstract Label CoinCounter { get; }
 
-    public virtual int SettleCoin(PlayerShootParam param) =>
-        CoinsOf(Core.Proxy.param.choosenFieldID, param.phase);
+    public int SettleCoin(PlayerShootParam param) => MedalCoins(Core.Proxy.param.choosenFieldID, param.phase);
+
+    /// <summary>The coins of a medal on a level; the crown pays those of the gold medal.</summary>
+    public static int MedalCoins(int level, ShootPhase medal) =>
+        CoinsOf(level, medal == ShootPhase.Crown ? ShootPhase.Gold : medal);
+
+    /// <summary>What the panel of a won level pays whatever the player does: its medal's coins, multiplied.</summary>
+    public static int CertainPay(int level, PlayerShootParam param)
+    {
+        int coins = MedalCoins(level, param.phase);
+        return coins * (MultiplierDue(level, param.goldItemRate) ?? 1);
+    }
 
     /// <summary>What a medal earns on a level: its own coins and those of the medals below it.</summary>
     public static int CoinsOf(int level, ShootPhase medal) => (DataManager.Tables.GetLevelByID(level), medal) switch
@@ -79,7 +89,7 @@ public abstract class MedalSettlement : Component
         return ShowBanner(multiplier);
     }
 
-    /// <summary>Pays the medal's coins once more, and gives the banner's length.</summary>
+    /// <summary>Pays the medal's coins once more, and gives the banner's length. The video pays this beyond what is owed.</summary>
     public float OverrideDouble()
     {
         UIManager.TempCoins += dollar;
@@ -121,7 +131,7 @@ public abstract class MedalSettlement : Component
     protected void PayMedal()
     {
         if (owesMedal)
-            UIManager.TempCoins += dollar;
+            UIManager.PayOwed(dollar);
         owesMedal = false;
     }
 
@@ -144,15 +154,21 @@ public abstract class MedalSettlement : Component
 
     private int? PayMultiplier(int goldItemRate)
     {
-        bool isDue = owesMultiplier && (goldItemRate > 0 || DrawnMultiplier.IsWaiting(level));
+        bool isDue = owesMultiplier && MultiplierDue(level, goldItemRate) is not null;
         owesMultiplier = false;
         if (!isDue)
             return null;
 
         int multiplier = DrawnMultiplier.Take(level) * Math.Max(goldItemRate, 1);
-        UIManager.TempCoins += dollar * (multiplier - 1);
+        UIManager.PayOwed(dollar * (multiplier - 1));
         return multiplier;
     }
+
+    /// <summary>The multiplier of the gold item and the drawn one, when either is there.</summary>
+    private static int? MultiplierDue(int level, int goldItemRate) =>
+        goldItemRate > 0 || DrawnMultiplier.IsWaiting(level)
+            ? DrawnMultiplier.Peek(level) * Math.Max(goldItemRate, 1)
+            : null;
 
     private float ShowBanner(int multiplier)
     {

@@ -131,6 +131,8 @@ public sealed partial class ShootMediator
             : ShootPhase.Fail;
         PlayerShootParam record = Record(medal);
         Publish(record);
+        if (medal != ShootPhase.Fail)
+            OweWin(record);
         playerProxy.WriteWinAhead(record);
         foreach (int item in ContrastTest.IsUseLevelItem ? CurPlayer.levelItemIDList ?? [] : [])
         {
@@ -143,6 +145,16 @@ public sealed partial class ShootMediator
             shown.OnFail(playerProxy, OnFailToQuit);
         else
             shown.QuitBattleAni(record, isBelleDie, OnGameOver);
+    }
+
+    /// <summary>Notes what the win's result screens are to pay for certain, before the win itself is written.</summary>
+    private void OweWin(PlayerShootParam record)
+    {
+        int level = playerProxy.param.choosenFieldID;
+        (int coins, int diamonds) = IsTimed
+            ? CountdownSettlement.CertainPay(level, record)
+            : (MedalSettlement.CertainPay(level, record), 0);
+        UIManager.Owe(level, playerProxy.RecordedMedal(record), coins, diamonds);
     }
 
     private PlayerShootParam Record(ShootPhase medal) => new()
