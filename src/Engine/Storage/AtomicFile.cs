@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Harrowmere.Engine;
@@ -17,11 +18,23 @@ public static class AtomicFile
     public static event Action<string>? Written;
 
     /// <summary>
+    /// One lock a file: the game's thread and its worker may write the same file at once, and each write goes through
+    /// the same temporary file, which only one of them can hold.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, object> Locks = new(StringComparer.Ordinal);
+
+    /// <summary>
     /// Writes the content to a temporary file, flushes it to the disk and renames it over the file, then flushes the
     /// folder where the system allows, so that the rename outlives a power cut too. A write that fails throws, leaves
     /// the old file whole and removes the temporary one.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        lock (LockOf(path))
+            WriteAlone(path, content);
+    }
+
+    private static void WriteAlone(string path, ReadOnlySpan<byte> content)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
@@ -51,6 +64,15 @@ public static class AtomicFile
     /// copy leaves the other. A file that does not read back as written throws, and the generation stays as it was.
     /// </summary>
     public static void WriteKept(string path, ReadOnlySpan<byte> content)
+    {
+        // The file is read back and kept before another write of it may begin.
+        lock (LockOf(path))
+            WriteKeptAlone(path, content);
+    }
+
+    private static object LockOf(string path) => Locks.GetOrAdd(Path.GetFullPath(path), _ => new object());
+
+    private static void WriteKeptAlone(string path, ReadOnlySpan<byte> content)
     {
         Write(path, content);
         if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(content))

@@ -44,6 +44,24 @@ public sealed class AtomicFileTests : WorldTest
     }
 
     [Fact]
+    public void TwoThreadsThatKeepTheSameFileAtOnceTakeTurns()
+    {
+        // The game's thread and its worker both write the player's file; each write must read back as it was written.
+        byte[][] contents = [[.. Enumerable.Repeat((byte)'a', 64 * 1024)], [.. Enumerable.Repeat((byte)'b', 64 * 1024)]];
+        Parallel.For(0, 2, writer =>
+        {
+            for (int turn = 0; turn < 40; turn++)
+                AtomicFile.WriteKept(FilePath, contents[writer]);
+        });
+
+        byte[] final = File.ReadAllBytes(FilePath);
+        Assert.Contains(contents, content => content.AsSpan().SequenceEqual(final));
+        Assert.Equal(final, File.ReadAllBytes(LastGood));
+        Assert.Equal([FilePath, LastGood], Directory.GetFileSystemEntries(folder).Order());
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void TheLastGoodCopyStandsInForADamagedFileAndIsWrittenBack()
     {
         AtomicFile.WriteKept(FilePath, "good"u8);
