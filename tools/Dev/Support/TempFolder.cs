@@ -15,11 +15,17 @@ public sealed class TempFolder : IDisposable
         return copy;
     }
 
-    /// <summary>Copies the files of a folder as they are at this moment, by plain writes.</summary>
+    /// <summary>
+    /// Copies the files of a folder as they are at this moment, by plain writes. A temporary file of a write still in
+    /// flight is left out: another thread may be writing it, and reading it would stop that write; the game removes
+    /// such files when it starts.
+    /// </summary>
     public static void Copy(string source, string target)
     {
         foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
+            if (file.EndsWith(".tmp", StringComparison.Ordinal))
+                continue;
             string copy = Combine(target, GetRelativePath(source, file));
             Directory.CreateDirectory(GetDirectoryName(copy)!);
             File.Copy(file, copy);
