@@ -141,6 +141,27 @@ public sealed partial class MeshBuilder
 
     public Mesh ToMesh() => new(Vertices.ToArray(), Indices.ToArray());
 
+    /// <summary>Builders as plain bytes, vertices and indices in turn, to be kept beyond this copy's code.</summary>
+    internal static byte[][] Pack(MeshBuilder[] meshes) =>
+    [
+        .. meshes.SelectMany(mesh =>
+            new[] { SharedBuilds.Bytes<Vertex>(mesh.Vertices), SharedBuilds.Bytes<int>(mesh.Indices) }),
+    ];
+
+    /// <summary>The builders that <see cref="Pack" /> gave, each one as it was.</summary>
+    internal static MeshBuilder[] Unpack(byte[][] parts)
+    {
+        var meshes = new MeshBuilder[parts.Length / 2];
+        for (int index = 0; index < meshes.Length; index++)
+        {
+            meshes[index] = new MeshBuilder();
+            meshes[index].vertices.AddRange(SharedBuilds.Values<Vertex>(parts[2 * index]));
+            meshes[index].indices.AddRange(SharedBuilds.Values<int>(parts[2 * index + 1]));
+        }
+
+        return meshes;
+    }
+
     /// <summary>Puts the earlier placement back when it is disposed.</summary>
     public readonly struct PlacementScope(MeshBuilder mesh, Matrix4x4 earlier) : IDisposable
     {

@@ -35,6 +35,50 @@ public sealed record OcclusionBake(Vector3 Centre, float Radius)
     public void Apply(IReadOnlyList<MeshBuilder> occluders, IReadOnlyList<MeshBuilder> receivers)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Directions, 64);
+        string? key = SharedBuilds.IsOn ? KeyOf(occluders, receivers) : null;
+        if (key is not null && SharedBuilds.Find(key) is { } kept)
+        {
+            for (int i = 0; i < receivers.Count; i++)
+            {
+                float[] openness = SharedBuilds.Values<float>(kept[i]);
+                Span<Vertex> vertices = receivers[i].Vertices;
+                for (int vertex = 0; vertex < vertices.Length; vertex++)
+                    vertices[vertex].Openness = openness[vertex];
+            }
+
+            return;
+        }
+
+        Bake(occluders, receivers);
+        if (key is not null)
+        {
+            SharedBuilds.Keep(key, [
+                .. receivers.Select(receiver =>
+                {
+                    var openness = new float[receiver.VertexCount];
+                    for (int vertex = 0; vertex < openness.Length; vertex++)
+                        openness[vertex] = receiver.Vertices[vertex].Openness;
+                    return SharedBuilds.Bytes<float>(openness);
+                }),
+            ]);
+        }
+    }
+
+    /// <summary>Everything that the bake reads: the occluders' triangles and the receivers' vertices.</summary>
+    private string KeyOf(IReadOnlyList<MeshBuilder> occluders, IReadOnlyList<MeshBuilder> receivers)
+    {
+        SharedBuilds.Digest digest = SharedBuilds.Describe("occlusion", typeof(OcclusionBake))
+            .Add(Centre).Add(Radius).Add(Directions).Add(Resolution).Add(LowestLight).Add(Strength)
+            .Add(occluders.Count).Add(receivers.Count);
+        foreach (MeshBuilder occluder in occluders)
+            digest.Add<Vertex>(occluder.Vertices).Add(occluder.Indices);
+        foreach (MeshBuilder receiver in receivers)
+            digest.Add<Vertex>(receiver.Vertices);
+        return digest.Key();
+    }
+
+    private void Bake(IReadOnlyList<MeshBuilder> occluders, IReadOnlyList<MeshBuilder> receivers)
+    {
         var lights = new Vector3[Directions];
         var hidden = new ulong[receivers.Count][];
         for (int i = 0; i < hidden.Length; i++)

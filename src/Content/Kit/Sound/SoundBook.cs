@@ -29,9 +29,19 @@ public static class SoundBook
 
         float[] Record()
         {
+            string? key = SharedBuilds.IsOn
+                ? SharedBuilds.Describe("sound", typeof(Take)).Add(name).Add(seconds).Add(level).Add(loops)
+                    .Add(recipe.Method.Module.ModuleVersionId).Add(recipe.Method.MetadataToken).Key()
+                : null;
+            if (key is not null && SharedBuilds.Find(key) is [byte[] kept])
+                return SharedBuilds.Values<float>(kept);
+
             var take = new Take(seconds, loops);
             recipe(take);
-            return take.Master(level);
+            float[] samples = take.Master(level);
+            if (key is not null)
+                SharedBuilds.Keep(key, [SharedBuilds.Bytes<float>(samples)]);
+            return samples;
         }
     }
 }

@@ -73,11 +73,25 @@ public sealed class Clay
             normals[i] = NormalAt(point, cellSize * 0.8f);
             paints[i] = painter?.Invoke(point, normals[i], PaintAt(point)) ?? PaintAt(point);
         });
-        // One thinning serves every count, the largest first.
-        var simplifier = new Simplifier([.. nets.Points], normals, paints, [.. nets.Indices]);
-        var meshes = new MeshBuilder[triangleCounts.Length];
-        foreach (int level in Enumerable.Range(0, meshes.Length).OrderByDescending(level => triangleCounts[level]))
-            meshes[level] = simplifier.Reduce(triangleCounts[level]);
+        return Thin([.. nets.Points], normals, paints, [.. nets.Indices], triangleCounts);
+    }
+
+    /// <summary>One thinning serves every count, the largest first. It is the slow part, and kept when asked.</summary>
+    private static MeshBuilder[] Thin(Vector3[] points, Vector3[] normals, Paint[] paints, int[] indices, int[] counts)
+    {
+        string? key = SharedBuilds.IsOn
+            ? SharedBuilds.Describe("clay", typeof(Simplifier))
+                .Add<Vector3>(points).Add<Vector3>(normals).Add<Paint>(paints).Add<int>(indices).Add<int>(counts).Key()
+            : null;
+        if (key is not null && SharedBuilds.Find(key) is { } kept)
+            return MeshBuilder.Unpack(kept);
+
+        var simplifier = new Simplifier(points, normals, paints, indices);
+        var meshes = new MeshBuilder[counts.Length];
+        foreach (int level in Enumerable.Range(0, meshes.Length).OrderByDescending(level => counts[level]))
+            meshes[level] = simplifier.Reduce(counts[level]);
+        if (key is not null)
+            SharedBuilds.Keep(key, MeshBuilder.Pack(meshes));
         return meshes;
     }
 
