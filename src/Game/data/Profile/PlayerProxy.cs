@@ -112,7 +112,7 @@ public sealed class PlayerProxy : IModelNetwork
     /// <summary>Takes the last battle's result into the profile, and saves the profile if that improved it.</summary>
     public void changeParam(GameType type)
     {
-        bool isTargetShooting = type == GameType.TargetPractice;
+        bool isTargetShooting = BattleRules.Of(type, _param).KeepsCampaignRecord;
         ShootPhase medal = isTargetShooting ? _sParam.phase : ShootPhase.None;
         _sParam.phase = ShootPhase.None;
         if (_sParam.winLose != WinOrLose.Win)
@@ -159,7 +159,7 @@ public sealed class PlayerProxy : IModelNetwork
 
     /// <summary>The medal that the record of a won battle keeps for its level: none but in target shooting.</summary>
     public ShootPhase RecordedMedal(PlayerShootParam result) =>
-        _param.gameType == GameType.TargetPractice ? result.phase : ShootPhase.None;
+        BattleRules.Of(_param).KeepsCampaignRecord ? result.phase : ShootPhase.None;
 
     /// <summary>Whether the profile holds a win of the level with the medal, and the level reached, if it has one.</summary>
     public bool HoldsWin(int level, ShootPhase medal) =>
