@@ -31,8 +31,7 @@ public static class BattleStart
         DungonManager.Instance.IsDungon |= cell != 0;
 
         // Inside the battle only the rules say which mode it is.
-        BattleRules rules = BattleRules.Choose(
-            type, DungonManager.Instance.IsDungon, proxy.param.cellIndex, RankingManager.Instance.IsRanking);
+        BattleRules rules = BattleRules.Of(proxy.param);
         if ((proxy.setup = BattleSetup.Build(level, proxy.param, rules, out string missing)) is not { } setup)
         {
             Log.Error($"The battle cannot start: level {level} has no {missing} row.");

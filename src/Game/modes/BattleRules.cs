@@ -141,6 +141,31 @@ public abstract class BattleRules
         return StaticObjectManager.WeaponInUseOrDefault(type);
     }
 
+    /// <summary>The weapon of the battle's player outside the dungeon: the one in use of the level's kind.</summary>
+    public virtual int PlayerWeapon(Global.WeaponType levelKind) => Player.instance.GetWeaponInUse(levelKind);
+
+    /// <summary>
+    /// Whether the level's limit counts the shots or the seconds and fills the clip; where it does not, the shots are
+    /// unlimited and the clip is the weapon row's whole clip.
+    /// </summary>
+    public virtual bool CountsLevelShots => true;
+
+    /// <summary>Whether a won battle raises the campaign's highest level and keeps its medal.</summary>
+    public virtual bool KeepsCampaignRecord => true;
+
+    /// <summary>The panel that shows a battle's result over the map.</summary>
+    public virtual string ResultPathOf(PlayerShootParam result) => GameView.ResultPath;
+
+    /// <summary>Fills the result panel over the map with a battle's result and the way to play its level again.</summary>
+    public virtual void FillResult(SceneObject panel, PlayerShootParam result, Action again, int level) =>
+        panel.Get<BattleResultPanel>()?.ShowWinOrLose(result, again);
+
+    /// <summary>
+    /// Shows the end of the last battle in the lobby in the mode's own way; false where the map shows the campaign's
+    /// result.
+    /// </summary>
+    public virtual bool ShowsOwnResult(GameView map, PlayerProxy proxy, Action again) => false;
+
     /// <summary>The analytics mission of a battle.</summary>
     public virtual int MissionOf(int levelId) => levelId;
 
@@ -155,6 +180,13 @@ public abstract class BattleRules
     public virtual void OnQuit(PlayerInfo player)
     {
     }
+
+    /// <summary>The rules of a battle of that type with these parameters, by the flags that the ways into the modes set.</summary>
+    public static BattleRules Of(GameType type, PlayerParameter battle) =>
+        Choose(type, DungonManager.Instance.IsDungon, battle.cellIndex, RankingManager.Instance.IsRanking);
+
+    /// <summary>The rules of a battle of these parameters.</summary>
+    public static BattleRules Of(PlayerParameter battle) => Of(battle.gameType, battle);
 
     /// <summary>
     /// The rules of the battle that is being started, from the flags that the ways into the modes set. One line a

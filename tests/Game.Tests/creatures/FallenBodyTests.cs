@@ -77,9 +77,9 @@ public sealed class FallenWildAnimalBodyTests() : FallenBodyTests(
 
 public sealed class FallenLaterDinosaurBodyTests() : FallenBodyTests(Field.Desert,
 [
-    Dinosaurs.Kentrosaurus.Name, Dinosaurs.Ouranosaurus.Name, Dinosaurs.Oviraptor.Name,
-    Dinosaurs.Pachycephalosaurus.Name, Dinosaurs.Parasaurolophus.Name, Dinosaurs.Protoceratops.Name,
-    Dinosaurs.Spinosaurus.Name, Dinosaurs.Stegosaurus.Name, Dinosaurs.Styracosaurus.Name, Dinosaurs.Troo.Name,
+    Kentrosaurus.Species.Name, Ouranosaurus.Species.Name, Oviraptor.Species.Name,
+    Pachycephalosaurus.Species.Name, Parasaurolophus.Species.Name, Protoceratops.Species.Name,
+    Spinosaurus.Species.Name, Stegosaurus.Species.Name, Styracosaurus.Species.Name, Troo.Species.Name,
 ], 50, 9);
 
 /// <summary>

@@ -423,6 +423,33 @@ public static class DinosaurParts
             new Knot(end, radius * 0.35f)));
     }
 
+    /// <summary>Fans of long feathers down each arm and at the tail's tip, dark with pale ends.</summary>
+    public static void Fans(Sculpt sculpt, Paint quill, Paint tip)
+    {
+        FourLegs plan = sculpt.Plan;
+        foreach (int side in Sides)
+        {
+            Vector3[] arm = plan.LegJoints(true, side);
+            for (int feather = 0; feather < 6; feather++)
+            {
+                Vector3 root = Vector3.Lerp(arm[0], arm[2], feather / 6f);
+                sculpt.On(Bone(feather < 3 ? Limb.Arm : Limb.Forearm, side), mesh => mesh.Sweep(
+                    quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip, Thinness: 0.25f, ThinAxis: Vector3.UnitX),
+                    new Knot(root, 0.03f), new Knot(root + new Vector3(side * 0.03f, -0.2f, -0.14f), 0.003f)),
+                    small: true);
+            }
+        }
+
+        for (int feather = 0; feather < 7; feather++)
+        {
+            float along = 0.8f + feather * 0.03f, spread = (feather - 3) * 0.3f;
+            Vector3 root = TailAt(plan, along);
+            sculpt.On(TailBoneAt(plan, along), mesh => mesh.Sweep(quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip,
+                    Thinness: 0.25f, ThinAxis: Vector3.UnitX), new Knot(root, 0.04f),
+                new Knot(root + new Vector3(spread * 0.1f, 0.04f + spread * 0.05f, -0.3f), 0.004f)), small: true);
+        }
+    }
+
     /// <summary>A thick dome of bone over the skull, ringed behind with knobs.</summary>
     public static void Dome(Sculpt sculpt, float size, Paint paint, Paint knobs)
     {

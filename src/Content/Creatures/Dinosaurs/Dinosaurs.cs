@@ -9,7 +9,7 @@ namespace Harrowmere.Content;
 /// The dinosaurs: two that walk on their hind legs with a long tail, and one on four with a frill. Each is a creature
 /// of the kit with a tail in several bones, extras that make it known at once, and its own look-around.
 /// </summary>
-public static partial class Dinosaurs
+public static class Dinosaurs
 {
     private const string RestState = "Idle.Normal.Behavior";
 

@@ -3,13 +3,13 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>
+/// The kentrosaur: a smaller stegosaur, whose plates over the shoulders give way to long paired spikes over the hips
+/// and down the tail, and a spike out from each shoulder.
+/// </summary>
+public static class Kentrosaurus
 {
-    /// <summary>
-    /// The kentrosaur: a smaller stegosaur, whose plates over the shoulders give way to long paired spikes over the hips
-    /// and down the tail, and a spike out from each shoulder.
-    /// </summary>
-    public static Creature Kentrosaurus { get; } = new("Kentrosaurus", new FourLegs
+    public static Creature Species { get; } = new("Kentrosaurus", new FourLegs
     {
         Paws = true,
         Length = 0.42f,

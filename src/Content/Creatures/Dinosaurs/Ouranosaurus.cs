@@ -2,10 +2,10 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The ouranosaur: a long-faced, duck-billed grazer with a tall sail along its back.</summary>
+public static class Ouranosaurus
 {
-    /// <summary>The ouranosaur: a long-faced, duck-billed grazer with a tall sail along its back.</summary>
-    public static Creature Ouranosaurus { get; } = new("Ouranosaurus", new FourLegs
+    public static Creature Species { get; } = new("Ouranosaurus", new FourLegs
     {
         Paws = true,
         Length = 0.45f,

@@ -4,13 +4,13 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>
+/// The oviraptor: a small feathered runner with a deep, toothless beak under a tall crest, and fans of feathers on
+/// its arms and at the end of its tail.
+/// </summary>
+public static class Oviraptor
 {
-    /// <summary>
-    /// The oviraptor: a small feathered runner with a deep, toothless beak under a tall crest, and fans of feathers on
-    /// its arms and at the end of its tail.
-    /// </summary>
-    public static Creature Oviraptor { get; } = new("Oviraptor", new FourLegs
+    public static Creature Species { get; } = new("Oviraptor", new FourLegs
     {
         Biped = true,
         Paws = true,
@@ -56,33 +56,6 @@ public static partial class Dinosaurs
         LiesDown = false,
         Looks = new LookRange(20, 12),
     };
-
-    /// <summary>Fans of long feathers down each arm and at the tail's tip, dark with pale ends.</summary>
-    private static void Fans(Sculpt sculpt, Paint quill, Paint tip)
-    {
-        FourLegs plan = sculpt.Plan;
-        foreach (int side in Sides)
-        {
-            Vector3[] arm = plan.LegJoints(true, side);
-            for (int feather = 0; feather < 6; feather++)
-            {
-                Vector3 root = Vector3.Lerp(arm[0], arm[2], feather / 6f);
-                sculpt.On(Bone(feather < 3 ? Limb.Arm : Limb.Forearm, side), mesh => mesh.Sweep(
-                    quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip, Thinness: 0.25f, ThinAxis: Vector3.UnitX),
-                    new Knot(root, 0.03f), new Knot(root + new Vector3(side * 0.03f, -0.2f, -0.14f), 0.003f)),
-                    small: true);
-            }
-        }
-
-        for (int feather = 0; feather < 7; feather++)
-        {
-            float along = 0.8f + feather * 0.03f, spread = (feather - 3) * 0.3f;
-            Vector3 root = TailAt(plan, along);
-            sculpt.On(TailBoneAt(plan, along), mesh => mesh.Sweep(quill, new SweepStyle(Sides: 3, Steps: 1, Tip: tip,
-                    Thinness: 0.25f, ThinAxis: Vector3.UnitX), new Knot(root, 0.04f),
-                new Knot(root + new Vector3(spread * 0.1f, 0.04f + spread * 0.05f, -0.3f), 0.004f)), small: true);
-        }
-    }
 
     private static void Feathered(Sculpt sculpt)
     {

@@ -2,10 +2,10 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The pachycephalosaur: a runner on two legs with a thick dome of bone on its head, ringed with knobs.</summary>
+public static class Pachycephalosaurus
 {
-    /// <summary>The pachycephalosaur: a runner on two legs with a thick dome of bone on its head, ringed with knobs.</summary>
-    public static Creature Pachycephalosaurus { get; } = new("Pachycephalosaurus", new FourLegs
+    public static Creature Species { get; } = new("Pachycephalosaurus", new FourLegs
     {
         Biped = true,
         Paws = true,

@@ -2,10 +2,10 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The parasaurolophus: a tall duck-bill with a long hollow crest swept back from its head.</summary>
+public static class Parasaurolophus
 {
-    /// <summary>The parasaurolophus: a tall duck-bill with a long hollow crest swept back from its head.</summary>
-    public static Creature Parasaurolophus { get; } = new("Parasaurolophus", new FourLegs
+    public static Creature Species { get; } = new("Parasaurolophus", new FourLegs
     {
         Biped = true,
         Paws = true,

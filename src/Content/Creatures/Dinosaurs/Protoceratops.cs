@@ -2,10 +2,10 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The protoceratops: a sheep-sized horned dinosaur with no horns, a parrot's beak and a plain rosy frill.</summary>
+public static class Protoceratops
 {
-    /// <summary>The protoceratops: a sheep-sized horned dinosaur with no horns, a parrot's beak and a plain rosy frill.</summary>
-    public static Creature Protoceratops { get; } = new("Protoceratops", new FourLegs
+    public static Creature Species { get; } = new("Protoceratops", new FourLegs
     {
         Paws = true,
         Length = 0.3f,

@@ -2,13 +2,13 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The spinosaur: the tallest hunter, with a great red sail, long arms and a long, narrow snout.</summary>
+public static class Spinosaurus
 {
     /// <summary>How far the spinosaur holds its long jaws open, in degrees.</summary>
-    private const float SpinoGape = 18;
+    private const float Gape = 18;
 
-    /// <summary>The spinosaur: the tallest hunter, with a great red sail, long arms and a long, narrow snout.</summary>
-    public static Creature Spinosaurus { get; } = new("Spinosaurus", new FourLegs
+    public static Creature Species { get; } = new("Spinosaurus", new FourLegs
     {
         Biped = true,
         Paws = true,
@@ -45,11 +45,11 @@ public static partial class Dinosaurs
         EyeSize = 0.12f,
         Speeds = (1.2f, 5),
         Stride = 0.8f,
-        Clay = sculpt => Jaw(sculpt, SpinoGape, Paint.Hex(0xE8DCC0)),
+        Clay = sculpt => Jaw(sculpt, Gape, Paint.Hex(0xE8DCC0)),
         Extras = sculpt =>
         {
             FourLegs plan = sculpt.Plan;
-            Theropod(sculpt, spikes: 0, 0, SpinoGape);
+            Theropod(sculpt, spikes: 0, 0, Gape);
             Sail(sculpt, plan.Length + plan.Girth * 0.6f, -plan.Length - plan.Girth, 1.0f, Paint.Hex(0xD04A2A),
                 Paint.Hex(0x7A2A20), peak: 0.5f);
         },

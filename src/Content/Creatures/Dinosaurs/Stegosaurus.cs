@@ -2,10 +2,10 @@ using static Harrowmere.Content.DinosaurParts;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The stegosaur: a high-backed giant with a small head, two rows of great plates and a spiked tail.</summary>
+public static class Stegosaurus
 {
-    /// <summary>The stegosaur: a high-backed giant with a small head, two rows of great plates and a spiked tail.</summary>
-    public static Creature Stegosaurus { get; } = new("Stegosaurus", new FourLegs
+    public static Creature Species { get; } = new("Stegosaurus", new FourLegs
     {
         Paws = true,
         Length = 0.55f,

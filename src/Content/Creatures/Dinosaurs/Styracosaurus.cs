@@ -3,10 +3,10 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>The styracosaur: a frill crowned with six long spikes, and one great horn on its nose.</summary>
+public static class Styracosaurus
 {
-    /// <summary>The styracosaur: a frill crowned with six long spikes, and one great horn on its nose.</summary>
-    public static Creature Styracosaurus { get; } = new("Styracosaurus", new FourLegs
+    public static Creature Species { get; } = new("Styracosaurus", new FourLegs
     {
         Paws = true,
         Length = 0.45f,

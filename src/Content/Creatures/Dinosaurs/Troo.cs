@@ -3,16 +3,16 @@ using static Harrowmere.Content.Geometry;
 
 namespace Harrowmere.Content;
 
-public static partial class Dinosaurs
+/// <summary>
+/// The troodon: a slender, long-legged hunter with great golden eyes that face forward, small teeth and feathered
+/// arms that it lifts as it nods.
+/// </summary>
+public static class Troo
 {
     /// <summary>How far the troodon holds its jaws open, in degrees.</summary>
-    private const float TrooGape = 12;
+    private const float Gape = 12;
 
-    /// <summary>
-    /// The troodon: a slender, long-legged hunter with great golden eyes that face forward, small teeth and feathered
-    /// arms that it lifts as it nods.
-    /// </summary>
-    public static Creature Troo { get; } = new("Troo", new FourLegs
+    public static Creature Species { get; } = new("Troo", new FourLegs
     {
         Biped = true,
         Paws = true,
@@ -48,11 +48,11 @@ public static partial class Dinosaurs
         EyeSize = 0.3f,
         Speeds = (1.6f, 8),
         Stride = 0.42f,
-        Clay = sculpt => Jaw(sculpt, TrooGape, Paint.Hex(0xF4E8D4)),
+        Clay = sculpt => Jaw(sculpt, Gape, Paint.Hex(0xF4E8D4)),
         Extras = sculpt =>
         {
             FourLegs plan = sculpt.Plan;
-            Theropod(sculpt, spikes: 0, 0, TrooGape);
+            Theropod(sculpt, spikes: 0, 0, Gape);
             Fans(sculpt, plan.Back, Paint.Hex(0xF0B060));
 
             // A short crest of feathers from the crown down the nape.

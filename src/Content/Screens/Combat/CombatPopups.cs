@@ -74,7 +74,7 @@ internal static class CombatPopups
             .Named("RelivePanel").OnCanvas(PopupOrder).With(offer);
     }
 
-    [Resource(GameView.PracticeResultPath)]
+    [Resource(CsGameView.PracticeResultPath)]
     private static SceneObject Settlement()
     {
         var panel = new SettlePanelOfGolds { goFx = RewardScreens.SideFx() };

@@ -55,9 +55,9 @@ public sealed class GameMediator : Mediator
 
     private void showWinOrLose()
     {
-        if (pProxy.param.gameType == GameType.ActualCombat)
+        if (BattleRules.Of(pProxy.param).ShowsOwnResult(view, pProxy, enterLevel))
         {
-            ShowCombatResult();
+            pProxy.changeParam(pProxy.param.gameType);
             return;
         }
 
@@ -86,12 +86,6 @@ public sealed class GameMediator : Mediator
         AdjuestHelper.Instance.LogStageEnd(stage, "", stars);
         EventBus.Send(ScreenOpened, isWon ? UIEnum.Vectory : UIEnum.Failure);
         GMS.instance.LogLevelEnd(level, isWon);
-    }
-
-    private void ShowCombatResult()
-    {
-        CsGameView.showWinOrlose(view, pProxy, enterLevel);
-        pProxy.changeParam(pProxy.param.gameType);
     }
 
     private void ShowLevels()

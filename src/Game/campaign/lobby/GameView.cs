@@ -11,7 +11,6 @@ public sealed partial class GameView : Component
     public const string MapPath = "UnPack/Challenge_Map";
     public const string SecondMapPath = "UnPack/Challenge_Map1";
     public const string ResultPath = "Unpack/BattleResultPanel";
-    public const string PracticeResultPath = "Unpack/Dungeon/SettlementPanelPractice";
     public const string GotItemsPath = "UnPack/UIGetTips";
     public const string VOICE_COMBAT = "PausePanelCS(Clone)";
     public const string VOICE_TARGET_PRACTICE = "QuitRootPaneNew(Clone)";
@@ -37,6 +36,9 @@ public sealed partial class GameView : Component
 
     /// <summary>Plays the level of the shown result again.</summary>
     public Action? enterLevelJob;
+
+    /// <summary>The rules of the battle whose result is shown.</summary>
+    private BattleRules resultRules = BattleRules.Default;
 
     public MapView? challengeView;
     public MapView1? challengeView1;
@@ -98,7 +100,8 @@ public sealed partial class GameView : Component
             Player.instance.SetLevelKey(proxy.param.choosenFieldID, mParam.targetId);
         bGView.showWinOrLoseBg(mParam.winLose);
         (enterLevelJob, currLevel) = (tryMore, proxy.param.choosenFieldID);
-        string path = proxy.param.gameType == GameType.TargetPractice ? ResultPath : CsGameView.ResultPathOf(mParam);
+        resultRules = BattleRules.Of(proxy.param);
+        string path = resultRules.ResultPathOf(mParam);
         Core.ResLoader.LoadAsync(path, null, ResCacheMode.No_Cache | ResCacheMode.Prefab, null, loadFinished);
     }
 
@@ -111,11 +114,7 @@ public sealed partial class GameView : Component
             return;
         }
 
-        SceneObject panel = ShowOver(template);
-        panel.Get<BattleResultPanel>()?.ShowWinOrLose(mParam, enterLevelJob!);
-        panel.Get<SettlePanelOfGolds>()?.showWinOrLose(
-            mParam, enterLevelJob, CsGameView.StageOf(currLevel), CombatPrize.Of(mParam, CsGameView.StageOf(currLevel)));
-        panel.Get<PraBattleResultPanel>()?.showWinOrLose(mParam, CsGameView.StageOf(currLevel));
+        resultRules.FillResult(ShowOver(template), mParam, enterLevelJob!, currLevel);
     }
 
     /// <summary>A panel over the map, its side buttons and its tab bar, which it hides until it closes.</summary>

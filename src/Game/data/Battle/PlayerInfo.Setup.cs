@@ -13,10 +13,11 @@ public sealed partial class PlayerInfo
         GameType gameType,
         List<int>? itemIDList)
     {
-        WeaponDefine weapon = ChooseWeapon(challenge.ID, gameType);
+        BattleRules rules = BattleRules.Of(gameType, param);
+        WeaponDefine weapon = ChooseWeapon(challenge.ID, rules);
 
-        // The row is shared, so the combat mode's clip stays in it for the rest of the run.
-        if (gameType == GameType.ActualCombat)
+        // The row is shared, so the whole clip stays in it for the rest of the run.
+        if (!rules.CountsLevelShots)
             weapon.clipCapcity = GetWeaponClipSpec(weapon.id);
 
         var player = new PlayerInfo(weapon)
@@ -33,11 +34,11 @@ public sealed partial class PlayerInfo
             gameType = gameType,
             ConstraintType = (Global.Enum_ConstraintType)challenge.ConstraintType,
         };
-        player.SetLimits(challenge.ConstraintValue, inDungeonCell: param.cellIndex != 0);
+        player.SetLimits(challenge.ConstraintValue, rules.CountsLevelShots, inDungeonCell: param.cellIndex != 0);
         return player;
     }
 
-    /// <summary>The weapon's clip in the combat mode.</summary>
+    /// <summary>The weapon's whole clip, in a mode whose level counts no shots.</summary>
     public static int GetWeaponClipSpec(int weaponID)
     {
         if (DataManager.Tables.GetWeaponByid(weaponID) is { } row)
@@ -47,13 +48,10 @@ public sealed partial class PlayerInfo
         return FallbackClip;
     }
 
-    private static WeaponDefine ChooseWeapon(int levelId, GameType gameType)
+    private static WeaponDefine ChooseWeapon(int levelId, BattleRules rules)
     {
         int id = DungonManager.Instance.IsDungon ? Player.instance.GetDungonUsedWeapon(FittedWeapon(levelId))
-            : gameType != GameType.TargetPractice
-                ? BattleRules.Choose(gameType, isDungon: false, cellIndex: 0, isRanking: false)
-                    .ChooseWeapon(Global.WeaponType.Machinegun)
-            : Player.instance.GetWeaponInUse(FittedWeapon(levelId));
+            : rules.PlayerWeapon(FittedWeapon(levelId));
         return DataManager.Tables.GetWeaponByid(id)
             ?? throw new InvalidOperationException($"Level {levelId} needs weapon {id}, which has no row.");
     }
@@ -65,9 +63,9 @@ public sealed partial class PlayerInfo
     private static int ExtraShotsFromMate() =>
         (int)(UIManager.GetGameMateBySkillType(Global.MateSkillType.AddShootTimes)?.skillResult ?? 0);
 
-    private void SetLimits(int limit, bool inDungeonCell)
+    private void SetLimits(int limit, bool countsLevelShots, bool inDungeonCell)
     {
-        if (gameType == GameType.ActualCombat)
+        if (!countsLevelShots)
         {
             initedArrowCnt = Unlimited;
             ResetBulletsClip();

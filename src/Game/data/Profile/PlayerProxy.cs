@@ -112,13 +112,13 @@ public sealed class PlayerProxy : IModelNetwork
     /// <summary>Takes the last battle's result into the profile, and saves the profile if that improved it.</summary>
     public void changeParam(GameType type)
     {
-        bool isTargetShooting = type == GameType.TargetPractice;
-        ShootPhase medal = isTargetShooting ? _sParam.phase : ShootPhase.None;
+        bool keepsRecord = BattleRules.Of(type, _param).KeepsCampaignRecord;
+        ShootPhase medal = keepsRecord ? _sParam.phase : ShootPhase.None;
         _sParam.phase = ShootPhase.None;
         if (_sParam.winLose != WinOrLose.Win)
             return;
 
-        bool levelRaised = isTargetShooting && RaiseMaxLevel(_param.choosenFieldID);
+        bool levelRaised = keepsRecord && RaiseMaxLevel(_param.choosenFieldID);
         bool medalRaised = RaiseMedal(_param.choosenFieldID, medal);
         if (levelRaised || medalRaised)
             QueueSave(null);
@@ -157,9 +157,9 @@ public sealed class PlayerProxy : IModelNetwork
         Write(snapshot, ++snapshots);
     }
 
-    /// <summary>The medal that the record of a won battle keeps for its level: none but in target shooting.</summary>
+    /// <summary>The medal that the record of a won battle keeps for its level: none in a mode that keeps no record.</summary>
     public ShootPhase RecordedMedal(PlayerShootParam result) =>
-        _param.gameType == GameType.TargetPractice ? result.phase : ShootPhase.None;
+        BattleRules.Of(_param).KeepsCampaignRecord ? result.phase : ShootPhase.None;
 
     /// <summary>Whether the profile holds a win of the level with the medal, and the level reached, if it has one.</summary>
     public bool HoldsWin(int level, ShootPhase medal) =>

@@ -1,4 +1,5 @@
 using nimbrel;
+using QV.Data;
 
 /// <summary>The combat mode: a fight with a machine gun, which goes on without rounds and scores no kill.</summary>
 public sealed class CombatRules : BattleRules
@@ -30,4 +31,21 @@ public sealed class CombatRules : BattleRules
     /// <summary>The combat lobby's gun in use; the battle's own machine gun for a player who has none.</summary>
     public override int ChooseWeapon(Global.WeaponType type) =>
         Player.instance.GetWeaponInUseCS is var gun and not Player.NoWeapon ? gun : UIManager.machineGunId;
+
+    public override int PlayerWeapon(Global.WeaponType levelKind) => ChooseWeapon(Global.WeaponType.Machinegun);
+
+    public override bool CountsLevelShots => false;
+
+    public override bool KeepsCampaignRecord => false;
+
+    public override string ResultPathOf(PlayerShootParam result) => CsGameView.ResultPathOf(result);
+
+    public override void FillResult(SceneObject panel, PlayerShootParam result, Action again, int level) =>
+        CsGameView.FillResult(panel, result, again, level);
+
+    public override bool ShowsOwnResult(GameView map, PlayerProxy proxy, Action again)
+    {
+        CsGameView.showWinOrlose(map, proxy, again);
+        return true;
+    }
 }

@@ -13,6 +13,9 @@ public static class CsGameView
     public const string ResultReason = "The combat stage does not start again.";
     public const int FirstLevel = 900;
 
+    /// <summary>The gold box of a won stage.</summary>
+    public const string PracticeResultPath = "Unpack/Dungeon/SettlementPanelPractice";
+
     /// <summary>The combat stages' levels, in order.</summary>
     public static List<int> StageLevels => [.. DataManager.Tables.Level.Where(IsCombatLevel).Select(row => row.ID).Order()];
 
@@ -35,8 +38,11 @@ public static class CsGameView
     {
         if (Player.instance.GetWeaponInUseCS == Player.NoWeapon || !StageLevels.Contains(FirstLevel + stage))
             return false;
-        return BattleStart.Try(FirstLevel + stage, GameType.ActualCombat);
+        return StartLevel(FirstLevel + stage);
     }
+
+    /// <summary>Starts the combat battle of a level, as <see cref="BattleStart.Try" /> does.</summary>
+    public static bool StartLevel(int level) => BattleStart.Try(level, GameType.ActualCombat);
 
     /// <summary>Plays a stage again, from its result.</summary>
     public static void OnLevelEnter(int stage)
@@ -68,7 +74,15 @@ public static class CsGameView
 
     /// <summary>The panel of a combat result: the gold box of a win, or the result of any other end.</summary>
     public static string ResultPathOf(PlayerShootParam result) =>
-        CombatPrize.Won(result) ? GameView.PracticeResultPath : PraBattleResultPanel.PathOfLayout;
+        CombatPrize.Won(result) ? PracticeResultPath : PraBattleResultPanel.PathOfLayout;
+
+    /// <summary>Fills a combat result over the map: the gold box with what the stage paid, or the result card.</summary>
+    public static void FillResult(SceneObject panel, PlayerShootParam result, Action again, int level)
+    {
+        int stage = StageOf(level);
+        panel.Get<SettlePanelOfGolds>()?.showWinOrLose(result, again, stage, CombatPrize.Of(result, stage));
+        panel.Get<PraBattleResultPanel>()?.showWinOrLose(result, stage);
+    }
 
     /// <summary>A won stage with health left raises the combat progress, which is saved at once.</summary>
     public static void RecordResult(PlayerProxy proxy, PlayerShootParam result)

@@ -31,7 +31,7 @@ public sealed class PausePanelManager : Component
         BattleExit.After(OnResume(), ReportInterruption);
     }
 
-    public void DoJob(int stageId) => BattleStart.Try(stageId, GameType.ActualCombat);
+    public void DoJob(int stageId) => CsGameView.StartLevel(stageId);
 
     protected override void OnCreate()
     {
