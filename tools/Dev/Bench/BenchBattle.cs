@@ -24,6 +24,9 @@ public static class BenchBattle
     public static BenchRun Measure(string field, int level, HeadlessGame game, OffscreenView? view)
     {
         bool isCombat = IsCombat(level);
+        if (isCombat)
+            ArmForTheLastRoom();
+
         return Measure(isCombat ? BenchRun.Combat : BenchRun.Campaign, game, view,
             () => BattleStart.Try(level, isCombat ? GameType.ActualCombat : GameType.TargetPractice),
             isCombat ? LeaveCombat : (_, campaigner) => campaigner.Finish(),
@@ -31,15 +34,31 @@ public static class BenchBattle
     }
 
     /// <summary>
-    /// Holds the fire of a combat stage until every monster of its first wave is out, or for as long as its doors take,
-    /// so that the frames are those of the wave at its fullest, not of its first seconds. The later waves are out of a
-    /// new player's reach: with the first gun, the bot falls in the first room of the last stages.
+    /// Hands the player the last gun of the combat lobby, owned and in use, as a player who has come that far holds it:
+    /// with the first gun the bot falls in the first room of the last stages, and their largest waves are in the last.
+    /// </summary>
+    private static void ArmForTheLastRoom()
+    {
+        int best = PracticeMainPanel.CarouselWeapons()[^1];
+        nimbrel.Player.instance.SetWeaponOwn(best);
+        nimbrel.Player.instance.SetWeaponInUse(best);
+    }
+
+    /// <summary>
+    /// Fights a combat stage's waves down, as the combat bot does, until its largest wave comes on, and holds the fire
+    /// until every monster of that wave is out, or for as long as its doors take, so that the frames are those of the
+    /// stage at its fullest.
     /// </summary>
     private static void BringOnTheWave(HeadlessGame game, Marksman marksman)
     {
         PracticeShootView stage = Scenes.FindFirst<PracticeShootView>()!;
+        BattleRoomManager rooms = BattleRoomManager.Instance;
+        int most = rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Values).Max(wave => wave.Count);
+        int Coming() => rooms.GetCurRoomData()?.GetTargets(stage.mMediator.CurPlayer.curRound).Count ?? 0;
+        new Combatant(game, marksman).Fight(stage, isLosing: false, until: () => Coming() >= most);
+        game.RunUntil(() => Marksman.IsReady || ShootMediator.isMatch);
+
         int round = stage.mMediator.CurPlayer.curRound;
-        int most = BattleRoomManager.Instance.GetCurRoomData()?.GetAllWaveEnemys().GetValueOrDefault(round)?.Count ?? 0;
         for (int frame = 0; frame < LongestEntry * Clock.FramesPerSecond && Marksman.IsReady && stage.targetMgr
                  .GetRemainEnemyList(round).Count(monster => monster.m_objShape.IsLive && Marksman.IsInSight(monster)) < most;
              frame++)
