@@ -294,11 +294,13 @@ public sealed class RendererTests
         MeshView view = Wall(5, Colour.White, Unlit with { Texture = texture });
         AssertNear(Green, shot.Middle());
         Assert.Equal(2, shot.View.Renderer.AssetCount);
+        Assert.True(shot.View.Renderer.Memory is { Meshes: > 0, Textures: 4 }, $"{shot.View.Renderer.Memory}");
 
         view.Enabled = shot.Camera.Enabled = false;
         for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
             shot.View.Draw();
         Assert.Equal(0, shot.View.Renderer.AssetCount);
+        Assert.True(shot.View.Renderer.Memory is { Meshes: 0, Textures: 0 }, $"{shot.View.Renderer.Memory}");
         view.Enabled = shot.Camera.Enabled = true;
         AssertNear(Green, shot.Middle());
     });

@@ -87,6 +87,9 @@ public static class BenchBattle
         marksman.AimAt(() => new Vector3(0, 4, 60));
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
+        string drawing = view is null ? "" : $", drawing with {view.Renderer.Memory}";
+        long battleHeapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20;
+        long battleMb = Environment.WorkingSet >> 20;
         marksman.Release();
         leave(game, new Campaigner(game, marksman));
 
@@ -99,7 +102,8 @@ public static class BenchBattle
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
+        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; in battle {battleMb} MB in use, "
+            + $"{battleHeapMb} MB of objects{drawing}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
         return new BenchRun(mode, where, loadMs, figures);
     }
