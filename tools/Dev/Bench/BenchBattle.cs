@@ -18,6 +18,12 @@ public static class BenchBattle
     private const int LongestEntry = 20;
 
     /// <summary>
+    /// The seconds that the fight down to the largest wave may take; a wave that the bot cannot clear in that time, such
+    /// as one with a monster that it cannot see, is measured as it stands.
+    /// </summary>
+    private const int LongestFight = 240;
+
+    /// <summary>
     /// A level started from the lobby by its id, as the map's stage and its entry start it; with no view, the frames
     /// are those of the game alone.
     /// </summary>
@@ -55,7 +61,8 @@ public static class BenchBattle
         BattleRoomManager rooms = BattleRoomManager.Instance;
         int most = rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Values).Max(wave => wave.Count);
         int Coming() => rooms.GetCurRoomData()?.GetTargets(stage.mMediator.CurPlayer.curRound).Count ?? 0;
-        new Combatant(game, marksman).Fight(stage, isLosing: false, until: () => Coming() >= most);
+        float giveUpAt = Clock.Now + LongestFight;
+        new Combatant(game, marksman).Fight(stage, isLosing: false, until: () => Coming() >= most || Clock.Now > giveUpAt);
         game.RunUntil(() => Marksman.IsReady || ShootMediator.isMatch);
 
         int round = stage.mMediator.CurPlayer.curRound;
