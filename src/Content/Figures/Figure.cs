@@ -39,32 +39,58 @@ public sealed record Figure(
         }
     }
 
-    /// <summary>Puts the bones and the mesh below an object.</summary>
-    public MeshView Build(SceneObject root)
+    /// <summary>
+    /// Puts the bones and the mesh below an object, with a plainer mesh that casts its shadow, whose texels are coarser
+    /// than the picture's, and that shows from afar.
+    /// </summary>
+    /// <param name="seenFromAfar">Whether it stands in a field, rather than close before a camera of its own.</param>
+    public MeshView Build(SceneObject root, bool seenFromAfar = true)
     {
-        var skeleton = new Skeleton(root);
-        SceneObject hips = skeleton.Bone("Hips", null, new(0, 0.9f, 0), mesh =>
+        var skeleton = new Skeleton(root, levels: seenFromAfar ? 2 : 1);
+        SceneObject hips = skeleton.Bone("Hips", null, new(0, 0.9f, 0), Levels((mesh, detail) =>
         {
-            mesh.Ellipsoid(new(0, 0.89f, 0), new(0.225f, 0.16f, 0.19f), Trousers, 5);
-            mesh.Torus(new(0, 0.98f, 0), Vector3.Up, 0.19f, 0.035f, 12, Boots);
+            mesh.Ellipsoid(new(0, 0.89f, 0), new(0.225f, 0.16f, 0.19f), Trousers, detail.Of(5));
+            mesh.Torus(new(0, 0.98f, 0), Vector3.Up, 0.19f, 0.035f, detail.Of(12), Boots);
             mesh.Box(new(0, 0.98f, 0.22f), new(0.09f, 0.08f, 0.03f), Paints.Brass, 0.01f);
-        });
-        SceneObject chest = skeleton.Bone("Chest", hips, new(0, 1, 0), mesh =>
+        }));
+        SceneObject chest = skeleton.Bone("Chest", hips, new(0, 1, 0), Levels((mesh, detail) =>
         {
             mesh.Lathe(
-                new(0, 0.97f, 0), Vector3.Up, 12, Coat, (0, 0.19f), (0.12f, 0.2f), (0.3f, 0.235f), (0.42f, 0.215f),
-                (0.5f, 0.13f), (0.53f, 0));
+                new(0, 0.97f, 0), Vector3.Up, detail.Of(12), Coat, (0, 0.19f), (0.12f, 0.2f), (0.3f, 0.235f),
+                (0.42f, 0.215f), (0.5f, 0.13f), (0.53f, 0));
             OnChest(mesh);
-        });
-        skeleton.Bone("Head", chest, new(0, 1.5f, 0), mesh =>
+        }));
+        skeleton.Bone("Head", chest, new(0, 1.5f, 0), Levels((mesh, detail) =>
         {
-            mesh.Ellipsoid(HeadCentre, new(0.23f, 0.225f, 0.22f), Skin, 8);
+            mesh.Ellipsoid(HeadCentre, new(0.23f, 0.225f, 0.22f), Skin, detail.Of(8));
             OnHead(mesh);
-        });
+        }));
         foreach (int side in Geometry.Sides)
             AddLimbs(skeleton, hips, chest, side);
-        return skeleton.Finish(new Material(Shading.Creature));
+        MeshView view = skeleton.Finish(new Material(Shading.Creature));
+        if (root.Get<DetailLevels>() is { } levels)
+            levels.Shadow = levels.Far;
+        return view;
     }
+
+    /// <summary>How many of the sides and rings of the round parts the plainer mesh keeps.</summary>
+    private const float Plainer = 0.6f;
+
+    /// <summary>The least sides or rings that a round part keeps.</summary>
+    private const int LeastRound = 3;
+
+    /// <summary>How finely a level rounds its parts.</summary>
+    private readonly record struct Detail(float Share)
+    {
+        public int Of(int segments) => Math.Max(LeastRound, (int)MathF.Round(segments * Share));
+    }
+
+    /// <summary>Adds parts to the full mesh and, more coarsely rounded, to the plainer one.</summary>
+    private static Action<MeshBuilder[]> Levels(Action<MeshBuilder, Detail> parts) => meshes =>
+    {
+        for (int level = 0; level < meshes.Length; level++)
+            parts(meshes[level], new Detail(level == 0 ? 1 : Plainer));
+    };
 
     private static string Suffix(int side) => side < 0 ? "Left" : "Right";
 
@@ -120,21 +146,22 @@ public sealed record Figure(
             $"Arm{Suffix(side)}",
             chest,
             shoulder,
-            mesh => mesh.Capsule(new(shoulder, 0.09f), new(elbow, 0.075f), Coat, 8));
-        skeleton.Bone("Forearm", arm, elbow, mesh =>
+            Levels((mesh, detail) => mesh.Capsule(new(shoulder, 0.09f), new(elbow, 0.075f), Coat, detail.Of(8))));
+        skeleton.Bone("Forearm", arm, elbow, Levels((mesh, detail) =>
         {
-            mesh.Capsule(new(elbow, 0.072f), new(wrist, 0.066f), Coat, 8);
-            mesh.Ellipsoid(wrist - Vector3.Up * 0.08f, new(0.06f, 0.08f, 0.07f), Skin, 4);
-        });
+            mesh.Capsule(new(elbow, 0.072f), new(wrist, 0.066f), Coat, detail.Of(8));
+            mesh.Ellipsoid(wrist - Vector3.Up * 0.08f, new(0.06f, 0.08f, 0.07f), Skin, detail.Of(4));
+        }));
 
         Vector3 hip = new(side * 0.11f, 0.85f, 0), knee = new(
             side * 0.13f, 0.48f, 0.01f), ankle = new(side * 0.13f, 0.12f, 0);
         SceneObject thigh = skeleton.Bone(
-            $"Thigh{Suffix(side)}", hips, hip, mesh => mesh.Capsule(new(hip, 0.115f), new(knee, 0.09f), Trousers, 8));
-        skeleton.Bone("Shin", thigh, knee, mesh =>
+            $"Thigh{Suffix(side)}", hips, hip,
+            Levels((mesh, detail) => mesh.Capsule(new(hip, 0.115f), new(knee, 0.09f), Trousers, detail.Of(8))));
+        skeleton.Bone("Shin", thigh, knee, Levels((mesh, detail) =>
         {
-            mesh.Capsule(new(knee - Vector3.Up * 0.06f, 0.1f), new(ankle, 0.08f), Boots, 8);
-            mesh.Ellipsoid(new(ankle.X, 0.07f, 0.07f), new(0.09f, 0.075f, 0.17f), Boots, 4);
-        });
+            mesh.Capsule(new(knee - Vector3.Up * 0.06f, 0.1f), new(ankle, 0.08f), Boots, detail.Of(8));
+            mesh.Ellipsoid(new(ankle.X, 0.07f, 0.07f), new(0.09f, 0.075f, 0.17f), Boots, detail.Of(4));
+        }));
     }
 }

@@ -17,6 +17,9 @@ internal sealed class GpuAssets(Gpu gpu)
 
     public int Count => meshes.Count + textures.Count + targets.Count;
 
+    /// <summary>About how much memory the copies of meshes, of textures and of camera textures take.</summary>
+    public (long Meshes, long Textures, long Targets) Bytes => (meshes.Bytes, textures.Bytes, targets.Bytes);
+
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 
     /// <summary>

@@ -22,6 +22,9 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long k
 
     public int Count => entries.Count;
 
+    /// <summary>About how much memory the copies take.</summary>
+    public long Bytes => entries.Sum(entry => entry.Copy.Bytes);
+
     public TCopy Get(TAsset asset) => Get(asset, upload);
 
     /// <summary>The copy of an asset, made in a way of its own if it is not on the GPU yet.</summary>

@@ -2,13 +2,15 @@ namespace Harrowmere.Desktop;
 
 /// <summary>
 /// The static or the moving shadow casters of a frame, and whether they differ from those of the last. A view with a
-/// shadow mesh casts that in place of its own.
+/// shadow mesh casts that in place of its own; one whose shadow mesh joins a figure's parts also casts theirs, in one
+/// draw.
 /// </summary>
 internal sealed class CasterSet(GpuAssets assets)
 {
     /// <summary>A fading thing loses its shadow half way.</summary>
     private const float LeastAlpha = 0.5f;
 
+    private readonly HashSet<SceneObject> joined = [];
     private int fingerprint;
 
     public List<MeshItem> Items { get; } = [];
@@ -18,21 +20,40 @@ internal sealed class CasterSet(GpuAssets assets)
     {
         var hash = new HashCode();
         Items.Clear();
+        joined.Clear();
         foreach (MeshItem item in meshes)
         {
             MeshView view = item.View;
-            if (view.IsStatic != isStatic || !layers.Contains(view.Owner.Layer) || !Casts(view))
+            if (IsCaster(view, layers, isStatic) && view.JoinsShadows)
+            {
+                for (int bone = view.Bones.Length; bone < view.ShadowBones!.Length; bone++)
+                    joined.Add(view.ShadowBones[bone]);
+            }
+        }
+
+        foreach (MeshItem item in meshes)
+        {
+            MeshView view = item.View;
+            if (!IsCaster(view, layers, isStatic) || joined.Contains(view.Owner))
                 continue;
 
-            Items.Add(view.ShadowMesh is { TriangleCount: > 0 } plainer ? item with { Buffers = assets.Get(plainer) } : item);
+            if (view.JoinsShadows)
+                Items.Add(item with { Buffers = assets.Get(view.ShadowMesh!), Bounds = view.ShadowBounds });
+            else if (view.ShadowMesh is { TriangleCount: > 0 } plainer)
+                Items.Add(item with { Buffers = assets.Get(plainer) });
+            else
+                Items.Add(item);
             hash.Add(HashCode.Combine(view, view.Mesh, view.ShadowMesh, view.Owner.PoseVersion));
-            foreach (SceneObject bone in view.Bones)
-                hash.Add(bone.PoseVersion);
+            foreach (SceneObject bone in view.ShadowBones ?? view.Bones)
+                hash.Add(HashCode.Combine(bone.PoseVersion, bone.IsLive));
         }
 
         HasChanged = hash.ToHashCode() != fingerprint;
         fingerprint = hash.ToHashCode();
     }
+
+    private static bool IsCaster(MeshView view, LayerMask layers, bool isStatic) =>
+        view.IsStatic == isStatic && layers.Contains(view.Owner.Layer) && Casts(view);
 
     private static bool Casts(MeshView view) =>
         view.CastsShadow && view.Tint.A >= LeastAlpha

@@ -97,13 +97,13 @@ internal sealed class MeshPainter
     {
         if (!item.Buffers.Select(item.View.Owner.LocalToWorld * worldToRegion, inView))
             return;
-        Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);
+        Place(item.View, "caster", ShaderFeatures.None, asShadow: true).Set("toClip", worldToClip);
         item.Buffers.Draw(inView);
     }
 
     public void DrawDepth(in MeshItem item, in Matrix4x4 worldToClip)
     {
-        Place(item.View, "caster", ShaderFeatures.None).Set("toClip", worldToClip);
+        Place(item.View, "caster", ShaderFeatures.None, asShadow: true).Set("toClip", worldToClip);
         item.Buffers.DrawAll();
     }
 
@@ -140,14 +140,17 @@ internal sealed class MeshPainter
     }
 
     /// <summary>Switches to a shader and tells it where the mesh is.</summary>
-    private ShaderProgram Place(MeshView view, string shader, ShaderFeatures features)
+    /// <param name="asShadow">Whether it is the view's shadow that is drawn, which may join a figure's parts.</param>
+    private ShaderProgram Place(MeshView view, string shader, ShaderFeatures features, bool asShadow = false)
     {
         Matrix4x4 pose = view.Owner.LocalToWorld;
         gpu.Gl.FrontFace(pose.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         if (view.IsSkinned)
         {
-            for (int bone = 0; bone < view.Bones.Length; bone++)
-                bones[bone] = view.MeshToWorld(bone);
+            bool joined = asShadow && view.JoinsShadows;
+            int count = joined ? view.ShadowBones!.Length : view.Bones.Length;
+            for (int bone = 0; bone < count; bone++)
+                bones[bone] = joined ? view.ShadowToWorld(bone) : view.MeshToWorld(bone);
             uint boneBuffer = gpu.FillFresh<Matrix4x4>(GLEnum.UniformBuffer, bones);
             gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.BonesBinding, boneBuffer);
             return gpu.Use(shader, features | ShaderFeatures.Skinned);

@@ -39,6 +39,16 @@ public sealed class Renderer
     /// <summary>How many meshes and textures are on the GPU.</summary>
     public int AssetCount => assets.Count;
 
+    /// <summary>About how much memory what it draws with takes, by kind.</summary>
+    public DrawingMemory Memory
+    {
+        get
+        {
+            (long meshes, long textures, long targets) = assets.Bytes;
+            return new DrawingMemory(meshes, textures, targets + screen.Bytes + (shadows is null ? 0 : ShadowMap.Bytes));
+        }
+    }
+
     /// <summary>Drawn over everything else, in screen units: what the window adds to the game's picture.</summary>
     public DrawList Decoration { get; } = new();
 

@@ -22,6 +22,11 @@ internal sealed unsafe class ShadowMap
         closeUp = new CloseUpShadow(gpu, painter, texture);
     }
 
+    /// <summary>
+    /// The layers of the map and the kept copy of each cascade's static casters: two bytes a texel of each.
+    /// </summary>
+    public const long Bytes = 2L * ShadowCascade.Size * ShadowCascade.Size * (ShadowLayout.CloseUp + 1 + ShadowLayout.Cascades);
+
     /// <summary>The zoom from the widest cascade to the close-up layer, or zero while it is unused.</summary>
     public Vector4 CloseUpZoom => closeUp.Zoom;
 

@@ -15,6 +15,12 @@ public sealed class DetailLevels : Component
     /// <summary>The plainest mesh, if there is one, for things seen a few dozen pixels tall.</summary>
     public Mesh? Least { get; set; }
 
+    /// <summary>
+    /// A mesh that casts the shadow at every distance in place of the plainer ones, such as a figure's parts joined
+    /// into one with its plainer mesh (<see cref="MeshView.ShadowBones" />).
+    /// </summary>
+    public Mesh? Shadow { get; set; }
+
     /// <summary>The distance beyond which the far mesh is shown, for a lens of 50 degrees.</summary>
     public float FarFrom { get; set; } = 45;
 
@@ -31,5 +37,6 @@ public sealed class DetailLevels : Component
             : seen > LeastFrom ? (Least, null)
             : seen > FarFrom ? (Far, Least)
             : (Near, Far);
+        view.ShadowMesh = Shadow ?? view.ShadowMesh;
     }
 }

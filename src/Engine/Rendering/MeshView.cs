@@ -15,8 +15,21 @@ public sealed class MeshView : View
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>A plainer mesh with the same skin, if any, that casts the shadow in place of <see cref="Mesh" />.</summary>
+    /// <summary>
+    /// A plainer mesh with the same skin, if any, that casts the shadow in place of <see cref="Mesh" />; or, with
+    /// <see cref="ShadowBones" />, one that casts the whole figure's shadow in one draw.
+    /// </summary>
     public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>
+    /// The objects that move the skin of <see cref="ShadowMesh" /> where it joins more than this view's own mesh: its
+    /// bones first, then the figure's rigid parts. The views on those parts cast no shadow of their own while this one
+    /// casts, and a part that is not live, such as a limb that was shot off and replaced by a falling copy, drops out.
+    /// </summary>
+    public SceneObject[]? ShadowBones { get; set; }
+
+    /// <summary>Whether <see cref="ShadowMesh" /> carries the shadows of other views too.</summary>
+    public bool JoinsShadows => ShadowBones is not null && ShadowMesh?.Skin is not null;
 
     /// <summary>Promises that it never moves, so that its shadow is drawn once and kept.</summary>
     public bool IsStatic { get; set; }
@@ -30,6 +43,34 @@ public sealed class MeshView : View
 
     /// <summary>Where a bone carries the vertices of a skinned mesh.</summary>
     public Matrix4x4 MeshToWorld(int bone) => Mesh!.Skin!.MeshToBone[bone] * Bones[bone].LocalToWorld;
+
+    /// <summary>Where a bone of <see cref="ShadowBones" /> carries the vertices of the joined shadow.</summary>
+    public Matrix4x4 ShadowToWorld(int bone)
+    {
+        SceneObject carrier = ShadowBones![bone];
+        if (carrier.IsLive)
+            return ShadowMesh!.Skin!.MeshToBone[bone] * carrier.LocalToWorld;
+
+        // Its vertices all fall on one point, so that its triangles have no area to draw.
+        return Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(Owner.Position);
+    }
+
+    /// <summary>A box that holds the joined shadow in its present pose.</summary>
+    public Bounds ShadowBounds
+    {
+        get
+        {
+            Bounds?[] byBone = ShadowMesh!.BoneBounds;
+            Bounds? all = null;
+            for (int bone = 0; bone < ShadowBones!.Length; bone++)
+            {
+                if (ShadowBones[bone].IsLive && byBone[bone]?.Transformed(ShadowToWorld(bone)) is { } part)
+                    all = all?.Including(part) ?? part;
+            }
+
+            return all ?? default;
+        }
+    }
 
     private Bounds SkinBounds(Bounds?[] byBone)
     {

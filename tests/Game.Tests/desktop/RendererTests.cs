@@ -43,6 +43,53 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A figure's rigid part casts its shadow in the figure's one draw, not again in a draw of its own; the part's
+    /// shadow goes when the part is put away, and a copy of it that is let go casts its own.
+    /// </summary>
+    [Fact]
+    public void AFigureCastsItsPartsShadowsInOneDrawUntilAPartIsLetGo() => Draw(shot =>
+    {
+        const float Range = 10;
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, Range), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, Range), 40).CastsShadow = false;
+        MeshView figure = Level(new Vector3(-4, 4, Range - 4), 1);
+        figure.Mesh = new Mesh(figure.Mesh!.Vertices, figure.Mesh.Indices)
+        {
+            Skin = new Skin([.. Enumerable.Repeat(new BoneBlend(0, 0, 0), 4)], [Matrix4x4.Identity]),
+        };
+        figure.Bones = [figure.Owner];
+        SceneObject part = Level(new Vector3(4, 4, Range - 4), 1).Owner;
+        part.SetParentInPlace(figure.Owner);
+        Assert.Equal([true, false, true], Shadows());
+        int apart = DrawsOnceMoved();
+
+        figure.ShadowMesh = JoinedShadow.Join(figure, figure.Mesh);
+        Assert.Equal([true, false, true], Shadows());
+        Assert.Equal(apart - 1, DrawsOnceMoved());
+
+        SceneObject copy = part.Instantiate(part.Parent);
+        part.Active = false;
+        copy.SetParentInPlace(null);
+        copy.Position -= Vector3.Right * 4;
+        Assert.Equal([true, true, false], Shadows());
+
+        bool[] Shadows()
+        {
+            float sunny = shot.At(new Vector3(0, 0, Range + 6)).R;
+            return [.. new[] { -4, 0, 4 }.Select(x => shot.At(new Vector3(x, 0, Range)).R < sunny * 0.85f)];
+        }
+
+        // The shadows are drawn again only in a frame in which a caster moved.
+        int DrawsOnceMoved()
+        {
+            figure.Owner.Turn(Vector3.Up);
+            shot.Take();
+            return shot.View.Renderer.Counts.DrawCalls;
+        }
+    });
+
+    /// <summary>
     /// Far down the range, as the bullet's camera is in a close-up, the shadow of a wire five centimetres wide is whole:
     /// the cascades that grow from the stand are a hand wide there, and would drop most of it.
     /// </summary>
@@ -247,11 +294,13 @@ public sealed class RendererTests
         MeshView view = Wall(5, Colour.White, Unlit with { Texture = texture });
         AssertNear(Green, shot.Middle());
         Assert.Equal(2, shot.View.Renderer.AssetCount);
+        Assert.True(shot.View.Renderer.Memory is { Meshes: > 0, Textures: 4 }, $"{shot.View.Renderer.Memory}");
 
         view.Enabled = shot.Camera.Enabled = false;
         for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
             shot.View.Draw();
         Assert.Equal(0, shot.View.Renderer.AssetCount);
+        Assert.True(shot.View.Renderer.Memory is { Meshes: 0, Textures: 0 }, $"{shot.View.Renderer.Memory}");
         view.Enabled = shot.Camera.Enabled = true;
         AssertNear(Green, shot.Middle());
     });

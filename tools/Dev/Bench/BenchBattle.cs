@@ -18,12 +18,21 @@ public static class BenchBattle
     private const int LongestEntry = 20;
 
     /// <summary>
+    /// The seconds that the fight down to the largest wave may take; a wave that the bot cannot clear in that time, such
+    /// as one with a monster that it cannot see, is measured as it stands.
+    /// </summary>
+    private const int LongestFight = 240;
+
+    /// <summary>
     /// A level started from the lobby by its id, as the map's stage and its entry start it; with no view, the frames
     /// are those of the game alone.
     /// </summary>
     public static BenchRun Measure(string field, int level, HeadlessGame game, OffscreenView? view)
     {
         bool isCombat = IsCombat(level);
+        if (isCombat)
+            ArmForTheLastRoom();
+
         return Measure(isCombat ? BenchRun.Combat : BenchRun.Campaign, game, view,
             () => BattleStart.Try(level, isCombat ? GameType.ActualCombat : GameType.TargetPractice),
             isCombat ? LeaveCombat : (_, campaigner) => campaigner.Finish(),
@@ -31,15 +40,32 @@ public static class BenchBattle
     }
 
     /// <summary>
-    /// Holds the fire of a combat stage until every monster of its first wave is out, or for as long as its doors take,
-    /// so that the frames are those of the wave at its fullest, not of its first seconds. The later waves are out of a
-    /// new player's reach: with the first gun, the bot falls in the first room of the last stages.
+    /// Hands the player the last gun of the combat lobby, owned and in use, as a player who has come that far holds it:
+    /// with the first gun the bot falls in the first room of the last stages, and their largest waves are in the last.
+    /// </summary>
+    private static void ArmForTheLastRoom()
+    {
+        int best = PracticeMainPanel.CarouselWeapons()[^1];
+        nimbrel.Player.instance.SetWeaponOwn(best);
+        nimbrel.Player.instance.SetWeaponInUse(best);
+    }
+
+    /// <summary>
+    /// Fights a combat stage's waves down, as the combat bot does, until its largest wave comes on, and holds the fire
+    /// until every monster of that wave is out, or for as long as its doors take, so that the frames are those of the
+    /// stage at its fullest.
     /// </summary>
     private static void BringOnTheWave(HeadlessGame game, Marksman marksman)
     {
         PracticeShootView stage = Scenes.FindFirst<PracticeShootView>()!;
+        BattleRoomManager rooms = BattleRoomManager.Instance;
+        int most = rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Values).Max(wave => wave.Count);
+        int Coming() => rooms.GetCurRoomData()?.GetTargets(stage.mMediator.CurPlayer.curRound).Count ?? 0;
+        float giveUpAt = Clock.Now + LongestFight;
+        new Combatant(game, marksman).Fight(stage, isLosing: false, until: () => Coming() >= most || Clock.Now > giveUpAt);
+        game.RunUntil(() => Marksman.IsReady || ShootMediator.isMatch);
+
         int round = stage.mMediator.CurPlayer.curRound;
-        int most = BattleRoomManager.Instance.GetCurRoomData()?.GetAllWaveEnemys().GetValueOrDefault(round)?.Count ?? 0;
         for (int frame = 0; frame < LongestEntry * Clock.FramesPerSecond && Marksman.IsReady && stage.targetMgr
                  .GetRemainEnemyList(round).Count(monster => monster.m_objShape.IsLive && Marksman.IsInSight(monster)) < most;
              frame++)
@@ -68,6 +94,9 @@ public static class BenchBattle
         marksman.AimAt(() => new Vector3(0, 4, 60));
         FrameFigures.Measure(game, view, WarmUpFrames);
         FrameFigures figures = FrameFigures.Measure(game, view, MeasuredFrames);
+        string drawing = view is null ? "" : $", drawing with {view.Renderer.Memory}";
+        long battleHeapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20;
+        long battleMb = Environment.WorkingSet >> 20;
         marksman.Release();
         leave(game, new Campaigner(game, marksman));
 
@@ -80,7 +109,8 @@ public static class BenchBattle
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; afterwards {heapMb} MB of objects"
+        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; in battle {battleMb} MB in use, "
+            + $"{battleHeapMb} MB of objects{drawing}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
         return new BenchRun(mode, where, loadMs, figures);
     }

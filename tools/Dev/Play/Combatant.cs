@@ -86,10 +86,11 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
     /// has come down the hall.
     /// </summary>
     /// <param name="isLosing">Whether it holds its fire and turns the revival down.</param>
-    private void Fight(PracticeShootView battle, bool isLosing)
+    /// <param name="until">Ends the fight before the match ends, once the battle has come to a moment.</param>
+    public void Fight(PracticeShootView battle, bool isLosing, Func<bool>? until = null)
     {
         Dictionary<TargetObject, float> restUntil = [];
-        for (float giveUpAt = Clock.RealNow + LongestStage; !ShootMediator.isMatch;)
+        for (float giveUpAt = Clock.RealNow + LongestStage; !ShootMediator.isMatch && until?.Invoke() != true;)
         {
             if (Clock.RealNow > giveUpAt)
                 throw new TimeoutException("A combat stage went on too long.");

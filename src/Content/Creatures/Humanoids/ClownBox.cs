@@ -39,7 +39,7 @@ public static class ClownBox
     {
         var root = new SceneObject(CombatMonsters.ClownBox);
         var bottom = new SceneObject(Bottom, root);
-        bottom.Add(new MeshView { Mesh = Crate3D(), Material = Prop.Enamel });
+        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), Material = Prop.Enamel });
         bottom.Add(new RigidBody
         {
             Mass = 6,
@@ -76,6 +76,8 @@ public static class ClownBox
         Collider bellyZone = belly.Add(new SphereCollider { Radius = 0.3f });
         belly.Tag = Prop.StruckTag;
 
+        // The box and what springs from it cast their shadows in one draw.
+        JoinedShadow.Group(crate, bottom.Tree(includeInactive: true).Skip(1));
         Animator animator = root.Add(new Animator { Graph = Graph() });
         var clownController = root.Add(new ClownController
         {

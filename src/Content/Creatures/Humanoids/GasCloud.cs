@@ -28,7 +28,7 @@ public static class GasCloud
         mesh.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 1.62f, 0), 0.11f, 10, Paints.Brass);
         mesh.Cylinder(new Vector3(0, 1.56f, 0), new Vector3(0.2f, 1.56f, 0.0f), 0.035f, 8, Paints.Brass);
         OcclusionBake.Model(mesh);
-        bottle.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Prop.Enamel });
+        MeshView bottleView = bottle.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Prop.Enamel });
         Collider zone = bottle.Add(CapsuleCollider.Between(Vector3.UnitY * 0.3f, Vector3.UnitY * 1.3f, 0.35f));
         bottle.Tag = Prop.StruckTag;
 
@@ -38,6 +38,9 @@ public static class GasCloud
         Mesh puffMesh = puff.ToMesh();
         for (int index = 0; index < Puffs; index++)
             new SceneObject($"puff {index}", cloud).Add(new MeshView { Mesh = puffMesh, Material = Prop.Enamel });
+
+        // The bottle and its puffs cast their shadows in one draw.
+        JoinedShadow.Group(bottleView, cloud.Children);
 
         root.Add(new ClipPlayer
         {

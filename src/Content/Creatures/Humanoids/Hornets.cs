@@ -25,19 +25,23 @@ public static class Hornets
     {
         var root = new SceneObject(CombatMonsters.Hornets);
         var swarm = new SceneObject("swarm", root) { LocalPosition = Vector3.UnitY * 2.2f };
-        Mesh body = Bee();
+        (Mesh body, Mesh shadow) = (Bee(), BeeShadow());
         var wings = new MeshBuilder();
         foreach (int side in Geometry.Sides)
             wings.Ellipsoid(new Vector3(side * 0.13f, 0.05f, -0.02f), new Vector3(0.12f, 0.01f, 0.05f), Wing, 3);
         Mesh wingMesh = wings.ToMesh();
+        List<MeshView> bees = [];
         for (int bee = 0; bee < Count; bee++)
         {
             var one = new SceneObject($"bee {bee}", swarm);
-            one.Add(new MeshView { Mesh = body, Material = Prop.Enamel });
+            bees.Add(one.Add(new MeshView { Mesh = body, ShadowMesh = shadow, Material = Prop.Enamel }));
             // A wing's shadow is a fleck beside its bee's, and drawing it cost a call for each shadow layer it fell in.
             new SceneObject("wings", one).Add(
                 new MeshView { Mesh = wingMesh, Material = Prop.Enamel, CastsShadow = false });
         }
+
+        // The swarm's shadows are flecks, cast all at once.
+        JoinedShadow.Group(bees[0], bees.Skip(1).Select(bee => bee.Owner));
 
         root.Add(new ClipPlayer { Clips = [Flight(Fly, FlySeconds, ClipWrap.Loop, _ => 0), Dart()], PlaysOnEnable = true });
         var shape = new TargetShapeData
@@ -99,8 +103,22 @@ public static class Hornets
             mesh.Torus(new Vector3(0, 0, -0.05f - band * 0.06f), Vector3.UnitZ, 0.066f - band * 0.006f, 0.015f, 10, Band);
         mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, 4);
         mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, 4);
-        mesh.Sweep(Band, new SweepStyle(Sides: 4, Steps: 1, Tip: Band), new Knot(new Vector3(0, 0, -0.2f), 0.015f),
-            new Knot(new Vector3(0, -0.01f, -0.26f), 0.002f));
+        Sting(mesh);
         return mesh.ToMesh();
     }
+
+    /// <summary>A bee's outline, more coarsely rounded and without its bands, which is all that its shadow shows.</summary>
+    private static Mesh BeeShadow()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Ellipsoid(new Vector3(0, 0, -0.08f), new Vector3(0.075f, 0.075f, 0.12f), Amber, 4);
+        mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, 3);
+        mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, 3);
+        Sting(mesh);
+        return mesh.ToMesh();
+    }
+
+    private static void Sting(MeshBuilder mesh) =>
+        mesh.Sweep(Band, new SweepStyle(Sides: 4, Steps: 1, Tip: Band), new Knot(new Vector3(0, 0, -0.2f), 0.015f),
+            new Knot(new Vector3(0, -0.01f, -0.26f), 0.002f));
 }

@@ -28,6 +28,8 @@ public sealed record HumanBody
     private const int Triangles = 1900;
     private const int FarTriangles = 560;
     private const int PartTriangles = 220;
+    private const int PartFarTriangles = 110;
+    private const int PartShadowTriangles = 70;
 
     /// <summary>The finest detail of a rigid piece's clay.</summary>
     private const float PartCell = 0.012f;
@@ -202,7 +204,7 @@ public sealed record HumanBody
             Boots, 0.03f);
         boot.Ellipsoid(new Vector3(ankle.X, 0.012f, ankle.Z + 0.05f), new Vector3(0.056f, 0.016f, 0.13f) * Brawn,
             Boots * 0.6f, 0.01f);
-        foot.Add(new MeshView { Mesh = Finished(boot), Material = Prop.Enamel });
+        Finish(foot, boot);
         Prop.Node(FootMark, foot, Vector3.UnitZ * 0.04f - Vector3.UnitY * AnkleHeight);
     }
 
@@ -213,15 +215,23 @@ public sealed record HumanBody
         {
             Position = sculpt.Model.PointToWorld(joint),
         };
-        part.Add(new MeshView { Mesh = Finished(clay), Material = Prop.Enamel });
+        Finish(part, clay);
         return part;
     }
 
-    private static Mesh Finished(Clay clay)
+    /// <summary>
+    /// Puts a rigid piece's view on its part, with a plainer mesh for a distance and a plainer still for its shadow,
+    /// whose texels are coarser than the picture's.
+    /// </summary>
+    private static void Finish(SceneObject part, Clay clay)
     {
-        MeshBuilder mesh = clay.Build(PartCell, PartTriangles);
-        OcclusionBake.Model(mesh);
-        return mesh.ToMesh();
+        Mesh[] levels = [.. clay.Build(PartCell, [PartTriangles, PartFarTriangles, PartShadowTriangles]).Select(mesh =>
+        {
+            OcclusionBake.Model(mesh);
+            return mesh.ToMesh();
+        })];
+        part.Add(new MeshView { Mesh = levels[0], ShadowMesh = levels[2], Material = Prop.Enamel });
+        part.Add(new DetailLevels { Near = levels[0], Far = levels[1], Shadow = levels[2] });
     }
 
     private Paint Shade(Vector3 at, Vector3 normal, Paint own)

@@ -37,7 +37,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
         var root = new SceneObject(Name);
         var model = new SceneObject(Model, root);
         Sculpt sculpt = Body.Build(model);
-        sculpt.Finish(new Material(Shading.Creature));
+        MeshView body = sculpt.Finish(new Material(Shading.Creature));
 
         List<Collider> zones =
         [
@@ -55,6 +55,8 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
         }
 
         Gear?.Invoke(this, model);
+        DetailLevels levels = model.Require<DetailLevels>();
+        levels.Shadow = JoinedShadow.Join(body, levels.Far);
         model.LocalScale = new Vector3(Scale);
         model.SetLayerOfTree(Layers.Target);
         Motions(this, model);

@@ -59,7 +59,7 @@ public static class Guides
     {
         var stage = new SceneObject { LocalPosition = new Vector3(0, -500, 0) };
         var figure = new SceneObject("Figure", stage) { LocalAngles = new Vector3(0, 162, 0) };
-        Figure.Warden.Build(figure).CastsShadow = false;
+        Figure.Warden.Build(figure, seenFromAfar: false).CastsShadow = false;
         StateGraph poses = new StateGraph()
             .State("Stand", Gestures.Stand("Stand"))
             .State("Guide_1", Gestures.Wave("Wave"))
