@@ -8,7 +8,6 @@ using QVCore;
 /// </summary>
 public sealed partial class Shooter : Component
 {
-    private const string AlertEvent = "AlertBatch";
     private const float DefaultFov = 50;
     private const int MinBulletsOfBestWeapon = 4;
 
@@ -168,13 +167,13 @@ public sealed partial class Shooter : Component
         UpdateScopeCam();
         input.SetEvent(OnInput, OnInputIng, OnInputEnd);
         DragProcessor.IsWatchMode = true;
-        EventBus.MarkPermanent(AlertEvent);
-        EventBus.Listen(AlertEvent, AlertBatch);
+        EventBus.MarkPermanent(BusMessage.AlertBatch);
+        EventBus.Listen(BusMessage.AlertBatch, AlertBatch);
     }
 
     protected override void OnFrame() => RollScopeLevel();
 
-    protected override void OnTeardown() => EventBus.Unlisten(AlertEvent, AlertBatch);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.AlertBatch, AlertBatch);
 
     private static int BulletsOf(int weaponId) =>
         Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);
