@@ -13,7 +13,7 @@ public static partial class MessageCheck
     /// <summary>The folder of the sources that ship, below the working copy's root.</summary>
     private const string SourceFolder = "src";
 
-    /// <summary>The messages that the game sends and nothing answers, or answers and nothing sends, on purpose.</summary>
+    /// <summary>The messages that the game sends and nothing hears, or hears and nothing sends, on purpose.</summary>
     private static readonly string[] Deliberate =
     [
         BusMessage.ADD_PLAYER_BUFF, // a dropped item announces its pick-up, which no part of the battle answers
@@ -82,7 +82,8 @@ public static partial class MessageCheck
             {
                 Use alone = sent ? Use.Sent : Use.Heard;
                 string fault = sent ? "is sent and never listened to" : "is listened to and never sent";
-                problems.AddRange(found.Where(use => use.Use == alone).Select(use => $"{use.Place}: \"{text}\" {fault}"));
+                problems.AddRange(
+                    found.Where(use => use.Use == alone).Select(use => $"{use.Place}: \"{text}\" {fault}"));
             }
         }
 
@@ -126,10 +127,13 @@ public static partial class MessageCheck
         return Use.Other;
     }
 
-    private static Use Called(string before) =>
-        CalleeBefore().Match(before).Groups[1].Value is var callee && callee.StartsWith("Send", StringComparison.Ordinal)
-            ? Use.Sent
-            : callee.StartsWith("Listen", StringComparison.Ordinal) ? Use.Heard : Use.Other;
+    private static Use Called(string before)
+    {
+        string callee = CalleeBefore().Match(before).Groups[1].Value;
+        return callee.StartsWith("Send", StringComparison.Ordinal) ? Use.Sent
+            : callee.StartsWith("Listen", StringComparison.Ordinal) ? Use.Heard
+            : Use.Other;
+    }
 
     /// <summary>
     /// The text with its comments, and unless kept its strings and characters, turned into spaces, so that every place
@@ -167,7 +171,10 @@ public static partial class MessageCheck
     [GeneratedRegex(@"\bswitch\s*$")]
     private static partial Regex SwitchBefore();
 
-    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)+'", RegexOptions.Singleline)]
+    /// <summary>A comment, a verbatim or plain string (interpolated or not), or a character.</summary>
+    [GeneratedRegex(
+        @"//[^\n]*|/\*.*?\*/|@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)+'",
+        RegexOptions.Singleline)]
     private static partial Regex CommentOrString();
 
     /// <summary>A place in a source, as the build gives it: the file, then the line and column from 1.</summary>

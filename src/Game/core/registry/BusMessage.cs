@@ -9,7 +9,9 @@ public static class BusMessage
     /// <summary>The weapon is bound to its aim (the <see cref="AimController" />).</summary>
     public const string BATTLE_ENTER = "BATTLE_ENTER";
 
-    /// <summary>The weapon rig is back at rest (the aim, the shooter's last status, whether the shot was cancelled).</summary>
+    /// <summary>
+    /// The weapon is at rest again (the aim, the shooter's last status, whether the shot was called off).
+    /// </summary>
     public const string BATTLE_RESET = "BATTLE_RESET";
 
     /// <summary>A shot leaves the weapon (its <see cref="ShootData" />).</summary>
@@ -74,7 +76,7 @@ public static class BusMessage
     /// <summary>The mate's skill information shows.</summary>
     public const string ON_SHOW_SKILLINFO = "ON_SHOW_SKILLINFO";
 
-    /// <summary>The slow-down item's animation ends (the item's id).</summary>
+    /// <summary>The slow-down item's time is over (1).</summary>
     public const string CANCEL_ANIM_SLOW_DOWN = "CANCEL_ANIM_SLOW_DOWN";
 
     // The lobby, the entry popup and the screens.
@@ -120,7 +122,7 @@ public static class BusMessage
     /// <summary>The mates' screen shows its mate again.</summary>
     public const string SET_GAMEMATE_INFO = "SET_GAMEMATE_INFO";
 
-    /// <summary>The mates' screen shows its equipment again.</summary>
+    /// <summary>A piece of the mate's equipment is dressed (its id, and whether the mate's set is complete).</summary>
     public const string SET_MATE_EQUIPMENT = "SET_MATE_EQUIPMENT";
 
     /// <summary>Shows where a piece of equipment comes from (its id).</summary>
@@ -172,7 +174,7 @@ public static class BusMessage
 
     // The combat mode.
 
-    /// <summary>A monster's blow reached the player (the damage, and whether it counts).</summary>
+    /// <summary>A monster's blow reached the player (the damage, and whether a zombie struck it).</summary>
     public const string HIT_PLAYER = "HIT_PLAYER";
 
     /// <summary>A monster's room may be over.</summary>

@@ -58,8 +58,7 @@ public sealed class MateSkillContrl : Component
 
     public void ShowRemoveWindBtn()
     {
-        LevelDefine? level = PlayerProxy.setup?.Level
-            ?? DataManager.Tables.GetLevelByID(PlayerProxy.param.choosenFieldID);
+        LevelDefine? level = PlayerProxy.setup?.Level;
         if (!ContrastTest.AddGameMate || !ContrastTest.OpenWind || !ShootView.IsOpenWindScrene
             || level is not { windMax: > 0 } || isInit)
             return;

@@ -33,7 +33,7 @@ public sealed class WeaponSystermEnter : Component
     public void Init()
     {
         int level = Core.Proxy.param.choosenFieldID;
-        weapon_Type = (Global.WeaponType)DataManager.Tables.GetLevelByID(level)!.fittedWeapon;
+        weapon_Type = Core.Proxy.setup!.WeaponType;
         IEnumerable<int> offered = Rules.WeaponsOffered();
         if (RewardRandomInfo.CheckReward(level) == LotteryResults.RewardWeapon)
             offered = offered.Append(RewardRandomInfo.GetRewardItemID(level));

@@ -131,7 +131,7 @@ public sealed partial class Shooter : Component
     public void adjustCamera(FieldDataDefine field_cfg)
     {
         eyeCamera.Owner.Parent!.LocalPosition = camTrack.Owner.LocalPosition = Vector3.Zero;
-        eyeCamera.FieldOfView = DataManager.Tables.GetLevelByID(field_cfg.ID) is { fov: not 0 } level
+        eyeCamera.FieldOfView = Core.Proxy.setup?.Level is { fov: not 0 } level
             ? level.fov
             : DefaultFov;
     }
