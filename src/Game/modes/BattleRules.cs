@@ -141,9 +141,6 @@ public abstract class BattleRules
         return StaticObjectManager.WeaponInUseOrDefault(type);
     }
 
-    /// <summary>The weapon of the battle's player outside the dungeon: the one in use of the level's kind.</summary>
-    public virtual int PlayerWeapon(Global.WeaponType levelKind) => Player.instance.GetWeaponInUse(levelKind);
-
     /// <summary>
     /// Whether the level's limit counts the shots or the seconds and fills the clip; where it does not, the shots are
     /// unlimited and the clip is the weapon row's whole clip.

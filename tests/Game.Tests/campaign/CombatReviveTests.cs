@@ -20,7 +20,7 @@ public sealed class CombatReviveTests
         {
             PlayerInfo player = battle.mMediator.CurPlayer;
 
-            EventBus.Send(PracticeShootView.HitPlayerEvent, Lethal, true);
+            EventBus.Send(BusMessage.HIT_PLAYER, Lethal, true);
             game.RunFrames(2);
             ReliveAdController? offer = Scenes.FindFirst<ReliveAdController>();
             if (offer is not null)
@@ -39,7 +39,7 @@ public sealed class CombatReviveTests
                 return;
 
             // The second death is final.
-            EventBus.Send(PracticeShootView.HitPlayerEvent, Lethal, true);
+            EventBus.Send(BusMessage.HIT_PLAYER, Lethal, true);
             game.RunFrames(2);
             Assert.Null(Scenes.FindFirst<ReliveAdController>());
             Assert.True(ShootMediator.isMatch);
@@ -50,7 +50,7 @@ public sealed class CombatReviveTests
     [Fact]
     public void TheCountdownGoesAtZeroAndTheOfferWaitsForAChoice() => InBattle(AdMode.Rewarded, (game, _) =>
     {
-        EventBus.Send(PracticeShootView.HitPlayerEvent, Lethal, true);
+        EventBus.Send(BusMessage.HIT_PLAYER, Lethal, true);
         game.RunFrames(2);
         ReliveAdController offer = Scenes.FindFirst<ReliveAdController>()!;
         game.RunSeconds(5);

@@ -127,7 +127,7 @@ public class StartupTests
     {
         Button login = game.RunToLogin();
         List<int> entered = [];
-        EventBus.Listen<int>(UIManager.EnterLevelEvent, entered.Add);
+        EventBus.Listen<int>(BusMessage.ENTER_LEVEL, entered.Add);
 
         // Holding the start guard keeps the battle itself out of this test.
         PrventMultipleCall.entry();

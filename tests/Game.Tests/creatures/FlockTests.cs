@@ -245,7 +245,7 @@ public sealed class FlockTests
     {
         SceneObject perch = Assets.Require<SceneObject>(TargetObject.TemplateFolder + Birds.Perch).Instantiate();
         perch.Position = place;
-        EventBus.Send(LandingSpotController.FlockEvent, flock);
+        EventBus.Send(BusMessage.GetLevelFlock, flock);
         return perch.Require<LandingSpotController>();
     }
 

@@ -103,6 +103,8 @@ public class BattlePlayerTests
         GameType type = GameType.TargetPractice, int cell = 0)
     {
         var challenge = new ChallengeDataDefine { ID = level, ConstraintType = (int)kind, ConstraintValue = limit };
-        return PlayerInfo.CreateSimulate(new PlayerParameter { cellIndex = cell }, challenge, type, null);
+        var fitted = (Global.WeaponType)DataManager.Tables.GetLevelByID(level)!.fittedWeapon;
+        int weapon = BattleRules.Choose(type, isDungon: false, cell, isRanking: false).ChooseWeapon(fitted);
+        return PlayerInfo.CreateSimulate(new PlayerParameter { cellIndex = cell }, challenge, type, null, weapon);
     }
 }

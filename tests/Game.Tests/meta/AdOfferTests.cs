@@ -91,7 +91,7 @@ public sealed class AdOfferTests
     {
         var offer = Show<AdBuyItemPanel>(() => AdOfferScreens.ItemOffer(out _));
         List<int> chosen = [];
-        EventBus.Listen<int>(AdBuyItemPanel.SelectedEvent, chosen.Add);
+        EventBus.Listen<int>(BusMessage.ADSelectItem, chosen.Add);
         offer.ShowADItem(LevelItemManager.MoreGold, 1, null, null);
         game.RunFrames(2);
         game.Tap(offer.playAdBtn);

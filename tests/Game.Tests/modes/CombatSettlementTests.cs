@@ -111,7 +111,7 @@ public sealed class CombatSettlementTests
     {
         WinOrLoseOfPractice panel = WinOrLoseOfPractice.Open(OnTheMap(game), new() { winLose = WinOrLose.Lose }, 2)!;
         var announced = new List<int>();
-        EventBus.Listen<int>(LevelEntry.PracticeEvent, announced.Add);
+        EventBus.Listen<int>(BusMessage.ENTER_LEVEL_CS, announced.Add);
         panel.Worker(new StageWrapperData { stageID = CsGameView.FirstLevel + 2 });
         Assert.Equal([CsGameView.FirstLevel + 2], announced);
         Assert.Null(Scenes.FindFirst<BaseShootView>());

@@ -164,6 +164,30 @@ public sealed class DungeonScreenTests
     });
 
     /// <summary>
+    /// A cell's battle holds the dungeon's gun of the level's kind, whichever gun of that kind the lobby holds: the shot
+    /// and the muzzle's flash are both that gun's.
+    /// </summary>
+    [Fact]
+    public void ACellsBattleHoldsTheDungeonsGunMuzzleAndAll() => Run(game =>
+    {
+        Lobby(game, throughTheDoor: true);
+        int dungeonGun = Save.GetDungonUsedWeapon(Global.WeaponType.Riflt);
+        int lobbyGun = DataManager.Tables.Weapon.First(row =>
+            row.weaponType == (int)Global.WeaponType.Riflt && row.isCommon > 0 && row.id != dungeonGun).id;
+        Save.SetWeaponOwn(lobbyGun);
+        Save.SetWeaponInUse(lobbyGun);
+        Global.currLevel = DungonManager.Instance.GetLevelIDByInfoID(2);
+        Assert.Equal((int)Global.WeaponType.Riflt, DataManager.Tables.GetLevelByID(Global.currLevel)!.fittedWeapon);
+
+        BattleStart.Try(Global.currLevel, cell: 2);
+        game.RunUntil(() => Marksman.IsReady);
+
+        ShootView battle = Scenes.FindFirst<ShootView>()!;
+        Assert.Equal(dungeonGun, battle.mMediator.CurPlayer.weapon.id);
+        Assert.Equal([dungeonGun], StaticObjectManager.muzzleEffectDic.Keys);
+    });
+
+    /// <summary>
     /// A gun that empties its clip in a cell is refilled from the dungeon's stock, which locks its fire and the picker
     /// until the refill is done; then the next release fires and spends a bullet of the stock.
     /// </summary>

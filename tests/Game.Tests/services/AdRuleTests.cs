@@ -25,9 +25,9 @@ public class AdRuleTests
             var run = new BareRun(game.DataFolder, earlierStarts: 0);
             GMSExt.IsSkipNextINTER_Ad = meanwhile == "a doubling video";
             AdManager.AdEnable = meanwhile != "the switch is off";
-            EventBus.Send("BATTLE_END", level);
+            EventBus.Send(BusMessage.BATTLE_END, level);
             if (meanwhile == "the map opens")
-                EventBus.Send("UI_OPEN", UIEnum.Level);
+                EventBus.Send(BusMessage.UI_OPEN, UIEnum.Level);
             if (meanwhile == "a field loads")
                 Scenes.Load(SceneName.Bake_Garage);
             run.Wait(10);

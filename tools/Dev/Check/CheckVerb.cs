@@ -18,6 +18,7 @@ public static class CheckVerb
         DataManager.Instance.csvData = tables;
         RecipeCheck.Run(World.Current.Catalog, log, PartCheck.Declared());
         RuleSet.CheckAll(tables, World.Current.Catalog, log, campaign, places);
+        MessageCheck.Run(FindSources(), log);
         HashSet<int> shownTexts = ScreenWordCheck.Run(World.Current.Catalog, log);
 
         foreach (string problem in log.Problems)

@@ -17,7 +17,6 @@ public class EnterViewPanel : Component
     public const string BoxOpenClip = "Level_Box_bullet";
     public const string WarningPath = "Prefabs/WeaponUpdate/LeveLEnterInfo_Pop";
     public const string StaminaPath = "UnPack/PhysicalVauleCountDownNew";
-    public const string ScreenOpened = "UI_OPEN";
     public const float DrawSeconds = 5;
     public const int AttributeTexts = 43100;
 
@@ -129,7 +128,7 @@ public class EnterViewPanel : Component
     public void NoPopEnterLevel()
     {
         OnEnterLevel();
-        EventBus.Send(ScreenOpened, UIEnum.Battle);
+        EventBus.Send(BusMessage.UI_OPEN, UIEnum.Battle);
         if (mWrapperData?.challengeData is { } challenge)
             GMS.instance.LogLevelStart(challenge.ID);
     }

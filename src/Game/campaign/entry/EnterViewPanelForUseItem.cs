@@ -9,9 +9,6 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     public const int cellStep = 20;
     public const int cellStep_for2 = 50;
     public const int useItemGuideLevel = 17;
-    public const string ViewAdEvent = "VIEW_AD_FOR_ITEM";
-    public const string CloseGuideEvent = "USEITEM_CLOSE_GUIDE";
-    public const string RollEndEvent = "CLOSE_ROLL_ANIMATION";
 
     private const int GuideGift = 2;
 
@@ -134,20 +131,20 @@ public sealed class EnterViewPanelForUseItem : EnterViewPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventBus.MarkPermanent(ViewAdEvent);
-        EventBus.MarkPermanent(CloseGuideEvent);
-        EventBus.MarkPermanent(RollEndEvent);
-        EventBus.Listen<int, Sprite?>(ViewAdEvent, OpenAdBuyItemPanel);
-        EventBus.Listen(CloseGuideEvent, SelectItemCloseGuide);
-        EventBus.Listen(RollEndEvent, RandomAnimationComplete);
+        EventBus.MarkPermanent(BusMessage.VIEW_AD_FOR_ITEM);
+        EventBus.MarkPermanent(BusMessage.USEITEM_CLOSE_GUIDE);
+        EventBus.MarkPermanent(BusMessage.CLOSE_ROLL_ANIMATION);
+        EventBus.Listen<int, Sprite?>(BusMessage.VIEW_AD_FOR_ITEM, OpenAdBuyItemPanel);
+        EventBus.Listen(BusMessage.USEITEM_CLOSE_GUIDE, SelectItemCloseGuide);
+        EventBus.Listen(BusMessage.CLOSE_ROLL_ANIMATION, RandomAnimationComplete);
     }
 
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        EventBus.Unlisten(ViewAdEvent, OpenAdBuyItemPanel);
-        EventBus.Unlisten(CloseGuideEvent, SelectItemCloseGuide);
-        EventBus.Unlisten(RollEndEvent, RandomAnimationComplete);
+        EventBus.Unlisten(BusMessage.VIEW_AD_FOR_ITEM, OpenAdBuyItemPanel);
+        EventBus.Unlisten(BusMessage.USEITEM_CLOSE_GUIDE, SelectItemCloseGuide);
+        EventBus.Unlisten(BusMessage.CLOSE_ROLL_ANIMATION, RandomAnimationComplete);
     }
 
     private void PickItems()

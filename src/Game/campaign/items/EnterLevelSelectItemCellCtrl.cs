@@ -4,8 +4,6 @@ using nimbrel;
 public sealed class EnterLevelSelectItemCellCtrl : Component
 {
     public const string TemplatePath = "UnPack/ItemCell";
-    public const string EarnedEvent = "ADSelectItem";
-    public const string BuffIconsEvent = "AIM_CANCEL_HIDE_BUFF_ICON";
 
     private const float StepSeconds = 0.3f;
     private const float Overshoot = 1.2f;
@@ -77,10 +75,10 @@ public sealed class EnterLevelSelectItemCellCtrl : Component
     {
         countDownBg.Active = powerIcon.Active = false;
         bgBtn.Clicked += OnTap;
-        EventBus.MarkPermanent(EarnedEvent);
-        EventBus.MarkPermanent(BuffIconsEvent);
-        EventBus.Listen<int>(EarnedEvent, OnEarned);
-        EventBus.Listen<bool>(BuffIconsEvent, ShowBuffIcon);
+        EventBus.MarkPermanent(BusMessage.ADSelectItem);
+        EventBus.MarkPermanent(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON);
+        EventBus.Listen<int>(BusMessage.ADSelectItem, OnEarned);
+        EventBus.Listen<bool>(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON, ShowBuffIcon);
     }
 
     protected override void OnFrame()
@@ -93,8 +91,8 @@ public sealed class EnterLevelSelectItemCellCtrl : Component
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(EarnedEvent, OnEarned);
-        EventBus.Unlisten(BuffIconsEvent, ShowBuffIcon);
+        EventBus.Unlisten(BusMessage.ADSelectItem, OnEarned);
+        EventBus.Unlisten(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON, ShowBuffIcon);
     }
 
     private static void SpringIn(SceneObject piece, Action? then)
@@ -128,12 +126,12 @@ public sealed class EnterLevelSelectItemCellCtrl : Component
 
         if (mRequireViewAd)
         {
-            EventBus.Send("VIEW_AD_FOR_ITEM", mItemData.ID, itemIcon.Sprite);
+            EventBus.Send(BusMessage.VIEW_AD_FOR_ITEM, mItemData.ID, itemIcon.Sprite);
             return;
         }
 
         if (selectItemID == 0)
-            EventBus.Send("USEITEM_CLOSE_GUIDE");
+            EventBus.Send(BusMessage.USEITEM_CLOSE_GUIDE);
         Select(selectItemID == 0);
     }
 
@@ -159,7 +157,7 @@ public sealed class EnterLevelSelectItemCellCtrl : Component
             return;
 
         IsUpdate = false;
-        EventBus.Send("CANCEL_ANIM_SLOW_DOWN", 1);
+        EventBus.Send(BusMessage.CANCEL_ANIM_SLOW_DOWN, 1);
         Owner.ScaleTo(0, StepSeconds).Then(() => Owner.Active = false);
         callback?.Invoke();
     }

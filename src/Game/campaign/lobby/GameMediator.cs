@@ -7,9 +7,6 @@ using QVCore;
 /// </summary>
 public sealed class GameMediator : Mediator
 {
-    private const string BattleEndEvent = "BATTLE_END";
-    private const string ScreenOpened = "UI_OPEN";
-
     public readonly List<StageWrapperData> allChallenges = [];
     private readonly GameView view;
 
@@ -70,7 +67,7 @@ public sealed class GameMediator : Mediator
             stars = StarsOf(result.phase);
             pProxy.changeParam(pProxy.param.gameType);
             UIManager.SettleOwed();
-            EventBus.Send(BattleEndEvent, level);
+            EventBus.Send(BusMessage.BATTLE_END, level);
             view.showWinOrlose(pProxy, enterLevel);
             AdjuestHelper.Instance.LogLevelEnd(level, 1);
         }
@@ -84,7 +81,7 @@ public sealed class GameMediator : Mediator
 
         string stage = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         AdjuestHelper.Instance.LogStageEnd(stage, "", stars);
-        EventBus.Send(ScreenOpened, isWon ? UIEnum.Vectory : UIEnum.Failure);
+        EventBus.Send(BusMessage.UI_OPEN, isWon ? UIEnum.Vectory : UIEnum.Failure);
         GMS.instance.LogLevelEnd(level, isWon);
     }
 
@@ -93,7 +90,7 @@ public sealed class GameMediator : Mediator
         InitLevel();
         view.worker = LevelEntry.Start;
         view.showLevels(allChallenges);
-        EventBus.Send(ScreenOpened, UIEnum.Level);
+        EventBus.Send(BusMessage.UI_OPEN, UIEnum.Level);
     }
 
     private void InitLevel()

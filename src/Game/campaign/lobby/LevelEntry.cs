@@ -8,14 +8,13 @@ public static class LevelEntry
 {
     public const string EnterPopupPath = "UnPack/LeveLEnterInfo";
     public const string EnterPopupWithItemsPath = "UnPack/LeveLEnterInfoForUseItem";
-    public const string PracticeEvent = "ENTER_LEVEL_CS";
 
     /// <summary>The battle-start worker: starts the stage's battle, unless one is starting already.</summary>
     public static void Start(StageWrapperData stage)
     {
         if (stage.challengeData is not { } challenge)
         {
-            EventBus.Send(PracticeEvent, stage.stageID);
+            EventBus.Send(BusMessage.ENTER_LEVEL_CS, stage.stageID);
             return;
         }
 

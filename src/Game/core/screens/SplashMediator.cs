@@ -7,8 +7,6 @@ using QVCore;
 /// </summary>
 public sealed class SplashMediator : Mediator
 {
-    private const string ScreenOpened = "UI_OPEN";
-
     private readonly SplashView splash;
     private bool isShown;
 
@@ -17,7 +15,7 @@ public sealed class SplashMediator : Mediator
     {
         splash = viewObject.Require<SplashView>();
         splash.login = static () => Core.ResLoader.LoadSceneAsync(SceneName.GameScene, ResCacheMode.Prefab, null, null);
-        EventBus.Send(ScreenOpened, UIEnum.Splash);
+        EventBus.Send(BusMessage.UI_OPEN, UIEnum.Splash);
     }
 
     public override string[] ListNotificationInterests() => [EventsEnum.ConfigRead];
@@ -31,7 +29,7 @@ public sealed class SplashMediator : Mediator
     public override void HandleNotification(Notification notification)
     {
         Show();
-        EventBus.Send(ScreenOpened, UIEnum.Start);
+        EventBus.Send(BusMessage.UI_OPEN, UIEnum.Start);
     }
 
     /// <summary>Once, though a panel that registers while the notification is on its way is told both ways.</summary>

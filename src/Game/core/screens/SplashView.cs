@@ -136,7 +136,7 @@ public sealed class SplashView : Component
             return;
         }
 
-        EventBus.Send(UIManager.EnterLevelEvent, FirstLevel);
+        EventBus.Send(BusMessage.ENTER_LEVEL, FirstLevel);
         Player.instance.OnFirstLogin();
         GMS.instance.LogFirstLogin();
     }

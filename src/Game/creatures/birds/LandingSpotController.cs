@@ -4,8 +4,6 @@
 /// </summary>
 public sealed class LandingSpotController : Component
 {
-    public const string FlockEvent = "GetLevelFlock";
-
     /// <summary>At most this many spots hold a bird at once.</summary>
     public int landMaxCount = 3;
 
@@ -78,11 +76,11 @@ public sealed class LandingSpotController : Component
     protected override void OnCreate()
     {
         // The battle sends the flock as soon as the targets are built, so this must listen from its creation on.
-        EventBus.MarkPermanent(FlockEvent);
-        EventBus.Listen<LevelFlockController>(FlockEvent, OnFlock);
+        EventBus.MarkPermanent(BusMessage.GetLevelFlock);
+        EventBus.Listen<LevelFlockController>(BusMessage.GetLevelFlock, OnFlock);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(FlockEvent, OnFlock);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.GetLevelFlock, OnFlock);
 
     private void OnFlock(LevelFlockController flock)
     {

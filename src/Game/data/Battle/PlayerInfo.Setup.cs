@@ -6,15 +6,18 @@ public sealed partial class PlayerInfo
 {
     private const int FallbackClip = 10;
 
-    /// <exception cref="InvalidOperationException">The tables lack the level or the weapon.</exception>
+    /// <summary>The battle's player, with the weapon that the battle's rules chose for it.</summary>
+    /// <exception cref="InvalidOperationException">The tables lack the weapon.</exception>
     public static PlayerInfo CreateSimulate(
         PlayerParameter param,
         ChallengeDataDefine challenge,
         GameType gameType,
-        List<int>? itemIDList)
+        List<int>? itemIDList,
+        int weaponId)
     {
         BattleRules rules = BattleRules.Of(gameType, param);
-        WeaponDefine weapon = ChooseWeapon(challenge.ID, rules);
+        WeaponDefine weapon = DataManager.Tables.GetWeaponByid(weaponId)
+            ?? throw new InvalidOperationException($"Level {challenge.ID} needs weapon {weaponId}, which has no row.");
 
         // The row is shared, so the whole clip stays in it for the rest of the run.
         if (!rules.CountsLevelShots)
@@ -47,18 +50,6 @@ public sealed partial class PlayerInfo
         Log.Error("can not found this weapon data");
         return FallbackClip;
     }
-
-    private static WeaponDefine ChooseWeapon(int levelId, BattleRules rules)
-    {
-        int id = DungonManager.Instance.IsDungon ? Player.instance.GetDungonUsedWeapon(FittedWeapon(levelId))
-            : rules.PlayerWeapon(FittedWeapon(levelId));
-        return DataManager.Tables.GetWeaponByid(id)
-            ?? throw new InvalidOperationException($"Level {levelId} needs weapon {id}, which has no row.");
-    }
-
-    private static Global.WeaponType FittedWeapon(int levelId) =>
-        (Global.WeaponType?)DataManager.Tables.GetLevelByID(levelId)?.fittedWeapon
-        ?? throw new InvalidOperationException($"Level {levelId} has no row.");
 
     private static int ExtraShotsFromMate() =>
         (int)(UIManager.GetGameMateBySkillType(Global.MateSkillType.AddShootTimes)?.skillResult ?? 0);

@@ -91,7 +91,7 @@ public sealed class ResurrectionPanel : Component
     {
         ShowWaiting(false);
         if (Owner.Active)
-            EventBus.Send(UIManager.NoAdEvent);
+            EventBus.Send(BusMessage.TIPS_OF_NOAD);
     }
 
     private void ShowWaiting(bool isWaiting) =>

@@ -8,7 +8,6 @@ using QVCore;
 /// </summary>
 public sealed class MateSkillContrl : Component
 {
-    public const string SkillInfoEvent = "ON_SHOW_SKILLINFO";
     public const string BTN_NAME = "BtnSkillInfo";
 
     /// <summary>From this highest level on the first mate is the player's, whatever the switches say.</summary>
@@ -59,8 +58,7 @@ public sealed class MateSkillContrl : Component
 
     public void ShowRemoveWindBtn()
     {
-        LevelDefine? level = PlayerProxy.setup?.Level
-            ?? DataManager.Tables.GetLevelByID(PlayerProxy.param.choosenFieldID);
+        LevelDefine? level = PlayerProxy.setup?.Level;
         if (!ContrastTest.AddGameMate || !ContrastTest.OpenWind || !ShootView.IsOpenWindScrene
             || level is not { windMax: > 0 } || isInit)
             return;
@@ -84,10 +82,10 @@ public sealed class MateSkillContrl : Component
         if (PlayerProxy.maxlevel > FirstMateAbove)
             UIManager.SetMateOwn(0);
         btn_removeWind.Owner.Active = false;
-        EventBus.MarkPermanent(SkillInfoEvent);
-        EventBus.MarkPermanent(UIWind_Indicator.SkillButtonEvent);
-        EventBus.Listen(SkillInfoEvent, OnShowSkillInfo);
-        EventBus.Listen(UIWind_Indicator.SkillButtonEvent, ShowRemoveWindBtn);
+        EventBus.MarkPermanent(BusMessage.ON_SHOW_SKILLINFO);
+        EventBus.MarkPermanent(BusMessage.ON_SHOW_SKILL_BTN);
+        EventBus.Listen(BusMessage.ON_SHOW_SKILLINFO, OnShowSkillInfo);
+        EventBus.Listen(BusMessage.ON_SHOW_SKILL_BTN, ShowRemoveWindBtn);
     }
 
     protected override void OnStart()
@@ -101,7 +99,7 @@ public sealed class MateSkillContrl : Component
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(SkillInfoEvent, OnShowSkillInfo);
-        EventBus.Unlisten(UIWind_Indicator.SkillButtonEvent, ShowRemoveWindBtn);
+        EventBus.Unlisten(BusMessage.ON_SHOW_SKILLINFO, OnShowSkillInfo);
+        EventBus.Unlisten(BusMessage.ON_SHOW_SKILL_BTN, ShowRemoveWindBtn);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class QuitView : Component
         Status = QuitStatus.FadeIn_End;
         hasStoppedSteps = StepWorkingClass.instance is { canWork: true };
         if (StepWorkingClass.instance.Exists())
-            EventBus.Send("Pause");
+            EventBus.Send(BusMessage.Pause);
     }
 
     public void FadeOut_Complete()
@@ -94,7 +94,7 @@ public sealed partial class QuitView : Component
         PauseOrStart(false);
         ShowChildren(false);
         if (hasStoppedSteps && StepWorkingClass.instance.Exists())
-            EventBus.Send("Play");
+            EventBus.Send(BusMessage.Play);
         hasStoppedSteps = false;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class QuitView : Component
     public void worker(int id)
     {
         if (!Core.Proxy.rules.StartAgain(id, Core.Proxy.param))
-            EventBus.Send("ENTER_LEVEL_CS");
+            EventBus.Send(BusMessage.ENTER_LEVEL_CS);
     }
 
     /// <summary>Leaves a battle for the lobby, and anything else for the desktop.</summary>

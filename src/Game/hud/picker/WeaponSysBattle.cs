@@ -7,8 +7,6 @@ public sealed class WeaponSysBattle : Component
     public const string OpenClip = "WeaponSysAni";
     public const string CloseClip = "WeaponSysAniClose";
 
-    private const string CountingEvent = "ON_UPDATE_BULLET_COUNT";
-
     public ClipPlayer ani = null!;
     public Button bg = null!;
     public RecyclingList list = null!;
@@ -39,7 +37,7 @@ public sealed class WeaponSysBattle : Component
             return;
         isOpen = false;
         if (Core.Proxy.rules.PickerFollowsModeWeapon)
-            EventBus.Send(WeaponSystermEnter.IconEvent, WeaponSystermEnter.weapon_Type);
+            EventBus.Send(BusMessage.ON_CHANGE_WEAPON_ICON, WeaponSystermEnter.weapon_Type);
         weaponSys.view.pauseCtrl.PauseOrStart(false);
         ani.PlayThrough(CloseClip).Then(() =>
         {
@@ -57,6 +55,6 @@ public sealed class WeaponSysBattle : Component
     private static void LetMagazineCount(bool isCounting)
     {
         if (Core.Proxy.rules.KeepsBulletsPerWeapon)
-            EventBus.Send(CountingEvent, isCounting);
+            EventBus.Send(BusMessage.ON_UPDATE_BULLET_COUNT, isCounting);
     }
 }

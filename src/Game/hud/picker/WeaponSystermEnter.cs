@@ -4,8 +4,6 @@ using QVCore;
 /// <summary>The battle's weapon button, which opens the picker.</summary>
 public sealed class WeaponSystermEnter : Component
 {
-    public const string IconEvent = "ON_CHANGE_WEAPON_ICON";
-
     /// <summary>Set once the hand has pointed at the button, which it does in one battle only.</summary>
     public const string HintKey = "SHOP_TIPS";
     private const float AwayX = 150;
@@ -35,7 +33,7 @@ public sealed class WeaponSystermEnter : Component
     public void Init()
     {
         int level = Core.Proxy.param.choosenFieldID;
-        weapon_Type = (Global.WeaponType)DataManager.Tables.GetLevelByID(level)!.fittedWeapon;
+        weapon_Type = Core.Proxy.setup!.WeaponType;
         IEnumerable<int> offered = Rules.WeaponsOffered();
         if (RewardRandomInfo.CheckReward(level) == LotteryResults.RewardWeapon)
             offered = offered.Append(RewardRandomInfo.GetRewardItemID(level));
@@ -66,8 +64,8 @@ public sealed class WeaponSystermEnter : Component
     {
         if (!Rules.PickerFollowsModeWeapon)
             return;
-        EventBus.MarkPermanent(IconEvent);
-        EventBus.Listen<Global.WeaponType>(IconEvent, OnChangeWepaon);
+        EventBus.MarkPermanent(BusMessage.ON_CHANGE_WEAPON_ICON);
+        EventBus.Listen<Global.WeaponType>(BusMessage.ON_CHANGE_WEAPON_ICON, OnChangeWepaon);
     }
 
     protected override void OnStart()
@@ -76,7 +74,7 @@ public sealed class WeaponSystermEnter : Component
         Init();
         btnImg.Sprite = WeaponHandling.Of(weapon_Type).Pick(rifle, shotGun) ?? rifle;
         if (Rules.PickerFollowsModeWeapon)
-            EventBus.Send(IconEvent, weapon_Type);
+            EventBus.Send(BusMessage.ON_CHANGE_WEAPON_ICON, weapon_Type);
         hand_PromptClick.Active = !SettingsStore.Current.Has(HintKey);
         if (hand_PromptClick.Active)
             SettingsStore.Current.Set(HintKey, 1);
@@ -85,7 +83,7 @@ public sealed class WeaponSystermEnter : Component
     protected override void OnTeardown()
     {
         owendWeaponList.Clear();
-        EventBus.Unlisten(IconEvent, OnChangeWepaon);
+        EventBus.Unlisten(BusMessage.ON_CHANGE_WEAPON_ICON, OnChangeWepaon);
     }
 
     private static bool Fits(int weaponId) =>

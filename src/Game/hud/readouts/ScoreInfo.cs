@@ -35,7 +35,7 @@ public sealed class ScoreInfo : Component
     public void Init(int lowScore, int topScore, int copperScore, int silverScore, int goldScore, int lv, bool hasCrown)
     {
         (mCopperScore, mSilverScore, mGoldScore, this.hasCrown) = (copperScore, silverScore, goldScore, hasCrown);
-        mTopScore = HasMedals ? topScore : Rules.ModeScore(DataManager.Tables.GetLevelByID(lv)!) ?? topScore;
+        mTopScore = HasMedals ? topScore : Rules.ModeScore(Core.Proxy.setup!.Level) ?? topScore;
         Score.Text = $"0/{mTopScore}";
         // A mode without medals shows only its goal, with no markers that could never light.
         foreach (SceneObject marker in (SceneObject[])[copper, silver, gold])

@@ -2,7 +2,6 @@
 public sealed class UIWind_Indicator : Component
 {
     public const string DisableClip = "WindDisableAni";
-    public const string SkillButtonEvent = "ON_SHOW_SKILL_BTN";
 
     private const float CalmBelow = 0.01f;
     private const double ShownReliefFrom = 0.05;
@@ -100,7 +99,7 @@ public sealed class UIWind_Indicator : Component
         Own(Owner.ScaleTo(1.1f, 0.2f));
         Own(Owner.ScaleTo(1, 0.1f).After(0.2f));
         Own(arrow.MoveLocalTo(anchorInd.LocalPosition, 0.5f).After(0.3f));
-        Own(Tweens.Delay(1.5f, () => EventBus.Send(SkillButtonEvent)));
+        Own(Tweens.Delay(1.5f, () => EventBus.Send(BusMessage.ON_SHOW_SKILL_BTN)));
         Own(Tweens.Delay(1.6f, FadeOut));
     }
 

@@ -70,12 +70,12 @@ public sealed partial class RewardInfoContrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(EnterLevelSelectItemCellCtrl.BuffIconsEvent);
-        EventBus.Listen<bool>(EnterLevelSelectItemCellCtrl.BuffIconsEvent, AimCancelHideBuff);
+        EventBus.MarkPermanent(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON);
+        EventBus.Listen<bool>(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON, AimCancelHideBuff);
     }
 
     protected override void OnTeardown() =>
-        EventBus.Unlisten(EnterLevelSelectItemCellCtrl.BuffIconsEvent, AimCancelHideBuff);
+        EventBus.Unlisten(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON, AimCancelHideBuff);
 
     private Sprite LabelOf(int rate) => rate switch
     {

@@ -40,7 +40,7 @@ public sealed class FightFloatingWordContrl : Component
     {
         PlayerInfo player = view.mMediator.CurPlayer;
         if (view.scoreView?.crownAccessInfo is not { } meter || meter.energyCount >= player.combo
-            || player.combo > DataManager.Tables.GetLevelByID(player.choosenFieldID)?.crownPower)
+            || player.combo > view.mMediator.level.crownPower)
             return;
         Launch(energon, hitPos + Vector3.Up, word => meter.PlayFlyAnimation(view, player, word));
     }

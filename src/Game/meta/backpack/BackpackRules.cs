@@ -21,7 +21,7 @@ public static class BackpackRules
             return null;
         SceneObject model = template.Instantiate(parent);
         if (parent is null)
-            EventBus.Send(WeaponPoint.MSG_WEAPON_POINT, model);
+            EventBus.Send(BusMessage.MSG_WEAPON_POINT, model);
         if (Screen.SafeArea.Height < Screen.Height)
             model.Position -= new Vector3(0, NotchDrop, 0);
         model.Active = !isHidden;

@@ -5,8 +5,6 @@ using nimbrel;
 /// <summary>The popup that tells how far a piece of a mate's equipment is, and where more of it comes from.</summary>
 public sealed class EquipmentOriginInfo : Component
 {
-    public const string OriginEvent = "SHOW_EQUIP_ORIGIN";
-
     /// <summary>A full turn of the light every five seconds.</summary>
     private const float LightTurn = -36000;
     private const float LightTurnSeconds = 500;
@@ -46,8 +44,8 @@ public sealed class EquipmentOriginInfo : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(OriginEvent);
-        EventBus.Listen<int>(OriginEvent, OnInit);
+        EventBus.MarkPermanent(BusMessage.SHOW_EQUIP_ORIGIN);
+        EventBus.Listen<int>(BusMessage.SHOW_EQUIP_ORIGIN, OnInit);
         btnClose.Clicked += OnClickClose;
     }
 
@@ -58,5 +56,5 @@ public sealed class EquipmentOriginInfo : Component
             .Repeat(Tween.Forever).BoundTo(this);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(OriginEvent, OnInit);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.SHOW_EQUIP_ORIGIN, OnInit);
 }

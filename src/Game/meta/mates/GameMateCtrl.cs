@@ -49,11 +49,11 @@ public sealed class GameMateCtrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(GameMatePanel.EquipmentEvent);
-        EventBus.Listen<int, bool>(GameMatePanel.EquipmentEvent, SetMateEquipmentInfo);
+        EventBus.MarkPermanent(BusMessage.SET_MATE_EQUIPMENT);
+        EventBus.Listen<int, bool>(BusMessage.SET_MATE_EQUIPMENT, SetMateEquipmentInfo);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(GameMatePanel.EquipmentEvent, SetMateEquipmentInfo);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.SET_MATE_EQUIPMENT, SetMateEquipmentInfo);
 
     private void Dress(int piece, bool isComplete)
     {

@@ -9,8 +9,6 @@ using nimbrel.data;
 /// </summary>
 public sealed class GameMatePanel : Component
 {
-    public const string InfoEvent = "SET_GAMEMATE_INFO";
-    public const string EquipmentEvent = "SET_MATE_EQUIPMENT";
     public const string ModelFolder = "Prefabs/GameMate/";
     public const string AppearClip = "GameMatePanelItemAppear";
     public const string LightClip = "GameMatePanelItemLight";
@@ -106,7 +104,7 @@ public sealed class GameMatePanel : Component
 
         if (gameMateList.FirstOrDefault(pair => pair.Value.ID == Player.instance.CurMateSelect).Key is { } equipped)
             OnClickBtn(equipped);
-        EventBus.Send(InfoEvent);
+        EventBus.Send(BusMessage.SET_GAMEMATE_INFO);
     }
 
     public void OnClickBtn(SceneObject button)
@@ -173,7 +171,7 @@ public sealed class GameMatePanel : Component
             mDic[CloneItem(pieceId)] = cell;
         if (mDic.Count > 0)
             tween = Tweens.Delay(FlyInDelay, FlyIn).BoundTo(this);
-        EventBus.Send(InfoEvent);
+        EventBus.Send(BusMessage.SET_GAMEMATE_INFO);
     }
 
     /// <summary>A flying icon of the piece, hidden at the figure until the fly-in starts.</summary>
@@ -250,8 +248,8 @@ public sealed class GameMatePanel : Component
     protected override void OnCreate()
     {
         contentPos = content.UiRect.AnchoredPosition;
-        EventBus.MarkPermanent(InfoEvent);
-        EventBus.Listen(InfoEvent, SetMateInfo);
+        EventBus.MarkPermanent(BusMessage.SET_GAMEMATE_INFO);
+        EventBus.Listen(BusMessage.SET_GAMEMATE_INFO, SetMateInfo);
         boolMark ??= Core.ResLoader.Instantiate(Lobby.Game.TabBarPath, tabBarSlot ?? Owner).Get<UIBookMarkPanel>();
         boolMark?.canPlayeEnterAni = false;
     }
@@ -277,7 +275,7 @@ public sealed class GameMatePanel : Component
     protected override void OnTeardown()
     {
         StopFlyIn();
-        EventBus.Unlisten(InfoEvent, SetMateInfo);
+        EventBus.Unlisten(BusMessage.SET_GAMEMATE_INFO, SetMateInfo);
         gameMateList.Clear();
         tempFragments.Clear();
     }

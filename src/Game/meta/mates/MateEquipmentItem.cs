@@ -37,7 +37,7 @@ public sealed class MateEquipmentItem : Component
         (textTrans.Active, mSlider.Owner.Active) = (true, true);
         ShowCount();
         mSlider.SetQuietly(Ratio);
-        EventBus.Send(GameMatePanel.EquipmentEvent, piece.ID, false);
+        EventBus.Send(BusMessage.SET_MATE_EQUIPMENT, piece.ID, false);
     }
 
     /// <summary>
@@ -57,14 +57,14 @@ public sealed class MateEquipmentItem : Component
             if (curCount < piece.maxFragmentCount)
                 return;
             ShowComplete();
-            EventBus.Send(GameMatePanel.InfoEvent);
+            EventBus.Send(BusMessage.SET_GAMEMATE_INFO);
         });
     }
 
     protected override void OnCreate() => button.Clicked += () =>
     {
         if (mateEquipment is { } piece)
-            EventBus.Send(EquipmentOriginInfo.OriginEvent, piece.ID);
+            EventBus.Send(BusMessage.SHOW_EQUIP_ORIGIN, piece.ID);
     };
 
     private float Ratio => mateEquipment is { maxFragmentCount: > 0 } piece ? (float)curCount / piece.maxFragmentCount : 1;
@@ -79,6 +79,6 @@ public sealed class MateEquipmentItem : Component
     {
         imgCollectComplete.Active = true;
         (textTrans.Active, mSlider.Owner.Active) = (false, false);
-        EventBus.Send(GameMatePanel.EquipmentEvent, mateEquipment!.ID, true);
+        EventBus.Send(BusMessage.SET_MATE_EQUIPMENT, mateEquipment!.ID, true);
     }
 }

@@ -196,7 +196,7 @@ public sealed class TalentController : Component
         icon.UseNaturalSize();
     }
 
-    public void OnPressBg() => EventBus.Send(TalentSkillController.HIDE_TALENT_TIPS, 0);
+    public void OnPressBg() => EventBus.Send(BusMessage.HIDE_TALENT_TIPS, 0);
 
     public void OnPressResult()
     {

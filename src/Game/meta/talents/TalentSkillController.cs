@@ -7,8 +7,6 @@ using nimbrel;
 /// </summary>
 public sealed class TalentSkillController : Component
 {
-    public const string HIDE_TALENT_TIPS = "HIDE_TALENT_TIPS";
-
     /// <summary>How much of the icon shows through while the talent is not learnt.</summary>
     public const float LockedAlpha = 0.5f;
 
@@ -78,7 +76,7 @@ public sealed class TalentSkillController : Component
     public void ShowTips()
     {
         tips.Owner.Active = tipsBg.Active = true;
-        EventBus.Send(HIDE_TALENT_TIPS, mTalent?.ID ?? 0);
+        EventBus.Send(BusMessage.HIDE_TALENT_TIPS, mTalent?.ID ?? 0);
     }
 
     /// <summary>Every cell's tips close for 0; for a talent's id, every cell's but that talent's.</summary>
@@ -94,11 +92,11 @@ public sealed class TalentSkillController : Component
         btn.Clicked += ShowTips;
         tips.Owner.Active = tipsBg.Active = selectEffect.Active = false;
         mIconGrayColor = icon.Colour;
-        EventBus.Listen<int>(HIDE_TALENT_TIPS, HideTips);
-        EventBus.MarkPermanent(HIDE_TALENT_TIPS);
+        EventBus.Listen<int>(BusMessage.HIDE_TALENT_TIPS, HideTips);
+        EventBus.MarkPermanent(BusMessage.HIDE_TALENT_TIPS);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(HIDE_TALENT_TIPS, (Action<int>)HideTips);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.HIDE_TALENT_TIPS, (Action<int>)HideTips);
 
     private static string Format(string format, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, format, values);

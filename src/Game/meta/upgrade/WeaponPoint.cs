@@ -1,15 +1,13 @@
 /// <summary>The stand on which the backpack puts each new weapon model.</summary>
 public sealed class WeaponPoint : Component
 {
-    public const string MSG_WEAPON_POINT = "SetWeaponPoint";
-
     public void SetChild(SceneObject model)
     {
         model.SetParent(Owner);
         model.LocalPosition = Vector3.Zero;
     }
 
-    protected override void OnCreate() => EventBus.Listen<SceneObject>(MSG_WEAPON_POINT, SetChild);
+    protected override void OnCreate() => EventBus.Listen<SceneObject>(BusMessage.MSG_WEAPON_POINT, SetChild);
 
-    protected override void OnTeardown() => EventBus.Unlisten(MSG_WEAPON_POINT, SetChild);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.MSG_WEAPON_POINT, SetChild);
 }

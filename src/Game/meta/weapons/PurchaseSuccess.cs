@@ -10,7 +10,6 @@ public sealed class PurchaseSuccess : Component
     public const string TemplatePath = "UnPack/Gain_weaponNew";
     public const string UnlockClip = "GainWeaponClipAni";
     public const string RevealClip = "GainWeaponAni";
-    public const string CloseAdRewardPanel = "CloseAdRewardPanel";
 
     public Image currWeapon = null!;
     public ClipPlayer mainAni = null!;
@@ -196,8 +195,8 @@ public sealed class PurchaseSuccess : Component
 
     public static void CloseEvent()
     {
-        if (EventBus.HasListener(CloseAdRewardPanel))
-            EventBus.Send(CloseAdRewardPanel);
+        if (EventBus.HasListener(BusMessage.CloseAdRewardPanel))
+            EventBus.Send(BusMessage.CloseAdRewardPanel);
     }
 
     protected override void OnStart()

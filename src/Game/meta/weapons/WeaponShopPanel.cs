@@ -15,8 +15,6 @@ public sealed partial class WeaponShopPanel
     public const string UnlockClip = "Unlock_New";
     private const int ComingSoonLevel = 400;
     private const string GoldReason = "weapon shop";
-    private const string WeaponShopOpened = "UI_OPEN";
-    private const string WeaponShopClosed = "UI_CLOSE";
 
     private static readonly VideoRequest Video = new("WEAPON", RewardedAdType.STORE);
 
@@ -439,13 +437,13 @@ public sealed partial class WeaponShopPanel
     protected override void OnEnabled()
     {
         UIManager.isEnterShop = true;
-        EventBus.Send(WeaponShopOpened, UIEnum.Store);
+        EventBus.Send(BusMessage.UI_OPEN, UIEnum.Store);
     }
 
     protected override void OnDisabled()
     {
         UIManager.isEnterShop = false;
-        EventBus.Send(WeaponShopClosed, UIEnum.Store);
+        EventBus.Send(BusMessage.UI_CLOSE, UIEnum.Store);
     }
 
     protected override void OnTeardown()

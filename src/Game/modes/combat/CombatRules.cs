@@ -32,8 +32,6 @@ public sealed class CombatRules : BattleRules
     public override int ChooseWeapon(Global.WeaponType type) =>
         Player.instance.GetWeaponInUseCS is var gun and not Player.NoWeapon ? gun : UIManager.machineGunId;
 
-    public override int PlayerWeapon(Global.WeaponType levelKind) => ChooseWeapon(Global.WeaponType.Machinegun);
-
     public override bool CountsLevelShots => false;
 
     public override bool KeepsCampaignRecord => false;

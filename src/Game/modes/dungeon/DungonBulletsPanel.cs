@@ -70,8 +70,8 @@ public sealed class DungonBulletsPanel : Component
         {
             int stand = Player.instance.GetDungonStandInfoID;
             DungonManager.Instance.FinishBulletCell(mCellIndex);
-            EventBus.Send(DungonController.RefreshCellEvent, mCellIndex, stand);
-            EventBus.Send(DungonController.RefreshOwnBulletsEvent);
+            EventBus.Send(BusMessage.REFRESH_DUNGON_CELL, mCellIndex, stand);
+            EventBus.Send(BusMessage.REFRESH_DUNGON_OWN_BULLETS);
             GMS.instance.OnClickDungeonGrid(
                 Player.instance.GetDungonRound, mCellRowNum, mCellIndex, (int)DungonManager.DungonType.Bullet);
             Owner.Destroy();

@@ -165,7 +165,7 @@ public sealed class DungonCellController : Component
     public void OpenBulletBox()
     {
         DungonBulletsPanel? panel = Open(BulletsPanelPath)?.Get<DungonBulletsPanel>();
-        EventBus.Send(DungonController.ShowWeaponContentEvent);
+        EventBus.Send(BusMessage.SHOW_WEAPON_CONTENT);
         panel?.OnInitBySupply(mCell!.infoID, mCell.rowNum);
     }
 

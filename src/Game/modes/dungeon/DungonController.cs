@@ -10,10 +10,6 @@ using CellState = DungonManager.DungonCellState;
 /// </summary>
 public sealed partial class DungonController : Component, IDragListener
 {
-    public const string RefreshCellEvent = "REFRESH_DUNGON_CELL";
-    public const string RefreshOwnBulletsEvent = "REFRESH_DUNGON_OWN_BULLETS";
-    public const string AddOwnGunEvent = "ADD_DUNGON_OWN_GUN";
-    public const string ShowWeaponContentEvent = "SHOW_WEAPON_CONTENT";
     public const string OpeningFormat = "Expirte Time：{0}";
     public const string CountdownFormat = "Expirte Time:{0}";
     public const int TargetScreenHeight = 1136;
@@ -133,12 +129,16 @@ public sealed partial class DungonController : Component, IDragListener
         gunContent.Active = btnWeaponClose.Owner.Active = flyCanvas.Active = btnTalent.Owner.Active = false;
         bossAwardPrefab ??= Assets.Load<SceneObject>(BossAwardItemPath);
         ownGunPrefab ??= Assets.Load<SceneObject>(OwnWeaponItemPath);
-        foreach (string name in (string[])[RefreshCellEvent, RefreshOwnBulletsEvent, AddOwnGunEvent, ShowWeaponContentEvent])
+        foreach (string name in (string[])
+                 [
+                     BusMessage.REFRESH_DUNGON_CELL, BusMessage.REFRESH_DUNGON_OWN_BULLETS,
+                     BusMessage.ADD_DUNGON_OWN_GUN, BusMessage.SHOW_WEAPON_CONTENT,
+                 ])
             EventBus.MarkPermanent(name);
-        EventBus.Listen<int, int>(RefreshCellEvent, OnRefreshDungonCell);
-        EventBus.Listen(RefreshOwnBulletsEvent, ResetOwnGunBullets);
-        EventBus.Listen<int>(AddOwnGunEvent, AddOwnGun);
-        EventBus.Listen(ShowWeaponContentEvent, ShowWeaponContent);
+        EventBus.Listen<int, int>(BusMessage.REFRESH_DUNGON_CELL, OnRefreshDungonCell);
+        EventBus.Listen(BusMessage.REFRESH_DUNGON_OWN_BULLETS, ResetOwnGunBullets);
+        EventBus.Listen<int>(BusMessage.ADD_DUNGON_OWN_GUN, AddOwnGun);
+        EventBus.Listen(BusMessage.SHOW_WEAPON_CONTENT, ShowWeaponContent);
         mCostPoint = GetCostPoint();
         cloudTransheight = cloudTrans.Size.Y;
         Open();
@@ -146,10 +146,10 @@ public sealed partial class DungonController : Component, IDragListener
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(RefreshCellEvent, OnRefreshDungonCell);
-        EventBus.Unlisten(RefreshOwnBulletsEvent, ResetOwnGunBullets);
-        EventBus.Unlisten(AddOwnGunEvent, AddOwnGun);
-        EventBus.Unlisten(ShowWeaponContentEvent, ShowWeaponContent);
+        EventBus.Unlisten(BusMessage.REFRESH_DUNGON_CELL, OnRefreshDungonCell);
+        EventBus.Unlisten(BusMessage.REFRESH_DUNGON_OWN_BULLETS, ResetOwnGunBullets);
+        EventBus.Unlisten(BusMessage.ADD_DUNGON_OWN_GUN, AddOwnGun);
+        EventBus.Unlisten(BusMessage.SHOW_WEAPON_CONTENT, ShowWeaponContent);
     }
 
     /// <summary>The first showing: the rebuild when it is due, the map, and what a won battle pays.</summary>

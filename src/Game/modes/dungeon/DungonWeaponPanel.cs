@@ -101,8 +101,8 @@ public sealed class DungonWeaponPanel : Component
             int stand = Player.instance.GetDungonStandInfoID;
             int weaponID = item.weaponID;
             DungonManager.Instance.FinishGunFactoryCell(weaponID, mCellIndex);
-            EventBus.Send(DungonController.RefreshCellEvent, mCellIndex, stand);
-            DungonGotItems.ShowWeapon(weaponID, () => EventBus.Send(DungonController.AddOwnGunEvent, weaponID));
+            EventBus.Send(BusMessage.REFRESH_DUNGON_CELL, mCellIndex, stand);
+            DungonGotItems.ShowWeapon(weaponID, () => EventBus.Send(BusMessage.ADD_DUNGON_OWN_GUN, weaponID));
         }
 
         Owner.Destroy();

@@ -26,11 +26,11 @@ public sealed class RankMapCtrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(RankingPanel.MapEvent);
-        EventBus.Listen(RankingPanel.MapEvent, OnSetProgress);
+        EventBus.MarkPermanent(BusMessage.REFRESH_RANK_MAP);
+        EventBus.Listen(BusMessage.REFRESH_RANK_MAP, OnSetProgress);
     }
 
     protected override void OnStart() => OnSetProgress();
 
-    protected override void OnTeardown() => EventBus.Unlisten(RankingPanel.MapEvent, OnSetProgress);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.REFRESH_RANK_MAP, OnSetProgress);
 }

@@ -87,7 +87,7 @@ public sealed class RankingLevelEnter : Component
             if (!Owner.Exists())
                 return;
             btnFlagPlay.Active = true;
-            EventBus.Send(UIManager.NoAdEvent);
+            EventBus.Send(BusMessage.TIPS_OF_NOAD);
             btnAd.Interactable = true;
         });
     }
@@ -119,8 +119,8 @@ public sealed class RankingLevelEnter : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(RankingPanel.EnterRoundEvent);
-        EventBus.Listen<Action>(RankingPanel.EnterRoundEvent, OnActRefresh);
+        EventBus.MarkPermanent(BusMessage.RANKING_REFRESH_ENTER_PANEL);
+        EventBus.Listen<Action>(BusMessage.RANKING_REFRESH_ENTER_PANEL, OnActRefresh);
         btnEnter.Clicked += OnClickEnter;
         btnAd.Clicked += OnClickAd;
         btnClose.Clicked += () =>
@@ -134,7 +134,7 @@ public sealed class RankingLevelEnter : Component
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(RankingPanel.EnterRoundEvent, (Action<Action>)OnActRefresh);
+        EventBus.Unlisten(BusMessage.RANKING_REFRESH_ENTER_PANEL, (Action<Action>)OnActRefresh);
         video?.Cancel();
         CancelCalls();
     }

@@ -13,10 +13,6 @@ public sealed class RankingPanel : Component
     public const string UserInfoPath = "Prefabs/UI/UserRankInfoPanel";
     public const string RewardPath = "Prefabs/UI/RankingRewardPanel";
     public const string EnterPath = "Prefabs/UI/RankingLeveLEnter";
-    public const string CurrencyEvent = "REFRESH_RANK_PANEL_CURRENCY";
-    public const string MapEvent = "REFRESH_RANK_MAP";
-    public const string BoardRoundEvent = "RANKING_REFRESH_RANKING_PANEL";
-    public const string EnterRoundEvent = "RANKING_REFRESH_ENTER_PANEL";
 
     private const int CodeLength = 8;
     private const string IdPrefix = "ID:";
@@ -147,9 +143,9 @@ public sealed class RankingPanel : Component
         // The board, once opened, stays built while hidden: only a board on the screen holds the prize back until it
         // closes. Behind a hidden one the round's end is told at once.
         if (mTop50Controller is { IsLive: true })
-            EventBus.Send<Action>(BoardRoundEvent, ShowRewardPanel);
+            EventBus.Send<Action>(BusMessage.RANKING_REFRESH_RANKING_PANEL, ShowRewardPanel);
         else if (rankingLevelEnter.Exists())
-            EventBus.Send<Action>(EnterRoundEvent, ShowRewardPanel);
+            EventBus.Send<Action>(BusMessage.RANKING_REFRESH_ENTER_PANEL, ShowRewardPanel);
         else
             ShowRewardPanel();
     }
@@ -202,7 +198,7 @@ public sealed class RankingPanel : Component
         Ranking.curLv = 0;
         ResetLvItemState();
         RefreshTimeConsum();
-        EventBus.Send(MapEvent);
+        EventBus.Send(BusMessage.REFRESH_RANK_MAP);
     }
 
     public void OnClickBtnLeaderBoard()
@@ -229,8 +225,8 @@ public sealed class RankingPanel : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(CurrencyEvent);
-        EventBus.Listen(CurrencyEvent, SetCurrency);
+        EventBus.MarkPermanent(BusMessage.REFRESH_RANK_PANEL_CURRENCY);
+        EventBus.Listen(BusMessage.REFRESH_RANK_PANEL_CURRENCY, SetCurrency);
         btnLeaderboard.Clicked += OnClickBtnLeaderBoard;
         btnUserInfo.Clicked += OnClickChangeUserInfo;
     }
@@ -250,7 +246,7 @@ public sealed class RankingPanel : Component
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(CurrencyEvent, SetCurrency);
+        EventBus.Unlisten(BusMessage.REFRESH_RANK_PANEL_CURRENCY, SetCurrency);
         mTop50Controller?.Owner.Destroy();
     }
 }

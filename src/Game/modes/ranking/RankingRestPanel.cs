@@ -22,7 +22,7 @@ public sealed class RankingRestPanel : Component
             save.SetDollars(save.dollars - RankingManager.RankingResetCost, "ranking gold");
             save.SetCurRankStartOrEnd(false);
             save.SetRankingLv(0);
-            EventBus.Send(RankingPanel.CurrencyEvent);
+            EventBus.Send(BusMessage.REFRESH_RANK_PANEL_CURRENCY);
             GMS.instance.OnClickRankingResetConfirm();
             mTop50Ctrl?.OnRankReset();
         }

@@ -28,8 +28,8 @@ public sealed class RankingRewardPanel : Component
             save.SetDollars(save.dollars + golds, "ranking reward");
         save.SetRankOrder(0);
         save.SetRankingLv(0);
-        EventBus.Send(RankingPanel.CurrencyEvent);
-        EventBus.Send(RankingPanel.MapEvent);
+        EventBus.Send(BusMessage.REFRESH_RANK_PANEL_CURRENCY);
+        EventBus.Send(BusMessage.REFRESH_RANK_MAP);
         return golds;
     }
 

@@ -126,8 +126,8 @@ public sealed class Top50Controller : Component
             awardList[i].Text = Awards[i];
         textTip.Text = Global.GetLanguage(30006, textTip.Text);
         rankPrefab.Active = false;
-        EventBus.MarkPermanent(RankingPanel.BoardRoundEvent);
-        EventBus.Listen<Action>(RankingPanel.BoardRoundEvent, OnRoundReset);
+        EventBus.MarkPermanent(BusMessage.RANKING_REFRESH_RANKING_PANEL);
+        EventBus.Listen<Action>(BusMessage.RANKING_REFRESH_RANKING_PANEL, OnRoundReset);
     }
 
     protected override void OnEnabled() => ShowClock();
@@ -137,7 +137,7 @@ public sealed class Top50Controller : Component
     /// <summary>A round's prize that waited for the board is paid when the board goes with its screen.</summary>
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(RankingPanel.BoardRoundEvent, (Action<Action>)OnRoundReset);
+        EventBus.Unlisten(BusMessage.RANKING_REFRESH_RANKING_PANEL, (Action<Action>)OnRoundReset);
         if (isRoundRest)
         {
             (isRoundRest, dojob) = (false, null);

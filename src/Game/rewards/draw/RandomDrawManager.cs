@@ -14,7 +14,6 @@ public sealed class RandomDrawManager : Component
     public const string UnlockClip = "RandomUnlockAni";
     public const string LockedClip = "RandomLevelUnlock";
     public const string HandClip = "RewardHandAni";
-    public const string CloseRollEvent = "CLOSE_ROLL_ANIMATION";
 
     /// <summary>The level at which the draw opens, free the first time.</summary>
     public const int OpenLevel = 13;
@@ -225,7 +224,7 @@ public sealed class RandomDrawManager : Component
         RewardRandomInfo.RandomCount++;
         if (ContrastTest.IsUseLevelItem)
         {
-            EventBus.Send(CloseRollEvent);
+            EventBus.Send(BusMessage.CLOSE_ROLL_ANIMATION);
             return;
         }
 

@@ -8,7 +8,6 @@ using QVCore;
 public sealed class LotteryPanelContrl : Component
 {
     public const string TemplatePath = "Prefabs/UI/LotteryPanel";
-    public const string REFRESH_LOTTERY_PANEL_INFO = "REFRESH_LOTTERY_PANEL_INFO";
     public const int lottery3Gold = 1500;
     public const int lottery10Gold = 5000;
 
@@ -170,8 +169,8 @@ public sealed class LotteryPanelContrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.Listen(REFRESH_LOTTERY_PANEL_INFO, RefreshDollarAndTalent);
-        EventBus.MarkPermanent(REFRESH_LOTTERY_PANEL_INFO);
+        EventBus.Listen(BusMessage.REFRESH_LOTTERY_PANEL_INFO, RefreshDollarAndTalent);
+        EventBus.MarkPermanent(BusMessage.REFRESH_LOTTERY_PANEL_INFO);
         ShopCamera.Use(Owner);
     }
 
@@ -192,7 +191,7 @@ public sealed class LotteryPanelContrl : Component
     protected override void OnTeardown()
     {
         lotteryList?.Clear();
-        EventBus.Unlisten(REFRESH_LOTTERY_PANEL_INFO, RefreshDollarAndTalent);
+        EventBus.Unlisten(BusMessage.REFRESH_LOTTERY_PANEL_INFO, RefreshDollarAndTalent);
     }
 
     private static bool IsValid(RewardDatasDefine row) => (Global.LotteryRewardType)row.RewardType switch

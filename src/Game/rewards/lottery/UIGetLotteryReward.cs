@@ -118,7 +118,7 @@ public sealed class UIGetLotteryReward : Component
     {
         if (mLotteryRewardItems.IndexOf(card) != Stacked - 1)
             return;
-        EventBus.Send(LotteryPanelContrl.REFRESH_LOTTERY_PANEL_INFO);
+        EventBus.Send(BusMessage.REFRESH_LOTTERY_PANEL_INFO);
         Owner.Destroy();
     }
 

@@ -3,8 +3,6 @@ using nimbrel;
 /// <summary>One chest of the bar: its cost, its progress from the previous chest, and what a press on it does.</summary>
 public sealed class TreasureBoxCtrl : Component
 {
-    public const string SHOW_GUN_TIP = "SHOW_GUN_TIP";
-
     public enum ObtainState
     {
         NoObtain = 0,
@@ -77,7 +75,7 @@ public sealed class TreasureBoxCtrl : Component
             return;
         if (mIsObtain != ObtainState.CanObtain)
         {
-            EventBus.Send(SHOW_GUN_TIP, mGunID, mFragmentNum, Owner.LocalPosition);
+            EventBus.Send(BusMessage.SHOW_GUN_TIP, mGunID, mFragmentNum, Owner.LocalPosition);
             return;
         }
 

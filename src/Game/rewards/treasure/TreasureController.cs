@@ -113,8 +113,8 @@ public sealed class TreasureController : Component
 
     protected override void OnCreate()
     {
-        EventBus.Listen<int, int, Vector3>(TreasureBoxCtrl.SHOW_GUN_TIP, ShowGunTip);
-        EventBus.MarkPermanent(TreasureBoxCtrl.SHOW_GUN_TIP);
+        EventBus.Listen<int, int, Vector3>(BusMessage.SHOW_GUN_TIP, ShowGunTip);
+        EventBus.MarkPermanent(BusMessage.SHOW_GUN_TIP);
     }
 
     protected override void OnStart()
@@ -146,7 +146,7 @@ public sealed class TreasureController : Component
     }
 
     protected override void OnTeardown() =>
-        EventBus.Unlisten(TreasureBoxCtrl.SHOW_GUN_TIP, (Action<int, int, Vector3>)ShowGunTip);
+        EventBus.Unlisten(BusMessage.SHOW_GUN_TIP, (Action<int, int, Vector3>)ShowGunTip);
 
     private void Expand(bool expand)
     {

@@ -56,9 +56,9 @@ public sealed class AdPerception : Component
 
     protected override void OnStart()
     {
-        ListenForGood<UIEnum>("UI_OPEN", OnUIOpen);
-        ListenForGood<UIEnum>("UI_CLOSE", OnUIClose);
-        ListenForGood<int>("BATTLE_END", OnBattleEnd);
+        ListenForGood<UIEnum>(BusMessage.UI_OPEN, OnUIOpen);
+        ListenForGood<UIEnum>(BusMessage.UI_CLOSE, OnUIClose);
+        ListenForGood<int>(BusMessage.BATTLE_END, OnBattleEnd);
         Scenes.ActiveChanged += OnSceneChange;
     }
 

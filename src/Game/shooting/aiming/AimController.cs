@@ -71,7 +71,7 @@ public sealed partial class AimController : Component
         (m_ClampAngleX, m_ClampAngleY) = Core.Proxy.rules.AimBox
             ?? (new FloatRange(bodyPitch[0], bodyPitch[1]), new FloatRange(bodyYaw[0], bodyYaw[1]));
         if (player.Handling.AnnouncesShots)
-            EventBus.Send("BATTLE_ENTER", this);
+            EventBus.Send(BusMessage.BATTLE_ENTER, this);
         ZoomShare = 1;
     }
 
@@ -165,7 +165,7 @@ public sealed partial class AimController : Component
             return;
         var whole = new Vector3(Signed(lastRotation) + Signed(m_parentTrans.LocalAngles), 0);
         EventBus.Send(
-            GrenadeAttackRangeCtrl.MoveEvent,
+            BusMessage.GRENADE_MOVE_EFFECT,
             whole,
             aimPitch.Min + m_ClampAngleX.Min,
             aimPitch.Max + m_ClampAngleX.Max);

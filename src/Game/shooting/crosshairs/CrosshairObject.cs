@@ -32,11 +32,11 @@ public sealed class CrosshairObject : Component
     protected override void OnCreate()
     {
         s_localLayerIndex = Owner.Layer;
-        EventBus.MarkPermanent(FieldManager.OpeningEndEvent);
-        EventBus.Listen(FieldManager.OpeningEndEvent, ResetCallback);
+        EventBus.MarkPermanent(BusMessage.CameraAnimationEnd);
+        EventBus.Listen(BusMessage.CameraAnimationEnd, ResetCallback);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(FieldManager.OpeningEndEvent, ResetCallback);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.CameraAnimationEnd, ResetCallback);
 
     private void PlayAtDrawSpeed(Bow_Anim clip)
     {

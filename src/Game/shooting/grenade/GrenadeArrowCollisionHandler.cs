@@ -1,7 +1,5 @@
 /// <summary>Reports whatever the flying grenade touches.</summary>
 public sealed class GrenadeArrowCollisionHandler : Component, ITriggerListener
 {
-    public const string CollisionEvent = "GRENADE_MOVE_COLLISION";
-
-    public void OnTriggerEntered(Collider other) => EventBus.Send(CollisionEvent, other);
+    public void OnTriggerEntered(Collider other) => EventBus.Send(BusMessage.GRENADE_MOVE_COLLISION, other);
 }

@@ -100,9 +100,9 @@ public sealed class GrenadeArrowCtrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(GrenadeArrowCollisionHandler.CollisionEvent);
-        EventBus.Listen<Collider>(GrenadeArrowCollisionHandler.CollisionEvent, ArrowCollisionDestroy);
-        EventBus.Listen(GrenadeAttackRangeCtrl.CancelEvent, AimCancel);
+        EventBus.MarkPermanent(BusMessage.GRENADE_MOVE_COLLISION);
+        EventBus.Listen<Collider>(BusMessage.GRENADE_MOVE_COLLISION, ArrowCollisionDestroy);
+        EventBus.Listen(BusMessage.GRENADE_SHOW_EFFECT, AimCancel);
     }
 
     protected override void OnStart()
@@ -125,8 +125,8 @@ public sealed class GrenadeArrowCtrl : Component
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(GrenadeArrowCollisionHandler.CollisionEvent, ArrowCollisionDestroy);
-        EventBus.Unlisten(GrenadeAttackRangeCtrl.CancelEvent, AimCancel);
+        EventBus.Unlisten(BusMessage.GRENADE_MOVE_COLLISION, ArrowCollisionDestroy);
+        EventBus.Unlisten(BusMessage.GRENADE_SHOW_EFFECT, AimCancel);
         arrow.Destroy();
     }
 

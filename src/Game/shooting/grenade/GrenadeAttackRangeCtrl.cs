@@ -3,9 +3,6 @@
 /// </summary>
 public sealed class GrenadeAttackRangeCtrl : Component
 {
-    public const string MoveEvent = "GRENADE_MOVE_EFFECT";
-    public const string CancelEvent = "GRENADE_SHOW_EFFECT";
-
     private const float Lift = 0.1f;
 
     public SceneObject effect = null!;
@@ -43,16 +40,16 @@ public sealed class GrenadeAttackRangeCtrl : Component
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(MoveEvent);
-        EventBus.MarkPermanent(CancelEvent);
-        EventBus.Listen<Vector3, float, float>(MoveEvent, MoveEffect);
-        EventBus.Listen(CancelEvent, RestoreEffectPos);
+        EventBus.MarkPermanent(BusMessage.GRENADE_MOVE_EFFECT);
+        EventBus.MarkPermanent(BusMessage.GRENADE_SHOW_EFFECT);
+        EventBus.Listen<Vector3, float, float>(BusMessage.GRENADE_MOVE_EFFECT, MoveEffect);
+        EventBus.Listen(BusMessage.GRENADE_SHOW_EFFECT, RestoreEffectPos);
     }
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(MoveEvent, MoveEffect);
-        EventBus.Unlisten(CancelEvent, RestoreEffectPos);
+        EventBus.Unlisten(BusMessage.GRENADE_MOVE_EFFECT, MoveEffect);
+        EventBus.Unlisten(BusMessage.GRENADE_SHOW_EFFECT, RestoreEffectPos);
     }
 
     /// <summary>The stand is above the ground, so the mark drops onto whatever lies below it.</summary>

@@ -103,7 +103,7 @@ public sealed partial class ShootMediator
             return false;
         StopShooting();
         isMatch = true;
-        EventBus.Send("Pause");
+        EventBus.Send(BusMessage.Pause);
         return true;
     }
 

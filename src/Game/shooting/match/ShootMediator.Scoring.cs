@@ -123,7 +123,7 @@ public sealed partial class ShootMediator
 
     private void ResumeTargets()
     {
-        EventBus.Send("Play");
+        EventBus.Send(BusMessage.Play);
         Targets.OnPauseOrStart(CurPlayer.curRound, 1);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class ShootMediator : Mediator
         setup = playerProxy.setup ?? throw new InvalidOperationException("The battle has no set-up.");
         challenge = setup.Challenge;
         BattleDataSource.Instance.curPlayer =
-            CurPlayer = PlayerInfo.CreateSimulate(param, challenge, setup.GameType, setup.Items);
+            CurPlayer = PlayerInfo.CreateSimulate(param, challenge, setup.GameType, setup.Items, setup.Weapon);
         BattleDataSource.Instance.matchEnd = MatchEnd;
         baseView = viewComponent.Require<BaseShootView>();
         baseView.RegPlugin(this, RoundFinish);

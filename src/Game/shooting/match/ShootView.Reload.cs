@@ -116,7 +116,7 @@ public sealed partial class ShootView
             (DragProcessor.IsActivated, shooter.isFillingBullet) = (true, false);
         }
 
-        clipController.RefreshBulletsCount();
+        EventBus.Send(BusMessage.REFRESH_BULLET_COUNT);
     }
 
     /// <summary>
@@ -137,7 +137,7 @@ public sealed partial class ShootView
         mMediator.rules.UseWeapon(kind, best);
         StartRoutine(StaticObjectManager.SwapWeapon(best, false, false, _ =>
             (DragProcessor.IsActivated, shooter.isFillingBullet) = (true, false)));
-        EventBus.Send(WeaponSystermEnter.IconEvent, Player.weaponType);
+        EventBus.Send(BusMessage.ON_CHANGE_WEAPON_ICON, Player.weaponType);
     }
 
     /// <summary>The match is over: the weapon is reloaded and lowered.</summary>

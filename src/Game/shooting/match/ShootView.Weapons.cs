@@ -84,7 +84,7 @@ public sealed partial class ShootView
         if (goCancel.Active != eable)
         {
             goCancel.Active = eable;
-            EventBus.Send(EnterLevelSelectItemCellCtrl.BuffIconsEvent, !eable);
+            EventBus.Send(BusMessage.AIM_CANCEL_HIDE_BUFF_ICON, !eable);
         }
 
         btn_weapon.Owner.Active = !eable && s_oldBtn_weaponActive;

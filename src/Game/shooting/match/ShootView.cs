@@ -6,7 +6,6 @@ using QVCore;
 /// <summary>The panel of a campaign battle: it builds the battle and keeps the HUD's widgets in step with it.</summary>
 public sealed partial class ShootView : BaseShootView, IGuidedBattle
 {
-    private const string CancelSlowDownEvent = "CANCEL_ANIM_SLOW_DOWN";
     private const int StageTextId = 50001;
     private const int WindSeriesLength = 50;
     private const int LastLevelWithoutCrown = 3;
@@ -81,7 +80,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
 
         // The landing spots have listened since they were built with the targets.
         if (flock is not null)
-            EventBus.Send(LandingSpotController.FlockEvent, flock);
+            EventBus.Send(BusMessage.GetLevelFlock, flock);
         loadUI(challengeCfg);
         PrventMultipleCall.reset();
     }
@@ -112,8 +111,8 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
 
     protected override void OnCreate()
     {
-        EventBus.MarkPermanent(CancelSlowDownEvent);
-        EventBus.Listen<int>(CancelSlowDownEvent, CancelSlowDown);
+        EventBus.MarkPermanent(BusMessage.CANCEL_ANIM_SLOW_DOWN);
+        EventBus.Listen<int>(BusMessage.CANCEL_ANIM_SLOW_DOWN, CancelSlowDown);
         itemEffect?.Alpha = 0;
         useItemListTran?.Active = false;
         gunAttributeInfo?.Active = false;
@@ -131,7 +130,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         UIManager.HandleTempCurrency();
         UIManager.UIGetItems?.Clear();
         if (ContrastTest.AddGameMate)
-            btnMateSkillInfo?.Clicked += () => EventBus.Send("ON_SHOW_SKILLINFO");
+            btnMateSkillInfo?.Clicked += () => EventBus.Send(BusMessage.ON_SHOW_SKILLINFO);
 
         var overlay = new SceneObject("UIMainController");
         // It stands where this panel stands, so that a popup of this panel can lie over it.
@@ -150,7 +149,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         base.OnTeardown();
         TargetManager.Release(targetMgr);
         BattleDataSource.Instance.EndBattle(targetMgr);
-        EventBus.Unlisten(CancelSlowDownEvent, CancelSlowDown);
+        EventBus.Unlisten(BusMessage.CANCEL_ANIM_SLOW_DOWN, CancelSlowDown);
         ObjectPool.GetInstance().OnClear();
         StaticObjectManager.muzzleEffectDic.Clear();
         StaticObjectManager.muzzleBulletEffectDic.Clear();

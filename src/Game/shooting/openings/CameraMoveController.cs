@@ -1,5 +1,6 @@
 using System.Globalization;
 using nimbrel;
+using QVCore;
 
 /// <summary>
 /// Arithmetic on fields of view, and the level camera editor: on a battle's root it flies the stand over the level by
@@ -215,7 +216,7 @@ public sealed class CameraMoveController : Component
 
     public void SaveCamera()
     {
-        if (DataManager.Tables.GetLevelByID(mLevelID) is not { } level)
+        if (Core.Proxy.setup?.Level is not { } level)
         {
             Say($"There is no level {mLevelID}.");
             return;
@@ -279,13 +280,13 @@ public sealed class CameraMoveController : Component
         Anchor();
         if (mTargetKind == "")
             mTargetKind = KindOfFirstTarget() ?? DefaultNewTarget;
-        if (DataManager.Tables.GetLevelByID(mLevelID) is { } level)
+        if (Core.Proxy.setup?.Level is { } level)
             mFov = (level.fov == 0 ? StandardFov : level.fov).ToString(CultureInfo.InvariantCulture);
         if (Assets.Load<SceneObject>(PanelPath) is { } template)
         {
             panel = template.Instantiate().Require<CameraEditorPanel>();
             panel.Bind(this);
-            if (DataManager.Tables.GetLevelByID(mLevelID) is { shadowPlane: not 0 } shaded)
+            if (Core.Proxy.setup?.Level is { shadowPlane: not 0 } shaded)
                 panel.shadow.Text = shaded.shadowPlane.ToString(CultureInfo.InvariantCulture);
         }
 

@@ -16,14 +16,19 @@ public sealed class ArcheryAdapter : Component
     protected override void OnCreate()
     {
         Owner.Root.KeepAcrossScenes();
-        string[] events = ["BATTLE_ENTER", "BATTLE_RESET", "SHOOT_GO", "SHOOT_MISS", "SHOOT_DONE", "REUSE_BULLET"];
+        string[] events =
+        [
+            BusMessage.BATTLE_ENTER, BusMessage.BATTLE_RESET, BusMessage.SHOOT_GO, BusMessage.SHOOT_MISS,
+            BusMessage.SHOOT_DONE, BusMessage.REUSE_BULLET,
+        ];
         Array.ForEach(events, EventBus.MarkPermanent);
-        EventBus.Listen<AimController>("BATTLE_ENTER", FitBullet);
-        EventBus.Listen<AimController, Shooter.Shoot_Status, bool>("BATTLE_RESET", (aim, _, _) => FitBullet(aim));
-        EventBus.Listen<ShootData>("SHOOT_GO", shot => currBullet?.OnFire(shot));
-        EventBus.Listen<float>("SHOOT_MISS", _ => currBullet?.OnMiss());
-        EventBus.Listen<float, bool>("SHOOT_DONE", (_, _) => currBullet?.OnDone());
-        EventBus.Listen("REUSE_BULLET", () => currBullet?.OnReuse());
+        EventBus.Listen<AimController>(BusMessage.BATTLE_ENTER, FitBullet);
+        EventBus.Listen<AimController, Shooter.Shoot_Status, bool>(
+            BusMessage.BATTLE_RESET, (aim, _, _) => FitBullet(aim));
+        EventBus.Listen<ShootData>(BusMessage.SHOOT_GO, shot => currBullet?.OnFire(shot));
+        EventBus.Listen<float>(BusMessage.SHOOT_MISS, _ => currBullet?.OnMiss());
+        EventBus.Listen<float, bool>(BusMessage.SHOOT_DONE, (_, _) => currBullet?.OnDone());
+        EventBus.Listen(BusMessage.REUSE_BULLET, () => currBullet?.OnReuse());
     }
 
     private void FitBullet(AimController aim)

@@ -87,7 +87,7 @@ public sealed partial class ArrowObject
         tryPhysicalCollision(data.targetMat, data.targetType, data.getHited, end);
         shot.Land();
         if (WeaponHandling.Of(data.weaponType).ResumesTargetsOnLanding)
-            EventBus.Send("Play");
-        EventBus.Send("AlertBatch");
+            EventBus.Send(BusMessage.Play);
+        EventBus.Send(BusMessage.AlertBatch);
     }
 }

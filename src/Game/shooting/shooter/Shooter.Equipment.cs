@@ -119,7 +119,7 @@ public sealed partial class Shooter
     {
         Go_Arrow?.final_to = null;
         if (Handling.AnnouncesShots)
-            EventBus.Send("REUSE_BULLET");
+            EventBus.Send(BusMessage.REUSE_BULLET);
     }
 
     public void getNewArrow()

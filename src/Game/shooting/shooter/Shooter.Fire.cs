@@ -113,7 +113,7 @@ public sealed partial class Shooter
         armCtrl.PlayFireSound();
         armCtrl.OnShootGo(data, aimCtrl);
         if (Handling.AnnouncesShots)
-            EventBus.Send("SHOOT_GO", data);
+            EventBus.Send(BusMessage.SHOOT_GO, data);
         if (IsCombat)
             mCurPlayer.CostBullet();
 

@@ -118,7 +118,7 @@ public sealed partial class Shooter
     public MoveEndStatus UICancelAiming()
     {
         if (Handling.ShowsThrowRange)
-            EventBus.Send("GRENADE_SHOW_EFFECT");
+            EventBus.Send(BusMessage.GRENADE_SHOW_EFFECT);
         if (Status != Shoot_Status.Aiming)
             return MoveEndStatus.Canceling;
 
@@ -217,7 +217,7 @@ public sealed partial class Shooter
         if (Handling.ShowsDrawProgress)
             View?.uiProgressTip.OnCancelPrepare();
         if (Handling.ShowsThrowRange)
-            EventBus.Send("GRENADE_SHOW_EFFECT");
+            EventBus.Send(BusMessage.GRENADE_SHOW_EFFECT);
         zoomInCameraCor?.Stop();
         delaySetAimingCor?.Stop();
         Status = Shoot_Status.Idle;

@@ -8,7 +8,6 @@ using QVCore;
 /// </summary>
 public sealed partial class Shooter : Component
 {
-    private const string AlertEvent = "AlertBatch";
     private const float DefaultFov = 50;
     private const int MinBulletsOfBestWeapon = 4;
 
@@ -132,7 +131,7 @@ public sealed partial class Shooter : Component
     public void adjustCamera(FieldDataDefine field_cfg)
     {
         eyeCamera.Owner.Parent!.LocalPosition = camTrack.Owner.LocalPosition = Vector3.Zero;
-        eyeCamera.FieldOfView = DataManager.Tables.GetLevelByID(field_cfg.ID) is { fov: not 0 } level
+        eyeCamera.FieldOfView = Core.Proxy.setup?.Level is { fov: not 0 } level
             ? level.fov
             : DefaultFov;
     }
@@ -168,13 +167,13 @@ public sealed partial class Shooter : Component
         UpdateScopeCam();
         input.SetEvent(OnInput, OnInputIng, OnInputEnd);
         DragProcessor.IsWatchMode = true;
-        EventBus.MarkPermanent(AlertEvent);
-        EventBus.Listen(AlertEvent, AlertBatch);
+        EventBus.MarkPermanent(BusMessage.AlertBatch);
+        EventBus.Listen(BusMessage.AlertBatch, AlertBatch);
     }
 
     protected override void OnFrame() => RollScopeLevel();
 
-    protected override void OnTeardown() => EventBus.Unlisten(AlertEvent, AlertBatch);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.AlertBatch, AlertBatch);
 
     private static int BulletsOf(int weaponId) =>
         Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);

@@ -19,7 +19,7 @@ public partial class LocalMoveCamera
         {
             StartRoutine(ShowMiss(arrow, shot));
             if (isAnnounced)
-                EventBus.Send("SHOOT_MISS", targetMgr.Max_Tractor_Z);
+                EventBus.Send(BusMessage.SHOOT_MISS, targetMgr.Max_Tractor_Z);
             return;
         }
 
@@ -38,7 +38,7 @@ public partial class LocalMoveCamera
         arrow.arrowFx?.stopArrowFx(ArrowState.fly);
         arrow.ResetParent();
         if (isAnnounced)
-            EventBus.Send("SHOOT_DONE", limit, isStopped);
+            EventBus.Send(BusMessage.SHOOT_DONE, limit, isStopped);
     }
 
     public virtual void OnMiss()

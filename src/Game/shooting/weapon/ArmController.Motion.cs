@@ -65,7 +65,7 @@ public sealed partial class ArmController
         SpawnBullet();
         aimCtrl.InitOffsetData(recoilOffset, recoilOffsetTime);
         aimCtrl.ShootWithRecoil();
-        EventBus.Send("CHECK_FIRE_ANIM");
+        EventBus.Send(BusMessage.CHECK_FIRE_ANIM);
     }
 
     /// <summary>Back to rest, after a shot or a draw that was called off.</summary>
@@ -80,7 +80,7 @@ public sealed partial class ArmController
 
         PlayResetSound();
         if (mShooter?.Handling.AnnouncesShots != false)
-            EventBus.Send("BATTLE_RESET", ctrl, prevStatus, isCancelShoot);
+            EventBus.Send(BusMessage.BATTLE_RESET, ctrl, prevStatus, isCancelShoot);
     }
 
     /// <summary>Raises a weapon that has just been swapped in, and keeps it up.</summary>

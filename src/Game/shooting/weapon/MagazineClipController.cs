@@ -4,9 +4,6 @@ using QVCore;
 /// <summary>The HUD's count of bullets: one number for a rifle, and clip and reserve for a shotgun.</summary>
 public sealed class MagazineClipController : Component
 {
-    private const string UpdateEvent = "ON_UPDATE_BULLET_COUNT";
-    private const string RefreshEvent = "REFRESH_BULLET_COUNT";
-
     public SceneObject rifleBullets = null!;
     public SceneObject shotGunBullets = null!;
     public Label text_Rifle = null!;
@@ -99,16 +96,16 @@ public sealed class MagazineClipController : Component
     {
         if (!IsDungeon)
             return;
-        EventBus.MarkPermanent(UpdateEvent);
-        EventBus.MarkPermanent(RefreshEvent);
-        EventBus.Listen<bool>(UpdateEvent, OnEnableUpdateBullets);
-        EventBus.Listen(RefreshEvent, RefreshBulletsCount);
+        EventBus.MarkPermanent(BusMessage.ON_UPDATE_BULLET_COUNT);
+        EventBus.MarkPermanent(BusMessage.REFRESH_BULLET_COUNT);
+        EventBus.Listen<bool>(BusMessage.ON_UPDATE_BULLET_COUNT, OnEnableUpdateBullets);
+        EventBus.Listen(BusMessage.REFRESH_BULLET_COUNT, RefreshBulletsCount);
     }
 
     protected override void OnTeardown()
     {
-        EventBus.Unlisten(UpdateEvent, OnEnableUpdateBullets);
-        EventBus.Unlisten(RefreshEvent, RefreshBulletsCount);
+        EventBus.Unlisten(BusMessage.ON_UPDATE_BULLET_COUNT, OnEnableUpdateBullets);
+        EventBus.Unlisten(BusMessage.REFRESH_BULLET_COUNT, RefreshBulletsCount);
     }
 
     private void LoadClip(int capacity, bool isPlayers)

@@ -6,9 +6,6 @@ using QVCore;
 // The opening: a clip on the field, or camera work from the pool. Its end is reported once, however it comes.
 public sealed partial class FieldManager
 {
-    public const string OpeningStartEvent = "CameraAnimationStart";
-    public const string OpeningEndEvent = "CameraAnimationEnd";
-
     /// <summary>How long the flight round a target rests at the stand before it ends.</summary>
     private const float FlightRest = 1;
 
@@ -118,14 +115,14 @@ public sealed partial class FieldManager
         }
     }
 
-    private static void CameraAnimationStartCall() => EventBus.Send(OpeningStartEvent);
+    private static void CameraAnimationStartCall() => EventBus.Send(BusMessage.CameraAnimationStart);
 
     private void CameraAnimationEndCall(Action<Shoot_Res_Status>? jobdone)
     {
         // The shooter takes the camera's pose for its own as it becomes ready, so the camera goes back first.
         s_showCamera?.Get<CameraDirector>()?.Release();
         if (ReportEnd(jobdone))
-            EventBus.Send(OpeningEndEvent);
+            EventBus.Send(BusMessage.CameraAnimationEnd);
     }
 
     private bool ReportEnd(Action<Shoot_Res_Status>? jobdone)

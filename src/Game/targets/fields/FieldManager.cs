@@ -15,10 +15,10 @@ public sealed partial class FieldManager
     public FieldManager()
     {
         mField = StaticObjectManager.goField?.Get<IBaseField>();
-        EventBus.MarkPermanent(OpeningStartEvent);
-        EventBus.MarkPermanent(OpeningEndEvent);
-        EventBus.Listen(OpeningStartEvent, CameraAnimationStart);
-        EventBus.Listen(OpeningEndEvent, CameraAnimationEnd);
+        EventBus.MarkPermanent(BusMessage.CameraAnimationStart);
+        EventBus.MarkPermanent(BusMessage.CameraAnimationEnd);
+        EventBus.Listen(BusMessage.CameraAnimationStart, CameraAnimationStart);
+        EventBus.Listen(BusMessage.CameraAnimationEnd, CameraAnimationEnd);
     }
 
     /// <summary>The field's own component, until the battle ends.</summary>
@@ -53,8 +53,8 @@ public sealed partial class FieldManager
 
         // A record of the battle that is kept for its result reaches this manager, and through it the whole scenery.
         mField = null;
-        EventBus.Unlisten(OpeningStartEvent, CameraAnimationStart);
-        EventBus.Unlisten(OpeningEndEvent, CameraAnimationEnd);
+        EventBus.Unlisten(BusMessage.CameraAnimationStart, CameraAnimationStart);
+        EventBus.Unlisten(BusMessage.CameraAnimationEnd, CameraAnimationEnd);
     }
 
     /// <summary>A replay finds the field's weather running, and does not double it.</summary>

@@ -89,7 +89,7 @@ public static partial class StaticObjectManager
             yield break;
         }
 
-        int weapon = Player.instance.GetWeaponInUse(setup.WeaponType);
+        int weapon = setup.Weapon;
         arm.LoadMuzzleEffect(weapon);
         if (!goCrossHair.Exists())
             PublishCrosshairPlace(arm, isWide: level.fov == WideLevelFov);

@@ -27,10 +27,10 @@ public sealed partial class TargetObject
         aniPlayer?.targetObj = this;
         instance.Get<TargetRendererGather>()?.targetObj = this;
 
-        EventBus.MarkPermanent(PlayEvent);
-        EventBus.MarkPermanent(PauseEvent);
-        EventBus.Listen(PlayEvent, Play);
-        EventBus.Listen(PauseEvent, Pause);
+        EventBus.MarkPermanent(BusMessage.Play);
+        EventBus.MarkPermanent(BusMessage.Pause);
+        EventBus.Listen(BusMessage.Play, Play);
+        EventBus.Listen(BusMessage.Pause, Pause);
     }
 
     public static TargetObject GetTarget(

@@ -5,9 +5,6 @@ using QV.Data;
 /// <summary>One target of a battle: its row, its instance and its life. The target set makes it and owns it.</summary>
 public sealed partial class TargetObject
 {
-    private const string PlayEvent = "Play";
-    private const string PauseEvent = "Pause";
-
     /// <summary>A mark beside a collider that blinks where an arrow strikes it, on the models that have one.</summary>
     public static readonly PartPath HitMark = PartPath.Below<Collider>("Spark", mayBeAbsent: true);
 
@@ -180,8 +177,8 @@ public sealed partial class TargetObject
 
     public void RemoveMessenger()
     {
-        EventBus.Unlisten(PlayEvent, Play);
-        EventBus.Unlisten(PauseEvent, Pause);
+        EventBus.Unlisten(BusMessage.Play, Play);
+        EventBus.Unlisten(BusMessage.Pause, Pause);
     }
 
     private void UpdateVisibility()

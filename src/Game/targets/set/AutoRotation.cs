@@ -25,7 +25,8 @@ public sealed class AutoRotation : Component
     {
         mHideDletaTime = null;
         Owner.ScaleTo(CollectedScale, CollectSeconds);
-        Owner.MoveTo(mPos, CollectSeconds).Then(Owner.Destroy).Then(() => EventBus.Send("ADD_PLAYER_BUFF", mItemID));
+        Owner.MoveTo(mPos, CollectSeconds).Then(Owner.Destroy)
+            .Then(() => EventBus.Send(BusMessage.ADD_PLAYER_BUFF, mItemID));
     }
 
     protected override void OnStart()

@@ -1,8 +1,6 @@
 /// <summary>While it is switched on, its object swells twice, rests, and swells again. An event switches it.</summary>
 public sealed class AutoScale : Component
 {
-    public const string SwitchEvent = "AutoScaleSet";
-
     /// <summary>How near to a size counts as there.</summary>
     private const float Slack = 0.1f;
 
@@ -21,8 +19,8 @@ public sealed class AutoScale : Component
     protected override void OnCreate()
     {
         s_localScale = Owner.LocalScale;
-        EventBus.MarkPermanent(SwitchEvent);
-        EventBus.Listen<bool>(SwitchEvent, SetEnable);
+        EventBus.MarkPermanent(BusMessage.AutoScaleSet);
+        EventBus.Listen<bool>(BusMessage.AutoScaleSet, SetEnable);
     }
 
     protected override void OnEnabled()
@@ -38,7 +36,7 @@ public sealed class AutoScale : Component
         s_freeTitle?.Active = false;
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(SwitchEvent, SetEnable);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.AutoScaleSet, SetEnable);
 
     private IEnumerator<Wait> Pulse()
     {

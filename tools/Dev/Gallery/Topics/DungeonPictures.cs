@@ -105,7 +105,8 @@ public sealed class DungeonPictures : IPictureTopic
         Core.Proxy.create(1, 100, 100, 100, Global.currLevel = 1501, Hand.RightHand, GameMode.Play,
             GameType.TargetPractice, null, false, 2);
         PlayerInfo player = PlayerInfo.CreateSimulate(
-            Core.Proxy.param, DataManager.Tables.GetChallengeDataByID(1501)!, GameType.TargetPractice, null);
+            Core.Proxy.param, DataManager.Tables.GetChallengeDataByID(1501)!, GameType.TargetPractice, null,
+            new DungeonRules().ChooseWeapon((Global.WeaponType)DataManager.Tables.GetLevelByID(1501)!.fittedWeapon));
         player.curScore = 80;
         Assets.Require<SceneObject>(DungonSettlePanel.TemplatePath).Instantiate().Require<DungonSettlePanel>()
             .OnDungonSettle(player, isWin, () => { });

@@ -18,7 +18,7 @@ public sealed class MatePictures : IPictureTopic
         Of("mates-trader", 3, 2.5f, complete: 6, unseen: 0),
         Of("mates-herald", 4, 2.5f, complete: 3, unseen: 0),
         Of("mates-origin", 1, 1.5f, complete: 1, unseen: 0, then: () =>
-            EventBus.Send(EquipmentOriginInfo.OriginEvent, DataManager.Tables.GameMate[1].equipments[2])),
+            EventBus.Send(BusMessage.SHOW_EQUIP_ORIGIN, DataManager.Tables.GameMate[1].equipments[2])),
         new("screens/mates-battle-skills", game =>
         {
             ContrastTest.Override(on: ["ADD_GAMEMATE"], off: []);

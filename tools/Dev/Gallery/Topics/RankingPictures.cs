@@ -56,7 +56,8 @@ public sealed class RankingPictures : IPictureTopic
         Core.Proxy.create(1, 100, 100, 100, Global.currLevel = level, Hand.RightHand, GameMode.Play,
             GameType.TargetPractice, null, true, 0);
         PlayerInfo player = PlayerInfo.CreateSimulate(
-            Core.Proxy.param, DataManager.Tables.GetChallengeDataByID(level)!, GameType.TargetPractice, null);
+            Core.Proxy.param, DataManager.Tables.GetChallengeDataByID(level)!, GameType.TargetPractice, null,
+            new RankingRules().ChooseWeapon((Global.WeaponType)DataManager.Tables.GetLevelByID(level)!.fittedWeapon));
         player.curScore = 120;
         Assets.Require<SceneObject>(RankingSettlePanel.TemplatePath).Instantiate()
             .Require<RankingSettlePanel>().ShowWinOrFail(player, isWin, () => { });

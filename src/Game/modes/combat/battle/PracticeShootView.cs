@@ -10,11 +10,6 @@ using QVCore;
 /// </summary>
 public sealed partial class PracticeShootView : BaseShootView
 {
-    public const string HitPlayerEvent = "HIT_PLAYER";
-    public const string CheckFireAnimEvent = "CHECK_FIRE_ANIM";
-    public const string CheckMatchEndEvent = "CHECK_MATCHEND";
-    public const string EndAwardRoomEvent = "End_AwardRoom";
-    public const string AddPlayerBuffEvent = "ADD_PLAYER_BUFF";
     public const string PausePanelPath = "UnPack/PausePanelCS";
     public const string HitFlashClip = "PracticeShootBossShineAni";
     public const string ReloadClip = "ReloadBulletAni";
@@ -262,10 +257,10 @@ public sealed partial class PracticeShootView : BaseShootView
 
     protected override void OnCreate()
     {
-        EventBus.Listen<int, bool>(HitPlayerEvent, OnPlayerBeAttack);
-        EventBus.Listen(CheckFireAnimEvent, OnCheckFireAnimUpdate);
-        EventBus.Listen(CheckMatchEndEvent, OnCheckMatchEnd);
-        EventBus.Listen(EndAwardRoomEvent, AwardRoomMatchend);
+        EventBus.Listen<int, bool>(BusMessage.HIT_PLAYER, OnPlayerBeAttack);
+        EventBus.Listen(BusMessage.CHECK_FIRE_ANIM, OnCheckFireAnimUpdate);
+        EventBus.Listen(BusMessage.CHECK_MATCHEND, OnCheckMatchEnd);
+        EventBus.Listen(BusMessage.End_AwardRoom, AwardRoomMatchend);
         btn_Pause.Clicked += OnClickPause;
         btn_changeMagazine.Clicked += OnChangeMagazine;
         btn_changeMagazine.Owner.Name = "btnChange";
@@ -291,10 +286,10 @@ public sealed partial class PracticeShootView : BaseShootView
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        EventBus.Unlisten(HitPlayerEvent, (Action<int, bool>)OnPlayerBeAttack);
-        EventBus.Unlisten(CheckFireAnimEvent, (Action)OnCheckFireAnimUpdate);
-        EventBus.Unlisten(CheckMatchEndEvent, (Action)OnCheckMatchEnd);
-        EventBus.Unlisten(EndAwardRoomEvent, (Action)AwardRoomMatchend);
+        EventBus.Unlisten(BusMessage.HIT_PLAYER, (Action<int, bool>)OnPlayerBeAttack);
+        EventBus.Unlisten(BusMessage.CHECK_FIRE_ANIM, (Action)OnCheckFireAnimUpdate);
+        EventBus.Unlisten(BusMessage.CHECK_MATCHEND, (Action)OnCheckMatchEnd);
+        EventBus.Unlisten(BusMessage.End_AwardRoom, (Action)AwardRoomMatchend);
         TargetManager.Release(targetMgr);
         StaticObjectManager.muzzleEffectDic.Clear();
         StaticObjectManager.muzzleBulletEffectDic.Clear();

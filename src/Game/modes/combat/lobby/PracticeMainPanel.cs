@@ -14,7 +14,6 @@ public sealed class PracticeMainPanel : Component
     public const string PurchasePopupHorPath = "UnPack/DungeonPorTrait/OnPurchaseSuccess";
     public const string DailyGoldPath = "UnPack/Dungeon/DailyGoldPanel";
     public const string DailyGoldHorPath = "UnPack/DungeonPorTrait/DailyGoldPanel";
-    public const string EnterEvent = "ENTER_LEVEL_CS";
     public const string UpgradeFxPath = "UnPack/FX/fx_ui_weapon_light_lizi";
 
     /// <summary>The popups of the layout in use.</summary>
@@ -339,7 +338,7 @@ public sealed class PracticeMainPanel : Component
     public void OnClickBtnEnter()
     {
         EndGuide();
-        EventBus.Send(EnterEvent);
+        EventBus.Send(BusMessage.ENTER_LEVEL_CS);
         if (!CsGameView.DoJobPractice(CsGameView.NextStage(Core.Proxy)))
             Log.Info("The combat stage does not start: no gun is in use, or the stage is missing.");
     }

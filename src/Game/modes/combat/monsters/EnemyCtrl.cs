@@ -243,7 +243,7 @@ public sealed class EnemyCtrl : AnimationPlayer
             PlayAttackFx();
             if (SoundController.IsSoundOn() && Core.IsFilled)
                 Core.Sound.Play(shotSound, MuteType.SoundEff);
-            EventBus.Send(PracticeShootView.HitPlayerEvent, ShotDamage, false);
+            EventBus.Send(BusMessage.HIT_PLAYER, ShotDamage, false);
         });
     }
 

@@ -34,10 +34,10 @@ public sealed class MonsterAnimController : Component
     protected override void OnCreate()
     {
         mCurType = MonsterAnimType.Idle;
-        EventBus.Listen(ZombieAniEvent.EmitBulletEvent, SkillAttackEvt);
+        EventBus.Listen(BusMessage.ZOMBIE_Emit_Bullet, SkillAttackEvt);
     }
 
-    protected override void OnTeardown() => EventBus.Unlisten(ZombieAniEvent.EmitBulletEvent, (Action)SkillAttackEvt);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.ZOMBIE_Emit_Bullet, (Action)SkillAttackEvt);
 
     private Animator? Motions => mAnimator ??= Owner.Get<Animator>()
         ?? Owner.Children.Select(child => child.Get<Animator>()).FirstOrDefault(found => found is not null);

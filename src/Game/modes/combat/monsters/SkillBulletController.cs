@@ -77,7 +77,7 @@ public sealed class SkillBulletController : AnimationPlayer
 
     protected override float death(ShootResult sr, ShootData data)
     {
-        EventBus.Send(PracticeShootView.CheckMatchEndEvent);
+        EventBus.Send(BusMessage.CHECK_MATCHEND);
         return 0;
     }
 }

@@ -132,8 +132,8 @@ public sealed class SkillController : Component
             Core.Sound.Stop(sound, MuteType.SoundEff);
     }
 
-    protected override void OnCreate() => EventBus.Listen(ZombieAniEvent.ReadyToAttackEvent, OnZombieWalkToAttack);
+    protected override void OnCreate() => EventBus.Listen(BusMessage.ZOMBIE_READY_TO_ATTACK, OnZombieWalkToAttack);
 
     protected override void OnTeardown() =>
-        EventBus.Unlisten(ZombieAniEvent.ReadyToAttackEvent, (Action)OnZombieWalkToAttack);
+        EventBus.Unlisten(BusMessage.ZOMBIE_READY_TO_ATTACK, (Action)OnZombieWalkToAttack);
 }

@@ -24,7 +24,6 @@ public sealed class Zombie : AnimationPlayer
     private const float WalkSoundVolume = 0.7f;
     private const float FirstWalkSoundWithin = 5;
     private const float WalkSoundEvery = 3, WalkSoundEveryMost = 7;
-    private const string HitPlayerEvent = "HIT_PLAYER";
 
     public static readonly string[] WalkAniNames = ["Walk_1", "Walk_2", "Walk_3", "Walk_4", "Walk_5"];
     public static readonly string[] HitAniNames = ["Getting_shot_1", "Getting_shot_2"];
@@ -208,7 +207,7 @@ public sealed class Zombie : AnimationPlayer
         Later(length * BlowAt, () =>
         {
             if (IsAlive)
-                EventBus.Send(HitPlayerEvent, StrikeDamage, true);
+                EventBus.Send(BusMessage.HIT_PLAYER, StrikeDamage, true);
         });
         Later(length, playRandomAttack);
     }

@@ -5,15 +5,12 @@ using QV.Sound;
 /// </summary>
 public sealed class ZombieAniEvent : Component
 {
-    public const string ReadyToAttackEvent = "ZOMBIE_READY_TO_ATTACK";
-    public const string EmitBulletEvent = "ZOMBIE_Emit_Bullet";
-
     /// <summary>The growl of a strike; none for a zombie that strikes silently.</summary>
     public SoundSource? mAttackAudio;
 
-    public void OnLauchAttackSkill() => EventBus.Send(ReadyToAttackEvent);
+    public void OnLauchAttackSkill() => EventBus.Send(BusMessage.ZOMBIE_READY_TO_ATTACK);
 
-    public void ZombieEmitBullet() => EventBus.Send(EmitBulletEvent);
+    public void ZombieEmitBullet() => EventBus.Send(BusMessage.ZOMBIE_Emit_Bullet);
 
     /// <summary>Plays the growl, unless sound effects are off.</summary>
     public void PlayAttackSound()

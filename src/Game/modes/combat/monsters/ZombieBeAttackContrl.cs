@@ -59,7 +59,7 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
             view?.OnHeadShot();
         view?.lifeBarManager?.CreatFloatText(sr, data, targetObj);
         targetObj.AnimCtrl?.PlayDeath();
-        EventBus.Send(PracticeShootView.CheckMatchEndEvent);
+        EventBus.Send(BusMessage.CHECK_MATCHEND);
     }
 
     public bool IsHeadShot(ShootResult sr) =>

@@ -3,7 +3,6 @@ using nimbrel;
 /// <summary>On the level entry with items: one item of a kind the player lacks, for a video.</summary>
 public sealed class AdBuyItemPanel : Component
 {
-    public const string SelectedEvent = "ADSelectItem";
     public const string EntryClip = "EnterLevelAni_1";
 
     private const int DescriptionText = 70004;
@@ -58,7 +57,7 @@ public sealed class AdBuyItemPanel : Component
         loading.Active = false;
         SetButtons(true);
         Player.instance.AddLevelItem(mItemID, 1);
-        EventBus.Send(SelectedEvent, mItemID);
+        EventBus.Send(BusMessage.ADSelectItem, mItemID);
         CloseAD();
     }
 

@@ -95,10 +95,10 @@ public sealed class AdGetGoldPanel : Component
     {
         // The allowance is otherwise renewed only at login with one switch, or at midnight: open with today's.
         Player.instance.ResetAdDayCount();
-        EventBus.MarkPermanent(nameof(TimerEventType.FreeGold));
-        EventBus.MarkPermanent(nameof(TimerEventType.AdGold));
-        EventBus.Listen<bool>(nameof(TimerEventType.FreeGold), FreeGoldEvent);
-        EventBus.Listen<bool>(nameof(TimerEventType.AdGold), AdGoldEvent);
+        EventBus.MarkPermanent(BusMessage.FreeGold);
+        EventBus.MarkPermanent(BusMessage.AdGold);
+        EventBus.Listen<bool>(BusMessage.FreeGold, FreeGoldEvent);
+        EventBus.Listen<bool>(BusMessage.AdGold, AdGoldEvent);
     }
 
     protected override void OnStart()
@@ -125,8 +125,8 @@ public sealed class AdGetGoldPanel : Component
             AdManager.instance?.CancelRewardedAdLoadAndPlay();
         Game.CancelCall(s_adCoro);
         spin?.Cancel();
-        EventBus.Unlisten(nameof(TimerEventType.FreeGold), FreeGoldEvent);
-        EventBus.Unlisten(nameof(TimerEventType.AdGold), AdGoldEvent);
+        EventBus.Unlisten(BusMessage.FreeGold, FreeGoldEvent);
+        EventBus.Unlisten(BusMessage.AdGold, AdGoldEvent);
     }
 
     private static string UsesMade(DayKey key) =>

@@ -189,7 +189,7 @@ public sealed class AdRewardPanel : Component
         if (Scrol3DContainer.Exists())
             Scrol3DContainer.Destroy();
         if (isLastWeapon)
-            EventBus.Unlisten(PurchaseSuccess.CloseAdRewardPanel, OnClickBack);
+            EventBus.Unlisten(BusMessage.CloseAdRewardPanel, OnClickBack);
     }
 
     private void InitView()
@@ -230,8 +230,8 @@ public sealed class AdRewardPanel : Component
         {
             // Nothing is left to earn: the panel goes when the last weapon's popup does.
             isLastWeapon = true;
-            EventBus.MarkPermanent(PurchaseSuccess.CloseAdRewardPanel);
-            EventBus.Listen(PurchaseSuccess.CloseAdRewardPanel, OnClickBack);
+            EventBus.MarkPermanent(BusMessage.CloseAdRewardPanel);
+            EventBus.Listen(BusMessage.CloseAdRewardPanel, OnClickBack);
         }
 
         curAdRewardCount = SettingsStore.Current.GetInt(Global.adRewardCount);

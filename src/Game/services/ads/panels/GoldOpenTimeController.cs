@@ -52,9 +52,15 @@ public sealed class GoldOpenTimeController : Component
         }
 
         Owner.Active = false;
-        string name = eventType.ToString();
-        if (EventBus.HasListener(name))
-            EventBus.Send(name, true);
+        // A message that nothing hears goes nowhere, as the timer's event should when its screen is gone.
+        EventBus.Send(
+            eventType switch
+            {
+                AdGetGoldPanel.TimerEventType.FreeGold => BusMessage.FreeGold,
+                AdGetGoldPanel.TimerEventType.AdGold => BusMessage.AdGold,
+                _ => BusMessage.AutoScaleSet,
+            },
+            true);
         if (s_needReset)
             Player.instance.ResetAdDayCount();
     }

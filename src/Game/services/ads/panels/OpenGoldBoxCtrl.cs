@@ -48,7 +48,7 @@ public sealed class OpenGoldBoxCtrl : Component
         Video.Send(rewardLoading, OnWatched, () =>
         {
             SetButtons(true);
-            EventBus.Send(UIManager.NoAdEvent);
+            EventBus.Send(BusMessage.TIPS_OF_NOAD);
         });
     }
 

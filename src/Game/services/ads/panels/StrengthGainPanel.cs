@@ -37,7 +37,7 @@ public sealed class StrengthGainPanel : Component
             if (!Owner.Exists())
                 return;
             btnFlagPlay.Active = true;
-            EventBus.Send(UIManager.NoAdEvent);
+            EventBus.Send(BusMessage.TIPS_OF_NOAD);
             btnPlay.Interactable = true;
         });
     }
