@@ -62,6 +62,19 @@ public static class TargetWiring
             return root;
         }
 
+        /// <summary>
+        /// Makes it a target whose aim focuses on its body itself, zone by zone, as its bones carry them. A sphere
+        /// round a creature that lies down or stretches out would name it over much of the view that a shot misses.
+        /// </summary>
+        public SceneObject AsBody(TargetShapeData shape, params IReadOnlyList<CapsuleCollider> zones)
+        {
+            root.AsScenery(shape).Add(new TargetController
+            {
+                colliders = [.. zones.Select(zone => Zone(zone, 1)), .. zones.Select(zone => Zone(FocusOn(zone), 0))],
+            });
+            return root;
+        }
+
         /// <summary>Makes it one of those that are not to be shot.</summary>
         public SceneObject Forbidden(TargetController.ObstacleType kind)
         {
@@ -146,6 +159,21 @@ public static class TargetWiring
         return new Clip(nameof(TargetObjAniState.hit), Seconds)
             .Turn("", time => new Vector3(16, 0, 5) * MathF.Sin(time * 26) * MathF.Pow(1 - time / Seconds, 2))
             .Event<ClipPlayer>(Clock.RealDelta, _ => Core.Sound.Play(knock));
+    }
+
+    /// <summary>A focus zone of the same shape as a body zone, riding the same bone.</summary>
+    private static CapsuleCollider FocusOn(CapsuleCollider zone)
+    {
+        SceneObject focus = Prop.Node("focus", zone.Owner);
+        focus.Layer = Layers.JvJiao;
+        focus.Add(new QuietZone());
+        return focus.Add(new CapsuleCollider
+        {
+            Centre = zone.Centre,
+            HalfAxis = zone.HalfAxis,
+            Radius = zone.Radius,
+            IsTrigger = true,
+        });
     }
 
     private static TargetColliderEntity Zone(Collider collider, int score) =>
