@@ -63,10 +63,10 @@ public static class TargetWiring
         }
 
         /// <summary>
-        /// Makes it a target whose aim focuses on its body itself, zone by zone, as its bones carry them. A sphere
-        /// round a creature that lies down or stretches out would name it over much of the view that a shot misses.
+        /// Makes it a target whose aim focuses on its body itself, zone by zone. A sphere round a bottle, or round a
+        /// creature that lies down or stretches out, would name it over much of the view that a shot misses.
         /// </summary>
-        public SceneObject AsBody(TargetShapeData shape, params IReadOnlyList<CapsuleCollider> zones)
+        public SceneObject AsBody(TargetShapeData shape, params IReadOnlyList<ConvexCollider> zones)
         {
             root.AsScenery(shape).Add(new TargetController
             {
@@ -122,8 +122,7 @@ public static class TargetWiring
                 aniPlayer = behaviour is null ? null : prop.Body.Add(behaviour),
                 headPoint = Prop.Node("head point", prop.Body).Add(new HeadPointDraw { s_range = 1 }),
             };
-            Vector3 size = prop.Outline.Bounds.Size;
-            return prop.Root.AsTarget(shape, MathF.Max(size.X, size.Y) / 2, prop.Zone);
+            return prop.Root.AsBody(shape, prop.Zone);
         }
 
         /// <summary>Makes it a target that rocks at a hit and breaks only when it is killed.</summary>
@@ -161,19 +160,20 @@ public static class TargetWiring
             .Event<ClipPlayer>(Clock.RealDelta, _ => Core.Sound.Play(knock));
     }
 
-    /// <summary>A focus zone of the same shape as a body zone, riding the same bone.</summary>
-    private static CapsuleCollider FocusOn(CapsuleCollider zone)
+    /// <summary>A focus zone of the same shape as a body zone, on the same part.</summary>
+    private static ConvexCollider FocusOn(ConvexCollider zone)
     {
         SceneObject focus = Prop.Node("focus", zone.Owner);
         focus.Layer = Layers.JvJiao;
         focus.Add(new QuietZone());
-        return focus.Add(new CapsuleCollider
+        ConvexCollider copy = zone switch
         {
-            Centre = zone.Centre,
-            HalfAxis = zone.HalfAxis,
-            Radius = zone.Radius,
-            IsTrigger = true,
-        });
+            CapsuleCollider capsule => new CapsuleCollider { Radius = capsule.Radius, HalfAxis = capsule.HalfAxis },
+            HullCollider hull => new HullCollider { Points = hull.Points },
+            _ => throw new ArgumentException($"No focus is made for a {zone.GetType().Name}.", nameof(zone)),
+        };
+        (copy.Centre, copy.IsTrigger) = (zone.Centre, true);
+        return focus.Add(copy);
     }
 
     private static TargetColliderEntity Zone(Collider collider, int score) =>
