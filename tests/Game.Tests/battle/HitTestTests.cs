@@ -104,4 +104,30 @@ public sealed class HitTestTests
         Assert.Null(ShootingRange.Shooter.curShoot);
         Assert.True(range.Shoot(Board).getHited);
     });
+
+    /// <summary>
+    /// The name over the crosshair tells a new player that a release would hit: beside a bottle, where a sphere round
+    /// it named it, no name shows and a shot misses; on the bottle the name shows and a shot hits.
+    /// </summary>
+    [Fact]
+    public void TheAimNamesATargetOnlyOverWhatAShotHits() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Bottle, 0, 40);
+        range.Start();
+        Bounds bottle = Target(Bottle).targetCtrl!.colliders[0].collider.Bounds;
+        Vector3 beside = bottle.Centre + new Vector3(bottle.Size.X * 0.5f + 0.3f, 0, 0);
+
+        Assert.Equal(("", false), NameAndHit(beside));
+        Assert.Equal((Target(Bottle).m_targetData.Describe, true), NameAndHit(bottle.Centre));
+
+        (string Name, bool Hits) NameAndHit(Vector3 mark)
+        {
+            range.Marksman.AimAt(() => mark);
+            game.RunSeconds(1.1f);
+            string name = BattleDataSource.Instance.lookObjectName;
+            range.Marksman.Release();
+            return (name, ShootingRange.Shooter.curShoot!.listResults.Exists(hit => hit.targetObject == Target(Bottle)));
+        }
+    });
 }

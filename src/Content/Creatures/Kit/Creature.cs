@@ -85,7 +85,7 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
             effectRoot = pelvis,
             headPoint = head.Add(new HeadPointDraw { s_range = 1 }),
         };
-        root.AsTarget(shape, radius: length * 0.5f, bones.Select(bone => bone.Require<Collider>()));
+        root.AsBody(shape, [.. bones.Select(bone => bone.Require<CapsuleCollider>())]);
 
         SceneObject zone = Prop.Node("alarm zone", centre);
         zone.Layer = Layers.JinJie;

@@ -56,7 +56,7 @@ public sealed class Prop
     public SceneObject Shell { get; }
     public SceneObject Pieces { get; }
     public SceneObject Burst { get; }
-    public Collider Zone { get; }
+    public HullCollider Zone { get; }
     public string Sound { get; }
 
     /// <summary>The part that can be struck, in the body's space.</summary>

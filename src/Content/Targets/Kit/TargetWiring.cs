@@ -62,6 +62,19 @@ public static class TargetWiring
             return root;
         }
 
+        /// <summary>
+        /// Makes it a target whose aim focuses on its body itself, zone by zone. A sphere round a bottle, or round a
+        /// creature that lies down or stretches out, would name it over much of the view that a shot misses.
+        /// </summary>
+        public SceneObject AsBody(TargetShapeData shape, params IReadOnlyList<ConvexCollider> zones)
+        {
+            root.AsScenery(shape).Add(new TargetController
+            {
+                colliders = [.. zones.Select(zone => Zone(zone, 1)), .. zones.Select(zone => Zone(FocusOn(zone), 0))],
+            });
+            return root;
+        }
+
         /// <summary>Makes it one of those that are not to be shot.</summary>
         public SceneObject Forbidden(TargetController.ObstacleType kind)
         {
@@ -109,8 +122,7 @@ public static class TargetWiring
                 aniPlayer = behaviour is null ? null : prop.Body.Add(behaviour),
                 headPoint = Prop.Node("head point", prop.Body).Add(new HeadPointDraw { s_range = 1 }),
             };
-            Vector3 size = prop.Outline.Bounds.Size;
-            return prop.Root.AsTarget(shape, MathF.Max(size.X, size.Y) / 2, prop.Zone);
+            return prop.Root.AsBody(shape, prop.Zone);
         }
 
         /// <summary>Makes it a target that rocks at a hit and breaks only when it is killed.</summary>
@@ -146,6 +158,22 @@ public static class TargetWiring
         return new Clip(nameof(TargetObjAniState.hit), Seconds)
             .Turn("", time => new Vector3(16, 0, 5) * MathF.Sin(time * 26) * MathF.Pow(1 - time / Seconds, 2))
             .Event<ClipPlayer>(Clock.RealDelta, _ => Core.Sound.Play(knock));
+    }
+
+    /// <summary>A focus zone of the same shape as a body zone, on the same part.</summary>
+    private static ConvexCollider FocusOn(ConvexCollider zone)
+    {
+        SceneObject focus = Prop.Node("focus", zone.Owner);
+        focus.Layer = Layers.JvJiao;
+        focus.Add(new QuietZone());
+        ConvexCollider copy = zone switch
+        {
+            CapsuleCollider capsule => new CapsuleCollider { Radius = capsule.Radius, HalfAxis = capsule.HalfAxis },
+            HullCollider hull => new HullCollider { Points = hull.Points },
+            _ => throw new ArgumentException($"No focus is made for a {zone.GetType().Name}.", nameof(zone)),
+        };
+        (copy.Centre, copy.IsTrigger) = (zone.Centre, true);
+        return focus.Add(copy);
     }
 
     private static TargetColliderEntity Zone(Collider collider, int score) =>

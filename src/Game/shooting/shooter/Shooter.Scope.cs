@@ -81,7 +81,7 @@ public sealed partial class Shooter
             return;
 
         Hit? seen = Physics.CastRay(new Ray(FirePoint, AimLine), LookReach, LayerMask.Of(Layers.JvJiao, Layers.Wall));
-        TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime
+        TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime && !IsUnderGround(hit)
             && targetMgr.foundTarget(Round, hit.Collider) is { IsDead: false } target
             ? target
             : null;
@@ -92,6 +92,13 @@ public sealed partial class Shooter
         if (GlobalConstans.HasVulnerability)
             ShowWeakSpot(looked?.targetCtrl?.heart);
     }
+
+    /// <summary>
+    /// Whether the ground hides what the aim meets: a creature that lies down sinks part of its body, and its focus,
+    /// into the ground, and a shot there goes into the ground.
+    /// </summary>
+    private bool IsUnderGround(Hit seen) =>
+        Physics.CastRay(new Ray(FirePoint, AimLine), seen.Distance, LayerMask.Of(Layers.Ground)) is not null;
 
     private void ShowWeakSpot(MeshView? mark)
     {
