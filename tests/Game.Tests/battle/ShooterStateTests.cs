@@ -93,6 +93,24 @@ public sealed class ShooterStateTests
         Assert.Same(RifleHandling.Instance, Battle.shooter.Handling);
     });
 
+    [Fact]
+    public void AReloadAndAShotInFlightLieOverEveryStatusUntilTheyAreLifted()
+    {
+        ShooterState raised = new InFlightState(new ReloadingState(new AimingState()));
+
+        ShooterState rested = raised.Over(new IdleState());
+        ShooterState landed = rested.Without<InFlightState>();
+
+        Assert.Equal(
+            (Status.Idle, true, true),
+            (rested.Status, rested.Has<InFlightState>(), rested.Has<ReloadingState>()));
+        Assert.Equal(
+            (Status.Idle, false, true),
+            (landed.Status, landed.Has<InFlightState>(), landed.Has<ReloadingState>()));
+        Assert.Same(rested.Bottom, landed.Bottom);
+        Assert.IsType<IdleState>(landed.Without<ReloadingState>());
+    }
+
     private static List<Status> Watch(Shooter shooter)
     {
         List<Status> seen = [];
