@@ -96,9 +96,9 @@ public sealed class ShooterStateTests
     [Fact]
     public void AReloadAndAShotInFlightLieOverEveryStatusUntilTheyAreLifted()
     {
-        ShooterState raised = new InFlightState(new ReloadingState(new AimingState()));
+        ShooterState raised = InFlightState.On(ReloadingState.On(AimingState.Instance));
 
-        ShooterState rested = raised.Over(new IdleState());
+        ShooterState rested = raised.Over(IdleState.Instance);
         ShooterState landed = rested.Without<InFlightState>();
 
         Assert.Equal(
@@ -107,8 +107,10 @@ public sealed class ShooterStateTests
         Assert.Equal(
             (Status.Idle, false, true),
             (landed.Status, landed.Has<InFlightState>(), landed.Has<ReloadingState>()));
-        Assert.Same(rested.Bottom, landed.Bottom);
-        Assert.IsType<IdleState>(landed.Without<ReloadingState>());
+        Assert.Same(IdleState.Instance, landed.Without<ReloadingState>());
+
+        // Each is made once, so that a battle's many changes of state cost nothing to collect.
+        Assert.Same(InFlightState.On(ReloadingState.On(IdleState.Instance)), rested);
     }
 
     private static List<Status> Watch(Shooter shooter)

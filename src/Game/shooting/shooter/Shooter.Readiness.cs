@@ -44,15 +44,15 @@ public sealed partial class Shooter
 
     public void SetStatusAim()
     {
-        Go(new AimingState());
+        Go(AimingState.Instance);
         Handling.ComeUp(this);
     }
 
-    public void SetStatusIdle() => Go(new IdleState());
+    public void SetStatusIdle() => Go(IdleState.Instance);
 
     public void SetStatusAimMachinegun()
     {
-        Go(new AimingState());
+        Go(AimingState.Instance);
         aimStatus = Aiming_Status.Aim_End;
     }
 

@@ -141,9 +141,13 @@ public sealed partial class Shooter
         PlayBowAnimation(Bow_Anim.pull);
     }
 
-    /// <summary>The weapon starts coming up.</summary>
-    internal void BeginPull()
+    /// <summary>Where the finger went down for the draw under way.</summary>
+    internal Vector3 PressedAt { get; private set; }
+
+    /// <summary>The weapon starts coming up from where the finger went down.</summary>
+    internal void BeginPull(Vector3 pos)
     {
+        PressedAt = pos;
         aimCtrl.OnPull();
         sight.CanRotation = true;
     }
@@ -160,7 +164,7 @@ public sealed partial class Shooter
     {
         sight.CancelZoom();
         delaySetAimingCor?.Stop();
-        Go(new IdleState());
+        Go(IdleState.Instance);
         PlayerOnReady(false, false, false);
         OnReset();
         armCtrl.OnIdle(null);

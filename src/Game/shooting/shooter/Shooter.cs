@@ -75,7 +75,7 @@ public sealed partial class Shooter : Component
     public Shoot_Status Status => State.Status;
 
     /// <summary>What the shooter does in the present status, and what lies over it while a reload or a shot lasts.</summary>
-    public ShooterState State { get; private set; } = new DisabledState();
+    public ShooterState State { get; private set; } = DisabledState.Instance;
 
     public Aiming_Status aimStatus
     {
@@ -117,7 +117,7 @@ public sealed partial class Shooter : Component
     public bool isFillingBullet
     {
         get => State.Has<ReloadingState>();
-        internal set => Lay<ReloadingState>(value, under => new ReloadingState(under));
+        internal set => Lay<ReloadingState>(value, ReloadingState.On);
     }
 
     /// <summary>Whether the weapon has been up once. A shotgun then stays up.</summary>
@@ -127,7 +127,7 @@ public sealed partial class Shooter : Component
     public bool bulletFlying
     {
         get => State.Has<InFlightState>();
-        internal set => Lay<InFlightState>(value, under => new InFlightState(under));
+        internal set => Lay<InFlightState>(value, InFlightState.On);
     }
 
     /// <summary>How the weapon in hand, or one that an item lends, is raised, fired and followed.</summary>
@@ -208,26 +208,26 @@ public sealed partial class Shooter : Component
     protected override void OnTeardown() => EventBus.Unlisten(AlertEvent, hits.AlertBatch);
 
     /// <summary>
-    /// The one way the state changes. A state of a status is written beneath what lies over the present one, announced
-    /// and entered, even when it is the status already shown; a change of what lies over it keeps the status quietly.
+    /// The one way the status changes: the state of a status is written beneath what lies over the present one,
+    /// announced and entered, even when it is the status already shown.
     /// </summary>
     internal void Go(ShooterState? next)
     {
         if (next is null)
             return;
-        bool isWritten = next.Bottom != State.Bottom;
-        State = isWritten ? State.Over(next) : next;
-        if (!isWritten)
-            return;
+        Become(State.Over(next));
         OnStatusChanged?.Invoke(next.Status);
         next.Enter(this);
     }
 
+    /// <summary>A reload or a flight begins or ends over the status, which it keeps, so nothing is announced.</summary>
     private void Lay<T>(bool isOn, Func<ShooterState, T> lay) where T : ShooterState
     {
         if (isOn != State.Has<T>())
-            Go(isOn ? lay(State) : State.Without<T>());
+            Become(isOn ? lay(State) : State.Without<T>());
     }
+
+    private void Become(ShooterState state) => State = state;
 
     private static int BulletsOf(int weaponId) =>
         Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);

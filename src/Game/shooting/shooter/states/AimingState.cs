@@ -6,6 +6,12 @@ using QV.Util;
 /// </summary>
 public sealed class AimingState : ShooterState
 {
+    public static readonly AimingState Instance = new();
+
+    private AimingState()
+    {
+    }
+
     public override Shooter.Shoot_Status Status => Shooter.Shoot_Status.Aiming;
 
     public override void Enter(Shooter shooter) => shooter.aimStatus = Shooter.Aiming_Status.Aim_Start;

@@ -29,4 +29,13 @@ public abstract class LayeredState(ShooterState under) : ShooterState
 
     /// <summary>This state over another.</summary>
     protected abstract LayeredState Lying(ShooterState under);
+
+    /// <summary>One of a kind over each state, made the first time, so that changes of state make nothing to collect.</summary>
+    protected static T Once<T>(Dictionary<ShooterState, T> made, ShooterState under, Func<ShooterState, T> make)
+        where T : LayeredState
+    {
+        if (!made.TryGetValue(under, out T? layer))
+            made[under] = layer = make(under);
+        return layer;
+    }
 }

@@ -3,5 +3,11 @@
 /// </summary>
 public sealed class LoosingState : ShooterState
 {
+    public static readonly LoosingState Instance = new();
+
+    private LoosingState()
+    {
+    }
+
     public override Shooter.Shoot_Status Status => Shooter.Shoot_Status.Loosing;
 }

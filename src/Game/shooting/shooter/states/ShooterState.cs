@@ -13,9 +13,6 @@ public abstract class ShooterState
     /// <summary>The state that this one lies over, while a reload or a shot in flight lasts; none for a status.</summary>
     public virtual ShooterState? Under => null;
 
-    /// <summary>The state of the status, under whatever lies over it.</summary>
-    public ShooterState Bottom => Under?.Bottom ?? this;
-
     /// <summary>Runs when the status has been written and announced. Every state but aiming leaves aiming behind.</summary>
     public virtual void Enter(Shooter shooter) => shooter.aimStatus = Shooter.Aiming_Status.None;
 

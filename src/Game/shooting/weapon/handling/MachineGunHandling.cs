@@ -34,7 +34,7 @@ public sealed class MachineGunHandling : WeaponHandling
         if (!DragProcessor.IsActivated)
             return null;
         shooter.TakeTouch(pos);
-        shooter.BeginPull();
+        shooter.BeginPull(pos);
         shooter.SetStatusAimMachinegun();
         shooter.armCtrl.OnShootingPrepared(pos, false);
         return null;
@@ -59,7 +59,7 @@ public sealed class MachineGunHandling : WeaponHandling
     {
         shooter.StopAiming();
         shooter.PlayBowAnimation(Bow_Anim.end);
-        return (new LoosingState(), MoveEndStatus.Loosing);
+        return (LoosingState.Instance, MoveEndStatus.Loosing);
     }
 
     public override bool LeavesTouchToInterfaceWhileUp(Shooter shooter) => shooter.IsPointerOnInterface;

@@ -95,7 +95,7 @@ public sealed class ShotgunHandling : WeaponHandling
         return base.AfterShot(shooter, isNewRound);
     }
 
-    public override ShooterState Rest(Shooter shooter) => new AimingState();
+    public override ShooterState Rest(Shooter shooter) => AimingState.Instance;
 
     public override void Ready(Shooter shooter) => DragProcessor.allowMoveInShoot = true;
 }

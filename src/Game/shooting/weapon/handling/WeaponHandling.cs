@@ -132,8 +132,8 @@ public abstract class WeaponHandling
     public virtual ShooterState? Press(Shooter shooter, Vector3 pos)
     {
         shooter.TakeTouch(pos);
-        shooter.BeginPull();
-        return new DrawingState(pos);
+        shooter.BeginPull(pos);
+        return DrawingState.Instance;
     }
 
     /// <summary>A press while the weapon is up.</summary>
@@ -169,7 +169,7 @@ public abstract class WeaponHandling
     {
         bool fires = shooter.MayLoose;
         shooter.StopAiming();
-        return fires ? (new LoosingState(), Loose(shooter)) : (null, shooter.UICancelAiming());
+        return fires ? (LoosingState.Instance, Loose(shooter)) : (null, shooter.UICancelAiming());
     }
 
     /// <summary>The finger was lifted before the weapon was up.</summary>
@@ -203,7 +203,7 @@ public abstract class WeaponHandling
     }
 
     /// <summary>The state of a weapon at rest.</summary>
-    public virtual ShooterState Rest(Shooter shooter) => new IdleState();
+    public virtual ShooterState Rest(Shooter shooter) => IdleState.Instance;
 
     /// <summary>The crosshair at rest, once the finger is up.</summary>
     public virtual void ShowAtRest(Shooter shooter)
