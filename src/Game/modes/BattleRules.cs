@@ -47,10 +47,28 @@ public abstract class BattleRules
         .Where(Assets.Has);
 
     /// <summary>
-    /// The combat mode's way: no rounds, no score for a kill, the shooter at its own rest angle, firing for as long as
-    /// the button is held and paying each bullet as it fires.
+    /// Whether the shots move the battle on: each one's end is scored and may clear the round, start the next or end
+    /// the match, and on a level of rounds the finger may aim on into the next. The combat mode's rooms do it instead.
     /// </summary>
-    public virtual bool FiresAtWill => false;
+    public virtual bool AdvancesRoundsByShots => true;
+
+    /// <summary>Whether the field's opening plays before the first shot, and the rig keeps the campaign's weapon.</summary>
+    public virtual bool HasOpening => true;
+
+    /// <summary>The turn of the shooter's body on its stand, in degrees, for the right hand.</summary>
+    public virtual Vector3 HandAngles => MagicNum.ShooterInitAngle;
+
+    /// <summary>Whether a touch may begin on the weapon change button of the battle panel.</summary>
+    public virtual bool HasWeaponButton => false;
+
+    /// <summary>Whether the fire button fires the gun; otherwise its press only pulls the crosshair.</summary>
+    public virtual bool FireButtonFires => false;
+
+    /// <summary>Whether each bullet is paid for as it is fired, not when its shot is scored.</summary>
+    public virtual bool SpendsBulletAsFired => false;
+
+    /// <summary>Whether a gun that fires while held fires wherever it points, not only at a target.</summary>
+    public virtual bool FiresWherePointed(int weaponId) => false;
 
     /// <summary>Whether the mode keeps a stock of bullets for each weapon, apart from the level's shots.</summary>
     public virtual bool KeepsBulletsPerWeapon => false;

@@ -93,6 +93,26 @@ public sealed class ShooterStateTests
         Assert.Same(RifleHandling.Instance, Battle.shooter.Handling);
     });
 
+    [Fact]
+    public void AReloadAndAShotInFlightLieOverEveryStatusUntilTheyAreLifted()
+    {
+        ShooterState raised = InFlightState.On(ReloadingState.On(AimingState.Instance));
+
+        ShooterState rested = raised.Over(IdleState.Instance);
+        ShooterState landed = rested.Without<InFlightState>();
+
+        Assert.Equal(
+            (Status.Idle, true, true),
+            (rested.Status, rested.Has<InFlightState>(), rested.Has<ReloadingState>()));
+        Assert.Equal(
+            (Status.Idle, false, true),
+            (landed.Status, landed.Has<InFlightState>(), landed.Has<ReloadingState>()));
+        Assert.Same(IdleState.Instance, landed.Without<ReloadingState>());
+
+        // Each is made once, so that a battle's many changes of state cost nothing to collect.
+        Assert.Same(InFlightState.On(ReloadingState.On(IdleState.Instance)), rested);
+    }
+
     private static List<Status> Watch(Shooter shooter)
     {
         List<Status> seen = [];

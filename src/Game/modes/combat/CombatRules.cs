@@ -13,7 +13,20 @@ public sealed class CombatRules : BattleRules
 
     public override string PanelPath => "UnPack/Dungeon/PracticeShootRoot";
 
-    public override bool FiresAtWill => true;
+    public override bool AdvancesRoundsByShots => false;
+
+    public override bool HasOpening => false;
+
+    public override Vector3 HandAngles => MagicNum.ShooterInitAngleSpecial;
+
+    public override bool HasWeaponButton => true;
+
+    public override bool FireButtonFires => true;
+
+    public override bool SpendsBulletAsFired => true;
+
+    /// <summary>The mode's own machine gun fires wherever it points; the guns of the lobby only at a monster.</summary>
+    public override bool FiresWherePointed(int weaponId) => weaponId == UIManager.machineGunId;
 
     public override bool EndsWhenOutOfShots => false;
 

@@ -37,7 +37,7 @@ public sealed partial class ShootMediator
 
         bool isRoundDone = IsRoundDone;
         bool isDecided = HasWinScore || IsOutOfShots;
-        if (isRoundDone && !IsCombat)
+        if (isRoundDone && rules.AdvancesRoundsByShots)
             isDecided = MaxRound > 0 ? !TryNextRound() : isDecided || !IsTimed;
         if (costBullet)
             baseView.shooter.bulletFlying = false;
@@ -64,7 +64,7 @@ public sealed partial class ShootMediator
     /// <summary>A target has finished outside any shot, which may end the match.</summary>
     public void MatchEndForBottle()
     {
-        if (delayTime <= 0 && (HasWinScore || (IsRoundDone && !IsTimed && !IsCombat && CurPlayer.curRound >= MaxRound))
+        if (delayTime <= 0 && (HasWinScore || (IsRoundDone && !IsTimed && rules.AdvancesRoundsByShots && CurPlayer.curRound >= MaxRound))
             && StopShooting())
         {
             if (BattleDataSource.Instance.settlementBullet is { } countBulletsDown)

@@ -55,7 +55,6 @@ public sealed partial class ShootMediator : Mediator
     /// <summary>Whether something that should have been spared was killed.</summary>
     public bool isBelleDie { get; private set; }
 
-    private bool IsCombat => rules.FiresAtWill;
     private bool IsTimed => challenge.ConstraintType == (int)Global.Enum_ConstraintType.Time;
     private TargetManager Targets => baseView.targetMgr;
     private string MissionId => rules.MissionOf(challenge.ID).ToString();
@@ -81,7 +80,7 @@ public sealed partial class ShootMediator : Mediator
     /// <summary>A shot has been played back to its end.</summary>
     public void RoundFinish()
     {
-        if (IsCombat)
+        if (!rules.AdvancesRoundsByShots)
             baseView.shooter.bulletFlying = false;
         else if (!isMatch)
             OnRoundFinished();

@@ -46,7 +46,7 @@ public sealed partial class Shooter
             tuning.CameraHorizontalFreeRange, tuning.CameraVerticalFreeRange, player,
             fieldShape.HumanHorizontalFreeArea, fieldShape.HumanVerticalFreeArea);
         LoadArrow(Rules.ProjectilesAtStart(player.initedArrowCnt));
-        if (IsCombat)
+        if (!Rules.HasOpening)
         {
             armCtrl.InitWeaponInfo(player.weapon.id, player);
             fm.JumpAttend(JumpFieldAttendAnim);
@@ -199,7 +199,7 @@ public sealed partial class Shooter
         Set_Load_Status(Shoot_Res_Status.Arrow_Loaded);
     }
 
-    private void Mount(ArrowObject? arrow)
+    internal void Mount(ArrowObject? arrow)
     {
         if (!arrow.Exists() || m_transArrowPos is null)
             return;

@@ -13,8 +13,9 @@ public sealed partial class Shooter
     /// <summary>The frames for which the kick shows before the projectile leaves.</summary>
     private const int KickFrames = 3;
 
-    /// <summary>The targets to alarm when the projectile lands.</summary>
-    private readonly List<TargetObject> s_waitAlertList = [];
+    /// <summary>The bullets of the machine gun's present burst, and the time until its next bullet, in seconds.</summary>
+    internal int bulletCounter;
+    internal float cooldownTimer;
 
     /// <summary>A shot has been released: its listeners subscribe to it now, before it is launched.</summary>
     public event Action<Shot>? ShotReleased;
@@ -35,12 +36,12 @@ public sealed partial class Shooter
     public ShootData DecideShot(Vector3 fireStartPos)
     {
         Vector3 aim = fireStartPos - eyeCamera.Owner.Position;
-        ShootResult_Raycast sr = roughlyGetTarget(fireStartPos, aim);
+        ShootResult_Raycast sr = hits.roughlyGetTarget(fireStartPos, aim);
         mCurPlayer.ArrowSpeedFactor = !Handling.SpreadsPellets && sr.tag == GlobalConstans.AnimalTag ? WatchedSpeed : PlainSpeed;
-        ShootData shot = RecordOf(sr);
-        s_alertList.Clear();
-        RaySupplement(new Ray(sr.endPos, aim), shot);
-        Walk(shot);
+        ShootData shot = hits.RecordOf(sr);
+        hits.s_alertList.Clear();
+        hits.RaySupplement(new Ray(sr.endPos, aim), shot);
+        hits.Walk(shot);
         if (shot.getFinalHitTarget() is { } last)
             (shot.hitTime, shot.totalTime, shot.fireDestPos) = (last.hitTime, last.hitTime, last.hitRealPos);
         return shot;
@@ -57,32 +58,11 @@ public sealed partial class Shooter
 
         mCurPlayer.curShoot = shot;
         PostFire(shot);
-        TriggerAlert(shot, shot.fireDestPos, shot.getHited ? HitType.Animal : HitType.None, round: 0);
+        hits.TriggerAlert(shot, shot.fireDestPos, shot.getHited ? HitType.Animal : HitType.None, round: 0);
     }
 
-    public void TriggerAlert(ShootData sdata, Vector3 position, HitType hitType, int round)
-    {
-        s_waitAlertList.Clear();
-        s_waitAlertList.AddRange(targetMgr.GetRoundTargets(round).Where(target =>
-            !target.IsDead && !HasHitTargetObject(sdata, target)
-                && (s_alertList.Contains(target) || IsWithinEarshot(target))));
-
-        bool IsWithinEarshot(TargetObject target)
-        {
-            float zone = target.targetCtrl?.GetJinJie() is SphereCollider sphere
-                ? sphere.Radius * sphere.Owner.WorldScale.X
-                : 0;
-            return target.targetCtrl.Exists()
-                && Vector3.Distance(target.targetCtrl.Owner.Position, position) < (int)hitType + zone;
-        }
-    }
-
-    public void AlertBatch()
-    {
-        foreach (TargetObject target in s_waitAlertList)
-            target.normalBehavior.Alert();
-        s_waitAlertList.Clear();
-    }
+    public static bool HasHitTargetObject(ShootData sdata, TargetObject targetObject) =>
+        sdata.listResults.Exists(hit => hit.targetObject == targetObject);
 
     /// <summary>Makes the shot's object, to which the camera and the battle listen.</summary>
     public Shot Release(ShootData data)
@@ -114,7 +94,7 @@ public sealed partial class Shooter
         armCtrl.OnShootGo(data, aimCtrl);
         if (Handling.AnnouncesShots)
             EventBus.Send(BusMessage.SHOOT_GO, data);
-        if (IsCombat)
+        if (Rules.SpendsBulletAsFired)
             mCurPlayer.CostBullet();
 
         for (int frame = 0; frame < KickFrames; frame++)
@@ -144,8 +124,15 @@ public sealed partial class Shooter
         Launch(arrow, shot, isTracked: true, follows || Handling.FollowsLongHits);
     }
 
+    /// <summary>Shows where a grenade thrown along the aim would land.</summary>
+    internal void ShowThrowRange() => View?.grenadeEffectCtrl?.ShowEffect(
+        true, CameraMoveController.GetAspectFromFov((int)eyeCamera.FieldOfView) * targetMgr.Max_Target_Z);
+
+    /// <summary>A gun's, a pistol's or a grenade's shot leaves at the rig's speed.</summary>
+    internal void BeginGunShot() => (bulletFlying, mCurPlayer.ArrowSpeedFactor) = (true, armCtrl.bulletSpeed);
+
     /// <summary>A tracked shot is the camera's from here on; an untracked one leaves the view at the stand.</summary>
-    private void Launch(ArrowObject arrow, Shot shot, bool isTracked, bool followActive)
+    internal void Launch(ArrowObject arrow, Shot shot, bool isTracked, bool followActive)
     {
         ShootData data = shot.Data;
         if (data.getFinalHitTarget() is { } last)

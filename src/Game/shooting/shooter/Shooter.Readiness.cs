@@ -10,9 +10,6 @@ public sealed partial class Shooter
     private const float LentWeaponDelay = 2;
     private const float CountDownDelay = 3;
 
-    /// <summary>How far through its raising clip a shotgun can fire.</summary>
-    private const float ShotgunUpShare = 0.6f;
-
     public static float GetClipLength(Animator? animator, string? clip) =>
         animator?.Graph?.Clips.FirstOrDefault(candidate => candidate.Name == clip)?.Length ?? 0;
 
@@ -22,22 +19,17 @@ public sealed partial class Shooter
     public void PlayerOnReady(bool isCancelShoot, bool isNewRound, bool needFillBullets)
     {
         Shoot_Status before = Status;
-        DragProcessor.IsActivated = !(isNewRound || needFillBullets) || (mCurPlayer.maxRoundIndex > 0 && !IsCombat);
-        if (Handling.StaysUpAfterShot && !isNewRound && InputHelper.IsPress)
-            input.ForceDragging();
-        if (Handling.RestsAfterShot || isNewRound)
-            ResetAvatarPose();
-        if (Handling.RestsAfterShot || (Handling.FiresWhileHeld && !InputHelper.IsPress))
+        DragProcessor.IsActivated = !(isNewRound || needFillBullets)
+            || (mCurPlayer.maxRoundIndex > 0 && Rules.AdvancesRoundsByShots);
+        if (Handling.AfterShot(this, isNewRound) is { } rest)
         {
-            bool isLentOnShotgunLevel = Handling.IsLent && WeaponHandling.Of(baseView.weaponType).StaysUpAfterShot;
-            Status = isLentOnShotgunLevel ? Shoot_Status.Aiming : Shoot_Status.Idle;
+            Go(rest);
             InitScopeCam(mCurPlayer.weapon.id);
         }
 
         StopAimingSounds();
         armCtrl.OnBattleReset(aimCtrl, before, isCancelShoot);
-        if (!Handling.FiresWhileHeld && !InputHelper.IsPress)
-            PlayBowAnimation(Bow_Anim.idle);
+        Handling.ShowAtRest(this);
     }
 
     /// <summary>Raises a refilled shotgun, and calls back when it can fire again.</summary>
@@ -52,14 +44,17 @@ public sealed partial class Shooter
 
     public void SetStatusAim()
     {
-        Status = Shoot_Status.Aiming;
-        if (DragProcessor.IsActivated || !Handling.StaysUpAfterShot)
-            Core.Sound.Play(GlobalConstans.SE_GAUGE);
+        Go(AimingState.Instance);
+        Handling.ComeUp(this);
     }
 
-    public void SetStatusIdle() => Status = Shoot_Status.Idle;
+    public void SetStatusIdle() => Go(IdleState.Instance);
 
-    public void SetStatusAimMachinegun() => (Status, aimStatus) = (Shoot_Status.Aiming, Aiming_Status.Aim_End);
+    public void SetStatusAimMachinegun()
+    {
+        Go(AimingState.Instance);
+        aimStatus = Aiming_Status.Aim_End;
+    }
 
     public void AutoAim() => armCtrl.OnShootingPrepared(Vector3.Zero, false);
 
@@ -74,7 +69,7 @@ public sealed partial class Shooter
 
     public void OnReset()
     {
-        cameraZoomInCor?.Stop();
+        sight.StopZoom();
         armCtrl.SetScopeVisible(false);
         eyeCamera.Enabled = gunCamera.Enabled = true;
         (gunCamera.FieldOfView, gunCamera.Owner.LocalPosition) = (original_gun_fov, Vector3.Zero);
@@ -82,6 +77,13 @@ public sealed partial class Shooter
             (original_Fov, Vector3.Zero, Quaternion.Identity);
         armCtrl.ModifyEyeCameraCullMask();
         Mount(Go_Arrow);
+    }
+
+    /// <summary>The release of a weapon that is up: the aim lets go of the finger, and the sounds of aiming stop.</summary>
+    internal void StopAiming()
+    {
+        StopAimingSounds();
+        aimCtrl.EndTouch();
     }
 
     private static void StopAimingSounds()
@@ -98,7 +100,7 @@ public sealed partial class Shooter
         gunCamera.Enabled = true;
         CallAfter((awaitsLentWeapon ? LentWeaponDelay : 0) + (isTimed ? CountDownDelay : 0), SetStatusIdle);
         OnAttendAnimEnd?.Invoke();
-        DragProcessor.allowMoveInShoot = Handling.StaysUpAfterShot;
+        Handling.Ready(this);
         if (!awaitsLentWeapon && !isTimed)
             View?.InitGunAttribute();
     }

@@ -4,7 +4,8 @@ using QV.Util;
 using QVCore;
 
 // One finger does it all: down raises the weapon, moving aims, and up fires or, over the cancel zone, lowers it again.
-// What each does depends on the state of the status (see ShooterState) and on the handling of the weapon in hand.
+// The state of the status says what each does (see ShooterState), and asks the handling of the weapon in hand for
+// what its kind does its own way.
 public sealed partial class Shooter
 {
     /// <summary>The tag of the cancel zone.</summary>
@@ -13,28 +14,25 @@ public sealed partial class Shooter
     /// <summary>The tag of what lets a touch through.</summary>
     public const string SeeThroughTag = "miss";
 
-    private const float ShotgunZoomDelay = 0.05f;
-    private const float RaisedShotgunZoom = 0.01f;
-    private const float RaisedShotgunAimDelay = 0.1f;
+    /// <summary>How far through its raising clip a shotgun can fire.</summary>
+    internal const float ShotgunUpShare = 0.6f;
 
-    /// <summary>A jerk of more than this, in screen units, makes the shooter catch their breath.</summary>
-    private const float BreathJerk = 8;
-
-    private Routine? zoomInCameraCor;
     private Routine? delaySetAimingCor;
-    private Routine? cameraZoomInCor;
-    private bool shouldPlayBreathSound = true;
     private bool touchOnButton;
 
-    public Vector3 LastDragging { get; private set; }
+    public Vector3 LastDragging => sight.LastDragging;
 
-    /// <summary>A raised rifle or bow aims on over the interface; the other weapons let the interface have the touch.</summary>
-    public bool touchOverUI() => Status == Shoot_Status.Disable
-        || ((Handling.StaysUpAfterShot || Handling.FiresWhileHeld || Status != Shoot_Status.Aiming)
-            && VantorUtils.IsPointerOverUIObject(SeeThroughTag));
+    /// <summary>Whether the touch is on the interface: disabled, every touch is; a raised rifle or bow aims on over it.</summary>
+    public bool touchOverUI() => State.LeavesTouchToInterface(this);
+
+    /// <summary>The pointer is over some of the interface that does not let touches through.</summary>
+    internal bool IsPointerOnInterface => VantorUtils.IsPointerOverUIObject(SeeThroughTag);
 
     /// <summary>The present combat-mode touch began on the weapon change button.</summary>
     internal bool IsTouchOnButton => touchOnButton;
+
+    /// <summary>Whether the release may fire: not while the fire is held, a refill or a shot lasts, or during a swap.</summary>
+    internal bool MayLoose => !isStopShoot && !isFillingBullet && !bulletFlying && !StaticObjectManager.isSwaping;
 
     public void OnInput(Vector3 pos)
     {
@@ -43,14 +41,14 @@ public sealed partial class Shooter
         if (!VisionOk)
             return;
 
-        touchOnButton = IsCombat && VantorUtils.IsTouchNameedUI("btnChange");
+        touchOnButton = Rules.HasWeaponButton && VantorUtils.IsTouchNameedUI("btnChange");
         if (!touchOverUI() && !StaticObjectManager.isSwaping)
         {
             weaponsDepotState = WeaponsDepotState.Disable;
             PlayDrawBowAnim(pos);
         }
 
-        BeginLooking();
+        sight.BeginLooking();
     }
 
     public void OnInputIng(Vector3 pos)
@@ -58,15 +56,19 @@ public sealed partial class Shooter
         if (!VisionOk)
             return;
 
-        if (!touchOverUI() && !State.Frame(this, pos))
-            return;
+        if (!touchOverUI())
+        {
+            Go(State.Frame(this, pos));
+            if (touchOnButton)
+                return;
+        }
 
-        AimObject();
+        sight.AimObject();
     }
 
     public MoveEndStatus OnInputEnd(Vector3 pos)
     {
-        EndLooking();
+        sight.EndLooking();
         if (!VisionOk)
             return MoveEndStatus.None;
 
@@ -75,10 +77,10 @@ public sealed partial class Shooter
             weaponsDepotState = WeaponsDepotState.Enable;
 
         bool isCalledOff = DragProcessor.WasInterrupted || VantorUtils.IsTouchTaggedUI(CancelTag);
-        MoveEndStatus answer = State.Release(this, isCalledOff);
+        (ShooterState? next, MoveEndStatus answer) = State.Release(this, isCalledOff);
+        Go(next);
         aimCtrl.EndTouch();
-        if (Handling.StaysUpAfterShot)
-            View?.CancelBtnContrl(false);
+        Handling.Lifted(this);
         return answer;
     }
 
@@ -98,182 +100,83 @@ public sealed partial class Shooter
     /// <summary>A press that may draw. The state in which it comes decides how far the draw goes.</summary>
     public void PlayDrawBowAnim(Vector3 startPos)
     {
-        if (!CheckBulletCount() || (bulletFlying && !Handling.FiresWhileHeld)
-            || (Handling.FiresWhileHeld && !DragProcessor.IsActivated))
-            return;
-
-        if (Handling.ShowsThrowRange)
-            View?.grenadeEffectCtrl?.ShowEffect(
-                true, CameraMoveController.GetAspectFromFov((int)eyeCamera.FieldOfView) * targetMgr.Max_Target_Z);
-        OnTouchStart?.Invoke(startPos);
-        aimCtrl.BeginTouch();
-        PlayBowAnimation(Bow_Anim.pull);
-        State.Press(this, startPos);
+        if (CheckBulletCount())
+            Go(State.Press(this, startPos));
     }
 
     /// <summary>The release of a weapon that is up.</summary>
-    public MoveEndStatus CancelDrawBowAnim() => Status == Shoot_Status.Aiming ? Loose() : MoveEndStatus.None;
+    public MoveEndStatus CancelDrawBowAnim()
+    {
+        if (Status != Shoot_Status.Aiming)
+            return MoveEndStatus.None;
+        (ShooterState? next, MoveEndStatus answer) = Handling.Release(this);
+        Go(next);
+        return answer;
+    }
 
     /// <summary>Lowers a weapon that is up, without a shot.</summary>
     public MoveEndStatus UICancelAiming()
     {
-        if (Handling.ShowsThrowRange)
-            EventBus.Send(BusMessage.GRENADE_SHOW_EFFECT);
+        Handling.CallOff(this);
         if (Status != Shoot_Status.Aiming)
             return MoveEndStatus.Canceling;
 
         PlayerOnReady(isCancelShoot: true, false, false);
         aimCtrl.EndTouch();
-        if (!Handling.StaysUpAfterShot)
-            armCtrl.OnRelax();
+        Handling.Lower(this);
         return MoveEndStatus.Canceling;
     }
 
-    /// <summary>The weapon starts coming up; one that fires while held is up at once.</summary>
-    internal void BeginDraw(Vector3 startPos)
-    {
-        aimCtrl.OnPull();
-        CanRotation = true;
-        if (Handling.FiresWhileHeld)
-        {
-            SetStatusAimMachinegun();
-            armCtrl.OnShootingPrepared(startPos, false);
-            return;
-        }
-
-        Status = Shoot_Status.Drawing;
-        if (DragProcessor.IsActivated)
-            RaiseWeapon(startPos);
-    }
-
-    /// <summary>The release of a weapon that is up: it fires, unless the fire is held.</summary>
-    internal MoveEndStatus Loose()
-    {
-        if (Handling.StaysUpAfterShot && isFillingBullet)
-            return MoveEndStatus.None;
-
-        // A weapon that stays up must not fire again before its last shot is scored, or while it is being swapped.
-        bool fires = !Handling.FiresWhileHeld && !isStopShoot && !isFillingBullet && !bulletFlying
-            && !StaticObjectManager.isSwaping;
-        if (!Handling.StaysUpAfterShot && (fires || Handling.FiresWhileHeld))
-            Status = Shoot_Status.Loosing;
-        StopAimingSounds();
-        aimCtrl.EndTouch();
-        if (Handling.FiresWhileHeld)
-            PlayBowAnimation(Bow_Anim.end);
-        if (!fires)
-            return Handling.FiresWhileHeld || Handling.StaysUpAfterShot ? MoveEndStatus.Loosing : UICancelAiming();
-
-        Handling.Fire(this);
-        DragProcessor.IsActivated = false;
-        return MoveEndStatus.Loosing;
-    }
-
-    /// <summary>A raised weapon that stays up shows that lifting the finger over the cancel zone lowers it.</summary>
-    internal void OfferCancel() => View?.AimCancel(true);
-
     public void PressFireBtn(bool press)
     {
-        if (!press || !IsCombat)
+        if (!press || !Rules.FireButtonFires)
             PlayBowAnimation(press ? Bow_Anim.pull : Bow_Anim.end);
     }
 
-    private static IEnumerator<Wait> After(float delay, Action step)
+    /// <summary>The finger is down on the battle: the aim takes the touch and the crosshair pulls.</summary>
+    internal void TakeTouch(Vector3 pos)
     {
-        yield return Wait.Seconds(delay);
-        step();
+        OnTouchStart?.Invoke(pos);
+        aimCtrl.BeginTouch();
+        PlayBowAnimation(Bow_Anim.pull);
     }
 
-    private void RaiseWeapon(Vector3 startPos)
+    /// <summary>Where the finger went down for the draw under way.</summary>
+    internal Vector3 PressedAt { get; private set; }
+
+    /// <summary>The weapon starts coming up from where the finger went down.</summary>
+    internal void BeginPull(Vector3 pos)
     {
-        if (Handling.HasScope)
-            armCtrl.SetScopeVisible(true);
-        armCtrl.CancelGunShow();
-        targetMgr.roundCollision(Round, true);
-
-        bool staysUp = Handling.StaysUpAfterShot;
-        bool isUpAlready = staysUp && armCtrl.isAiming;
-        float zoomSeconds = isUpAlready ? RaisedShotgunZoom : GamePredata.Instance.ShootingFocusDuration;
-        zoomInCameraCor = StartRoutine(
-            After(staysUp ? ShotgunZoomDelay : armCtrl.ZoomInCallDelay, () => ZoomInCamera(zoomSeconds)));
-        if (staysUp)
-        {
-            delaySetAimingCor = StartRoutine(
-                After(isUpAlready ? RaisedShotgunAimDelay : ShotgunUpShare * armCtrl.GetAnimReadyLen(), () =>
-            {
-                SetStatusAim();
-                aimStatus = Aiming_Status.Aim_End;
-            }));
-        }
-
-        // A weapon that stays up has been reloaded already when its shot of this round was fired.
-        armCtrl.OnShootingPrepared(
-            startPos, Handling.ReloadsOnRaise && !(staysUp && mCurPlayer.curShoot?.round == Round));
+        PressedAt = pos;
+        aimCtrl.OnPull();
+        sight.CanRotation = true;
     }
+
+    /// <summary>The weapon is up after a delay, whatever the zoom does.</summary>
+    internal void AimAfter(float delay) => delaySetAimingCor = StartRoutine(After(delay, () =>
+    {
+        SetStatusAim();
+        aimStatus = Aiming_Status.Aim_End;
+    }));
 
     /// <summary>The finger was lifted before the weapon was up.</summary>
     internal MoveEndStatus AbandonDraw()
     {
-        if (Handling.ShowsDrawProgress)
-            View?.uiProgressTip.OnCancelPrepare();
-        if (Handling.ShowsThrowRange)
-            EventBus.Send(BusMessage.GRENADE_SHOW_EFFECT);
-        zoomInCameraCor?.Stop();
+        sight.CancelZoom();
         delaySetAimingCor?.Stop();
-        Status = Shoot_Status.Idle;
+        Go(IdleState.Instance);
         PlayerOnReady(false, false, false);
         OnReset();
         armCtrl.OnIdle(null);
         return MoveEndStatus.Canceling;
     }
 
-    private void ZoomInCamera(float durShootPrepare)
+    /// <summary>A raised weapon that stays up shows that lifting the finger over the cancel zone lowers it.</summary>
+    internal void OfferCancel() => View?.AimCancel(true);
+
+    internal static IEnumerator<Wait> After(float delay, Action step)
     {
-        if (!Handling.StaysUpAfterShot)
-            SetStatusAim();
-        if (aimStatus == Aiming_Status.Aim_Start)
-            aimStatus = Aiming_Status.Aim_ZoomIn;
-        cameraZoomInCor = StartRoutine(CameraZoomIn(durShootPrepare));
-        PlayBowAnimation(Bow_Anim.shake);
-    }
-
-    private IEnumerator<Wait> CameraZoomIn(float time)
-    {
-        GamePredata tuning = GamePredata.Instance;
-        yield return Wait.Seconds(tuning.ShootingFocusDelay);
-        for (float left = time; ; left -= Clock.Delta)
-        {
-            float share = left > 0 ? MathF.Sqrt(1 - left * left / (time * time)) : 1;
-            gunCamera.FieldOfView = Maths.Mix(original_gun_fov, tuning.EyeCamReadyFOV, share);
-            eyeCamera.Owner.LocalPosition = Vector3.Forward * tuning.EyeCamReadyPosZ * share;
-            if (left <= 0)
-                break;
-            yield return Wait.NextFrame;
-        }
-
-        armCtrl.ModifyEyeCameraCullMask();
-        BowPulled();
-        aimStatus = Aiming_Status.Aim_End;
-    }
-
-    private void BowPulled()
-    {
-        if (Status != Shoot_Status.Aiming)
-            return;
-        shouldPlayBreathSound = true;
-        aimCtrl.OnAim();
-        Core.Sound.Play(GlobalConstans.SE_BINGOLINE);
-    }
-
-    /// <summary>The aim follows the finger; a jerk makes the shooter catch their breath.</summary>
-    internal void Aiming(Vector3 pos)
-    {
-        if (!Handling.FiresWhileHeld && shouldPlayBreathSound && Vector3.Distance(LastDragging, pos) > BreathJerk)
-        {
-            Core.Sound.Play(GlobalConstans.SE_READYBREATH);
-            shouldPlayBreathSound = false;
-        }
-
-        LastDragging = pos;
+        yield return Wait.Seconds(delay);
+        step();
     }
 }

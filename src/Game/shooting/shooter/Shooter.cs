@@ -11,6 +11,13 @@ public sealed partial class Shooter : Component
     private const float DefaultFov = 50;
     private const int MinBulletsOfBestWeapon = 4;
 
+    internal const float Reach = 1000;
+    internal const float LongReach = 2000;
+
+    /// <summary>What the line of a shot stops at: all but the zones that only serve the aim and the alarm.</summary>
+    public static readonly LayerMask Solid =
+        ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
+
     public Camera eyeCamera = null!;
     public Camera gunCamera = null!;
     public Camera scopeCam = null!;
@@ -19,8 +26,14 @@ public sealed partial class Shooter : Component
     public LocalMoveCamera camTrack = null!;
     public SceneObject m_transCrosshairPos = null!;
 
+    /// <summary>How a shot at an animal arcs: its peak's least height, and how it grows with the distance.</summary>
+    public float bezierMaxY = 8;
+    public float bezierMinY;
+    public float bezierMaxZ = 130;
+    public float bezierMinZ = 30;
+
     private float original_Fov = DefaultFov;
-    private float original_gun_fov = DefaultFov;
+    internal float original_gun_fov = DefaultFov;
 
     public event Action<Shoot_Status>? OnStatusChanged;
     public event Action<Aiming_Status>? OnAimStatusChanged;
@@ -57,20 +70,10 @@ public sealed partial class Shooter : Component
     /// <summary>Makes the next ready pose also turn the aim back to straight ahead.</summary>
     public static bool isRestAimCtrl { get; set; }
 
-    /// <summary>Each write is announced, and then the state of the new status is entered.</summary>
-    public Shoot_Status Status
-    {
-        get;
-        private set
-        {
-            field = value;
-            State = ShooterState.Of(value);
-            OnStatusChanged?.Invoke(value);
-            State.Enter(this);
-        }
-    }
+    /// <summary>The status that the state shows. Only <see cref="Go"/> changes it.</summary>
+    public Shoot_Status Status => State.Status;
 
-    /// <summary>What a touch does in the present status.</summary>
+    /// <summary>What the shooter does in the present status, and what lies over it while a reload or a shot lasts.</summary>
     public ShooterState State { get; private set; } = DisabledState.Instance;
 
     public Aiming_Status aimStatus
@@ -109,23 +112,51 @@ public sealed partial class Shooter : Component
     /// <summary>Holds the fire.</summary>
     public bool isStopShoot { get; internal set; }
 
-    public bool isFillingBullet { get; internal set; }
+    /// <summary>While the clip is refilled or the mode's bullets are on offer.</summary>
+    public bool isFillingBullet
+    {
+        get => State.Has<ReloadingState>();
+        internal set => Lay<ReloadingState>(value, ReloadingState.On);
+    }
 
     /// <summary>Whether the weapon has been up once. A shotgun then stays up.</summary>
     public bool isShootReady { get; internal set; }
 
     /// <summary>From the release until the shot has been scored.</summary>
-    public bool bulletFlying { get; internal set; }
+    public bool bulletFlying
+    {
+        get => State.Has<InFlightState>();
+        internal set => Lay<InFlightState>(value, InFlightState.On);
+    }
 
     /// <summary>How the weapon in hand, or one that an item lends, is raised, fired and followed.</summary>
     public WeaponHandling Handling => mCurPlayer.Handling;
 
-    private ShootView? View => baseView as ShootView;
-    private bool IsCombat => Rules.FiresAtWill;
+    internal ShootView? View => baseView as ShootView;
+    internal int Round => mCurPlayer.curRound;
     private static BattleRules Rules => Core.Proxy.rules;
-    private int Round => mCurPlayer.curRound;
+
+    /// <summary>The eye's zoom and the scope.</summary>
+    internal Sight sight => field ??= new Sight(this);
+
+    /// <summary>Decides the shots, with one buffer of hits for all of them.</summary>
+    internal HitTest hits => field ??= new HitTest(this);
+
+    public bool mHitMonster => hits.mHitMonster;
+
+    /// <summary>The crosshair's centre, from which the shots along the aim start.</summary>
+    internal Vector3 FirePoint => m_transScopePos!.Position;
+
+    /// <summary>From the eye to the crosshair. Its length matters: the wind is added to it as it is.</summary>
+    internal Vector3 AimLine => FirePoint - eyeCamera.Owner.Position;
 
     public Camera GetEyeCamera() => eyeCamera;
+
+    public void UpdateScopeCam() => sight.UpdateScopeCam();
+
+    public void InitScopeCam(int weaponId) => sight.InitScopeCam(weaponId);
+
+    public void SetLookTargetObject(TargetObject? target) => sight.SetLookTargetObject(target);
 
     /// <summary>Puts the cameras at the stand, with the level's field of view.</summary>
     public void adjustCamera(FieldDataDefine field_cfg)
@@ -159,21 +190,43 @@ public sealed partial class Shooter : Component
     {
         float side = hand == Hand.LeftHand ? -1 : 1;
         Owner.LocalScale = new Vector3(side, 1, 1);
-        Owner.LocalAngles = side * (IsCombat ? MagicNum.ShooterInitAngleSpecial : MagicNum.ShooterInitAngle);
+        Owner.LocalAngles = side * Rules.HandAngles;
     }
 
     protected override void OnCreate()
     {
-        UpdateScopeCam();
+        sight.UpdateScopeCam();
         input.SetEvent(OnInput, OnInputIng, OnInputEnd);
         DragProcessor.IsWatchMode = true;
         EventBus.MarkPermanent(BusMessage.AlertBatch);
-        EventBus.Listen(BusMessage.AlertBatch, AlertBatch);
+        EventBus.Listen(BusMessage.AlertBatch, hits.AlertBatch);
     }
 
-    protected override void OnFrame() => RollScopeLevel();
+    protected override void OnFrame() => sight.RollScopeLevel();
 
-    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.AlertBatch, AlertBatch);
+    protected override void OnTeardown() => EventBus.Unlisten(BusMessage.AlertBatch, hits.AlertBatch);
+
+    /// <summary>
+    /// The one way the status changes: the state of a status is written beneath what lies over the present one,
+    /// announced and entered, even when it is the status already shown.
+    /// </summary>
+    internal void Go(ShooterState? next)
+    {
+        if (next is null)
+            return;
+        Become(State.Over(next));
+        OnStatusChanged?.Invoke(next.Status);
+        next.Enter(this);
+    }
+
+    /// <summary>A reload or a flight begins or ends over the status, which it keeps, so nothing is announced.</summary>
+    private void Lay<T>(bool isOn, Func<ShooterState, T> lay) where T : ShooterState
+    {
+        if (isOn != State.Has<T>())
+            Become(isOn ? lay(State) : State.Without<T>());
+    }
+
+    private void Become(ShooterState state) => State = state;
 
     private static int BulletsOf(int weaponId) =>
         Rules.BulletsLeftOf(weaponId) ?? Player.instance.GetWeaponBulletCount(weaponId);

@@ -16,25 +16,19 @@ public sealed class AimingState : ShooterState
 
     public override void Enter(Shooter shooter) => shooter.aimStatus = Shooter.Aiming_Status.Aim_Start;
 
-    /// <summary>A weapon that is still up from its last shot only replays its pull.</summary>
-    public override void Press(Shooter shooter, Vector3 pos)
+    public override ShooterState? Press(Shooter shooter, Vector3 pos) => shooter.Handling.PressWhileUp(shooter, pos);
+
+    public override ShooterState? Frame(Shooter shooter, Vector3 pos)
     {
-        if (!(shooter.Handling.StaysUpAfterShot && shooter.isShootReady))
-            base.Press(shooter, pos);
+        shooter.Handling.DragWhileUp(shooter, pos);
+        return null;
     }
 
-    public override bool Frame(Shooter shooter, Vector3 pos)
-    {
-        if (shooter.Handling.StaysUpAfterShot && !shooter.isFillingBullet && !shooter.isStopShoot)
-            shooter.OfferCancel();
-        if (!base.Frame(shooter, pos))
-            return false;
-        shooter.PullMachineGunTrigger();
-        return true;
-    }
+    public override (ShooterState? Next, MoveEndStatus Answer) Release(Shooter shooter, bool isCalledOff) =>
+        isCalledOff ? (null, shooter.UICancelAiming())
+        : shooter.touchOverUI() ? (null, MoveEndStatus.None)
+        : shooter.Handling.Release(shooter);
 
-    public override MoveEndStatus Release(Shooter shooter, bool isCalledOff) =>
-        isCalledOff ? shooter.UICancelAiming()
-        : shooter.touchOverUI() ? MoveEndStatus.None
-        : shooter.Loose();
+    public override bool LeavesTouchToInterface(Shooter shooter) =>
+        shooter.Handling.LeavesTouchToInterfaceWhileUp(shooter);
 }

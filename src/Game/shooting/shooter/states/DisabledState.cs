@@ -8,4 +8,6 @@ public sealed class DisabledState : ShooterState
     }
 
     public override Shooter.Shoot_Status Status => Shooter.Shoot_Status.Disable;
+
+    public override bool LeavesTouchToInterface(Shooter shooter) => true;
 }

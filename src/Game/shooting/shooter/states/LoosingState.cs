@@ -1,6 +1,5 @@
 /// <summary>
-/// Released: the shot is flying. A press draws again once the shot has been scored, or at once with a weapon that fires
-/// while held.
+/// Released: the shot that it fired is on its way. A press draws again, as from rest, once the shot has been scored.
 /// </summary>
 public sealed class LoosingState : ShooterState
 {

@@ -1,3 +1,5 @@
+using QV.Util;
+
 /// <summary>
 /// A weapon that an item lends for a few shots. It fires its own way, and is raised and held as the weapon in hand is.
 /// </summary>
@@ -36,6 +38,42 @@ public abstract class LentWeaponHandling(WeaponHandling inHand) : WeaponHandling
     public override float ShotReach => InHand.ShotReach;
     public override float TargetCheckReach => InHand.TargetCheckReach;
     public override float ImpactHold(bool wentThrough) => InHand.ImpactHold(wentThrough);
+
+    public override ShooterState? Press(Shooter shooter, Vector3 pos) => InHand.Press(shooter, pos);
+
+    public override ShooterState? PressWhileUp(Shooter shooter, Vector3 pos) => InHand.PressWhileUp(shooter, pos);
+
+    public override ShooterState? PressInFlight(Shooter shooter, Vector3 pos, ShooterState under) =>
+        InHand.PressInFlight(shooter, pos, under);
+
+    public override void Raise(Shooter shooter, Vector3 pos, bool reloads) =>
+        InHand.Raise(shooter, pos, reloads && ReloadsOnRaise);
+
+    public override void ComeUp(Shooter shooter) => InHand.ComeUp(shooter);
+
+    public override void Drag(Shooter shooter, Vector3 pos) => InHand.Drag(shooter, pos);
+
+    public override void DragWhileUp(Shooter shooter, Vector3 pos) => InHand.DragWhileUp(shooter, pos);
+
+    public override (ShooterState? Next, MoveEndStatus Answer) Release(Shooter shooter) => InHand.Release(shooter);
+
+    public override void Abandon(Shooter shooter) => InHand.Abandon(shooter);
+
+    public override void Lower(Shooter shooter) => InHand.Lower(shooter);
+
+    public override void Lifted(Shooter shooter) => InHand.Lifted(shooter);
+
+    public override bool LeavesTouchToInterfaceWhileUp(Shooter shooter) =>
+        InHand.LeavesTouchToInterfaceWhileUp(shooter);
+
+    public override ShooterState? AfterShot(Shooter shooter, bool isNewRound) => InHand.AfterShot(shooter, isNewRound);
+
+    /// <summary>At rest, a lent weapon is held as the level's own kind of weapon is.</summary>
+    public override ShooterState Rest(Shooter shooter) => Of(shooter.baseView.weaponType).Rest(shooter);
+
+    public override void ShowAtRest(Shooter shooter) => InHand.ShowAtRest(shooter);
+
+    public override void Ready(Shooter shooter) => InHand.Ready(shooter);
 
     /// <summary>A lent weapon's shot is watched from the stand.</summary>
     public override bool FollowsShot(Shooter shooter, ShootData shot) => false;

@@ -22,6 +22,27 @@ public sealed class RifleHandling : WeaponHandling
     public override bool ShowsBulletInFlight => true;
     public override float TargetCheckReach => Shooter.Reach;
 
+    /// <summary>It comes up behind its scope.</summary>
+    public override void Raise(Shooter shooter, Vector3 pos, bool reloads)
+    {
+        shooter.armCtrl.SetScopeVisible(true);
+        base.Raise(shooter, pos, reloads);
+    }
+
+    /// <summary>Let go before it was up, it hides how far it had come.</summary>
+    public override void Abandon(Shooter shooter)
+    {
+        shooter.View?.uiProgressTip.OnCancelPrepare();
+        base.Abandon(shooter);
+    }
+
+    /// <summary>After each shot the rig goes back to its rest pose, and the shooter to rest.</summary>
+    public override ShooterState? AfterShot(Shooter shooter, bool isNewRound)
+    {
+        shooter.ResetAvatarPose();
+        return shooter.Handling.Rest(shooter);
+    }
+
     /// <summary>The eye stays at the stand when the shot struck something that may strike back.</summary>
     public override bool FollowsShot(Shooter shooter, ShootData shot) => shooter.CheckDropTarget(shot);
 }

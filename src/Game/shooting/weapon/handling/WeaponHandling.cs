@@ -1,8 +1,11 @@
 using nimbrel;
+using QV.Util;
+using QVCore;
 
 /// <summary>
-/// What a kind of weapon does differently, asked by the shooter, the rig, the camera, the battle and the screens in place
-/// of comparing kinds. There is one of each kind; a weapon that an item lends stands in front of the kind in hand.
+/// What a kind of weapon does its own way. The shooter's states hand it the touch: it raises, fires and rests the
+/// weapon and answers the state that follows. The rig, the camera, the battle and the screens ask its properties in
+/// place of comparing kinds. There is one of each kind; a weapon that an item lends stands in front of the kind in hand.
 /// </summary>
 public abstract class WeaponHandling
 {
@@ -122,8 +125,103 @@ public abstract class WeaponHandling
     /// <summary>Whether the eye leaves the stand and follows the projectile that this shot launches.</summary>
     public virtual bool FollowsShot(Shooter shooter, ShootData shot) => false;
 
-    /// <summary>The release of a weapon that is up: the shot that it fires.</summary>
+    /// <summary>The shot that the release of the weapon fires.</summary>
     public virtual void Fire(Shooter shooter) => shooter.FireAlongAim();
+
+    /// <summary>A press from rest: the aim takes the touch and the weapon starts to come up.</summary>
+    public virtual ShooterState? Press(Shooter shooter, Vector3 pos)
+    {
+        shooter.TakeTouch(pos);
+        shooter.BeginPull(pos);
+        return DrawingState.Instance;
+    }
+
+    /// <summary>A press while the weapon is up.</summary>
+    public virtual ShooterState? PressWhileUp(Shooter shooter, Vector3 pos) => Press(shooter, pos);
+
+    /// <summary>A press while a shot is on its way, which draws no other.</summary>
+    public virtual ShooterState? PressInFlight(Shooter shooter, Vector3 pos, ShooterState under) => null;
+
+    /// <summary>The weapon comes up from where the finger went down, the eye zooms in, and the rig gets ready.</summary>
+    public virtual void Raise(Shooter shooter, Vector3 pos, bool reloads)
+    {
+        shooter.armCtrl.CancelGunShow();
+        shooter.targetMgr.roundCollision(shooter.Round, true);
+        shooter.sight.ZoomAfter(
+            shooter.armCtrl.ZoomInCallDelay, GamePredata.Instance.ShootingFocusDuration, comesUp: true);
+        shooter.armCtrl.OnShootingPrepared(pos, reloads);
+    }
+
+    /// <summary>It is up: the gauge sounds.</summary>
+    public virtual void ComeUp(Shooter shooter) => Core.Sound.Play(Korvel.GlobalConstans.SE_GAUGE);
+
+    /// <summary>A drag frame: the aim follows, and a jerk makes the shooter catch their breath.</summary>
+    public virtual void Drag(Shooter shooter, Vector3 pos) => shooter.sight.Steer(pos, catchesBreath: true);
+
+    /// <summary>A drag frame while the weapon is up.</summary>
+    public virtual void DragWhileUp(Shooter shooter, Vector3 pos) => Drag(shooter, pos);
+
+    /// <summary>
+    /// The release of a weapon that is up, away from the interface: it fires, and the shooter lets go until the shot
+    /// is scored, unless it may not fire now, when the weapon is lowered as by the cancel zone.
+    /// </summary>
+    public virtual (ShooterState? Next, MoveEndStatus Answer) Release(Shooter shooter)
+    {
+        bool fires = shooter.MayLoose;
+        shooter.StopAiming();
+        return fires ? (LoosingState.Instance, Loose(shooter)) : (null, shooter.UICancelAiming());
+    }
+
+    /// <summary>The finger was lifted before the weapon was up.</summary>
+    public virtual void Abandon(Shooter shooter) => shooter.Handling.CallOff(shooter);
+
+    /// <summary>A draw or an aim is called off.</summary>
+    public virtual void CallOff(Shooter shooter)
+    {
+    }
+
+    /// <summary>The weapon is lowered without a shot.</summary>
+    public virtual void Lower(Shooter shooter) => shooter.armCtrl.OnRelax();
+
+    /// <summary>The finger has been lifted, whatever it did.</summary>
+    public virtual void Lifted(Shooter shooter)
+    {
+    }
+
+    /// <summary>Whether the interface takes a touch under the finger while the weapon is up.</summary>
+    public virtual bool LeavesTouchToInterfaceWhileUp(Shooter shooter) => false;
+
+    /// <summary>
+    /// The ready pose at a new round, after a shot or after a draw called off: the pose and the state to go back to,
+    /// if any.
+    /// </summary>
+    public virtual ShooterState? AfterShot(Shooter shooter, bool isNewRound)
+    {
+        if (isNewRound)
+            shooter.ResetAvatarPose();
+        return null;
+    }
+
+    /// <summary>The state of a weapon at rest.</summary>
+    public virtual ShooterState Rest(Shooter shooter) => IdleState.Instance;
+
+    /// <summary>The crosshair at rest, once the finger is up.</summary>
+    public virtual void ShowAtRest(Shooter shooter)
+    {
+        if (!InputHelper.IsPress)
+            shooter.PlayBowAnimation(Bow_Anim.idle);
+    }
+
+    /// <summary>The battle may be shot: whether a drag moves the aim while the weapon is up between shots.</summary>
+    public virtual void Ready(Shooter shooter) => DragProcessor.allowMoveInShoot = false;
+
+    /// <summary>The shot leaves, and the input waits for the views to let the next one go.</summary>
+    protected static MoveEndStatus Loose(Shooter shooter)
+    {
+        shooter.Handling.Fire(shooter);
+        DragProcessor.IsActivated = false;
+        return MoveEndStatus.Loosing;
+    }
 
     /// <summary>The tab of the upgrade screen that opens for the kind.</summary>
     public virtual int UpgradeTab => 0;

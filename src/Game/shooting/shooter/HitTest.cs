@@ -2,11 +2,12 @@ using Korvel;
 using nimbrel;
 using QV.Data;
 
-// Deciding a shot: a coarse ray finds where its line ends, and a walk along the line collects what it hits on the way.
-public sealed partial class Shooter
+/// <summary>
+/// Deciding a shot for the shooter: a coarse ray finds where its line ends, and a walk along the line collects what it
+/// hits on the way. It changes nothing in the world but the colliders that it switches off for the length of a cast.
+/// </summary>
+public sealed class HitTest(Shooter shooter)
 {
-    internal const float Reach = 1000;
-    internal const float LongReach = 2000;
     private const float WeakSpotReach = 100;
 
     /// <summary>How far the last step goes on into what the line ended at.</summary>
@@ -14,15 +15,6 @@ public sealed partial class Shooter
 
     /// <summary>Where along the line a shot at an animal is highest.</summary>
     private const float ArcPeak = 0.618f;
-
-    public float bezierMaxY = 8;
-    public float bezierMinY;
-    public float bezierMaxZ = 130;
-    public float bezierMinZ = 30;
-
-    /// <summary>What the line of a shot stops at: all but the zones that only serve the aim and the alarm.</summary>
-    public static readonly LayerMask Solid =
-        ~LayerMask.Of(Layers.JinJie, Layers.JvJiao, Layers.NavMesh, Layers.IgnoreRaycast);
 
     /// <summary>
     /// Neither the ground nor what only serves the aim can be hit, and they must not crowd the buffer.
@@ -32,33 +24,63 @@ public sealed partial class Shooter
 
     private readonly Hit[] preAlloc = new Hit[30];
 
-    /// <summary>The targets whose alarm zone the shot crossed.</summary>
-    private readonly List<TargetObject> s_alertList = [];
+    /// <summary>The targets whose alarm zone the last shot crossed.</summary>
+    public List<TargetObject> s_alertList { get; } = [];
 
-    public bool mHitMonster { get; private set; } = true;
+    /// <summary>The targets to alarm when the projectile lands.</summary>
+    private readonly List<TargetObject> s_waitAlertList = [];
 
-    private Vector3 FirePoint => m_transScopePos!.Position;
+    /// <summary>Whether the last step that met a collider met a live target of the round.</summary>
+    public bool mHitMonster { get; internal set; } = true;
 
-    /// <summary>From the eye to the crosshair. Its length matters: the wind is added to it as it is.</summary>
-    private Vector3 AimLine => FirePoint - eyeCamera.Owner.Position;
+    private TargetManager targetMgr => shooter.targetMgr;
+    private int Round => shooter.Round;
+    private WeaponHandling Handling => shooter.Handling;
 
-    public static bool HasHitTargetObject(ShootData sdata, TargetObject targetObject) =>
-        sdata.listResults.Exists(hit => hit.targetObject == targetObject);
+    /// <summary>
+    /// Notes the animals that will take alarm when the projectile lands: those whose zone the shot crossed, and those
+    /// within earshot of where it lands, but none that it hit.
+    /// </summary>
+    public void TriggerAlert(ShootData sdata, Vector3 position, Shooter.HitType hitType, int round)
+    {
+        s_waitAlertList.Clear();
+        s_waitAlertList.AddRange(targetMgr.GetRoundTargets(round).Where(target =>
+            !target.IsDead && !Shooter.HasHitTargetObject(sdata, target)
+                && (s_alertList.Contains(target) || IsWithinEarshot(target))));
+
+        bool IsWithinEarshot(TargetObject target)
+        {
+            float zone = target.targetCtrl?.GetJinJie() is SphereCollider sphere
+                ? sphere.Radius * sphere.Owner.WorldScale.X
+                : 0;
+            return target.targetCtrl.Exists()
+                && Vector3.Distance(target.targetCtrl.Owner.Position, position) < (int)hitType + zone;
+        }
+    }
+
+    /// <summary>The projectile has landed: the animals noted take alarm.</summary>
+    public void AlertBatch()
+    {
+        foreach (TargetObject target in s_waitAlertList)
+            target.normalBehavior.Alert();
+        s_waitAlertList.Clear();
+    }
 
     /// <summary>
     /// Where a shot's line ends, bent by the wind: at the first solid thing that does not let it through.
     /// </summary>
     public ShootResult_Raycast roughlyGetTarget(Vector3 fireStartPos, Vector3 dir)
     {
-        var ray = new Ray(fireStartPos, dir + WindManager.Instance.WindWithRotation(Owner.Parent ?? Owner));
-        return CastThrough(ray, Handling.ShotReach, Solid);
+        SceneObject body = shooter.Owner.Parent ?? shooter.Owner;
+        var ray = new Ray(fireStartPos, dir + WindManager.Instance.WindWithRotation(body));
+        return CastThrough(ray, Handling.ShotReach, Shooter.Solid);
     }
 
     /// <summary>Whether a target is under the crosshair, wind aside.</summary>
     public ShootResult_Raycast CheckHitTarget(Vector3 fireStartPos, Vector3 dir)
     {
         ShootResult_Raycast sr =
-            IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), Handling.TargetCheckReach, Solid));
+            IgnoringTriggers(() => CastThrough(new Ray(fireStartPos, dir), Handling.TargetCheckReach, Shooter.Solid));
         return sr.collider is { } hit && targetMgr.foundTarget(Round, hit) is { } target
             && (target.targetCtrl is not null || sr.tag == GlobalConstans.AnimalTag)
             ? sr
@@ -141,7 +163,7 @@ public sealed partial class Shooter
         return result;
     }
 
-    private static T IgnoringTriggers<T>(Func<T> cast)
+    public static T IgnoringTriggers<T>(Func<T> cast)
     {
         bool before = Physics.CastsHitTriggers;
         Physics.CastsHitTriggers = false;
@@ -198,29 +220,29 @@ public sealed partial class Shooter
     }
 
     /// <summary>The record of a shot along a ray at the player's present projectile speed, with no hits yet.</summary>
-    private ShootData RecordOf(ShootResult_Raycast sr)
+    public ShootData RecordOf(ShootResult_Raycast sr)
     {
         Vector3 control = Vector3.Lerp(sr.startPos, sr.endPos, 0.5f);
         if (sr.tag == GlobalConstans.AnimalTag && !targetMgr.isInteractive(Round))
             control = Vector3.Lerp(sr.startPos, sr.endPos, ArcPeak) + Vector3.Up * MathF.Max(
-                bezierMinY, (sr.endPos.Z - bezierMinZ) / bezierMaxZ * bezierMaxY);
+                shooter.bezierMinY, (sr.endPos.Z - shooter.bezierMinZ) / shooter.bezierMaxZ * shooter.bezierMaxY);
 
         ShootData shot = ShootData.GetData(
             sr.startPos,
             sr.endPos,
             sr.endPos,
             control,
-            Vector3.Distance(sr.startPos, sr.endPos) / mCurPlayer.ArrowSpeedFactor,
+            Vector3.Distance(sr.startPos, sr.endPos) / shooter.mCurPlayer.ArrowSpeedFactor,
             CommonDefines.getMaterial(sr.tag),
             CommonDefines.getHitType(sr.collider is { } hit ? Layers.NameOf(hit.Owner.Layer) : null),
             Round);
         (shot.weaponId, shot.weaponType, shot.multiRounds) =
-            (mCurPlayer.weapon.id, mCurPlayer.weaponType, mCurPlayer.maxRoundIndex > 0);
+            (shooter.mCurPlayer.weapon.id, shooter.mCurPlayer.weaponType, shooter.mCurPlayer.maxRoundIndex > 0);
         return shot;
     }
 
     /// <summary>Walks the line in equal steps, until it ends or something stops the shot.</summary>
-    private void Walk(ShootData shot)
+    public void Walk(ShootData shot)
     {
         int steps = Handling.WalkSteps;
         (Vector3 start, Vector3 end, float stepTime) = (shot.firePos, shot.fireDirectDestPos, shot.totalTime / steps);
@@ -239,11 +261,11 @@ public sealed partial class Shooter
             from = to;
         }
     }
+}
 
-    /// <summary>Where one ray began and ended, and what it ended at.</summary>
-    public readonly record struct ShootResult_Raycast(Vector3 startPos, Vector3 endPos, Collider? collider)
-    {
-        public bool hited => collider is not null;
-        public string? tag => collider?.Owner.Tag;
-    }
+/// <summary>Where one ray began and ended, and what it ended at.</summary>
+public readonly record struct ShootResult_Raycast(Vector3 startPos, Vector3 endPos, Collider? collider)
+{
+    public bool hited => collider is not null;
+    public string? tag => collider?.Owner.Tag;
 }

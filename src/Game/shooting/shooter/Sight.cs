@@ -1,9 +1,13 @@
 using Korvel;
 using nimbrel;
+using QVCore;
 using static Korvel.GlobalConstans;
 
-// The scope: it narrows on a target that stays under the crosshair, names it and shows its weak spot.
-public sealed partial class Shooter
+/// <summary>
+/// What the shooter sees through: the eye that zooms in as the weapon comes up, and the scope that narrows on a target
+/// that stays under the crosshair, names it and shows its weak spot.
+/// </summary>
+public sealed class Sight(Shooter shooter)
 {
     private const string s_scoreText = "Score {0}";
     private const float s_needLookTime = 1;
@@ -14,13 +18,25 @@ public sealed partial class Shooter
     /// <summary>The weapon whose scope picture starts tilted and rolls level.</summary>
     private const int RollingScopeWeapon = 39;
 
+    /// <summary>A jerk of more than this, in screen units, makes the shooter catch their breath.</summary>
+    private const float BreathJerk = 8;
+
+    private Routine? zoomInCameraCor;
+    private Routine? cameraZoomInCor;
+    private bool shouldPlayBreathSound = true;
     private float s_lookTimer;
     private SetCameraFieldData? s_cameraFieldData;
     private TargetObject? s_lookAtTargetObject;
     private MeshView? s_meshRenderer;
-    private bool CanRotation;
     private Quaternion startRotation = Quaternion.Identity;
     private float rotaDelta;
+
+    /// <summary>Lets the tilted scope of its weapon roll level as the weapon comes up.</summary>
+    public bool CanRotation { get; set; }
+
+    public Vector3 LastDragging { get; private set; }
+
+    private Camera scopeCam => shooter.scopeCam;
 
     public void UpdateScopeCam()
     {
@@ -54,35 +70,35 @@ public sealed partial class Shooter
         BattleDataSource.Announce(UIMessageContent.UpdateObjectName);
     }
 
-    private void RollScopeLevel()
+    public void RollScopeLevel()
     {
         if (!CanRotation || startRotation.IsIdentity)
             return;
         rotaDelta += Clock.Delta;
-        CanRotation = Status != Shoot_Status.Aiming;
+        CanRotation = shooter.Status != Shooter.Shoot_Status.Aiming;
         scopeCam.Owner.LocalRotation =
             Quaternion.Mix(startRotation, Quaternion.Identity, CanRotation ? rotaDelta * 2 : 1);
     }
 
-    private void BeginLooking() =>
+    public void BeginLooking() =>
         (s_lookTimer, s_cameraFieldData) =
-            (0, new SetCameraFieldData(armCtrl.scopeFOVMin, armCtrl.scopeFOVMax, ZoomSeconds));
+            (0, new SetCameraFieldData(shooter.armCtrl.scopeFOVMin, shooter.armCtrl.scopeFOVMax, ZoomSeconds));
 
-    private void EndLooking()
+    public void EndLooking()
     {
         SetLookTargetObject(null);
         ShowWeakSpot(null);
         scopeCam.FieldOfView = s_cameraFieldData?.startField ?? scopeCam.FieldOfView;
     }
 
-    private void AimObject()
+    public void AimObject()
     {
-        if (aimStatus is not (Aiming_Status.Aim_ZoomIn or Aiming_Status.Aim_End))
+        if (shooter.aimStatus is not (Shooter.Aiming_Status.Aim_ZoomIn or Shooter.Aiming_Status.Aim_End))
             return;
 
-        Hit? seen = Physics.CastRay(new Ray(FirePoint, AimLine), LookReach, LayerMask.Of(Layers.JvJiao, Layers.Wall));
+        Hit? seen = Physics.CastRay(new Ray(shooter.FirePoint, shooter.AimLine), LookReach, LayerMask.Of(Layers.JvJiao, Layers.Wall));
         TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime && !IsUnderGround(hit)
-            && targetMgr.foundTarget(Round, hit.Collider) is { IsDead: false } target
+            && shooter.targetMgr.foundTarget(shooter.Round, hit.Collider) is { IsDead: false } target
             ? target
             : null;
         s_lookTimer = seen is null ? 0 : s_lookTimer + Clock.Delta;
@@ -98,7 +114,8 @@ public sealed partial class Shooter
     /// into the ground, and a shot there goes into the ground.
     /// </summary>
     private bool IsUnderGround(Hit seen) =>
-        Physics.CastRay(new Ray(FirePoint, AimLine), seen.Distance, LayerMask.Of(Layers.Ground)) is not null;
+        Physics.CastRay(new Ray(shooter.FirePoint, shooter.AimLine), seen.Distance, LayerMask.Of(Layers.Ground))
+            is not null;
 
     private void ShowWeakSpot(MeshView? mark)
     {
@@ -106,6 +123,66 @@ public sealed partial class Shooter
             return;
         s_meshRenderer?.Enabled = false;
         (s_meshRenderer = mark)?.Enabled = true;
+    }
+
+    /// <summary>The eye zooms in after a delay; a weapon that comes up with it is up once the zoom starts.</summary>
+    public void ZoomAfter(float delay, float seconds, bool comesUp) =>
+        zoomInCameraCor = shooter.StartRoutine(Shooter.After(delay, () => ZoomInCamera(seconds, comesUp)));
+
+    /// <summary>A draw called off before the zoom began begins none.</summary>
+    public void CancelZoom() => zoomInCameraCor?.Stop();
+
+    /// <summary>The zoom under way stops where it is, for the pose to be reset.</summary>
+    public void StopZoom() => cameraZoomInCor?.Stop();
+
+    /// <summary>The aim follows the finger; a jerk makes the shooter catch their breath if the weapon lets them.</summary>
+    public void Steer(Vector3 pos, bool catchesBreath)
+    {
+        if (catchesBreath && shouldPlayBreathSound && Vector3.Distance(LastDragging, pos) > BreathJerk)
+        {
+            Core.Sound.Play(SE_READYBREATH);
+            shouldPlayBreathSound = false;
+        }
+
+        LastDragging = pos;
+    }
+
+    private void ZoomInCamera(float durShootPrepare, bool comesUp)
+    {
+        if (comesUp)
+            shooter.SetStatusAim();
+        if (shooter.aimStatus == Shooter.Aiming_Status.Aim_Start)
+            shooter.aimStatus = Shooter.Aiming_Status.Aim_ZoomIn;
+        cameraZoomInCor = shooter.StartRoutine(CameraZoomIn(durShootPrepare));
+        shooter.PlayBowAnimation(Bow_Anim.shake);
+    }
+
+    private IEnumerator<Wait> CameraZoomIn(float time)
+    {
+        GamePredata tuning = GamePredata.Instance;
+        yield return Wait.Seconds(tuning.ShootingFocusDelay);
+        for (float left = time; ; left -= Clock.Delta)
+        {
+            float share = left > 0 ? MathF.Sqrt(1 - left * left / (time * time)) : 1;
+            shooter.gunCamera.FieldOfView = Maths.Mix(shooter.original_gun_fov, tuning.EyeCamReadyFOV, share);
+            shooter.eyeCamera.Owner.LocalPosition = Vector3.Forward * tuning.EyeCamReadyPosZ * share;
+            if (left <= 0)
+                break;
+            yield return Wait.NextFrame;
+        }
+
+        shooter.armCtrl.ModifyEyeCameraCullMask();
+        BowPulled();
+        shooter.aimStatus = Shooter.Aiming_Status.Aim_End;
+    }
+
+    private void BowPulled()
+    {
+        if (shooter.Status != Shooter.Shoot_Status.Aiming)
+            return;
+        shouldPlayBreathSound = true;
+        shooter.aimCtrl.OnAim();
+        Core.Sound.Play(SE_BINGOLINE);
     }
 
     /// <summary>One touch's zoom of the scope. The narrower it gets, the finer the aim.</summary>
