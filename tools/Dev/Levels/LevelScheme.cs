@@ -35,8 +35,11 @@ public sealed record LevelScheme(
     /// </summary>
     public bool TakesKey => Form != "timed" && Name != "birds";
 
-    /// <summary>The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss.</summary>
-    public string? Difficulty => Name == "birds" ? "easy" : null;
+    /// <summary>
+    /// The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss, and a pair of
+    /// dinosaurs pays its first medal for the near one alone, since the far one runs once the first shot is fired.
+    /// </summary>
+    public string? Difficulty => Name is "birds" or "dinosaurs" ? "easy" : null;
 
     /// <summary>A far key carrier, above what the level's targets are.</summary>
     private const string Key = "key x 0 z 100 up 3";
