@@ -35,7 +35,7 @@ internal sealed partial class GrassmapField
 
     /// <summary>
     /// What the cameras that leave the stand see when they look back or far out: thorn trees and long grass behind
-    /// and beside the stand, and tall clumps on the far slopes beyond the lane's end; and a tree that frames the aim.
+    /// and beside the stand, and tall clumps on the far slopes beyond the lane's end.
     /// </summary>
     private void Behind(Scenery scenery)
     {
@@ -57,9 +57,6 @@ internal sealed partial class GrassmapField
             if (OutsideClearing(foot.X, foot.Z) > 2)
                 scenery.Thin.Tuft(dice, foot, dice.Range(1.2f, 1.8f), 0.4f, Sward(foot), 4);
         }
-
-        // A thorn tree near the stand on the left, whose crown frames the open view from above.
-        Acacia(scenery, On(-5f, 15), 8.5f);
     }
 
     /// <summary>Down the lane only enough for the camera that follows a shot to fly over.</summary>
