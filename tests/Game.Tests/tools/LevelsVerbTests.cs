@@ -13,6 +13,7 @@ public class LevelsVerbTests
     [Theory]
     [InlineData(43, 120)]
     [InlineData(121, 300)]
+    [InlineData(301, 473)]
     public void A_run_written_again_is_the_committed_one_and_leaves_the_other_chapters_alone(int first, int last) =>
         Sandbox.Run(_ =>
         {

@@ -21,11 +21,12 @@ public sealed record LevelScheme(
     public float WindShare => Form == "rifle" && Name != "birds" ? 1 : 0.5f;
 
     /// <summary>
-    /// Shots beyond the curve's spare ones for what flies: a bird turns away between the aim and the shot now and
-    /// then, or behind something solid. In the later part a creature's beat lies far enough out for it to turn between
-    /// the aim and the shot too, and a bird to be one more step away, so each of them gets one more.
+    /// Shots beyond the curve's spare ones for what moves or hides: a bird turns away between the aim and the shot now
+    /// and then, or behind something solid, and a bomb's blast leaves the fruit beyond it to be found in the smoke. In
+    /// the later part a creature's beat lies far enough out for it to turn between the aim and the shot too, and a bird
+    /// to be one more step away, so each of them gets one more.
     /// </summary>
-    public int ShotsForMisses(LevelCurve curve) => (Name == "birds" ? 2 : 0)
+    public int ShotsForMisses(LevelCurve curve) => Name switch { "birds" => 3, "bombs" => 1, _ => 0 }
         + (curve.Id > LevelCurve.FirstPartEnds && Name is "birds" or "hunt" or "dinosaurs" ? 1 : 0);
 
     /// <summary>
@@ -34,8 +35,11 @@ public sealed record LevelScheme(
     /// </summary>
     public bool TakesKey => Form != "timed" && Name != "birds";
 
-    /// <summary>The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss.</summary>
-    public string? Difficulty => Name == "birds" ? "easy" : null;
+    /// <summary>
+    /// The difficulty where the curve's is not wanted: a flock's crown leaves a shot or two to miss, and a pair of
+    /// dinosaurs pays its first medal for the near one alone, since the far one runs once the first shot is fired.
+    /// </summary>
+    public string? Difficulty => Name is "birds" or "dinosaurs" ? "easy" : null;
 
     /// <summary>A far key carrier, above what the level's targets are.</summary>
     private const string Key = "key x 0 z 100 up 3";
@@ -169,8 +173,9 @@ public sealed record LevelScheme(
         float share = isLater ? 0.7f : 0.8f;
         yield return $"gold {10 * (int)(count * 20 * share / 10)}";
         yield return $"birds {flock} {count} {pool}";
-        yield return "sitting 7003 2";
-        yield return field == "harbour" ? "decoy perch_log x 5 z 56" : "decoy perch_log x -5 z 58";
+        // Three birds sit near enough on the log for a new player's first shots to find them before the flock's.
+        yield return "sitting 7003 3";
+        yield return field == "harbour" ? "decoy perch_log x 5 z 48" : "decoy perch_log x -5 z 46";
         if (key)
             yield return Key;
     }
@@ -192,8 +197,9 @@ public sealed record LevelScheme(
         float far = curve.Distance;
         yield return $"time_bomb 2 x -6..6 z {N(far * 0.65f)} worth 30";
         yield return $"barrel x 0 z {N(far * 0.55f)}";
-        yield return $"fruit_pumpkin 2 x -8..8 z {N(far * 0.75f)} size {N(curve.Size * 1.1f)}";
-        yield return $"fruit_watermelon x 3 z {N(far * 0.9f)} size {N(curve.Size * 1.2f)} worth 40";
+        // The fruit stands nearer and larger than the boards of the same distance: it hides in the bombs' smoke.
+        yield return $"fruit_pumpkin 2 x -8..8 z {N(far * 0.7f)} size {N(curve.Size * 1.25f)}";
+        yield return $"fruit_watermelon x 3 z {N(far * 0.8f)} size {N(curve.Size * 1.35f)} worth 40";
         yield return $"decoy oil_drum x -10 z {N(far * 0.6f)}";
         if (key)
             yield return Key;
@@ -201,10 +207,12 @@ public sealed record LevelScheme(
 
     private static IEnumerable<string> Dinosaurs(LevelCurve curve, string field, bool key)
     {
+        // The giants' lives are large already, and a person's shot at their range finds the body more often than the
+        // head: their multiplier is lighter than the mammals', and the far one keeps a little nearer.
         yield return "icon track";
-        yield return $"hp {N(curve.Hp)}";
+        yield return $"hp {N(curve.Hp * 0.8f)}";
         yield return "beast 7102 x -3 z 60 roam 5";
-        yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 88 roam 7" : "beast 7101 x 3 z 96 roam 8";
+        yield return curve.Id % 2 == 0 ? "beast 7103 x 4 z 84 roam 6" : "beast 7101 x 3 z 88 roam 7";
         if (key)
             yield return Key;
         // The dune country's giants run for its far corners; the other fields' own ways out suit theirs.

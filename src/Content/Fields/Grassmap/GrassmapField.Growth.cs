@@ -33,6 +33,32 @@ internal sealed partial class GrassmapField
         }
     }
 
+    /// <summary>
+    /// What the cameras that leave the stand see when they look back or far out: thorn trees and long grass behind
+    /// and beside the stand, and tall clumps on the far slopes beyond the lane's end.
+    /// </summary>
+    private void Behind(Scenery scenery)
+    {
+        Dice dice = scenery.Dice;
+        foreach (Vector3 foot in Scatter(dice, 36, 18, 150, degrees: 178))
+        {
+            if (foot.Z < -10)
+                Acacia(scenery, foot, dice.Range(7, 10.5f));
+        }
+
+        foreach (Vector3 foot in Scatter(dice, 900, 5, 70, degrees: 178))
+        {
+            if (foot.Z < -3)
+                scenery.Thin.Tuft(dice, foot, dice.Range(0.8f, 1.3f), 0.1f + foot.Length() * 0.003f, Sward(foot), 4);
+        }
+
+        foreach (Vector3 foot in Scatter(dice, 500, 140, 260, degrees: 50))
+        {
+            if (OutsideClearing(foot.X, foot.Z) > 2)
+                scenery.Thin.Tuft(dice, foot, dice.Range(1.2f, 1.8f), 0.4f, Sward(foot), 4);
+        }
+    }
+
     /// <summary>Down the lane only enough for the camera that follows a shot to fly over.</summary>
     private void LaneGrass(Scenery scenery)
     {

@@ -43,7 +43,7 @@ internal sealed partial class GrassmapField : Field
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
     [
-        Sky, Horizon, ThornTrees, Kopjes, LongGrass, LaneGrass, Flowers, Mounds,
+        Sky, Horizon, ThornTrees, Kopjes, LongGrass, LaneGrass, Flowers, Mounds, Behind,
         .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 520, Mottle = 0.05f }),
     ];
 

@@ -84,19 +84,27 @@ internal sealed partial class JungleField
         scenery.Trunk(foot, radius * 2, height * 0.7f);
     }
 
-    /// <summary>The roof of leaves over the trail, high enough to leave the shots clear, with gaps for the sun.</summary>
+    /// <summary>
+    /// The roof of leaves over the trail, high enough to leave the shots clear. Its clumps shade the floor, and its
+    /// gaps open where the sun's shafts leave it, up the sun's way from where they fall, so that the light that comes
+    /// through lies on the trail at the shafts' feet.
+    /// </summary>
     private void Canopy(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        for (float z = -30; z < 175; z += dice.Range(5, 8))
+        Vector3 toSun = Lighting.ToSun;
+        Vector2 upTheSun = new Vector2(toSun.X, toSun.Z) * (CanopyHeight / toSun.Y);
+        Vector2[] holes = [.. Gaps.Select(gap => gap + upTheSun)];
+        // Fewer and larger clumps than a crown's: each is an occluder of the bake as well as a caster.
+        for (float z = -30; z < 175; z += dice.Range(7, 10))
         {
-            for (float x = -22; x < 22; x += dice.Range(6, 9))
+            for (float x = -22; x < 22; x += dice.Range(8, 11))
             {
-                if (Gaps.Any(gap => Vector2.Distance(gap, new Vector2(x, z)) < 6))
+                if (holes.Any(hole => Vector2.Distance(hole, new Vector2(x, z)) < 9))
                     continue;
 
                 var centre = new Vector3(x, CanopyHeight + dice.Spread(3) + MathF.Abs(z) * 0.04f, z);
-                scenery.Thin.Clump(scenery.Thin, dice, centre, dice.Range(4, 6), Crown);
+                scenery.Solid.Clump(scenery.Thin, dice, centre, dice.Range(5.5f, 7.5f), Crown);
             }
         }
     }
@@ -217,7 +225,7 @@ internal sealed partial class JungleField
     {
         var mesh = new MeshBuilder();
         Vector3 fall = -Lighting.ToSun;
-        Paint glow = new(new Vector3(0.075f, 0.072f, 0.04f));
+        Paint glow = new(new Vector3(0.05f, 0.05f, 0.032f));
         foreach (Vector2 gap in Gaps)
         {
             Vector3 floor = On(gap.X, gap.Y);

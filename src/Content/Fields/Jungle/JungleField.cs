@@ -21,18 +21,22 @@ internal sealed partial class JungleField : Field
 
     public override string Name => "Jungle";
 
-    // The sun stands high; what reaches the floor is green light off the leaves, and the mist is green too.
+    // The sun stands high; what reaches the floor is green light off the leaves, and the mist is green too. The shade
+    // under the giants is lit by all that green overhead, so it stays soft and never goes black.
     public override Lighting Lighting { get; } = new()
     {
         ToSun = Unit(new Vector3(-0.32f, 0.86f, -0.4f)),
-        SunLight = new Vector3(1.65f, 1.5f, 0.92f),
-        SkyLight = new Vector3(0.3f, 0.52f, 0.36f),
-        GroundBounce = new Vector3(0.2f, 0.3f, 0.12f),
+        SunLight = new Vector3(1.55f, 1.42f, 0.9f),
+        SkyLight = new Vector3(0.5f, 0.7f, 0.46f),
+        GroundBounce = new Vector3(0.3f, 0.38f, 0.18f),
         Horizon = Colour.Hex(0xC4DCAA),
         MidSky = Colour.Hex(0x94C4A0),
         Zenith = Colour.Hex(0x5A9AA8),
         HazeDensity = 0.0085f,
         HazeStart = 14,
+        // Up to above the canopy, so that the whole roof of leaves shades the floor and the sun reaches it only
+        // through the gaps: a lower top would cut the crowns through and cast their slices as hard-edged slabs.
+        ShadowRegion = new(new Vector3(-70, -2, -10), new Vector3(70, 44, 170)),
     };
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;

@@ -82,7 +82,11 @@ internal sealed partial class PoolField : Field
 
         // An arm of the pool runs off behind the reeds on the left.
         float arm = float.Hypot((x + 26) / 9, (z - 30 - (x + 26) * -0.6f) / 16);
-        return MathF.Min(offset.Length() + ragged, arm + ragged);
+
+        // A low point of mud and grass reaches out from the far bank on the right, so that the shore bends round it
+        // instead of running straight across the view.
+        float point = float.Hypot((x - 4.5f) / 6, (z - 22) / 5.5f);
+        return MathF.Max(MathF.Min(offset.Length() + ragged, arm + ragged), 1.25f - point * 0.5f + ragged);
     }
 
     private float FacetSize(float x, float z)
