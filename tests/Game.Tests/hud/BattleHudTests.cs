@@ -114,6 +114,7 @@ public sealed class BattleHudTests
         game.Tap(Battle.pauseMgr);
         game.RunSeconds(1);
         QuitView dialog = Scenes.FindFirst<QuitView>()!;
+        Assert.Equal(left.textStage.Text, dialog.m_titleLable.Text);
         game.Tap(replays ? dialog.btnContinue : dialog.btnHome);
         game.RunUntil(() => !left.Exists());
         game.RunSeconds(5);

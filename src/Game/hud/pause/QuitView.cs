@@ -65,7 +65,8 @@ public sealed partial class QuitView : Component
         if (!IsClosed)
             return;
 
-        m_titleLable.Text = (IsInBattle ? Core.Proxy.rules.Title(Core.Proxy.param) : null) ?? $"Level {Global.currLevel}";
+        m_titleLable.Text = (IsInBattle ? Core.Proxy.rules.Title(Core.Proxy.param) : null)
+            ?? ShootView.StageTitle(Global.currLevel);
         PauseOrStart(IsInBattle);
         ShowGroup();
         BeginFadeIn((IsInBattle ? aniShootQuit.Replay(BattleInClip) : aniGameQuit.Replay(LobbyInClip))!.Length);

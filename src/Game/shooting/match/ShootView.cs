@@ -221,7 +221,9 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
             scoreView.Init(copper, gold, copper, silver, gold, challengeCfg.ID, hasCrown);
         }
 
-        textStage.Text = mMediator.rules.Title(Core.Proxy.param)
-            ?? $"{Global.GetLanguage(StageTextId, "Stage")} {challengeCfg.ID}";
+        textStage.Text = mMediator.rules.Title(Core.Proxy.param) ?? StageTitle(challengeCfg.ID);
     }
+
+    /// <summary>The name of a campaign stage, as the HUD and the pause dialog both say it.</summary>
+    public static string StageTitle(int stage) => $"{Global.GetLanguage(StageTextId, "Stage")} {stage}";
 }
