@@ -14,10 +14,11 @@ logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 results=artifacts/test-results
 cores=$(nproc)
-# A share's process holds fresh copies of the game that grow to about 3 GB together, so the shares are as many as
-# the cores, or as the memory that is free holds, whichever is fewer; the bots need some of it too.
+# A share's process holds fresh copies of the game, and the bodies and sounds that they share, which grow to about
+# 4 GB together; a machine that runs out of memory brings a share down with it. So the shares are as many as the cores,
+# or as the memory that is free holds, whichever is fewer; the bots need some of it too.
 free_kb=$(awk '/^MemAvailable:/ { print $2 }' /proc/meminfo 2>/dev/null || echo 0)
-shares=$(((free_kb / 1024 - 3072) / 3072))
+shares=$(((free_kb / 1024 - 3072) / 4096))
 ((shares <= cores)) || shares=$cores
 ((shares >= 2)) || shares=2
 
