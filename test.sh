@@ -14,13 +14,16 @@ logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
 results=artifacts/test-results
 cores=$(nproc)
-# A share's process holds fresh copies of the game, and the bodies and sounds that they share, which grow to about
-# 4 GB together; a machine that runs out of memory brings a share down with it. So the shares are as many as the cores,
-# or as the memory that is free holds, whichever is fewer; the bots need some of it too.
+# A test process holds fresh copies of the game, and the bodies and sounds that they share, and it grows with the
+# tests that it has run: to about 4 GB over a sixth of them, 5.5 GB over a quarter, and a machine that runs out of
+# memory brings a process down with it. So the game's tests are cut into twice as many shares as there are lanes, and
+# each lane runs two shares one after the other, each in a process of its own. The lanes are as many as the cores, or
+# as the memory that is free holds at 3 GB a lane, whichever is fewer; the bots need some of it too.
 free_kb=$(awk '/^MemAvailable:/ { print $2 }' /proc/meminfo 2>/dev/null || echo 0)
-shares=$(((free_kb / 1024 - 3072) / 4096))
-((shares <= cores)) || shares=$cores
-((shares >= 2)) || shares=2
+lanes=$(((free_kb / 1024 - 3072) / 3072))
+((lanes <= cores)) || lanes=$cores
+((lanes >= 2)) || lanes=2
+shares=$((2 * lanes))
 
 # Each part runs in the background into a log of its own, which is shown when all are done, with its time.
 parts=()
@@ -76,16 +79,32 @@ if (($# > 0)); then
 else
   rm -rf "$results"
   part "engine tests" dotnet test -c Release --no-build tests/Engine.Tests
-  share=0
-  while read -r planned filter; do
-    if [[ $planned == estimated: ]]; then
+  planned=()
+  filters=()
+  while read -r seconds filter; do
+    if [[ $seconds == estimated: ]]; then
       echo "$filter" >>"$logs/estimated.txt"
       continue
     fi
-    part "game tests, share $share (planned ${planned} s)" dotnet test -c Release --no-build tests/Game.Tests \
-      --filter "$filter" --logger "trx;LogFileName=$root/$results/share-$share.trx" -- xUnit.MaxParallelThreads=2
-    share=$((share + 1))
+    planned+=("$seconds")
+    filters+=("$filter")
   done <"$logs/shares.txt"
+  # Runs the shares given, one after the other; it fails if any of them does.
+  run_shares() {
+    local code=0 share
+    for share in "$@"; do
+      [[ -n ${filters[share]:-} ]] || continue
+      echo "Share $share:"
+      dotnet test -c Release --no-build tests/Game.Tests --filter "${filters[share]}" \
+        --logger "trx;LogFileName=$root/$results/share-$share.trx" -- xUnit.MaxParallelThreads=2 || code=1
+    done
+    return $code
+  }
+  for ((lane = 0; lane < lanes; lane++)); do
+    next=$((lane + lanes))
+    part "game tests, shares $lane and $next (planned ${planned[lane]:-0} s and ${planned[next]:-0} s)" \
+      run_shares "$lane" "$next"
+  done
 fi
 
 status=0
@@ -103,7 +122,7 @@ if (($# == 0)) && compgen -G "$results/*.trx" >/dev/null; then
 fi
 
 echo
-echo "How long each part took, side by side on $cores cores in $shares shares of the game's tests:"
+echo "How long each part took, side by side on $cores cores, with the game's tests in $lanes lanes of two shares:"
 for index in "${!parts[@]}"; do
   read -r code seconds <"$logs/$index.end"
   printf '%6d s  %s%s\n' "$seconds" "${parts[index]}" "$( ((code == 0)) || echo ", failed")"
