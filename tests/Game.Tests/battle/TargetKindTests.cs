@@ -122,6 +122,39 @@ public sealed class TargetKindTests
     });
 
     [Fact]
+    public void ADummysShieldRunsItsCourseBeforeAHitRaisesItAgain() => Sandbox.Run(game =>
+    {
+        ShootingRange range = WithSpareTarget(game);
+        Place(Dummy, 0, 55, life: 150);
+        range.Start();
+        ShootData shot = range.Shoot(Dummy);
+        TargetExplodEffect dummy = FigureOf(Dummy);
+        float Glow() => dummy.UnderShield[0].Flash.A;
+        void Hit(int life) =>
+            Target(Dummy).PlayAnimation(TargetObjAniState.hit, Vector2.Zero, shot.listResults[0], shot, life);
+        game.RunSeconds(1);
+
+        // Up for 0.6 s: 0.15 rising, 0.3 held, 0.15 falling.
+        Hit(life: 100);
+        game.RunSeconds(0.3f);
+        Assert.Equal(dummy.shieldColor.A, Glow(), 3);
+        game.RunSeconds(0.2f);
+        Hit(life: 90);
+        game.RunSeconds(0.15f);
+        Assert.Equal(0, Glow());
+
+        Hit(life: 80);
+        game.RunSeconds(0.1f);
+        Assert.True(Glow() > 0);
+
+        // A hit that leaves no life raises nothing.
+        game.RunSeconds(1);
+        Hit(life: 0);
+        game.RunSeconds(0.1f);
+        Assert.Equal(0, Glow());
+    });
+
+    [Fact]
     public void AShotWardenCountsAgainstThePlayerDropsHerAppleAndGetsUp() => Sandbox.Run(game =>
     {
         ShootingRange range = WithSpareTarget(game);

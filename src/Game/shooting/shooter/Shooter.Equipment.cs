@@ -25,6 +25,41 @@ public sealed partial class Shooter
     public ArrowManager? arrowManager { get; private set; }
     public bool VisionOk => loadStatus == Shoot_Res_Status.All_Done;
 
+    /// <summary>The speed of the draw, once the weapon is in hand.</summary>
+    public float PullSpeed => mDefaultDrawSpeed * mCurPlayer.DrawBowSpeed;
+
+    /// <summary>The seconds of a full draw at that speed.</summary>
+    public float t_DrawBow => mDefaultDrawTime / PullSpeed;
+
+    /// <summary>The combat gun fires wherever the screen is touched.</summary>
+    public bool IsTouchScreenShoot => mCurPlayer.weapon.id == UIManager.machineGunId;
+
+    /// <summary>The crosshair's clip for each state of a draw, and the speed it plays at.</summary>
+    public static readonly Dictionary<Bow_Anim, BOW_ANI_META> BOW_ANI = new()
+    {
+        [Bow_Anim.idle] = new("idle", 1),
+        [Bow_Anim.pull] = new("pull", 1),
+        [Bow_Anim.shoot] = new("shoot", 1),
+        [Bow_Anim.shake] = new("shake", 1),
+        [Bow_Anim.intro] = new("intro", 1),
+        [Bow_Anim.hit] = new("hit", 1),
+    };
+
+    private float mDefaultDrawSpeed;
+    private float mDefaultDrawTime;
+
+    public enum DrawAnim
+    {
+        Normal = 0,
+        Reversely = 1,
+    }
+
+    public sealed class BOW_ANI_META(string n, float sp)
+    {
+        public string n = n;
+        public float sp = sp;
+    }
+
     /// <summary>Starts a battle. It calls back when the opening is over.</summary>
     public void SetPlayer(
         PlayerInfo player,
@@ -95,6 +130,9 @@ public sealed partial class Shooter
     public void Set_Load_Status(Shoot_Res_Status bits)
     {
         loadStatus |= bits;
+        if (bits is Shoot_Res_Status.Arm_Loaded or Shoot_Res_Status.Bow_Loaded
+            && loadStatus.HasFlag(Shoot_Res_Status.Arm_Loaded | Shoot_Res_Status.Bow_Loaded))
+            prepareBowAnimSpeed();
         if (VisionOk)
             (aimCtrl.eye, aimCtrl.targetMgr, aimCtrl.curHandLike) =
                 (eyeCamera.Owner, targetMgr, () => mCurPlayer.curHand);
@@ -163,11 +201,14 @@ public sealed partial class Shooter
     private void BowLoaded(SceneObject obj)
     {
         (Go_Bow, bowCtrl) = (obj, obj.GetOrAdd<Bow>());
+        (mDefaultDrawSpeed, mDefaultDrawTime) = (1, 1.2f);
         m_transArrowPos = WeaponParts.ArrowRoot.In(obj);
         MountBow();
         Mount(Go_Arrow);
         Set_Load_Status(Shoot_Res_Status.Bow_Loaded);
     }
+
+    private void prepareBowAnimSpeed() => (BOW_ANI[Bow_Anim.idle].sp, BOW_ANI[Bow_Anim.pull].sp) = (0.5f, PullSpeed);
 
     private void MountBow()
     {

@@ -38,7 +38,7 @@ public sealed partial class TargetObject
     public SceneObject? ModelCenter { get; }
 
     /// <summary>Where a projectile sticks that struck no collider.</summary>
-    public SceneObject? m_transArrowRoot { get; }
+    public SceneObject? m_transArrowRoot { get; private set; }
 
     public Animator? animator { get; private set; }
     public HpManager? hpManger { get; private set; }
@@ -101,6 +101,14 @@ public sealed partial class TargetObject
     public BeAttackController? GetBeAttackCtrl() => aniPlayer as BeAttackController;
 
     public Vector3 getWorldPos() => m_objShape.Position;
+
+    public void SetScale(Vector3 scale) => m_objShape.LocalScale = scale;
+
+    /// <param name="rotate">In degrees.</param>
+    public void SetRotation(Vector3 rotate) => m_objShape.LocalAngles = rotate;
+
+    /// <summary>Makes the node of that name the one where projectiles stick, or none when there is none.</summary>
+    public void FindArrowRoot(string name) => m_transArrowRoot = PartPath.Find(m_objShape, name, isDeep: true);
 
     /// <summary>The node of that name, or else the centre.</summary>
     public SceneObject FindNode(string name) =>
@@ -169,6 +177,7 @@ public sealed partial class TargetObject
         fxPool.clearAll();
         StopClips();
         m_aniEventCtrl = m_aniHitDeath = null;
+        m_transArrowRoot = null;
     }
 
     public void Pause() => normalBehavior.Pause();

@@ -25,6 +25,13 @@ public sealed class BeAttackController : BurstingTarget
 
     public void PlayGoldFx() => korvel.Utils.PlayEffectWithName("Prefabs/Effect/GoldExplodEffect", Owner.Position, 0);
 
+    /// <summary>Throws its own pieces away from the player, leaving its sound and its shell alone.</summary>
+    public void OtherExplode(float force) => base.Scatter(Vector3.Forward * force, force);
+
+    /// <summary>The canvas of the combat mode's battle panel; other battles have none for it.</summary>
+    public Canvas? GetUICanvas() =>
+        targetObj.mediator.baseView is PracticeShootView view ? view.Owner.Get<Canvas>() : null;
+
     public void PlayDeathEffect(float delayTime) => Later(delayTime, () => deathFx?.Destroy(Debris.PlayAll(deathFx)));
 
     protected override float death(ShootResult sr, ShootData data)
@@ -46,6 +53,6 @@ public sealed class BeAttackController : BurstingTarget
         if (useBreakEffect || !Pieces.Any())
             WoodBreakEffectController.WoodBreakEffect(strength, (targetObj.ModelCenter ?? Owner).Position, woodScale);
         else
-            base.Scatter(Vector3.Forward * strength, strength);
+            OtherExplode(strength);
     }
 }

@@ -83,9 +83,14 @@ public sealed partial class TargetExplodEffect : AnimationPlayer
 
     protected override float hit(ShootResult sr, ShootData data, int life, Vector2 direction)
     {
-        shield?.Stop();
-        shield = StartRoutine(RaiseShield());
-        ShowEffect(life == 1 ? BreakEffect : HitEffect, sr.hitRealPos);
+        if (life >= 1)
+        {
+            // A shield that is up runs its course: a hit raises it again only once it is gone.
+            if (shield is not { IsDone: false })
+                shield = StartRoutine(RaiseShield());
+            ShowEffect(life == 1 ? BreakEffect : HitEffect, sr.hitRealPos);
+        }
+
         if (canMergeAnim)
         {
             React(ObstacleAnimState.miss, "missTarget");
