@@ -101,6 +101,12 @@ public sealed partial class ShootMediator
     /// <summary>The revive was declined.</summary>
     public void PhysiclVauleReduceOfFail() => MatchEnd();
 
+    /// <summary>A failure is handled at the match's end, so this asks nothing more.</summary>
+    public void OnFail() { }
+
+    /// <summary>Changing hands is always allowed.</summary>
+    public bool onHandChanged() => true;
+
     public void NextRoundStartCallBack(float uiDelay, TargetObject? ot)
     {
         if (uiDelay <= 0)

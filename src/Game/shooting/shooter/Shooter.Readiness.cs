@@ -58,6 +58,16 @@ public sealed partial class Shooter
 
     public void AutoAim() => armCtrl.OnShootingPrepared(Vector3.Zero, false);
 
+    /// <summary>The stand does not move between shots, so the next place is reached at once.</summary>
+    public void MoveToNextPos(Action? OnComplete) => OnComplete?.Invoke();
+
+    // The view needs no blur, no spread and no word of the aim from the shooter.
+    public void AddBlurEffect() { }
+
+    public void SetCrossHairSpread(int spread) { }
+
+    public void OnAiming(float distanceRadio, Vector3 touchPoint) { }
+
     public void ResetAvatarPose()
     {
         camTrack.OnReset();

@@ -106,6 +106,7 @@ public sealed partial class Shooter : Component
     public ArrowEffectManager arrowFxMgr { get; } = new();
 
     public Action<Vector3>? OnTouchStart { get; internal set; }
+    public Action<bool>? OnAimCancel { get; set; }
     public Action? OnShotgunIdle { get; internal set; }
     public Action? OnShotgunAim { get; internal set; }
 

@@ -156,4 +156,12 @@ public sealed partial class TargetManager : CachedManager
         target.Kind is not (ObstacleType.None or ObstacleType.CSMonster);
 
     private List<TargetObject> Live(int round) => GetRoundTargets(round).FindAll(target => !target.IsDead);
+
+    // Animals are made with their rounds and stay under their round's node, and the rounds are not
+    // listed to the log; these three are kept for the callers that ask and do nothing.
+    public void LoadAllAnimal() { }
+
+    public void ResetTargetParent() { }
+
+    public void PrintRoundTargets() { }
 }

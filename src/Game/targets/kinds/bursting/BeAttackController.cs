@@ -55,4 +55,11 @@ public sealed class BeAttackController : BurstingTarget
         else
             OtherExplode(strength);
     }
+
+    // A building's part neither shows a target in its place, nor heals, nor holds a bomb.
+    public void DisplayTarget(int boomID) { }
+
+    public void TreatmentMyself(float addHp) { }
+
+    public bool CheckBoomInHand(ShootData data, int dropBoomID, bool boomKill) => false;
 }
