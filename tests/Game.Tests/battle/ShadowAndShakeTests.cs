@@ -70,7 +70,7 @@ public sealed class ShadowAndShakeTests
             camera => Assert.False(camera.Layers.Contains(Layers.ShadowCaster)));
         Assert.Equal(LayerMask.Of(Layers.ShadowCaster), light.Layers);
 
-        range.Marksman.ShootAt(() => Marksman.MarkOn(Target(Board)));
+        range.Marksman.ShootAt(() => new Vector3(0, 0, 40));
         game.RunUntil(() => bolt.Owner.Parent is null && bolt.Owner.Position.Z > 20);
         game.RunFrames(2);
         SceneObject sheet = shadow._projector.Owner;
@@ -85,6 +85,13 @@ public sealed class ShadowAndShakeTests
         Assert.True(light.Far > light.Owner.Position.Y - bolt.Owner.Position.Y);
         Assert.True(light.ParallelHalfHeight > bolt.CurrArrowLength / 2);
         Assert.Equal(light.ParallelHalfHeight!.Value, sheet.LocalScale.X, 0.001f);
+
+        // At rest in the ground, it keeps the picture that its light last drew.
+        game.RunUntil(() => !Battle.shooter.bulletFlying);
+        game.RunSeconds(1);
+        Assert.True(bolt.Owner.IsLive);
+        Assert.False(light.Enabled, $"{bolt.Owner.Position} {bolt.Owner.Parent?.Name} {bolt.Owner.IsLive}");
+        Assert.True(shadow._projector.Enabled && sheet.IsLive);
     });
 
     [Fact]

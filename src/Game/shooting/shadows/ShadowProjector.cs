@@ -29,6 +29,11 @@ public sealed class ShadowProjector : Component
     /// <summary>Where the target stood in this object's frame when the following began.</summary>
     public Vector3 m_localTargetPosition { get; private set; }
 
+    /// <summary>The target's pose when the light last drew it, and whether the picture must be drawn again.</summary>
+    private (Vector3 Position, Quaternion Rotation) drawn;
+
+    private bool isStale = true;
+
     private Camera LightCamera => _lightCamera!;
 
     public void addShadowCaster(SceneObject trans)
@@ -59,6 +64,7 @@ public sealed class ShadowProjector : Component
                 sum.Including(caster.Mesh!.Bounds.Transformed(caster.Owner.LocalToWorld)));
         ShadowUtils.SetLightCamera(box.Grown(boundsOffset), LightCamera);
         _projector.Owner.LocalScale = new Vector3(LightCamera.ParallelHalfHeight ?? 1);
+        isStale = true;
     }
 
     protected override void OnCreate()
@@ -83,8 +89,15 @@ public sealed class ShadowProjector : Component
         if (m_followTarget && m_target.Exists())
             Owner.Position += m_target.Position - Owner.PointToWorld(m_localTargetPosition);
 
-        // What is put away casts nothing.
+        // What is put away casts nothing. A projectile at rest, in a target or on the ground, keeps the picture that
+        // its light last drew, so that the shadows of all the shots of a battle do not each draw again in every frame.
         bool casts = m_target is null || (m_target.Exists() && m_target.IsLive);
+        if (m_target.Exists())
+        {
+            (Vector3, Quaternion) pose = (m_target.Position, m_target.Rotation);
+            (LightCamera.Enabled, drawn, isStale) = (casts && (isStale || pose != drawn), pose, isStale && !casts);
+        }
+
         Hit? ground = !casts
             ? null
             : Physics.CastRay(new Ray(Owner.Position, Owner.Forward), layers: LayerMask.Of(Layers.Ground));
