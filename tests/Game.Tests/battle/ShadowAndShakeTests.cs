@@ -90,8 +90,13 @@ public sealed class ShadowAndShakeTests
         game.RunUntil(() => !Battle.shooter.bulletFlying);
         game.RunSeconds(1);
         Assert.True(bolt.Owner.IsLive);
-        Assert.False(light.Enabled, $"{bolt.Owner.Position} {bolt.Owner.Parent?.Name} {bolt.Owner.IsLive}");
+        Assert.False(light.Enabled);
         Assert.True(shadow._projector.Enabled && sheet.IsLive);
+
+        // A pool that is cleared takes the shadows with their projectiles.
+        Battle.shooter.arrowManager!.ClearAll();
+        game.RunFrames();
+        Assert.False(shadow.Owner.Exists());
     });
 
     [Fact]

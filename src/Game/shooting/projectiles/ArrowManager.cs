@@ -56,13 +56,20 @@ public sealed class ArrowManager
     {
         used.Clear();
         while (container.TryDequeue(out ArrowObject? arrow))
-            arrow.Owner.Destroy();
+            Destroy(arrow);
     }
 
     public void ClearAll()
     {
-        used.ForEach(arrow => arrow.Owner.Destroy());
+        used.ForEach(Destroy);
         SafeClearAll();
+    }
+
+    /// <summary>Its shadow goes with it.</summary>
+    private static void Destroy(ArrowObject arrow)
+    {
+        arrow.shadowTarget?.Owner.Destroy();
+        arrow.Owner.Destroy();
     }
 
     private void LoadBatch()
