@@ -44,6 +44,30 @@ internal static class Projectiles
         return bolt;
     }
 
+    /// <summary>
+    /// The light looks straight down on a bolt's outline, which the pool hangs on the projectile's model, and lays it on
+    /// the ground below.
+    /// </summary>
+    [Resource(ArrowManager.ShadowPath)]
+    private static SceneObject BoltShadow()
+    {
+        var shadow = new SceneObject { Active = false, Angles = new Vector3(90, 0, 0) };
+        Vector3[] corners = [new(-1, -1, 0), new(1, -1, 0), new(-1, 1, 0), new(1, 1, 0)];
+        var square = new Mesh(
+            [.. corners.Select(corner => new Vertex(corner, Vector3.Forward, Vector3.One))], [0, 2, 3, 0, 3, 1])
+        {
+            Uvs = [.. corners.Select(corner => new Vector2(corner.X, corner.Y) / 2 + new Vector2(0.5f))],
+        };
+        MeshView sheet = new SceneObject("Sheet", shadow).Add(new MeshView { Mesh = square, CastsShadow = false });
+        var caster = new SceneObject("Caster", shadow) { Layer = Layers.ShadowCaster };
+        return shadow.Add(new ShadowProjector
+        {
+            _projector = sheet,
+            CasterTarget =
+                [caster.Add(new MeshView { Mesh = BoltMesh(), Material = new Material(Shading.Unlit), CastsShadow = false })],
+        }).Owner;
+    }
+
     [Resource("Prefabs/" + ArcheryAdapter.BULLET_NAME)]
     private static SceneObject Bullet()
     {

@@ -160,6 +160,10 @@ internal sealed class CameraPass
             else
                 blended.Add((item, null), item.View.Order, Vector3.Dot(eye - item.Bounds.Centre, ahead));
             drawsFadingSolids |= item.IsFading;
+
+            // A flat shadow lies on the ground, so it goes before whatever blended thing stands over it.
+            if (item.View.Material.LaysPlanarShadow && camera.SeesShadows)
+                blended.Add((item with { IsPlanarShadow = true }, null), item.View.Order, float.MinValue);
         }
 
         foreach (DrawListView list in content.Lists)

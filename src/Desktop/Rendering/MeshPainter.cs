@@ -22,6 +22,12 @@ internal sealed class MeshPainter
     public void Draw(in MeshItem item, in Matrix4x4 worldToClip, ShaderFeatures shadows)
     {
         MeshView view = item.View;
+        if (item.IsPlanarShadow)
+        {
+            DrawPlanarShadow(item);
+            return;
+        }
+
         if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView, frontsOnly: !view.Material.TwoSided))
             return;
 
@@ -54,6 +60,8 @@ internal sealed class MeshPainter
         program.Set("flash", view.Flash.Parts);
         if (view.Material.Shading == Shading.Plain)
             program.Set("lightDir", view.Material.GetVector(Material.LightDir));
+        if (view.Material.Shading == Shading.Polished)
+            SetOwnSun(program, view.Material);
         gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);
         gpu.SetBlend(item.Blend);
         if (item.IsFading)
@@ -61,6 +69,42 @@ internal sealed class MeshPainter
         gpu.Gl.DepthMask(item.Blend == Blend.Opaque);
         item.Buffers.Draw(inView);
     }
+
+    /// <summary>
+    /// Lays the mesh flat along the material's light onto the ground at the height that the light's w gives. Each pixel
+    /// is darkened once: the shadow's depth is laid down as it is drawn, and the shadow's other layers, at the very same
+    /// depth, fail the test.
+    /// </summary>
+    private void DrawPlanarShadow(in MeshItem item)
+    {
+        Material material = item.View.Material;
+        ShaderProgram program = Place(item.View, "planar", ShaderFeatures.Blended);
+        Vector4 colour = material.GetVector(Material.ShadowColor);
+        program.Set("lightDir", material.GetVector(Material.LightDir));
+        program.Set("shadowColour", colour);
+        program.Set(
+            "switches",
+            new Vector4(
+                material.IsKeywordEnabled(Material.FadeByHeight) ? 1 : 0,
+                material.IsKeywordEnabled(Material.UpperGround) ? 1 : 0, 0, 0));
+        gpu.Switch(EnableCap.CullFace, false);
+        gpu.SetBlend(Blend.Alpha);
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.DepthFunc(GLEnum.Less);
+        item.Buffers.DrawAll();
+        gpu.Gl.DepthFunc(GLEnum.Lequal);
+    }
+
+    /// <summary>A polished surface glints in the light that its material names, where it names one, else in the sun's.</summary>
+    private static void SetOwnSun(ShaderProgram program, Material material)
+    {
+        bool own = material.HasVector(Material.LightColor) && material.HasVector(Material.LightDir);
+        Vector4 colour = material.GetVector(Material.LightColor);
+        program.Set("ownSun", own ? -Vector3.Normalize(AsDirection(material.GetVector(Material.LightDir))) : Vector3.Zero);
+        program.Set("ownSunLight", own ? AsDirection(colour) : Vector3.Zero);
+    }
+
+    private static Vector3 AsDirection(Vector4 vector) => new(vector.X, vector.Y, vector.Z);
 
     /// <summary>
     /// Binds the material's mask and the layers that it lays over the main texture. Gives which layers are set, or

@@ -33,6 +33,10 @@ float grain(vec3 at)
     return 0.88 + 0.13 * sin(ring) + 0.08 * sin(ring * 2.7 + at.z * 40.0);
 }
 
+// The light that the material names for its glint, towards it and its colour; zero for the sun's.
+uniform vec3 ownSun;
+uniform vec3 ownSunLight;
+
 // What a mirror would show: dark ground, a bright horizon and the sky above it.
 vec3 surroundings(float height)
 {
@@ -60,7 +64,9 @@ void main()
     vec3 mirrored = reflect(-toEye, normal);
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
     vec3 reflection = surroundings(mirrored.y) * (albedo * 0.9 + 0.035 + 0.16 * edge * edge * edge);
-    vec3 glint = sunLight * (albedo + 0.3) * pow(max(dot(mirrored, toSun), 0.0), 22.0) * 0.8;
+    bool ownLight = dot(ownSun, ownSun) > 0.0;
+    vec3 glint = (ownLight ? ownSunLight : sunLight) * (albedo + 0.3)
+        * pow(max(dot(mirrored, ownLight ? ownSun : toSun), 0.0), 22.0) * 0.8;
     light += gloss * openness * (reflection + glint);
     if (kind > 1.5)
         light += glass(mirrored);

@@ -69,6 +69,35 @@ public sealed record Material(Shading Shading)
     /// <summary>This material with the vector of that name set, as a new material.</summary>
     public Material WithVector(string name, Vector4 value) => this with { vectors = vectors.SetItem(name, value) };
 
+    /// <summary>The colour, as a vector, of the light by which a shading that has one shines.</summary>
+    public const string LightColor = "_LightColor";
+
+    /// <summary>The colour, as a vector, of the shadow that the material lays on a level ground.</summary>
+    public const string ShadowColor = "_ShadowColor";
+
+    /// <summary>
+    /// Whether the mesh also lays its shadow flat on a level ground, along <see cref="LightDir" />, whose w is the
+    /// ground's height, in <see cref="ShadowColor" />: the shadow of a thing that the sun's shadows would not reach.
+    /// </summary>
+    public bool LaysPlanarShadow { get; init; }
+
+    /// <summary>The switch by which the planar shadow fades out with the height of each part above the ground.</summary>
+    public const string FadeByHeight = "_FadeByHeight";
+
+    /// <summary>The switch by which only what stands above the ground lays a planar shadow, and a buried part none.</summary>
+    public const string UpperGround = "_UpperGround";
+
+    private ImmutableSortedSet<string> keywords = ImmutableSortedSet<string>.Empty;
+
+    /// <summary>The switches that are on, each of which turns on a part of the shading.</summary>
+    public IEnumerable<string> Keywords => keywords;
+
+    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
+
+    /// <summary>This material with the switch turned on or off, as a new material.</summary>
+    public Material WithKeyword(string keyword, bool on) =>
+        this with { keywords = on ? keywords.Add(keyword) : keywords.Remove(keyword) };
+
     /// <summary>The name under which <see cref="Texture" /> is also found.</summary>
     public const string MainTexture = "_MainTex";
 

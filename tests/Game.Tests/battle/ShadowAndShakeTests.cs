@@ -53,7 +53,54 @@ public sealed class ShadowAndShakeTests
     });
 
     [Fact]
-    public void AProjectorShadowKeepsUpWithWhatItFollowsAndLiesOnTheGround() => Sandbox.Run(game =>
+    public void AFlyingBoltLaysItsOutlineOnTheGroundBelowIt() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60);
+        range.Start();
+        ArrowObject bolt = Scenes.FindAll<ArrowObject>().Single(arrow => arrow.Owner.Parent is { Name: "arrow_root" });
+        ShadowProjector shadow = bolt.shadowTarget!;
+        SceneObject outline = shadow.CasterTarget.Single().Owner;
+        Camera light = shadow.Owner.Get<Camera>()!;
+        // Only the shadow's light sees the outline, which goes with the bolt.
+        Assert.Equal(Layers.ShadowCaster, outline.Layer);
+        Assert.True(outline.IsWithin(bolt.Owner));
+        Assert.All(
+            Scenes.FindAll<Camera>().Where(camera => camera != light),
+            camera => Assert.False(camera.Layers.Contains(Layers.ShadowCaster)));
+        Assert.Equal(LayerMask.Of(Layers.ShadowCaster), light.Layers);
+
+        range.Marksman.ShootAt(() => new Vector3(0, 0, 40));
+        game.RunUntil(() => bolt.Owner.Parent is null && bolt.Owner.Position.Z > 20);
+        game.RunFrames(2);
+        SceneObject sheet = shadow._projector.Owner;
+        Assert.True(shadow._projector.Enabled && sheet.IsLive);
+        Assert.Equal(Layers.ShadowCaster, outline.Layer);
+        Assert.Equal(0, sheet.Position.Y, 0.1f);
+        Assert.Equal(bolt.Owner.Position.X, sheet.Position.X, 0.01f);
+        Assert.Equal(bolt.Owner.Position.Z, sheet.Position.Z, 0.01f);
+        // The light looks down from above the bolt, and its picture holds the bolt's whole length.
+        Assert.True(Vector3.Dot(light.Owner.Forward, -Vector3.Up) > 0.999f);
+        Assert.True(light.Owner.Position.Y > bolt.Owner.Position.Y);
+        Assert.True(light.Far > light.Owner.Position.Y - bolt.Owner.Position.Y);
+        Assert.True(light.ParallelHalfHeight > bolt.CurrArrowLength / 2);
+        Assert.Equal(light.ParallelHalfHeight!.Value, sheet.LocalScale.X, 0.001f);
+
+        // At rest in the ground, it keeps the picture that its light last drew.
+        game.RunUntil(() => !Battle.shooter.bulletFlying);
+        game.RunSeconds(1);
+        Assert.True(bolt.Owner.IsLive);
+        Assert.False(light.Enabled);
+        Assert.True(shadow._projector.Enabled && sheet.IsLive);
+
+        // A pool that is cleared takes the shadows with their projectiles.
+        Battle.shooter.arrowManager!.ClearAll();
+        game.RunFrames();
+        Assert.False(shadow.Owner.Exists());
+    });
+
+    [Fact]
+    public void AProjectorWithoutCastersIsFittedRoundTheOrigin() => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
         range.Start();
@@ -67,11 +114,28 @@ public sealed class ShadowAndShakeTests
         runner.Position += new Vector3(4, 0, 10);
         game.RunFrames();
         Assert.True(Vector3.Distance(new Vector3(4, 8, 50), shadow.Position) < 0.001f);
-        Assert.Equal(0, sheet.Position.Y, 0.1f);
         Assert.True(sheet.Get<MeshView>()!.Enabled);
 
-        // With no caster that has a mesh, it is fitted round the world's origin.
         game.RunSeconds(0.6f);
         Assert.Equal(projector.boundsOffset, shadow.Get<Camera>()!.ParallelHalfHeight!.Value, 0.01f);
+
+        // What it follows is put away: it lays no shadow.
+        runner.Active = false;
+        game.RunFrames();
+        Assert.False(sheet.Get<MeshView>()!.Enabled);
+    });
+
+    [Fact]
+    public void AProjectorGivenALightKeepsItAndItsOwnSheet() => Sandbox.Run(game =>
+    {
+        var shadow = new SceneObject("Shadow");
+        var material = new Material(Shading.Lit);
+        MeshView sheet = new SceneObject("Sheet", shadow).Add(new MeshView { Material = material });
+        Camera light = shadow.Add(new Camera());
+        ShadowProjector projector = shadow.Add(new ShadowProjector { _projector = sheet, _lightCamera = light });
+
+        Assert.Single(shadow.Components.OfType<Camera>());
+        Assert.Same(material, sheet.Material);
+        Assert.Null(projector._shadowTex);
     });
 }

@@ -127,6 +127,41 @@ public sealed class RendererTests
         Assert.True(shot.At(new Vector3(-4, 0.05f, 10)).R < shot.At(new Vector3(4, 0.05f, 10)).R * 0.85f);
     });
 
+    /// <summary>
+    /// A flat shadow lies where its light lays the mesh on the ground, darkens each pixel once however many layers
+    /// cover it, and fades with the height of each part where its material asks.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlatShadowLiesAlongItsLightAndDarkensOnce(bool fades) => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, 10), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, 10), 40).CastsShadow = false;
+        // The light falls at 45 degrees to the right: what is h above the ground lies h to the right of it.
+        Material flat = (Material.Lit with { LaysPlanarShadow = true })
+            .WithVector(Material.LightDir, new Vector4(Vector3.Normalize(new Vector3(1, -1, 0)), 0))
+            .WithVector(Material.ShadowColor, new Vector4(0, 0, 0, 0.5f))
+            .WithKeyword(Material.FadeByHeight, fades);
+        foreach (float height in (float[])[2, 3])
+        {
+            MeshView square = Level(new Vector3(-4, height, 10), 1);
+            (square.Material, square.CastsShadow) = (flat, false);
+        }
+
+        float sunny = shot.At(new Vector3(3, 0, 10)).R;
+        (float low, float both, float high) =
+            (shot.At(new Vector3(-2.5f, 0, 10)).R, shot.At(new Vector3(-1.5f, 0, 10)).R, shot.At(new Vector3(-0.5f, 0, 10)).R);
+        Assert.True(low < sunny * 0.8f, $"No shadow: {low} against {sunny}.");
+        Assert.Equal(sunny, shot.At(new Vector3(1, 0, 10)).R, 0.02f);
+        Assert.Equal(low, both, 0.02f);
+        if (fades)
+            Assert.True(high > low + 0.02f, $"The higher square's shadow is as dark: {high} against {low}.");
+        else
+            Assert.Equal(low, high, 0.02f);
+    });
+
     [Fact]
     public void BlendedViewsGoByOrderThenFromBackToFrontAndHideBehindSolids() => Draw(shot =>
     {

@@ -152,9 +152,14 @@ public sealed class DungeonScreenTests
         BattleStart.Try(Global.currLevel, cell: 2);
         game.RunUntil(() => Marksman.IsReady);
         MagazineClipController display = Scenes.FindFirst<MagazineClipController>()!;
-        Label shown = display.textBullets ?? display.text_Rifle;
+        Label shown = display.textBullets!;
         Assert.True(shown.Owner.IsLive, "The dungeon's bullets are not on the screen.");
         Assert.Equal($"{DungonManager.DungonBulletPerGun}", shown.Text);
+        Assert.False(display.rifleBullets.IsLive || display.shotGunBullets.IsLive, "The gun's own count says it again.");
+        SceneObject icon = display.bulletIcon!;
+        Assert.True(icon.IsLive);
+        game.RunFrames();
+        Assert.True(icon.UiRect.ScreenArea.Intersection(shown.UiRect.ScreenArea).IsEmpty, "The icon covers the count.");
         Assert.Equal("Floor 1", Scenes.FindFirst<ShootView>()!.textStage.Text);
 
         ScoreInfo bar = Scenes.FindFirst<ScoreInfo>()!;

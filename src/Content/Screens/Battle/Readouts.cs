@@ -24,7 +24,11 @@ public static class Readouts
                                 .As(out magazine.infinityShotGun))
                             .Gap(4),
                         Caption("in gun / spare").Tinted(Colour.White))
-                    .Gap(-4).Hidden().As(out magazine.shotGunBullets))
+                    .Gap(-4).Hidden().As(out magazine.shotGunBullets),
+                // The dungeon's stock for the gun in hand, whose icon and count the display places by the gun.
+                Box(Icon("bullet", 24).As(out magazine.bulletIcon), Value("0").As(out magazine.textBullets))
+                    .Sized(120, 56).Hidden().As(out magazine.dungonBullets),
+                Value("∞").Hidden().As(out magazine.goEndless))
             .Named("Magazine").Padded(new Insets(12, 6, 20, 6)).With(magazine);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class ShootView
 
     public override void OnFillBulletsEnd()
     {
-        clipController.RefreshBulletsCount();
+        clipController.OnFillBullets(Player.bulletsInClip, Player);
         // A shotgun lifts the refill's lock once it is up again; any other weapon is free as soon as it is full.
         if (Handling.StaysUpAfterShot)
             shooter.SetRedayState(OnWaveChange);
@@ -79,13 +79,10 @@ public sealed partial class ShootView
             Arm.OnIdle(OnArmIdle);
     }
 
-    public void ShowCurrBullets(PlayerInfo curPlayer) => clipController.ShowCurrBullets(curPlayer.bulletsInClip);
+    public void ShowCurrBullets(PlayerInfo curPlayer) =>
+        clipController.ShowCurrBullets(curPlayer.curArrow, curPlayer.bulletsInClip);
 
-    public void OnRewardBulltes(int count)
-    {
-        mMediator.OnReceiveAward((int)Math.Min((long)totalBullet + count, PlayerInfo.Unlimited));
-        clipController.RefreshBulletsCount();
-    }
+    public void OnRewardBulltes(int count) => mMediator.OnReceiveAward(clipController.OnRewardBulltes(count, this));
 
     /// <summary>
     /// The gun in hand is empty for the rest of the mode: the touch is undone and the battle, paused, waits for the

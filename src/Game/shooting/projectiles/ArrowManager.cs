@@ -5,6 +5,9 @@ using QVCore;
 /// </summary>
 public sealed class ArrowManager
 {
+    /// <summary>The shadow that follows each projectile, with the outline that it casts.</summary>
+    public const string ShadowPath = "Prefabs/Arrow/ArrowShadow";
+
     /// <summary>The size of the later batches, and of the first when there is no shot limit.</summary>
     private const int SmallBatch = 5;
 
@@ -53,13 +56,20 @@ public sealed class ArrowManager
     {
         used.Clear();
         while (container.TryDequeue(out ArrowObject? arrow))
-            arrow.Owner.Destroy();
+            Destroy(arrow);
     }
 
     public void ClearAll()
     {
-        used.ForEach(arrow => arrow.Owner.Destroy());
+        used.ForEach(Destroy);
         SafeClearAll();
+    }
+
+    /// <summary>Its shadow goes with it.</summary>
+    private static void Destroy(ArrowObject arrow)
+    {
+        arrow.shadowTarget?.Owner.Destroy();
+        arrow.Owner.Destroy();
     }
 
     private void LoadBatch()
@@ -109,8 +119,24 @@ public sealed class ArrowManager
         });
         arrow.SetArrowGo(model.GetInTree<Collider>(includeInactive: true));
         arrow.scar?.addParent(arrow);
+        arrow.shadowTarget = Shadow(holder, model);
         return arrow;
 
         SceneObject? Node(string name) => VantorUtils.FindChild(model, name);
+    }
+
+    /// <summary>Its outline goes with the model, and the shadow stays loose, so that it keeps looking down.</summary>
+    private ShadowProjector? Shadow(SceneObject holder, SceneObject model)
+    {
+        if (Assets.Load<SceneObject>(ShadowPath)?.Instantiate(ArrowGroup).Get<ShadowProjector>() is not { } shadow)
+            return null;
+        foreach (MeshView caster in shadow.CasterTarget)
+        {
+            caster.Owner.SetParent(model);
+            (caster.Owner.LocalPosition, caster.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
+
+        shadow.addShadowCaster(holder);
+        return shadow;
     }
 }

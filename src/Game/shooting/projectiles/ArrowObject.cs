@@ -17,6 +17,9 @@ public sealed partial class ArrowObject : Component
 
     private static readonly Vector3 smallVec = Vector3.One;
 
+    /// <summary>How far above it the light of its shadow stands.</summary>
+    private const float ShadowLightHeight = 1.5f;
+
     private SceneObject? m_parent;
     private Collider? m_mcollider;
     private SceneObject[] colliderEffect = [];
@@ -76,8 +79,24 @@ public sealed partial class ArrowObject : Component
         Owner.LookAt(data.fireDirectDestPos);
 
         // The weapon's camera is not the one that follows the flight.
-        Owner.SetLayerOfTree(Layers.Default);
+        PutOnLayer(Layers.Default);
         StartRoutine(coUpdateBezierMove(shot));
+    }
+
+    /// <summary>Puts it on a layer, all but the outline that its shadow's light alone sees.</summary>
+    public void PutOnLayer(int layer)
+    {
+        Owner.SetLayerOfTree(layer);
+        shadowTarget?.MarkCasters();
+    }
+
+    /// <summary>Its shadow follows it from here on, lit from straight above.</summary>
+    public void TrackShadow()
+    {
+        if (shadowTarget is null)
+            return;
+        shadowTarget.Owner.Position = Owner.Position + Vector3.Up * ShadowLightHeight;
+        shadowTarget.trackMoving();
     }
 
     public void PlayArrowFlight()
@@ -130,5 +149,7 @@ public sealed partial class ArrowObject : Component
         if (bullet.Exists())
             (bullet.bulletModel.Active, bullet.bulletModel.LocalScale) =
                 (!asArrow, showArrowEffect ? bigVec : smallVec);
+        // A bullet at its own size is too small to cast a shadow that shows; enlarged, it is as long as a bolt.
+        shadowTarget?.CasterTarget.ForEach(caster => caster.Owner.Active = asArrow || !bullet.Exists() || showArrowEffect);
     }
 }

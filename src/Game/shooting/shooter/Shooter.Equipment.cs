@@ -237,6 +237,7 @@ public sealed partial class Shooter
     {
         Mount(Go_Arrow = arrow);
         arrowFxMgr.preLoadWhenArrowOK();
+        arrow.TrackShadow();
         Set_Load_Status(Shoot_Res_Status.Arrow_Loaded);
     }
 
@@ -246,6 +247,6 @@ public sealed partial class Shooter
             return;
         arrow.Owner.SetParent(m_transArrowPos);
         (arrow.Owner.LocalPosition, arrow.Owner.LocalAngles) = (Vector3.Zero, ArrowObject.DISPLAY_ROT);
-        arrow.Owner.SetLayerOfTree(Layers.Arrow);
+        arrow.PutOnLayer(Layers.Arrow);
     }
 }

@@ -11,6 +11,9 @@ public enum Material_Feature
 /// <summary>Swaps a piece of equipment's material for the one of another quality.</summary>
 public sealed class RendererGather : Component
 {
+    public const string GrayOn = "GRAY_ON";
+    public const string MetallicOff = "METALLIC_OFF";
+
     public MeshView? Fit_Renderer;
 
     /// <summary>The kind of equipment and the quality, such as "Arm_MOBILESPEC".</summary>
@@ -39,8 +42,26 @@ public sealed class RendererGather : Component
 
         cur_mat_type = material_type;
         string path = EquipPath.pathGenerator[default_equip_type].assetPath($"{default_equip_type}_{material_type}");
-        Core.ResLoader.LoadAsync(
-            path, null, ResCacheMode.Template, null, (loaded, _, _) =>
-                Fit_Renderer.Material = loaded as Material ?? Fit_Renderer.Material);
+        Core.ResLoader.LoadAsync(path, null, ResCacheMode.Template, null, (loaded, _, _) => Fit(loaded as Material));
+    }
+
+    /// <summary>A material of the mobile specular quality glints in the field's sun.</summary>
+    public void ApplyMaterial(IBaseField field_interface)
+    {
+        if (Fit_Renderer is null || cur_mat_type != Material_Feature.MOBILESPEC)
+            return;
+        Vector3 sun = field_interface.sunDirection();
+        Fit_Renderer.Material = Fit_Renderer.Material
+            .WithVector(Material.LightColor, field_interface.sunColor().Parts)
+            .WithVector(Material.LightDir, new Vector4(sun.X, -sun.Y, sun.Z, 0));
+    }
+
+    private void Fit(Material? material)
+    {
+        if (Fit_Renderer is null || material is null)
+            return;
+        Fit_Renderer.Material = cur_mat_type != Material_Feature.MOBILESPEC ? material : material
+            .WithKeyword(GrayOn, false).WithKeyword(TargetRendererGather.GrayOff, true)
+            .WithKeyword(MetallicOff, false).WithKeyword(TargetRendererGather.MetallicOn, true);
     }
 }

@@ -14,6 +14,7 @@ internal sealed class BattlePictures : IPictureTopic
         AfterShot("flight", level: 1, seconds: 0.42f),
         AfterShot("impact", level: 1, seconds: 0.85f),
         AfterShot("bolt", level: 5, seconds: 0.8f, weapon: 30),
+        AfterShot("bolt-flight", level: 5, seconds: 0.5f, weapon: 30),
         AfterShot("ragdoll", level: 4, seconds: 1.1f, target: 401),
         new("battle/hunt", game => Enter(game, 6).RunSeconds(3)),
         Aiming("hunt-scope", level: 6),

@@ -40,6 +40,14 @@ public sealed class DungeonPictures : IPictureTopic
         Of("bullet-box", 1, () => Cell(6, DungonManager.DungonCellState.Select).OpenBulletBox()),
         Of("bullets-video", 1, () => LobbyScreens.Open(DungonCellController.BulletsPanelPath, null)!
             .Require<DungonBulletsPanel>().OnInitGetByAD(0, 1)),
+        new("screens/dungeon-battle", game =>
+        {
+            Show(game, 0, () => { });
+            Global.currLevel = DungonManager.Instance.GetLevelIDByInfoID(2);
+            BattleStart.Try(Global.currLevel, cell: 2);
+            game.RunUntil(() => Marksman.IsReady);
+            game.RunSeconds(0.5f);
+        }) { Options = Opened },
         Of("won", 1.5f, () => Settle(isWin: true)),
         Of("lost", 1, () => Settle(isWin: false)),
     ];
