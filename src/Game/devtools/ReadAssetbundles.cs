@@ -1,12 +1,32 @@
+using QV.Loader;
+using QV.Missing;
+using QVCore;
+
 namespace QV.Test;
 
 /// <summary>
-/// The check of the game's target and field resources outside the play path: each of the target ids that the
-/// designers list, a family and an asset name joined by "@", and the field names of the developer's test scenes, is
-/// looked up in the catalogue, and what is there is built and copied into the scene once.
+/// The check of the game's target and field resources outside the play path, placed on an object of a test scene: when
+/// it is first shown it loads each of the targets that the designers list, a family and an asset name joined by "@",
+/// from its bundle file, copies it into the scene and puts it right as the game puts loaded targets right. Its other
+/// loaders take each of the resource loader's other ways: a bundle asynchronously, a bundle by its file address, all of
+/// a bundle's assets, and the field scenes of the developer's test scenes, added to the scene. What they make is put
+/// under its object.
 /// </summary>
-public static class ReadAssetbundles
+public sealed class ReadAssetbundles : Component
 {
+    public const string TargetFolder = "Target";
+    public const string BowBundle = "Bow/settype001_bow";
+    public const string ArmFile = "Arm/arm01";
+    public const string ArmAsset = "arm01";
+    public const string DefaultTargets = "Target/cmsdefault";
+    public const string FieldFolder = "BG/";
+    public const string CheckedField = "archery";
+
+    /// <summary>Both a bundle's and the built-in resources' way, uncached.</summary>
+    public const ResCacheMode BundleMode = ResCacheMode.No_Cache | ResCacheMode.AssetBundle;
+
+    public const ResCacheMode FieldMode = ResCacheMode.AssetBundle | ResCacheMode.SceneAdditive;
+
     public static readonly string[] TargetIds =
     [
         "CmsDefault@TargetDefault", "CmsDefault@TargetDefault_Small", "CmsDefault@TargetDefault_tutorial_x10",
@@ -46,6 +66,8 @@ public static class ReadAssetbundles
     /// <summary>The fields of the developer's test scenes.</summary>
     public static readonly string[] FieldNames = ["archery", "castle", "city", "citynight", "cliff", "field", "forest", "london"];
 
+    private static ResLoaderMgr Loader => Core.ResLoader;
+
     /// <summary>
     /// The catalogue's template of a target id: the whole id in lower case, as the distance signs are named, or else
     /// the asset's name after the "@"; null when there is none.
@@ -55,20 +77,77 @@ public static class ReadAssetbundles
             .Select(name => TargetObject.TemplateFolder + name)
             .FirstOrDefault(Assets.Has);
 
-    /// <summary>Builds each target that the catalogue has and copies it into the scene once; gives the ids built.</summary>
-    public static List<string> makeUpTarget(SceneObject? parent = null)
+    public static string AssetName(string id) => id[(id.IndexOf('@') + 1)..];
+
+    /// <summary>The bundle of a target id below the data folder, such as "target/cmsdefault@targetdefault".</summary>
+    public static string BundleOf(string id) => Path.Combine(TargetFolder, id).ToLowerInvariant();
+
+    /// <summary>
+    /// Each listed target whose bundle file is there: its mesh put right, its asset loaded and copied, its bundle
+    /// closed and its shaders put right; the repairs' caches are emptied at the end. Gives the ids copied.
+    /// </summary>
+    public List<string> makeUpTarget()
     {
-        List<string> built = [];
+        List<string> made = [];
         foreach (string id in TargetIds)
         {
-            if (TemplateOf(id) is not { } path || Assets.Load<SceneObject>(path) is not { } template)
+            string bundle = BundleOf(id);
+            if (!File.Exists(ResLoaderMgr.getBasePath(bundle)))
                 continue;
-            template.Instantiate(parent).Destroy();
-            built.Add(id);
+            Target_Missing.MakeUpMesh(id);
+            SceneObject? instance = Keep(Loader.Load(bundle, VantorUtils.findAssetName(id, '@'), BundleMode));
+            Loader.UnLoad(bundle);
+            Target_Missing.MakeUpShader(id, instance);
+            if (instance is not null)
+                made.Add(id);
         }
 
-        return built;
+        Target_Missing.Clean();
+        return made;
     }
 
-    public static string AssetName(string id) => id[(id.IndexOf('@') + 1)..];
+    /// <summary>The bow's bundle, asynchronously, and a copy of what it holds.</summary>
+    public Routine OneWay() =>
+        Loader.LoadAsync(BowBundle, null, BundleMode, null, (loaded, _, _) => Keep(loaded));
+
+    /// <summary>The arm's bundle by its file address in the shipped data's folder, and a copy of its asset.</summary>
+    public Routine SecondWay() => StartRoutine(ByAddress());
+
+    /// <summary>Every asset of the default targets' bundle, and a copy of each.</summary>
+    public Routine loadAll() =>
+        Loader.LoadAssetsAsync(DefaultTargets, null, (assets, _) => Array.ForEach(assets, asset => Keep(asset)));
+
+    /// <summary>The checked field's scene from its bundle, added to the scene, and its shaders put right.</summary>
+    public void makeUpField() => Loader.LoadSceneAsync(
+        FieldFolder + CheckedField, FieldMode, null, path => Field_Missing.MakeUp(VantorUtils.getAssetName(path)));
+
+    /// <summary>Every test field's scene from its bundle in the shipped data's folder, added to the scene.</summary>
+    public void LoadAllField()
+    {
+        foreach (string field in FieldNames)
+            Loader.LoadSceneAsync(Path.Combine(DeviceInfo.StreamingPath, FieldFolder + field), FieldMode, null, null);
+    }
+
+    /// <summary>The file address of the arm's bundle.</summary>
+    public static string ArmAddress => new Uri(Path.Combine(DeviceInfo.StreamingPath, ArmFile)).AbsoluteUri;
+
+    protected override void OnStart() => makeUpTarget();
+
+    private IEnumerator<Wait> ByAddress()
+    {
+        string address = ArmAddress;
+        BundleLoad opening = Bundle.OpenLater(new Uri(address).LocalPath);
+        yield return Wait.For(opening);
+        if (opening.Result is not { } bundle)
+        {
+            Log.Error($"{address} cannot be read as a bundle.");
+            yield break;
+        }
+
+        Keep(bundle.Load(ArmAsset));
+        bundle.Close();
+    }
+
+    /// <summary>A copy under this object of a loaded template; none for anything else.</summary>
+    private SceneObject? Keep(object? loaded) => loaded is SceneObject template ? template.Instantiate(Owner) : null;
 }

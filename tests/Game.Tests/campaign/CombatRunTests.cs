@@ -31,6 +31,7 @@ public sealed class CombatRunTests
             Assert.True(entry.btn_Enter.Owner.IsLive);
             Assert.False(entry.locked.IsLive);
             game.Tap(entry.btn_Enter);
+            PassTheTitle(game);
             PracticeMainPanel lobby = Await<PracticeMainPanel>(game);
             Assert.Null(Scenes.FindFirst<GameView>());
 
@@ -102,6 +103,7 @@ public sealed class CombatRunTests
         {
             OpenLobby(game, won: 20);
             game.Tap(Await<GameEnterCtrl>(game).btn_Enter);
+            PassTheTitle(game);
             game.Tap(Await<PracticeMainPanel>(game).btnEnter);
             PracticeShootView battle = Await<PracticeShootView>(game);
             PlayerInfo player = battle.mMediator.CurPlayer;
@@ -128,6 +130,19 @@ public sealed class CombatRunTests
         Core.Proxy.maxlevel = won;
         Scenes.Load(SceneName.GameScene);
         game.RunSeconds(1);
+    }
+
+    /// <summary>The mode's title hides its lobby until its button is pressed, and goes then.</summary>
+    private static void PassTheTitle(HeadlessGame game)
+    {
+        GameMainPanel title = Await<GameMainPanel>(game);
+        Assert.DoesNotContain(Scenes.FindAll<PracticeMainPanel>(), lobby => lobby.Owner.IsLive);
+        game.RunSeconds(GameMainMenu.SlideSeconds);
+        Assert.All(title.Require<GameMainMenu>().ani_Rect, rect => Assert.Equal(Vector2.Zero, rect.AnchoredPosition));
+        game.Tap(title.btnLogin);
+        game.RunFrames();
+        Assert.False(title.Owner.Exists());
+        Assert.False(title.goFx.Exists());
     }
 
     private static T Await<T>(HeadlessGame game, Func<T, bool>? test = null) where T : Component

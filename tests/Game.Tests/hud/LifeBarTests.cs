@@ -171,6 +171,9 @@ public sealed class LifeBarTests
             Scenes.Load(SceneName.GameScene);
             game.RunUntil(() => Scenes.FindFirst<GameEnterCtrl>()?.Owner.IsLive == true);
             game.Tap(Scenes.FindFirst<GameEnterCtrl>()!.btn_Enter);
+            game.RunUntil(() => Scenes.FindFirst<GameMainPanel>()?.Owner.IsLive == true);
+            game.RunSeconds(GameMainMenu.SlideSeconds);
+            game.Tap(Scenes.FindFirst<GameMainPanel>()!.btnLogin);
             game.RunUntil(() => Scenes.FindFirst<PracticeMainPanel>()?.Owner.IsLive == true);
             game.Tap(Scenes.FindFirst<PracticeMainPanel>()!.btnEnter);
             game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is { } view && view.Owner.IsLive && Marksman.IsReady);

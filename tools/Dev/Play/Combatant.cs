@@ -193,6 +193,8 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
             .FirstOrDefault(zone => zone.collider.Owner.Get<ColliderInfo>()?.mCollider == ZombieBeAttackContrl.ColliderTag.Chest)
             ?.collider.Bounds.Centre ?? Marksman.MarkOn(target);
 
+    private static GameMainPanel? Title => Scenes.FindAll<GameMainPanel>().FirstOrDefault(title => title.Owner.IsLive);
+
     private static GameEnterCtrl? Entry => Scenes.FindAll<GameEnterCtrl>().FirstOrDefault(entry => entry.Owner.IsLive);
 
     /// <summary>The lobby, by the map's entry if the map is showing.</summary>
@@ -202,7 +204,14 @@ public sealed class Combatant(HeadlessGame game, Marksman marksman)
             return open;
         game.RunUntil(() => Entry is { btn_Enter.Owner.IsLive: true } || Lobby is not null, 60, "the combat entry");
         if (Lobby is null)
+        {
             game.Tap(Entry!.btn_Enter);
+            // The mode's title stands over its lobby until its button is pressed.
+            game.RunUntil(() => Title is { btnLogin.Owner.IsLive: true }, what: "the combat title");
+            game.RunSeconds(GameMainMenu.SlideSeconds);
+            game.Tap(Title!.btnLogin);
+        }
+
         game.RunUntil(() => Lobby is not null, what: "the combat lobby");
         game.RunSeconds(0.5f);
         return Lobby!;

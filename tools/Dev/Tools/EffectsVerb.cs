@@ -59,7 +59,7 @@ public static class EffectsVerb
         if (template is null)
             return report;
 
-        Describe(report, template);
+        TestPracticeSystemTool.CountTextures(report, TestPracticeSystemTool.CountParts(report, template));
         Vector3 place = Camera.Main is { } eye ? eye.Owner.Position + eye.Owner.Forward * InFront : Vector3.Zero;
         clock.Restart();
         for (int copy = 0; copy < Copies; copy++)
@@ -78,36 +78,6 @@ public static class EffectsVerb
         Console.WriteLine(report.ToString().TrimEnd());
         return report;
     }
-
-    /// <summary>Its particle systems, inactive ones too; its live views, their distinct materials and textures.</summary>
-    private static void Describe(EffectReport report, SceneObject template)
-    {
-        report.totalPsCount = template.GetAllInTree<ParticleEmitter>(includeInactive: true).Count;
-        List<object> materials = [];
-        List<Texture?> textures = [];
-        foreach (View shown in template.GetAllInTree<View>())
-        {
-            (object? material, Texture? texture) = MaterialOf(shown);
-            if (material is null || materials.Contains(material))
-                continue;
-            materials.Add(material);
-            textures.Add(texture);
-            report.activeRenderCount += shown.Enabled ? 1 : 0;
-        }
-
-        report.materialCount = materials.Count;
-        Dictionary<string, TexInfo> found = EffectReport.GetTextureMemAndCount(textures);
-        report.texMemCount = found.Count;
-        report.texMemBytes = $"{found.Values.Sum(texture => texture.bytes) / 1024}kb";
-    }
-
-    private static (object? Material, Texture? Texture) MaterialOf(View shown) => shown switch
-    {
-        MeshView mesh => (mesh.Material, mesh.Material.Texture),
-        ParticleEmitter emitter => (emitter.Style, emitter.Style.Texture),
-        Trail trail => (trail, trail.Texture),
-        _ => (null, null),
-    };
 
     /// <summary>Five seconds of the game's time, each frame stepped and drawn by the real renderer and timed.</summary>
     private static void Play(EffectReport report, HeadlessGame game, OffscreenView view)

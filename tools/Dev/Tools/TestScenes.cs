@@ -53,6 +53,26 @@ public static class TestScenes
         };
     }
 
+    /// <summary>
+    /// The effect reports: the tool's object on the stage begins after its delay, and each effect's ten copies play at
+    /// the stage's middle before the camera, while the board tells which one is measured and the frame rate.
+    /// </summary>
+    public static DemoScript Effects()
+    {
+        TestPracticeSystemTool? tool = null;
+        return new DemoScript("effects", "every effect measured in turn, ten copies at the middle for five seconds", () =>
+            tool = new SceneObject(TestPracticeSystemTool.ObjectName).Add<TestPracticeSystemTool>())
+        {
+            Status = () => tool switch
+            {
+                null => "",
+                { mTempReport: null } => $"begins in {TestPracticeSystemTool.BeginDelay} s, {tool.mCurrentFps} fps",
+                _ => $"{tool.mReports.Count} of {tool.mEffectNames.Count}: {tool.mTempReport.effectName}, "
+                    + $"{tool.mCurrentFps} fps, {tool.mAnalyzeCount} to go",
+            },
+        };
+    }
+
     /// <summary>The gunman with the test behaviour in place of its own, which would walk it elsewhere.</summary>
     public static EnemyTest BuildEnemy()
     {

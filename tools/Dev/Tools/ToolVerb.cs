@@ -19,6 +19,9 @@ public static class ToolVerb
         new(DungeonMapEditorTool.Name, DungeonMapEditorTool.Description, (options, _) => DungeonMapEditorTool.Run(options)),
         new("demo", "Runs a demonstration script by its name (--demo NAME), or lists them",
             (options, given) => RunDemo(given.Demo, options)),
+        new("effects", "Measures every effect in turn, ten copies played for five seconds before the camera, and writes " +
+            "the reports into the data folder's document folder",
+            (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Effects()))),
         new("enemy", "Walks the gunman round its four test points, up, over the gap and down",
             (options, _) => WindowedGame.Run(options, host => DemoStage.Start(host, TestScenes.Enemy()))),
         new("journal", "Plays the game and writes down its battles' presses, releases and shots (--out FILE); " +

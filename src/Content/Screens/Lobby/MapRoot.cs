@@ -84,15 +84,35 @@ internal static class MapRoot
         return button.Hidden(!isShown);
     }
 
-    /// <summary>The way into the combat mode, locked until its level.</summary>
+    /// <summary>
+    /// The way into the combat mode, locked until its level: the lock shakes now and then, breaks away the first time
+    /// the entry is seen open, and then the button glints now and then.
+    /// </summary>
     private static SceneObject CombatEntry(GameBGView background)
     {
         var entry = new GameEnterCtrl { background = background };
-        SceneObject button = Side("target", "Combat")
-            .Holding(Icon("lock", 40).On(Alignment.TopRight, -4, -4).As(out entry.locked))
-            .As(out entry.btn_Enter);
-        return Box(button).Named("CombatEntry").Sized(92, 130).With(entry);
+        SceneObject button = Side("target", "Combat").Named("Button")
+            .Holding(Icon("lock", 40).Named("Lock").On(Alignment.TopRight, -4, -4).As(out entry.locked))
+            .As(out entry.btn_Enter)
+            .With(new BtnEnterEvent { gameEnterCtrl = entry });
+        entry.text = button.Children[1].Require<Label>();
+        return Box(button).Named("CombatEntry").Sized(92, 130)
+            .WithClips(LockShakes(), LockBreaks(), ButtonGlints()).As(out entry.mAnim)
+            .With(entry);
     }
+
+    private static Clip LockShakes() => new Clip(GameEnterCtrl.LOCKED_ANI, 0.6f)
+        .Turn("Button/Lock", (0, Vector3.Zero), (0.12f, new Vector3(0, 0, -16)), (0.27f, new Vector3(0, 0, 13)),
+            (0.42f, new Vector3(0, 0, -8)), (0.6f, Vector3.Zero));
+
+    private static Clip LockBreaks() => new Clip(GameEnterCtrl.ON_UNLOCK, 0.8f)
+        .Scale("Button/Lock", (0, 1f), (0.2f, 1.4f, Ease.OutQuad), (0.6f, 0f, Ease.InQuad))
+        .Turn("Button/Lock", (0, Vector3.Zero), (0.6f, new Vector3(0, 0, 40)))
+        .Show("Button/Lock", (0, true), (0.6f, false))
+        .Scale("Button", (0.4f, 1f), (0.6f, 1.15f, Ease.OutQuad), (0.8f, 1f, Ease.InQuad));
+
+    private static Clip ButtonGlints() => new Clip(GameEnterCtrl.UNLOCKED, 0.7f)
+        .Scale("Button", (0, 1f), (0.3f, 1.1f, Ease.OutQuad), (0.7f, 1f, Ease.InOutQuad));
 
     /// <summary>A square button on a side of the map, with its caption below.</summary>
     private static SceneObject Side(string icon, string caption, bool video = false)

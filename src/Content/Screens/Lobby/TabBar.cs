@@ -20,7 +20,8 @@ internal static class TabBar
             btnBgSelect = Art.Get("buttons/small-cream"),
         };
         SceneObject template = Picture("frames/tab").Named("Tab").Sized(128, Height).Holding(
-                Icon("map", 56).At(3, -6),
+                // The red dot, on the icon, which the level map shows on the mate tab when a mate can be claimed.
+                Icon("map", 56).At(3, -6).Holding(AlertBadge().Named("RedDot").Hidden()),
                 Wash(Palette.Rim, 0.5f).Named("Divider").On(Alignment.Left).Sized(4, 100),
                 Caption("MAP").Tinted(Palette.Bark).At(Alignment.Bottom, 0, 12),
                 Icon("lock", 30).On(Alignment.TopRight, -22, -22))

@@ -29,15 +29,15 @@ public static class SplashScreen
         .Appear("Title/Logo/Sign", 0.25f, 0.4f)
         .FadeGroup("Title/Rays", (0.3f, 0f), (1, 1f));
 
-    /// <summary>Specks of light that rise through the picture.</summary>
-    private static SceneObject Motes()
+    /// <summary>Specks of light that rise through the picture, on a canvas of their own.</summary>
+    internal static SceneObject Motes(int count = 14, int seed = 7, Colour? colour = null, int order = 0)
     {
-        const int Count = 14;
-        var dice = new Dice(7);
-        return Page([.. Enumerable.Range(0, Count).Select(_ => Mote(dice))]).Named("Motes").OnCanvas();
+        var dice = new Dice(seed);
+        return Page([.. Enumerable.Range(0, count).Select(_ => Mote(dice, colour ?? Palette.Cream))]).Named("Motes")
+            .OnCanvas(order);
     }
 
-    private static SceneObject Mote(Dice dice)
+    private static SceneObject Mote(Dice dice, Colour colour)
     {
         var start = new Vector2(dice.Spread(300), dice.Spread(260) - 260);
         (float seconds, float phase) = (6 + 4 * dice.Next(), dice.Next());
@@ -46,6 +46,6 @@ public static class SplashScreen
         Clip rise = new Clip("Rise", seconds, ClipWrap.Loop)
             .Move("", time => new Vector3(start + new Vector2(24 * MathF.Sin(Age(time) * 7), 200 * Age(time)), 0))
             .Drive<Image>("", (image, alpha) => image.Alpha = alpha, time => MathF.Sin(Age(time) * MathF.PI));
-        return Glow(14 + 14 * dice.Next(), Palette.Cream).Plays(rise);
+        return Glow(14 + 14 * dice.Next(), colour).Plays(rise);
     }
 }

@@ -154,6 +154,28 @@ public sealed partial class GameView : Component
         UIManager.CurrUseWeapon = 0;
     }
 
+    /// <summary>
+    /// Whether some mate not owned yet has every piece of its equipment complete, so that the mate tab has something
+    /// to give; a mate without equipment counts as complete.
+    /// </summary>
+    public static bool CheckMateState0() => DataManager.Tables.GameMate.Exists(
+        mate => Player.instance.MateState(mate.ID) != nimbrel.data.MateState.MateOwn && Player.instance.HasAllEquipment(mate));
+
+    /// <summary>Whether any piece of the mates' equipment holds fragments not yet seen in the mate screen.</summary>
+    public static bool CheckMateState() => DataManager.Tables.MateEquipment.Exists(
+        piece => Player.instance.GetTempEquipmentFragments(piece.ID) > 0);
+
+    /// <summary>The mate tab's red dot, on its icon, says that a mate can be claimed.</summary>
+    protected override void OnStart()
+    {
+        if (uiBookMarkPanel is null || !uiBookMarkPanel.UIBtnDic.TryGetValue(UIBookMarkPanel.UIBtnType.BtnMate, out SceneObject? tab)
+            || tab.Children[0].Children is not [SceneObject dot, ..])
+            return;
+        bool isDue = CheckMateState0();
+        if (dot.Active != isDue)
+            dot.Active = isDue;
+    }
+
     private void CheckGetItems()
     {
         if (!ContrastTest.AddGameMate || UIManager.UIGetItems is not { Count: > 0 } items

@@ -12,6 +12,20 @@ public sealed class CombatLobbyPictures : IPictureTopic
 {
     public IEnumerable<Picture> Pictures =>
     [
+        Of("title", game =>
+        {
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(1);
+            GameMainPanel.ShowOver(CsGameView.ShowMainPanel(null)!);
+            game.RunSeconds(1);
+        }),
+        Of("title-sliding", game =>
+        {
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(1);
+            GameMainPanel.ShowOver(CsGameView.ShowMainPanel(null)!);
+            game.RunSeconds(GameMainMenu.SlideSeconds / 2);
+        }),
         Of("lobby", game => Lobby(game, 0)),
         Of("lobby-for-sale", game => Lobby(game, 1)),
         Of("lobby-locked", game => Lobby(game, 4)),
