@@ -508,8 +508,10 @@ public sealed class LobbyTests
         Assert.Equal((0, gold + 50, 0), (Global.currLevel, player.dollars, UIManager.TempCoins));
 
         int stage = CsGameView.FirstLevel + 1;
+        Core.Proxy.create(1, 100, 100, 100, 2, Hand.LeftHand, GameMode.Play, GameType.TargetPractice);
         view.DoJobPractice(stage);
-        Assert.Equal((GameType.ActualCombat, stage), (Core.Proxy.param.gameType, Core.Proxy.param.choosenFieldID));
+        Assert.Equal((GameType.ActualCombat, stage, Hand.RightHand),
+            (Core.Proxy.param.gameType, Core.Proxy.param.choosenFieldID, Core.Proxy.curHand));
         game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is not null);
     });
 

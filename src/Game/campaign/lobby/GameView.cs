@@ -167,8 +167,8 @@ public sealed partial class GameView : Component
         }
     }
 
-    /// <summary>Starts a combat battle on a stage, guarded against a second start.</summary>
-    public void DoJobPractice(int stageId) => BattleStart.Try(stageId, GameType.ActualCombat);
+    /// <summary>Starts a combat battle on a stage, right-handed, guarded against a second start.</summary>
+    public void DoJobPractice(int stageId) => BattleStart.Try(stageId, GameType.ActualCombat, hand: Hand.RightHand);
 
     /// <summary>The map, which the result panel hides and shows again.</summary>
     public SceneObject MapContent => Owner.Children[0];
