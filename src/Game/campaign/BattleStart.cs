@@ -11,21 +11,22 @@ public static class BattleStart
 
     /// <summary>
     /// Gives false, and does nothing, when another start is under way; and false when the level lacks a row, which
-    /// it logs, leaving the way free for the next start.
+    /// it logs, leaving the way free for the next start. Without a hand the last battle's is kept.
     /// </summary>
     public static bool Try(
         int level,
         GameType type = GameType.TargetPractice,
         List<int>? items = null,
         bool isRanking = false,
-        int cell = 0)
+        int cell = 0,
+        Hand? hand = null)
     {
         if (PrventMultipleCall.entry())
             return false;
 
         PlayerProxy proxy = Core.Proxy;
         proxy.create(
-            DefaultArm, DefaultGear, DefaultGear, DefaultGear, level, proxy.curHand, GameMode.Play, type,
+            DefaultArm, DefaultGear, DefaultGear, DefaultGear, level, hand ?? proxy.curHand, GameMode.Play, type,
             items, isRanking, cell);
         RankingManager.Instance.IsRanking |= isRanking;
         DungonManager.Instance.IsDungon |= cell != 0;

@@ -6,7 +6,7 @@ public sealed partial class UIManager
     public const int LevelsPerChapter = 10;
 
     /// <summary>Chapter ends give no weapon past this level while no switch says otherwise.</summary>
-    public const int oldMaxWeaponLv = 60;
+    public const int oldMaxWeaponLv = BattleResultPanel.oldMaxWeaponLv;
 
     /// <summary>One weapon id for each chapter, the first chapter first; 0 for a chapter without one.</summary>
     public static List<int> rewardWeaponList { get; private set; } = [];
@@ -34,9 +34,9 @@ public sealed partial class UIManager
 
     /// <summary>The highest level up to which a chapter's end gives its weapon, under the same switches.</summary>
     public static int ChapterWeaponsUntil(Func<int, bool> isOn) =>
-        isOn(ContrastTest.WEAPON_AWARD_10_100) ? 100
-        : isOn(ContrastTest.WEAPON_AWARD_10_50) ? 50
-        : isOn(ContrastTest.WEAPON_AWARD_10_480) ? 480
+        isOn(ContrastTest.WEAPON_AWARD_10_100) ? BattleResultPanel.newMaxWeaponLv1
+        : isOn(ContrastTest.WEAPON_AWARD_10_50) ? BattleResultPanel.newMaxWeaponLv2
+        : isOn(ContrastTest.WEAPON_AWARD_10_480) ? BattleResultPanel.newMaxWeaponLv3
         : oldMaxWeaponLv;
 
     /// <summary>The stage whose clearing ends the chapter that gives a weapon, if a chapter gives it.</summary>

@@ -43,6 +43,28 @@ public sealed class MonsterWalkTests
         Assert.Equal(stoppedAt, monster.m_objShape.Position);
     });
 
+    /// <summary>A gun enemy turns upright until its front, or its right side, points level at a place behind it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGunEnemyTurnsUprightToFaceAPlaceWithItsFrontOrItsSideAndThenCallsBack(bool isTowardZ) =>
+        Sandbox.Run(game =>
+        {
+            var enemy = new SceneObject("Enemy").Add<EnemyCtrl>();
+            var turned = new SceneObject("Turned") { Position = new Vector3(0, 1, 0) };
+            Vector3 axis = isTowardZ ? Vector3.Forward : Vector3.Right;
+            Vector3 place = turned.Position - axis * 10 + new Vector3(0, 5, 0);
+            int calls = 0;
+            enemy.StartRoutine(enemy.RotateToward(place, turned, isTowardZ, () => calls++));
+            game.RunSeconds(1);
+            Assert.Equal(0, calls);
+
+            game.RunSeconds(8);
+            Assert.Equal(1, calls);
+            Assert.InRange(Vector3.Angle(turned.Rotation * axis, -axis), 0, 0.2f);
+            Assert.InRange(Vector3.Angle(turned.Up, Vector3.Up), 0, 0.2f);
+        });
+
     [Fact]
     public void AWalkerOfNoKindTakesAKindThatStillHasAPathAfterTheBoxesHaveTakenAllOfOne() => Sandbox.Run(_ =>
     {

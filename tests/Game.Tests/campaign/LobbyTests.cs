@@ -484,6 +484,37 @@ public sealed class LobbyTests
         Assert.Equal(view.Owner, bar.goPreContent);
     });
 
+    [Fact]
+    public void TheMapsSpareHandlersLeaveForTheBackpackOwnWhatIsListedAndStartACombatStage() => Sandbox.Run(game =>
+    {
+        OpenLobby(game, won: 4);
+        GameView view = Scenes.FindFirst<GameView>()!;
+        Player player = Player.instance;
+        WeaponDefine[] common = [.. DataManager.Tables.Weapon.Where(row => row.isCommon > 0)];
+        (int listed, int unlisted) = (common.First(row => !player.IsOwnWeapon(row.id)).id,
+            common.Last(row => !player.IsOwnWeapon(row.id)).id);
+        player.weapons.Remove(unlisted);
+        view.GetAllWeapon();
+        Assert.Equal(nimbrel.data.WeaponState.Own, player.weapons[listed]);
+        Assert.False(player.weapons.ContainsKey(unlisted));
+
+        UIManager.TempCoins = 50;
+        int gold = player.dollars;
+        Global.currLevel = 3;
+        view.EnterShop();
+        game.RunFrames();
+        Assert.False(view.Owner.Exists());
+        Assert.NotNull(Scenes.FindFirst<BackPackPanelView>());
+        Assert.Equal((0, gold + 50, 0), (Global.currLevel, player.dollars, UIManager.TempCoins));
+
+        int stage = CsGameView.FirstLevel + 1;
+        Core.Proxy.create(1, 100, 100, 100, 2, Hand.LeftHand, GameMode.Play, GameType.TargetPractice);
+        view.DoJobPractice(stage);
+        Assert.Equal((GameType.ActualCombat, stage, Hand.RightHand),
+            (Core.Proxy.param.gameType, Core.Proxy.param.choosenFieldID, Core.Proxy.curHand));
+        game.RunUntil(() => Scenes.FindFirst<PracticeShootView>() is not null);
+    });
+
     private static void OpenLobby(HeadlessGame game, int won)
     {
         game.RunToLogin();

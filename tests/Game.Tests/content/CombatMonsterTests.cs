@@ -306,4 +306,37 @@ public sealed class CombatMonsterTests(SharedGame shared) : IClassFixture<Shared
                 path.GetAllPoints().Count + path.GetAttackPoints().Count + FactoryRoutes.Reaches[0].Length);
         }
     });
+
+    /// <summary>
+    /// A zombie with broken parts of its own remembers them and a burst throws them forward, up and free; one
+    /// without them says that a burst must make its pieces.
+    /// </summary>
+    [Fact]
+    public void AZombiesBurstThrowsItsOwnBrokenPartsAndOneWithoutThemBreaksOtherwise() => Sandbox.Run(game =>
+    {
+        var inner = new SceneObject("Inner");
+        var parts = new List<SceneObject>();
+        for (int index = 0; index < 3; index++)
+        {
+            var part = new SceneObject($"Part{index}", inner) { LocalPosition = new Vector3(index, 1, 0) };
+            part.Add(new BoxCollider { Size = Vector3.One * 0.3f, Enabled = false });
+            part.Add(new RigidBody { IsKinematic = true });
+            parts.Add(part);
+        }
+
+        ZombieBeAttackContrl broken = new SceneObject("Broken").Add(new ZombieBeAttackContrl { partsInnerRoot = inner });
+        ZombieBeAttackContrl whole = new SceneObject("Whole").Add<ZombieBeAttackContrl>();
+        game.RunFrames();
+        Assert.Equal((false, true), (broken.useBreakEffect, whole.useBreakEffect));
+
+        broken.OtherExplode(300);
+        game.RunSeconds(0.1f);
+        Assert.All(parts, part =>
+        {
+            RigidBody body = part.Require<RigidBody>();
+            Assert.False(body.IsKinematic);
+            Assert.True(part.Require<BoxCollider>().Enabled);
+            Assert.True(body.Velocity.Z > 0 && body.Velocity.Y > 0, $"{part.Name} moves at {body.Velocity}.");
+        });
+    });
 }

@@ -84,6 +84,40 @@ public sealed class ShopTests
         Assert.Equal((0, 0), (Player.instance.rewardAdViews, VideoReports()));
     });
 
+    [Fact]
+    public void ChoosingAnotherWeaponWhileTheUnlockClipRunsPutsItsPoseBack() => Run(game =>
+    {
+        WeaponDefine rifle = DataManager.Tables.GetWeaponByid(GoldRifle)!;
+        Player.instance.SetWeaponInStock(GoldRifle);
+        SettingsStore.Current.Set(rifle.name, -1);
+        WeaponShopPanel shop = OpenShop(game);
+        SceneObject locked = shop.unlocking;
+        shop.typeManager.itemDic[GoldRifle].OnClick();
+        game.RunSeconds(0.3f);
+        Assert.NotEqual(1, locked.LocalScale.X, 0.05f);
+
+        shop.typeManager.itemDic[Player.instance.GetWeaponInUse(Global.WeaponType.Riflt)].OnClick();
+        Assert.Equal(1, locked.LocalScale.X, 0.001f);
+        Assert.False(shop.animation.IsPlaying(WeaponShopPanel.UnlockClip));
+    });
+
+    [Fact]
+    public void TheBackdropNeverTakesTheColourItHas() => Run(game =>
+    {
+        WeaponShopPanel shop = OpenShop(game);
+        var seen = new HashSet<int>();
+        for (int change = 0; change < 40; change++)
+        {
+            int before = shop.currBgColor;
+            shop.SetBgColor();
+            Assert.NotEqual(before, shop.currBgColor);
+            Assert.Equal(WeaponShopPanel.BgColors[shop.currBgColor - 1], shop.bg.Colour);
+            seen.Add(shop.currBgColor);
+        }
+
+        Assert.Equal([1, 2, 3, 4], seen.Order());
+    });
+
     private static WeaponShopPanel OpenShop(HeadlessGame game)
     {
         var shop = Open<WeaponShopPanel>(WeaponShopPanel.TemplatePath);

@@ -101,6 +101,24 @@ public sealed class WeaponScreenTests
         Assert.Equal(10000 - 5 * price, player.dollars);
     });
 
+    [Fact]
+    public void UnlockingAListedRifleTakesItAndLeavesTheOldOneReadyToTake() => Run(game =>
+    {
+        var screen = Open<WeaponLarge_DataInjection>(WeaponLarge_DataInjection.TemplatePath);
+        game.RunFrames(2);
+        WeaponLarge.WeaponData[] rifles = screen.m_weaponLarge.weaponDataArray[0];
+        int old = Array.FindIndex(rifles, entry => entry.weaponState == WeaponLarge.WeaponState.Equipped);
+        int locked = Array.FindIndex(rifles, entry => entry.weaponState == WeaponLarge.WeaponState.Unlock);
+        Assert.True(old >= 0 && locked >= 0);
+
+        screen.UnlockGun(0, locked);
+        Assert.Equal(rifles[locked].weaponID, Player.instance.GetWeaponInUse(Global.WeaponType.Riflt));
+        Assert.Equal((WeaponLarge.WeaponState.Equipped, WeaponLarge.WeaponState.CanEquipped),
+            (rifles[locked].weaponState, rifles[old].weaponState));
+        Assert.Equal((int)WeaponLarge.WeaponState.Equipped,
+            Player.instance.GetWeaponSaveInfo(rifles[locked].weaponID).State);
+    });
+
     /// <summary>
     /// Before level 5 the shotgun tab looks shut and says why at a tap; then it opens. A weapon that a chapter gives
     /// names the stage that ends the chapter, not its own unlock level.

@@ -29,6 +29,51 @@ internal static class EntryPopup
     [Resource(LevelEntry.EnterPopupPath)]
     private static SceneObject Plain() => Build(new EnterViewPanel());
 
+    /// <summary>
+    /// The popup with a bonus box in place of the draw: the stage and its weapon kind, the box with the badge of its
+    /// bonus, and play.
+    /// </summary>
+    [Resource(EnterView.TemplatePath)]
+    private static SceneObject WithBox()
+    {
+        var view = new EnterView
+        {
+            commonWeapon = Art.Icon("rifle"),
+            shotgunWeapon = Art.Icon("shell"),
+            timeStripe = Art.Get("frames/pill-ember"),
+        };
+        SceneObject badges = Row(
+                Plate(Icon("clock", 34), Value("+0").As(out view.timeBadge)).Named("Time").Hidden(),
+                Plate(Icon("target", 34), Value("+0").As(out view.rangeBadge)).Named("Range").Hidden(),
+                Plate(Icon("bullet", 34), Value("+0").As(out view.bulletBadge)).Named("Bullets").Hidden())
+            .Named("Badges").At(Alignment.Bottom, 0, 12);
+        SceneObject box = Box(
+                Rays(330).Faded(0.5f).As(out view.glow),
+                Box(Icon("chest", 150).Named("Chest"),
+                        Icon("lock", 56).Named("Lock").On(Alignment.BottomRight, -4, 4).Hidden().As(out view.goLock),
+                        VideoBadge().Hidden().As(out view.videoMark),
+                        Box(Spinner(56)).Named("Waiting").Filling().Hidden().As(out view.spinner))
+                    .Named("Box").Sized(180).Clickable().As(out view.btnBox),
+                badges)
+            .Named("Bonus").Sized(480, 260)
+            .WithClips(
+                Motions.Enter(EnterView.BoxEnterClip, "Box"),
+                new Clip(EnterView.LockedClip, 0.6f).Roll("Box/Chest", (0, 0f), (0.15f, 12f), (0.45f, -12f), (0.6f, 0f)),
+                Motions.Press(EnterViewPanel.BoxOpenClip, "Box/Chest"))
+            .As(out view.boxAni);
+        return Popup(
+                Ribbon("STAGE 1").As(out view.stageText),
+                CloseButton().As(out view.btnClose),
+                Card(
+                    Row(Plate(Icon("rifle", 40).As(out view.weaponKind)),
+                            Picture("frames/pill-cream").Named("Stripe").Sized(120, 18).Hidden().As(out view.stripe))
+                        .Gap(16).Named("Kind"),
+                    box),
+                Primary("PLAY").Width(264).Trailing(Price("heart", "1"))
+                    .Part("Face", face => view.playLabel = face).As(out view.btnPlay))
+            .Framed(view, out view.mainAni);
+    }
+
     private static SceneObject Build(EnterViewPanel view, params SceneObject[] items)
     {
         (view.commonWeapon, view.shotgunWeapon, view.gatlingWeapon) = (Art.Icon("rifle"), Art.Icon("shell"),
@@ -84,15 +129,18 @@ internal static class EntryPopup
                 backing))
             .Part("Dim", dim => dim.Clickable().As(out view.btnMask));
         view.background = backing.UiRect;
-        return popup
-            .WithClips(
-                Motions.PopupIn("EnterLevelAni_0"),
-                Motions.PopupIn(EnterViewPanel.EnterClip),
-                Motions.PopupOut(EnterViewPanel.CloseClip))
-            .As(out view.mainAni)
-            .OnCanvas(40)
-            .With(view);
+        return popup.Framed(view, out view.mainAni);
     }
+
+    /// <summary>An entry popup's own canvas and its coming and going, on the view that drives them.</summary>
+    private static SceneObject Framed(this SceneObject popup, Component view, out ClipPlayer clips) => popup
+        .WithClips(
+            Motions.PopupIn("EnterLevelAni_0"),
+            Motions.PopupIn(EnterViewPanel.EnterClip),
+            Motions.PopupOut(EnterViewPanel.CloseClip))
+        .As(out clips)
+        .OnCanvas(40)
+        .With(view);
 
     /// <summary>
     /// The draw before a level: locked until its level, then free once, and then for a video. Its own button is the

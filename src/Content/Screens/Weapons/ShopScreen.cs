@@ -65,7 +65,7 @@ internal static class ShopScreen
         return Page(
                 Picture("frames/backdrop").Named("Backdrop").Filling().As(out panel.bg),
                 Column(top, tabRow, title, stage, Panel(rifleBars, shotgunBars).Width(560), states, list).Gap(10)
-                    .At(Alignment.Top, 0, -40),
+                    .Named("Body").At(Alignment.Top, 0, -40),
                 Box().Named("UnlockPoint").Sized(0).As(out panel.unlockPoint),
                 Box(IconButton("help").As(out panel.btn_Tip).Holding(Box().Named("Open").Sized(0).Hidden()),
                         Panel(Paragraph("Unlock weapons by playing on, then buy them here. Some are collected with videos."))
@@ -73,7 +73,7 @@ internal static class ShopScreen
                     .Named("Help").Sized(64).At(Alignment.TopRight, -60, -60),
                 ScreenBackButton().As(out panel.btn_Back))
             .Named("ShopPanel").OnCanvas(WeaponParts.CanvasOrder)
-            .WithClips(new Clip(WeaponShopPanel.UnlockClip, 0.6f).Scale("States/Locked", (0, 1f), (0.3f, 1.2f),
+            .WithClips(new Clip(WeaponShopPanel.UnlockClip, 0.6f).Scale("Body/States/Locked", (0, 1f), (0.3f, 1.2f),
                 (0.6f, 0f)))
             .As(out panel.animation)
             .With(panel, tabs);

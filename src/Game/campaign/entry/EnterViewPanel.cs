@@ -17,7 +17,7 @@ public class EnterViewPanel : Component
     public const string BoxOpenClip = "Level_Box_bullet";
     public const string WarningPath = "Prefabs/WeaponUpdate/LeveLEnterInfo_Pop";
     public const string StaminaPath = "UnPack/PhysicalVauleCountDownNew";
-    public const float DrawSeconds = 5;
+    public const float DrawSeconds = EntryVideo.WaitSeconds;
     public const int AttributeTexts = 43100;
 
     public Label stageText = null!;
@@ -91,7 +91,7 @@ public class EnterViewPanel : Component
     /// <summary>The icon of the attribute that the level recommends.</summary>
     protected Sprite? recommendIcon;
     private Tween? tween;
-    private Routine? timeOut;
+    private EntryVideo? video;
 
     /// <summary>The campaign level shown; 0 for a practice stage.</summary>
     public int Level => mChallengeID;
@@ -167,14 +167,12 @@ public class EnterViewPanel : Component
         }
 
         btnPlay.Interactable = false;
-        if (spinner.Active)
-            return;
-        spinner.Active = true;
-        playLabel.Active = false;
-        Tween spin = spinner.Children[0].TurnBy(new Vector3(0, 0, -36000), 100).Eased(Ease.Linear);
-        timeOut = nimbrel.Game.DelayedCall(() => EndVideo(spin, isWatched: null), DrawSeconds);
-        if (AdManager.IsInitialized)
-            AdManager.instance!.LoadAndShowRewardedAd((isWatched, _, _) => EndVideo(spin, isWatched), DrawSeconds);
+        video ??= new EntryVideo(spinner, playLabel);
+        video.Ask(() =>
+        {
+            btnDraw.Interactable = false;
+            draw.PlayRandomAni();
+        }, OnMissed);
     }
 
     /// <summary>Rolls the draw, once it is paid for.</summary>
@@ -274,7 +272,7 @@ public class EnterViewPanel : Component
     protected override void OnTeardown()
     {
         tween?.Cancel();
-        nimbrel.Game.CancelCall(timeOut);
+        video?.Cancel();
     }
 
     private static bool Do(Action action)
@@ -353,31 +351,5 @@ public class EnterViewPanel : Component
         mainAni.Play(EnterClip);
         if (!isHasTrial)
             draw.PlayEnterAni(level, getAwardLevel);
-    }
-
-    /// <summary>The end of a video for the draw: watched, failed, or not come in time (null).</summary>
-    private void EndVideo(Tween spin, bool? isWatched)
-    {
-        if (isWatched is null)
-            AdManager.instance?.CancelRewardedAdLoadAndPlay();
-        else
-            nimbrel.Game.CancelCall(timeOut);
-        if (!Owner.Exists())
-            return;
-        spin.Cancel();
-        (spinner.Active, playLabel.Active) = (false, true);
-        if (isWatched == true)
-        {
-            btnDraw.Interactable = false;
-            draw.PlayRandomAni();
-        }
-        else
-        {
-            Global.TipOfNoEnoughCoin().TipsOfNoAd();
-            OnMissed();
-        }
-
-        if (isWatched is not null)
-            GMS.instance.LogInterstitialAd(InterstitialAdType.ROLLER);
     }
 }

@@ -50,6 +50,9 @@ public sealed class GameMediator : Mediator
         BattleStart.Try(Math.Min(pProxy.param.choosenFieldID, allChallenges.Count));
     }
 
+    /// <summary>Starts a combat battle on a stage, guarded against a second start.</summary>
+    public void DoJobPractice(int stageId) => BattleStart.Try(stageId, GameType.ActualCombat);
+
     private void showWinOrLose()
     {
         if (BattleRules.Of(pProxy.param).ShowsOwnResult(view, pProxy, enterLevel))

@@ -143,6 +143,33 @@ public sealed partial class GameView : Component
         currencyAniCtrl?.ShowHeld();
     }
 
+    /// <summary>Leaves the map for the backpack, which takes the map root's place.</summary>
+    public void EnterShop() => LobbyScreens.LeaveMap(() =>
+    {
+        LobbyScreens.Open(UIBookMarkPanel.BackpackPath, Owner.Parent);
+        Owner.Destroy();
+    });
+
+    /// <summary>Asks for the combat mode's lobby, with no stage chosen.</summary>
+    public void OnEnterActualCombat() => EventBus.Send(BusMessage.ENTER_LEVEL_CS);
+
+    /// <summary>The settings open over the map: the scheduled level entry must not fire beneath them.</summary>
+    public void showOrHideFullSettins() => UIManager.CancelCurrCoroutine();
+
+    /// <summary>Every common weapon that the player's weapon map lists becomes owned.</summary>
+    public void GetAllWeapon()
+    {
+        Player player = Player.instance;
+        foreach (WeaponDefine weapon in DataManager.Tables.Weapon.Where(row => row.isCommon > 0))
+        {
+            if (player.weapons.ContainsKey(weapon.id))
+                player.SetWeaponOwn(weapon.id);
+        }
+    }
+
+    /// <summary>Starts a combat battle on a stage, right-handed, guarded against a second start.</summary>
+    public void DoJobPractice(int stageId) => BattleStart.Try(stageId, GameType.ActualCombat, hand: Hand.RightHand);
+
     /// <summary>The map, which the result panel hides and shows again.</summary>
     public SceneObject MapContent => Owner.Children[0];
 

@@ -39,8 +39,20 @@ public sealed class BattleResultPanel : Component
     public static readonly int[] KeyRewardLevels = [1, 4, 7];
     public static readonly int[] BoxRewardLevels = [3, 8, 10];
 
+    /// <summary>Box places while the chapter's end carries its weapon.</summary>
+    public static readonly int[] BoxLVForNewVersion = [3, 8];
+
+    /// <summary>Up to this highest level the path always carries the chapter's weapon.</summary>
+    public const int NewUserRewardLevel = 10;
+
+    /// <summary>How far the path moves down while chapter ends still give weapons.</summary>
+    public const float pathOffset = 30;
+
+    /// <summary>The highest level up to which chapter ends give a weapon: without a switch, and under each of the
+    /// three weapon switches.</summary>
+    public const int oldMaxWeaponLv = 60, newMaxWeaponLv1 = 100, newMaxWeaponLv2 = 50, newMaxWeaponLv3 = 480;
+
     private const int ChapterLength = 10;
-    private const float PathOffset = 30;
     private const float ModelWait = 0.5f;
     private const float ModelGrowth = 0.3f;
     private const float WeaponOffsetY = 50;
@@ -119,12 +131,12 @@ public sealed class BattleResultPanel : Component
     /// </summary>
     public static int[] BoxPlaces(int maxLevel, int weaponsUntil, bool anyWeaponSwitch, bool gunInEnd) =>
         anyWeaponSwitch
-            ? gunInEnd && maxLevel <= weaponsUntil ? [3, 8] : [3, 8, 10]
-            : maxLevel > weaponsUntil ? [3, 8, 10] : [3, 8];
+            ? gunInEnd && maxLevel <= weaponsUntil ? BoxLVForNewVersion : BoxRewardLevels
+            : maxLevel > weaponsUntil ? BoxRewardLevels : BoxLVForNewVersion;
 
     /// <summary>Box cells at 3 and 8, and at the chapter's end once its weapons are over.</summary>
     public void CreateBox() =>
-        Place(SettleRewardType.Box, MaxLevel > maxWeaponRewardLV ? [3, 8, 10] : [3, 8]);
+        Place(SettleRewardType.Box, MaxLevel > maxWeaponRewardLV ? BoxRewardLevels : BoxLVForNewVersion);
 
     public void CreateKeys() => Place(SettleRewardType.Key, KeyRewardLevels);
 
@@ -207,7 +219,7 @@ public sealed class BattleResultPanel : Component
         MaxLevel = Core.Proxy.maxlevel;
         IndexLevel = PlaceOf(MaxLevel);
         if (MaxLevel <= maxWeaponRewardLV)
-            pathRoot.LocalPosition -= new Vector3(0, PathOffset, 0);
+            pathRoot.LocalPosition -= new Vector3(0, pathOffset, 0);
         rewardMaxLevel = SettingsStore.Current.GetInt(Global.rewardMaxLevel, 0);
         IsNewRewardLevel = rewardMaxLevel < MaxLevel && MaxLevel == CurrLevel;
         bool isTimed = DataManager.Tables.GetChallengeDataByID(CurrLevel)?.ConstraintType
@@ -245,7 +257,7 @@ public sealed class BattleResultPanel : Component
             line.FillAmount = index < filled ? 1 : 0;
 
         bool gunInEnd = true;
-        if (MaxLevel <= ChapterLength)
+        if (MaxLevel <= NewUserRewardLevel)
         {
             PlaceWeapon();
         }
@@ -386,7 +398,11 @@ public sealed class BattleResultPanel : Component
                 break;
             case SettleRewardType.Box when MaxLevel > RewardBoxOpenLevel || MaxLevel == ChapterLength:
                 item.Play();
-                Tweens.Delay(0.5f, OpenRewardBox).BoundTo(this);
+                Tweens.Delay(0.5f, () =>
+                {
+                    BindButtons();
+                    ShowRewardBox();
+                }).BoundTo(this);
                 break;
             default:
                 if (IndexLevel == 6 && MaxLevel >= RewardCoinOpenLevel)
@@ -448,7 +464,7 @@ public sealed class BattleResultPanel : Component
             Tweens.Delay(0.2f, () =>
             {
                 BindButtons();
-                OpenOver<SlotMachineView>(SlotMachinePath)?.curWeapon = curWeapon;
+                ShowSlotMachine();
             }).BoundTo(this);
         }).BoundTo(this);
     }
@@ -461,9 +477,12 @@ public sealed class BattleResultPanel : Component
         return LobbyScreens.Open(path, Owner.Parent)?.Get<T>();
     }
 
-    private void OpenRewardBox()
+    /// <summary>Opens the slot machine over the result, with the result's weapon model handed over.</summary>
+    public void ShowSlotMachine() => OpenOver<SlotMachineView>(SlotMachinePath)?.curWeapon = curWeapon;
+
+    /// <summary>Opens the reward box over the result; its way on enters the next level.</summary>
+    public void ShowRewardBox()
     {
-        BindButtons();
         if (OpenOver<RewardBoxViwe>(RewardBoxPath) is { } box)
         {
             box.curWeapon = curWeapon;

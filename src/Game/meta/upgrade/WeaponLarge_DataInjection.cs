@@ -97,6 +97,22 @@ public sealed class WeaponLarge_DataInjection : Component
         m_weaponLarge.UpdateShow();
     }
 
+    /// <summary>Makes a listed weapon one that can be taken, takes it, and lights the tabs' dots anew.</summary>
+    public void UnlockGun(int list, int index)
+    {
+        UnlockGunScuess(list, index);
+        UpdateWeaponCanUnlockState();
+    }
+
+    /// <summary>Saves the entry as one that can be taken; in the rifle or shotgun list it is taken at once.</summary>
+    public void UnlockGunScuess(int list, int index)
+    {
+        WeaponLarge.WeaponData[] entries = m_weaponLarge.weaponDataArray[list];
+        Save(entries[index], WeaponLarge.WeaponState.CanEquipped);
+        if (list is 0 or 1)
+            EquipmentGun(list, index);
+    }
+
     /// <summary>Raises every attribute below its maximum by one level, and saves and applies the new values.</summary>
     public void UpdateAttributeEvent(int list, int index)
     {

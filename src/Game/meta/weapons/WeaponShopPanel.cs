@@ -16,6 +16,12 @@ public sealed partial class WeaponShopPanel
     private const int ComingSoonLevel = 400;
     private const string GoldReason = "weapon shop";
 
+    /// <summary>The backdrop's colours, of which each change takes another than the last.</summary>
+    public static readonly Colour[] BgColors =
+    [
+        Colour.Hex(0xFFD2FB), Colour.Hex(0xA5A7FF), Colour.Hex(0xFACFA2), Colour.Hex(0xA1D1D1),
+    ];
+
     private static readonly VideoRequest Video = new("WEAPON", RewardedAdType.STORE);
 
     public Button btn_Back = null!;
@@ -68,6 +74,9 @@ public sealed partial class WeaponShopPanel
     public SceneObject? currDispaly { get; private set; }
     public bool IsOpenUnlockView { get; private set; }
     public PurchaseSuccess? purchaseSuss { get; private set; }
+
+    /// <summary>The backdrop's last colour, 1 to 4; -1 before the first.</summary>
+    public int currBgColor { get; private set; } = -1;
 
     private Tween? unlockDelay;
 
@@ -169,7 +178,7 @@ public sealed partial class WeaponShopPanel
         unlockDelay?.Cancel();
         if (animation.IsPlaying(UnlockClip))
         {
-            animation.Rewind(UnlockClip);
+            ResetAni(animation, UnlockClip);
             animation.Stop(UnlockClip);
         }
 
@@ -413,6 +422,25 @@ public sealed partial class WeaponShopPanel
     }
 
     public void SetAdBtnActive(bool isActive) => btnAdRewardGet.Owner.Active = isActive;
+
+    /// <summary>Gives the backdrop one of its colours, never the one it has.</summary>
+    public void SetBgColor()
+    {
+        int index;
+        do
+            index = Rng.Range(1, BgColors.Length + 1);
+        while (index == currBgColor);
+        currBgColor = index;
+        bg.Colour = BgColors[index - 1];
+    }
+
+    /// <summary>Puts a clip back to its first pose, so that a clip cut short leaves nothing half way.</summary>
+    public static void ResetAni(ClipPlayer anim, string clip)
+    {
+        anim.Play(clip);
+        anim.Rewind(clip);
+        anim.Sample();
+    }
 
     /// <summary>The id of the table's first skin of a weapon, or -1.</summary>
     public static int GetSkinID(int originalId) => GetSkinWeaponByOriginalId(originalId)?.id ?? -1;

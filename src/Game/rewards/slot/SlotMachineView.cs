@@ -69,6 +69,9 @@ public sealed class SlotMachineView : Component
     public LotteryType BtnStatus { get; private set; }
     public float SpeedNum { get; private set; }
     public bool DrawBtnEnabled { get; set; } = true;
+
+    /// <summary>Lets the draw button take presses, or not; the machine's clips may call it.</summary>
+    public void BtnEnabled(bool able) => DrawBtnEnabled = able;
     public SlotMachineItem? Item { get; private set; }
 
     public IReadOnlyList<int> Stops => ResList;

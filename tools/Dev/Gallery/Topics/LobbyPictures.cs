@@ -74,6 +74,9 @@ public sealed class LobbyPictures : IPictureTopic
             Tweens.Delay(0.4f, prompt.btn_rate.Click);
         }),
         Of("rating-modes", 6, 1, () => EvaluateController.DoEvaluate(null, null)),
+        Of("entry-box", 9, 1.5f, () => BonusBox(9, open: false)),
+        Of("entry-box-open", 7, 1.5f, () => BonusBox(7, open: true)),
+        Of("entry-box-locked", 5, 1.5f, () => BonusBox(5, open: true)),
         Of("weak-weapon", 20, 1, () => Open(EnterViewPanel.WarningPath).Require<LeveLEnterInfo_Pop>()
             .SetAttributeData([new("<color=#ff0309>420</color>", "Power", null)], 21, null)),
     ];
@@ -104,6 +107,15 @@ public sealed class LobbyPictures : IPictureTopic
 
     /// <summary>A mix of medals: every fifth a crown, the others one to three stars.</summary>
     private static short Medal(int level) => (short)(level % 5 == 0 ? ShootPhase.Crown : (ShootPhase)((int)ShootPhase.Copper + level % 3));
+
+    /// <summary>The entry popup with a bonus box, whose box is tapped when asked: shut below its award level.</summary>
+    private static void BonusBox(int level, bool open)
+    {
+        EnterView view = Open(EnterView.TemplatePath).Require<EnterView>();
+        view.showEnterView(DataManager.Tables.GetChallengeDataByID(level)!, _ => { });
+        if (open)
+            Tweens.Delay(0.5f, view.btnBox.Click);
+    }
 
     private static SceneObject Open(string path) =>
         Core.ResLoader.Instantiate(path, Scenes.FindFirst<GameView>()!.Owner);

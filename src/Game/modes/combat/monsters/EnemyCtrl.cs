@@ -28,6 +28,10 @@ public sealed class EnemyCtrl : AnimationPlayer
     /// <summary>The ratio of the head's zone.</summary>
     private const int WeakSpotRatio = 2;
     private const float LookTurn = 0.01f;
+
+    /// <summary>How much of the way a turn toward a place goes in a second, at the start.</summary>
+    private const float TowardTurn = 2;
+
     private const string MonsterTag = "Monster";
     private const string MissTag = "miss";
 
@@ -217,6 +221,27 @@ public sealed class EnemyCtrl : AnimationPlayer
         Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, facing, LookTurn);
         if (Vector3.Angle(Owner.Forward.WithElement(1, 0), toPlayer) < TurnDone)
             lookAtPoint = false;
+    }
+
+    /// <summary>
+    /// A routine that turns an object, a little more each frame, until its front (or, not towards z, its right side)
+    /// points along the level way to a place; then it calls back.
+    /// </summary>
+    public IEnumerator<Wait> RotateToward(Vector3 target, SceneObject mTrans, bool isTowardZ, Action? callBack)
+    {
+        Vector3 axis = isTowardZ ? Vector3.Forward : Vector3.Right;
+        while (mTrans.IsLive)
+        {
+            Vector3 way = (target - mTrans.Position).WithElement(1, 0);
+            if (way == Vector3.Zero || Vector3.Angle(mTrans.Rotation * axis, way) <= TurnDone)
+                break;
+            // Upright: the turn that takes the front to the way, less the one that takes the front to the axis.
+            Quaternion aim = Quaternion.Facing(way) * Quaternion.Facing(axis).Inverted;
+            mTrans.Rotation = Quaternion.Mix(mTrans.Rotation, aim, TowardTurn * Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+
+        callBack?.Invoke();
     }
 
     /// <summary>Ahead when the player is within its front, else the side the player is on.</summary>

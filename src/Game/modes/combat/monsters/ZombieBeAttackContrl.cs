@@ -26,13 +26,32 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
 
     public string explodeSound = "";
 
+    /// <summary>The sound of a shot that strikes it.</summary>
+    public string attackedSound = "";
+
+    /// <summary>The names of its splashes, one of which a burst plays.</summary>
+    public string[] splashSounds = [];
+
+    /// <summary>It whole, and the broken parts that a burst throws apart.</summary>
+    public SceneObject? partsOuterRoot;
+
+    public SceneObject? partsInnerRoot;
+
+    /// <summary>It has no broken parts of its own, so a burst must make its pieces.</summary>
+    public bool useBreakEffect;
+
     /// <summary>Seconds between two yells.</summary>
     public float timeLimit = 5;
 
     public SceneObject? deathFx;
 
     private readonly Dictionary<ColliderTag, int> beAttackedCount = [];
+    private readonly Dictionary<SceneObject, Vector3> mOrigPositions = [];
+    private readonly Dictionary<SceneObject, Quaternion> mOrigRotations = [];
     private float timer;
+
+    /// <summary>The yell that it gave last.</summary>
+    private string zombieYell = "";
 
     public int legAttackLimit => targetObj?.mMonsterType == Global.MonsterType.ZombieBoss ? BossLimbHits : 1;
 
@@ -120,10 +139,50 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
             Core.Sound.Play(sound, MuteType.SoundEff);
     }
 
+    /// <summary>A splash, when it has any and the effects are heard.</summary>
+    public void Explode()
+    {
+        if (splashSounds.Length > 0)
+            PlaySound(Rng.Pick(splashSounds));
+    }
+
+    /// <summary>Throws its broken parts apart, away from the player, each with a spin.</summary>
+    public void OtherExplode(float force)
+    {
+        SceneObject model = targetObj?.m_objShape ?? Owner;
+        Vector3 up = partsInnerRoot?.Up ?? model.Up;
+        foreach (SceneObject part in mOrigPositions.Keys)
+        {
+            Vector3 way = model.Forward + model.Up * Rng.Range(0.4f, 0.8f) + model.Right * Rng.Range(-0.9f, 0.9f);
+            Debris.Throw(part, new Vector3(0, 0, force) + way * force, Vector3.Cross(up, way));
+        }
+    }
+
+    /// <summary>What it sounds at its death is cut short.</summary>
+    public void StopSoundOnDie()
+    {
+        if (!Core.IsFilled)
+            return;
+        foreach (string sound in (string[])[explodeSound, attackedSound, zombieYell])
+        {
+            if (sound != "")
+                Core.Sound.Stop(sound, MuteType.SoundEff);
+        }
+    }
+
+    /// <summary>The combat battle's canvas, which its floating words stand on; none in another battle.</summary>
+    public Canvas? GetUICanvas() => Scenes.FindFirst<PracticeShootView>()?.Owner.GetInParents<Canvas>();
+
+    /// <summary>Kills the live defence bullets that it has put up in a round.</summary>
+    public void DestroyChildShield(int round) => BeAttackController.DestroyShieldsOf(targetObj, round);
+
     public void CloseColliderOnDie() => targetObj.targetCtrl?.ActiveCollider(false);
 
     protected override void OnStart()
     {
+        foreach (SceneObject part in partsInnerRoot?.Children ?? [])
+            (mOrigPositions[part], mOrigRotations[part]) = (part.LocalPosition, part.LocalRotation);
+        useBreakEffect = mOrigPositions.Count == 0;
         foreach (ColliderTag tag in Enum.GetValues<ColliderTag>().Where(tag => tag < ColliderTag.Max))
             beAttackedCount[tag] = 0;
         timer = Rng.Range(0, timeLimit + 3);
@@ -136,7 +195,7 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
             return;
         timer = 0;
         if (mAudioClips.Length > 0 && targetObj is { IsDead: false })
-            PlaySound(Rng.Pick(mAudioClips));
+            PlaySound(zombieYell = Rng.Pick(mAudioClips));
     }
 
     protected override void OnTeardown() => beAttackedCount.Clear();

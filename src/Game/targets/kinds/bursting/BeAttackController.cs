@@ -15,11 +15,14 @@ public sealed class BeAttackController : BurstingTarget
             : Assets.Load<SceneObject>(TargetObject.TemplateFolder + name)?.InstantiateAt(pos, Quaternion.Identity);
 
     /// <summary>Kills the shields that this monster has put up in a round.</summary>
-    public void DestroyChildShield(int round)
+    public void DestroyChildShield(int round) => DestroyShieldsOf(targetObj, round);
+
+    /// <summary>Kills the live defence bullets that a monster has put up in a round.</summary>
+    public static void DestroyShieldsOf(TargetObject monster, int round)
     {
-        foreach (TargetObject shield in targetObj.GetTargetMgr().GetRoundTargets(round).FindAll(target =>
+        foreach (TargetObject shield in monster.GetTargetMgr().GetRoundTargets(round).FindAll(target =>
             target is { IsDead: false, Kind: TargetController.ObstacleType.CSMonsterBullet }
-                && target.GetSkillBulletController()?.IsDefenceBullet() == true && target.FatherObj == targetObj))
+                && target.GetSkillBulletController()?.IsDefenceBullet() == true && target.FatherObj == monster))
             shield.Killed(0, round, 0);
     }
 
