@@ -29,10 +29,10 @@ internal sealed class CanyonDeclaration : FieldDeclaration
     public override BaseField Plugin() => new CanyonPlugin();
 }
 
-/// <summary>The canyon's light comes low over the left wall, and its shadows are deep.</summary>
+/// <summary>The canyon's light comes over the left wall, and its shadows are deep.</summary>
 public sealed class CanyonPlugin : BaseField
 {
-    public override Vector3 Default_Main_Light => new(0.76f, -0.52f, 0.38f);
+    public override Vector3 Default_Main_Light => new(0.34f, -0.66f, 0.67f);
 
     public override Colour Default_Shadow_Color => Shade(0.62f);
 }

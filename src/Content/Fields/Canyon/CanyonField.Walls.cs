@@ -5,8 +5,8 @@ namespace Harrowmere.Content;
 // The rock: the walls on either hand, the rims beyond them and the spire at the bend.
 internal sealed partial class CanyonField
 {
-    /// <summary>How far out from the floor's edge the walls' feet stand.</summary>
-    private const float WallSetBack = 21;
+    /// <summary>How far out from the floor's edge the walls' faces stand, over their scree.</summary>
+    private const float WallSetBack = 16;
 
     private void LeftWall(Scenery scenery) => Cliffs(scenery, side: -1);
 
@@ -24,24 +24,37 @@ internal sealed partial class CanyonField
             float edge = MathF.Abs(side > 0 ? ClearingAt(Math.Clamp(z, 0, LaneEnd)).Right
                 : ClearingAt(Math.Clamp(z, 0, LaneEnd)).Left) + MathF.Max(0, z - LaneEnd) * 0.13f;
             float radius = dice.Range(10, 15) + MathF.Max(0, z) * 0.02f;
-            float x = side * (edge + WallSetBack + radius * 0.35f + dice.Spread(3));
-            Butte(scenery, dice, x, z, radius, Wall(z) * dice.Range(0.82f, 1.12f));
+            float x = side * (edge + WallSetBack + radius + dice.Spread(3));
+            Butte(scenery, dice, x, z, radius, Wall(z) * dice.Range(0.82f, 1.12f), inwards: new(-side, 0));
         }
 
-        // The back of the canyon, seen by the cameras that look back at the stand.
+        // The back of the canyon, seen by the cameras that look back at the stand: its faces stand in front of the
+        // rise that closes the floor, so that the rise's steep slopes are hidden.
         for (float x = 4 * side; MathF.Abs(x) < 60; x += side * dice.Range(14, 18))
-            Butte(scenery, dice, x, -44 + dice.Spread(4), dice.Range(11, 14), WallNear * dice.Range(0.9f, 1.1f));
+        {
+            float radius = dice.Range(11, 14);
+            Butte(scenery, dice, x, -WallSetBack - radius + dice.Spread(2), radius, WallNear * dice.Range(0.9f, 1.1f),
+                inwards: new(0, 1));
+        }
     }
 
-    private void Butte(Scenery scenery, Dice dice, float x, float z, float radius, float height)
+    /// <summary>
+    /// One butte of a wall. It stands on the lowest ground below its face, the side that looks in over the floor, so
+    /// that its scree runs down to the floor instead of overhanging the slope beneath it; the rock it rises from
+    /// buries the rest of its foot.
+    /// </summary>
+    private void Butte(Scenery scenery, Dice dice, float x, float z, float radius, float height, Vector2 inwards)
     {
         Vector3 foot = On(x, z) - Vector3.Up * 2;
+        float face = GroundHeight(x + inwards.X * radius, z + inwards.Y * radius) - 2;
+        Vector3 seated = foot with { Y = MathF.Min(foot.Y, face) };
         bool near = MathF.Abs(z) < 120;
         MeshBuilder mesh = near ? scenery.Solid : scenery.Distant;
-        mesh.Mesa(dice, foot, new Vector3(radius, height, radius * dice.Range(0.8f, 1.1f)), Strata,
+        float tall = height + foot.Y - seated.Y;
+        mesh.Mesa(dice, seated, new Vector3(radius, tall, radius * dice.Range(0.8f, 1.1f)), Strata,
             sides: near ? 16 : 12, crest: dice.Range(0, 0.06f));
         if (near)
-            scenery.Obstruct(foot, new Vector3(radius * 1.6f, height, radius * 1.6f), EnvMaterials.rock);
+            scenery.Obstruct(seated, new Vector3(radius * 1.6f, tall, radius * 1.6f), EnvMaterials.rock);
     }
 
     /// <summary>The tableland that the canyon is cut into, and the far country's mesas.</summary>
@@ -64,7 +77,10 @@ internal sealed partial class CanyonField
         }
     }
 
-    /// <summary>A tall, narrow spire where the canyon bends, and the wall behind it that turns the floor away.</summary>
+    /// <summary>
+    /// A tall, narrow spire where the canyon bends, and the wall behind it that turns the floor away: the canyon runs
+    /// on out of sight, with no span of rock across it to be taken for the desert's.
+    /// </summary>
     private void Spire(Scenery scenery)
     {
         Dice dice = scenery.Dice;
@@ -73,8 +89,5 @@ internal sealed partial class CanyonField
         scenery.Distant.Mesa(dice, foot + new Vector3(6, 0, 4), new Vector3(5, 58, 5), Strata, sides: 12);
         scenery.Distant.Mesa(dice, On(48, 390) - Vector3.Up * 3, new Vector3(64, WallFar * 1.2f, 30), Strata,
             sides: 18);
-        scenery.Distant.Arch([Strata[4], Strata[1], Strata[0], Strata[3]], bandHeight: 6,
-            new(-46, 30, 262, 9), new(-28, 50, 266, 7), new(-6, 56, 270, 6), new(14, 46, 274, 7),
-            new(30, 24, 276, 10));
     }
 }

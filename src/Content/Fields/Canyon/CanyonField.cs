@@ -30,10 +30,12 @@ internal sealed partial class CanyonField : Field
 
     public override Lighting Lighting { get; } = new()
     {
-        // Low over the left wall, so that the right wall glows and the floor lies half in shade.
-        ToSun = Unit(new Vector3(-0.76f, 0.52f, -0.38f)),
-        SunLight = new Vector3(1.9f, 1.32f, 0.74f),
-        SkyLight = new Vector3(0.42f, 0.5f, 0.92f),
+        // From behind and over the left wall, so that the right wall glows, the left wall's shadow lies along its
+        // foot and the wash is in the sun.
+        ToSun = Unit(new Vector3(-0.34f, 0.66f, -0.67f)),
+        SunLight = new Vector3(1.9f, 1.36f, 0.8f),
+        // The shade is violet: blue sky above a red world.
+        SkyLight = new Vector3(0.52f, 0.44f, 0.78f),
         // The walls throw red light back into the shade.
         GroundBounce = new Vector3(0.62f, 0.3f, 0.18f),
         Horizon = Colour.Hex(0xFAD2A4),
@@ -52,7 +54,8 @@ internal sealed partial class CanyonField : Field
         float outside = OutsideFloor(x, z);
         float swells = Noise.Smooth(x * 0.18f + 7, z * 0.12f) * 0.4f;
         float talus = Ramp(2, 16, outside) * (3 + Noise.Smooth(x * 0.07f, z * 0.05f) * 5);
-        float benches = Ledges(Ramp(14, 34, outside)) * Wall(z);
+        // Behind the stand the floor ends against the buttes themselves, not against a rise of ledges in front of them.
+        float benches = Ledges(Ramp(14, 34, outside)) * Wall(z) * (1 - Ramp(-10, -20, z) * 0.8f);
         float wash = Ramp(1.2f, 0.6f, FromWash(x, z)) * WashDepth;
         return swells + talus + benches + Ramp(60, 200, z) * 2.5f - wash;
     }

@@ -59,16 +59,18 @@ internal sealed partial class GrassmapField
         }
     }
 
-    /// <summary>Down the lane only enough for the camera that follows a shot to fly over.</summary>
+    /// <summary>
+    /// Down the lane, enough long grass for the camera that follows a shot to fly over a sward and not a bare slope.
+    /// </summary>
     private void LaneGrass(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        for (int i = 0; i < 560; i++)
+        for (int i = 0; i < 1500; i++)
         {
-            float z = dice.Range(40, LaneEnd + 10);
-            Vector3 foot = On(dice.Spread(7 + z * 0.1f), z);
+            float z = dice.Range(40, LaneEnd + 30);
+            Vector3 foot = On(dice.Spread(8 + z * 0.12f), z);
             if (Trail(foot.X, z) < 0.3f)
-                scenery.Thin.Tuft(dice, foot, dice.Range(0.5f, 0.8f), 0.17f, Sward(foot), blades: 4);
+                scenery.Thin.Tuft(dice, foot, dice.Range(0.55f, 0.95f), 0.17f, Sward(foot), blades: 4);
         }
     }
 

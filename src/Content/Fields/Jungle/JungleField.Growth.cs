@@ -7,11 +7,25 @@ internal sealed partial class JungleField
 {
     private const float CanopyHeight = 30;
 
+    /// <summary>Where down the trail the camera that follows a shot looks up into the trees.</summary>
+    private static readonly Vector3 DownTheTrail = new(0, 0, 130);
+
+    /// <summary>How far down the trail the roof closes over it.</summary>
+    private const float OpenBeyond = 135;
+
     private static readonly Paint PaleBark = Paint.Hex(0x8C8A74);
     private static readonly Paint PalmTrunk = Paint.Hex(0x7A6A50);
     private static readonly Paint Frond = Paint.Hex(0x3C8A30);
     private static readonly Paint Liana = Paint.Hex(0x5A5A30);
     private static readonly Foliage Crown = new(Paint.Hex(0x1E5A28), Paint.Hex(0x6CB040), Leaves: 20, LeafSize: 0.9f);
+
+    /// <summary>
+    /// The roof's leaves: many and small, so that from beneath it reads as a ceiling of leaves and not as the bare
+    /// lumps that carry them.
+    /// </summary>
+    private static readonly Foliage Roof = Crown with { Leaves = 46, LeafSize = 1.15f };
+
+    private static readonly Foliage FarCrown = Crown with { Leaves = 16, LeafSize = 2.6f };
     private static readonly Foliage Leafy = new(Paint.Hex(0x245E26), Paint.Hex(0x88C040));
 
     /// <summary>The giants, placed by hand to frame the trail: foot, trunk radius and height.</summary>
@@ -51,6 +65,9 @@ internal sealed partial class JungleField
         MeshBuilder mesh = scenery.Solid;
         Dice dice = scenery.Dice;
         bool near = foot.Length() < 60;
+        // The camera that follows a shot down the trail passes under the crowns near its end, so those keep their
+        // leaves as the stand's near ones do.
+        bool overhead = Vector3.Distance(foot, DownTheTrail) < 45;
         int first = mesh.VertexCount;
         mesh.Sweep(PaleBark * 0.8f, new SweepStyle(Sides: near ? 9 : 6, Steps: 1, Tip: PaleBark),
             new(foot - Vector3.Up * 0.5f, radius * 1.3f), new(foot + Vector3.Up * 3, radius),
@@ -74,7 +91,7 @@ internal sealed partial class JungleField
 
         Vector3 top = foot + Vector3.Up * height;
         int clumps = near ? 5 : 3;
-        Foliage leaves = near ? Crown : Crown with { Leaves = 8, LeafSize = 1.4f };
+        Foliage leaves = near || overhead ? Crown : Crown with { Leaves = 8, LeafSize = 1.4f };
         for (int clump = 0; clump < clumps; clump++)
         {
             Vector3 centre = top + Around(turn + clump * 2.4f) * dice.Range(2, 5) + Vector3.Up * dice.Spread(1.5f);
@@ -92,21 +109,34 @@ internal sealed partial class JungleField
     private void Canopy(Scenery scenery)
     {
         Dice dice = scenery.Dice;
-        Vector3 toSun = Lighting.ToSun;
-        Vector2 upTheSun = new Vector2(toSun.X, toSun.Z) * (CanopyHeight / toSun.Y);
-        Vector2[] holes = [.. Gaps.Select(gap => gap + upTheSun)];
+        Vector2[] holes = [.. Gaps.Select(gap => gap + UpTheSun(gap))];
         // Fewer and larger clumps than a crown's: each is an occluder of the bake as well as a caster.
         for (float z = -30; z < 175; z += dice.Range(7, 10))
         {
             for (float x = -22; x < 22; x += dice.Range(8, 11))
             {
-                if (holes.Any(hole => Vector2.Distance(hole, new Vector2(x, z)) < 9))
+                // Towards the lane's end the roof leaves the trail open to the sky, so that the camera that follows
+                // a shot looks on to the sunlit ruin and not into the underside of a crown.
+                if (holes.Any(hole => Vector2.Distance(hole, new Vector2(x, z)) < 9) || z > OpenBeyond)
                     continue;
 
-                var centre = new Vector3(x, CanopyHeight + dice.Spread(3) + MathF.Abs(z) * 0.04f, z);
-                scenery.Solid.Clump(scenery.Thin, dice, centre, dice.Range(5.5f, 7.5f), Crown);
+                var centre = new Vector3(x, RoofAt(z) + dice.Spread(3), z);
+                scenery.Solid.Clump(scenery.Thin, dice, centre, dice.Range(5.5f, 7.5f), Roof);
             }
         }
+    }
+
+    /// <summary>
+    /// The roof's height over a distance down the trail: it climbs beyond the lane's middle, as the giants there stand
+    /// on higher ground, so that the camera that follows a shot passes well beneath it.
+    /// </summary>
+    private static float RoofAt(float z) => CanopyHeight + MathF.Abs(z) * 0.04f + Ramp(60, 130, z) * 8;
+
+    /// <summary>How far up the sun's way from a gap on the floor the roof's hole over it lies.</summary>
+    private Vector2 UpTheSun(Vector2 gap)
+    {
+        Vector3 toSun = Lighting.ToSun;
+        return new Vector2(toSun.X, toSun.Z) * ((RoofAt(gap.Y) - GroundHeight(gap.X, gap.Y)) / toSun.Y);
     }
 
     private void Palms(Scenery scenery)
@@ -218,27 +248,33 @@ internal sealed partial class JungleField
     }
 
     /// <summary>
-    /// Shafts of sun through the canopy's gaps: pale beams that add to what lies behind them, brightest up high and
-    /// fading out towards the floor.
+    /// Shafts of sun through the canopy's gaps: broad, faint beams that add to what lies behind them. Each is a fan of
+    /// sheets whose light dies away smoothly to every edge, so that it has no outline: it fades in below the leaves,
+    /// is brightest a little under them, and thins out towards the floor.
     /// </summary>
     private void Shafts(Scenery scenery)
     {
+        const int Sheets = 5, Across = 6;
+        float[] down = [0, 1, 0.55f, 0.12f];
         var mesh = new MeshBuilder();
-        Vector3 fall = -Lighting.ToSun;
-        Paint glow = new(new Vector3(0.05f, 0.05f, 0.032f));
+        // The paint is linear and the beams add to the picture after it is made gamma: a sheet adds what this gives
+        // once raised to 1/2.2, a few hundredths at its brightest, and its falloff is raised to 2.2 to stay smooth.
+        Paint glow = new(new Vector3(0.0021f, 0.0021f, 0.0011f));
         foreach (Vector2 gap in Gaps)
         {
             Vector3 floor = On(gap.X, gap.Y);
-            Vector3 top = floor - fall * ((CanopyHeight - floor.Y) / -fall.Y);
-            float width = 1.1f + gap.Y * 0.008f;
-            for (int sheet = 0; sheet < 3; sheet++)
+            Vector3 top = floor + new Vector3(UpTheSun(gap).X, RoofAt(gap.Y) - floor.Y, UpTheSun(gap).Y);
+            float width = 2.4f + gap.Y * 0.012f;
+            for (int sheet = 0; sheet < Sheets; sheet++)
             {
-                Vector3 across = Around(sheet * MathF.PI / 3) * width;
-                mesh.Grid(1, 2, (end, side) =>
+                Vector3 across = Around(sheet * MathF.PI / Sheets) * width;
+                mesh.Grid(down.Length - 1, Across, (step, side) =>
                 {
-                    Vector3 along = end == 0 ? top : floor;
-                    float edge = side == 1 ? 1 : 0;
-                    mesh.Add(along + across * (side - 1) * (end == 0 ? 1.4f : 1), Vector3.Up, glow * edge * (end == 0 ? 1 : 0.25f));
+                    float share = step / (float)(down.Length - 1);
+                    float offset = side / (float)Across * 2 - 1;
+                    float edge = MathF.Cos(offset * MathF.PI / 2);
+                    mesh.Add(Vector3.Lerp(top, floor, share) + across * offset * float.Lerp(1.5f, 1, share), Vector3.Up,
+                        glow * MathF.Pow(edge * edge * down[step], 2.2f));
                 });
             }
         }

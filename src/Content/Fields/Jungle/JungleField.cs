@@ -36,7 +36,7 @@ internal sealed partial class JungleField : Field
         HazeStart = 14,
         // Up to above the canopy, so that the whole roof of leaves shades the floor and the sun reaches it only
         // through the gaps: a lower top would cut the crowns through and cast their slices as hard-edged slabs.
-        ShadowRegion = new(new Vector3(-70, -2, -10), new Vector3(70, 44, 170)),
+        ShadowRegion = new(new Vector3(-70, -2, -10), new Vector3(70, 56, 170)),
     };
 
     public override EnvMaterials GroundSurface => EnvMaterials.grass;
@@ -83,10 +83,14 @@ internal sealed partial class JungleField : Field
             (_, _) => Paint.Hex(0x3C6E40) * dice.Vary(0.12f));
         foreach (Vector3 foot in Scatter(dice, 260, 150, 230, degrees: 70))
         {
-            if (OutsideClearing(foot.X, foot.Z) > -20)
+            // The camera that follows a shot flies up to these, so they are clad in leaves; those over the trail's
+            // end stand higher, clear of the ruin and of that camera's sight.
+            float outside = OutsideClearing(foot.X, foot.Z);
+            if (outside > -20)
             {
-                scenery.Distant.Lump(dice, foot + Vector3.Up * dice.Range(14, 26), new Vector3(9, 6, 9) * dice.Vary(0.3f),
-                    (point, _) => Paint.Mix(DeepMoss, Moss, point.Y * 0.5f + 0.5f) * dice.Vary(0.1f));
+                float lift = outside < 12 ? 18 : 0;
+                scenery.Distant.Clump(scenery.Thin, dice, foot + Vector3.Up * (dice.Range(14, 26) + lift),
+                    dice.Range(6.5f, 9), FarCrown);
             }
         }
     }

@@ -76,7 +76,7 @@ internal sealed partial class PoolField
         (int, int) key = ((int)MathF.Round(point.X * 8), (int)MathF.Round(point.Z * 8));
         Paint seen = MirrorCache.GetOrAdd(key, _ => SeenInWater(point, water));
         float glance = 1 - MathF.Abs(Unit(point - Eye).Y);
-        return Paint.Mix(water, seen, 0.3f + 0.5f * glance * glance * glance * glance);
+        return Paint.Mix(water, seen, 0.35f + 0.45f * glance * glance * glance * glance);
     }
 
     /// <summary>What the ray that the surface turns up from the eye meets: a crown or trunk, the bank, or the sky.</summary>
@@ -108,7 +108,10 @@ internal sealed partial class PoolField
                 return Paint.Mix(GroundPaint(at, Vector3.Up), water, 0.45f) * 0.6f;
         }
 
-        return new Paint(Colour.Mix(Lighting.Horizon, Lighting.Zenith, Ramp(0, 0.4f, up.Y)).Linear) * 0.8f;
+        // The sky that a pool gives back is the blue overhead, deepened a little by the water's own colour; the pale
+        // band at the horizon shows only in the lowest glances, far across.
+        Colour sky = Colour.Mix(Lighting.MidSky, Lighting.Zenith, Ramp(0.05f, 0.45f, up.Y));
+        return Paint.Mix(new Paint(sky.Linear), water, 0.25f);
     }
 
     private void FeverTrees(Scenery scenery)
@@ -262,10 +265,10 @@ internal sealed partial class PoolField
             scenery.Thin.Tuft(dice, foot, height, 0.05f + foot.Length() * 0.0022f, Grassland(foot) * 0.95f);
         }
 
-        // Down the lane only enough for the camera that follows a shot to fly over.
-        for (int i = 0; i < 480; i++)
+        // Down the lane, enough for the camera that follows a shot to fly over grass and not a bare slope.
+        for (int i = 0; i < 1300; i++)
         {
-            float z = dice.Range(40, LaneEnd + 8);
+            float z = dice.Range(40, LaneEnd + 30);
             Vector3 foot = On(dice.Spread(7 + z * 0.09f), z);
             scenery.Thin.Tuft(dice, foot, dice.Range(0.5f, 0.9f), 0.16f, Grassland(foot), blades: 4);
         }

@@ -70,7 +70,7 @@ internal sealed partial class PoolField : Field
         {
             Reach = 300,
             Mottle = 0.06f,
-            Water = new Water(WaterLevel, Paint.Hex(0x58B0B0), Paint.Hex(0x1A5C80), Depth: 0.8f) { Surface = Mirrored },
+            Water = new Water(WaterLevel, Paint.Hex(0x5CC4C0), Paint.Hex(0x1C6C9C), Depth: 0.8f) { Surface = Mirrored },
         }),
     ];
 
