@@ -36,6 +36,9 @@ public sealed class Renderer
     /// <summary>What the last frame drew.</summary>
     public RenderCounts Counts => gpu.Counts;
 
+    /// <summary>How many of the last frame's triangles were drawn into the shadow map.</summary>
+    public int ShadowTriangles { get; private set; }
+
     /// <summary>How many meshes and textures are on the GPU.</summary>
     public int AssetCount => assets.Count;
 
@@ -60,6 +63,7 @@ public sealed class Renderer
         gpu.Counts = default;
         content.Gather(World.Current.Get<Visuals>());
         UpdateShadows();
+        ShadowTriangles = gpu.Counts.Triangles;
 
         ReadOnlySpan<Camera> cameras = content.Cameras.Sorted();
         DrawCameraTextures(cameras);

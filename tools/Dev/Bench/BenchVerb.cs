@@ -28,10 +28,8 @@ public static class BenchVerb
         if (modesOnly)
         {
             options = BenchModes.Reaching(options);
-            List<string> profiled = [];
-            FreshCopy.Run(() => profiled.AddRange(ProfileVerb.Write(BenchModes.ProfileLevel, options)));
-            if (profiled.Count > 0)
-                return Verdict.Print(profiled, new { });
+            if (WriteProfileApart(options) is { } failed)
+                return Verdict.Print([failed], new { });
         }
 
         using var log = new ProblemLog();
@@ -135,13 +133,8 @@ public static class BenchVerb
         string filter, GameOptions options, List<string> problems)
     {
         using var data = new TempFolder();
-        string program = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
-        List<string> arguments = ["bench", filter, "--modes", "--data", data.Path, "--seed", $"{options.Seed}"];
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-            arguments.Insert(0, typeof(BenchVerb).Assembly.Location);
-        arguments.ForEach(start.ArgumentList.Add);
-        using Process bench = Process.Start(start)!;
+        using Process bench = StartSelf(
+            ["bench", filter, "--modes", "--data", data.Path, "--seed", $"{options.Seed}"], redirect: true);
         string? last = null;
         for (string? line; (line = bench.StandardOutput.ReadLine()) is not null; last = line)
         {
@@ -163,6 +156,39 @@ public static class BenchVerb
         if (runs.Count == 0)
             problems.Add("The bench of the modes measured no battle.");
         return (runs, root.GetProperty("peakMemoryMb").GetInt64(), root.GetProperty("peakMemoryWhere").GetString() ?? "");
+    }
+
+    /// <summary>
+    /// Writes the profile that the modes are played from in a process of its own, and gives what went wrong. A game
+    /// written in this process, even in a copy of its own, stayed in memory under the measured battles: the runtime
+    /// let go of the copy's code and objects only at some later time, if at all.
+    /// </summary>
+    private static string? WriteProfileApart(GameOptions options)
+    {
+        List<string> arguments =
+        [
+            "profile", options.DataFolder, "--level", $"{BenchModes.ProfileLevel}", "--data", options.DataFolder,
+            "--seed", $"{options.Seed}", "--language", options.Language, "--ads", $"{options.Ads}".ToLowerInvariant(),
+        ];
+        if (options.SwitchesOn.Length > 0)
+            arguments.AddRange(["--on", string.Join(',', options.SwitchesOn)]);
+        if (options.SwitchesOff.Length > 0)
+            arguments.AddRange(["--off", string.Join(',', options.SwitchesOff)]);
+        using Process profile = StartSelf(arguments, redirect: true);
+        string output = profile.StandardOutput.ReadToEnd();
+        profile.WaitForExit();
+        return profile.ExitCode == 0 ? null : $"The profile of the modes ended with {profile.ExitCode}: {output.Trim()}";
+    }
+
+    /// <summary>Starts this program again with other arguments.</summary>
+    private static Process StartSelf(List<string> arguments, bool redirect)
+    {
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = redirect };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            arguments.Insert(0, typeof(BenchVerb).Assembly.Location);
+        arguments.ForEach(start.ArgumentList.Add);
+        return Process.Start(start)!;
     }
 
     private static bool IsBudgetLine(string line) =>
