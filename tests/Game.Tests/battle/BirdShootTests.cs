@@ -14,6 +14,9 @@ public sealed class BirdShootTests
     /// <summary>The feet, the bill's tip and the tail's may lie off the zones; the rest of the bird may not.</summary>
     private const float LeastCover = 0.8f;
 
+    /// <summary>What the aim takes to name what it rests on, with a frame's room.</summary>
+    private const float NamingSeconds = 1.1f;
+
     [Fact]
     public void ADuckOnTheLogIsHitByAReleaseOnWhatIsDrawnOfIt() => Sandbox.Run(game =>
     {
@@ -55,6 +58,50 @@ public sealed class BirdShootTests
         Assert.True(Vector3.Dot(cast, crosshair.Direction) > 0.99999f, $"The crosshair looks along {crosshair.Direction}, the shot along {cast}.");
         Assert.Contains(target.targetObj, shot.listResults.Select(hit => hit.targetObject));
         game.RunUntil(() => target.targetObj.IsDead);
+    });
+
+    /// <summary>
+    /// A new player fires once the duck's name shows over the crosshair. It showed well above the ducks on the log, over
+    /// a ball round the bird several times its size, where a release hit nothing; it must show only over the bird.
+    /// </summary>
+    [Fact]
+    public void TheAimNamesADuckOnlyOverItsBody() => Sandbox.Run(game =>
+    {
+        var marksman = new Marksman(game);
+        game.RunToLogin();
+        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
+        BattleStart.Try(BirdShoot);
+        game.RunUntil(() => Marksman.IsReady);
+        ShootView view = Scenes.FindFirst<ShootView>()!;
+        BirdAnimatorController duck = Scenes.FindFirst<LandingSpotController>()!.spotList.First(spot => spot._gotcha).bird!;
+        TargetObject target = duck.targetObj;
+        Vector3[] drawn = DrawnBody.Triangles(duck.Owner);
+        Vector3 mean = drawn.Aggregate(Vector3.Add) / drawn.Length;
+        Vector3 middle = drawn.MinBy(point => Vector3.Distance(point, mean));
+        float top = drawn.Max(point => point.Y), height = top - drawn.Min(point => point.Y);
+
+        // Half the duck's height over its back, and one height: open sky that a shot passes through.
+        foreach (float over in new[] { 0.5f, 1 })
+        {
+            var above = new Vector3(middle.X, top + over * height, middle.Z);
+            Vector3 eye = view.shooter.eyeCamera.Owner.Position;
+            Hit? shot = Physics.CastRay(new Ray(eye, Vector3.Normalize(above - eye)), 1000, Shooter.Solid);
+            Assert.NotEqual(target, shot is { } hit ? view.targetMgr.foundTarget(0, hit.Collider) : null);
+            Assert.Equal("", NameAt(above));
+            game.World.Input.Move(view.goCancel.UiRect.ScreenCentre);
+            game.RunFrames(2);
+            game.World.Input.Release(view.goCancel.UiRect.ScreenCentre);
+            game.RunFrames(2);
+        }
+
+        Assert.Equal(target.m_targetData.Describe, NameAt(middle));
+
+        string NameAt(Vector3 point)
+        {
+            marksman.AimAt(() => point);
+            game.RunSeconds(NamingSeconds);
+            return BattleDataSource.Instance.lookObjectName;
+        }
     });
 
     /// <summary>
