@@ -14,18 +14,11 @@ public sealed class BirdShootTests
     /// <summary>The feet, the bill's tip and the tail's may lie off the zones; the rest of the bird may not.</summary>
     private const float LeastCover = 0.8f;
 
-    /// <summary>What the aim takes to name what it rests on, with a frame's room.</summary>
-    private const float NamingSeconds = 1.1f;
-
     [Fact]
     public void ADuckOnTheLogIsHitByAReleaseOnWhatIsDrawnOfIt() => Sandbox.Run(game =>
     {
         var marksman = new Marksman(game);
-        game.RunToLogin();
-        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
-        BattleStart.Try(BirdShoot);
-        game.RunUntil(() => Marksman.IsReady);
-        Shooter shooter = Scenes.FindFirst<ShootView>()!.shooter;
+        Shooter shooter = AimedBattle.Start(game, BirdShoot).shooter;
         Camera eye = shooter.eyeCamera;
         BirdAnimatorController[] ducks =
         [
@@ -68,11 +61,7 @@ public sealed class BirdShootTests
     public void TheAimNamesADuckOnlyOverItsBody() => Sandbox.Run(game =>
     {
         var marksman = new Marksman(game);
-        game.RunToLogin();
-        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
-        BattleStart.Try(BirdShoot);
-        game.RunUntil(() => Marksman.IsReady);
-        ShootView view = Scenes.FindFirst<ShootView>()!;
+        ShootView view = AimedBattle.Start(game, BirdShoot);
         BirdAnimatorController duck = Scenes.FindFirst<LandingSpotController>()!.spotList.First(spot => spot._gotcha).bird!;
         TargetObject target = duck.targetObj;
         Vector3[] drawn = DrawnBody.Triangles(duck.Owner);
@@ -87,21 +76,11 @@ public sealed class BirdShootTests
             Vector3 eye = view.shooter.eyeCamera.Owner.Position;
             Hit? shot = Physics.CastRay(new Ray(eye, Vector3.Normalize(above - eye)), 1000, Shooter.Solid);
             Assert.NotEqual(target, shot is { } hit ? view.targetMgr.foundTarget(0, hit.Collider) : null);
-            Assert.Equal("", NameAt(above));
-            game.World.Input.Move(view.goCancel.UiRect.ScreenCentre);
-            game.RunFrames(2);
-            game.World.Input.Release(view.goCancel.UiRect.ScreenCentre);
-            game.RunFrames(2);
+            Assert.Equal("", AimedBattle.NameAt(game, marksman, above));
+            AimedBattle.Lower(game, view);
         }
 
-        Assert.Equal(target.m_targetData.Describe, NameAt(middle));
-
-        string NameAt(Vector3 point)
-        {
-            marksman.AimAt(() => point);
-            game.RunSeconds(NamingSeconds);
-            return BattleDataSource.Instance.lookObjectName;
-        }
+        Assert.Equal(target.m_targetData.Describe, AimedBattle.NameAt(game, marksman, middle));
     });
 
     /// <summary>
