@@ -18,11 +18,7 @@ public sealed class BirdShootTests
     public void ADuckOnTheLogIsHitByAReleaseOnWhatIsDrawnOfIt() => Sandbox.Run(game =>
     {
         var marksman = new Marksman(game);
-        game.RunToLogin();
-        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
-        BattleStart.Try(BirdShoot);
-        game.RunUntil(() => Marksman.IsReady);
-        Shooter shooter = Scenes.FindFirst<ShootView>()!.shooter;
+        Shooter shooter = AimedBattle.Start(game, BirdShoot).shooter;
         Camera eye = shooter.eyeCamera;
         BirdAnimatorController[] ducks =
         [
@@ -55,6 +51,36 @@ public sealed class BirdShootTests
         Assert.True(Vector3.Dot(cast, crosshair.Direction) > 0.99999f, $"The crosshair looks along {crosshair.Direction}, the shot along {cast}.");
         Assert.Contains(target.targetObj, shot.listResults.Select(hit => hit.targetObject));
         game.RunUntil(() => target.targetObj.IsDead);
+    });
+
+    /// <summary>
+    /// A new player fires once the duck's name shows over the crosshair. It showed well above the ducks on the log, over
+    /// a ball round the bird several times its size, where a release hit nothing; it must show only over the bird.
+    /// </summary>
+    [Fact]
+    public void TheAimNamesADuckOnlyOverItsBody() => Sandbox.Run(game =>
+    {
+        var marksman = new Marksman(game);
+        ShootView view = AimedBattle.Start(game, BirdShoot);
+        BirdAnimatorController duck = Scenes.FindFirst<LandingSpotController>()!.spotList.First(spot => spot._gotcha).bird!;
+        TargetObject target = duck.targetObj;
+        Vector3[] drawn = DrawnBody.Triangles(duck.Owner);
+        Vector3 mean = drawn.Aggregate(Vector3.Add) / drawn.Length;
+        Vector3 middle = drawn.MinBy(point => Vector3.Distance(point, mean));
+        float top = drawn.Max(point => point.Y), height = top - drawn.Min(point => point.Y);
+
+        // Half the duck's height over its back, and one height: open sky that a shot passes through.
+        foreach (float over in new[] { 0.5f, 1 })
+        {
+            var above = new Vector3(middle.X, top + over * height, middle.Z);
+            Vector3 eye = view.shooter.eyeCamera.Owner.Position;
+            Hit? shot = Physics.CastRay(new Ray(eye, Vector3.Normalize(above - eye)), 1000, Shooter.Solid);
+            Assert.NotEqual(target, shot is { } hit ? view.targetMgr.foundTarget(0, hit.Collider) : null);
+            Assert.Equal("", AimedBattle.NameAt(game, marksman, above));
+            AimedBattle.Lower(game, view);
+        }
+
+        Assert.Equal(target.m_targetData.Describe, AimedBattle.NameAt(game, marksman, middle));
     });
 
     /// <summary>

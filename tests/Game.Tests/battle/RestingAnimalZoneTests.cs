@@ -20,9 +20,6 @@ public sealed class RestingAnimalZoneTests
     /// <summary>Where an animal rests on its feet.</summary>
     private const string StandingRest = "Base Layer.Idle.Normal.Graze";
 
-    /// <summary>What the aim takes to name what it rests on, with a frame's room.</summary>
-    private const float NamingSeconds = 1.1f;
-
     [Theory]
     [InlineData("Bear", "Base Layer.Idle.Normal.StartBehavior")]
     [InlineData("Bear", "Base Layer.Idle.Normal.Behavior")]
@@ -30,7 +27,7 @@ public sealed class RestingAnimalZoneTests
     [InlineData("Wolf", "Base Layer.Idle.Normal.Behavior")]
     public void TheZonesOfAnAnimalFollowItAsItLiesDownRestsAndGetsUp(string kind, string state) => Sandbox.Run(game =>
     {
-        Shooter shooter = StartHunt(game).shooter;
+        Shooter shooter = AimedBattle.Start(game, Hunt).shooter;
         // Those that rest standing rest in a state of the same name: the one lying there is the one sought.
         bool Rests(NormalBehavior animal) => animal.Owner.IsLive && animal.Owner.Name.StartsWith(kind, StringComparison.Ordinal)
             && animal.animatorController?.animator.IsIn(state) == true
@@ -56,7 +53,7 @@ public sealed class RestingAnimalZoneTests
     public void TheAimNamesARestingAnimalOnlyWhereAReleaseHitsIt(string kind, bool liesDown) => Sandbox.Run(game =>
     {
         var marksman = new Marksman(game);
-        ShootView view = StartHunt(game);
+        ShootView view = AimedBattle.Start(game, Hunt);
         Shooter shooter = view.shooter;
         bool Rests(NormalBehavior animal) => animal.Owner.IsLive && animal.Owner.Name.StartsWith(kind, StringComparison.Ordinal)
             && animal.animatorController?.animator is { Next: null } animator
@@ -98,32 +95,12 @@ public sealed class RestingAnimalZoneTests
         Vector3 hits = OutOf(true)!.Value;
         if (OutOf(false) is { } misses)
         {
-            Assert.Equal("", NameAt(misses));
-            game.World.Input.Move(view.goCancel.UiRect.ScreenCentre);
-            game.RunFrames(2);
-            game.World.Input.Release(view.goCancel.UiRect.ScreenCentre);
-            game.RunFrames(2);
+            Assert.Equal("", AimedBattle.NameAt(game, marksman, misses));
+            AimedBattle.Lower(game, view);
         }
 
-        Assert.Equal(target.m_targetData.Describe, NameAt(hits));
+        Assert.Equal(target.m_targetData.Describe, AimedBattle.NameAt(game, marksman, hits));
         marksman.Release();
         Assert.Contains(target, view.mMediator.CurPlayer.curShoot!.listResults.Select(hit => hit.targetObject));
-
-        string NameAt(Vector3 point)
-        {
-            marksman.AimAt(() => point);
-            game.RunSeconds(NamingSeconds);
-            return BattleDataSource.Instance.lookObjectName;
-        }
     });
-
-    /// <summary>The hunt, from its first moment, with no opening to watch.</summary>
-    private static ShootView StartHunt(HeadlessGame game)
-    {
-        game.RunToLogin();
-        StaticObjectManager.ShapeOfField(Hunt)!.CameraAnimationID = 0;
-        BattleStart.Try(Hunt);
-        game.RunUntil(() => Marksman.IsReady);
-        return Scenes.FindFirst<ShootView>()!;
-    }
 }

@@ -143,10 +143,7 @@ public sealed class FlockTests
     {
         const int BirdShoot = 7;
         var marksman = new Marksman(game);
-        game.RunToLogin();
-        StaticObjectManager.ShapeOfField(BirdShoot)!.CameraAnimationID = 0;
-        BattleStart.Try(BirdShoot);
-        game.RunUntil(() => Marksman.IsReady);
+        AimedBattle.Start(game, BirdShoot);
         LandingSpotController log = Scenes.FindFirst<LandingSpotController>()!;
         BirdAnimatorController[] sat = [.. log.spotList.Where(spot => spot._gotcha).Select(spot => spot.bird!)];
         Assert.NotEmpty(sat);

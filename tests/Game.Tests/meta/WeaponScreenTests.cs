@@ -121,7 +121,7 @@ public sealed class WeaponScreenTests
 
     /// <summary>
     /// Before level 5 the shotgun tab looks shut and says why at a tap; then it opens. A weapon that a chapter gives
-    /// names the stage that ends the chapter, not its own unlock level.
+    /// names the stage that ends the chapter, and no tag beside it names its own unlock level.
     /// </summary>
     [Fact]
     public void TheShotgunTabLooksShutAndSaysWhyUntilLevel5AndALockedWeaponNamesWhatGivesIt() => Run(game =>
@@ -147,8 +147,8 @@ public sealed class WeaponScreenTests
         game.RunFrames(2);
         WeaponLarge view = shown.m_weaponLarge;
         view.FastSwitching(0, Array.FindIndex(view.weaponDataArray[0], weapon => weapon.weaponID == ChapterOneWeapon));
-        Assert.Equal(
-            (WeaponLarge.WeaponState.Unlock, "Clear stage 10 to get it"), (view.weaponState, view.lockedText.Text));
+        Assert.Equal((WeaponLarge.WeaponState.Unlock, "Clear stage 10 to get it", ""),
+            (view.weaponState, view.lockedText.Text, view.lockTips.Text));
     });
 
     [Fact]

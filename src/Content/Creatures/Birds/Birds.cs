@@ -48,7 +48,7 @@ public static class Birds
         SceneObject trunk = figure.Find(BirdBody.Body)!;
         trunk.Tag = Prop.StruckTag;
         float l = body.Length;
-        Collider zone = trunk.Add(CapsuleCollider.Between(new(0, 0, -l * 0.35f), new(0, 0, l * 0.3f), l * 0.26f));
+        CapsuleCollider zone = trunk.Add(CapsuleCollider.Between(new(0, 0, -l * 0.35f), new(0, 0, l * 0.3f), l * 0.26f));
         RigidBody fall = trunk.Add(new RigidBody
         {
             IsKinematic = true,
@@ -78,7 +78,8 @@ public static class Birds
             aniPlayer = bird,
             effectRoot = trunk,
         };
-        root.AsTarget(shape, l * Scale * 0.6f, zone);
+        // The aim names a bird over its body alone: a ball round it named a duck on the log well above its back.
+        root.AsBody(shape, zone);
         SceneObject head = figure.Find(BirdBody.Head)!;
         return root.WithWeakSpot(head, body.HeadCentre - new Vector3(0, body.Hip + l * 0.14f, l * 0.36f), l * 0.14f);
     }

@@ -163,8 +163,8 @@ public sealed partial class WeaponLarge : Component
         m_updateAttribute.Owner.Active = state != WeaponState.Unlock;
         if (state != WeaponState.Unlock)
             return;
-        int unlockLevel = DataManager.Tables.GetWeaponByid(CurrentData.weaponID)?.unlockLevel ?? 0;
-        lockTips.Text = $"Lv.{unlockLevel} Unlock";
+        // The locked line says what gives the weapon. Its unlock level is not that (a chapter's end or an offer is),
+        // and a tag of it beside that line would say another, untrue thing, so the tag stays empty.
         // Only a chapter's end gives a weapon for a cleared stage; the others come from offers of their own.
         lockedText.Text = CurrentData.canLookADGet ? ScreenWords.InLanguage("Watch videos to get it for free")
             : UIManager.ChapterEndGiving(CurrentData.weaponID) is { } stage
