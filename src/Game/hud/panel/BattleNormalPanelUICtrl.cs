@@ -81,6 +81,11 @@ public sealed partial class BattleNormalPanelUICtrl : UISubController
 
     public void OnClickSwitchWeaponBtn() => Core.Sound.Play(UI_BUTTON);
 
+    // The cancel button may be bound to the pointer's coming and going; it shows nothing for either.
+    public void OnPointerEnterCanelBtn(PointerEvent baseEventData) { }
+
+    public void OnPointerExitCanelBtn(PointerEvent baseEventData) { }
+
     public void IsShowCancel(bool isShow)
     {
         mCancelBtn.Active = isShow;

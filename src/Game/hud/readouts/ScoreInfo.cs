@@ -69,9 +69,20 @@ public sealed class ScoreInfo : Component
 
     public void checkShowMedalAnim(int cur)
     {
-        copper.Children[0].Active |= cur >= mCopperScore;
-        silver.Children[0].Active |= cur >= mSilverScore;
-        gold.Children[0].Active |= cur >= mGoldScore;
+        Light(copper, mCopperScore, cur);
+        Light(silver, mSilverScore, cur);
+        Light(gold, mGoldScore, cur);
+    }
+
+    /// <summary>The moment a medal is won; its marker has just lit, and the bar plays nothing more over it.</summary>
+    public void showMedalAnim(SceneObject medal) { }
+
+    private void Light(SceneObject medal, int threshold, int cur)
+    {
+        if (cur < threshold || medal.Children[0].Active)
+            return;
+        medal.Children[0].Active = true;
+        showMedalAnim(medal);
     }
 
     protected override void OnCreate() => BattleDataSource.Announced += OnAnnounced;

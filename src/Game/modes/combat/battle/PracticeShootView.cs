@@ -400,4 +400,15 @@ public sealed partial class PracticeShootView : BaseShootView
         mMediator.doQuitWork = ForceQuitWork;
         shooter.OnAimStatusChanged += OnShooterAimStatusChanged;
     }
+
+    // A room opens with the clip of its doors and the fire button fires through the shooter, so these hooks of the
+    // view do nothing; a player's buff is not kept in combat.
+    public void EnterRoomAnimAndSound() { }
+
+    public void OnFireBtnPress() { }
+
+    public void OnAddPlayerBuff() { }
+
+    /// <summary>The view does not count the monsters: the target manager's rounds do.</summary>
+    public int CheckSceneMonsterCount() => 0;
 }

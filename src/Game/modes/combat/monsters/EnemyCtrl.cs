@@ -257,6 +257,13 @@ public sealed class EnemyCtrl : AnimationPlayer
 
     public int GetDamageValue(ShootResult sr, int m_life) => 1;
 
+    // An enemy's rows, paths and clips are all taken when its machine is built; these three ask for nothing more.
+    public void InitData() { }
+
+    public void OnPathFinding() { }
+
+    public void GetAniClipByName() { }
+
     /// <summary>An attack of the series has begun: its shot goes a moment later, while it lives.</summary>
     public void OnAttackLaunched()
     {

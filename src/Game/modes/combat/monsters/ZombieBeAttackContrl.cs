@@ -176,6 +176,11 @@ public sealed partial class ZombieBeAttackContrl : AnimationPlayer
     /// <summary>Kills the live defence bullets that it has put up in a round.</summary>
     public void DestroyChildShield(int round) => BeAttackController.DestroyShieldsOf(targetObj, round);
 
+    // A zombie neither heals nor carries a bomb to drop.
+    public void TreatmentMyself(float addHp) { }
+
+    public bool CheckBoomInHand(ShootData data, int dropBoomID, bool boomKill) => false;
+
     public void CloseColliderOnDie() => targetObj.targetCtrl?.ActiveCollider(false);
 
     protected override void OnStart()
