@@ -15,6 +15,7 @@ internal static class CombatTitleScreen
 
     private const float HeadlineY = 330;
     private const float LoginY = 200;
+    private const string EnterClip = "GameMainPanelAni";
 
     [Resource(GameMainPanel.Path)]
     private static SceneObject Build()
@@ -34,6 +35,8 @@ internal static class CombatTitleScreen
                 Box(headline).Named("HeadlinePlace").At(0, HeadlineY),
                 Box(login).Named("LoginPlace").On(Alignment.Bottom, 0, LoginY))
             .Named("GameMainPanel").OnCanvas(CanvasOrder)
+            // It fades in over the map as its headline and button slide home.
+            .Plays(new Clip(EnterClip, GameMainMenu.SlideSeconds).FadeGroup("", (0, 0f), (GameMainMenu.SlideSeconds, 1f)))
             .With(panel, slide);
     }
 }

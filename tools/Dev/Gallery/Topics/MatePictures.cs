@@ -19,6 +19,17 @@ public sealed class MatePictures : IPictureTopic
         Of("mates-herald", 4, 2.5f, complete: 3, unseen: 0),
         Of("mates-origin", 1, 1.5f, complete: 1, unseen: 0, then: () =>
             EventBus.Send(BusMessage.SHOW_EQUIP_ORIGIN, DataManager.Tables.GameMate[1].equipments[2])),
+        // The map with its tab bar, whose mate tab wears the red dot: the angler's equipment is complete.
+        new("screens/mates-tab-dot", game =>
+        {
+            ContrastTest.Override(on: ["ADD_GAMEMATE"], off: ["No_Stab"]);
+            game.RunToLogin();
+            Core.Proxy.maxlevel = Level;
+            foreach (int piece in DataManager.Tables.GameMate[1].equipments)
+                Player.instance.AddEquipmentFragments(piece, DataManager.Tables.GetMateEquipmentByID(piece)!.maxFragmentCount);
+            Scenes.Load(SceneName.GameScene);
+            game.RunSeconds(1.5f);
+        }),
         new("screens/mates-battle-skills", game =>
         {
             ContrastTest.Override(on: ["ADD_GAMEMATE"], off: []);
