@@ -39,6 +39,9 @@ public sealed class GameEnterCtrl : Component
     /// <summary>The highest level won when the entry was last shown.</summary>
     public int curLevel;
 
+    /// <summary>Where a chosen level would be loaded; the entry leaves through the lobby instead, so nothing sets it.</summary>
+    public Action<int>? loadScene;
+
     /// <summary>The next play of a looping clip, or the unlocked loop that follows the lock's breaking away.</summary>
     private Routine? repeat;
 
@@ -58,6 +61,9 @@ public sealed class GameEnterCtrl : Component
         if (background.Leave(CsGameView.MainPanelOfLayout) is { } lobby)
             GameMainPanel.ShowOver(lobby);
     }
+
+    /// <summary>The entry opens no level of its own: the combat lobby's stages do.</summary>
+    public void OnLevelEnter() { }
 
     /// <summary>
     /// Plays a clip of the animation; a looping one again each time its length and the interval have passed, for as
