@@ -41,6 +41,32 @@ public sealed class RestingAnimalZoneTests
     });
 
     /// <summary>
+    /// The life bar rides as far over a bear that lies down as over the bear standing: fixed at the standing height, it
+    /// hung far over one that lay in the grass.
+    /// </summary>
+    [Fact]
+    public void TheLifeBarRidesOverTheBodyOfAnAnimalThatLiesDown() => Sandbox.Run(game =>
+    {
+        AimedBattle.Start(game, Hunt);
+        NormalBehavior bear = Scenes.FindAll<NormalBehavior>().First(animal => animal.Owner.Name.StartsWith("Bear", StringComparison.Ordinal));
+        (float Clearance, float Height) Measure()
+        {
+            float[] heights = [.. DrawnBody.Triangles(bear.Owner).Select(point => point.Y)];
+            return (bear.hpRoot!.Position.Y - heights.Max(), heights.Max() - heights.Min());
+        }
+
+        game.RunUntil(() => bear.s_isMove && !bear.IsLieDown(), 90);
+        game.RunSeconds(1);
+        (float standing, float height) = Measure();
+        game.RunUntil(() => bear.animatorController?.animator is { Next: null } animator
+            && animator.IsIn(NormalAnimatorController.RestState) && bear.IsLieDown(), 90);
+        game.RunFrames(2);
+        float lying = Measure().Clearance;
+        Assert.True(lying <= standing + 0.2f * height,
+            $"The bar rides {lying:F2} over the lying bear, {standing:F2} over the standing one, {height:F2} tall.");
+    });
+
+    /// <summary>
     /// A new player fires once the name of an animal shows over the crosshair. Round a bear that lies low it showed over
     /// three times the bear, and most releases under it missed. Where the aim would meet the animal's focus but a shot
     /// misses it, over its back or on the ground that hides part of a lying body, no name shows; well out on what a shot

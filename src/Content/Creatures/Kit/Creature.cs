@@ -77,6 +77,11 @@ public sealed record Creature(string Name, FourLegs Plan, Gaits.Onset Onset)
         // The target's row scales the whole root up to the creature's size, so the bar's mount is in the plan's units:
         // scaled once more, it hung high in the sky.
         behaviour.hpRoot = Prop.Node("life bar", root, Vector3.Up * (Plan.Height + Plan.NeckLength + 0.4f));
+        behaviour.hpRoot.Add(new BarOverBody
+        {
+            parts = [spine, head],
+            rise = behaviour.hpRoot.Position.Y - MathF.Max(spine.Position.Y, head.Position.Y),
+        });
         behaviour.hpRootAttack = Prop.Node("life bar attacking", head, Vector3.Up * 0.5f);
         var shape = new TargetShapeData
         {

@@ -59,15 +59,25 @@ internal sealed partial class GarageField
         mesh.Cord(new(-0.6f, 2, 0), new(-0.95f, 1.6f, -0.2f), 1.1f, 0.06f, Paints.Rubber);
     }
 
-    /// <summary>The garage's sign: a great winged wheel on a mast.</summary>
+    /// <summary>
+    /// The garage's sign: a great winged wheel on a mast. The sky shows between its spokes: a wheel filled in white
+    /// round a dark hub read as a ring board from the stand, and drew the shots of those who had come to shoot boards.
+    /// </summary>
     private static void WheelSign(Scenery scenery, Vector3 foot)
     {
+        const int Spokes = 5;
         MeshBuilder mesh = scenery.Solid;
         scenery.Wall(foot, new Vector3(0.6f, 15, 0.6f), Paints.White, EnvMaterials.metal);
         using MeshBuilder.PlacementScope placed = mesh.At(foot + Vector3.Up * 16.5f, yaw: 10);
         mesh.Torus(Vector3.Zero, Vector3.Forward, 1.9f, 0.6f, 16, Paints.Rubber * 2);
-        mesh.Cylinder(Vector3.Forward * -0.4f, Vector3.Forward * 0.4f, 1.5f, 16, Paints.White);
-        mesh.Cylinder(Vector3.Forward * -0.55f, Vector3.Forward * 0.55f, 0.5f, 6, Paints.Teal);
+        mesh.Torus(Vector3.Zero, Vector3.Forward, 1.35f, 0.14f, 16, Paints.White * 0.8f);
+        for (int spoke = 0; spoke < Spokes; spoke++)
+        {
+            (float sin, float cos) = MathF.SinCos(spoke * MathF.Tau / Spokes);
+            mesh.Beam(Vector3.Zero, new Vector3(sin, cos, 0) * 1.4f, 0.28f, Paints.White * 0.8f);
+        }
+
+        mesh.Cylinder(Vector3.Forward * -0.55f, Vector3.Forward * 0.55f, 0.5f, 6, Paints.Yellow);
         foreach (int side in Geometry.Sides)
         {
             for (int feather = 0; feather < 3; feather++)
