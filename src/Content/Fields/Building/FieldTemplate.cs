@@ -25,7 +25,7 @@ internal static class FieldTemplate
     public static SceneObject Build(Field field)
     {
         SceneObject root = Assemble(field);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LoadScratch.HandBack();
         return root;
     }
 

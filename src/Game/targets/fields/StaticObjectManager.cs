@@ -130,8 +130,7 @@ public static partial class StaticObjectManager
     /// with the process until it is collected and given back. That happens now, behind the loading screen, so that the
     /// battle's own allocations start from what the battle holds and do not pile on top of the load's.
     /// </summary>
-    private static void HandBackLoadScratch() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void HandBackLoadScratch() => LoadScratch.HandBack();
 
     private static void CloseLoadingScreen()
     {
