@@ -124,6 +124,38 @@ public sealed class CombatRunTests
         });
     }
 
+    /// <summary>
+    /// A campaign level's wind blows in its own battle only: the combat stage played after it in the same run has no
+    /// wind, so its shots go where they are aimed and its waves are cleared room by room, as in a run that starts with it.
+    /// </summary>
+    [Fact]
+    public void AStageAfterAWindyLevelHasNoWindAndItsWavesAreClearedIntoTheNextRoom() => Sandbox.Run(game =>
+    {
+        const int WindyLevel = 117;
+        const int LastStage = 920;
+        const float LongestRoom = 240;
+        game.RunToLogin();
+        Assert.True(BattleStart.Try(WindyLevel));
+        new Campaigner(game, new Marksman(game)).Finish();
+        Assert.NotEqual(Vector3.Zero, WindManager.Instance.realWind);
+
+        // The last gun, as a player who has come as far as the last stage holds it.
+        int best = PracticeMainPanel.CarouselWeapons()[^1];
+        Player.instance.SetWeaponOwn(best);
+        Player.instance.SetWeaponInUse(best);
+        Assert.True(BattleStart.Try(LastStage, GameType.ActualCombat));
+        PracticeShootView battle = Await<PracticeShootView>(game);
+        var marksman = new Marksman(game);
+        game.RunUntil(() => Marksman.IsReady);
+        Assert.Equal(Vector3.Zero, WindManager.Instance.realWind);
+
+        float giveUpAt = Clock.Now + LongestRoom;
+        new Combatant(game, marksman).Fight(
+            battle, isLosing: false, until: () => BattleRoomManager.Instance.curRoomIndex > 0 || Clock.Now > giveUpAt);
+        Assert.Equal(1, BattleRoomManager.Instance.curRoomIndex);
+        Assert.True(battle.mMediator.CurPlayer.curHp > 0);
+    });
+
     private static void OpenLobby(HeadlessGame game, int won)
     {
         game.RunToLogin();

@@ -80,6 +80,9 @@ public sealed partial class PracticeShootView : BaseShootView
     {
         proChallengData = challengeCfg;
         fieldMgr = new FieldManager();
+
+        // A stage has no wind, and shows none; the last campaign level's would bend every shot unseen.
+        WindManager.Instance.Clear();
         targetMgr = TargetManager.Instance(mMediator);
         transTarget = new SceneObject("TargetGroup");
         weaponType = Global.WeaponType.Machinegun;
