@@ -103,4 +103,17 @@ public sealed class FailureTests
         game.Hammer(offer.close);
         Assert.Equal(1, declines);
     });
+
+    /// <summary>A campaign battle whose shots run out short of its pass score offers the revive for a video.</summary>
+    [Fact]
+    public void ACampaignBattleOutOfShotsOffersTheRevive() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        ShootingRange.Place(ShootingRange.Board, 0, 40);
+        range.Start();
+        PlayerInfo shooter = ShootingRange.Shooter;
+        while (shooter.curArrow < shooter.initedArrowCnt)
+            range.Miss();
+        game.RunUntil(() => ShootingRange.Battle.mResurrectPanel.Owner.Active, withinSeconds: 10);
+    });
 }
