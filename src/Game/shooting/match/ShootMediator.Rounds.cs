@@ -84,10 +84,15 @@ public sealed partial class ShootMediator
         countBulletsDown();
     }
 
-    /// <summary>A target has removed itself. While a bullet flies, scoring that bullet will notice.</summary>
+    /// <summary>
+    /// A target has removed itself. While a bullet flies, scoring that bullet will notice. After the match's end it
+    /// changes nothing; that is only noted, since a bomb that went off by itself may still leave then.
+    /// </summary>
     public void OnTargetAutoDestory()
     {
-        if (!baseView.shooter.bulletFlying && IsRoundDone)
+        if (isMatch)
+            Log.Warning("OnTargetAutoDestory: shoot has completed.");
+        else if (!baseView.shooter.bulletFlying && IsRoundDone)
             NextRoundStart(false);
     }
 
