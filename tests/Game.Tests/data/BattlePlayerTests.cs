@@ -85,6 +85,34 @@ public class BattlePlayerTests
     });
 
     [Fact]
+    public void TheBulletIconsFollowTheLevelsWeaponAndTheMachineGunHasNone() => Run((_, _) =>
+    {
+        new SceneObject().Add<Korvel.ObjectPool>();
+        Global.currLevel = 1;
+        LevelDefine level = DataManager.Tables.GetLevelByID(1)!;
+        (Global.WeaponType Kind, bool[] Shown)[] cases =
+        [
+            (Global.WeaponType.Riflt, [true, true]), (Global.WeaponType.Sniper, [true, true]),
+            (Global.WeaponType.Bow, [true, true]), (Global.WeaponType.Crossbow, [true, true]),
+            (Global.WeaponType.Shotgun, [true, true]), (Global.WeaponType.Machinegun, [false, false]),
+        ];
+        foreach ((Global.WeaponType kind, bool[] shown) in cases)
+        {
+            level.fittedWeapon = (int)kind;
+            Sprite?[] icons = BattleDataSource.Instance.GetBulletSpriteGroup();
+            Assert.True(shown.SequenceEqual(icons.Select(icon => icon is not null)), $"{kind}");
+        }
+
+        level.fittedWeapon = (int)Global.WeaponType.Shotgun;
+        Sprite?[] shells = BattleDataSource.Instance.GetBulletSpriteGroup();
+        level.fittedWeapon = (int)Global.WeaponType.Riflt;
+        Sprite?[] rounds = BattleDataSource.Instance.GetBulletSpriteGroup();
+        Assert.Same(shells[0], shells[1]);
+        Assert.NotSame(rounds[0], rounds[1]);
+        Assert.NotSame(shells[0], rounds[0]);
+    });
+
+    [Fact]
     public void TheStreakCountsSingleHitsOfTenAndFreezesAtAMultipleHit()
     {
         var shots = new Statistic();

@@ -39,8 +39,10 @@ public sealed class BowLoader : EquipLoader
     {
         if (_loader.LoadAssets(asset_file_path, asset_names) is { } models)
             return Mount(models, asset_names[0], root);
-        Log.Error(
-            $"Android Load Bow AssetBundle Error.asset_file_path{asset_file_path};asset_names = {asset_names[0]}");
+        Log.Error($"Android Load Bow AssetBundle Error.asset_file_path{OrNull(asset_file_path)};asset_names = "
+            + (asset_names is [var name, ..] ? OrNull(name) : "null"));
         return null;
     }
+
+    private static string OrNull(string text) => text == "" ? "null" : text;
 }

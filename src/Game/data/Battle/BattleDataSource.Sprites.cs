@@ -12,15 +12,20 @@ public sealed partial class BattleDataSource
         ?.GetAsset<SceneObject>(new PoolLabel(PoolType.UI_Game, name), $"UISprite/{name}")
         ?.Get<Korvel.SpriteLoad>()?.GetLoadObject();
 
-    /// <summary>The two bullet icons of the current level's weapon type.</summary>
-    public Sprite?[] GetBulletSpriteGroup() => WeaponHandling.Of(GlobalDataSource.Instance.weaponType).SpreadsPellets
-        ? [GetSprite("BattleBulletShotGun"), GetSprite("BattleBulletShotGun")]
-        : [GetSprite("BattleBullet"), GetSprite("CommonBulletIcon02_ui")];
+    /// <summary>The two bullet icons of the current level's weapon type. The machine gun has none.</summary>
+    public Sprite?[] GetBulletSpriteGroup() => GlobalDataSource.Instance.weaponType switch
+    {
+        Global.WeaponType.Riflt or Global.WeaponType.Sniper or Global.WeaponType.Bow or Global.WeaponType.Crossbow =>
+            [GetSprite("BattleBullet"), GetSprite("CommonBulletIcon02_ui")],
+        Global.WeaponType.Shotgun => [GetSprite("BattleBulletShotGun"), GetSprite("BattleBulletShotGun")],
+        _ => [null, null],
+    };
 
     public Sprite?[] GetCrownSprite() => [GetSprite("BattleIconCrownGray_UI"), GetSprite("CommonYellowCrown_ui")];
 
     /// <summary>The atlas of weapon icons, for the types that have any.</summary>
-    public SpriteSet? GetGunSprite(Global.WeaponType weaponType) => WeaponHandling.Of(weaponType).IsCampaignWeapon
+    public SpriteSet? GetGunSprite(Global.WeaponType weaponType) =>
+        weaponType is Global.WeaponType.Riflt or Global.WeaponType.Sniper or Global.WeaponType.Shotgun
         ? GlobalDataSource.Instance.GetAsset(PoolType.UI_Game, UIAtlas.NewQuenmarshWeaponIcon)
         : null;
 }
