@@ -219,6 +219,27 @@ public sealed class TargetKindTests
         Assert.Equal(QV.Data.ShootPhase.Fail, new Campaigner(game, range.Marksman).Finish());
     });
 
+    /// <summary>The developer's key keeps the fuse short while it is held, and the bomb goes off just after it is let go.</summary>
+    [Fact]
+    public void ABombGoesOffJustAfterTheFuseKeyIsLetGo() => Sandbox.Run(game =>
+    {
+        ShootingRange range = WithSpareTarget(game);
+        Place(Bomb, 0, 50);
+        range.Start();
+        var bomb = (TimeBombTarget)Target(Bomb).aniPlayer!;
+
+        game.World.Input.PressKey(Key.Z);
+        game.RunSeconds(1);
+        Assert.Equal((true, "00:"), (bomb.AutoDestroy, bomb.TimeText!.Text[..3]));
+        game.World.Input.LiftKey(Key.Z);
+        game.RunSeconds(0.1f);
+        Assert.True(bomb.AutoDestroy);
+        game.RunSeconds(0.2f);
+
+        Assert.False(bomb.AutoDestroy);
+        Assert.True(QVCore.Core.Sound.IsPlaying("BOMB_IN_BARREL", QV.Sound.MuteType.SoundEff));
+    });
+
     [Fact]
     public void ABombWhoseTimeIsUpGoesOffToBeSeenHeardAndFeltAndLeavesTheRound() => Sandbox.Run(game =>
     {

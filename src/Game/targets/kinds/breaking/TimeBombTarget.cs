@@ -26,6 +26,7 @@ public sealed class TimeBombTarget : ChunkTarget
     public ParticleEmitter[] bombPars = [];
 
     private bool isStop;
+    private bool hasGoneOff;
 
     /// <summary>The clock's readings by hundredths of a second, made with the bomb, so that its countdown makes no
     /// garbage.</summary>
@@ -45,8 +46,9 @@ public sealed class TimeBombTarget : ChunkTarget
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Z) && AutoDestroy)
-            (isStop, AutoDestTime) = (false, ShortFuse);
+        // The developer's key holds the fuse short while it is down, so the bomb goes off just after it is let go.
+        if (Input.IsHeld(Key.Z) && !hasGoneOff)
+            (isStop, AutoDestroy, AutoDestTime) = (false, true, ShortFuse);
         if (isStop || !AutoDestroy)
             return;
 
@@ -93,14 +95,14 @@ public sealed class TimeBombTarget : ChunkTarget
 
     protected override float death(ShootResult sr, ShootData data)
     {
-        if (AutoDestroy || AutoDestTime > 0)
+        if (!hasGoneOff)
             GoOff();
         return time;
     }
 
     private void GoOff()
     {
-        AutoDestroy = false;
+        (AutoDestroy, hasGoneOff) = (false, true);
         SceneObject axes = (targetObj?.FatherObj ?? targetObj)?.m_objShape ?? Owner;
         Shatter(axes.Up, axes.Forward, axes.Right, tumbles: true);
         Core.Sound.Play("BOMB_IN_BARREL");
