@@ -1,6 +1,9 @@
 namespace Harrowmere.Content;
 
-/// <summary>The soft round mark that a flying thing casts straight down, to show how high it is.</summary>
+/// <summary>
+/// The soft round mark that a flying thing casts straight down, to show how high it is; and the shadow kept for what stands
+/// too far off to cast its own.
+/// </summary>
 internal static class BlobShadow
 {
     private const int Size = 64;
@@ -8,6 +11,7 @@ internal static class BlobShadow
     private const float Darkness = 0.3f;
 
     [Resource(ShadowPlane.TemplatePath)]
+    [Resource(TargetManager.DistanceShadowPath)]
     private static SceneObject Template()
     {
         var blob = new SceneObject();

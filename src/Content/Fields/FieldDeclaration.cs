@@ -67,8 +67,11 @@ public abstract class FieldDeclaration
     /// <summary>The creatures whose home the field is, by their template names; the gallery shows them on it.</summary>
     public virtual IReadOnlyList<string> Animals => [];
 
-    /// <summary>How the targets' shadows are cast (<c>ShadowType</c>).</summary>
-    public virtual int Shadows => 0;
+    /// <summary>
+    /// How the targets' shadows are cast (<c>ShadowType</c>). The sun's shadow map shades a creature as it shades the
+    /// scenery, softly and in the field's own shade; a flat shadow, seen from the stand, is a hard black sliver.
+    /// </summary>
+    public virtual int Shadows => (int)ShadowType.REALTIME;
 
     /// <summary>How far the body turns from the lane, least and most degrees.</summary>
     public virtual (float Least, float Most) Turn => (-25, 25);

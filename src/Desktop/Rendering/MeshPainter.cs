@@ -71,16 +71,19 @@ internal sealed class MeshPainter
     }
 
     /// <summary>
-    /// Lays the mesh flat along the material's light onto the ground at the height that the light's w gives. Each pixel
-    /// is darkened once: the shadow's depth is laid down as it is drawn, and the shadow's other layers, at the very same
-    /// depth, fail the test.
+    /// Lays the mesh flat along the material's light onto the ground at the height that the material's ground height, or
+    /// else the light's w, gives. Each pixel is darkened once: the shadow's depth is laid down as it is drawn, and the
+    /// shadow's other layers, at the very same depth, fail the test.
     /// </summary>
     private void DrawPlanarShadow(in MeshItem item)
     {
         Material material = item.View.Material;
         ShaderProgram program = Place(item.View, "planar", ShaderFeatures.Blended);
         Vector4 colour = material.GetVector(Material.ShadowColor);
-        program.Set("lightDir", material.GetVector(Material.LightDir));
+        Vector4 light = material.GetVector(Material.LightDir);
+        if (material.HasVector(Material.GroundHeight))
+            light.W = material.GetFloat(Material.GroundHeight);
+        program.Set("lightDir", light);
         program.Set("shadowColour", colour);
         program.Set(
             "switches",

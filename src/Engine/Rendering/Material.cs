@@ -81,6 +81,18 @@ public sealed record Material(Shading Shading)
     /// </summary>
     public bool LaysPlanarShadow { get; init; }
 
+    /// <summary>
+    /// The float that, where it is set, is the height of the ground on which the planar shadow is laid, in place of the
+    /// w of <see cref="LightDir" />.
+    /// </summary>
+    public const string GroundHeight = "_GroundHeight";
+
+    /// <summary>The float set under a name, kept as the x of a vector, or zero.</summary>
+    public float GetFloat(string name) => GetVector(name).X;
+
+    /// <summary>This material with the float of that name set, as a new material.</summary>
+    public Material WithFloat(string name, float value) => WithVector(name, new Vector4(value, 0, 0, 0));
+
     /// <summary>The switch by which the planar shadow fades out with the height of each part above the ground.</summary>
     public const string FadeByHeight = "_FadeByHeight";
 

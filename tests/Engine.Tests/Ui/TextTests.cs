@@ -66,5 +66,32 @@ public sealed class TextTests : UiTest
     public void ACharacterThatNoFontDrawsIsTold(string text, bool lacks) =>
         Assert.Equal(lacks, Put(new Label { Text = System.Text.RegularExpressions.Regex.Unescape(text) }).LacksGlyphs);
 
+    /// <summary>The marked character is drawn in red 1; its laid-out place must hold what is drawn of it.</summary>
+    [Theory]
+    [InlineData("ab<color=#010000>c</color>d", 100, 2, 0)]
+    [InlineData("mmm mmm <color=#010000>m</color>mm", 130, 8, 2)]
+    public void ALaidOutCharacterTellsWhereItStands(string text, float width, int index, int line)
+    {
+        Label label = Put(new Label { Text = text, Wrap = true, Align = Alignment.TopLeft }, width, 200);
+        Rect area = label.CharacterArea(index)!.Value;
+        Vector2 drawn = Bounds.Around(Draw().Vertices.ToArray().Where(vertex => (vertex.Colour & 255) == 1)
+            .Select(vertex => vertex.Position)).Centre.XY + Middle;
+        Vector2 centre = label.Owner.PointToWorld(new Vector3(area.Centre, 0)).XY;
+
+        Assert.InRange(drawn.X - centre.X, -2, 2);
+        Assert.InRange(drawn.Y, centre.Y - area.Height, centre.Y + area.Height / 2);
+        Rect first = label.CharacterArea(0)!.Value;
+        Assert.Equal(line * LineHeight, first.Min.Y - area.Min.Y, 0.5f);
+    }
+
+    [Fact]
+    public void ASpaceWhereALineBreaksStandsWithTheCharacterBeforeIt()
+    {
+        Label label = Put(new Label { Text = "mmm mmm mmm", Wrap = true }, 130, 200);
+        Assert.Equal(label.CharacterArea(2), label.CharacterArea(3));
+        Assert.Equal((Rect?)null, label.CharacterArea(11));
+        Assert.Equal((Rect?)null, label.CharacterArea(-1));
+    }
+
     private float WidthOf(string text) => Put(new Label { Text = text }).PreferredWidth;
 }

@@ -1,5 +1,6 @@
 using Harrowmere.Dev;
 using nimbrel;
+using QV.Util;
 using static Harrowmere.Tests.ShootingRange;
 
 namespace Harrowmere.Tests;
@@ -11,6 +12,27 @@ public sealed class CrosshairTests
 {
     private const int ScopedRifle = 11;
     private static readonly Vector2 Centre = new(Screen.Width / 2f, Screen.Height * 0.36f);
+
+    /// <summary>The outlines within which a finger hides the crosshair, closed, for the hand held, and moved by a redraw.</summary>
+    [Fact]
+    public void TheFingerOutlinesAreDrawnInRedWhereADevelopersViewShowsThem() => Sandbox.Run(_ =>
+    {
+        var polygon = new AimPolygon(FingerDetect.CrosshairRadius, Hand.LeftHand);
+        foreach (Vector3 offset in (Vector3[])[new(1, 2, 30), new(-1, 0, 20)])
+        {
+            polygon.drawPolygon(offset);
+            List<LineView> lines = [.. Scenes.Active.Roots.SelectMany(root => root.GetAllInTree<LineView>())
+                .OrderBy(line => line.Points.Count)];
+            Assert.Equal(2, lines.Count);
+            Polygon2D[] outlines = [polygon.mPolygonIn, polygon.mPolygonOut];
+            foreach ((LineView line, Polygon2D outline) in lines.Zip(outlines))
+            {
+                Vector3[] corners = [.. outline.verticles.Select(corner => new Vector3(corner, 0) + offset)];
+                Assert.Equal((Layers.Gizmos, Colour.Hex(0xFF0000)), (line.Owner.Layer, line.Colour));
+                Assert.Equal([.. corners, corners[0]], line.Points);
+            }
+        }
+    });
 
     [Theory]
     [InlineData(2.6f, 1f, UIManager.defaultRifltId)]

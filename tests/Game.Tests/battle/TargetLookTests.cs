@@ -1,3 +1,6 @@
+using Harrowmere.Dev;
+using nimbrel;
+
 namespace Harrowmere.Tests;
 
 /// <summary>A target's flat shadow and shine, and an equipment's glint, from the field's sun and shadow colour.</summary>
@@ -49,6 +52,73 @@ public sealed class TargetLookTests
 
         gather.ApplyShadow(Shadow_Feature.Disable_Shadow, field, Ground, 0);
         Assert.Equal((TargetRendererGather.NO_SHADOW, false), (body.Material.ShaderName, body.Material.LaysPlanarShadow));
+    });
+
+    [Fact]
+    public void ATargetsShadowIsNoneFlatInTheFieldsLightOrCastIntoTheSunsMap() => Sandbox.Run(_ =>
+    {
+        HarbourPlugin field = new SceneObject("GoField").Add(new HarbourPlugin());
+        MeshView body = new SceneObject("Body").Add(new MeshView { Material = new Material(Shading.Creature) });
+        TargetRendererChange change = new SceneObject("Target").Add(new TargetRendererChange { Renderers = [body] });
+        var cases = new (Shadow_Feature Kind, string Shader, bool Lays)[]
+        {
+            (Shadow_Feature.Hard_Shadow, TargetRendererChange.PLANAR_SHADOW, true),
+            (Shadow_Feature.Disable_Shadow, TargetRendererChange.NO_SHADOW, false),
+            (Shadow_Feature.Soft_Shadow, TargetRendererChange.PLANAR_SHADOW, true),
+        };
+        foreach ((Shadow_Feature kind, string shader, bool lays) in cases)
+        {
+            change.ApplyShadow(kind, field, Ground);
+            Material laid = body.Material;
+            Assert.Equal((shader, lays, false), (laid.ShaderName, laid.LaysPlanarShadow, body.CastsShadow));
+            if (lays)
+            {
+                Assert.Equal(new Vector4(field.sunDirection(), Ground), laid.GetVector(Material.LightDir));
+                Assert.Equal(new Vector4(0, 0, 0, 0.24f), laid.GetVector(Material.ShadowColor));
+            }
+        }
+
+        // A kind that the device cannot have changes nothing.
+        Material before = body.Material;
+        change.ApplyShadow((Shadow_Feature)7, field, Ground);
+        Assert.Same(before, body.Material);
+
+        change.ModifyGroundHeight(3);
+        Assert.Equal(3, body.Material.GetFloat(Material.GroundHeight));
+        change.ApplyRealTimeShadow();
+        Assert.Equal(
+            (TargetRendererChange.REALTIME_SHADOW, false, true),
+            (body.Material.ShaderName, body.Material.LaysPlanarShadow, body.CastsShadow));
+    });
+
+    /// <summary>A field casts its creatures' shadows into the sun's map, or lays them flat in its light and on the level's ground.</summary>
+    [Theory]
+    [InlineData(ShadowType.REALTIME)]
+    [InlineData(ShadowType.NONE)]
+    public void ABattlesCreaturesAreShadowedAsTheirFieldSays(ShadowType kind) => Sandbox.Run(game =>
+    {
+        const int StagHunt = 6;
+        game.RunToLogin();
+        DataManager.Tables.GetLevelByID(StagHunt)!.shadowPlane = 0.25f;
+        FieldShapeDataDefine shape = StaticObjectManager.ShapeOfField(StagHunt)!;
+        (shape.CameraAnimationID, shape.ShaowType) = (0, (int)kind);
+        BattleStart.Try(StagHunt);
+        game.RunUntil(() => Marksman.IsReady);
+
+        IBaseField field = StaticObjectManager.goField!.Get<IBaseField>()!;
+        MeshView[] views = [.. ShootingRange.Battle.targetMgr.GetAllTargets()
+            .SelectMany(target => target.customerRenderer?.Renderers ?? [])];
+        Assert.NotEmpty(views);
+        bool flat = kind != ShadowType.REALTIME;
+        foreach (MeshView view in views)
+        {
+            Assert.Equal((flat, !flat), (view.Material.LaysPlanarShadow, view.CastsShadow));
+            if (flat)
+            {
+                Assert.Equal(new Vector4(field.sunDirection(), 0.25f), view.Material.GetVector(Material.LightDir));
+                Assert.Equal(field.shadowColor().Parts, view.Material.GetVector(Material.ShadowColor));
+            }
+        }
     });
 
     [Fact]

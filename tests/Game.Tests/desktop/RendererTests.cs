@@ -162,6 +162,25 @@ public sealed class RendererTests
             Assert.Equal(low, high, 0.02f);
     });
 
+    /// <summary>Such as a creature's as it walks up a slope: on the ground that its material holds, not the light's.</summary>
+    [Fact]
+    public void AFlatShadowLiesOnTheGroundThatItsMaterialHolds() => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, 10), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 1, 10), 8).CastsShadow = false;
+        MeshView square = Level(new Vector3(-4, 3, 10), 0.5f);
+        (square.Material, square.CastsShadow) = ((Material.Lit with { LaysPlanarShadow = true })
+            .WithVector(Material.LightDir, new Vector4(Vector3.Normalize(new Vector3(1, -1, 0)), 0))
+            .WithVector(Material.ShadowColor, new Vector4(0, 0, 0, 0.5f))
+            .WithFloat(Material.GroundHeight, 1), false);
+
+        // Two above the raised ground it lies two to the right; laid at the light's height of 0, the ground would hide it.
+        float sunny = shot.At(new Vector3(3, 1, 10)).R;
+        Assert.True(shot.At(new Vector3(-2, 1, 10)).R < sunny * 0.8f, "No shadow on the raised ground.");
+        Assert.Equal(sunny, shot.At(new Vector3(-1, 1, 10)).R, 0.02f);
+    });
+
     [Fact]
     public void BlendedViewsGoByOrderThenFromBackToFrontAndHideBehindSolids() => Draw(shot =>
     {

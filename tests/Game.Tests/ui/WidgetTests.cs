@@ -145,6 +145,15 @@ public class WidgetTests
 
             game.RunUntil(() => speech.btnClose.IsLive);
             Assert.Equal((speech.MWords, false), (speech.words.Text, DragProcessor.IsActivated));
+
+            // The last speech's marker stands just after its last character, on its line, wherever that wraps to.
+            Rect last = speech.words.CharacterArea(speech.MWords.Length - 1)!.Value;
+            Rect lastOnScreen = Rect.Between(
+                speech.words.UiRect.LocalToScreen(last.Min), speech.words.UiRect.LocalToScreen(last.Max));
+            Rect marker = speech.heart.UiRect.ScreenArea;
+            Assert.True(speech.heart.IsLive);
+            Assert.InRange(marker.Min.X - lastOnScreen.Max.X, 0, 8);
+            Assert.InRange(marker.Centre.Y, lastOnScreen.Min.Y, lastOnScreen.Max.Y);
             game.Tap(speech.btnClose);
 
             Assert.True(isDone && DragProcessor.IsActivated);

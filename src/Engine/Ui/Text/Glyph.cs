@@ -6,6 +6,9 @@ internal record struct Glyph(FontFace Face, ushort Id, float Advance, Vector2 Of
     /// <summary>The first character of those that it stands for.</summary>
     public char Letter { get; init; }
 
+    /// <summary>Where <see cref="Letter" /> is among the characters of the text, its tags taken out.</summary>
+    public int Index { get; init; }
+
     /// <summary>False for an accent or any other later glyph of the same characters.</summary>
     public bool StartsCluster { get; init; }
 

@@ -58,6 +58,34 @@ public class Label : Drawable, IContentSized
     /// <summary>Whether it holds a character that no font of the system draws.</summary>
     public bool LacksGlyphs => Block.LacksGlyphs;
 
+    /// <summary>
+    /// Where a character stands as it is laid out, in the rectangle's own space: along its advance, and from its baseline
+    /// up to the height of the capitals. Tags are no characters. One that is not drawn, such as a space where a line
+    /// breaks, is taken with the character before it. None for an index outside the text.
+    /// </summary>
+    public Rect? CharacterArea(int index)
+    {
+        TextBlock laid = Placed;
+        if (index < 0 || index >= laid.Length)
+            return null;
+        int cluster = -1;
+        foreach (ref readonly Glyph glyph in laid.Glyphs)
+            cluster = glyph.Index <= index ? Math.Max(cluster, glyph.Index) : cluster;
+
+        (Vector2 min, Vector2 max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref readonly Glyph glyph in laid.Glyphs)
+        {
+            if (glyph.Index != cluster)
+                continue;
+            float width = glyph.WidthIn(laid.Style) * laid.Scale;
+            float capital = glyph.SizeIn(laid.Style) * laid.Scale * TextBlock.CapitalHeight;
+            min = Vector2.Min(min, glyph.Position);
+            max = Vector2.Max(max, glyph.Position + new Vector2(width, capital));
+        }
+
+        return cluster < 0 ? null : Rect.Between(min + UiRect.Area.Min, max + UiRect.Area.Min);
+    }
+
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Style.Size * Placed.Scale;
 

@@ -17,14 +17,14 @@ internal sealed class Shaper
     private FontFace[] faces = [];
     private byte[] levels = [];
 
-    public static void Shape(string text, List<Glyph> glyphs)
+    /// <summary>Gives how many characters the text has once its tags are taken out.</summary>
+    public static int Shape(string text, List<Glyph> glyphs)
     {
         glyphs.Clear();
-        if (text.Length > 0)
-            (ofThread ??= new Shaper()).ShapeRuns(text, glyphs);
+        return text.Length > 0 ? (ofThread ??= new Shaper()).ShapeRuns(text, glyphs) : 0;
     }
 
-    private void ShapeRuns(string text, List<Glyph> glyphs)
+    private int ShapeRuns(string text, List<Glyph> glyphs)
     {
         markup.Read(text);
         ReadOnlySpan<char> letters = markup.Letters;
@@ -39,6 +39,8 @@ internal sealed class Shaper
                 end++;
             ShapeRun(start, end, glyphs);
         }
+
+        return letters.Length;
     }
 
     private void ChooseFaces(ReadOnlySpan<char> letters)
@@ -76,6 +78,7 @@ internal sealed class Shaper
             glyphs.Add(new Glyph(face, (ushort)shapes[index].Codepoint, advance, offset, markup.Emphases[at], level)
             {
                 Letter = letters[at],
+                Index = at,
                 StartsCluster = startsCluster,
                 MayStartLine = startsCluster && at > 0 && Scripts.MayBreak(letters[at - 1], letters[at]),
             });

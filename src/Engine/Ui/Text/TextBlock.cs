@@ -31,6 +31,9 @@ internal sealed class TextBlock
 
     public TextStyle Style { get; private set; } = TextStyle.Plain;
 
+    /// <summary>How many characters it holds, its tags taken out.</summary>
+    public int Length { get; private set; }
+
     /// <summary>How far the last placing shrank it.</summary>
     public float Scale { get; private set; } = 1;
 
@@ -63,7 +66,7 @@ internal sealed class TextBlock
         if (text == newText && ReferenceEquals(Style, style))
             return this;
         if (text != newText)
-            Shaper.Shape(newText, shaped);
+            Length = Shaper.Shape(newText, shaped);
         (text, Style, placedIn, measured, unbrokenSize) = (newText, style, null, null, null);
         return this;
     }

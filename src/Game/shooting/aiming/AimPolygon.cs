@@ -24,7 +24,11 @@ public sealed class AimPolygon(float crosshair_radius, Hand handLike)
         new(-2, 0), new(-2.1f, -1), new(-1.8f, -1.8f), new(-1.3f, -2.1f), new(0, -2), new(1.5f, -1.5f),
     ];
 
+    private static readonly Colour DebugRed = Colour.Hex(0xFF0000);
+
     private PolygonStatus status;
+    private LineView? innerLine;
+    private LineView? outerLine;
 
     public Polygon2D mPolygonIn => Outline(Inner, 1.6f);
     public Polygon2D mPolygonOut => Outline(Outer, 2.6f);
@@ -36,6 +40,27 @@ public sealed class AimPolygon(float crosshair_radius, Hand handLike)
     public PolygonStatus inPolygon(Vector2 pos) => status = status == PolygonStatus.None
         ? mPolygonIn.PointInPolygon(pos) ? PolygonStatus.Enter_Small : PolygonStatus.None
         : mPolygonOut.PointInPolygon(pos) ? PolygonStatus.Enter_Big : PolygonStatus.None;
+
+    /// <summary>
+    /// Draws both outlines as red lines in the crosshair's plane, offset by <paramref name="v" />, on the layer where a
+    /// developer's view of the scene shows what a script holds. They stay where they were last drawn.
+    /// </summary>
+    public void drawPolygon(Vector3 v)
+    {
+        Trace(innerLine = Live(innerLine), mPolygonIn, v);
+        Trace(outerLine = Live(outerLine), mPolygonOut, v);
+    }
+
+    private static LineView Live(LineView? line) => line.Exists()
+        ? line
+        : new SceneObject("Aim outline") { Layer = Layers.Gizmos }.Add(new LineView { Colour = DebugRed });
+
+    private static void Trace(LineView line, Polygon2D polygon, Vector3 offset)
+    {
+        line.Points.Clear();
+        line.Points.AddRange(polygon.verticles.Select(corner => new Vector3(corner, 0) + offset));
+        line.Points.Add(line.Points[0]);
+    }
 
     private Polygon2D Outline(Vector2[] shape, float scale)
     {

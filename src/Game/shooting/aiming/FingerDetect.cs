@@ -14,7 +14,7 @@ public readonly record struct FingerCover(CoverCrosshair cover, float distance, 
 /// <summary>Tells whether the finger hides the crosshair.</summary>
 public sealed class FingerDetect(Camera camera, Hand handLike)
 {
-    private const float CrosshairRadius = 0.1f;
+    public const float CrosshairRadius = 0.1f;
     private const float DrawFactor = 1.5f;
     private const float AimFactor = 1;
     private const float PartlyConverFactor = 2;

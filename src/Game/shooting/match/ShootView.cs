@@ -172,7 +172,7 @@ public sealed partial class ShootView : BaseShootView, IGuidedBattle
         shooter.adjustCamera(fieldCfg);
         shooter.ShotReleased += FollowShot;
         fieldMgr.Load(mMediator.setup);
-        targetMgr.load(Level, (ShadowType)fieldShapeCfg.ShaowType);
+        targetMgr.load(Level, fieldMgr.mField, (ShadowType)fieldShapeCfg.ShaowType);
 
         // By then the field loader has put the weapon into the shooter's hand.
         Core.KestroTask.QueueOnMainThread(() =>

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class TargetRendererGather : TargetRendererChange
 {
-    public const string NO_SHADOW = "Unlit/NoShadowPlanar";
+    public new const string NO_SHADOW = "Unlit/NoShadowPlanar";
     public const string HARD_SHADOW = "Unlit/HardShadowPlanar";
     public const string SOFT_SHADOW = "Unlit/SoftShadowPlanar";
 

@@ -63,8 +63,12 @@ public sealed partial class TargetManager
     /// <summary>Whether this is one of the levels that hide a key.</summary>
     public bool CheckLevelKey() => LevelId % 10 is 1 or 4 or 7;
 
-    public void load(LevelDefine level, ShadowType st)
+    /// <param name="level">The level's row.</param>
+    /// <param name="field_env">The field's light, by which the targets' flat shadows fall; none leaves them as they are.</param>
+    /// <param name="st">The field's shadow type.</param>
+    public void load(LevelDefine level, IBaseField? field_env, ShadowType st)
     {
+        mFieldEnv = field_env;
         NormalBehavior.escPointDataArray.Clear();
         NormalBehavior.escPointDataArray.AddRange(
             level.escapePointList.Select(point => new NormalBehavior.EscPointData(ToVector3(point))));
@@ -165,14 +169,27 @@ public sealed partial class TargetManager
             Min_Target_Z = depth;
     }
 
+    /// <summary>
+    /// For a target made again: its shadow, as the set's targets had theirs when it was built. Which target and what
+    /// shadow the field asks for do not change that.
+    /// </summary>
+    public void PostProcessTargetReborn(TargetObject specTo, string markable, ShadowType st)
+    {
+        if (specTo.customerRenderer is { } renderer && mFieldEnv is { } field)
+            renderer.ApplyShadow(Core.hardware.s_feature, field, GetGroundHeight());
+    }
+
+    /// <summary>The height of the level's ground, on which the targets' flat shadows fall.</summary>
+    private float GetGroundHeight() => DataManager.Tables.GetLevelByID(LevelId)?.shadowPlane ?? 0;
+
     private void postProcessIfLoadFinished(ShadowType st)
     {
         foreach (TargetObject target in targets)
         {
             if (st == ShadowType.REALTIME)
                 target.customerRenderer?.ApplyRealTimeShadow();
-            else
-                target.customerRenderer?.ApplyShadow(Core.hardware.s_feature);
+            else if (mFieldEnv is { } field)
+                target.customerRenderer?.ApplyShadow(Core.hardware.s_feature, field, GetGroundHeight());
 
             if (target.hasNextObjCreateImmediately
                 && targets.Find(

@@ -4,6 +4,8 @@ using static nimbrel.TargetController;
 /// <summary>One battle's targets, filed by round. A round that has none counts as finished.</summary>
 public sealed partial class TargetManager : CachedManager
 {
+    public const string DistanceShadowPath = "Unpack/DistanceShadow";
+
     private const float TrackBeyond = 20;
 
     private readonly List<TargetObject> targets = [];
@@ -13,6 +15,11 @@ public sealed partial class TargetManager : CachedManager
     private readonly Dictionary<int, List<TargetObject>> roundRandomTargets = [];
 
     private readonly List<AutoRotation> dropItems = [];
+
+    /// <summary>The field's light, which the targets' flat shadows take.</summary>
+    private IBaseField? mFieldEnv;
+
+    private SceneObject? _distanceShadow;
     private int mCurRandomIdx;
 
     /// <summary>The present battle's.</summary>
@@ -25,6 +32,9 @@ public sealed partial class TargetManager : CachedManager
     public float Min_Target_Z { get; set; }
 
     public float Max_Tractor_Z => Max_Target_Z + TrackBeyond;
+
+    /// <summary>The soft round shadow for what stands too far off to cast its own, loaded once.</summary>
+    public SceneObject? DistanceShadow => _distanceShadow ??= Assets.Load<SceneObject>(DistanceShadowPath);
 
     /// <summary>Makes the set of a new battle.</summary>
     public static TargetManager Instance(ShootMediator mediator) => tm = new TargetManager(mediator);

@@ -26,6 +26,9 @@ public sealed class UIGuidePanel : Component
     private const int LastSpeechOfFirstLevel = 2;
     private const int MarkerSpeech = 3;
 
+    /// <summary>How far, in the canvas's units, the marker stands clear of the last character.</summary>
+    private const float MarkerGap = 4;
+
     public Label words = null!;
     public string MWords = "";
     public Button btnClose = null!;
@@ -52,6 +55,17 @@ public sealed class UIGuidePanel : Component
         (wordOrder, view, done) = (order, battle, callback);
         go = Core.ResLoader.Instantiate(CharacterPath);
         go.Get<GuideModelCtrl>()?.SetModelState(order);
+    }
+
+    /// <summary>
+    /// The world position of the middle of a character of a laid-out text, or of the text's origin for a first
+    /// character, one beyond the text or one that is not drawn. The layout is in the canvas's own units, so no scale of
+    /// the canvas comes between.
+    /// </summary>
+    public static Vector3 GetPosAtText(Label text, int charIndex)
+    {
+        Vector2 point = charIndex > 0 && text.CharacterArea(charIndex) is { } area ? area.Centre : Vector2.Zero;
+        return text.Owner.PointToWorld(new Vector3(point, 0));
     }
 
     public void AnimationEvent(string sound) => Core.Sound.Play(sound);
@@ -104,8 +118,22 @@ public sealed class UIGuidePanel : Component
         }
 
         words.Text = MWords;
-        heart.Active = wordOrder == MarkerSpeech;
+        if (wordOrder == MarkerSpeech)
+            PlaceMarker();
         goFingerGuide.Active = btnClose.Owner.Active = true;
+    }
+
+    /// <summary>The marker stands just after the last character, and outlives the panel as it flies off.</summary>
+    private void PlaceMarker()
+    {
+        if (Owner.Parent is { } parent)
+            heart.SetParentInPlace(parent);
+        int last = MWords.Length - 1;
+        float halfWidth = (words.CharacterArea(last)?.Width ?? 0) / 2;
+        float clearance = halfWidth + MarkerGap + heart.UiRect.Width / 2;
+        Vector3 centre = GetPosAtText(words, last) + words.Owner.Right * (clearance * words.Owner.WorldScale.X);
+        heart.Position += centre - heart.PointToWorld(new Vector3(heart.UiRect.Area.Centre, 0));
+        heart.Active = true;
     }
 
     private void HandBack(IGuidedBattle battle)

@@ -47,6 +47,14 @@ internal sealed class BattlePictures : IPictureTopic
         }),
         Flock("birds", seconds: 1),
         Flock("birds-later", seconds: 4),
+        new("battle/aim-outline", game =>
+        {
+            // The outlines within which a finger hides the crosshair, as a developer's view of the scene shows them.
+            Enter(game, 1);
+            Shooter shooter = Scenes.FindFirst<ShootView>()!.shooter;
+            shooter.GetEyeCamera().Layers |= LayerMask.Of(Layers.Gizmos);
+            new AimPolygon(FingerDetect.CrosshairRadius, Hand.RightHand).drawPolygon(shooter.m_transScopePos!.Position);
+        }),
         new("battle/miss", game =>
         {
             new Marksman(Enter(game, 1)).ShootAt(() => new Vector3(-3, 0, 34));

@@ -101,7 +101,7 @@ public sealed partial class PracticeShootView : BaseShootView
         shooter.ShotReleased += FollowShot;
         shooter.ShotReleased += shot => Gun?.Fire(shot.Data);
         fieldMgr.Load(mMediator.setup);
-        targetMgr.load(mMediator.level, (ShadowType)fieldShapeCfg.ShaowType);
+        targetMgr.load(mMediator.level, fieldMgr.mField, (ShadowType)fieldShapeCfg.ShaowType);
 
         // The later waves' monsters are out of sight until their wave comes on, in the room or after the walk in.
         foreach (int round in Rooms.roomList.SelectMany(room => room.GetAllWaveEnemys().Keys).Where(round => round > 0))

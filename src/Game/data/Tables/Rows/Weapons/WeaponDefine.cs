@@ -9,11 +9,15 @@ public sealed class WeaponDefine
     public int price;
     public string srcName = ""; // template under "Prefabs/"
     public string skin = "";
+
+    // The table keeps a column for each of these five, but no rule reads them: the draw, the flight, the ready camera
+    // and the scope take their tuning from the game's configuration row and the weapon's rig.
     public float shootingPreparationRatio;
     public float bulletFlySpeed;
     public float eyeCamReadyFOV;
     public float eyeCamReadyPosZ;
     public float scopeFOV;
+
     public int isCommon; // above 0: regular; 0: a skin
     public int grade; // Global.WeaponGrade
     public int unlockLevel; // 400 or more shows as coming later
