@@ -9,6 +9,9 @@ internal static class SharedBuildsOn
     /// that an earlier copy made from the same inputs.
     /// </summary>
     /// <remarks>
+    /// The copies are never let go: three caches of the process hold each of them in any case (the copy's own table of
+    /// transplanted values, the serializer's and the assertions' type caches), and a copy that is kept to the end runs
+    /// the compiled code of our assemblies instead of compiling every method again.
     /// They also leave a load's scratch to the collector: a forced full collection after each load walks all that the
     /// process holds, the earlier copies of the game too, and so it cost more with each test that the process had run.
     /// </remarks>
@@ -17,5 +20,6 @@ internal static class SharedBuildsOn
     {
         SharedBuilds.TurnOn();
         AppContext.SetSwitch(LoadScratch.KeepSwitch, true);
+        AppContext.SetSwitch(FreshCopy.KeptSwitch, true);
     }
 }
