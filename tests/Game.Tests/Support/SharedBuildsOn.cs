@@ -6,7 +6,8 @@ internal static class SharedBuildsOn
 {
     /// <summary>
     /// The tests run hundreds of fresh copies of the game in one process; each finds the bodies, shades and sounds
-    /// that an earlier copy made from the same inputs.
+    /// that an earlier copy made from the same inputs, and in the folder that the script names, what the script's other
+    /// processes made.
     /// </summary>
     /// <remarks>
     /// The copies are never let go: three caches of the process hold each of them in any case (the copy's own table of
@@ -18,7 +19,9 @@ internal static class SharedBuildsOn
     [ModuleInitializer]
     internal static void TurnOn()
     {
-        SharedBuilds.TurnOn();
+        SharedBuilds.TurnOn(Environment.GetEnvironmentVariable(SharedBuilds.FolderVariable) is { Length: > 0 } folder
+            ? folder
+            : null);
         AppContext.SetSwitch(LoadScratch.KeepSwitch, true);
         AppContext.SetSwitch(FreshCopy.KeptSwitch, true);
     }
