@@ -137,21 +137,47 @@ public sealed class FreshCopy : AssemblyLoadContext
         }
     }
 
+    /// <summary>
+    /// The process's folder of links, removed when it ends. A test runner may kill its process instead, so the folders
+    /// of processes that have gone are removed here too.
+    /// </summary>
     private static string MakeLinksHome()
     {
-        string home = Path.Combine(Path.GetTempPath(), $"harrowmere-copies-{Environment.ProcessId}");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        const string Prefix = "harrowmere-copies-";
+        foreach (string left in Directory.EnumerateDirectories(Path.GetTempPath(), Prefix + "*"))
         {
-            try
-            {
-                Directory.Delete(home, recursive: true);
-            }
-            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-            {
-                // A folder of links left behind costs next to nothing.
-            }
-        };
+            if (int.TryParse(Path.GetFileName(left)[Prefix.Length..], out int process) && !IsRunning(process))
+                Remove(left);
+        }
+
+        string home = Path.Combine(Path.GetTempPath(), Prefix + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(home);
         return home;
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static void Remove(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // A folder of links left behind costs next to nothing.
+        }
     }
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Harrowmere.", StringComparison.Ordinal);
