@@ -12,6 +12,9 @@ dotnet build -c Release -v q
 
 logs=$(mktemp -d)
 trap 'rm -rf "$logs"' EXIT
+# What one part builds slowly (a body's thinning, a baked shade, a recorded sound) the others find in this folder.
+export HARROWMERE_SHARED_BUILDS=$logs/builds
+mkdir "$HARROWMERE_SHARED_BUILDS"
 results=artifacts/test-results
 cores=$(nproc)
 # A test process holds fresh copies of the game, and the bodies and sounds that they share, and it grows with the
@@ -55,11 +58,11 @@ fi
 # The played levels must repeat the recorded runs; a change that means to change the game records them anew with
 # --record and says so. The sample is the first thirteen levels, the first level of each field and form, every chapter's
 # end and every level that carries a key, played in runs of neighbours side by side, each from a profile. The longest
-# come first.
+# come first, six at once: with fewer the sample, the longest part, ended well after the game's tests.
 bots=(
   # The first combat stage, from the combat lobby.
   "play --combat 1"
-  "play --levels sample --shards 4 --aim exact --expect tests/runs/sample-exact.json"
+  "play --levels sample --shards 6 --aim exact --expect tests/runs/sample-exact.json"
   "play --levels 1-5 --aim human --expect tests/runs/levels-1-5-human.json"
   "monkey --minutes 10 --seed 1 --level 12"
   # One cell of the dungeon, from the lobby's Dungeon button.

@@ -3,6 +3,7 @@ using Harrowmere.App;
 using Harrowmere.Desktop;
 using Harrowmere.Dev;
 
+BuildsFolder.Join();
 var commandLine = new CommandLine("The developer's tools. Each runs the real game and content with no window.");
 var folder = new Argument<string>("DIR") { Description = "Where the files go" };
 var filter =

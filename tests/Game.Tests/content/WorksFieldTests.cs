@@ -4,10 +4,13 @@ namespace Harrowmere.Tests;
 
 /// <summary>
 /// The works' yard by day and by night, the store shed, the camp's range, the desert base and the car yard: their
-/// plug-ins, lamps, wind and ways out.
+/// plug-ins, lamps and wind; and the ways out of every field.
 /// </summary>
 public sealed class WorksFieldTests
 {
+    /// <summary>About a wounded creature's pace, in units a second.</summary>
+    private const float FleeingSpeed = 10;
+
     /// <summary>Each scene's root carries its plug-in as the scene sets it, lit by the field's own sun.</summary>
     [Theory]
     [InlineData(SceneName.Bake_OutFactory_Day, nameof(OutFactoryPlugin), 0.67f, "AMB_FACTORY")]
@@ -123,31 +126,52 @@ public sealed class WorksFieldTests
             Field.OutFactoryNight.Lighting.SunLight.Length() < Field.OutFactoryDay.Lighting.SunLight.Length() / 2);
     });
 
+    /// <summary>Every declared field, by its scene.</summary>
+    public static TheoryData<string> Fields => [.. FieldDeclaration.All.Select(declared => declared.Scene)];
+
     /// <summary>
-    /// The escape points that a field names stand on its ground, far enough from the lane for a creature to run to,
-    /// with no wall between the far end of the lane and each of them: out of the yard's gates and the shed's doors, and
-    /// off the camp's range.
+    /// The escape points that a field names stand off its lane, and a wounded creature that flees from the far end of
+    /// the lane reaches each of them as the game moves it: straight on, steering round the walls that it meets. The
+    /// runners are the stag, the broad bear and the field's own creatures, each as wide and as far-sighted as its body.
     /// </summary>
     [Theory]
-    [InlineData(SceneName.Bake_OutFactory_Day)]
-    [InlineData(SceneName.Bake_OutFactory_Night)]
-    [InlineData(SceneName.Bake_Cangku)]
-    [InlineData(SceneName.Bake_Military)]
-    [InlineData(SceneName.Bake_Military2)]
-    [InlineData(SceneName.Bake_Garage_Variety)]
-    public void WoundedCreaturesHaveAWayOutToEachEscapePoint(string scene) => Sandbox.Run(_ =>
+    [MemberData(nameof(Fields))]
+    public void WoundedCreaturesHaveAWayOutToEachEscapePoint(string scene) => Sandbox.Run(game =>
     {
         FieldDeclaration declared = FieldDeclaration.All.Single(each => each.Scene == scene);
         Field field = declared.Ground;
         Assets.Require<SceneObject>(field.Path).Instantiate();
-        var lane = field.On(0, Field.LaneEnd - 40) + Vector3.Up;
-        foreach (Vector3 escape in declared.Escapes)
+        Vector3 lane = field.On(0, Field.LaneEnd - 40);
+        foreach (string kind in declared.Animals.Prepend(Bear.Species.Name).Prepend(Stag.Species.Name).Distinct())
         {
-            Vector3 point = field.On(escape.X, escape.Z) + Vector3.Up;
-            Assert.True(Vector3.Distance(point, lane) > 40, $"{escape} lies in the lane.");
-            Hit? wall = Physics.CastRay(new Ray(lane, point - lane), Vector3.Distance(lane, point),
-                LayerMask.Of(Layers.Wall));
-            Assert.True(wall is null, $"{wall?.Collider} at {wall?.Point} stands between the lane and {escape}.");
+            SceneObject template = Assets.Require<SceneObject>(TargetObject.TemplateFolder + kind);
+            NavAgent body = template.Require<NavAgent>();
+            foreach (Vector3 escape in declared.Escapes)
+            {
+                (float left, float right) = field.LaneAt(escape.Z);
+                Assert.True(escape.Z > Field.LaneEnd || escape.X < left || escape.X > right,
+                    $"{escape} lies in the lane, between {left} and {right}.");
+
+                NavAgent runner = new SceneObject(kind).Add(new NavAgent
+                {
+                    Radius = body.Radius,
+                    Height = body.Height,
+                    LookAhead = body.LookAhead,
+                    Ground = body.Ground,
+                    Obstacles = body.Obstacles,
+                    TurnSpeed = body.TurnSpeed,
+                    Speed = FleeingSpeed,
+                });
+                runner.Warp(lane);
+                runner.SetDestination(escape);
+                float distance = Vector3.Distance(lane, runner.Destination);
+                for (float giveUpAt = Clock.Now + 3 * distance / FleeingSpeed;
+                     Clock.Now < giveUpAt && (runner.Destination - runner.Owner.Position).XZ.Length() >= 1;)
+                    game.RunFrames(1);
+                Assert.True((runner.Destination - runner.Owner.Position).XZ.Length() < 1,
+                    $"A {kind} from the lane stopped short of {escape}, at {runner.Owner.Position}.");
+                runner.Owner.Destroy();
+            }
         }
     });
 

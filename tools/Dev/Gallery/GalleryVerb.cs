@@ -9,7 +9,8 @@ namespace Harrowmere.Dev;
 /// <summary>
 /// The "gallery" verb: draws each picture from a game of its own, and a contact sheet for each folder. Each picture is
 /// drawn by a process of its own, this verb again, since a game keeps its state in statics; as many draw side by side
-/// as there are cores, each taking the next picture as it ends, so that they all end together.
+/// as there are cores, each taking the next picture as it ends, so that they all end together. What one process builds
+/// slowly (a body's thinning, a baked shade, a recorded sound) it keeps in a folder of the run's, where the others find it.
 /// </summary>
 public static class GalleryVerb
 {
@@ -18,6 +19,7 @@ public static class GalleryVerb
 
     /// <summary>Begins the line in which a process of one picture says what it came to.</summary>
     private const string DrawnMark = "drawn: ";
+
 
     private sealed record Drawn(List<string> Files, List<string> Problems);
 
@@ -50,6 +52,7 @@ public static class GalleryVerb
     {
         var drawn = new Drawn([], []);
         var waiting = new ConcurrentQueue<string>(names);
+        using TempFolder? builds = BuildsFolder.Start();
         Parallel.For(0, Math.Min(Environment.ProcessorCount, names.Count), new ParallelOptions
         {
             MaxDegreeOfParallelism = Environment.ProcessorCount,

@@ -4,7 +4,8 @@ namespace Harrowmere.Dev;
 
 /// <summary>
 /// Plays runs of levels side by side, each in a process of its own, since a game keeps its state in statics: each
-/// process is this program's play verb with one run, in an empty data folder of its own.
+/// process is this program's play verb with one run, in an empty data folder of its own. What one builds slowly the
+/// others find in a folder of the run's.
 /// </summary>
 public static class ShardedPlay
 {
@@ -15,6 +16,7 @@ public static class ShardedPlay
         IReadOnlyList<LevelRun> runs, int shards, IReadOnlyList<string> arguments)
     {
         var played = new (List<string> Problems, PlaySummary? Summary)[runs.Count];
+        using TempFolder? builds = BuildsFolder.Start();
         // The longest go first, so that the last to end is a short one.
         IEnumerable<int> order = Enumerable.Range(0, runs.Count).OrderByDescending(index => runs[index].Count);
         Parallel.ForEach(

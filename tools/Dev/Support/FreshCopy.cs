@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -5,16 +6,40 @@ using System.Runtime.Loader;
 namespace Harrowmere.Dev;
 
 /// <summary>Runs code on a fresh copy of all our assemblies, because the game keeps its state in statics.</summary>
+/// <remarks>
+/// A copy that can be let go runs none of the machine code that our assemblies carry: the runtime compiles every method
+/// that it calls afresh, which costs more than most tests do. A host that holds its copies to the end of the process
+/// anyway, as the tests do, turns on <see cref="KeptSwitch" />: its copies are never let go, and each loads our
+/// assemblies through links of its own, since the runtime lets only the first load of a file run the code in it.
+/// </remarks>
 public sealed class FreshCopy : AssemblyLoadContext
 {
+    /// <summary>The process-wide switch that keeps every copy to the end of the process, running the compiled code.</summary>
+    public const string KeptSwitch = "Harrowmere.FreshCopy.KeptToTheEnd";
+
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static int made;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Where this copy finds its links to our assemblies, or none when it loads them from where they are.</summary>
+    private readonly string? links;
+
+    private FreshCopy(bool keptToTheEnd)
+        : base(isCollectible: !keptToTheEnd)
+    {
+        if (keptToTheEnd)
+            links = Path.Combine(LinksHome, Interlocked.Increment(ref made).ToString(CultureInfo.InvariantCulture));
+    }
+
     private FreshCopy()
-        : base(isCollectible: true)
+        : this(AppContext.TryGetSwitch(KeptSwitch, out bool kept) && kept)
     {
     }
+
+    /// <summary>One folder for the process, removed when it ends.</summary>
+    private static string LinksHome => field ??= MakeLinksHome();
 
     /// <summary>
     /// What the lambda captures is copied in. To get a result out, let it fill a list of plain values.
@@ -63,7 +88,8 @@ public sealed class FreshCopy : AssemblyLoadContext
     {
         if (Assemblies.Any(static assembly => assembly.GetName().Name == typeof(Background).Assembly.GetName().Name))
             ((Action)Transplant((Action)Background.Settle)!)();
-        Unload();
+        if (IsCollectible)
+            Unload();
     }
 
     /// <summary>The same value, made of this context's types.</summary>
@@ -86,7 +112,73 @@ public sealed class FreshCopy : AssemblyLoadContext
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        IsOurs(name) ? LoadFromAssemblyPath(PathOf(name.Name + ".dll")) : null;
+
+    /// <summary>
+    /// A link of this copy's own to the file. A symbolic one, so that a process started on the assembly's location
+    /// finds the files beside the real one; where none can be made, the file itself, whose code is then compiled anew.
+    /// </summary>
+    private string PathOf(string file)
+    {
+        string real = Path.Combine(AppContext.BaseDirectory, file);
+        if (links is null)
+            return real;
+        string link = Path.Combine(links, file);
+        try
+        {
+            Directory.CreateDirectory(links);
+            if (!File.Exists(link))
+                File.CreateSymbolicLink(link, real);
+            return link;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return real;
+        }
+    }
+
+    /// <summary>
+    /// The process's folder of links, removed when it ends. A test runner may kill its process instead, so the folders
+    /// of processes that have gone are removed here too.
+    /// </summary>
+    private static string MakeLinksHome()
+    {
+        const string Prefix = "harrowmere-copies-";
+        foreach (string left in Directory.EnumerateDirectories(Path.GetTempPath(), Prefix + "*"))
+        {
+            if (int.TryParse(Path.GetFileName(left)[Prefix.Length..], out int process) && !IsRunning(process))
+                Remove(left);
+        }
+
+        string home = Path.Combine(Path.GetTempPath(), Prefix + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove(home);
+        return home;
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static void Remove(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // A folder of links left behind costs next to nothing.
+        }
+    }
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Harrowmere.", StringComparison.Ordinal);
 

@@ -17,6 +17,9 @@ internal sealed class FactoryDeclaration : FieldDeclaration
 
     public override string Particles => "SunMotes";
 
+    /// <summary>Out past the hall's far end: its side walls shut the default ways off at either hand of the lane.</summary>
+    public override IReadOnlyList<Vector3> Escapes { get; } = [new(-36, 0, 194), new(30, 0, 196), new(0, 0, 178)];
+
     public override BaseField Plugin() => new FactoryPlugin();
 
     /// <summary>
