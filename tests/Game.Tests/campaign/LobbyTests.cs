@@ -53,7 +53,8 @@ public sealed class LobbyTests
             OpenLobby(game, won);
             MapView map = Await<MapView>(game);
             int shown = Scenes.FindAll<ChallengeItem>().Max(stage => stage.id);
-            Assert.True(shown <= last);
+            // The last page has room for a stage past the campaign's last, but no stage stands there.
+            Assert.True(shown <= Math.Min(last, Global.MaxLevel), $"stage {shown} is on the map");
             Assert.Equal(last, map.scroller.GetContentSize().Y / map.PAGE_HEIGHT * 6);
             Vector2 sign = map.CurLevelSign.AnchoredPosition;
             // Once the last level is won the sign stays on it, and the map says that the campaign is complete.

@@ -1,3 +1,4 @@
+using Harrowmere.Content;
 using Harrowmere.Desktop;
 
 namespace Harrowmere.Tests;
@@ -16,9 +17,29 @@ public sealed class BenchTests
         game.RunToLogin();
         List<(string Name, int Level)> battles =
             [.. BenchVerb.Battles("Factory").Where(battle => BenchBattle.IsCombat(battle.Level)), .. BenchVerb.Battles("Forest")];
-        Assert.Equal(3, battles.Count);
+        Assert.Equal(4, battles.Count);
         foreach ((string name, int level) in battles)
             Assert.Equal($"{name}, level {level}", BenchBattle.Measure(name, level, game, view: null).Where);
+    });
+
+    /// <summary>
+    /// Every declared field is on the bench, each with the busiest level of every kind that it has: the forest its
+    /// still targets, its creatures and its birds, the factory its combat stages. A field left out is named.
+    /// </summary>
+    [Fact]
+    public void TheBenchMeasuresEveryFieldWithEachKindOfLevelOnIt() => Sandbox.Run(game =>
+    {
+        game.RunToLogin();
+        List<(string Name, int Level)> battles = BenchVerb.Battles("");
+        Assert.Equal(16, FieldDeclaration.All.Count);
+        Assert.Empty(BenchVerb.Unmeasured("", battles));
+        Assert.Equal(
+            ["Bake_Forestmap02 birds", "Bake_Forestmap02 creatures", "Bake_Forestmap02 ground"],
+            battles.Select(battle => battle.Name).Where(name => name.StartsWith("Bake_Forestmap02 ")).Order());
+        Assert.Contains(battles, battle => battle.Name == "Bake_Factory_Drop combat");
+        Assert.Equal(
+            [SceneName.Bake_Canyon],
+            BenchVerb.Unmeasured("", battles.Where(battle => !battle.Name.StartsWith("Bake_Canyon "))));
     });
 
     /// <summary>The study's own lines, as it prints them: a way that drew nothing in its seconds gives no figure.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Harrowmere.App;
+using Harrowmere.Content;
 using Harrowmere.Desktop;
 
 namespace Harrowmere.Dev;
@@ -48,6 +49,10 @@ public static class BenchVerb
             return Scenes.FindFirst<SplashView>() is { btn: { IsLive: true, Interactable: true } };
         });
         List<(string Name, int Level)> battles = modesOnly ? [] : [.. Battles(filter, level)];
+        // Every field is measured, unless one level was asked for: a field that no campaign level or combat stage is on
+        // would be missing from the budgets without a word.
+        List<string> unmeasured = level is not null || modesOnly ? [] :
+            [.. Unmeasured(filter, battles).Select(scene => $"The bench measures no battle on {scene}.")];
         List<Func<HeadlessGame, OffscreenView, BenchRun>> modes = level is not null ? [] :
             [.. OwnWays.Where(way => way.Mode.Contains(filter, StringComparison.OrdinalIgnoreCase)).Select(way => way.Measure)];
         if (battles.Count == 0 && modes.Count == 0)
@@ -68,7 +73,7 @@ public static class BenchVerb
 
         foreach ((string name, int battle) in battles)
             Keep(BenchBattle.Measure(name, battle, game, view));
-        List<string> problems = [];
+        List<string> problems = [.. unmeasured];
         if (modesOnly)
         {
             game.Tap(Scenes.FindFirst<SplashView>()!.btn);
@@ -222,10 +227,28 @@ public static class BenchVerb
             .Select(group => ($"{group.Key.Field} {group.Key.Kind}", group.MaxBy(CountTargets)!.ID)),
     ];
 
+    /// <summary>
+    /// What a level asks of the frame: a combat stage, a flock, creatures that walk with their bones, or still targets
+    /// on the ground.
+    /// </summary>
     private static string KindOf(nimbrel.LevelDefine level) =>
-        CsGameView.IsCombatLevel(level) ? "combat" : level.birdCount > 0 ? "birds" : "ground";
+        CsGameView.IsCombatLevel(level) ? "combat"
+        : level.birdCount > 0 ? "birds"
+        : level.beastCount > 0 || level.assignBeast.Any(IsCreature) ? "creatures"
+        : "ground";
+
+    /// <summary>Whether a target walks on bones, as the animals and the dinosaurs do.</summary>
+    private static bool IsCreature(int target) => DataManager.Tables.GetTargetDataByID(target)?.boneProfileID > 0;
 
     private static int CountTargets(nimbrel.LevelDefine level) =>
         level.assignBeast.Count + level.beastCount + level.birdCount + level.fakeTargetList.Count
         + (CsGameView.IsCombatLevel(level) ? RoundTarget.GetRoundTargetDict(level.roundTargetIds).Count : 0);
+
+    /// <summary>The declared fields whose names have the filter in them and that no battle of the bench is on.</summary>
+    public static IEnumerable<string> Unmeasured(string filter, IEnumerable<(string Name, int Level)> battles)
+    {
+        HashSet<string> measured = [.. battles.Select(battle => StaticObjectManager.ShapeOfField(battle.Level)!.ResourceName)];
+        return FieldDeclaration.All.Select(field => field.Scene)
+            .Where(scene => scene.Contains(filter, StringComparison.OrdinalIgnoreCase) && !measured.Contains(scene));
+    }
 }

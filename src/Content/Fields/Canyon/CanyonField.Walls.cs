@@ -8,6 +8,20 @@ internal sealed partial class CanyonField
     /// <summary>How far out from the floor's edge the walls' faces stand, over their scree.</summary>
     private const float WallSetBack = 16;
 
+    /// <summary>How near the stand a butte is seen closely enough to be drawn in full.</summary>
+    private const float NearButte = 120;
+
+    /// <summary>How near the stand a butte's scree is strewn with fallen blocks, and more thickly nearer still.</summary>
+    private const float StrewnButte = 70;
+
+    private const float ThickStrewn = 36;
+
+    /// <summary>How far up or down the canyon from the stand a butte is drawn finest.</summary>
+    private const float StandBeside = 24;
+
+    /// <summary>The rock that lies on a scree: the reds of the cliff above it, and the caprock's pale blocks.</summary>
+    private static Paint[] Fallen => field ??= [Strata[0], Strata[1], Strata[3], Strata[5], Talus];
+
     private void LeftWall(Scenery scenery) => Cliffs(scenery, side: -1);
 
     private void RightWall(Scenery scenery) => Cliffs(scenery, side: 1);
@@ -48,13 +62,48 @@ internal sealed partial class CanyonField
         Vector3 foot = On(x, z) - Vector3.Up * 2;
         float face = GroundHeight(x + inwards.X * radius, z + inwards.Y * radius) - 2;
         Vector3 seated = foot with { Y = MathF.Min(foot.Y, face) };
-        bool near = MathF.Abs(z) < 120;
-        MeshBuilder mesh = near ? scenery.Solid : scenery.Distant;
+        bool near = MathF.Abs(z) < NearButte;
         float tall = height + foot.Y - seated.Y;
-        mesh.Mesa(dice, seated, new Vector3(radius, tall, radius * dice.Range(0.8f, 1.1f)), Strata,
-            sides: near ? 16 : 12, crest: dice.Range(0, 0.06f));
-        if (near)
-            scenery.Obstruct(seated, new Vector3(radius * 1.6f, tall, radius * 1.6f), EnvMaterials.rock);
+        var radii = new Vector3(radius, tall, radius * dice.Range(0.8f, 1.1f));
+        if (!near)
+        {
+            scenery.Distant.Mesa(dice, seated, radii, Strata, sides: 12, crest: dice.Range(0, 0.06f));
+            return;
+        }
+
+        bool close = MathF.Abs(z) < ThickStrewn;
+        // The stand's side views look closely at the few buttes abreast of it, whose facets would fill them.
+        bool beside = MathF.Abs(z) < StandBeside;
+        ButteSide carved = beside ? FinestSide : close ? CloseSide : NearSide;
+        scenery.Solid.Mesa(dice, seated, radii, carved.Bands, sides: beside ? 36 : close ? 26 : 18,
+            crest: dice.Range(0, 0.06f), profile: carved.Rings);
+        scenery.Obstruct(seated, new Vector3(radius * 1.6f, tall, radius * 1.6f), EnvMaterials.rock);
+        if (MathF.Abs(z) < StrewnButte)
+            Strew(scenery, dice, seated, radii, inwards, blocks: beside ? 90 : close ? 48 : 24);
+    }
+
+    /// <summary>
+    /// Blocks fallen from the cliff, lying on the scree of the butte's side that faces the floor: the largest rolled
+    /// furthest, to its foot. They take the wall's shadow but cast none of their own, which would not be seen in it.
+    /// </summary>
+    private static void Strew(Scenery scenery, Dice dice, Vector3 foot, Vector3 radii, Vector2 inwards, int blocks)
+    {
+        float facing = MathF.Atan2(inwards.X, inwards.Y);
+        (Cliffs.Ring screeFoot, Cliffs.Ring screeTop) = (ScreeRings[1], ScreeRings[^1]);
+        for (int i = 0; i < blocks; i++)
+        {
+            float down = MathF.Sqrt(dice.Next());
+            float angle = facing + dice.Spread(1.5f);
+            float share = float.Lerp(screeTop.Radius, screeFoot.Radius, down) * 0.99f;
+            float rise = float.Lerp(screeTop.Height, screeFoot.Height, down);
+            Vector3 at = foot + (Around(angle) * share + Vector3.Up * rise) * radii;
+            float size = dice.Range(0.3f, 0.7f) + down * down * dice.Range(0.2f, 0.9f);
+            Paint stone = dice.Pick(Fallen) * dice.Vary(0.1f);
+            Paint dark = stone.Tinted(0.6f, 0.55f, 0.65f);
+            scenery.Ground.Lump(dice, at + Vector3.Up * size * 0.15f,
+                new Vector3(dice.Range(1, 1.5f), dice.Range(0.55f, 0.8f), dice.Range(0.9f, 1.3f)) * size,
+                (point, _) => Paint.Mix(dark, stone, point.Y * 0.7f + 0.5f));
+        }
     }
 
     /// <summary>The tableland that the canyon is cut into, and the far country's mesas.</summary>

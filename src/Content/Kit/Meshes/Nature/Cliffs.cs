@@ -3,21 +3,31 @@ namespace Harrowmere.Content;
 /// <summary>Steep, layered landforms: mesas, sea stacks, glacier fronts and natural arches.</summary>
 public static class Cliffs
 {
-    /// <summary>A mesa's side as shares of its height and radius: a slope of scree, then ledged walls.</summary>
-    private static readonly (float Height, float Radius)[] Profile =
+    /// <summary>
+    /// One ring of a mesa's side, as shares of its height and radius, and how rough it is: how far each of its points
+    /// strays, as a share of the radius and of the height, how far the shade of the band below it varies, and how
+    /// deeply the walls' flutes are cut into it (1 as deep as into the walls, 0 round).
+    /// </summary>
+    public readonly record struct Ring(
+        float Height, float Radius, float Rough = 0.03f, float Lift = 0.012f, float Mottle = 0.08f, float Flute = 1);
+
+    /// <summary>The plain mesa's side: a slope of scree, then ledged walls.</summary>
+    private static readonly Ring[] Profile =
     [
-        (-0.1f, 1.75f), (0.14f, 1.32f), (0.32f, 1.04f), (0.5f, 1), (0.54f, 0.93f), (0.72f, 0.92f), (0.86f, 0.88f),
-        (0.9f, 0.93f), (0.98f, 0.9f), (1, 0.76f), (1.02f, 0),
+        new(-0.1f, 1.75f), new(0.14f, 1.32f), new(0.32f, 1.04f), new(0.5f, 1), new(0.54f, 0.93f), new(0.72f, 0.92f),
+        new(0.86f, 0.88f), new(0.9f, 0.93f), new(0.98f, 0.9f), new(1, 0.76f), new(1.02f, 0),
     ];
 
     /// <summary>
     /// A flat-topped hill with fluted walls. The strata paint its layers from the foot up, and repeat. A crest above 0
-    /// breaks the top into a tilted, jagged edge, as on a block of glacier ice, by up to that share of the height.
+    /// breaks the top into a tilted, jagged edge, as on a block of glacier ice, by up to that share of the height. A
+    /// profile of its own, from the foot up to a last ring of radius 0, gives another side.
     /// </summary>
     public static void Mesa(
         this MeshBuilder mesh, Dice dice, Vector3 foot, Vector3 radii, IReadOnlyList<Paint> strata, int sides = 16,
-        float crest = 0)
+        float crest = 0, IReadOnlyList<Ring>? profile = null)
     {
+        IReadOnlyList<Ring> rings = profile ?? Profile;
         float[] flutes = [.. Enumerable.Range(0, sides).Select(_ => dice.Vary(0.17f))];
         float[] tops = [.. Enumerable.Repeat(1f, sides)];
         if (crest > 0)
@@ -27,24 +37,24 @@ public static class Cliffs
                 tops[side] += crest * (0.6f * MathF.Cos(side * MathF.Tau / sides + tilt) + dice.Spread(0.5f));
         }
         Vector3[] below = [];
-        for (int layer = 0; layer < Profile.Length; layer++)
+        for (int layer = 0; layer < rings.Count; layer++)
         {
+            Ring shape = rings[layer];
             var ring = new Vector3[sides];
             for (int side = 0; side < sides; side++)
             {
                 Vector3 outwards = Geometry.Around((side + dice.Spread(0.12f)) * MathF.Tau / sides);
-                Vector3 point = outwards * Profile[layer].Radius * flutes[side] * dice.Vary(0.03f);
+                Vector3 point = outwards * shape.Radius * float.Lerp(1, flutes[side], shape.Flute) * dice.Vary(shape.Rough);
                 // The top closes at the crest's mean height.
-                float top = Profile[layer].Radius == 0 ? tops.Average() : tops[side];
-                float height = Profile[layer].Height
-                    * float.Lerp(1, top, Geometry.Ramp(0.3f, 1, Profile[layer].Height));
-                ring[side] = foot + (point + Vector3.Up * (height + dice.Spread(0.012f))) * radii;
+                float top = shape.Radius == 0 ? tops.Average() : tops[side];
+                float height = shape.Height * float.Lerp(1, top, Geometry.Ramp(0.3f, 1, shape.Height));
+                ring[side] = foot + (point + Vector3.Up * (height + dice.Spread(shape.Lift))) * radii;
             }
 
             for (int side = 0; side < below.Length; side++)
             {
                 int next = (side + 1) % sides;
-                Paint paint = strata[(layer - 1) % strata.Count] * dice.Vary(0.08f);
+                Paint paint = strata[(layer - 1) % strata.Count] * dice.Vary(shape.Mottle);
                 Vector3 facing = Vector3.Cross(below[next] - below[side], ring[side] - below[side]);
                 mesh.Face(paint, facing, below[side], below[next], ring[next], ring[side]);
             }
