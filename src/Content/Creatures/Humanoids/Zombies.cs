@@ -106,8 +106,8 @@ public static class Zombies
         Vector3 head = body.HeadCentre;
         if (belt)
         {
-            sculpt.On(HumanBody.Hips, mesh => Belt(mesh, body, 0.128f, 0.12f, 0.026f, sides: 16),
-                inShadow: mesh => Belt(mesh, body, 0.128f, 0.12f, 0.026f, sides: 10, tubeSides: 3));
+            sculpt.On(HumanBody.Hips, mesh => Belt(mesh, body, sides: 16, tubeSides: 6),
+                inShadow: mesh => Belt(mesh, body, sides: 10, tubeSides: 3));
         }
 
         // The eyes, the brows and the mouth lie within the head's outline, so that its shadow has only the hair.
@@ -141,10 +141,9 @@ public static class Zombies
         }
     }
 
-    /// <summary>A leather belt round the hips, at a radius and a rise over the hip joints as shares of the build.</summary>
-    private static void Belt(
-        MeshBuilder mesh, HumanBody body, float radius, float rise, float thickness, int sides, int tubeSides = 6) =>
-        mesh.Torus(new Vector3(0, body.HipHeight + rise, 0.01f), Vector3.Up, radius * body.Bulk, thickness, sides,
+    /// <summary>A leather belt round the hips, as wide as the build.</summary>
+    private static void Belt(MeshBuilder mesh, HumanBody body, int sides, int tubeSides) =>
+        mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up, 0.128f * body.Bulk, 0.026f, sides,
             Paints.Leather, tubeSides);
 
     /// <summary>Shoulder plates with spikes, a belt with a buckle, and a chain on one wrist.</summary>
