@@ -98,6 +98,80 @@ public sealed class CombatMonsterTests(SharedGame shared) : IClassFixture<Shared
         }
     });
 
+    public static TheoryData<string> Monsters => [.. CombatMonsters.All];
+
+    /// <summary>
+    /// What casts a monster's shadow, with its plainer meshes and the parts that it joins into one draw, spans what is
+    /// drawn of it within a few centimetres: no piece, such as a helmet, a rifle or a limb, leaves the shadow, and none
+    /// stands out of it where the monster has none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Monsters))]
+    public void AMonstersShadowSpansWhatIsDrawnOfIt(string name) => shared.Run(game =>
+    {
+        (string walk, float share) = name switch
+        {
+            CombatMonsters.ClownBox => (ClownBox.Open, 0.3f),
+            CombatMonsters.Hornets => (Hornets.Fly, 0.3f),
+            CombatMonsters.GasCloud => (GasCloud.Billow, 0.3f),
+            CombatMonsters.GunEnemy => (GunEnemy.Walk, 0.3f),
+            _ => (Zombies.WalkClips[0], 0.3f),
+        };
+        SceneObject monster = CombatMonsterPictures.Posed(name, walk, share);
+        game.RunFrames(1);
+        MeshView[] drawn = [.. monster.GetAllInTree<MeshView>().Where(view => view.Enabled && view.CastsShadow)];
+        HashSet<SceneObject> joined =
+        [
+            .. drawn.Where(view => view.ShadowBones is not null).SelectMany(view => view.ShadowBones!.Skip(view.Bones.Length)),
+        ];
+        Bounds seen = Bounds.Around(drawn.SelectMany(view => Posed(view.Mesh!, view.MeshToWorld, view.Owner)));
+        Bounds cast = Bounds.Around(drawn.Where(view => !joined.Contains(view.Owner)).SelectMany(view =>
+        {
+            // A figure's detail levels hand it the shadow of its joined parts as a camera first sees it.
+            if (view.ShadowBones is not null)
+                view.ShadowMesh ??= view.Owner.Get<DetailLevels>()?.Shadow;
+            return view.JoinsShadows
+                ? Posed(view.ShadowMesh!, view.ShadowToWorld, view.Owner)
+                : Posed(view.ShadowMesh ?? view.Mesh!, view.MeshToWorld, view.Owner);
+        }));
+
+        const float Within = 0.05f;
+        static float Most(Vector3 way) => MathF.Max(MathF.Abs(way.X), MathF.Max(MathF.Abs(way.Y), MathF.Abs(way.Z)));
+        float off = MathF.Max(Most(seen.Min - cast.Min), Most(seen.Max - cast.Max));
+        Assert.True(off < Within, $"The shadow spans {cast}, what is drawn {seen}.");
+
+        // Where a mesh's vertices are in the world, in the pose of its bones or of its object.
+        static IEnumerable<Vector3> Posed(Mesh mesh, Func<int, Matrix4x4> boneToWorld, SceneObject owner) =>
+            mesh.Vertices.Select((vertex, index) => mesh.Skin is { } skin
+                ? Vector3.Lerp(Vector3.Transform(vertex.Position, boneToWorld(skin.Blends[index].First)),
+                    Vector3.Transform(vertex.Position, boneToWorld(skin.Blends[index].Second)),
+                    skin.Blends[index].SecondWeight)
+                : Vector3.Transform(vertex.Position, owner.LocalToWorld));
+    });
+
+    /// <summary>
+    /// The clown and its coil, sunk in the closed box, are drawn neither in the picture nor in its shadow; they come
+    /// out with the lid as soon as the box opens, and go again once it has closed.
+    /// </summary>
+    [Fact]
+    public void AClownSunkInItsClosedBoxIsNotDrawnUntilItComesOut() => shared.Run(game =>
+    {
+        SceneObject box = Assets.Require<SceneObject>(TargetObject.TemplateFolder + CombatMonsters.ClownBox).Instantiate();
+        MeshView[] inside = [.. new[] { ClownBox.Clown, ClownBox.Coil }.Select(path => box.Find(path)!.Require<MeshView>())];
+        Animator animator = box.Require<Animator>();
+        game.RunSeconds(0.5f);
+        Assert.All(inside, view => Assert.False(view.Enabled, $"{view.Owner.Name} is drawn in the closed box."));
+
+        animator.Trigger(ClownBox.OpenTrigger);
+        game.RunSeconds(0.1f);
+        Assert.All(inside, view => Assert.True(view.Enabled, $"{view.Owner.Name} is not drawn as the box opens."));
+
+        animator.Trigger(ClownBox.CloseTrigger);
+        game.RunSeconds(1);
+        Assert.True(animator.IsIn(ClownBox.Closed));
+        Assert.All(inside, view => Assert.False(view.Enabled, $"{view.Owner.Name} is drawn in the box closed again."));
+    });
+
     public static TheoryData<string> Humanoids => [.. CombatMonsters.Humanoids.Select(kind => kind.Name)];
 
     /// <summary>

@@ -39,7 +39,12 @@ public static class ClownBox
     {
         var root = new SceneObject(CombatMonsters.ClownBox);
         var bottom = new SceneObject(Bottom, root);
-        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), Material = Prop.Enamel });
+        MeshView crate = bottom.Add(new MeshView
+        {
+            Mesh = Crate3D(Detail.Seen),
+            ShadowMesh = Crate3D(Detail.Shadow),
+            Material = Prop.Enamel,
+        });
         bottom.Add(new RigidBody
         {
             Mass = 6,
@@ -52,32 +57,42 @@ public static class ClownBox
         bottom.Tag = Prop.StruckTag;
 
         var button = new SceneObject("anniu", bottom) { LocalPosition = new Vector3(0, Side * 0.45f, Side / 2 + 0.03f) };
-        var buttonMesh = new MeshBuilder();
-        buttonMesh.Cylinder(Vector3.Zero, Vector3.UnitZ * 0.08f, 0.16f, 14, Paints.Red * 1.2f);
-        buttonMesh.Cylinder(Vector3.UnitZ * -0.02f, Vector3.UnitZ * 0.02f, 0.21f, 14, Paints.Steel);
-        button.Add(new MeshView { Mesh = buttonMesh.ToMesh(), Material = Prop.Enamel });
+        button.Add(new MeshView
+        {
+            Mesh = ButtonMesh(sides: 14),
+            ShadowMesh = ButtonMesh(sides: 8),
+            Material = Prop.Enamel,
+        });
         Collider buttonZone = button.Add(new SphereCollider { Radius = 0.22f });
         button.Tag = Prop.StruckTag;
 
         var lid = new SceneObject("lid", bottom) { LocalPosition = new Vector3(0, Side, -Side / 2) };
-        var lidMesh = new MeshBuilder();
-        lidMesh.Box(new Vector3(0, 0.04f, Side / 2), new Vector3(Side + 0.06f, 0.08f, Side + 0.06f), Trim, 0.02f);
-        lid.Add(new MeshView { Mesh = lidMesh.ToMesh(), Material = Prop.Enamel });
+        lid.Add(new MeshView { Mesh = LidMesh(chamfer: 0.02f), ShadowMesh = LidMesh(chamfer: 0), Material = Prop.Enamel });
 
         var coil = new SceneObject("coil", bottom) { LocalPosition = new Vector3(0, 0.1f, 0) };
-        var coilMesh = new MeshBuilder();
-        for (int turn = 0; turn < 7; turn++)
-            coilMesh.Torus(Vector3.UnitY * (turn + 0.5f) / 7, Vector3.Up, 0.16f, 0.025f, 12, Paints.Steel);
-        coil.Add(new MeshView { Mesh = coilMesh.ToMesh(), Material = Prop.Enamel });
+        MeshView coilView = coil.Add(new MeshView
+        {
+            Mesh = CoilMesh(sides: 12, tubeSides: 6),
+            ShadowMesh = CoilMesh(sides: 8, tubeSides: 3),
+            Material = Prop.Enamel,
+        });
 
         var clown = new SceneObject("clown", bottom) { LocalPosition = Vector3.UnitY * Sunk };
-        clown.Add(new MeshView { Mesh = Jester(), Material = Prop.Enamel });
+        MeshView clownView = clown.Add(new MeshView
+        {
+            Mesh = Jester(Detail.Seen),
+            ShadowMesh = Jester(Detail.Shadow),
+            Material = Prop.Enamel,
+        });
         var belly = new SceneObject("belly", clown) { LocalPosition = Vector3.UnitY * 0.2f };
         Collider bellyZone = belly.Add(new SphereCollider { Radius = 0.3f });
         belly.Tag = Prop.StruckTag;
 
-        // The box and what springs from it cast their shadows in one draw.
-        JoinedShadow.Group(crate, bottom.Tree(includeInactive: true).Skip(1));
+        // The box casts its shadow in one draw with its lid and its button. The clown and its coil cast theirs while
+        // they are out: sunk in the closed box, they are drawn neither in the picture nor in its shadow.
+        JoinedShadow.Group(crate, bottom.Tree(includeInactive: true).Skip(1)
+            .Where(part => !part.IsWithin(clown) && !part.IsWithin(coil)));
+        root.Add(new SunkFromSight { Part = clown, Views = [clownView, coilView], Sunk = Sunk });
         Animator animator = root.Add(new Animator { Graph = Graph() });
         var clownController = root.Add(new ClownController
         {
@@ -150,14 +165,27 @@ public static class ClownBox
             .Turn(Clown, time => new Vector3(0, 0, -Swing(time)));
     }
 
-    private static Mesh Crate3D()
+    /// <summary>
+    /// How finely a piece is made: as it is seen, or for its shadow, which shows only its outline at the shadow map's
+    /// coarser texels, so it keeps what stands out from the outline in fewer sides and leaves off what lies within it.
+    /// </summary>
+    private enum Detail
     {
+        Seen,
+        Shadow,
+    }
+
+    private static Mesh Crate3D(Detail detail)
+    {
+        bool seen = detail == Detail.Seen;
         var mesh = new MeshBuilder();
-        mesh.Block(Vector3.Zero, new Vector3(Side, Side, Side), Crate, 0.04f);
+        mesh.Block(Vector3.Zero, new Vector3(Side, Side, Side), Crate, seen ? 0.04f : 0);
         foreach (int face in Geometry.Sides)
         {
-            mesh.Box(new Vector3(0, Side * 0.08f, face * Side / 2), new Vector3(Side + 0.02f, 0.1f, 0.06f), Trim, 0.02f);
-            mesh.Box(new Vector3(face * Side / 2, Side * 0.08f, 0), new Vector3(0.06f, 0.1f, Side + 0.02f), Trim, 0.02f);
+            mesh.Box(new Vector3(0, Side * 0.08f, face * Side / 2), new Vector3(Side + 0.02f, 0.1f, 0.06f), Trim,
+                seen ? 0.02f : 0);
+            mesh.Box(new Vector3(face * Side / 2, Side * 0.08f, 0), new Vector3(0.06f, 0.1f, Side + 0.02f), Trim,
+                seen ? 0.02f : 0);
             for (int star = -1; star <= 1; star += 2)
             {
                 mesh.Sphere(new Vector3(face * (Side / 2 + 0.01f), Side * 0.55f, star * 0.25f), 0.08f, Trim, 3);
@@ -165,40 +193,78 @@ public static class ClownBox
             }
         }
 
-        OcclusionBake.Model(mesh);
+        if (seen)
+            OcclusionBake.Model(mesh);
+        return mesh.ToMesh();
+    }
+
+    private static Mesh ButtonMesh(int sides)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Cylinder(Vector3.Zero, Vector3.UnitZ * 0.08f, 0.16f, sides, Paints.Red * 1.2f);
+        mesh.Cylinder(Vector3.UnitZ * -0.02f, Vector3.UnitZ * 0.02f, 0.21f, sides, Paints.Steel);
+        return mesh.ToMesh();
+    }
+
+    private static Mesh LidMesh(float chamfer)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(new Vector3(0, 0.04f, Side / 2), new Vector3(Side + 0.06f, 0.08f, Side + 0.06f), Trim, chamfer);
+        return mesh.ToMesh();
+    }
+
+    private static Mesh CoilMesh(int sides, int tubeSides)
+    {
+        var mesh = new MeshBuilder();
+        for (int turn = 0; turn < 7; turn++)
+            mesh.Torus(Vector3.UnitY * (turn + 0.5f) / 7, Vector3.Up, 0.16f, 0.025f, sides, Paints.Steel, tubeSides);
         return mesh.ToMesh();
     }
 
     /// <summary>A round head with a red nose and a pointed hat over a ruffled collar and a striped body.</summary>
-    private static Mesh Jester()
+    private static Mesh Jester(Detail detail)
     {
+        bool seen = detail == Detail.Seen;
         var mesh = new MeshBuilder();
         Paint purple = Paint.Hex(0x7A4AC8);
-        mesh.Lathe(Vector3.Zero, Vector3.Up, 14, purple, (0, 0.14f), (0.15f, 0.3f), (0.35f, 0.28f), (0.5f, 0.16f),
-            (0.55f, 0));
+        mesh.Lathe(Vector3.Zero, Vector3.Up, seen ? 14 : 8, purple, (0, 0.14f), (0.15f, 0.3f), (0.35f, 0.28f),
+            (0.5f, 0.16f), (0.55f, 0));
         for (int band = 0; band < 3; band++)
-            mesh.Torus(Vector3.UnitY * (0.12f + band * 0.13f), Vector3.Up, 0.29f - band * 0.02f, 0.03f, 14, Trim);
+        {
+            mesh.Torus(Vector3.UnitY * (0.12f + band * 0.13f), Vector3.Up, 0.29f - band * 0.02f, 0.03f, seen ? 14 : 8,
+                Trim, seen ? 6 : 3);
+        }
+
         for (int frill = 0; frill < 10; frill++)
         {
             Vector3 way = Geometry.Around(frill * MathF.Tau / 10);
-            mesh.Ellipsoid(Vector3.UnitY * 0.56f + way * 0.2f, new Vector3(0.11f, 0.05f, 0.11f), Paints.White, 3);
+            mesh.Ellipsoid(Vector3.UnitY * 0.56f + way * 0.2f, new Vector3(0.11f, 0.05f, 0.11f), Paints.White,
+                seen ? 3 : 2);
         }
 
         Vector3 head = Vector3.UnitY * 0.82f;
-        mesh.Ellipsoid(head, new Vector3(0.24f, 0.25f, 0.23f), Face, 7);
-        mesh.Sphere(head + new Vector3(0, -0.01f, 0.24f), 0.07f, Paints.Red * 1.2f, 4);
+        mesh.Ellipsoid(head, new Vector3(0.24f, 0.25f, 0.23f), Face, seen ? 7 : 5);
+        mesh.Sphere(head + new Vector3(0, -0.01f, 0.24f), 0.07f, Paints.Red * 1.2f, seen ? 4 : 3);
         foreach (int side in Geometry.Sides)
         {
-            mesh.Ellipsoid(head + new Vector3(side * 0.09f, 0.07f, 0.2f), new Vector3(0.035f, 0.05f, 0.02f),
-                Paint.Hex(0x1A1A2A), 3);
+            // The eyes and the mouth lie within the head's outline, so its shadow leaves them off.
+            if (seen)
+            {
+                mesh.Ellipsoid(head + new Vector3(side * 0.09f, 0.07f, 0.2f), new Vector3(0.035f, 0.05f, 0.02f),
+                    Paint.Hex(0x1A1A2A), 3);
+            }
+
             mesh.Ellipsoid(head + new Vector3(side * 0.2f, 0.05f, 0.02f), new Vector3(0.08f, 0.1f, 0.1f),
-                Paints.Orange, 3);
+                Paints.Orange, seen ? 3 : 2);
         }
 
-        mesh.Ellipsoid(head + new Vector3(0, -0.11f, 0.19f), new Vector3(0.1f, 0.03f, 0.03f), Paints.Red, 3);
-        mesh.Lathe(head + Vector3.UnitY * 0.18f, Vector3.Up, 12, Paints.Blue, (0, 0.2f), (0.35f, 0.04f), (0.4f, 0));
-        mesh.Sphere(head + Vector3.UnitY * 0.6f, 0.06f, Trim, 3);
-        OcclusionBake.Model(mesh);
+        if (seen)
+            mesh.Ellipsoid(head + new Vector3(0, -0.11f, 0.19f), new Vector3(0.1f, 0.03f, 0.03f), Paints.Red, 3);
+        mesh.Lathe(head + Vector3.UnitY * 0.18f, Vector3.Up, seen ? 12 : 8, Paints.Blue, (0, 0.2f), (0.35f, 0.04f),
+            (0.4f, 0));
+        mesh.Sphere(head + Vector3.UnitY * 0.6f, 0.06f, Trim, seen ? 3 : 2);
+        if (seen)
+            OcclusionBake.Model(mesh);
         return mesh.ToMesh();
     }
 }

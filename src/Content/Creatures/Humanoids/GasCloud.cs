@@ -13,6 +13,14 @@ public static class GasCloud
 
     private const int Puffs = 11;
 
+    /// <summary>
+    /// How round a puff is, and its shadow: a soft blob on the floor, where the shadow map's texels are coarser than the
+    /// picture's, so that its outline needs half the rings.
+    /// </summary>
+    private const int PuffRings = 10;
+
+    private const int PuffShadowRings = 7;
+
     private static readonly Paint Gas = Paint.Hex(0xC4E07C) * 1.1f;
     private static readonly Paint Bottle = Paint.Hex(0x3C9A5A, gloss: 0.5f);
 
@@ -20,24 +28,24 @@ public static class GasCloud
     {
         var root = new SceneObject(CombatMonsters.GasCloud);
         var bottle = new SceneObject("bottle", root);
-        var mesh = new MeshBuilder();
-        mesh.Lathe(Vector3.Zero, Vector3.Up, 16, Bottle, (0, 0), (0, 0.3f), (0.05f, 0.34f), (1.1f, 0.34f), (1.3f, 0.2f),
-            (1.38f, 0.08f), (1.5f, 0.08f));
-        mesh.Torus(Vector3.UnitY * 0.6f, Vector3.Up, 0.345f, 0.05f, 16, Paints.Yellow);
-        mesh.Torus(Vector3.UnitY * 0.8f, Vector3.Up, 0.345f, 0.05f, 16, Paints.Iron);
-        mesh.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 1.62f, 0), 0.11f, 10, Paints.Brass);
-        mesh.Cylinder(new Vector3(0, 1.56f, 0), new Vector3(0.2f, 1.56f, 0.0f), 0.035f, 8, Paints.Brass);
+        MeshBuilder mesh = BottleMesh(sides: 16, tubeSides: 6);
         OcclusionBake.Model(mesh);
-        MeshView bottleView = bottle.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Prop.Enamel });
+        MeshView bottleView = bottle.Add(new MeshView
+        {
+            Mesh = mesh.ToMesh(),
+            ShadowMesh = BottleMesh(sides: 8, tubeSides: 3).ToMesh(),
+            Material = Prop.Enamel,
+        });
         Collider zone = bottle.Add(CapsuleCollider.Between(Vector3.UnitY * 0.3f, Vector3.UnitY * 1.3f, 0.35f));
         bottle.Tag = Prop.StruckTag;
 
         var cloud = new SceneObject("cloud", root) { LocalPosition = new Vector3(0.3f, 1.6f, 0) };
-        var puff = new MeshBuilder();
-        puff.Sphere(Vector3.Zero, 1, Gas, 10);
-        Mesh puffMesh = puff.ToMesh();
+        (Mesh puffMesh, Mesh puffShadow) = (Puff(PuffRings), Puff(PuffShadowRings));
         for (int index = 0; index < Puffs; index++)
-            new SceneObject($"puff {index}", cloud).Add(new MeshView { Mesh = puffMesh, Material = Prop.Enamel });
+        {
+            new SceneObject($"puff {index}", cloud).Add(
+                new MeshView { Mesh = puffMesh, ShadowMesh = puffShadow, Material = Prop.Enamel });
+        }
 
         // The bottle and its puffs cast their shadows in one draw.
         JoinedShadow.Group(bottleView, cloud.Children);
@@ -63,6 +71,26 @@ public static class GasCloud
         root.AsTarget(shape, radius: 0.8f, zone);
         root.Require<TargetController>().TcType = TargetController.ObstacleType.CSMonster;
         return root;
+    }
+
+    /// <summary>The bottle with its two bands, its valve and its spout; its shadow needs fewer sides.</summary>
+    private static MeshBuilder BottleMesh(int sides, int tubeSides)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Lathe(Vector3.Zero, Vector3.Up, sides, Bottle, (0, 0), (0, 0.3f), (0.05f, 0.34f), (1.1f, 0.34f),
+            (1.3f, 0.2f), (1.38f, 0.08f), (1.5f, 0.08f));
+        mesh.Torus(Vector3.UnitY * 0.6f, Vector3.Up, 0.345f, 0.05f, sides, Paints.Yellow, tubeSides);
+        mesh.Torus(Vector3.UnitY * 0.8f, Vector3.Up, 0.345f, 0.05f, sides, Paints.Iron, tubeSides);
+        mesh.Cylinder(new Vector3(0, 1.5f, 0), new Vector3(0, 1.62f, 0), 0.11f, sides * 5 / 8, Paints.Brass);
+        mesh.Cylinder(new Vector3(0, 1.56f, 0), new Vector3(0.2f, 1.56f, 0.0f), 0.035f, sides / 2, Paints.Brass);
+        return mesh;
+    }
+
+    private static Mesh Puff(int rings)
+    {
+        var puff = new MeshBuilder();
+        puff.Sphere(Vector3.Zero, 1, Gas, rings);
+        return puff.ToMesh();
     }
 
     /// <summary>The puffs rise and swell from the valve; a spread lowers them and widens them over the ground.</summary>

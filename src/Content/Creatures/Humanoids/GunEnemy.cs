@@ -119,29 +119,36 @@ public static class GunEnemy
     {
         Vector3 head = body.HeadCentre;
         Paint olive = Paint.Hex(0x56683E, gloss: 0.3f);
-        sculpt.On(HumanBody.Head, mesh =>
+        void Shell(MeshBuilder mesh, int sides, float chamfer)
         {
-            mesh.Lathe(head + new Vector3(0, 0.01f, -0.005f), Vector3.Up, 14, olive, (0, 0.125f), (0.04f, 0.125f),
+            mesh.Lathe(head + new Vector3(0, 0.01f, -0.005f), Vector3.Up, sides, olive, (0, 0.125f), (0.04f, 0.125f),
                 (0.1f, 0.09f), (0.13f, 0));
             mesh.Box(head + new Vector3(0, 0.015f, 0.1f), new Vector3(0.17f, 0.05f, 0.03f), Paint.Hex(0x1A2230,
-                gloss: 0.9f), 0.01f);
+                gloss: 0.9f), chamfer);
+        }
+
+        // The eyes lie within the head's outline, so the shadow has the helmet and its visor alone.
+        sculpt.On(HumanBody.Head, mesh =>
+        {
+            Shell(mesh, 14, 0.01f);
             foreach (int side in Geometry.Sides)
                 mesh.Sphere(head + new Vector3(side * 0.04f, -0.03f, 0.095f), 0.012f, Paint.Hex(0x2B1B14), 3);
-        });
+        }, inShadow: mesh => Shell(mesh, 8, 0));
     }
 
     /// <summary>The rifle in the right hand and the shield on the left, each turned to face ahead in the stance.</summary>
     private static void Arms(Humanoid kind, SceneObject model)
     {
         HumanBody body = kind.Body;
-        Holder(model, WeaponHolder, body, side: 1, Ready.Arms.Right + Ready.Elbows.Right, "rifle", Rifle(),
-            new Vector3(0.08f, 0.16f, 0.9f), new Vector3(0, 0.02f, 0.25f));
-        Holder(model, ShieldHolder, body, side: -1, Ready.Arms.Left + Ready.Elbows.Left, "riot shield", Shield(),
-            new Vector3(0.62f, 0.95f, 0.06f), new Vector3(0.1f, 0, 0.12f));
+        Holder(model, WeaponHolder, body, side: 1, Ready.Arms.Right + Ready.Elbows.Right, "rifle",
+            (Rifle(seen: true), Rifle(seen: false)), new Vector3(0.08f, 0.16f, 0.9f), new Vector3(0, 0.02f, 0.25f));
+        Holder(model, ShieldHolder, body, side: -1, Ready.Arms.Left + Ready.Elbows.Left, "riot shield",
+            (Shield(seen: true), Shield(seen: false)), new Vector3(0.62f, 0.95f, 0.06f), new Vector3(0.1f, 0, 0.12f));
     }
 
+    /// <param name="meshes">The piece as it is seen, and plainer for its shadow.</param>
     private static void Holder(SceneObject model, string path, HumanBody body, int side, float pitch, string name,
-        MeshBuilder mesh, Vector3 size, Vector3 centre)
+        (MeshBuilder Seen, MeshBuilder Shadow) meshes, Vector3 size, Vector3 centre)
     {
         SceneObject part = model.Find(HumanBody.ArmPart(side))!;
         Vector3 hand = body.WristJoint(side) - body.ElbowJoint(side) + HumanBody.ArmWay(side) * 0.07f;
@@ -151,27 +158,31 @@ public static class GunEnemy
             LocalRotation = Quaternion.FromAngles(-pitch, 0, 0),
         };
         var piece = new SceneObject(name, holder);
-        OcclusionBake.Model(mesh);
-        piece.Add(new MeshView { Mesh = mesh.ToMesh(), Material = Prop.Enamel });
+        OcclusionBake.Model(meshes.Seen);
+        piece.Add(new MeshView { Mesh = meshes.Seen.ToMesh(), ShadowMesh = meshes.Shadow.ToMesh(), Material = Prop.Enamel });
         piece.Add(new BoxCollider { Size = size, Centre = centre, Enabled = false });
         piece.Add(new RigidBody { IsKinematic = true, Mass = 3, CollidesWith = Prop.Floors, Friction = 1 });
     }
 
-    /// <summary>A short rifle along +z from the grip: stock, body, magazine and barrel.</summary>
-    private static MeshBuilder Rifle()
+    /// <summary>
+    /// A short rifle along +z from the grip: stock, body, magazine and barrel; for its shadow, with square edges and a
+    /// plainer barrel.
+    /// </summary>
+    private static MeshBuilder Rifle(bool seen)
     {
         var mesh = new MeshBuilder();
-        mesh.Box(new Vector3(0, 0.04f, 0.08f), new Vector3(0.06f, 0.1f, 0.36f), Paints.GunSteel, 0.01f);
-        mesh.Box(new Vector3(0, 0.01f, -0.18f), new Vector3(0.05f, 0.1f, 0.2f), Paint.Hex(0x6A4A2E), 0.015f);
-        mesh.Box(new Vector3(0, -0.07f, 0.12f), new Vector3(0.04f, 0.14f, 0.07f), Paints.Iron, 0.01f);
-        mesh.Box(new Vector3(0, -0.04f, -0.02f), new Vector3(0.035f, 0.1f, 0.04f), Paints.Iron, 0.01f);
-        mesh.Cylinder(new Vector3(0, 0.06f, 0.26f), new Vector3(0, 0.06f, 0.62f), 0.016f, 8, Paints.GunSteel);
-        mesh.Box(new Vector3(0, 0.11f, 0.1f), new Vector3(0.03f, 0.03f, 0.12f), Paints.Iron, 0.005f);
+        float edge = seen ? 1 : 0;
+        mesh.Box(new Vector3(0, 0.04f, 0.08f), new Vector3(0.06f, 0.1f, 0.36f), Paints.GunSteel, 0.01f * edge);
+        mesh.Box(new Vector3(0, 0.01f, -0.18f), new Vector3(0.05f, 0.1f, 0.2f), Paint.Hex(0x6A4A2E), 0.015f * edge);
+        mesh.Box(new Vector3(0, -0.07f, 0.12f), new Vector3(0.04f, 0.14f, 0.07f), Paints.Iron, 0.01f * edge);
+        mesh.Box(new Vector3(0, -0.04f, -0.02f), new Vector3(0.035f, 0.1f, 0.04f), Paints.Iron, 0.01f * edge);
+        mesh.Cylinder(new Vector3(0, 0.06f, 0.26f), new Vector3(0, 0.06f, 0.62f), 0.016f, seen ? 8 : 4, Paints.GunSteel);
+        mesh.Box(new Vector3(0, 0.11f, 0.1f), new Vector3(0.03f, 0.03f, 0.12f), Paints.Iron, 0.005f * edge);
         return mesh;
     }
 
-    /// <summary>A tall curved shield with a window and a band of yellow.</summary>
-    private static MeshBuilder Shield()
+    /// <summary>A tall curved shield with a window and a band of yellow; for its shadow, with square edges.</summary>
+    private static MeshBuilder Shield(bool seen)
     {
         var mesh = new MeshBuilder();
         Paint face = Paint.Hex(0x3A4654, gloss: 0.4f);
@@ -179,7 +190,7 @@ public static class GunEnemy
         {
             float x = strip * 0.12f;
             mesh.Box(new Vector3(x + 0.1f, 0, 0.12f + 0.02f * MathF.Abs(strip) * -1), new Vector3(0.125f, 0.95f,
-                0.04f), face, 0.01f);
+                0.04f), face, seen ? 0.01f : 0);
         }
 
         mesh.Box(new Vector3(0.1f, 0.22f, 0.16f), new Vector3(0.36f, 0.14f, 0.02f), Paint.Hex(0x8FB8D8, gloss: 0.9f));

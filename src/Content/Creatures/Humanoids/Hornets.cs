@@ -111,9 +111,9 @@ public static class Hornets
     private static Mesh BeeShadow()
     {
         var mesh = new MeshBuilder();
-        mesh.Ellipsoid(new Vector3(0, 0, -0.08f), new Vector3(0.075f, 0.075f, 0.12f), Amber, 4);
-        mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, 3);
-        mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, 3);
+        mesh.Ellipsoid(new Vector3(0, 0, -0.08f), new Vector3(0.075f, 0.075f, 0.12f), Amber, 3);
+        mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, 2);
+        mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, 2);
         Sting(mesh);
         return mesh.ToMesh();
     }

@@ -106,10 +106,11 @@ public static class Zombies
         Vector3 head = body.HeadCentre;
         if (belt)
         {
-            sculpt.On(HumanBody.Hips, mesh => mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up,
-                0.128f * body.Bulk, 0.026f, 16, Paints.Leather));
+            sculpt.On(HumanBody.Hips, mesh => Belt(mesh, body, sides: 16, tubeSides: 6),
+                inShadow: mesh => Belt(mesh, body, sides: 10, tubeSides: 3));
         }
 
+        // The eyes, the brows and the mouth lie within the head's outline, so that its shadow has only the hair.
         sculpt.On(HumanBody.Head, mesh =>
         {
             foreach (int side in Sides)
@@ -123,16 +124,27 @@ public static class Zombies
 
             mesh.Ellipsoid(head + new Vector3(0, -0.065f, 0.1f) * body.HeadSize, new Vector3(0.036f, 0.022f, 0.012f)
                 * body.HeadSize, Paint.Hex(0x2A0E0E), 4);
-            Paint hair = Paint.Hex(0x3A3028);
-            var style = new SweepStyle(Sides: 4, Steps: 1, Tip: hair * 0.8f);
-            for (int tuft = 0; tuft < 5; tuft++)
-            {
-                Vector3 root = head + new Vector3((tuft - 2) * 0.03f, 0.1f, -0.02f - tuft % 2 * 0.04f) * body.HeadSize;
-                mesh.Sweep(hair, style, new Knot(root, 0.02f), new Knot(root + new Vector3((tuft - 2) * 0.02f, 0.05f,
-                    -0.03f), 0.004f));
-            }
-        });
+            Hair(mesh, head, body.HeadSize);
+        }, inShadow: mesh => Hair(mesh, head, body.HeadSize));
     }
+
+    /// <summary>Tufts of hair over the crown.</summary>
+    private static void Hair(MeshBuilder mesh, Vector3 head, float size)
+    {
+        Paint hair = Paint.Hex(0x3A3028);
+        var style = new SweepStyle(Sides: 4, Steps: 1, Tip: hair * 0.8f);
+        for (int tuft = 0; tuft < 5; tuft++)
+        {
+            Vector3 root = head + new Vector3((tuft - 2) * 0.03f, 0.1f, -0.02f - tuft % 2 * 0.04f) * size;
+            mesh.Sweep(hair, style, new Knot(root, 0.02f), new Knot(root + new Vector3((tuft - 2) * 0.02f, 0.05f,
+                -0.03f), 0.004f));
+        }
+    }
+
+    /// <summary>A leather belt round the hips, as wide as the build.</summary>
+    private static void Belt(MeshBuilder mesh, HumanBody body, int sides, int tubeSides) =>
+        mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up, 0.128f * body.Bulk, 0.026f, sides,
+            Paints.Leather, tubeSides);
 
     /// <summary>Shoulder plates with spikes, a belt with a buckle, and a chain on one wrist.</summary>
     private static void BossGear(HumanBody body, Sculpt sculpt)
@@ -154,13 +166,15 @@ public static class Zombies
             });
         }
 
-        sculpt.On(HumanBody.Hips, mesh =>
+        void Girdle(MeshBuilder mesh, int sides, int tubeSides, float chamfer)
         {
-            mesh.Torus(new Vector3(0, body.HipHeight + 0.1f, 0.0f), Vector3.Up, 0.165f * body.Bulk, 0.025f, 16,
-                Paints.Leather);
+            mesh.Torus(new Vector3(0, body.HipHeight + 0.1f, 0.0f), Vector3.Up, 0.165f * body.Bulk, 0.025f, sides,
+                Paints.Leather, tubeSides);
             mesh.Box(new Vector3(0, body.HipHeight + 0.1f, 0.13f * body.Belly + 0.04f), new Vector3(0.09f, 0.07f,
-                0.03f), Paints.Brass, 0.01f);
-        });
+                0.03f), Paints.Brass, chamfer);
+        }
+
+        sculpt.On(HumanBody.Hips, mesh => Girdle(mesh, 16, 6, 0.01f), inShadow: mesh => Girdle(mesh, 10, 3, 0));
     }
 
     /// <summary>Dark blood about the mouth and the chest, and rents in the shirt.</summary>

@@ -18,6 +18,7 @@ public sealed class Sculpt(SceneObject model)
     private readonly List<int> boneOfPart = [];
     private readonly Level near = new();
     private readonly Level far = new();
+    private Level? shadow;
 
     private readonly FourLegs? plan;
 
@@ -61,11 +62,20 @@ public sealed class Sculpt(SceneObject model)
 
     /// <summary>Meshes the clay and skins it, in full and plainer for a distance.</summary>
     /// <param name="cellSize">The finest detail of the clay, coarser for a giant.</param>
+    /// <param name="shadowTriangles">
+    /// If more than none, a plainer mesh still for the shadow alone (<see cref="ShadowMesh" />), whose texels are
+    /// coarser than the picture's at any distance.
+    /// </param>
     public void Mould(
-        int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter, float cellSize = CellSize)
+        int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter, float cellSize = CellSize,
+        int shadowTriangles = 0)
     {
-        MeshBuilder[] bodies = Clay.Build(cellSize, [triangles, farTriangles], painter);
-        (Level, MeshBuilder)[] levels = [(near, bodies[0]), (far, bodies[1])];
+        shadow = shadowTriangles > 0 ? new Level() : null;
+        MeshBuilder[] bodies = Clay.Build(
+            cellSize, shadow is null ? [triangles, farTriangles] : [triangles, farTriangles, shadowTriangles], painter);
+        List<(Level, MeshBuilder)> levels = [(near, bodies[0]), (far, bodies[1])];
+        if (shadow is not null)
+            levels.Add((shadow, bodies[2]));
         foreach ((Level level, MeshBuilder body) in levels)
         {
             int start = level.Mesh.VertexCount;
@@ -79,24 +89,37 @@ public sealed class Sculpt(SceneObject model)
 
     /// <summary>
     /// Adds a mesh that moves rigidly with one bone, given in the model's space; what is too small to see from afar
-    /// is left out of the far mesh.
+    /// is left out of the far mesh and the shadow's.
     /// </summary>
-    public void On(string path, Action<MeshBuilder> parts, bool small = false)
+    /// <param name="inShadow">
+    /// What casts the shadow of the parts, where the shadow has a mesh of its own: by default the parts themselves, or
+    /// none where they are small. Parts that lie within the body's outline, such as eyes, need none.
+    /// </param>
+    public void On(string path, Action<MeshBuilder> parts, bool small = false, Action<MeshBuilder>? inShadow = null)
     {
         byte bone = (byte)bones.IndexOf(this[path]);
         foreach (Level level in small ? [near] : (ReadOnlySpan<Level>)[near, far])
+            Add(level, parts);
+        if (shadow is not null && (inShadow ?? (small ? null : parts)) is { } cast)
+            Add(shadow, cast);
+
+        void Add(Level level, Action<MeshBuilder> build)
         {
-            parts(level.Mesh);
+            build(level.Mesh);
             level.Blends.AddRange(
                 Enumerable.Repeat(new BoneBlend(bone, bone, 0), level.Mesh.VertexCount - level.Blends.Count));
         }
     }
+
+    /// <summary>The plainest mesh, for the shadow alone, once finished, if it was moulded.</summary>
+    public Mesh? ShadowMesh { get; private set; }
 
     /// <summary>Bakes the occlusion and puts the finished meshes on the model, the plainer for a distance.</summary>
     public MeshView Finish(Material material)
     {
         Matrix4x4[] binding = [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)];
         Mesh nearMesh = near.Finish(binding), farMesh = far.Finish(binding);
+        ShadowMesh = shadow?.Finish(binding, bakes: false);
         Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh });
         return Model.Add(new MeshView { Mesh = nearMesh, Material = material, Bones = [.. bones] });
     }
@@ -129,9 +152,11 @@ public sealed class Sculpt(SceneObject model)
         public MeshBuilder Mesh { get; } = new();
         public List<BoneBlend> Blends { get; } = [];
 
-        public Mesh Finish(Matrix4x4[] binding)
+        /// <param name="bakes">Whether to bake the occlusion into its paint, which a shadow does not show.</param>
+        public Mesh Finish(Matrix4x4[] binding, bool bakes = true)
         {
-            OcclusionBake.Model(Mesh);
+            if (bakes)
+                OcclusionBake.Model(Mesh);
             return new Mesh(Mesh.Vertices.ToArray(), Mesh.Indices.ToArray()) { Skin = new Skin([.. Blends], binding) };
         }
     }

@@ -51,15 +51,16 @@ public static class Lathes
         mesh.Lathe(centre, axis, sides, paint, (0, radius), (0, hole));
 
     /// <summary>A ring with a round section, such as a tyre or a hoop.</summary>
+    /// <param name="tubeSides">Round the section: fewer for a thin ring seen only in outline, such as in a shadow.</param>
     public static void Torus(
-        this MeshBuilder mesh, Vector3 centre, Vector3 axis, float radius, float tubeRadius, int sides, Paint paint)
+        this MeshBuilder mesh, Vector3 centre, Vector3 axis, float radius, float tubeRadius, int sides, Paint paint,
+        int tubeSides = 6)
     {
-        const int TubeSides = 6;
         (Vector3 u, Vector3 v) = Geometry.Frame(axis);
-        mesh.Grid(sides, TubeSides, (side, step) =>
+        mesh.Grid(sides, tubeSides, (side, step) =>
         {
             Vector3 outwards = u * MathF.Cos(side * MathF.Tau / sides) + v * MathF.Sin(side * MathF.Tau / sides);
-            (float sin, float cos) = MathF.SinCos(step * MathF.Tau / TubeSides);
+            (float sin, float cos) = MathF.SinCos(step * MathF.Tau / tubeSides);
             Vector3 normal = outwards * cos + axis * sin;
             mesh.Add(centre + outwards * radius + normal * tubeRadius, normal, paint);
         });
