@@ -14,8 +14,18 @@ public sealed class BirdShootTests
     /// <summary>The feet, the bill's tip and the tail's may lie off the zones; the rest of the bird may not.</summary>
     private const float LeastCover = 0.8f;
 
-    [Fact]
-    public void ADuckOnTheLogIsHitByAReleaseOnWhatIsDrawnOfIt() => Sandbox.Run(game =>
+    /// <summary>How far below and beside its press point a new player's thumb pulls to swing the aim down fast.</summary>
+    private const float LongPull = 250;
+
+    /// <summary>
+    /// A duck aimed at as the bot does, with the thumb back on its press point at the release; and as a new player does
+    /// from the opening view, with a long pull down onto the log that is held until the duck's name shows and released
+    /// where it is, while the aim still swings.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADuckOnTheLogIsHitByAReleaseOnWhatIsDrawnOfIt(bool longPull) => Sandbox.Run(game =>
     {
         var marksman = new Marksman(game);
         Shooter shooter = AimedBattle.Start(game, BirdShoot).shooter;
@@ -42,9 +52,20 @@ public sealed class BirdShootTests
         Vector3[] picture = DrawnBody.Triangles(target.Owner);
         Vector3 mean = picture.Aggregate(Vector3.Add) / picture.Length;
         Vector3 middle = picture.MinBy(point => Vector3.Distance(point, mean));
-        marksman.AimAt(() => middle);
-        Ray crosshair = eye.ScreenToRay(eye.WorldToScreen(shooter.m_transScopePos!.Position).XY);
-        marksman.Release();
+        Ray crosshair;
+        if (longPull)
+        {
+            crosshair = PullOnto(game, shooter, middle, target.targetObj, out Vector2 finger);
+            game.World.Input.Release(finger);
+            game.RunFrames(3);
+        }
+        else
+        {
+            marksman.AimAt(() => middle);
+            crosshair = eye.ScreenToRay(eye.WorldToScreen(shooter.m_transScopePos!.Position).XY);
+            marksman.Release();
+        }
+
         ShootData shot = Scenes.FindFirst<ShootView>()!.mMediator.CurPlayer.curShoot!;
 
         Vector3 cast = Vector3.Normalize(shot.fireDirectDestPos - shot.firePos);
@@ -52,6 +73,31 @@ public sealed class BirdShootTests
         Assert.Contains(target.targetObj, shot.listResults.Select(hit => hit.targetObject));
         game.RunUntil(() => target.targetObj.IsDead);
     });
+
+    /// <summary>
+    /// Presses at the bot's rest and holds the thumb a long pull away from it, towards where the point is drawn, until the
+    /// aim names the target; gives the line of the crosshair in that last picture, and where the thumb is.
+    /// </summary>
+    private static Ray PullOnto(HeadlessGame game, Shooter shooter, Vector3 point, TargetObject target, out Vector2 finger)
+    {
+        Camera eye = shooter.eyeCamera;
+        var rest = new Vector2(Screen.Width / 2f, Screen.Height * 0.36f);
+        game.World.Input.Press(finger = rest);
+        game.RunFrames(2);
+        Vector2 Way() => eye.WorldToScreen(point).XY - eye.WorldToScreen(shooter.m_transScopePos!.Position).XY;
+        Assert.True(Way().Y < 0, $"The duck lies {Way().Y} units above the opening view's crosshair, not below it.");
+        for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+        {
+            // The thumb keeps the full pull, and only bends its way towards the duck.
+            game.World.Input.Move(finger = rest + Vector2.Normalize(Way()) * LongPull);
+            game.RunFrames(1);
+            if (BattleDataSource.Instance.lookObjectName == target.m_targetData.Describe
+                && shooter.Status == Shooter.Shoot_Status.Aiming)
+                return eye.ScreenToRay(eye.WorldToScreen(shooter.m_transScopePos!.Position).XY);
+        }
+
+        throw new Xunit.Sdk.XunitException("The aim never named the duck.");
+    }
 
     /// <summary>
     /// A new player fires once the duck's name shows over the crosshair. It showed well above the ducks on the log, over

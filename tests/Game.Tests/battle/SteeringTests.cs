@@ -64,6 +64,25 @@ public sealed class SteeringTests
                     coasted < 0.01f,
                     $"Level {level} at {60 / framesPerPicture} pictures a second went on {coasted} degrees once centred.");
 
+                // Later in the same press, the same offset held as long turns the aim as far again: a long press
+                // builds up no speed. Two holds of other lengths follow, and each turns by its own offset and time.
+                foreach ((Vector2 offset, float seconds) in new[] { (Offset, HeldSeconds), (Offset * -0.92f, 0.5f), (Offset, 0.4f) })
+                {
+                    Vector3 from = shooter.eyeCamera.Owner.Forward;
+                    int frames = (int)(seconds * Clock.FramesPerSecond) / framesPerPicture * framesPerPicture;
+                    for (int done = 0; done < frames; done += framesPerPicture)
+                    {
+                        game.World.Input.Move(PressPoint + offset);
+                        game.RunFrames(framesPerPicture);
+                    }
+
+                    float later = Vector3.Angle(from, shooter.eyeCamera.Owner.Forward);
+                    float expected = offset.Length() * AimController.TurnPerUnit * AimController.SteadySensitivity * frames;
+                    Assert.True(
+                        MathF.Abs(later - expected) < 0.15f,
+                        $"Level {level} at {60 / framesPerPicture} pictures a second turned {later} degrees for {offset.Length()} units held {seconds} s later in the press, against {expected}.");
+                }
+
                 // Back to where the aim started, and the weapon lowered on the cancel button's way: no shot is taken.
                 game.World.Input.Move(PressPoint - Offset);
                 game.RunFrames(pictures * framesPerPicture);

@@ -266,6 +266,50 @@ public sealed class AnimalTests
         }
     });
 
+    /// <summary>
+    /// Where the first hunts' animals rest, the stand sees their bodies: the scenery that frames the view, which neither
+    /// the aim nor a shot minds, hides none of them. The ice floe's bear once rested behind the foreground pine, where
+    /// the aim named it and showed its weak spot with nothing of it drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(StagHunt)]
+    [InlineData(WolfHunt)]
+    [InlineData(DinosaurHunt)]
+    public void EveryRestingPlaceOfTheFirstHuntsIsInSightOfTheStand(int level) => Sandbox.Run(game =>
+    {
+        Hunt(game, level);
+        Vector3 eye = Battle.shooter.eyeCamera.Owner.Position;
+        (Vector3 A, Vector3 B, Vector3 C)[] scenery =
+        [
+            .. Scenes.FindAll<MeshView>().Where(view => view.IsStatic && view.Owner.Name is "solid" or "foliage")
+                .SelectMany(view => Enumerable.Range(0, view.Mesh!.TriangleCount).Select(triangle =>
+                {
+                    Vector3 Corner(int corner) => Vector3.Transform(
+                        view.Mesh.Vertices[view.Mesh.Indices[3 * triangle + corner]].Position, view.Owner.LocalToWorld);
+                    return (Corner(0), Corner(1), Corner(2));
+                })),
+        ];
+        Assert.NotEmpty(scenery);
+        string[] hidden =
+        [
+            .. Battle.targetMgr.GetAllTargets().Where(target => target.normalBehavior.s_lujingArray.Length > 0).SelectMany(animal =>
+            {
+                // Each animal takes one of the level's routes of its kind, whichever the draw gives it.
+                Vector3 rise = Body(animal) - animal.m_objShape.Position;
+                return DataManager.Tables.GetLevelByID(level)!.useRouteList
+                    .SelectMany(route => DataManager.Tables.GetRouteByID(route)!.pointList)
+                    .Select(QV.Util.Utils.ToVector3)
+                    .Where(point =>
+                    {
+                        var line = new Ray(eye, point + rise - eye);
+                        float reach = Vector3.Distance(eye, point + rise) - 1;
+                        return scenery.Any(triangle => Meets(line, triangle.A, triangle.B, triangle.C) < reach);
+                    }).Select(point => $"the {animal.m_targetData.Describe} at {point}");
+            }),
+        ];
+        Assert.True(hidden.Length == 0, $"The scenery hides {string.Join(", ", hidden)}.");
+    });
+
     private static Marksman Hunt(HeadlessGame game, int level, Action? changeTables = null)
     {
         var marksman = new Marksman(game);
@@ -275,6 +319,21 @@ public sealed class AnimalTests
         BattleStart.Try(level);
         game.RunUntil(() => Marksman.IsReady);
         return marksman;
+    }
+
+    /// <summary>How far along a line it meets a triangle, from either side, if it does.</summary>
+    private static float? Meets(Ray line, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 side = b - a, other = c - a, across = Vector3.Cross(line.Direction, other);
+        float facing = Vector3.Dot(side, across);
+        if (MathF.Abs(facing) < 1e-9f)
+            return null;
+        Vector3 from = line.Origin - a;
+        float u = Vector3.Dot(from, across) / facing;
+        Vector3 up = Vector3.Cross(from, side);
+        float v = Vector3.Dot(line.Direction, up) / facing;
+        float along = Vector3.Dot(other, up) / facing;
+        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 ? along : null;
     }
 
     private static TargetObject Animal(int row) =>

@@ -50,12 +50,16 @@ public class DragProcessor : Component
             if (InputHelper.IsPressed)
                 StartDragging();
         }
-        else if (InputHelper.IsPress)
+        else if (Input.Touch is { IsOver: false })
         {
             OnDragging?.Invoke(last_pos = InputHelper.TouchPos);
         }
         else
         {
+            // The frame in which the finger is lifted ends the drag, where it was lifted: one more frame of dragging
+            // would turn the aim on past what the last picture showed, and the release would fire there.
+            if (InputHelper.IsPress)
+                last_pos = InputHelper.TouchPos;
             OnDragEnd?.Invoke(last_pos);
             (is_dragging, DragStartPos) = (false, Vector3.Zero);
         }
