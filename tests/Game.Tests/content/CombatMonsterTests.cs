@@ -339,4 +339,35 @@ public sealed class CombatMonsterTests(SharedGame shared) : IClassFixture<Shared
             Assert.True(body.Velocity.Z > 0 && body.Velocity.Y > 0, $"{part.Name} moves at {body.Velocity}.");
         });
     });
+
+    /// <summary>
+    /// A monster casts its whole shadow in one draw, from meshes well plainer than those that it shows from afar, since
+    /// the shadow map's texels are coarser than the picture's and a crowd casts many; but the shadow is as large as the
+    /// monster every way.
+    /// </summary>
+    [Theory]
+    [InlineData(CombatMonsters.Zombie)]
+    [InlineData(CombatMonsters.ZombieBoss)]
+    [InlineData(CombatMonsters.GunEnemy)]
+    [InlineData(CombatMonsters.ClownBox)]
+    public void AMonsterCastsAPlainerShadowOfItsWholeShape(string name) => shared.Run(_ =>
+    {
+        SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+        MeshView caster = monster.GetAllInTree<MeshView>().Single(view => view.ShadowBones is not null);
+
+        // As the detail levels of a figure give it in every frame.
+        caster.ShadowMesh = caster.Owner.Get<DetailLevels>()?.Shadow ?? caster.ShadowMesh;
+        List<MeshView> joined =
+        [
+            caster,
+            .. caster.ShadowBones!.Skip(caster.Bones.Length).Where(part => part.IsLive)
+                .SelectMany(part => part.Components.OfType<MeshView>()).Where(view => view.CastsShadow),
+        ];
+        int shown = joined.Sum(view => (view.Owner.Get<DetailLevels>()?.Far ?? view.Mesh!).TriangleCount);
+        Assert.InRange(caster.ShadowMesh!.TriangleCount, 1, shown * 3 / 4);
+
+        Vector3 whole = joined.Select(view => view.WorldBounds).Aggregate((all, one) => all.Including(one)).Size;
+        Vector3 shadow = caster.ShadowBounds.Size;
+        Assert.True(Vector3.GreaterThanOrEqualAll(shadow, whole * 0.9f), $"The shadow spans {shadow}, the monster {whole}.");
+    });
 }

@@ -39,7 +39,7 @@ public static class ClownBox
     {
         var root = new SceneObject(CombatMonsters.ClownBox);
         var bottom = new SceneObject(Bottom, root);
-        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), Material = Prop.Enamel });
+        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), ShadowMesh = CrateShadow(), Material = Prop.Enamel });
         bottom.Add(new RigidBody
         {
             Mass = 6,
@@ -65,13 +65,10 @@ public static class ClownBox
         lid.Add(new MeshView { Mesh = lidMesh.ToMesh(), Material = Prop.Enamel });
 
         var coil = new SceneObject("coil", bottom) { LocalPosition = new Vector3(0, 0.1f, 0) };
-        var coilMesh = new MeshBuilder();
-        for (int turn = 0; turn < 7; turn++)
-            coilMesh.Torus(Vector3.UnitY * (turn + 0.5f) / 7, Vector3.Up, 0.16f, 0.025f, 12, Paints.Steel);
-        coil.Add(new MeshView { Mesh = coilMesh.ToMesh(), Material = Prop.Enamel });
+        coil.Add(new MeshView { Mesh = CoilMesh(12), ShadowMesh = CoilMesh(6), Material = Prop.Enamel });
 
         var clown = new SceneObject("clown", bottom) { LocalPosition = Vector3.UnitY * Sunk };
-        clown.Add(new MeshView { Mesh = Jester(), Material = Prop.Enamel });
+        clown.Add(new MeshView { Mesh = Jester(), ShadowMesh = JesterShadow(), Material = Prop.Enamel });
         var belly = new SceneObject("belly", clown) { LocalPosition = Vector3.UnitY * 0.2f };
         Collider bellyZone = belly.Add(new SphereCollider { Radius = 0.3f });
         belly.Tag = Prop.StruckTag;
@@ -166,6 +163,34 @@ public static class ClownBox
         }
 
         OcclusionBake.Model(mesh);
+        return mesh.ToMesh();
+    }
+
+    /// <summary>The crate's outline, whose studs are too small for the shadow map's texels.</summary>
+    private static Mesh CrateShadow()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Block(Vector3.Zero, new Vector3(Side, Side, Side), Crate, 0.04f);
+        return mesh.ToMesh();
+    }
+
+    /// <summary>Seven turns of steel, each with as many sides round the coil as given.</summary>
+    private static Mesh CoilMesh(int sides)
+    {
+        var mesh = new MeshBuilder();
+        for (int turn = 0; turn < 7; turn++)
+            mesh.Torus(Vector3.UnitY * (turn + 0.5f) / 7, Vector3.Up, 0.16f, 0.025f, sides, Paints.Steel);
+        return mesh.ToMesh();
+    }
+
+    /// <summary>The jester's outline: the body, the head and the hat, without the bands and the frills that hug them.</summary>
+    private static Mesh JesterShadow()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Lathe(Vector3.Zero, Vector3.Up, 10, Face, (0, 0.14f), (0.15f, 0.3f), (0.35f, 0.28f), (0.5f, 0.16f), (0.55f, 0));
+        Vector3 head = Vector3.UnitY * 0.82f;
+        mesh.Ellipsoid(head, new Vector3(0.24f, 0.25f, 0.23f), Face, 5);
+        mesh.Lathe(head + Vector3.UnitY * 0.18f, Vector3.Up, 8, Face, (0, 0.2f), (0.35f, 0.04f), (0.4f, 0));
         return mesh.ToMesh();
     }
 

@@ -27,6 +27,9 @@ public sealed record HumanBody
 
     private const int Triangles = 1900;
     private const int FarTriangles = 560;
+
+    /// <summary>A crowd of them casts many shadows, whose texels are coarser than the picture's.</summary>
+    private const int ShadowTriangles = 300;
     private const int PartTriangles = 220;
     private const int PartFarTriangles = 110;
     private const int PartShadowTriangles = 70;
@@ -148,7 +151,7 @@ public sealed record HumanBody
                 [new(knee, 0.068f * Brawn), new(knee + (AnkleJoint(side) - knee) * 0.12f, 0.066f * Brawn)]));
         }
 
-        sculpt.Mould(Triangles, FarTriangles, Shade);
+        sculpt.Mould(Triangles, FarTriangles, Shade, shadowTriangles: ShadowTriangles);
         foreach (int side in Sides)
         {
             AddForearm(sculpt, side);

@@ -56,7 +56,7 @@ public sealed record Humanoid(string Name, HumanBody Body, float Scale, Action<H
 
         Gear?.Invoke(this, model);
         DetailLevels levels = model.Require<DetailLevels>();
-        levels.Shadow = JoinedShadow.Join(body, levels.Far);
+        levels.Shadow = JoinedShadow.Join(body, levels.Shadow ?? levels.Far);
         model.LocalScale = new Vector3(Scale);
         model.SetLayerOfTree(Layers.Target);
         Motions(this, model);

@@ -19,6 +19,9 @@ public sealed class Sculpt(SceneObject model)
     private readonly Level near = new();
     private readonly Level far = new();
 
+    /// <summary>A plainer mesh still, for the shadow alone, if the clay was moulded with one.</summary>
+    private Level? shadow;
+
     private readonly FourLegs? plan;
 
     public Sculpt(FourLegs plan, SceneObject model)
@@ -59,13 +62,19 @@ public sealed class Sculpt(SceneObject model)
         boneOfPart.AddRange(Enumerable.Repeat(bone, Clay.PartCount - boneOfPart.Count));
     }
 
-    /// <summary>Meshes the clay and skins it, in full and plainer for a distance.</summary>
+    /// <summary>Meshes the clay and skins it, in full and plainer for a distance, and plainer still for its shadow.</summary>
     /// <param name="cellSize">The finest detail of the clay, coarser for a giant.</param>
+    /// <param name="shadowTriangles">For a shadow mesh of its own, such as a crowd's, whose shadows are many.</param>
     public void Mould(
-        int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter, float cellSize = CellSize)
+        int triangles, int farTriangles, Func<Vector3, Vector3, Paint, Paint> painter, float cellSize = CellSize,
+        int? shadowTriangles = null)
     {
-        MeshBuilder[] bodies = Clay.Build(cellSize, [triangles, farTriangles], painter);
-        (Level, MeshBuilder)[] levels = [(near, bodies[0]), (far, bodies[1])];
+        int[] targets = shadowTriangles is { } plainest ? [triangles, farTriangles, plainest] : [triangles, farTriangles];
+        MeshBuilder[] bodies = Clay.Build(cellSize, targets, painter);
+        shadow = bodies.Length > 2 ? new Level() : null;
+        List<(Level, MeshBuilder)> levels = [(near, bodies[0]), (far, bodies[1])];
+        if (shadow is not null)
+            levels.Add((shadow, bodies[2]));
         foreach ((Level level, MeshBuilder body) in levels)
         {
             int start = level.Mesh.VertexCount;
@@ -84,7 +93,7 @@ public sealed class Sculpt(SceneObject model)
     public void On(string path, Action<MeshBuilder> parts, bool small = false)
     {
         byte bone = (byte)bones.IndexOf(this[path]);
-        foreach (Level level in small ? [near] : (ReadOnlySpan<Level>)[near, far])
+        foreach (Level level in small ? [near] : shadow is null ? [near, far] : (ReadOnlySpan<Level>)[near, far, shadow])
         {
             parts(level.Mesh);
             level.Blends.AddRange(
@@ -92,12 +101,15 @@ public sealed class Sculpt(SceneObject model)
         }
     }
 
-    /// <summary>Bakes the occlusion and puts the finished meshes on the model, the plainer for a distance.</summary>
+    /// <summary>
+    /// Bakes the occlusion and puts the finished meshes on the model, the plainer for a distance; a shadow mesh, if it
+    /// has one, is the detail levels' <see cref="DetailLevels.Shadow" />.
+    /// </summary>
     public MeshView Finish(Material material)
     {
         Matrix4x4[] binding = [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)];
         Mesh nearMesh = near.Finish(binding), farMesh = far.Finish(binding);
-        Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh });
+        Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh, Shadow = shadow?.Finish(binding) });
         return Model.Add(new MeshView { Mesh = nearMesh, Material = material, Bones = [.. bones] });
     }
 
