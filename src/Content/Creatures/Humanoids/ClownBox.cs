@@ -39,7 +39,7 @@ public static class ClownBox
     {
         var root = new SceneObject(CombatMonsters.ClownBox);
         var bottom = new SceneObject(Bottom, root);
-        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), ShadowMesh = CrateShadow(), Material = Prop.Enamel });
+        MeshView crate = bottom.Add(new MeshView { Mesh = Crate3D(), Material = Prop.Enamel });
         bottom.Add(new RigidBody
         {
             Mass = 6,
@@ -163,14 +163,6 @@ public static class ClownBox
         }
 
         OcclusionBake.Model(mesh);
-        return mesh.ToMesh();
-    }
-
-    /// <summary>The crate's outline, whose studs are too small for the shadow map's texels.</summary>
-    private static Mesh CrateShadow()
-    {
-        var mesh = new MeshBuilder();
-        mesh.Block(Vector3.Zero, new Vector3(Side, Side, Side), Crate, 0.04f);
         return mesh.ToMesh();
     }
 
