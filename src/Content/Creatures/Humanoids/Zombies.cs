@@ -107,7 +107,7 @@ public static class Zombies
         if (belt)
         {
             sculpt.On(HumanBody.Hips, mesh => mesh.Torus(new Vector3(0, body.HipHeight + 0.12f, 0.01f), Vector3.Up,
-                0.128f * body.Bulk, 0.026f, 16, Paints.Leather));
+                0.128f * body.Bulk, 0.026f, 16, Paints.Leather), outline: false);
         }
 
         sculpt.On(HumanBody.Head, mesh =>
@@ -131,7 +131,7 @@ public static class Zombies
                 mesh.Sweep(hair, style, new Knot(root, 0.02f), new Knot(root + new Vector3((tuft - 2) * 0.02f, 0.05f,
                     -0.03f), 0.004f));
             }
-        });
+        }, outline: false);
     }
 
     /// <summary>Shoulder plates with spikes, a belt with a buckle, and a chain on one wrist.</summary>
@@ -160,7 +160,7 @@ public static class Zombies
                 Paints.Leather);
             mesh.Box(new Vector3(0, body.HipHeight + 0.1f, 0.13f * body.Belly + 0.04f), new Vector3(0.09f, 0.07f,
                 0.03f), Paints.Brass, 0.01f);
-        });
+        }, outline: false);
     }
 
     /// <summary>Dark blood about the mouth and the chest, and rents in the shirt.</summary>

@@ -88,12 +88,13 @@ public sealed class Sculpt(SceneObject model)
 
     /// <summary>
     /// Adds a mesh that moves rigidly with one bone, given in the model's space; what is too small to see from afar
-    /// is left out of the far mesh.
+    /// is left out of the far mesh, and what lies on the skin without changing the outline, such as eyes or a belt, out
+    /// of the shadow mesh.
     /// </summary>
-    public void On(string path, Action<MeshBuilder> parts, bool small = false)
+    public void On(string path, Action<MeshBuilder> parts, bool small = false, bool outline = true)
     {
         byte bone = (byte)bones.IndexOf(this[path]);
-        foreach (Level level in small ? [near] : shadow is null ? [near, far] : (ReadOnlySpan<Level>)[near, far, shadow])
+        foreach (Level level in small ? [near] : shadow is null || !outline ? [near, far] : (ReadOnlySpan<Level>)[near, far, shadow])
         {
             parts(level.Mesh);
             level.Blends.AddRange(
