@@ -16,7 +16,11 @@ internal sealed class CasterSet(GpuAssets assets)
     public List<MeshItem> Items { get; } = [];
     public bool HasChanged { get; private set; }
 
-    public void Gather(List<MeshItem> meshes, LayerMask layers, bool isStatic)
+    /// <param name="seen">
+    /// Leaves out the casters whose shadows no camera sees, where given: only for casters that are drawn again whenever
+    /// the set changes, since one left out is then drawn as soon as its shadow comes into view.
+    /// </param>
+    public void Gather(List<MeshItem> meshes, LayerMask layers, bool isStatic, ShadowReach? seen = null)
     {
         var hash = new HashCode();
         Items.Clear();
@@ -37,12 +41,12 @@ internal sealed class CasterSet(GpuAssets assets)
             if (!IsCaster(view, layers, isStatic) || joined.Contains(view.Owner))
                 continue;
 
-            if (view.JoinsShadows)
-                Items.Add(item with { Buffers = assets.Get(view.ShadowMesh!), Bounds = view.ShadowBounds });
-            else if (view.ShadowMesh is { TriangleCount: > 0 } plainer)
-                Items.Add(item with { Buffers = assets.Get(plainer) });
-            else
-                Items.Add(item);
+            MeshItem caster = view.JoinsShadows ? item with { Buffers = assets.Get(view.ShadowMesh!), Bounds = view.ShadowBounds }
+                : view.ShadowMesh is { TriangleCount: > 0 } plainer ? item with { Buffers = assets.Get(plainer) }
+                : item;
+            if (seen is { } reach && !reach.MaySee(caster.Bounds))
+                continue;
+            Items.Add(caster);
             hash.Add(HashCode.Combine(view, view.Mesh, view.ShadowMesh, view.Owner.PoseVersion));
             foreach (SceneObject bone in view.ShadowBones ?? view.Bones)
                 hash.Add(HashCode.Combine(bone.PoseVersion, bone.IsLive));

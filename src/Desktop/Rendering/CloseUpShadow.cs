@@ -8,8 +8,11 @@ namespace Harrowmere.Desktop;
 /// </summary>
 internal sealed class CloseUpShadow
 {
-    /// <summary>The edge of the box, about as fine in its texels as the nearest cascade at the stand.</summary>
-    public const float Width = 24;
+    /// <summary>
+    /// The edge of the box, whose texels are then little more than a centimetre wide: finer than the nearest cascade's
+    /// at the stand, so that the shadow of a wire stays whole.
+    /// </summary>
+    public const float Width = 18;
 
     /// <summary>
     /// How much of the box lies ahead of the eye; the rest is behind it, where the shadows of what it is passing fall

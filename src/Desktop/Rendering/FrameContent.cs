@@ -14,15 +14,21 @@ internal sealed class FrameContent(GpuAssets assets)
     /// <summary>The layers seen by the cameras that show shadows.</summary>
     public LayerMask ShadowLayers { get; private set; }
 
+    /// <summary>What the cameras that show shadows see.</summary>
+    public List<Frustum> ShadowSeers { get; } = [];
+
     public void Gather(Visuals visuals)
     {
         Cameras.Clear();
         ShadowLayers = LayerMask.None;
+        ShadowSeers.Clear();
         foreach (Camera camera in visuals.Cameras)
         {
             Cameras.Add(camera, camera.Depth);
-            if (camera.SeesShadows)
-                ShadowLayers |= camera.Layers;
+            if (!camera.SeesShadows)
+                continue;
+            ShadowLayers |= camera.Layers;
+            ShadowSeers.Add(new Frustum(camera.WorldToView * camera.Projection));
         }
 
         Meshes.Clear();

@@ -100,7 +100,7 @@ public sealed class Renderer
             return;
         shadows ??= new ShadowMap(gpu, assets, meshPainter);
         var layout = new ShadowLayout(Lighting.Current);
-        shadows.Update(content.Meshes, content.ShadowLayers, layout, CloseUpShadow.BoxFor(Camera.Main, layout));
+        shadows.Update(content, layout, CloseUpShadow.BoxFor(Camera.Main, layout));
         content.CloseUpShadows = shadows.CloseUpZoom;
     }
 

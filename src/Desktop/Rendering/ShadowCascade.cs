@@ -3,7 +3,7 @@ namespace Harrowmere.Desktop;
 /// <summary>One layer of the shadow map, and a kept copy of it that holds the static casters alone.</summary>
 internal sealed class ShadowCascade
 {
-    public const int Size = 2048;
+    public const int Size = 1536;
     public const GLEnum Format = GLEnum.DepthComponent16;
 
     /// <summary>

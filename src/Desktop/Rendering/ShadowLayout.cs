@@ -16,6 +16,7 @@ internal readonly record struct ShadowLayout
     public ShadowLayout(Lighting lighting)
     {
         region = lighting.ShadowRegion;
+        ToSun = Vector3.Normalize(lighting.ToSun);
 
         // The map's y runs down-range as nearly as the sun allows, which fits the region most tightly.
         Matrix4x4 worldToSun =
@@ -29,6 +30,12 @@ internal readonly record struct ShadowLayout
 
     /// <summary>To the widest cascade: x and y from -1 to 1, and the depth of all cascades from 0 to 1.</summary>
     public Matrix4x4 WorldToShadow { get; }
+
+    /// <summary>The way to the sun, of unit length.</summary>
+    public Vector3 ToSun { get; }
+
+    /// <summary>The height of the foot of the shadow region.</summary>
+    public float Floor => region.Min.Y;
 
     /// <summary>Of the widest cascade, in world units.</summary>
     public float Width { get; }

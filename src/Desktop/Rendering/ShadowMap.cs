@@ -30,12 +30,12 @@ internal sealed unsafe class ShadowMap
     /// <summary>The zoom from the widest cascade to the close-up layer, or zero while it is unused.</summary>
     public Vector4 CloseUpZoom => closeUp.Zoom;
 
-    /// <summary>Brings it up to date with the casters on some layers.</summary>
+    /// <summary>Brings it up to date with the casters on the layers that the cameras which show shadows see.</summary>
     /// <param name="closeUp">The box of the close-up layer in this frame, if it has one.</param>
-    public void Update(List<MeshItem> meshes, LayerMask layers, in ShadowLayout layout, Bounds? closeUp)
+    public void Update(FrameContent content, in ShadowLayout layout, Bounds? closeUp)
     {
-        still.Gather(meshes, layers, isStatic: true);
-        moving.Gather(meshes, layers, isStatic: false);
+        still.Gather(content.Meshes, content.ShadowLayers, isStatic: true);
+        moving.Gather(content.Meshes, content.ShadowLayers, isStatic: false, new ShadowReach(layout, content.ShadowSeers));
         bool redrawsAll = still.HasChanged || layout != drawnLayout;
         if (closeUp is not null || this.closeUp.Zoom != Vector4.Zero)
         {

@@ -64,6 +64,7 @@ public sealed class DrawingTests : UiTest
     [InlineData(1, 40, false, 40, 0xFF0000FF)]
     [InlineData(1, 200, false, 200, 0xFF0000FF)]
     [InlineData(2, 40, true, 80, 0xFF4D4D4D)]
+    [InlineData(0.5f, 200, false, 100, 0xFF0000FF)]
     public void ASpriteIsRasterisedUprightAtTheSizeShown(float density, float width, bool grey, int pixels, uint top)
     {
         Put(new Image { Sprite = Red(), Greyed = grey, KeepAspect = true }, width, 500);

@@ -43,6 +43,37 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A moving caster whose shadow lies out of the picture costs the shadow map nothing, and its shadow is there as
+    /// soon as the camera turns to it, though nothing has moved.
+    /// </summary>
+    [Fact]
+    public void AShadowOutOfThePictureIsLeftOutUntilTheCameraSeesIt() => Draw(shot =>
+    {
+        const float Range = 20;
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, Range), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, Range), 60).CastsShadow = false;
+        SceneObject near = Level(new Vector3(-4, 4, Range - 4), 1).Owner;
+        SceneObject far = Level(new Vector3(40, 4, Range - 4), 1).Owner;
+        int withFar = ShadowTriangles();
+        far.Active = false;
+        Assert.Equal(withFar, ShadowTriangles());
+
+        far.Active = true;
+        ShadowTriangles();
+        shot.Camera.Owner.Position += Vector3.Right * 44;
+        float sunny = shot.At(new Vector3(40, 0, Range + 6)).R;
+        Assert.True(shot.At(new Vector3(40, 0, Range)).R < sunny * 0.85f, "The shadow out of the picture never came.");
+
+        int ShadowTriangles()
+        {
+            near.Turn(Vector3.Up);
+            shot.Take();
+            return shot.View.Renderer.ShadowTriangles;
+        }
+    });
+
+    /// <summary>
     /// A figure's rigid part casts its shadow in the figure's one draw, not again in a draw of its own; the part's
     /// shadow goes when the part is put away, and a copy of it that is let go casts its own.
     /// </summary>

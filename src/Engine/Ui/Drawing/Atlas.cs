@@ -10,7 +10,10 @@ namespace Harrowmere.Engine;
 /// </summary>
 internal sealed class Atlas
 {
+    /// <summary>A page's side at a density of one or more; at a lower one the same pictures take fewer pixels.</summary>
     private const int PageSize = 2048;
+
+    private const int PageStep = 256;
     private const int LargestSharedArea = 600 * 600;
     private const long Budget = 24_000_000;
     private const int ShelfStep = 8;
@@ -28,6 +31,7 @@ internal sealed class Atlas
     private int freeRow;
     private long pixelsHeld;
     private float density;
+    private int pageSize = PageSize;
 
     public Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), Patch> Sprites { get; } = [];
     public Dictionary<GlyphKey, GlyphPicture> Glyphs { get; } = [];
@@ -40,6 +44,7 @@ internal sealed class Atlas
         if (density == Screen.Density && pixelsHeld <= Budget * MathF.Max(1, density))
             return;
         (density, page, white, pixelsHeld) = (Screen.Density, null, null, 0);
+        pageSize = Math.Min(PageSize, (int)MathF.Ceiling(PageSize * density / PageStep) * PageStep);
         shelves.Clear();
         pages.Clear();
         Sprites.Clear();
@@ -82,7 +87,7 @@ internal sealed class Atlas
 
     private (PixelTexture Texture, int X, int Y) Reserve(int width, int height)
     {
-        if (width * height > LargestSharedArea || Math.Max(width, height) > PageSize)
+        if (width * height > LargestSharedArea || Math.Max(width, height) > pageSize)
             return (NewTexture(width, height), 0, 0);
 
         Shelf shelf = shelves.FindLast(candidate => candidate.Takes(width, height)) ?? OpenShelf(height);
@@ -93,11 +98,11 @@ internal sealed class Atlas
     private Shelf OpenShelf(int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (page is null || freeRow + height > PageSize)
+        if (page is null || freeRow + height > pageSize)
         {
             // What is drawn together should share a page, so the old page's gaps are given up.
             ForgetOldPages();
-            (page, freeRow, white) = (NewTexture(PageSize, PageSize), 0, null);
+            (page, freeRow, white) = (NewTexture(pageSize, pageSize), 0, null);
             pages.Add((page, Clock.Frame));
             shelves.Clear();
         }
@@ -118,7 +123,7 @@ internal sealed class Atlas
         if (forgotten.Count == 0)
             return;
         pages.RemoveAll(held => forgotten.Contains(held.Page));
-        pixelsHeld -= (long)forgotten.Count * PageSize * PageSize;
+        pixelsHeld -= forgotten.Sum(texture => (long)texture.Width * texture.Height);
         foreach (((Sprite, int, int, bool) key, Patch patch) in Sprites)
         {
             if (forgotten.Contains(patch.Texture))
@@ -143,6 +148,6 @@ internal sealed class Atlas
         public int Used { get; set; }
 
         public bool Takes(int width, int height) =>
-            Used + width <= PageSize && height <= Height && Height <= height * 3 / 2 + ShelfStep;
+            Used + width <= Page.Width && height <= Height && Height <= height * 3 / 2 + ShelfStep;
     }
 }
