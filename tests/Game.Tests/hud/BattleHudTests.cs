@@ -259,35 +259,51 @@ public sealed class BattleHudTests
         Assert.Equal("1/2", count.Text);
     });
 
-    /// <summary>A target far to the right is swept from below the view to above it: its arrow never covers the
-    /// video button that stands at that edge, and goes round it.</summary>
-    [Fact]
-    public void AnArrowAtTheEdgeKeepsOffTheVideoButton() => Sandbox.Run(game =>
+    /// <summary>Targets far to the right are swept from below the view to above it, one alone and two or three side by
+    /// side: their arrows never cover the video button that stands at that edge, nor each other, and go round it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ArrowsAtTheEdgeKeepOffTheVideoButtonAndEachOther(int count) => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
-        (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Board}|{LaterBoard}");
-        Place(Board, 0, 40);
+        int[] ids = [Board, Bottle, Balloon];
+        (Level.fittedWeapon, Level.roundTargetIds) =
+            ((int)Global.WeaponType.Shotgun, $"{string.Join('&', ids[..count])}|{LaterBoard}");
+        foreach ((int index, int id) in ids[..count].Index())
+            Place(id, index * 2, 40);
         Place(LaterBoard, 3, 50);
         range.Start();
         SceneObject button = Battle.rewardCtrl.btnAD.Owner;
         button.Active = true;
-        TargetObject board = Target(Board);
+        TargetObject[] targets = [.. ids[..count].Select(Target)];
         Rect clear = button.UiRect.ScreenArea;
         (bool below, bool above) = (false, false);
         for (float height = -30; height <= 60; height += 0.5f)
         {
-            board.m_objShape.Position = new Vector3(80, height, 40);
+            foreach ((int index, TargetObject target) in targets.Index())
+                target.m_objShape.Position = new Vector3(80, height + index * 0.2f, 40 + index);
             game.RunFrames();
-            foreach (TargetItemUI arrow in Scenes.FindAll<TargetItemUI>().Where(arrow => arrow.isEnable))
+            // The arrows stand on a layer that is measured from the screen's centre.
+            (float Low, float High)[] shown =
+            [
+                .. Scenes.FindAll<TargetItemUI>().Where(arrow => arrow.isEnable).Select(arrow =>
+                    (arrow.Owner.LocalPosition.Y + Screen.Height / 2f, arrow.mImage.Owner.UiRect.Size.Y / 2) is var (y, half)
+                        ? (y - half, y + half)
+                        : default),
+            ];
+            Assert.Equal(count, shown.Length);
+            foreach ((float low, float high) in shown)
             {
-                // The arrows stand on a layer that is measured from the screen's centre.
-                float half = arrow.mImage.Owner.UiRect.Size.Y / 2;
-                float middle = arrow.Owner.LocalPosition.Y + Screen.Height / 2f;
-                Assert.True(
-                    middle + half <= clear.Min.Y || middle - half >= clear.Max.Y,
-                    $"The arrow covers the button at {height}.");
-                (below, above) = (below || middle + half <= clear.Min.Y, above || middle - half >= clear.Max.Y);
+                Assert.True(high <= clear.Min.Y || low >= clear.Max.Y, $"An arrow covers the button at {height}.");
+                (below, above) = (below || high <= clear.Min.Y, above || low >= clear.Max.Y);
             }
+
+            Assert.False(
+                shown.Index().Any(one => shown[(one.Index + 1)..].Any(other =>
+                    other.Low < one.Item.High - 0.01f && one.Item.Low < other.High - 0.01f)),
+                $"Two arrows cover each other at {height}: {string.Join(", ", shown)}.");
         }
 
         Assert.True(below && above);

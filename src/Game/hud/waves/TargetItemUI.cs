@@ -66,38 +66,23 @@ public sealed class TargetItemUI : Component
         tweenContrl?.IsPaused = isPause;
     }
 
-    protected override void OnLateFrame()
-    {
-        // The target is seen through the world's camera; the canvas's own camera sees only the canvas.
-        if (!isEnable || Camera.Main is not { } camera)
-            return;
+    /// <summary>Half the arrow's height, in the canvas's units.</summary>
+    internal float HalfHeight => mImage.Owner.UiRect.Size.Y / 2;
 
+    /// <summary>
+    /// Puts the arrow at the screen's edge at the height of its target, measured from the screen's centre; false when
+    /// the target is in sight or the arrow is not armed.
+    /// </summary>
+    internal bool Follow(Camera camera)
+    {
+        if (!isEnable)
+            return false;
         const float Edge = Screen.Width / 2f;
         Vector3 place = camera.FromScreenCentre((targetObj.m_transArrowRoot ?? targetObj.m_objShape).Position);
         isEnable = Math.Abs(place.X) >= Edge;
         Owner.LocalPosition = place with { X = Math.Clamp(place.X, -Edge, Edge) };
         Owner.LocalScale = sequenceTxt.Owner.LocalScale = new Vector3(place.X < 0 ? 1 : -1, 1, 1);
-        KeepClear();
-    }
-
-    /// <summary>
-    /// An arrow that would lie over the edge's button stands just above or below it instead. The arrow's place is
-    /// measured from the screen's centre, the button's from the screen's corner.
-    /// </summary>
-    private void KeepClear()
-    {
-        if (targetUI.keepClear is not { IsLive: true } button)
-            return;
-        Rect clear = button.UiRect.ScreenArea;
-        Vector3 place = Owner.LocalPosition;
-        if ((place.X > 0) != (clear.Centre.X > Screen.Width / 2f))
-            return;
-        float half = mImage.Owner.UiRect.Size.Y / 2;
-        (float bottom, float top) = (clear.Min.Y - Screen.Height / 2f, clear.Max.Y - Screen.Height / 2f);
-        if (place.Y + half <= bottom || place.Y - half >= top)
-            return;
-        float y = top - (place.Y - half) < place.Y + half - bottom ? top + half : bottom - half;
-        Owner.LocalPosition = place with { Y = y };
+        return isEnable;
     }
 
     protected override void OnTeardown() => signSlider?.Destroy();
