@@ -77,7 +77,9 @@ internal static class FigureTargets
             aniPlayer = behaviour,
             headPoint = head.Add(new HeadPointDraw { s_range = 0.6f }),
         };
-        return root.AsTarget(shape, radius: 0.9f, bones.Select(bone => bone.Require<Collider>()));
+        // The aim names a figure over its limbs only: a sphere round its chest would name it between its arms and
+        // legs, where a shot passes by.
+        return root.AsBody(shape, [.. bones.Select(bone => bone.Require<ConvexCollider>())]);
     }
 
     /// <summary>Stands a figure on a root, facing the player.</summary>

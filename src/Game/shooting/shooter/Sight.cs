@@ -21,6 +21,9 @@ public sealed class Sight(Shooter shooter)
     /// <summary>A jerk of more than this, in screen units, makes the shooter catch their breath.</summary>
     private const float BreathJerk = 8;
 
+    /// <summary>What the aim names a target by: its focus zones, unless a wall stands before them.</summary>
+    public static readonly LayerMask Looked = LayerMask.Of(Layers.JvJiao, Layers.Wall);
+
     private Routine? zoomInCameraCor;
     private Routine? cameraZoomInCor;
     private bool shouldPlayBreathSound = true;
@@ -96,7 +99,7 @@ public sealed class Sight(Shooter shooter)
         if (shooter.aimStatus is not (Shooter.Aiming_Status.Aim_ZoomIn or Shooter.Aiming_Status.Aim_End))
             return;
 
-        Hit? seen = Physics.CastRay(new Ray(shooter.FirePoint, shooter.AimLine), LookReach, LayerMask.Of(Layers.JvJiao, Layers.Wall));
+        Hit? seen = Physics.CastRay(new Ray(shooter.FirePoint, shooter.AimLine), LookReach, Looked);
         TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime && !IsUnderGround(hit)
             && shooter.targetMgr.foundTarget(shooter.Round, hit.Collider) is { IsDead: false } target
             ? target
