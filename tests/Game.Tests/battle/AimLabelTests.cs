@@ -31,18 +31,18 @@ public sealed class AimLabelTests
             int seen = 0;
             // A grid half as wide again as what is drawn of it, so that it takes in the air round its edges.
             for (float u = -1.5f; u <= 1.5f; u += 0.1f)
-            for (float v = -1.5f; v <= 1.5f; v += 0.1f)
-            {
-                Vector3 point = middle + across * (u * width) + Vector3.UnitY * (v * height);
-                var line = new Ray(eye, Vector3.Normalize(point - eye));
-                if (Physics.CastRay(line, 10000, Sight.Looked) is not { } looked
-                    || view.targetMgr.foundTarget(0, looked.Collider) != target)
-                    continue;
-                seen++;
-                Hit? shot = Physics.CastRay(new Ray(line.At(crosshair), line.Direction), 1000, Shooter.Solid);
-                if ((shot is { } hit ? view.targetMgr.foundTarget(0, hit.Collider) : null) != target)
-                    parted.Add($"{target.m_targetData.Describe} at ({u:0.0}, {v:0.0})");
-            }
+                for (float v = -1.5f; v <= 1.5f; v += 0.1f)
+                {
+                    Vector3 point = middle + across * (u * width) + Vector3.UnitY * (v * height);
+                    var line = new Ray(eye, Vector3.Normalize(point - eye));
+                    if (Physics.CastRay(line, 10000, Sight.Looked) is not { } looked
+                        || view.targetMgr.foundTarget(0, looked.Collider) != target)
+                        continue;
+                    seen++;
+                    Hit? shot = Physics.CastRay(new Ray(line.At(crosshair), line.Direction), 1000, Shooter.Solid);
+                    if ((shot is { } hit ? view.targetMgr.foundTarget(0, hit.Collider) : null) != target)
+                        parted.Add($"{target.m_targetData.Describe} at ({u:0.0}, {v:0.0})");
+                }
 
             Assert.True(seen > 0, $"The aim never names the {target.m_targetData.Describe}.");
         }
