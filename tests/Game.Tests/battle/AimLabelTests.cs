@@ -49,4 +49,44 @@ public sealed class AimLabelTests
 
         Assert.True(parted.Count == 0, $"{parted.Count} lines are named and missed: {string.Join("; ", parted.Take(12))}");
     });
+
+    /// <summary>
+    /// The weapon is held still where the glacier's board swings on its ropes: each time the board swings under the
+    /// crosshair, its name is over it, though it never stays there for long.
+    /// </summary>
+    [Fact]
+    public void ASwingingTargetIsNamedWhileItIsUnderTheCrosshair() => Sandbox.Run(game =>
+    {
+        const int Glacier = 5;
+        var marksman = new Marksman(game);
+        ShootView view = AimedBattle.Start(game, Glacier);
+        TargetObject board = view.targetMgr.GetRoundTargets(0).Single(target =>
+            target.m_objShape.GetAllInTree<ClipPlayer>().Any(motion => motion.DefaultClip?.Name == "swing"));
+        Vector3 hanging = board.m_objShape.GetInTree<Collider>()!.Owner.Position;
+        marksman.AimAt(() => hanging);
+        Shooter shooter = view.shooter;
+        const int Frames = 4 * 60;
+        (bool[] under, bool[] named) = (new bool[Frames], new bool[Frames]);
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            Vector3 crosshair = shooter.m_transScopePos!.Position;
+            var line = new Ray(crosshair, crosshair - shooter.eyeCamera.Owner.Position);
+            under[frame] = Physics.CastRay(line, 10000, Sight.Looked) is { } seen
+                && view.targetMgr.foundTarget(0, seen.Collider) == board;
+            game.RunFrames();
+            // The rail's board has the same name, and is worth less.
+            BattleDataSource label = BattleDataSource.Instance;
+            named[frame] = label.lookObjectName == board.m_targetData.Describe
+                && label.lookObjectScore == $"Score {board.m_targetData.Value}";
+        }
+
+        // It comes and goes, and the name may follow it a frame late.
+        bool IsNear(int frame) => under[Math.Max(0, frame - 1)..Math.Min(Frames, frame + 2)].Contains(true);
+        int[] offAndNamed = [.. Enumerable.Range(0, Frames).Where(frame => named[frame] && !IsNear(frame))];
+        Assert.True(offAndNamed.Length == 0, $"The board is named with the crosshair off it: {string.Join(", ", offAndNamed)}");
+        (int on, int off) = (under.Count(isUnder => isUnder), under.Count(isUnder => !isUnder));
+        Assert.True(on > 20 && off > 20, $"on {on}, off {off}");
+        int shown = Enumerable.Range(0, Frames).Count(frame => under[frame] && named[frame]);
+        Assert.True(shown >= on * 0.8f, $"Named in {shown} of the {on} frames that it was under the crosshair.");
+    });
 }

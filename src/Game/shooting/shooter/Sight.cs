@@ -104,7 +104,9 @@ public sealed class Sight(Shooter shooter)
             && shooter.targetMgr.foundTarget(shooter.Round, hit.Collider) is { IsDead: false } target
             ? target
             : null;
-        s_lookTimer = seen is null ? 0 : s_lookTimer + Clock.Delta;
+        // The wait lets the weapon settle before names come up; it runs from the draw and is not begun again where
+        // the aim meets nothing, or a target that swings or walks through the crosshair would never be named.
+        s_lookTimer += Clock.Delta;
         SetLookTargetObject(looked);
         scopeCam.FieldOfView = s_cameraFieldData?.Update(looked is null ? -Clock.Delta : Clock.Delta)
             ?? scopeCam.FieldOfView;
