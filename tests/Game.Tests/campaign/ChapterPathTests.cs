@@ -36,6 +36,26 @@ public sealed class ChapterPathTests
         Assert.False(model.Exists());
     });
 
+    /// <summary>Wherever the pin goes along the path, over a box, a key or the chapter's weapon, it keeps off the
+    /// card's title.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void ThePinNeverCoversThePathsTitle(int level) => Sandbox.Run(game =>
+    {
+        BattleResultPanel result = ShowResult(game, level);
+        Label title = result.Owner.GetAllInTree<Label>().Single(label => label.Text == "Chapter path");
+        for (int step = 0; step < 10; step++)
+        {
+            game.RunSeconds(0.5f);
+            (Rect pin, Rect words) = (result.marker.Owner.Children[0].UiRect.ScreenArea, title.Owner.UiRect.ScreenArea);
+            bool covers = pin.Min.X < words.Max.X && words.Min.X < pin.Max.X && pin.Min.Y < words.Max.Y
+                && words.Min.Y < pin.Max.Y;
+            Assert.False(covers, $"The pin {pin} covers the title {words} {step / 2f + 0.5f} s on.");
+        }
+    });
+
     /// <summary>The builders that only the template's clips may call put their cells on the path's dots.</summary>
     [Fact]
     public void TheBuildersPutTheirCellsOnTheirDotsAndTheOlderModelOnTheNextChaptersWeapon() => Sandbox.Run(game =>

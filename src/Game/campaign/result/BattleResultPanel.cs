@@ -348,8 +348,16 @@ public sealed class BattleResultPanel : Component
         }
     }
 
-    private void PlaceMarker(int dot) => marker.AnchoredPosition =
-        DotPos[Math.Clamp(dot, 0, DotPos.Count - 1)] + new Vector2(0, ItemOffsetY);
+    /// <summary>
+    /// The pin stands over its dot and what lies on it, but never above the path, where the card's title stands.
+    /// </summary>
+    private void PlaceMarker(int dot)
+    {
+        Vector2 place = DotPos[Math.Clamp(dot, 0, DotPos.Count - 1)] + new Vector2(0, ItemOffsetY);
+        SceneObject pin = marker.Owner.Children[0];
+        float top = place.Y + pin.UiRect.AnchoredPosition.Y + pin.UiRect.Size.Y * pin.LocalScale.Y / 2;
+        marker.AnchoredPosition = place - new Vector2(0, Math.Max(0, top - pathRoot.UiRect.Size.Y / 2));
+    }
 
     private void RefreshKeys()
     {
