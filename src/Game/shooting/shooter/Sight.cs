@@ -28,6 +28,9 @@ public sealed class Sight(Shooter shooter)
     private Routine? cameraZoomInCor;
     private bool shouldPlayBreathSound = true;
     private float s_lookTimer;
+
+    /// <summary>How long the weapon has been up in this touch.</summary>
+    private float s_upTimer;
     private SetCameraFieldData? s_cameraFieldData;
     private TargetObject? s_lookAtTargetObject;
     private MeshView? s_meshRenderer;
@@ -84,8 +87,8 @@ public sealed class Sight(Shooter shooter)
     }
 
     public void BeginLooking() =>
-        (s_lookTimer, s_cameraFieldData) =
-            (0, new SetCameraFieldData(shooter.armCtrl.scopeFOVMin, shooter.armCtrl.scopeFOVMax, ZoomSeconds));
+        (s_lookTimer, s_upTimer, s_cameraFieldData) =
+            (0, 0, new SetCameraFieldData(shooter.armCtrl.scopeFOVMin, shooter.armCtrl.scopeFOVMax, ZoomSeconds));
 
     public void EndLooking()
     {
@@ -100,14 +103,16 @@ public sealed class Sight(Shooter shooter)
             return;
 
         Hit? seen = Physics.CastRay(new Ray(shooter.FirePoint, shooter.AimLine), LookReach, Looked);
-        TargetObject? looked = seen is { } hit && s_lookTimer >= s_needLookTime && !IsUnderGround(hit)
+        TargetObject? under = seen is { } hit && !IsUnderGround(hit)
             && shooter.targetMgr.foundTarget(shooter.Round, hit.Collider) is { IsDead: false } target
             ? target
             : null;
-        // The wait lets the weapon settle before names come up; it runs from the draw and is not begun again where
-        // the aim meets nothing, or a target that swings or walks through the crosshair would never be named.
-        s_lookTimer += Clock.Delta;
-        SetLookTargetObject(looked);
+        // The scope narrows on what the aim has rested on; the name needs only the weapon to have settled, since a
+        // target that swings or walks through the crosshair never rests under it.
+        TargetObject? looked = s_lookTimer >= s_needLookTime ? under : null;
+        s_lookTimer = seen is null ? 0 : s_lookTimer + Clock.Delta;
+        s_upTimer += Clock.Delta;
+        SetLookTargetObject(s_upTimer >= s_needLookTime ? under : null);
         scopeCam.FieldOfView = s_cameraFieldData?.Update(looked is null ? -Clock.Delta : Clock.Delta)
             ?? scopeCam.FieldOfView;
         if (GlobalConstans.HasVulnerability)
