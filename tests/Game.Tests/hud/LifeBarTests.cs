@@ -153,6 +153,37 @@ public sealed class LifeBarTests
     });
 
     /// <summary>
+    /// The first hunt's boar, wounded by a shot to its body, charges: through the bullet's flight and the aim that
+    /// follows, its bar hangs over it, seen by whichever camera shows the battle.
+    /// </summary>
+    [Fact]
+    public void AWoundedBoarsBarStaysOverItInTheBulletsCameraAndTheAim() => Sandbox.Run(game =>
+    {
+        const int Hunt = 6;
+        var marksman = new Marksman(game);
+        ShootView view = AimedBattle.Start(game, Hunt);
+        TargetObject boar = view.targetMgr.GetAllTargets().Single(target => target.m_targetData.Describe == "Boar");
+        marksman.ShootAt(() => boar.ModelCenter!.Position);
+        List<string> strays = [];
+        int seen = 0;
+        for (int frame = 0; frame < 6 * 60 && !boar.IsDead; frame++)
+        {
+            game.RunFrames();
+            if (boar.hpManger is not { Owner.IsLive: true } bar || Camera.Main is not { } camera)
+                continue;
+            seen++;
+            Vector3 head = boar.m_shape.shape.headPoint!.Owner.Position;
+            float apart = Vector3.Distance(bar.Owner.Position, head);
+            (Vector3 onBar, Vector3 onHead) = (camera.WorldToViewport(bar.Owner.Position), camera.WorldToViewport(head));
+            if (apart > 3 || (onHead.Z > 0 && Vector2.Distance(new(onBar.X, onBar.Y), new(onHead.X, onHead.Y)) > 0.2f))
+                strays.Add($"{frame}: {apart:0.0} m from the head, at {onBar} against {onHead} in {camera.Owner.Name}");
+        }
+
+        Assert.True(seen > 0, "The boar's bar never showed.");
+        Assert.True(strays.Count == 0, string.Join("; ", strays.Take(8)));
+    });
+
+    /// <summary>
     /// A zombie's bar hangs just over its head and lies whole in the picture, near as well as far down the hall; it
     /// once floated by the crosshair and ran off the right edge.
     /// </summary>
