@@ -1,4 +1,5 @@
 using Harrowmere.Dev;
+using Korvel;
 using nimbrel;
 using QV.Entity;
 using static Harrowmere.Tests.ShootingRange;
@@ -277,27 +278,63 @@ public sealed class BattleHudTests
         range.Start();
         SceneObject button = Battle.rewardCtrl.btnAD.Owner;
         button.Active = true;
-        TargetObject[] targets = [.. ids[..count].Select(Target)];
-        Rect clear = button.UiRect.ScreenArea;
+        SweepKeepsArrowsClear(
+            game,
+            [.. ids[..count].Select(Target)],
+            [button],
+            () => [.. Scenes.FindAll<TargetItemUI>().Where(arrow => arrow.isEnable).Select(arrow => (arrow.Owner, arrow.mImage.Owner))]);
+    });
+
+    /// <summary>The same of the canyon's three dinosaurs, whose arrows are the hunt's, beside both buttons of the edge.</summary>
+    [Fact]
+    public void AHuntsArrowsKeepOffTheEdgesButtonsAndEachOther() => Sandbox.Run(game =>
+    {
+        const int Canyon = 9;
+        ShootView view = AimedBattle.Start(game, Canyon);
+        view.rewardCtrl.btnAD.Owner.Active = true;
+        SweepKeepsArrowsClear(
+            game,
+            [.. view.targetMgr.GetRoundTargets(0)],
+            [view.rewardCtrl.btnAD.Owner, view.btn_weapon.Owner],
+            () =>
+            [
+                .. UIBaseController.Instance!.GetLayerTransform(UILayer.Overlay).GetAllInTree<UiRect>()
+                    .Select(rect => rect.Owner).Where(arrow => arrow is { IsLive: true, Name: "EnterArrow(Clone)" })
+                    .Select(arrow => (arrow, arrow.Children[0])),
+            ]);
+    });
+
+    /// <summary>
+    /// Sweeps the targets, side by side far to the right, from below the view to above it: the arrows, each of them
+    /// shown, cover no button and no other arrow, and go round the buttons.
+    /// </summary>
+    private static void SweepKeepsArrowsClear(
+        HeadlessGame game, TargetObject[] targets, SceneObject[] buttons, Func<(SceneObject Arrow, SceneObject Picture)[]> arrows)
+    {
+        Camera eye = Camera.Main!;
+        Vector3 right = eye.Owner.Position + eye.Owner.Forward * 40 + eye.Owner.Right * 80;
         (bool below, bool above) = (false, false);
-        for (float height = -30; height <= 60; height += 0.5f)
+        for (float height = -40; height <= 60; height += 0.5f)
         {
             foreach ((int index, TargetObject target) in targets.Index())
-                target.m_objShape.Position = new Vector3(80, height + index * 0.2f, 40 + index);
+                target.m_objShape.Position = right + new Vector3(0, height + index * 0.2f, index);
             game.RunFrames();
             // The arrows stand on a layer that is measured from the screen's centre.
             (float Low, float High)[] shown =
             [
-                .. Scenes.FindAll<TargetItemUI>().Where(arrow => arrow.isEnable).Select(arrow =>
-                    (arrow.Owner.LocalPosition.Y + Screen.Height / 2f, arrow.mImage.Owner.UiRect.Size.Y / 2) is var (y, half)
+                .. arrows().Select(one =>
+                    (one.Arrow.LocalPosition.Y + Screen.Height / 2f, one.Picture.UiRect.Size.Y / 2) is var (y, half)
                         ? (y - half, y + half)
                         : default),
             ];
-            Assert.Equal(count, shown.Length);
+            Assert.Equal(targets.Length, shown.Length);
             foreach ((float low, float high) in shown)
             {
-                Assert.True(high <= clear.Min.Y || low >= clear.Max.Y, $"An arrow covers the button at {height}.");
-                (below, above) = (below || high <= clear.Min.Y, above || low >= clear.Max.Y);
+                foreach (Rect clear in buttons.Where(button => button.IsLive).Select(button => button.UiRect.ScreenArea))
+                {
+                    Assert.True(high <= clear.Min.Y || low >= clear.Max.Y, $"An arrow covers a button at {height}.");
+                    (below, above) = (below || high <= clear.Min.Y, above || low >= clear.Max.Y);
+                }
             }
 
             Assert.False(
@@ -307,7 +344,7 @@ public sealed class BattleHudTests
         }
 
         Assert.True(below && above);
-    });
+    }
 
     [Fact]
     public void TheScoreIsCountedAgainstTheCrownUntilTheBarHasGone() => Sandbox.Run(game =>

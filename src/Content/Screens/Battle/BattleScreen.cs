@@ -39,7 +39,7 @@ public static class BattleScreen
             MateSkills.Build(view),
             Cracks().As(out view.m_ScreenFragmentation),
             ReviveOffer.Build(view)).With(canvas, view.lifeBarManager, view);
-        view.targetStateContrlUI.keepClear = view.rewardCtrl.btnAD.Owner;
+        view.targetStateContrlUI.keepClear = [view.rewardCtrl.btnAD.Owner, view.btn_weapon.Owner];
         screen.SetLayerOfTree(Layers.UI);
         return screen;
     }

@@ -23,6 +23,10 @@ public sealed class FrisbeeUIPanelController : UISubController
     private static readonly PartPath HitHome = PartPath.Of(uiPathDic[UITag.HitUIItem], "Point/Image");
 
     private readonly List<CreatUIData> hitNumbers = [];
+    private readonly List<(SceneObject, float)> shownArrows = [];
+
+    /// <summary>The battle's buttons at the screen's edges, which the arrows keep off.</summary>
+    private SceneObject[] keepOff = [];
     private ArrowData[] s_frisbeelArrowArray = [];
     private float lastNumberAt = float.NegativeInfinity;
     private int stacked;
@@ -80,6 +84,17 @@ public sealed class FrisbeeUIPanelController : UISubController
         }
 
         s_dangerObject?.Active &= isInDanger;
+        shownArrows.Clear();
+        foreach (ArrowData arrow in s_frisbeelArrowArray)
+            Show(arrow.root);
+        Show(s_dangerObject);
+        EdgeArrows.Spread(shownArrows, keepOff);
+
+        void Show(SceneObject? arrow)
+        {
+            if (arrow is { IsLive: true })
+                shownArrows.Add((arrow, arrow.Children[0].UiRect.Size.Y / 2));
+        }
     }
 
     protected override void OnEnter() => BuildArrows();
@@ -111,6 +126,7 @@ public sealed class FrisbeeUIPanelController : UISubController
     private void BuildArrows()
     {
         ClearArrows();
+        keepOff = Scenes.FindFirst<ShootView>()?.targetStateContrlUI.keepClear ?? [];
         Data.OnWaveInit(0);
         s_frisbeelArrowArray = [.. Data.frisbeeObjList.Select(animal => new ArrowData(Take(UITag.EnterArrow), animal))];
         Update();

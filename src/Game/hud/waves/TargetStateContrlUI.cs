@@ -18,10 +18,11 @@ public sealed class TargetStateContrlUI : Component
     public ClipPlayer goAni = null!;
     public Canvas mCanvas = null!;
 
-    /// <summary>A button at the screen's edge that the targets' arrows keep off while it shows.</summary>
-    public SceneObject? keepClear;
+    /// <summary>The buttons at the screen's edges that the targets' arrows keep off while they show.</summary>
+    public SceneObject[] keepClear = [];
 
     private readonly Dictionary<TargetObject, TargetItemUI> dicTargetSign = [];
+    private readonly List<(SceneObject, float)> shownArrows = [];
     private int currRoundTargetCount;
     private int residueTargetCount;
 
@@ -89,37 +90,17 @@ public sealed class TargetStateContrlUI : Component
         // The targets are seen through the world's camera; the canvas's own camera sees only the canvas.
         if (Camera.Main is not { } camera)
             return;
-        TargetItemUI[] shown = [.. dicTargetSign.Values.Where(marker => marker.Follow(camera))];
-        foreach (IGrouping<bool, TargetItemUI> edge in shown.GroupBy(marker => marker.Owner.LocalPosition.X > 0))
-            Spread(edge.Key, [.. edge.OrderBy(marker => marker.Owner.LocalPosition.Y)]);
+        shownArrows.Clear();
+        foreach (TargetItemUI marker in dicTargetSign.Values)
+        {
+            if (marker.Follow(camera))
+                shownArrows.Add((marker.Owner, marker.HalfHeight));
+        }
+
+        EdgeArrows.Spread(shownArrows, keepClear);
     }
 
     internal void CountOff() => ShowResidue(residueTargetCount - 1);
-
-    /// <summary>
-    /// The arrows of one edge, from the lowest up, each stand as near their targets' heights as they can without
-    /// covering the edge's button or an arrow placed before them. Heights are measured from the screen's centre, the
-    /// button's place from the screen's corner.
-    /// </summary>
-    private void Spread(bool isRight, TargetItemUI[] arrows)
-    {
-        // An arrow put just beside another may come out a rounding error over it.
-        const float Rounding = 0.01f;
-        List<(float Low, float High)> taken = [];
-        if (keepClear is { IsLive: true } button && (button.UiRect.ScreenArea is var area)
-            && (area.Centre.X > Screen.Width / 2f) == isRight)
-            taken.Add((area.Min.Y - Screen.Height / 2f, area.Max.Y - Screen.Height / 2f));
-        foreach (TargetItemUI arrow in arrows)
-        {
-            (float wanted, float half) = (arrow.Owner.LocalPosition.Y, arrow.HalfHeight);
-            bool IsFree(float y) =>
-                taken.TrueForAll(span => y + half <= span.Low + Rounding || y - half >= span.High - Rounding);
-            float y = taken.SelectMany(span => (float[])[span.High + half, span.Low - half]).Prepend(wanted)
-                .Where(IsFree).MinBy(y => Math.Abs(y - wanted));
-            taken.Add((y - half, y + half));
-            arrow.Owner.LocalPosition = arrow.Owner.LocalPosition with { Y = y };
-        }
-    }
 
     private void ShowResidue(int count) =>
         (residueTargetCount, targetCount.Text) = (count, $"{count}/{currRoundTargetCount}");
