@@ -154,7 +154,8 @@ public sealed class LifeBarTests
 
     /// <summary>
     /// The first hunt's boar, wounded by a shot to its body, charges: through the bullet's flight and the aim that
-    /// follows, its bar hangs over it, seen by whichever camera shows the battle.
+    /// follows, its bar hangs over it, seen by whichever camera shows the battle, and in the aim grows no wider than a
+    /// fifth of the view as the boar comes near; it once spanned half of it, over the stag behind.
     /// </summary>
     [Fact]
     public void AWoundedBoarsBarStaysOverItInTheBulletsCameraAndTheAim() => Sandbox.Run(game =>
@@ -175,8 +176,16 @@ public sealed class LifeBarTests
             Vector3 head = boar.m_shape.shape.headPoint!.Owner.Position;
             float apart = Vector3.Distance(bar.Owner.Position, head);
             (Vector3 onBar, Vector3 onHead) = (camera.WorldToViewport(bar.Owner.Position), camera.WorldToViewport(head));
-            if (apart > 3 || (onHead.Z > 0 && Vector2.Distance(new(onBar.X, onBar.Y), new(onHead.X, onHead.Y)) > 0.2f))
-                strays.Add($"{frame}: {apart:0.0} m from the head, at {onBar} against {onHead} in {camera.Owner.Name}");
+            Vector3 half = bar.Owner.Right * bar.hpbottom.vertexX * bar.Owner.WorldScale.X;
+            float wide = MathF.Abs(camera.WorldToViewport(bar.Owner.Position + half).X
+                - camera.WorldToViewport(bar.Owner.Position - half).X);
+            // The bullet's camera sees it close up, and shows it as large as the boar; the aim never does.
+            if (apart > 3 || (camera == view.shooter.eyeCamera && wide > 0.2f)
+                || (onHead.Z > 0 && Vector2.Distance(new(onBar.X, onBar.Y), new(onHead.X, onHead.Y)) > 0.2f))
+            {
+                strays.Add(
+                    $"{frame}: {apart:0.0} m from the head, {wide:0.00} of the view wide, at {onBar} against {onHead} in {camera.Owner.Name}");
+            }
         }
 
         Assert.True(seen > 0, "The boar's bar never showed.");

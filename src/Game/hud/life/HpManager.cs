@@ -12,7 +12,13 @@ public sealed class HpManager : Component
     public Colour fullBloodColor;
     public Colour residualBloodColor;
 
+    /// <summary>The most of the view's width that the bar takes, however near its creature comes.</summary>
+    private const float MostOfView = 0.18f;
+
     private Vector3 lookPoint;
+
+    /// <summary>The bar's scale at its own size, which it is drawn at unless that would span the view.</summary>
+    private Vector3 fullScale = Vector3.One;
     private int originalLife;
     private bool isDie;
 
@@ -26,7 +32,7 @@ public sealed class HpManager : Component
         Owner.SetParent(mount);
         // A creature's row scales its whole body, the mount too: the bar keeps the size it was made at, or a near
         // stag's bar grew wider than the stag.
-        Owner.LocalScale = Vector3.One / mount.WorldScale;
+        Owner.LocalScale = fullScale = Vector3.One / mount.WorldScale;
     }
 
     public void OnAttacked(int life)
@@ -44,13 +50,26 @@ public sealed class HpManager : Component
     /// <summary>Moves to another mount at the same size.</summary>
     public void SwitchAttackHp(SceneObject parent)
     {
-        Vector3 size = Owner.WorldScale;
+        Vector3 size = Owner.WorldScale / Owner.LocalScale * fullScale;
         Owner.SetParent(parent);
-        (Owner.LocalPosition, Owner.LocalScale) = (Vector3.Zero, size / parent.WorldScale);
+        (Owner.LocalPosition, Owner.LocalScale) = (Vector3.Zero, fullScale = size / parent.WorldScale);
     }
 
-    // Its face is its back.
-    protected override void OnLateFrame() => Owner.LookAt(2 * Owner.Position - lookPoint);
+    protected override void OnLateFrame()
+    {
+        // Its face is its back.
+        Owner.LookAt(2 * Owner.Position - lookPoint);
+
+        // A charging creature comes close, and a bar of its size would span the view over what stands behind.
+        Owner.LocalScale = fullScale;
+        if (Camera.Main is not { } camera)
+            return;
+        Vector3 half = Owner.Right * hpbottom.vertexX * Owner.WorldScale.X;
+        float share = MathF.Abs(
+            camera.WorldToViewport(Owner.Position + half).X - camera.WorldToViewport(Owner.Position - half).X);
+        if (share > MostOfView)
+            Owner.LocalScale = fullScale * (MostOfView / share);
+    }
 
     private void Paint(float ratio)
     {
