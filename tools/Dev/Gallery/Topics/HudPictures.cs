@@ -37,6 +37,36 @@ internal sealed class HudPictures : IPictureTopic
             Battle.mResurrectPanel.OnShow();
             game.RunSeconds(1);
         }),
+        // The first hunt's boar, shot in the body: its bar in the bullet's camera as the hit lands, and in the aim as
+        // it charges.
+        new("hud/boar-wounded-flight", game => WoundBoar(game)),
+        new("hud/boar-wounded-aim", game =>
+        {
+            TargetObject boar = WoundBoar(game);
+            game.RunUntil(() => !Battle.shooter.bulletFlying && Marksman.IsReady);
+            new Marksman(game).AimAt(() => boar.ModelCenter!.Position);
+            game.RunSeconds(0.3f);
+        }),
+        // A kill's points over the bottle that the shotgun broke.
+        Of("kill-points", level: 2, game =>
+        {
+            game.RunUntil(() => Marksman.IsReady && Marksman.ChooseTarget() is not null);
+            new Marksman(game).ShootAt(Marksman.ChooseTarget()!);
+            game.RunUntil(() => Scenes.Find("HitUIItem(Clone)")?.IsLive == true);
+            game.RunSeconds(0.25f);
+        }),
+        // The canyon's three dinosaurs, off to the right at the height of the video button: their arrows stand clear
+        // of it and of each other.
+        Of("arrows-at-edge", level: 9, game =>
+        {
+            game.RunUntil(() => Battle.rewardCtrl.btnAD.IsLive);
+            Camera eye = Camera.Main!;
+            Vector3 side = eye.Owner.Position + eye.Owner.Forward * 40 + eye.Owner.Right * 60;
+            foreach ((int index, TargetObject beast) in Battle.targetMgr.GetRoundTargets(0).Index())
+                beast.m_objShape.Position = side + new Vector3(0, 3 + index * 0.3f, index * 2);
+
+            game.RunFrames(2);
+        }),
         new("hud/life-bars", game =>
         {
             game.RunToLogin();
@@ -116,6 +146,24 @@ internal sealed class HudPictures : IPictureTopic
         Score(game, then: 0.3f);
         Battle.QuitBattleAni(new() { phase = QV.Data.ShootPhase.Gold, score = 240, residueBullets = 3 }, false, () => { });
         game.RunSeconds(seconds);
+    }
+
+    /// <summary>
+    /// Shoots the first hunt's boar in the body, which only wounds it, since it is given more life than a hit takes,
+    /// and stops as the hit shows its bar.
+    /// </summary>
+    private static TargetObject WoundBoar(HeadlessGame game)
+    {
+        const int Boar = 6002;
+        game.RunToLogin();
+        DataManager.Tables.GetTargetDataByID(Boar)!.Life *= 4;
+        BattleStart.Try(6, items: []);
+        game.RunUntil(() => Marksman.IsReady);
+        TargetObject boar = Battle.targetMgr.GetAllTargets().Single(target => target.m_targetData.ID == Boar);
+        new Marksman(game).ShootAt(() => boar.ModelCenter!.Position);
+        game.RunUntil(() => boar.hpManger?.Owner.IsLive == true);
+        game.RunFrames(2);
+        return boar;
     }
 
     private static void Score(HeadlessGame game, float then = 0.6f)
