@@ -8,17 +8,27 @@ internal sealed class GpuAssets(Gpu gpu)
     /// <summary>How much has to be freed before the C library's heap is asked to give its free pages back.</summary>
     private const long WorthGivingBack = 4 << 20;
 
+    /// <summary>
+    /// How long the scene that replaced the loaded ones draws before what the scenes before it drew and it has not is
+    /// freed: a field that is left goes then, and not ten seconds later, when the next one may be under way.
+    /// </summary>
+    private const int SceneSettles = Clock.FramesPerSecond;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh), KeptForFrames);
     private readonly GpuCache<PixelTexture, GpuTexture> textures =
         new(source => new GpuTexture(gpu, source), KeptForFrames);
 
+    // What is written on an atlas page exists nowhere else, so it stays until the page is given up.
+    private readonly GpuCache<AtlasPage, GpuTexture> pages =
+        new(page => new GpuTexture(gpu, page), KeptForFrames, page => page.IsRetired);
+
     // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
     private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);
 
-    public int Count => meshes.Count + textures.Count + targets.Count;
+    public int Count => meshes.Count + textures.Count + pages.Count + targets.Count;
 
-    /// <summary>About how much memory the copies of meshes, of textures and of camera textures take.</summary>
-    public (long Meshes, long Textures, long Targets) Bytes => (meshes.Bytes, textures.Bytes, targets.Bytes);
+    /// <summary>About how much memory the copies of meshes, of textures and atlas pages, and of camera textures take.</summary>
+    public (long Meshes, long Textures, long Targets) Bytes => (meshes.Bytes, textures.Bytes + pages.Bytes, targets.Bytes);
 
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 
@@ -44,6 +54,8 @@ internal sealed class GpuAssets(Gpu gpu)
     {
         if (texture is PixelTexture pixels)
             textures.Get(pixels).Bind(pixels);
+        else if (texture is AtlasPage page)
+            pages.Get(page).Bind(page);
         else
             targets.Get((CameraTexture)texture).BindAsTexture();
     }
@@ -52,6 +64,8 @@ internal sealed class GpuAssets(Gpu gpu)
     public bool HasContent(Texture texture) => texture is not CameraTexture drawn || targets.Get(drawn).Width > 0;
 
     private long freedSinceGiven;
+    private Scene? shownScene;
+    private long sceneShownAt;
 
     /// <summary>
     /// Frees the copies that are no longer wanted. A driver that draws in software keeps them in the C library's heap,
@@ -59,7 +73,11 @@ internal sealed class GpuAssets(Gpu gpu)
     /// </summary>
     public void EndFrame()
     {
-        freedSinceGiven += meshes.EndFrame() + textures.EndFrame() + targets.EndFrame();
+        freedSinceGiven += meshes.EndFrame() + textures.EndFrame() + pages.EndFrame() + targets.EndFrame();
+        if (Scenes.Active != shownScene)
+            (shownScene, sceneShownAt) = (Scenes.Active, meshes.Frame);
+        else if (meshes.Frame == sceneShownAt + SceneSettles)
+            freedSinceGiven += meshes.Free(sceneShownAt) + textures.Free(sceneShownAt) + pages.Free(sceneShownAt);
         if (freedSinceGiven < WorthGivingBack)
             return;
         NativeHeap.GiveBack();

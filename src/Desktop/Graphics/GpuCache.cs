@@ -10,9 +10,12 @@ internal interface IGpuCopy : IDisposable
 }
 
 /// <summary>
-/// The GPU's copies of one kind of asset. A copy is freed when its asset is gone, or has not been asked for in a while.
+/// The GPU's copies of one kind of asset. A copy is freed when its asset is gone, or has not been asked for in a while
+/// and its asset allows it.
 /// </summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long keptForFrames)
+/// <param name="mayGoUnused">Whether an asset's copy may go once unused; each may without it.</param>
+internal sealed class GpuCache<TAsset, TCopy>(
+    Func<TAsset, TCopy> upload, long keptForFrames, Func<TAsset, bool>? mayGoUnused = null)
     where TAsset : Asset
     where TCopy : IGpuCopy
 {
@@ -41,15 +44,28 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, long k
         return entry.Copy;
     }
 
+    /// <summary>How many frames it has ended.</summary>
+    public long Frame => frame;
+
     /// <summary>Frees the copies that are no longer wanted, and tells how many bytes they held.</summary>
     public long EndFrame()
     {
-        long freed = 0;
         frame++;
+        return Free(frame - keptForFrames);
+    }
+
+    /// <summary>
+    /// Frees the copies that have not been asked for since a frame, and those whose assets are gone, and tells how many
+    /// bytes they held.
+    /// </summary>
+    public long Free(long unusedSince)
+    {
+        long freed = 0;
         for (int index = entries.Count - 1; index >= 0; index--)
         {
             Entry entry = entries[index];
-            if (entry.Asset.TryGetTarget(out TAsset? asset) && frame - entry.LastUsed <= keptForFrames)
+            if (entry.Asset.TryGetTarget(out TAsset? asset)
+                && (entry.LastUsed >= unusedSince || mayGoUnused?.Invoke(asset) == false))
                 continue;
 
             if (asset is not null)

@@ -41,9 +41,9 @@ public sealed class DrawingTests : UiTest
     public void ARehearsalRasterisesWhatIsHiddenAndLeavesItHidden()
     {
         Put(new Image { Sprite = Red() });
-        var page = (PixelTexture)Draw().Batches[0].Texture!;
+        var page = (AtlasPage)Draw().Batches[0].Texture!;
         int alone = Draw().Vertices.Length;
-        page.TakeChanges();
+        Written(page);
         UiRect sheet = Box(300, 300);
         sheet.Owner.Add(new UiGroup { Alpha = 0 });
         sheet.Owner.Active = false;
@@ -52,12 +52,12 @@ public sealed class DrawingTests : UiTest
         Canvas.Rehearse();
         Assert.False(sheet.Owner.Active);
         Assert.Equal(0, sheet.Get<UiGroup>()!.Alpha);
-        Assert.True(page.TakeChanges().RowCount > 0);
+        Assert.NotEmpty(Written(page));
 
         sheet.Owner.Active = true;
         sheet.Get<UiGroup>()!.Alpha = 1;
         Assert.True(Draw().Vertices.Length > alone);
-        Assert.Equal(0, page.TakeChanges().RowCount);
+        Assert.Empty(Written(page));
     }
 
     [Theory]
@@ -72,11 +72,12 @@ public sealed class DrawingTests : UiTest
         Screen.Density = density;
         try
         {
-            var page = (PixelTexture)Draw().Batches[0].Texture!;
+            var page = (AtlasPage)Draw().Batches[0].Texture!;
+            List<AtlasPage.Piece> pieces = Written(page);
             (Vector2 min, Vector2 max) = (Draw().Vertices[0].Uv * page.Width, Draw().Vertices[2].Uv * page.Width);
             AssertNear(new Vector2(pixels, pixels / 2f), max - min);
-            Assert.InRange(PixelAt(page, max - Vector2.One), top - 0x010101, top);
-            Assert.Equal(0u, PixelAt(page, min));
+            Assert.InRange(PixelAt(pieces, max - Vector2.One), top - 0x010101, top);
+            Assert.Equal(0u, PixelAt(pieces, min));
         }
         finally
         {
@@ -108,6 +109,24 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(1, Draw().Batches.Length);
     }
 
-    private static uint PixelAt(PixelTexture page, Vector2 point) =>
-        BitConverter.ToUInt32(page.Pixels, ((int)point.Y * page.Width + (int)point.X) * 4);
+    /// <summary>What has been written on a page since the last call, taken as the renderer takes it.</summary>
+    private static List<AtlasPage.Piece> Written(AtlasPage page)
+    {
+        List<AtlasPage.Piece> pieces = [];
+        while (page.TryTake(out AtlasPage.Piece piece))
+            pieces.Add(piece);
+        return pieces;
+    }
+
+    /// <summary>A pixel of the page where one of the pieces covers it; a page starts clear.</summary>
+    private static uint PixelAt(List<AtlasPage.Piece> pieces, Vector2 point)
+    {
+        (int x, int y) = ((int)point.X, (int)point.Y);
+        int cover = pieces.FindLastIndex(piece =>
+            x >= piece.X && x < piece.X + piece.Width && y >= piece.Y && y < piece.Y + piece.Height);
+        if (cover < 0)
+            return 0;
+        AtlasPage.Piece found = pieces[cover];
+        return BitConverter.ToUInt32(found.Pixels, ((y - found.Y) * found.Width + x - found.X) * 4);
+    }
 }

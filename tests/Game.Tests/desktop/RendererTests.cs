@@ -391,6 +391,71 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void WhatAFieldDrewGoesASecondAfterTheSceneIsLeftAndWhatGoesOnShowingStays() => Sandbox.Run(game =>
+    {
+        using var view = new OffscreenView(80, 142);
+        var shot = new Shot(view, new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour }));
+        MeshView kept = Wall(6, Red, Unlit);
+        MeshView left = Wall(5, Green, Unlit);
+        foreach (SceneObject lasting in new[] { shot.Camera.Owner, kept.Owner })
+            lasting.KeepAcrossScenes();
+        // A template that the catalogue still holds keeps its mesh alive after its copy in the scene has gone.
+        Mesh template = left.Mesh!;
+        AssertNear(Green, shot.Middle());
+        Assert.Equal(2, view.Renderer.AssetCount);
+
+        game.World.Catalog.AddScene("Lobby", () => []);
+        Scenes.Load("Lobby");
+        for (int frame = 0; frame < Clock.FramesPerSecond * 3 / 2; frame++)
+        {
+            game.RunFrames();
+            view.Draw();
+        }
+
+        Assert.False(left.Owner.Exists());
+        Assert.Equal(1, view.Renderer.AssetCount);
+        AssertNear(Red, shot.Middle());
+        GC.KeepAlive(template);
+    });
+
+    [Fact]
+    public void AnAtlasPageTakesEachPieceOnceAndStaysUntilItIsGivenUp() => Draw(shot =>
+    {
+        var page = new AtlasPage(2, 1);
+        page.Write(new AtlasPage.Piece(0, 0, 2, 1, [0, 255, 0, 255, 0, 255, 0, 255]));
+        MeshView view = Wall(5, Colour.White, Unlit with { Texture = page });
+        AssertNear(Green, shot.Middle());
+        Assert.False(page.TryTake(out _));
+
+        page.Write(new AtlasPage.Piece(0, 0, 1, 1, [255, 0, 0, 255]));
+        page.Write(new AtlasPage.Piece(1, 0, 1, 1, [255, 0, 0, 255]));
+        AssertNear(Red, shot.Middle());
+
+        void Unseen()
+        {
+            view.Enabled = shot.Camera.Enabled = false;
+            for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
+                shot.View.Draw();
+            view.Enabled = shot.Camera.Enabled = true;
+        }
+
+        // What was written exists on the GPU alone, so it outlasts a while unseen, but not a while after it is given up.
+        Unseen();
+        Assert.True(shot.View.Renderer.Memory is { Textures: 8 }, $"{shot.View.Renderer.Memory}");
+        AssertNear(Red, shot.Middle());
+        page.Retire();
+        Unseen();
+        Assert.True(shot.View.Renderer.Memory is { Textures: 0 }, $"{shot.View.Renderer.Memory}");
+
+        // A page given up in the frame that wrote on it is still drawn whole in that frame.
+        var full = new AtlasPage(1, 1);
+        full.Write(new AtlasPage.Piece(0, 0, 1, 1, [0, 255, 0, 255]));
+        full.Retire();
+        view.Material = Unlit with { Texture = full };
+        AssertNear(Green, shot.Middle());
+    });
+
+    [Fact]
     public void AFrameWithMovingShadowsAllocatesNothing() => Draw(shot =>
     {
         shot.Camera.Backdrop = Backdrop.Sky;

@@ -84,7 +84,7 @@ public static class BenchBattle
         Action<HeadlessGame, Campaigner> leave, string? kind = null, Action<HeadlessGame, Marksman>? busiest = null)
     {
         long allocatedBefore = GC.GetTotalAllocatedBytes();
-        long loadMs = Load(enter, game, view);
+        (long loadMs, string steps) = Load(enter, game, view);
         long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
         string where = kind is null ? $"{mode} {BenchRun.WhereNow()}" : $"{kind}, level {Core.Proxy.setup!.LevelId}";
 
@@ -109,7 +109,7 @@ public static class BenchBattle
         }
 
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
-        Console.WriteLine($"{where}: loaded in {loadMs} ms allocating {loadMb} MB, {figures}; in battle {battleMb} MB in use, "
+        Console.WriteLine($"{where}: loaded in {loadMs} ms ({steps}) allocating {loadMb} MB, {figures}; in battle {battleMb} MB in use, "
             + $"{battleHeapMb} MB of objects{drawing}; afterwards {heapMb} MB of objects"
             + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
         return new BenchRun(mode, where, loadMs, figures);
@@ -139,21 +139,34 @@ public static class BenchBattle
     /// <summary>
     /// Loads a battle as a window does, at 60 frames a second of real time with a picture each time, and gives the time
     /// from the start until the battle's first picture beyond the loading screen's scripted fade. Work that the fade
-    /// hides costs nothing; a stall costs its length.
+    /// hides costs nothing; a stall costs its length. The steps say when, from the start, the field stood, the battle
+    /// began and its first picture was drawn, and how long the longest frame of the load took, in the game and drawing.
     /// </summary>
-    private static long Load(Action enter, HeadlessGame game, OffscreenView? view)
+    private static (long Ms, string Steps) Load(Action enter, HeadlessGame game, OffscreenView? view)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(0);
+        (double field, double longest, double longestGame) = (0, 0, 0);
         enter();
         while (Scenes.FindFirst<BaseShootView>() is null)
         {
             Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
+            double began = clock.Elapsed.TotalMilliseconds;
             game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
+            double ran = clock.Elapsed.TotalMilliseconds;
             view?.Draw();
+            if (clock.Elapsed.TotalMilliseconds - began > longest)
+                (longest, longestGame) = (clock.Elapsed.TotalMilliseconds - began, ran - began);
+            if (field == 0 && StaticObjectManager.goField.Exists())
+                field = clock.Elapsed.TotalMilliseconds;
         }
 
+        double battle = clock.Elapsed.TotalMilliseconds;
         view?.Draw();
-        return (long)Math.Round(clock.Elapsed.TotalMilliseconds - 1000 * StaticObjectManager.LoadingScreenFadeIn);
+        double total = clock.Elapsed.TotalMilliseconds;
+        return ((long)Math.Round(total - 1000 * StaticObjectManager.LoadingScreenFadeIn),
+            $"the fade {1000 * StaticObjectManager.LoadingScreenFadeIn:0}, the field {field:0}, the battle {battle:0}, "
+            + $"its first picture {total:0} ms from the start; the longest frame {longest:0} ms, "
+            + $"{longestGame:0} of them in the game and {longest - longestGame:0} drawing");
     }
 }

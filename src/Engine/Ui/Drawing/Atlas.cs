@@ -6,7 +6,7 @@ namespace Harrowmere.Engine;
 /// The pages that sprites and glyphs share, filled shelf by shelf as they are first drawn. When a page is full, what the
 /// older pages hold is forgotten and drawn again on the new page when it is next shown, so that a long run holds about
 /// one page rather than one for every few screens it has shown. It starts afresh when the screen's density changes or
-/// it has grown too large.
+/// it has grown too large. The pages are kept on the GPU alone (<see cref="AtlasPage" />).
 /// </summary>
 internal sealed class Atlas
 {
@@ -24,9 +24,9 @@ internal sealed class Atlas
     /// </summary>
     private const int LeastPageFrames = 2 * Clock.FramesPerSecond;
 
-    private readonly List<(PixelTexture Page, int OpenedAt)> pages = [];
+    private readonly List<(AtlasPage Page, int OpenedAt)> pages = [];
     private readonly List<Shelf> shelves = [];
-    private PixelTexture? page;
+    private AtlasPage? page;
     private Patch? white;
     private int freeRow;
     private long pixelsHeld;
@@ -46,6 +46,8 @@ internal sealed class Atlas
         (density, page, white, pixelsHeld) = (Screen.Density, null, null, 0);
         pageSize = Math.Min(PageSize, (int)MathF.Ceiling(PageSize * density / PageStep) * PageStep);
         shelves.Clear();
+        foreach ((AtlasPage held, _) in pages)
+            held.Retire();
         pages.Clear();
         Sprites.Clear();
         Glyphs.Clear();
@@ -61,31 +63,36 @@ internal sealed class Atlas
             draw(canvas);
         }
 
-        (PixelTexture texture, int x, int y) = Reserve(width + 2, height + 2);
-        CopyWithRim(bitmap, texture, x, y);
+        (AtlasPage texture, int x, int y) = Reserve(width + 2, height + 2);
+        texture.Write(new AtlasPage.Piece(x, y, width + 2, height + 2, WithRim(bitmap)));
         var size = new Vector2(texture.Width, texture.Height);
         return new Patch(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(width, height) / size));
     }
 
-    /// <summary>The rim repeats the outermost pixels, so that filtering never reaches a neighbour.</summary>
-    private static void CopyWithRim(SKBitmap bitmap, PixelTexture texture, int x, int y)
+    /// <summary>
+    /// The picture turned upright, with a rim that repeats its outermost pixels, so that filtering never reaches a
+    /// neighbour.
+    /// </summary>
+    private static byte[] WithRim(SKBitmap bitmap)
     {
         const int Pixel = 4;
         (int rowLength, int height) = (bitmap.Width * Pixel, bitmap.Height);
+        int rimmedLength = rowLength + 2 * Pixel;
+        var rimmed = new byte[rimmedLength * (height + 2)];
         ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
         for (int row = 0; row < height + 2; row++)
         {
             ReadOnlySpan<byte> source = pixels.Slice(Math.Clamp(height - row, 0, height - 1) * rowLength, rowLength);
-            Span<byte> target = texture.Pixels.AsSpan(((y + row) * texture.Width + x) * Pixel);
+            Span<byte> target = rimmed.AsSpan(row * rimmedLength, rimmedLength);
             source[..Pixel].CopyTo(target);
             source.CopyTo(target[Pixel..]);
             source[^Pixel..].CopyTo(target[(Pixel + rowLength)..]);
         }
 
-        texture.MarkChanged(y, height + 2);
+        return rimmed;
     }
 
-    private (PixelTexture Texture, int X, int Y) Reserve(int width, int height)
+    private (AtlasPage Texture, int X, int Y) Reserve(int width, int height)
     {
         if (width * height > LargestSharedArea || Math.Max(width, height) > pageSize)
             return (NewTexture(width, height), 0, 0);
@@ -122,6 +129,8 @@ internal sealed class Atlas
             [.. pages.Where(held => Clock.Frame - held.OpenedAt >= LeastPageFrames).Select(held => held.Page)];
         if (forgotten.Count == 0)
             return;
+        foreach ((AtlasPage held, _) in pages.Where(held => forgotten.Contains(held.Page)))
+            held.Retire();
         pages.RemoveAll(held => forgotten.Contains(held.Page));
         pixelsHeld -= forgotten.Sum(texture => (long)texture.Width * texture.Height);
         foreach (((Sprite, int, int, bool) key, Patch patch) in Sprites)
@@ -137,13 +146,13 @@ internal sealed class Atlas
         }
     }
 
-    private PixelTexture NewTexture(int width, int height)
+    private AtlasPage NewTexture(int width, int height)
     {
         pixelsHeld += width * height;
-        return new PixelTexture(width, height) { Name = "UI atlas" };
+        return new AtlasPage(width, height) { Name = "UI atlas" };
     }
 
-    private sealed record Shelf(PixelTexture Page, int Row, int Height)
+    private sealed record Shelf(AtlasPage Page, int Row, int Height)
     {
         public int Used { get; set; }
 

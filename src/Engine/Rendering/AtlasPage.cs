@@ -1,0 +1,29 @@
+namespace Harrowmere.Engine;
+
+/// <summary>
+/// A texture that is written a piece at a time and kept by the renderer alone: a piece waits here only until the
+/// renderer has put it on the GPU, so that a page of sprites takes its memory once, on the GPU's side, and not a second
+/// time as an array of its own. What is written on it exists nowhere else, so one renderer draws it.
+/// </summary>
+public sealed class AtlasPage(int width, int height) : Texture(width, height)
+{
+    private readonly Queue<Piece> waiting = new();
+
+    /// <summary>
+    /// Whether its owner has given it up: nothing will be written on it again, and once nothing has drawn it for a
+    /// while, it may go from the GPU. What was drawn from it in the frame that gave it up still shows, so what waits to
+    /// be uploaded still does.
+    /// </summary>
+    public bool IsRetired { get; private set; }
+
+    /// <summary>Puts pixels at a place: rows from the bottom up, four bytes a pixel, premultiplied.</summary>
+    public void Write(Piece piece) => waiting.Enqueue(piece);
+
+    /// <summary>The oldest piece that the renderer has yet to put on the GPU, which it takes.</summary>
+    public bool TryTake(out Piece piece) => waiting.TryDequeue(out piece);
+
+    public void Retire() => IsRetired = true;
+
+    /// <summary>A rectangle of pixels and where it goes, in pixels from the bottom left corner.</summary>
+    public readonly record struct Piece(int X, int Y, int Width, int Height, byte[] Pixels);
+}
