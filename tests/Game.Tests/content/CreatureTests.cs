@@ -32,6 +32,12 @@ public sealed class CreatureTests(SharedGame shared) : IClassFixture<SharedGame>
             $"{name} has {near} and {far} triangles.");
         Assert.Equal(levels.Near.Skin!.MeshToBone.Length, levels.Far.Skin!.MeshToBone.Length);
         Assert.Equal(levels.Far.Vertices.Length, levels.Far.Skin.Blends.Length);
+
+        // From afar its shadow is cast by a plainer mesh still, on the same bones.
+        Mesh shadow = levels.FarShadow!;
+        Assert.True(shadow.Indices.Length / 3 < far, $"{name} casts {shadow.Indices.Length / 3} of {far} from afar.");
+        Assert.Equal(levels.Far.Skin.MeshToBone.Length, shadow.Skin!.MeshToBone.Length);
+        Assert.Equal(shadow.Vertices.Length, shadow.Skin.Blends.Length);
     });
 
     /// <summary>A bird seen a few dozen pixels tall, and the shadow of one further than that, take far fewer triangles.</summary>
