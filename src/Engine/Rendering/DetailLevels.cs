@@ -39,7 +39,7 @@ public sealed class DetailLevels : Component
             return;
         float lens = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / PlainLens;
         float seen = Vector3.Distance(camera.Owner.Position, Owner.Position) * lens;
-        (view.Mesh, view.ShadowMesh) = Least is null ? (seen > FarFrom ? (Far, FarShadow) : (Near, null))
+        (view.Mesh, view.ShadowMesh) = Least is null ? (seen > FarFrom ? (Far, FarShadow) : (Near, Far))
             : seen > LeastFrom ? (Least, FarShadow)
             : seen > FarFrom ? (Far, FarShadow ?? Least)
             : (Near, Far);

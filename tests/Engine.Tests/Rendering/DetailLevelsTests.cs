@@ -5,8 +5,7 @@ public class DetailLevelsTests : WorldTest
     /// <summary>
     /// The mesh follows the main camera's distance, seen through its lens, against the distances that the thing sets
     /// for itself, such as a bird's, nearer than a beast's; the shadow is cast by the next plainer mesh, or beyond the
-    /// near one by a plainer mesh of its own where there is one. A thing with no least mesh casts its near mesh's
-    /// shadow near at hand.
+    /// near one by a plainer mesh of its own where there is one.
     /// </summary>
     [Theory]
     [InlineData(20, 50, true, false, "near", "far")]
@@ -16,7 +15,7 @@ public class DetailLevelsTests : WorldTest
     [InlineData(20, 50, true, true, "near", "far")]
     [InlineData(30, 50, true, true, "far", "outline")]
     [InlineData(60, 50, true, true, "least", "outline")]
-    [InlineData(20, 50, false, true, "near", null)]
+    [InlineData(20, 50, false, true, "near", "far")]
     [InlineData(30, 50, false, true, "far", "outline")]
     [InlineData(30, 50, false, false, "far", null)]
     public void ThePlainerMeshesShowAsTheThingLooksSmaller(
