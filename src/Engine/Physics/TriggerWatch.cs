@@ -8,6 +8,9 @@ internal sealed class TriggerWatch
 
     /// <summary>This step's colliders on the layers of a listener's mask, in their order.</summary>
     private readonly Dictionary<LayerMask, List<(Collider Collider, Bounds Bounds)>> onLayers = [];
+
+    /// <summary>The masks whose colliders have been found in this step: a mask may find none.</summary>
+    private readonly HashSet<LayerMask> found = [];
     private List<Overlap> before = [];
     private List<Overlap> now = [];
     private HashSet<Overlap> wasBefore = [];
@@ -30,12 +33,13 @@ internal sealed class TriggerWatch
                 triggers.Add(all[^1]);
         }
 
-        foreach (var layered in onLayers.Values)
-            layered.Clear();
+        found.Clear();
         foreach ((Collider collider, Bounds bounds) in all)
         {
-            if ((collider.Get<ITriggerListener>() ?? collider.Body?.Get<ITriggerListener>()) is { } listener)
-                FindOverlaps(collider, bounds, listener, collider.IsTrigger ? OnLayers(listener.TriggerLayers) : triggers);
+            // A listener that cares for no layer, such as a target's wide quiet zone, can hear nothing.
+            if ((collider.Get<ITriggerListener>() ?? collider.Body?.Get<ITriggerListener>()) is { } listener
+                && listener.TriggerLayers is { Bits: not 0 } layers)
+                FindOverlaps(collider, bounds, listener, collider.IsTrigger ? OnLayers(layers) : triggers);
         }
 
         foreach (Overlap overlap in before)
@@ -57,8 +61,9 @@ internal sealed class TriggerWatch
             return all;
         if (!onLayers.TryGetValue(layers, out var layered))
             onLayers[layers] = layered = [];
-        if (layered.Count > 0)
+        if (!found.Add(layers))
             return layered;
+        layered.Clear();
         foreach ((Collider Collider, Bounds Bounds) entry in all)
         {
             if (layers.Contains(entry.Collider.Owner.Layer))

@@ -21,6 +21,12 @@ public sealed class DetailLevels : Component
     /// </summary>
     public Mesh? Shadow { get; set; }
 
+    /// <summary>
+    /// A mesh plainer than the least, if there is one, that casts the shadows of the far and the least meshes: a small
+    /// thing's shadow some way off is a soft patch a few dozen texels across, whose outline it keeps.
+    /// </summary>
+    public Mesh? FarShadow { get; set; }
+
     /// <summary>The distance beyond which the far mesh is shown, for a lens of 50 degrees.</summary>
     public float FarFrom { get; set; } = 45;
 
@@ -33,9 +39,9 @@ public sealed class DetailLevels : Component
             return;
         float lens = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / PlainLens;
         float seen = Vector3.Distance(camera.Owner.Position, Owner.Position) * lens;
-        (view.Mesh, view.ShadowMesh) = Least is null ? (seen > FarFrom ? Far : Near, null)
-            : seen > LeastFrom ? (Least, null)
-            : seen > FarFrom ? (Far, Least)
+        (view.Mesh, view.ShadowMesh) = Least is null ? (seen > FarFrom ? (Far, FarShadow) : (Near, Far))
+            : seen > LeastFrom ? (Least, FarShadow)
+            : seen > FarFrom ? (Far, FarShadow ?? Least)
             : (Near, Far);
         view.ShadowMesh = Shadow ?? view.ShadowMesh;
     }

@@ -129,6 +129,27 @@ public class PhysicsTests : WorldTest
         Assert.Equal(("+zone +picky", "+ball"), (everything.Trace.Take(), some.Trace.Take()));
     }
 
+    /// <summary>
+    /// The colliders of a listener's layers are found once a step, also where there are none yet: one that comes onto
+    /// those layers later is heard at the next step.
+    /// </summary>
+    [Fact]
+    public void ATriggerHearsWhatComesOntoItsLayersLater()
+    {
+        const int Watched = 5;
+        SceneObject picky = At(new(1, 1, 2), new SphereCollider { IsTrigger = true }).Owner;
+        Ear some = picky.Add(new Ear { Layers = LayerMask.Of(Watched) });
+        At(new(1, 1, 2), new SphereCollider()).Owner.Name = "unwatched";
+        RunSeconds(1);
+        Assert.Equal("", some.Trace.Take());
+
+        SceneObject late = At(new(1, 1.5f, 2), new SphereCollider()).Owner;
+        (late.Name, late.Layer) = ("late", Watched);
+        RunSeconds(0.1f);
+
+        Assert.Equal("+late", some.Trace.Take());
+    }
+
     private static float Bumps(float x, float z) => 0.4f * MathF.Sin(x / 3) * MathF.Cos(z / 4);
 
     private static List<Vector3> Scatter(World world)

@@ -32,6 +32,12 @@ public sealed class CreatureTests(SharedGame shared) : IClassFixture<SharedGame>
             $"{name} has {near} and {far} triangles.");
         Assert.Equal(levels.Near.Skin!.MeshToBone.Length, levels.Far.Skin!.MeshToBone.Length);
         Assert.Equal(levels.Far.Vertices.Length, levels.Far.Skin.Blends.Length);
+
+        // From afar its shadow is cast by a plainer mesh still, on the same bones.
+        Mesh shadow = levels.FarShadow!;
+        Assert.True(shadow.Indices.Length / 3 < far, $"{name} casts {shadow.Indices.Length / 3} of {far} from afar.");
+        Assert.Equal(levels.Far.Skin.MeshToBone.Length, shadow.Skin!.MeshToBone.Length);
+        Assert.Equal(shadow.Vertices.Length, shadow.Skin.Blends.Length);
     });
 
     /// <summary>A bird seen a few dozen pixels tall, and the shadow of one further than that, take far fewer triangles.</summary>
@@ -52,6 +58,15 @@ public sealed class CreatureTests(SharedGame shared) : IClassFixture<SharedGame>
         Bounds farBox = levels.Far.Bounds, leastBox = least.Bounds;
         Assert.True(Vector3.Distance(farBox.Min, leastBox.Min) + Vector3.Distance(farBox.Max, leastBox.Max) < 0.08f,
             $"{name} spans {farBox} far and {leastBox} at the least.");
+
+        // The far meshes' shadow is plainer still, on the same bones, and spans the same wings and tail from above.
+        Mesh shadow = levels.FarShadow!;
+        Bounds shadowBox = shadow.Bounds;
+        Assert.True(shadow.Indices.Length / 3 <= fewest * 2 / 3, $"{name}'s far shadow has {shadow.Indices.Length / 3}.");
+        Assert.Equal(least.Skin.MeshToBone, shadow.Skin!.MeshToBone);
+        Assert.True(Vector2.Distance(new(leastBox.Min.X, leastBox.Min.Z), new(shadowBox.Min.X, shadowBox.Min.Z))
+            + Vector2.Distance(new(leastBox.Max.X, leastBox.Max.Z), new(shadowBox.Max.X, shadowBox.Max.Z)) < 0.08f,
+            $"{name} spans {leastBox} at the least and {shadowBox} in its far shadow.");
     });
 
     /// <summary>

@@ -58,11 +58,11 @@ public sealed record BirdBody(
     private static readonly Paint SpeculumEdge = Paint.Hex(0xF4F2EC);
 
     /// <summary>
-    /// The near mesh; the far one, with fewer sides to each part and no eyes or toes; and the least, seen a few dozen
-    /// pixels tall, with fewer and broader feathers over the same outline.
+    /// The near mesh; the far one, with fewer sides to each part and no eyes or toes; the least, seen a few dozen
+    /// pixels tall, with fewer and broader feathers over the same outline; and the far meshes' shadow, fewer still.
     /// </summary>
     private static readonly Detail[] Levels =
-        [new(1, 0, 9, 10, 7), new(0.2f, 1, 9, 10, 7), new(0.08f, 2, 3, 5, 3)];
+        [new(1, 0, 9, 10, 7), new(0.2f, 1, 9, 10, 7), new(0.08f, 2, 3, 5, 3), new(0.04f, 3, 1, 2, 3)];
 
     public static string Wing(int side) => $"{Body}/Wing{Suffix(side)}";
 
@@ -253,6 +253,8 @@ public sealed record BirdBody(
         float l = Length;
         var knee = new Vector3(side * l * 0.09f, Hip - l * 0.12f, 0);
         var ankle = new Vector3(side * l * 0.1f, l * 0.04f, l * 0.02f);
+        if (detail.IsShadow)
+            return;
         mesh.Capsule(new(knee, l * 0.045f), new(ankle, l * 0.025f), Feet, detail.Sides(6, 4));
         if (far)
             return;
@@ -287,13 +289,15 @@ public sealed record BirdBody(
     /// <summary>How plainly one of the meshes is built.</summary>
     /// <param name="Share">The share of the near mesh's triangles in the soft body and head.</param>
     /// <param name="Plainness">0 for the near mesh. From 1 on the parts have fewer sides, and the eyes and toes are
-    /// left out; at 2 the limbs, the wings' edges and the head's extras have fewer still.</param>
+    /// left out; at 2 the limbs, the wings' edges and the head's extras have fewer still; 3 casts only a shadow, which
+    /// the thin legs' would not darken.</param>
     /// <param name="InnerFeathers">How many feathers each inner wing has; fewer are broader.</param>
     private readonly record struct Detail(
         float Share, int Plainness, int InnerFeathers, int OuterFeathers, int TailFeathers)
     {
         public bool IsPlain => Plainness > 0;
         public bool IsPlainest => Plainness > 1;
+        public bool IsShadow => Plainness > 2;
 
         /// <summary>The sides of a round part at this level.</summary>
         public int Sides(int near, int far) => Plainness switch { 0 => near, 1 => far, _ => far - 1 };

@@ -21,6 +21,9 @@ public sealed record FourLegs
 
     private const int FarTriangles = 560;
 
+    /// <summary>Of the body that casts its shadow from afar, where it is a soft patch a few dozen texels long.</summary>
+    private const int ShadowTriangles = 240;
+
     /// <summary>How soft the skin's bend is between the bones of neighbouring solids.</summary>
     private const float Softness = 0.05f;
 
@@ -283,7 +286,7 @@ public sealed record FourLegs
         }
 
         Clay?.Invoke(sculpt);
-        sculpt.Mould(Triangles, FarTriangles, Shade, Detail);
+        sculpt.Mould(Triangles, FarTriangles, Shade, Detail, ShadowTriangles);
         Vector3 eyeLine = HeadJoint + new Vector3(0, Skull * 0.25f, Skull * 0.35f);
         foreach (int side in Sides)
         {

@@ -120,7 +120,7 @@ public sealed class Sculpt(SceneObject model)
         Matrix4x4[] binding = [.. bones.Select(bone => Model.LocalToWorld * bone.WorldToLocal)];
         Mesh nearMesh = near.Finish(binding), farMesh = far.Finish(binding);
         ShadowMesh = shadow?.Finish(binding, bakes: false);
-        Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh });
+        Model.Add(new DetailLevels { Near = nearMesh, Far = farMesh, FarShadow = ShadowMesh });
         return Model.Add(new MeshView { Mesh = nearMesh, Material = material, Bones = [.. bones] });
     }
 

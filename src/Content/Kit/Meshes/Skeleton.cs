@@ -4,7 +4,10 @@ namespace Harrowmere.Content;
 /// Builds one skinned mesh of rigid parts, each of which moves with one bone. Everything is given in the model's space.
 /// With more than one level of detail, each bone also carries plainer parts, which are shown from further away.
 /// </summary>
-/// <param name="levels">How many meshes to build, the finest first: one, or up to three for a distance.</param>
+/// <param name="levels">
+/// How many meshes to build, the finest first: one, or up to three for a distance, and a fourth that casts the far
+/// meshes' shadows.
+/// </param>
 public sealed class Skeleton(SceneObject root, int levels = 1)
 {
     private readonly MeshBuilder[] meshes = [.. Enumerable.Range(0, levels).Select(_ => new MeshBuilder())];
@@ -35,7 +38,16 @@ public sealed class Skeleton(SceneObject root, int levels = 1)
         Mesh[] baked = [.. meshes.Select((mesh, level) => Bake(mesh, blends[level], binding))];
         MeshView view = root.Add(new MeshView { Mesh = baked[0], Material = material, Bones = [.. bones] });
         if (baked.Length > 1)
-            root.Add(new DetailLevels { Near = baked[0], Far = baked[1], Least = baked.Length > 2 ? baked[2] : null });
+        {
+            root.Add(new DetailLevels
+            {
+                Near = baked[0],
+                Far = baked[1],
+                Least = baked.ElementAtOrDefault(2),
+                FarShadow = baked.ElementAtOrDefault(3),
+            });
+        }
+
         return view;
     }
 
