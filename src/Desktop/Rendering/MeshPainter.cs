@@ -164,6 +164,7 @@ internal sealed class MeshPainter
             Shading.Water => ("water", shadows),
             Shading.Polished => ("polished", ShaderFeatures.None),
             Shading.Plain => ("plain", ShaderFeatures.None),
+            Shading.Beam => ("beam", ShaderFeatures.None),
             _ => ("unlit", ShaderFeatures.None),
         };
 

@@ -32,6 +32,17 @@ public enum Shading
     /// <see cref="Material.LightDir" /> turns the light, and its w is how dark the band away from it is.
     /// </summary>
     Plain,
+
+    /// <summary>
+    /// A fan of equal sheets of light round an axis, drawn as the one sheet that faces the eye, with the light of them
+    /// all where they would lie over one another. Each vertex lies on a row of the sheet through the axis, its
+    /// <see cref="Vertex.Normal" />, across the level way that the fan's first sheet runs: its
+    /// <see cref="Vertex.Openness" /> is where across, from -1 to 1, its <see cref="Vertex.Gloss" /> the sheets' half
+    /// width at that row, and its <see cref="Vertex.Extra" /> how many sheets the fan has, at most eight, turned evenly
+    /// through half a circle. The albedo is the light of a sheet at its middle; to either side it falls off as the
+    /// square of a cosine, as the picture shows it.
+    /// </summary>
+    Beam,
 }
 
 public enum Blend

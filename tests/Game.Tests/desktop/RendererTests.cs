@@ -570,6 +570,59 @@ public sealed class RendererTests
         AssertNear(Green, shot.Middle());
     });
 
+    /// <summary>Such as a shaft of sun: seen from any side, the fan's light is that of its sheets added up.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    [InlineData(70)]
+    public void AFanOfSheetsDrawnAsOneAddsTheLightOfThemAll(float yaw) => Draw(shot =>
+    {
+        const int Sheets = 5;
+        const float Light = 0.14f, Distance = 6;
+        var additive = new Material(Shading.Unlit) { Blend = Blend.Additive, TwoSided = true };
+        List<Vertex> vertices = [];
+        List<int> corners = [];
+        for (int sheet = 0; sheet < Sheets; sheet++)
+        {
+            var way = new Vector3(MathF.Sin(sheet * MathF.PI / Sheets), 0, MathF.Cos(sheet * MathF.PI / Sheets));
+            for (int column = 0; column <= 24; column++)
+            {
+                float across = column / 12f - 1, edge = MathF.Cos(across * MathF.PI / 2);
+                var albedo = new Vector3(MathF.Pow(Light * edge * edge, 2.2f));
+                int next = vertices.Count;
+                if (column > 0)
+                    corners.AddRange([next - 2, next - 1, next, next - 1, next + 1, next]);
+                vertices.Add(new Vertex(way * across + Vector3.Up, Vector3.Up, albedo));
+                vertices.Add(new Vertex(way * across - Vector3.Up, Vector3.Up, albedo));
+            }
+        }
+
+        var fan = new SceneObject { Position = Vector3.Forward * Distance, Angles = new Vector3(0, yaw, 0) }.Add(
+            new MeshView { Mesh = new Mesh([.. vertices], [.. corners]), Material = additive });
+        Vector3[] row = [.. Enumerable.Range(-14, 29).Select(step => new Vector3(step * 0.1f, 0.3f, Distance))];
+        Colour[] sheets = [.. row.Select(shot.At)];
+
+        List<Vertex> beam = [];
+        foreach (float side in (float[])[-1, -1 / 3f, 1 / 3f, 1])
+        {
+            foreach (float height in (float[])[1, -1])
+            {
+                beam.Add(new Vertex(Vector3.Forward * side + Vector3.Up * height, Vector3.Up,
+                    new Vector3(MathF.Pow(Light, 2.2f)), Openness: side, Gloss: 1, Extra: Sheets));
+            }
+        }
+
+        fan.Mesh = new Mesh([.. beam], [0, 1, 2, 1, 3, 2, 2, 3, 4, 3, 5, 4, 4, 5, 6, 5, 7, 6]);
+        fan.Material = additive with { Shading = Shading.Beam };
+        for (int place = 0; place < row.Length; place++)
+        {
+            Colour drawn = shot.At(row[place]);
+            Assert.True(MathF.Abs(drawn.R - sheets[place].R) < 0.025f, $"At {row[place]}: {drawn}, not {sheets[place]}.");
+        }
+
+        Assert.True(sheets[row.Length / 2].R > 3 * Light, "The middle shows too few sheets.");
+    });
+
     private static void Draw(Action<Shot> test) => Sandbox.Run(_ =>
     {
         using var view = new OffscreenView(80, 142);

@@ -250,36 +250,35 @@ internal sealed partial class JungleField
     /// <summary>
     /// Shafts of sun through the canopy's gaps: broad, faint beams that add to what lies behind them. Each is a fan of
     /// sheets whose light dies away smoothly to every edge, so that it has no outline: it fades in below the leaves,
-    /// is brightest a little under them, and thins out towards the floor.
+    /// is brightest a little under them, and thins out towards the floor. The fan is drawn as the one sheet that faces
+    /// the eye, which adds the light of them all.
     /// </summary>
     private void Shafts(Scenery scenery)
     {
-        const int Sheets = 5, Across = 6;
+        const int Sheets = 5, Across = 3;
         float[] down = [0, 1, 0.55f, 0.12f];
         var mesh = new MeshBuilder();
         // The paint is linear and the beams add to the picture after it is made gamma: a sheet adds what this gives
-        // once raised to 1/2.2, a few hundredths at its brightest, and its falloff is raised to 2.2 to stay smooth.
+        // once raised to 1/2.2, a few hundredths at its brightest.
         Paint glow = new(new Vector3(0.0021f, 0.0021f, 0.0011f));
         foreach (Vector2 gap in Gaps)
         {
             Vector3 floor = On(gap.X, gap.Y);
             Vector3 top = floor + new Vector3(UpTheSun(gap).X, RoofAt(gap.Y) - floor.Y, UpTheSun(gap).Y);
             float width = 2.4f + gap.Y * 0.012f;
-            for (int sheet = 0; sheet < Sheets; sheet++)
+            mesh.Grid(down.Length - 1, Across, (step, column) =>
             {
-                Vector3 across = Around(sheet * MathF.PI / Sheets) * width;
-                mesh.Grid(down.Length - 1, Across, (step, side) =>
-                {
-                    float share = step / (float)(down.Length - 1);
-                    float offset = side / (float)Across * 2 - 1;
-                    float edge = MathF.Cos(offset * MathF.PI / 2);
-                    mesh.Add(Vector3.Lerp(top, floor, share) + across * offset * float.Lerp(1.5f, 1, share), Vector3.Up,
-                        glow * MathF.Pow(edge * edge * down[step], 2.2f));
-                });
-            }
+                float share = step / (float)(down.Length - 1);
+                float side = column / (float)Across * 2 - 1;
+                float halfWidth = width * float.Lerp(1.5f, 1, share);
+                int corner = mesh.Add(Vector3.Lerp(top, floor, share) + Around(0) * side * halfWidth, top - floor,
+                    glow * MathF.Pow(down[step], 2.2f));
+                ref Vertex vertex = ref mesh.Vertices[corner];
+                (vertex.Openness, vertex.Gloss, vertex.Extra) = (side, halfWidth, Sheets);
+            });
         }
 
-        var light = new Material(Shading.Unlit) { Blend = Blend.Additive, TwoSided = true };
+        var light = new Material(Shading.Beam) { Blend = Blend.Additive, TwoSided = true };
         scenery.TurningPieces.Add(new("shafts", mesh, light, Vector3.Zero));
     }
 
