@@ -387,38 +387,23 @@ public sealed class BattleHudTests
         Assert.Equal((word, 0), (Battle.ringUI.txt_Miss_Result.Text, ShootingRange.Shooter.curScore));
     });
 
-    /// <summary>
-    /// A shotgun's pellets at a bottle worth 20 burst the points that the kill scored, as the name over it and the
-    /// banner say; at a target that outlives them, they burst nothing, since only a kill scores. No hit shows a loss.
-    /// </summary>
-    [Theory]
-    [InlineData(1, "+20", "20")]
-    [InlineData(100000, "", null)]
-    public void AHitsNumberIsThePointsThatItScored(int life, string burst, string? banner) => Sandbox.Run(game =>
+    [Fact]
+    public void AHitsNumberIsNamedAsTheDamageThatItIsBesideTheScoreOfTheBanner() => Sandbox.Run(game =>
     {
         var range = new ShootingRange(game);
         (Level.fittedWeapon, Level.roundTargetIds) = ((int)Global.WeaponType.Shotgun, $"{Bottle}|{LaterBoard}");
-        Place(Bottle, 0, 40, life: life).Value = 20;
+        Place(Bottle, 0, 40).Value = 20;
         Place(LaterBoard, 3, 50);
         range.Start();
 
         range.Marksman.ShootAt(Target(Bottle));
-        HashSet<string> shown = [];
-        game.RunUntil(() =>
-        {
-            shown.UnionWith(
-                from number in Scenes.FindAll<ClipPlayer>()
-                where number.Owner is { Name: "HitUIItem(Clone)", IsLive: true }
-                from label in number.Owner.GetAllInTree<Label>()
-                where label.IsLive
-                select label.Text);
-            return !Battle.shooter.bulletFlying;
-        });
-        game.RunSeconds(0.3f);
-
-        Assert.Equal(burst, string.Join(" ", shown));
-        if (banner is not null)
-            Assert.Equal((true, banner), (Battle.ringUI.txt_Result_Common.IsLive, Battle.ringUI.txt_Result_Common.Text));
+        game.RunUntil(() => Scenes.Find("HitUIItem(Clone)")?.IsLive == true);
+        SceneObject number = Scenes.Find("HitUIItem(Clone)")!;
+        Assert.Equal(
+            ($"\u2212{BattleDataSource.Instance.hitUIValue}", "DAMAGE"),
+            (number.Find("Point/Content")!.Require<Label>().Text, number.Find("Point/Kind")!.Require<Label>().Text));
+        game.RunUntil(() => !Battle.shooter.bulletFlying && Battle.ringUI.txt_Result_Common.IsLive);
+        Assert.Equal("20", Battle.ringUI.txt_Result_Common.Text);
     });
 
     /// <summary>A shotgun battle of six shots at a bottle and a board behind it, each worth 120.</summary>

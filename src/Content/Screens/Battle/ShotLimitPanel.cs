@@ -87,13 +87,14 @@ internal static class ShotLimitPanel
     private static SceneObject Pointer(Colour colour, SceneObject mark) =>
         Box(Picture("hud/edge-arrow").Tinted(colour).At(24, 0).Holding(mark.At(8, 2))).Sized(0);
 
-    // The points of a kill stand on a small dark burst where the shot struck.
+    // A hit's damage stands on a small dark burst, named for what it is, so that it reads as the blow and not as
+    // points won, which the score's own words show in gold.
     private static SceneObject HitNumber() =>
         Box(Box(
                 Picture("fx/burst").Sized(120).Tinted(Palette.Ink, 0.8f),
-                Icon("headshot", 40).Named("Image").At(0, 52),
-                Heading().Named("Content"))
-            .Named("Point")).Sized(0)
+                Icon("headshot", 40).Named("Image").At(0, 60),
+                Heading().Named("Content").At(0, 8),
+                Caption("DAMAGE").Tinted(Palette.Cream).Named("Kind").At(0, -22)).Named("Point")).Sized(0)
             .WithClips(new Clip("HitUIItemAni", 0.9f)
                 .Scale("Point", (0, 0.4f), (0.2f, 1f, Ease.OutBack))
                 .Slide("Point", (0, new(50, 30)), (0.9f, new(70, 110), Ease.OutCubic))

@@ -3,7 +3,7 @@ using nimbrel;
 using static Korvel.GlobalConstans;
 using Pool = Korvel.ObjectPool;
 
-/// <summary>Arrows at the screen's edges towards animals that are out of sight, and the points of each kill.</summary>
+/// <summary>Arrows at the screen's edges towards animals that are out of sight, and the damage of each hit.</summary>
 public sealed class FrisbeeUIPanelController : UISubController
 {
     // The band in which the arrows stay, in screen heights from the centre.
@@ -143,7 +143,8 @@ public sealed class FrisbeeUIPanelController : UISubController
     {
         SceneObject number = Take(UITag.HitUIItem);
         Label damage = HitDamage.Require(number).Require<Label>();
-        (damage.Text, damage.Colour) = ($"+{Data.hitUIValue}", Data.isHitHome ? homeHitColor : normalHitColor);
+        // Life taken, with the minus of a loss, so that it does not read as points won beside the target's score.
+        (damage.Text, damage.Colour) = (DamageText(Data.hitUIValue), Data.isHitHome ? homeHitColor : normalHitColor);
         HitHome.Require(number).Active = Data.isHitHome;
         // The hit is known as a point of the screen, and the panel may stand anywhere in front of the eye.
         var onScreen = new Vector2(Data.hitUIPosition.X, Data.hitUIPosition.Y);
@@ -156,6 +157,9 @@ public sealed class FrisbeeUIPanelController : UISubController
         float seconds = Data.AnimationPlay(number.Require<ClipPlayer>());
         hitNumbers.Add(new CreatUIData(number, Game.DelayedCall(() => GiveBack(number), seconds)));
     }
+
+    /// <summary>A hit's damage as the number over it reads: life taken away.</summary>
+    private static string DamageText(int damage) => $"\u2212{damage}";
 
     private readonly record struct ArrowData(SceneObject root, TargetObject animal);
 }

@@ -83,13 +83,6 @@ public sealed partial class ShootMediator
         }
     }
 
-    /// <summary>What a kill's score adds to the player's, with the items of the level.</summary>
-    public int ScoreOfHit(int score)
-    {
-        UseTargetScoreItem(ref score);
-        return score;
-    }
-
     public void UseTargetScoreItem(ref int score)
     {
         if (useTargetScoreItem && playerProxy.param.levelItemIDList?.Contains(LevelItemManager.DoubleScore) == true)

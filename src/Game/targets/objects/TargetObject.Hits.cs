@@ -40,7 +40,6 @@ public sealed partial class TargetObject
             return;
 
         playEffect(TargetEffStatus.Hit, sr.hitRealPos, (data.getFinalHitTarget()?.hitScoreIndex ?? 0) + 1, seqence);
-        (bool wasDead, bool isOnZone) = (IsDead, sr.hitScore > 1);
         HandleDamage(sr, attackValue);
         if (isRealTarget)
             Global.CreateEffect(GlobalConstans.bloodLoadPath, sr.hitRealPos);
@@ -54,16 +53,13 @@ public sealed partial class TargetObject
             PlayAnimation(TargetObjAniState.hit, sr.hitDirection, sr, data, Life);
         else
             Die(data, sr);
-
-        // Only a kill scores, so the number over a hit is what its kill scored, as the banner and the target's name
-        // say; what a hit takes from a target that lives on, its life bar shows.
-        if (!wasDead && IsDead && isRealTarget && attackValue >= 1 && sr.hitScore >= 1)
-            BattleDataSource.Instance.CreatHitUI(mediator.ScoreOfHit(sr.hitScore), sr.hitRealPos, isOnZone);
     }
 
     public void HandleDamage(ShootResult sr, int attackValue)
     {
         sr.hitRatio = sr.hitScore;
+        if (attackValue >= 1 && isRealTarget)
+            BattleDataSource.Instance.CreatHitUI(attackValue, sr.hitRealPos, sr.hitScore > 1);
         Life -= attackValue;
         hpManger?.OnAttacked(Life);
     }
