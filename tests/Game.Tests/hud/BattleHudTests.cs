@@ -400,7 +400,7 @@ public sealed class BattleHudTests
         game.RunUntil(() => Scenes.Find("HitUIItem(Clone)")?.IsLive == true);
         SceneObject number = Scenes.Find("HitUIItem(Clone)")!;
         Assert.Equal(
-            ($"\u2212{BattleDataSource.Instance.hitUIValue}", "DAMAGE"),
+            ($"{BattleDataSource.Instance.hitUIValue}", "DAMAGE"),
             (number.Find("Point/Content")!.Require<Label>().Text, number.Find("Point/Kind")!.Require<Label>().Text));
         game.RunUntil(() => !Battle.shooter.bulletFlying && Battle.ringUI.txt_Result_Common.IsLive);
         Assert.Equal("20", Battle.ringUI.txt_Result_Common.Text);

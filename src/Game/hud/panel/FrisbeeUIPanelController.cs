@@ -143,8 +143,9 @@ public sealed class FrisbeeUIPanelController : UISubController
     {
         SceneObject number = Take(UITag.HitUIItem);
         Label damage = HitDamage.Require(number).Require<Label>();
-        // Life taken, with the minus of a loss, so that it does not read as points won beside the target's score.
-        (damage.Text, damage.Colour) = (DamageText(Data.hitUIValue), Data.isHitHome ? homeHitColor : normalHitColor);
+        // The life that the hit took; the caption under it names it as damage, so that it does not read as points won
+        // beside the target's score, and no minus makes it look like points lost.
+        (damage.Text, damage.Colour) = ($"{Data.hitUIValue}", Data.isHitHome ? homeHitColor : normalHitColor);
         HitHome.Require(number).Active = Data.isHitHome;
         // The hit is known as a point of the screen, and the panel may stand anywhere in front of the eye.
         var onScreen = new Vector2(Data.hitUIPosition.X, Data.hitUIPosition.Y);
@@ -157,9 +158,6 @@ public sealed class FrisbeeUIPanelController : UISubController
         float seconds = Data.AnimationPlay(number.Require<ClipPlayer>());
         hitNumbers.Add(new CreatUIData(number, Game.DelayedCall(() => GiveBack(number), seconds)));
     }
-
-    /// <summary>A hit's damage as the number over it reads: life taken away.</summary>
-    private static string DamageText(int damage) => $"\u2212{damage}";
 
     private readonly record struct ArrowData(SceneObject root, TargetObject animal);
 }

@@ -47,8 +47,8 @@ internal sealed class HudPictures : IPictureTopic
             new Marksman(game).AimAt(() => boar.ModelCenter!.Position);
             game.RunSeconds(0.3f);
         }),
-        // A kill's points over the bottle that the shotgun broke.
-        Of("kill-points", level: 2, game =>
+        // A hit's damage over the bottle that the shotgun broke, beside the name that says what it scores.
+        Of("hit-damage", level: 2, game =>
         {
             game.RunUntil(() => Marksman.IsReady && Marksman.ChooseTarget() is not null);
             new Marksman(game).ShootAt(Marksman.ChooseTarget()!);
