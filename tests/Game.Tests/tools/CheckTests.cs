@@ -277,7 +277,7 @@ public class CheckTests(CheckTests.ShippedCampaign shipped) : IClassFixture<Chec
     [InlineData("021-chapter-three.txt", 23, "+  icon Unicorn", "header", "level 23: the map's icon \"Unicorn\" does not exist")]
     [InlineData("021-chapter-three.txt", 22, "+  icon paw", "header", "level 22: the map shows the icon \"paw\" for a level without creatures")]
     [InlineData("021-chapter-three.txt", 28, "-  icon", "header", "level 28: the map shows the icon \"\" for creatures of the icon track")]
-    [InlineData("291-chapter-thirty.txt", 300, "+  beast 6003 x 0 z 90 roam 5", "put", "level 300: a creature walks 90 out, further than the 70.4")]
+    [InlineData("291-chapter-thirty.txt", 300, "+  beast 6003 x 0 z 90 roam 5", "put", "level 300: a creature walks 90 out, further than the 88")]
     public void A_fault_crafted_into_the_campaign_is_rejected_at_its_file_and_line(
         string file, int level, string change, string at, string problem) => shipped.Run(game =>
     {
