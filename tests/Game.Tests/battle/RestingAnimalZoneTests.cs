@@ -85,47 +85,64 @@ public sealed class RestingAnimalZoneTests
             && animal.animatorController?.animator is { Next: null } animator
             && animator.IsIn(liesDown ? NormalAnimatorController.RestState : StandingRest)
             && !animal.s_isMove && animal.IsLieDown() == liesDown;
-        game.RunUntil(() => Scenes.FindAll<NormalBehavior>().Any(Rests), 90);
-        NormalBehavior animal = Scenes.FindAll<NormalBehavior>().First(Rests);
-        TargetObject target = animal.targetObject!;
-
-        // The view round the animal, point by point with the crosshair on it: does the aim meet its focus, and does a
-        // shot hit it?
-        Camera eye = shooter.eyeCamera;
-        Vector3[] drawn = DrawnBody.Triangles(animal.Owner);
-        Vector3 middle = drawn.Aggregate(Vector3.Add) / drawn.Length;
-        Vector2[] flat = [.. drawn.Select(point => eye.WorldToScreen(point).XY)];
-        Vector2 low = flat.Aggregate(Vector2.Min) - new Vector2(Margin), high = flat.Aggregate(Vector2.Max) + new Vector2(Margin);
-        float crosshair = Vector3.Distance(eye.Owner.Position, shooter.m_transScopePos!.Position);
-        var focused = new List<(Vector3 Point, bool Hits)>();
-        for (float y = low.Y; y <= high.Y; y += 2)
+        // An animal may get up while the aim goes round it, and what was sampled is then no longer where it lies: the
+        // check is made again at its next rest.
+        NormalBehavior animal;
+        TargetObject target;
+        for (int rest = 1; ; rest++)
         {
-            for (float x = low.X; x <= high.X; x += 2)
+            game.RunUntil(() => Scenes.FindAll<NormalBehavior>().Any(Rests), 90);
+            animal = Scenes.FindAll<NormalBehavior>().First(Rests);
+            target = animal.targetObject!;
+
+            // The view round the animal, point by point with the crosshair on it: does the aim meet its focus, and does a
+            // shot hit it?
+            Camera eye = shooter.eyeCamera;
+            Vector3[] drawn = DrawnBody.Triangles(animal.Owner);
+            Vector3 middle = drawn.Aggregate(Vector3.Add) / drawn.Length;
+            Vector2[] flat = [.. drawn.Select(point => eye.WorldToScreen(point).XY)];
+            Vector2 low = flat.Aggregate(Vector2.Min) - new Vector2(Margin), high = flat.Aggregate(Vector2.Max) + new Vector2(Margin);
+            float crosshair = Vector3.Distance(eye.Owner.Position, shooter.m_transScopePos!.Position);
+            var focused = new List<(Vector3 Point, bool Hits)>();
+            for (float y = low.Y; y <= high.Y; y += 2)
             {
-                Ray line = eye.ScreenToRay(new Vector2(x, y));
-                var shot = new Ray(line.At(crosshair), line.Direction);
-                if (Physics.CastRay(shot, 10000, LayerMask.Of(Layers.JvJiao, Layers.Wall)) is { } seen
-                    && view.targetMgr.foundTarget(0, seen.Collider) == target)
+                for (float x = low.X; x <= high.X; x += 2)
                 {
-                    focused.Add((seen.Point, Physics.CastRay(shot, 1000, Shooter.Solid) is { } hit
-                        && view.targetMgr.foundTarget(0, hit.Collider) == target));
+                    Ray line = eye.ScreenToRay(new Vector2(x, y));
+                    var shot = new Ray(line.At(crosshair), line.Direction);
+                    if (Physics.CastRay(shot, 10000, LayerMask.Of(Layers.JvJiao, Layers.Wall)) is { } seen
+                        && view.targetMgr.foundTarget(0, seen.Collider) == target)
+                    {
+                        focused.Add((seen.Point, Physics.CastRay(shot, 1000, Shooter.Solid) is { } hit
+                            && view.targetMgr.foundTarget(0, hit.Collider) == target));
+                    }
                 }
             }
+
+            // Three quarters of the way out from the middle, since the aim comes within a hand's breadth of its mark.
+            Vector3? OutOf(bool hit) => focused.Where(spot => spot.Hits == hit).Select(spot => spot.Point)
+                .OrderBy(point => Vector3.Distance(point, middle)).ToArray() is { Length: > 0 } points
+                ? points[points.Length * 3 / 4]
+                : null;
+            Vector3 hits = OutOf(true)!.Value;
+            if (OutOf(false) is { } misses)
+            {
+                Assert.Equal("", AimedBattle.NameAt(game, marksman, misses));
+                AimedBattle.Lower(game, view);
+            }
+
+            string named = AimedBattle.NameAt(game, marksman, hits);
+            if (!Rests(animal) && rest < 4)
+            {
+                AimedBattle.Lower(game, view);
+                game.RunUntil(() => !Rests(animal), 30);
+                continue;
+            }
+
+            Assert.Equal(target.m_targetData.Describe, named);
+            break;
         }
 
-        // Three quarters of the way out from the middle, since the aim comes within a hand's breadth of its mark.
-        Vector3? OutOf(bool hit) => focused.Where(spot => spot.Hits == hit).Select(spot => spot.Point)
-            .OrderBy(point => Vector3.Distance(point, middle)).ToArray() is { Length: > 0 } points
-            ? points[points.Length * 3 / 4]
-            : null;
-        Vector3 hits = OutOf(true)!.Value;
-        if (OutOf(false) is { } misses)
-        {
-            Assert.Equal("", AimedBattle.NameAt(game, marksman, misses));
-            AimedBattle.Lower(game, view);
-        }
-
-        Assert.Equal(target.m_targetData.Describe, AimedBattle.NameAt(game, marksman, hits));
         marksman.Release();
         Assert.Contains(target, view.mMediator.CurPlayer.curShoot!.listResults.Select(hit => hit.targetObject));
     });
