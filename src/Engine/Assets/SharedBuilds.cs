@@ -41,11 +41,14 @@ public static class SharedBuilds
         }
     }
 
-    /// <summary>Turns the keeping on for the rest of the process, and in the folder too when one is given.</summary>
+    /// <summary>
+    /// Turns the keeping on for the rest of the process, and in the folder too when one is given, which is made if it
+    /// is not there yet.
+    /// </summary>
     public static void TurnOn(string? folder = null)
     {
         if (folder is not null)
-            AppContext.SetData(FolderName, folder);
+            AppContext.SetData(FolderName, Directory.CreateDirectory(folder).FullName);
         AppContext.SetSwitch(Switch, true);
     }
 
