@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Harrowmere.Engine;
 
 /// <summary>
@@ -16,6 +18,15 @@ public sealed class AtlasPage(int width, int height) : Texture(width, height)
     /// </summary>
     public bool IsRetired { get; private set; }
 
+    /// <summary>
+    /// Pixels for a piece, from a pool that they go back to once uploaded (<see cref="Uploaded" />), so that a sprite
+    /// drawn in play allocates nothing. There may be more than a piece of that size takes.
+    /// </summary>
+    public static byte[] Rent(int width, int height) => ArrayPool<byte>.Shared.Rent(width * height * 4);
+
+    /// <summary>Hands the pixels of a piece that is on the GPU back to the pool.</summary>
+    public static void Uploaded(Piece piece) => ArrayPool<byte>.Shared.Return(piece.Pixels);
+
     /// <summary>Puts pixels at a place: rows from the bottom up, four bytes a pixel, premultiplied.</summary>
     public void Write(Piece piece) => waiting.Enqueue(piece);
 
@@ -25,5 +36,9 @@ public sealed class AtlasPage(int width, int height) : Texture(width, height)
     public void Retire() => IsRetired = true;
 
     /// <summary>A rectangle of pixels and where it goes, in pixels from the bottom left corner.</summary>
-    public readonly record struct Piece(int X, int Y, int Width, int Height, byte[] Pixels);
+    public readonly record struct Piece(int X, int Y, int Width, int Height, byte[] Pixels)
+    {
+        /// <summary>Its own pixels, without what the pool's array has beyond them.</summary>
+        public ReadOnlySpan<byte> Span => Pixels.AsSpan(0, Width * Height * 4);
+    }
 }
