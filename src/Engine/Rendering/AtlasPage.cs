@@ -19,15 +19,32 @@ public sealed class AtlasPage(int width, int height) : Texture(width, height)
     public bool IsRetired { get; private set; }
 
     /// <summary>
-    /// Pixels for a piece, from a pool that they go back to once uploaded (<see cref="Uploaded" />), so that a sprite
-    /// drawn in play allocates nothing. There may be more than a piece of that size takes.
+    /// The most bytes of a piece that come from the pool: the glyphs and icons drawn in play. The pool would keep a
+    /// large picture's array for good, for the one time that it is drawn.
     /// </summary>
-    public static byte[] Rent(int width, int height) => ArrayPool<byte>.Shared.Rent(width * height * 4);
+    private const int LargestPooled = 1 << 16;
 
-    /// <summary>Hands the pixels of a piece that is on the GPU back to the pool.</summary>
-    public static void Uploaded(Piece piece) => ArrayPool<byte>.Shared.Return(piece.Pixels);
+    /// <summary>
+    /// Pixels for a piece; those of a small one from a pool that they go back to once uploaded (<see cref="Uploaded" />),
+    /// so that a sprite drawn in play allocates nothing. There may be more than a piece of that size takes.
+    /// </summary>
+    public static byte[] Rent(int width, int height)
+    {
+        int length = width * height * 4;
+        return length <= LargestPooled ? ArrayPool<byte>.Shared.Rent(length) : new byte[length];
+    }
 
-    /// <summary>Puts pixels at a place: rows from the bottom up, four bytes a pixel, premultiplied.</summary>
+    /// <summary>Hands the pixels of a piece that is on the GPU back to the pool, if they came from it.</summary>
+    public static void Uploaded(Piece piece)
+    {
+        if (piece.Pixels.Length <= LargestPooled)
+            ArrayPool<byte>.Shared.Return(piece.Pixels);
+    }
+
+    /// <summary>
+    /// Puts pixels at a place: rows from the bottom up, four bytes a pixel, premultiplied, in an array from
+    /// <see cref="Rent" />.
+    /// </summary>
     public void Write(Piece piece) => waiting.Enqueue(piece);
 
     /// <summary>The oldest piece that the renderer has yet to put on the GPU, which it takes.</summary>
