@@ -71,7 +71,8 @@ internal sealed unsafe class GpuTexture : IGpuCopy
         {
             gl.TexSubImage2D(
                 GLEnum.Texture2D, 0, piece.X, piece.Y, (uint)piece.Width, (uint)piece.Height, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (ReadOnlySpan<byte>)piece.Pixels);
+                GLEnum.UnsignedByte, piece.Span);
+            AtlasPage.Uploaded(piece);
         }
     }
 

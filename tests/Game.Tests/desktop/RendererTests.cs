@@ -422,13 +422,13 @@ public sealed class RendererTests
     public void AnAtlasPageTakesEachPieceOnceAndStaysUntilItIsGivenUp() => Draw(shot =>
     {
         var page = new AtlasPage(2, 1);
-        page.Write(new AtlasPage.Piece(0, 0, 2, 1, [0, 255, 0, 255, 0, 255, 0, 255]));
+        page.Write(Piece(0, 2, Green));
         MeshView view = Wall(5, Colour.White, Unlit with { Texture = page });
         AssertNear(Green, shot.Middle());
         Assert.False(page.TryTake(out _));
 
-        page.Write(new AtlasPage.Piece(0, 0, 1, 1, [255, 0, 0, 255]));
-        page.Write(new AtlasPage.Piece(1, 0, 1, 1, [255, 0, 0, 255]));
+        page.Write(Piece(0, 1, Red));
+        page.Write(Piece(1, 1, Red));
         AssertNear(Red, shot.Middle());
 
         void Unseen()
@@ -449,10 +449,19 @@ public sealed class RendererTests
 
         // A page given up in the frame that wrote on it is still drawn whole in that frame.
         var full = new AtlasPage(1, 1);
-        full.Write(new AtlasPage.Piece(0, 0, 1, 1, [0, 255, 0, 255]));
+        full.Write(Piece(0, 1, Green));
         full.Retire();
         view.Material = Unlit with { Texture = full };
         AssertNear(Green, shot.Middle());
+
+        // A row of opaque pixels of one colour, from x on, as the atlas writes them.
+        static AtlasPage.Piece Piece(int x, int width, Colour colour)
+        {
+            byte[] pixels = AtlasPage.Rent(width, 1);
+            for (int pixel = 0; pixel < width; pixel++)
+                BitConverter.TryWriteBytes(pixels.AsSpan(pixel * 4), colour.Packed);
+            return new AtlasPage.Piece(x, 0, width, 1, pixels);
+        }
     });
 
     [Fact]

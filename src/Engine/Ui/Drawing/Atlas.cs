@@ -78,7 +78,7 @@ internal sealed class Atlas
         const int Pixel = 4;
         (int rowLength, int height) = (bitmap.Width * Pixel, bitmap.Height);
         int rimmedLength = rowLength + 2 * Pixel;
-        var rimmed = new byte[rimmedLength * (height + 2)];
+        byte[] rimmed = AtlasPage.Rent(bitmap.Width + 2, height + 2);
         ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
         for (int row = 0; row < height + 2; row++)
         {
