@@ -406,6 +406,37 @@ public sealed class BattleHudTests
         Assert.Equal("20", Battle.ringUI.txt_Result_Common.Text);
     });
 
+    /// <summary>
+    /// The pellets of one shotgun shot that strike together stack their numbers; each number and its caption must stay
+    /// clear of the others', where a step of less than their height laid one "DAMAGE" over the next number.
+    /// </summary>
+    [Fact]
+    public void TheNumbersOfPelletsThatStrikeTogetherStandClearOfEachOther() => Sandbox.Run(game =>
+    {
+        AimedBattle.Start(game, 2);
+        var marksman = new Marksman(game);
+        game.RunUntil(() => Marksman.IsReady && Marksman.ChooseTarget() is not null);
+        marksman.ShootAt(Marksman.ChooseTarget()!);
+        SceneObject[] Numbers() => [.. Scenes.FindAll<Label>()
+            .Where(label => label.Owner.Name == "Kind" && label.Owner.IsLive && label.Text == "DAMAGE")
+            .Select(label => label.Owner.Parent!)];
+        game.RunUntil(() => Numbers().Length >= 2, 5);
+        game.RunSeconds(0.25f);
+        Rect[][] words = [.. Numbers().Select(number => new[] { "Content", "Kind" }
+            .Select(path => number.Find(path)!.UiRect.ScreenArea).ToArray())];
+        for (int one = 0; one < words.Length; one++)
+        {
+            for (int other = one + 1; other < words.Length; other++)
+            {
+                foreach (Rect a in words[one])
+                {
+                    foreach (Rect b in words[other])
+                        Assert.True(a.Intersection(b).IsEmpty, $"Number {one}'s words at {a} cover number {other}'s at {b}.");
+                }
+            }
+        }
+    });
+
     /// <summary>A shotgun battle of six shots at a bottle and a board behind it, each worth 120.</summary>
     private static ShootingRange StartTwoShotgunTargets(HeadlessGame game)
     {

@@ -14,8 +14,11 @@ public sealed class FrisbeeUIPanelController : UISubController
     /// <summary>Numbers that come within this many seconds of each other, as a shotgun's pellets do, form a stack.</summary>
     private const float StackSeconds = 0.15f;
 
-    /// <summary>How far above the one before it each number of a stack stands, in the panel's units.</summary>
-    private const float StackStep = 44;
+    /// <summary>
+    /// How far above the one before it each number of a stack stands, in the panel's units: the height of a number and
+    /// its caption, so that no caption lies over the next number.
+    /// </summary>
+    private const float StackStep = 76;
 
     private static readonly Colour normalHitColor = Colour.Hex(0xF2F2F2);
     private static readonly Colour homeHitColor = Colour.Hex(0xFF1C1C);
