@@ -9,9 +9,26 @@ internal sealed unsafe class Gpu(GL gl)
     private readonly List<uint> streamed = [];
     private int streamedThisFrame;
     private ShaderProgram? current;
+    private int trianglesSinceHandOver;
 
     public GL Gl { get; } = gl;
     public RenderCounts Counts { get; set; }
+
+    /// <summary>
+    /// After how many triangles what has been set up is handed on to be drawn, even within one call; zero for never. A
+    /// rasteriser that works on the processor sets a frame's triangles up on the calling thread and only starts to draw
+    /// them once they are handed on: in parts, it draws the first while the rest is still set up. A merged field mesh
+    /// is one call of tens of thousands of triangles, so a part ends wherever the count is reached.
+    /// </summary>
+    public int HandOverTriangles
+    {
+        get;
+        set
+        {
+            field = value;
+            trianglesSinceHandOver = 0;
+        }
+    }
 
     /// <summary>Switches to a variant of a shader, which is compiled on first use.</summary>
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
@@ -75,17 +92,46 @@ internal sealed unsafe class Gpu(GL gl)
 
     public void DrawTriangles(int firstIndex, int indexCount)
     {
-        Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        if (HandOverTriangles > 0)
+            DrawHandingOver(firstIndex, indexCount);
+        else
+            Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         Count(indexCount);
     }
 
     public void DrawTriangles(IndexRuns runs)
     {
-        fixed (uint* lengths = runs.Lengths)
-        fixed (nint* offsets = runs.ByteOffsets)
-            Gl.MultiDrawElements(
-                GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
+        if (HandOverTriangles > 0)
+        {
+            for (int run = 0; run < runs.Lengths.Length; run++)
+                DrawHandingOver((int)(runs.ByteOffsets[run] / sizeof(int)), (int)runs.Lengths[run]);
+        }
+        else
+        {
+            fixed (uint* lengths = runs.Lengths)
+            fixed (nint* offsets = runs.ByteOffsets)
+                Gl.MultiDrawElements(
+                    GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
+        }
+
         Count(runs.IndexCount);
+    }
+
+    /// <summary>Draws a stretch of triangles, handing them on wherever <see cref="HandOverTriangles" /> is reached.</summary>
+    private void DrawHandingOver(int firstIndex, int indexCount)
+    {
+        while (indexCount > 0)
+        {
+            int triangles = Math.Min(indexCount / 3, HandOverTriangles - trianglesSinceHandOver);
+            Gl.DrawElements(GLEnum.Triangles, (uint)(triangles * 3), GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            (firstIndex, indexCount) = (firstIndex + triangles * 3, indexCount - triangles * 3);
+            trianglesSinceHandOver += triangles;
+            if (trianglesSinceHandOver >= HandOverTriangles)
+            {
+                Gl.Flush();
+                trianglesSinceHandOver = 0;
+            }
+        }
     }
 
     /// <summary>Makes and binds a smoothly filtered texture that does not repeat.</summary>

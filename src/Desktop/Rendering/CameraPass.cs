@@ -6,10 +6,10 @@ namespace Harrowmere.Desktop;
 internal sealed class CameraPass
 {
     /// <summary>
-    /// How many triangles of solids are set up before they are handed on to be drawn. A rasteriser that works on the
-    /// processor then draws the first part while the rest is still set up; on a graphics card it costs nothing.
+    /// How many triangles of solids are set up before they are handed on to be drawn (see
+    /// <see cref="Gpu.HandOverTriangles" />); on a graphics card it costs nothing.
     /// </summary>
-    private const int TrianglesPerHandOver = 12_000;
+    private const int TrianglesPerHandOver = 3_000;
 
     private readonly Gpu gpu;
     private readonly MeshPainter meshPainter;
@@ -86,16 +86,10 @@ internal sealed class CameraPass
     public void DrawSolids()
     {
         Begin();
-        int handedOver = gpu.Counts.Triangles;
+        gpu.HandOverTriangles = TrianglesPerHandOver;
         foreach (MeshItem solid in solids.Sorted())
-        {
             meshPainter.Draw(solid, worldToClip, shadows);
-            if (gpu.Counts.Triangles - handedOver >= TrianglesPerHandOver)
-            {
-                gpu.Gl.Flush();
-                handedOver = gpu.Counts.Triangles;
-            }
-        }
+        gpu.HandOverTriangles = 0;
     }
 
     /// <summary>Draws the sky behind the solids, then all that is blended, then what the camera draws at once.</summary>

@@ -303,6 +303,29 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A solid mesh of many thousand triangles, of which the view culls some, is handed on to be drawn in parts that end
+    /// inside its stretches; not one triangle of it is lost, or the wall behind it would show.
+    /// </summary>
+    [Fact]
+    public void AMeshDrawnInPartsLeavesNoTriangleOut() => Draw(shot =>
+    {
+        var sheet = new MeshBuilder();
+        sheet.Grid(160, 160, (y, x) =>
+            sheet.Add(new Vector3(x - 80, y - 80, 0) * 0.25f, -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        MeshView view = Wall(25, Green, Unlit);
+        (view.Mesh, view.Owner.Angles, view.CastsShadow) = (sheet.ToMesh(), new Vector3(0, 25, 0), false);
+        SceneObject wall = Wall(60, Red, Unlit).Owner;
+        wall.LocalScale = new Vector3(200);
+        foreach (float yaw in (ReadOnlySpan<float>)[0, 12, -12])
+        {
+            shot.Camera.Owner.Angles = new Vector3(0, yaw, 0);
+            PixelTexture picture = shot.Take();
+            Assert.InRange(shot.View.Renderer.Counts.Triangles, 6_000, sheet.TriangleCount);
+            Assert.All(picture.Pixels.Chunk(4), pixel => Assert.Equal((0, 255), (pixel[0], pixel[1])));
+        }
+    });
+
+    /// <summary>
     /// Of a rack of boxes, only the sides that face the eye are sent to be drawn, from wherever it looks; and nothing
     /// that faces it is missed, from close beside it or through a mirror.
     /// </summary>
