@@ -4,8 +4,13 @@
 #include "light.glsl"
 #include "shadow.glsl"
 
+#ifdef SHADOWED_AT_CORNERS
+// A thing shadowed at its corners is mixed between its colours in the shade and in the sun there, and blended across.
+VARYING vec3 seenAtCorner;
+#else
 VARYING vec3 shaded;
 VARYING vec3 sunny;
+#endif
 
 #ifdef LAMPED
 // A lamp's light changes quickly over a surface, so it is taken for each pixel.
@@ -56,8 +61,14 @@ void main()
     lit.sunny += sunLight * (gloss * 0.5 * glint);
 
     vec4 haze = hazeBefore(point);
+#ifdef SHADOWED_AT_CORNERS
+    seenAtCorner = mix(
+        mix(mix(toneMap(lit.shaded), flash.rgb, flash.a), haze.rgb, haze.a),
+        mix(mix(toneMap(lit.sunny), flash.rgb, flash.a), haze.rgb, haze.a), cornerSunShare);
+#else
     shaded = mix(mix(toneMap(lit.shaded), flash.rgb, flash.a), haze.rgb, haze.a);
     sunny = mix(mix(toneMap(lit.sunny), flash.rgb, flash.a), haze.rgb, haze.a);
+#endif
     gl_Position = worldToClip * vec4(point, 1.0);
 #ifdef LAMPED
     lampPoint = point;
@@ -70,7 +81,9 @@ void main()
 
 void main()
 {
-#if defined(SHADOWED) || defined(SHADOWED_AT_CORNERS)
+#if defined(SHADOWED_AT_CORNERS)
+    vec3 seen = seenAtCorner;
+#elif defined(SHADOWED)
     vec3 seen = mix(shaded, sunny, sunShare());
 #else
     vec3 seen = sunny;

@@ -35,7 +35,8 @@ float sunShareAt(vec3 point)
 
 #if defined(SHADOWED_AT_CORNERS) && defined(VERTEX)
 
-out float cornerSunShare;
+// 1 in the sun and 0 in shadow, at this corner; the surface's colour is mixed by it before it is passed on.
+float cornerSunShare;
 
 void castShadowPoint(vec3 point, vec3 normal)
 {
@@ -44,13 +45,7 @@ void castShadowPoint(vec3 point, vec3 normal)
 
 #elif defined(SHADOWED_AT_CORNERS)
 
-in float cornerSunShare;
-
-// 1 in the sun and 0 in shadow, between the corners' shares.
-float sunShare()
-{
-    return cornerSunShare;
-}
+// Its pixels look into no shadow map: they blend the colours mixed at the corners.
 
 #elif defined(VERTEX)
 
