@@ -60,11 +60,38 @@ public static class WeaponTemplate
         skeleton.Bone(nameof(WeaponBones.Feed), body, Vector3.Zero, model.Feed);
         skeleton.Bone(nameof(WeaponBones.LeftHand), body, model.Hinge, model.LeftHand);
         skeleton.Bone(nameof(WeaponBones.RightHand), body, Vector3.Zero, model.RightHand);
-        skeleton.Finish(Finish).CastsShadow = false;
+        MeshView view = skeleton.Finish(Finish);
+        view.CastsShadow = false;
+        view.Mesh = NearestFirst(view.Mesh!, model.Rest);
 
         (body.LocalPosition, body.LocalAngles) = model.Rest;
         eye.LocalPosition = -StaticObjectManager.InHandPosition / StaticObjectManager.InHandScale;
         return body;
+    }
+
+    /// <summary>
+    /// The weapon's triangles in order of their distance from the eye, as it is held, the nearest first: the rasteriser
+    /// then passes over the pixels of what they hide instead of lighting them, and the weapon is lit for each of its
+    /// many pixels. All of it hangs from the body at rest, with the eye at the origin.
+    /// </summary>
+    private static Mesh NearestFirst(Mesh mesh, Stance rest)
+    {
+        Quaternion turn = Quaternion.FromAngles(rest.Angles);
+        float[] distances = new float[mesh.TriangleCount];
+        int[] order = new int[mesh.TriangleCount];
+        for (int triangle = 0; triangle < order.Length; triangle++)
+        {
+            ReadOnlySpan<int> corners = mesh.Indices.AsSpan(triangle * 3, 3);
+            Vector3 middle = (mesh.Vertices[corners[0]].Position + mesh.Vertices[corners[1]].Position
+                + mesh.Vertices[corners[2]].Position) / 3;
+            (distances[triangle], order[triangle]) = ((rest.Position + turn * middle).LengthSquared(), triangle);
+        }
+
+        Array.Sort(distances, order);
+        int[] indices = new int[mesh.Indices.Length];
+        for (int place = 0; place < order.Length; place++)
+            mesh.Indices.AsSpan(order[place] * 3, 3).CopyTo(indices.AsSpan(place * 3));
+        return new Mesh(mesh.Vertices, indices) { Uvs = mesh.Uvs, Skin = mesh.Skin };
     }
 
     private static void FitEffects(WeaponModel model, ArmController arm, SceneObject body)
