@@ -42,6 +42,7 @@ public static class WindowedGame
 
     private static void Play(GameOptions options, Action<GameHost> start, Func<double>? pace)
     {
+        LoadThreads.Limit();
         // The window has to be made on this thread, so the rest is made beside it.
         UiWarmUp.Begin();
         Task<GameHost> building = Task.Run(() => new GameHost(options));

@@ -14,6 +14,16 @@ internal static partial class NativeHeap
     /// <summary>The C library's own first choice of that size.</summary>
     private const int LargeBlock = 128 << 10;
 
+    /// <summary>The C library's name for the most heaps it keeps for threads that allocate at once.</summary>
+    private const int HeapLimit = -8;
+
+    /// <summary>
+    /// The most such heaps. The C library would otherwise give each thread that allocates outside the collector a heap
+    /// of its own, up to eight a core, and what a field's builders and the driver's threads free stays scattered over
+    /// them.
+    /// </summary>
+    private const int Heaps = 2;
+
     private static bool unavailable = !OperatingSystem.IsLinux();
 
     /// <summary>
@@ -24,6 +34,12 @@ internal static partial class NativeHeap
     /// of it free. Where the C library has no such setting, it does nothing.
     /// </summary>
     public static void MapLargeBlocks() => Call(() => SetOption(MappingThreshold, LargeBlock));
+
+    /// <summary>
+    /// Has the threads that start from now on share a few heaps, as the launcher's setting does from the process's
+    /// start, for a program that was started without it.
+    /// </summary>
+    public static void ShareHeaps() => Call(() => SetOption(HeapLimit, Heaps));
 
     /// <summary>Returns the heap's wholly free pages to the system. Where the C library cannot, it does nothing.</summary>
     public static void GiveBack() => Call(() => Trim(0));

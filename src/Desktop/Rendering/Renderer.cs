@@ -23,6 +23,7 @@ public sealed class Renderer
     public Renderer(GlWindow window)
     {
         NativeHeap.MapLargeBlocks();
+        NativeHeap.ShareHeaps();
         gpu = new Gpu(window.Gl);
         assets = new GpuAssets(gpu);
         content = new FrameContent(assets);

@@ -26,6 +26,8 @@ public static class BenchVerb
     /// </param>
     public static int Run(string filter, string? study, GameOptions options, int? level = null, bool modesOnly = false)
     {
+        // The battles load as the window loads them.
+        LoadThreads.Limit();
         if (modesOnly)
         {
             options = BenchModes.Reaching(options);
