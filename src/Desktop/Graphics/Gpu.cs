@@ -101,20 +101,42 @@ internal sealed unsafe class Gpu(GL gl)
 
     public void DrawTriangles(IndexRuns runs)
     {
-        if (HandOverTriangles > 0)
-        {
-            for (int run = 0; run < runs.Lengths.Length; run++)
-                DrawHandingOver((int)(runs.ByteOffsets[run] / sizeof(int)), (int)runs.Lengths[run]);
-        }
+        if (HandOverTriangles == 0)
+            DrawRuns(runs.Lengths, runs.ByteOffsets);
         else
         {
-            fixed (uint* lengths = runs.Lengths)
-            fixed (nint* offsets = runs.ByteOffsets)
-                Gl.MultiDrawElements(
-                    GLEnum.Triangles, lengths, GLEnum.UnsignedInt, (void**)offsets, (uint)runs.Lengths.Length);
+            // The runs that end short of the next hand-over go in one call; the one that reaches it is cut there.
+            (int first, int waiting) = (0, 0);
+            for (int run = 0; run < runs.Lengths.Length; run++)
+            {
+                int length = (int)runs.Lengths[run];
+                if (trianglesSinceHandOver + (waiting + length) / 3 < HandOverTriangles)
+                {
+                    waiting += length;
+                    continue;
+                }
+
+                DrawRuns(runs.Lengths[first..run], runs.ByteOffsets[first..run]);
+                trianglesSinceHandOver += waiting / 3;
+                DrawHandingOver((int)(runs.ByteOffsets[run] / sizeof(int)), length);
+                (first, waiting) = (run + 1, 0);
+            }
+
+            DrawRuns(runs.Lengths[first..], runs.ByteOffsets[first..]);
+            trianglesSinceHandOver += waiting / 3;
         }
 
         Count(runs.IndexCount);
+    }
+
+    private void DrawRuns(ReadOnlySpan<uint> lengths, ReadOnlySpan<nint> offsets)
+    {
+        if (lengths.Length == 0)
+            return;
+        fixed (uint* lengthsFirst = lengths)
+        fixed (nint* offsetsFirst = offsets)
+            Gl.MultiDrawElements(
+                GLEnum.Triangles, lengthsFirst, GLEnum.UnsignedInt, (void**)offsetsFirst, (uint)lengths.Length);
     }
 
     /// <summary>Draws a stretch of triangles, handing them on wherever <see cref="HandOverTriangles" /> is reached.</summary>
