@@ -42,6 +42,14 @@ internal sealed class TriggerWatch
                 FindOverlaps(collider, bounds, listener, collider.IsTrigger ? OnLayers(layers) : triggers);
         }
 
+        // The colliders of layers that no listener asked for in this step go, or a field that is left would stay
+        // whole, held by the last step in which something listened for its layers.
+        foreach ((LayerMask layers, List<(Collider Collider, Bounds Bounds)> layered) in onLayers)
+        {
+            if (!found.Contains(layers))
+                layered.Clear();
+        }
+
         foreach (Overlap overlap in before)
         {
             if (overlap.IsLive && !isNow.Contains(overlap))

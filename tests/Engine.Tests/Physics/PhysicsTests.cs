@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Harrowmere.Engine.Tests;
 
 public class PhysicsTests : WorldTest
@@ -148,6 +150,38 @@ public class PhysicsTests : WorldTest
         RunSeconds(0.1f);
 
         Assert.Equal("+late", some.Trace.Take());
+    }
+
+    /// <summary>
+    /// The colliders found for a listener's layers are let go once no listener asks for those layers, as when a battle's
+    /// listeners are gone and the field with them.
+    /// </summary>
+    [Fact]
+    public void TheWatchHoldsNoColliderForListenersThatAreGone()
+    {
+        WeakReference ball = WatchAndDestroy();
+        RunSeconds(0.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(ball.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WatchAndDestroy()
+    {
+        const int Watched = 4;
+        SceneObject picky = At(new(1, 1, 2), new SphereCollider { IsTrigger = true }).Owner;
+        Ear some = picky.Add(new Ear { Layers = LayerMask.Of(Watched) });
+        SceneObject ball = At(new(1, 1.5f, 2), new SphereCollider()).Owner;
+        (ball.Name, ball.Layer) = ("ball", Watched);
+        RunSeconds(0.5f);
+        Assert.Equal("+ball", some.Trace.Take());
+
+        picky.DestroyNow();
+        ball.DestroyNow();
+        return new WeakReference(ball);
     }
 
     private static float Bumps(float x, float z) => 0.4f * MathF.Sin(x / 3) * MathF.Cos(z / 4);
