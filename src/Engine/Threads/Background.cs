@@ -8,6 +8,12 @@ public static class Background
 {
     private static readonly List<Task> Started = [];
 
+    private static readonly Action<Task> Untrack = done =>
+    {
+        lock (Started)
+            Started.Remove(done);
+    };
+
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
@@ -27,14 +33,15 @@ public static class Background
         }
     }
 
+    /// <summary>
+    /// A task leaves the list as soon as it ends, or the list would hold what the last work built, such as a field that
+    /// has been left since, until more work is started.
+    /// </summary>
     private static T Track<T>(T task) where T : Task
     {
         lock (Started)
-        {
-            Started.RemoveAll(static done => done.IsCompleted);
             Started.Add(task);
-        }
-
+        task.ContinueWith(Untrack, TaskContinuationOptions.ExecuteSynchronously);
         return task;
     }
 
