@@ -56,6 +56,13 @@ internal sealed class CasterSet(GpuAssets assets)
         fingerprint = hash.ToHashCode();
     }
 
+    /// <summary>Forgets the casters of the last frame that gathered them.</summary>
+    public void LetGo()
+    {
+        Items.Clear();
+        joined.Clear();
+    }
+
     private static bool IsCaster(MeshView view, LayerMask layers, bool isStatic) =>
         view.IsStatic == isStatic && layers.Contains(view.Owner.Layer) && Casts(view);
 

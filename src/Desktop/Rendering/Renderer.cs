@@ -98,7 +98,12 @@ public sealed class Renderer
     private void UpdateShadows()
     {
         if (content.Meshes.Count == 0 || content.ShadowLayers == LayerMask.None)
+        {
+            // The casters of the last frame with shadows would keep the meshes of a field that has been left.
+            shadows?.LetGo();
             return;
+        }
+
         shadows ??= new ShadowMap(gpu, assets, meshPainter);
         var layout = new ShadowLayout(Lighting.Current);
         shadows.Update(content, layout, CloseUpShadow.BoxFor(Camera.Main, layout));

@@ -62,6 +62,14 @@ internal sealed unsafe class ShadowMap
         SetCasting(false);
     }
 
+    /// <summary>Forgets the casters, so that the next update draws them all again.</summary>
+    public void LetGo()
+    {
+        still.LetGo();
+        moving.LetGo();
+        drawnLayout = default;
+    }
+
     private void SetCasting(bool on)
     {
         // Clamping the depth keeps the shadow of what stands between the sun and the region.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Harrowmere.Content;
 using Harrowmere.Desktop;
 
@@ -440,6 +441,45 @@ public sealed class RendererTests
         AssertNear(Red, shot.Middle());
         GC.KeepAlive(template);
     });
+
+    /// <summary>
+    /// The shadow map lets go of the last frame's casters once nothing shows shadows, as in the lobby after a battle,
+    /// or they would keep the meshes of a field that has been left.
+    /// </summary>
+    [Fact]
+    public void NoCasterIsHeldOnceNothingShowsShadows() => Sandbox.Run(game =>
+    {
+        using var view = new OffscreenView(80, 142);
+        Camera camera = new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour });
+        camera.Owner.KeepAcrossScenes();
+        WeakReference mesh = DrawACaster(view, camera);
+
+        camera.Lighting = new Lighting();
+        game.World.Catalog.AddScene("Lobby", () => []);
+        Scenes.Load("Lobby");
+        for (int frame = 0; frame < 3; frame++)
+        {
+            game.RunFrames();
+            view.Draw();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(mesh.IsAlive);
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DrawACaster(OffscreenView view, Camera camera)
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (camera.Owner.Position, camera.Owner.Angles) = (new Vector3(0, 30, 20), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, 20), 20).CastsShadow = false;
+        MeshView caster = Level(new Vector3(-4, 4, 16), 1);
+        caster.IsStatic = true;
+        view.Draw();
+        return new WeakReference(caster.Mesh);
+    }
 
     [Fact]
     public void AnAtlasPageTakesEachPieceOnceAndStaysUntilItIsGivenUp() => Draw(shot =>
