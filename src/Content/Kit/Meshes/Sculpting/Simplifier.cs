@@ -32,7 +32,7 @@ internal sealed class Simplifier
 
     /// <summary>Changes whenever a vertex does, so that queued merges which are out of date can be told.</summary>
     private readonly int[] versions;
-    private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> merges = new();
+    private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> merges;
     private int left;
 
     public Simplifier(Vector3[] points, Vector3[] normals, Paint[] paints, int[] indices)
@@ -43,6 +43,9 @@ internal sealed class Simplifier
         errors = new Matrix4x4[points.Length];
         mergedCounts = new int[points.Length];
         versions = new int[points.Length];
+
+        // Every corner queues a merge along its edge before the first one is made.
+        merges = new PriorityQueue<(int, int, int, int), float>(indices.Length);
         for (int i = 0; i < points.Length; i++)
         {
             var plane = new Vector4(normals[i], -Vector3.Dot(normals[i], points[i]));

@@ -137,6 +137,7 @@ internal sealed class SurfaceNets
         int u = strides[(axis + (inside ? 1 : 2)) % 3];
         int v = strides[(axis + (inside ? 2 : 1)) % 3];
         (int own, int opposite) = (pointOfCell[cell], pointOfCell[cell - u - v]);
-        Indices.AddRange([own, pointOfCell[cell - u], opposite, own, opposite, pointOfCell[cell - v]]);
+        // As a span, a quad's corners are added without an array of their own.
+        Indices.AddRange((ReadOnlySpan<int>)[own, pointOfCell[cell - u], opposite, own, opposite, pointOfCell[cell - v]]);
     }
 }
