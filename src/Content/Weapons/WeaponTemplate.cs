@@ -7,6 +7,9 @@ public static class WeaponTemplate
 {
     internal static readonly Material Finish = new(Shading.Polished);
 
+    /// <summary>The finish of the weapon in hand, which is never farther from the eye than the haze starts.</summary>
+    private static readonly Material InHand = Finish with { WithinReach = true };
+
     private static readonly Vector3 EjectionPort = new(0.015f, 0.02f, 0.03f);
 
     private const float ShowSeconds = 0.6f;
@@ -60,7 +63,7 @@ public static class WeaponTemplate
         skeleton.Bone(nameof(WeaponBones.Feed), body, Vector3.Zero, model.Feed);
         skeleton.Bone(nameof(WeaponBones.LeftHand), body, model.Hinge, model.LeftHand);
         skeleton.Bone(nameof(WeaponBones.RightHand), body, Vector3.Zero, model.RightHand);
-        MeshView view = skeleton.Finish(Finish);
+        MeshView view = skeleton.Finish(InHand);
         view.CastsShadow = false;
         view.Mesh = NearestFirst(view.Mesh!, model.Rest);
 

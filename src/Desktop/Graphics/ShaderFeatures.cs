@@ -21,4 +21,7 @@ internal enum ShaderFeatures
 
     /// <summary>The material's mask lays its layer textures over the main one.</summary>
     Layered = 512,
+
+    /// <summary>No haze lies before it: the shader neither carries nor mixes it.</summary>
+    Unhazed = 1024,
 }

@@ -32,7 +32,7 @@ internal sealed class MeshPainter
             return;
 
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
-        if (shader == "lit")
+        if (shader is "lit" or "polished")
             features |= shadows & ShaderFeatures.Lamped;
         if (view.Material.Texture is { } texture)
         {
@@ -162,7 +162,8 @@ internal sealed class MeshPainter
             Shading.Creature => ("lit", shadows | ShaderFeatures.Filled),
             Shading.Distant => ("lit", ShaderFeatures.None),
             Shading.Water => ("water", shadows),
-            Shading.Polished => ("polished", ShaderFeatures.None),
+            Shading.Polished => ("polished",
+                item.View.Material.WithinReach ? ShaderFeatures.Unhazed : ShaderFeatures.None),
             Shading.Plain => ("plain", ShaderFeatures.None),
             Shading.Beam => ("beam", ShaderFeatures.None),
             _ => ("unlit", ShaderFeatures.None),

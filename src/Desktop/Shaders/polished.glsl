@@ -8,7 +8,9 @@ VARYING vec3 worldNormal;
 VARYING vec3 meshPoint;
 VARYING vec3 colour;
 VARYING vec3 finishing;
+#ifndef UNHAZED
 VARYING vec4 haze;
+#endif
 
 #ifdef VERTEX
 
@@ -20,7 +22,9 @@ void main()
     meshPoint = position;
     colour = albedo * tint.rgb;
     finishing = surface;
+#ifndef UNHAZED
     haze = hazeBefore(point);
+#endif
     gl_Position = worldToClip * vec4(point, 1.0);
 }
 
@@ -58,8 +62,9 @@ void main()
     vec3 toEye = normalize(fromPoint);
     vec3 albedo = abs(kind - 1.0) < 0.5 ? colour * grain(meshPoint) : colour;
     vec3 light = lightSurface(normal, toEye, albedo, openness).sunny;
-    if (lampLight.r + lampLight.g + lampLight.b > 0.0)
-        light += lampOn(eye - fromPoint, normal, albedo);
+#ifdef LAMPED
+    light += lampOn(eye - fromPoint, normal, albedo);
+#endif
 
     vec3 mirrored = reflect(-toEye, normal);
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
@@ -71,7 +76,12 @@ void main()
     if (kind > 1.5)
         light += glass(mirrored);
 
-    finish(mix(mix(toneMap(light), flash.rgb, flash.a), haze.rgb, haze.a));
+    vec3 seen = mix(toneMap(light), flash.rgb, flash.a);
+#ifdef UNHAZED
+    finish(seen);
+#else
+    finish(mix(seen, haze.rgb, haze.a));
+#endif
 }
 
 #endif

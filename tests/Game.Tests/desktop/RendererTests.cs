@@ -254,6 +254,22 @@ public sealed class RendererTests
         AssertNear(new Colour(0.5f, 0, 0.5f), shot.Middle());
     });
 
+    /// <summary>Such as the weapon in hand, whose shader leaves out the haze that never lies before it.</summary>
+    [Fact]
+    public void APolishedThingWithinReachLooksAsItDoesWithTheHazeAndStillFlashes() => Draw(shot =>
+    {
+        MeshView wall = Wall(1.5f, Colour.Hex(0x8A6A4A), new Material(Shading.Polished));
+        Colour hazed = shot.Middle();
+        wall.Flash = Red with { A = 0.5f };
+        Colour flashed = shot.Middle();
+        Assert.NotEqual(hazed, flashed);
+
+        wall.Material = wall.Material with { WithinReach = true };
+        Assert.Equal(flashed, shot.Middle());
+        wall.Flash = Colour.Clear;
+        Assert.Equal(hazed, shot.Middle());
+    });
+
     /// <summary>Such as a crosshair hung out in the world, when a charging beast comes nearer than it.</summary>
     [Fact]
     public void AnInWorldCanvasThatDrawsOverTheWorldShowsInFrontOfANearerWall() => Draw(shot =>
