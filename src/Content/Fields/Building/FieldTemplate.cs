@@ -8,6 +8,8 @@ internal static class FieldTemplate
     /// <summary>How far from the stand the unseen walls are that end every shot.</summary>
     private const float BackdropDistance = 200;
 
+    private static readonly List<int> None = [];
+
     private static readonly Material ThinMaterial = new(Shading.Lit) { TwoSided = true };
 
     private static readonly OcclusionBake Bake = new(new Vector3(0, 5, 52), Radius: 80)
@@ -37,9 +39,10 @@ internal static class FieldTemplate
         MeshBuilder[] solid = [.. parts.Select(part => part.Solid)];
         MeshBuilder[] thin = [.. parts.Select(part => part.Thin)];
         MeshBuilder[] ground = [.. parts.Select(part => part.Ground)];
+        MeshBuilder[] drawnGround = [.. parts.Select(part => part.GroundDrawing.Drawn)];
         MeshBuilder[] water = [.. parts.Select(part => part.Water)];
         MeshBuilder[] distant = [.. parts.Select(part => part.Distant)];
-        Bake.Apply(solid, [.. solid, .. thin, .. ground]);
+        Bake.Apply(solid, [.. solid, .. thin, .. ground, .. drawnGround]);
 
         var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
@@ -48,8 +51,11 @@ internal static class FieldTemplate
         AddChunks(root, "foliage", [Chunks.Join(thin)], ThinMaterial);
         AddChunks(root, "distance", [Chunks.Join(distant)], new(Shading.Distant));
         // The ground is drawn in one call but collides chunk by chunk, as it always has: the falls and shots that
-        // meet it keep their order, and so their outcome.
-        SceneObject land = AddChunks(root, "ground", [Chunks.Join(ground)], Material.Lit);
+        // meet it keep their order, and so their outcome. Land that is drawn otherwise than it collides, such as
+        // land under paving, is drawn from its drawing and still collides whole.
+        Mesh? drawnLand = Chunks.Join(
+            [.. ground, .. drawnGround], [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
+        SceneObject land = AddChunks(root, "ground", [drawnLand], Material.Lit);
         Mesh[] landChunks = Chunks.Merge(ground, rings: true);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
