@@ -82,7 +82,7 @@ public abstract class Field
     /// <summary>The steps that build a terrain.</summary>
     private protected static IEnumerable<Action<Scenery>> Lay(Terrain terrain) =>
         Enumerable.Range(0, Terrain.Slices).Select(slice =>
-            (Action<Scenery>)(scenery => terrain.BuildSlice(slice, scenery.Ground, scenery.Water)));
+            (Action<Scenery>)(scenery => terrain.BuildSlice(slice, scenery.Ground, scenery.Water, scenery.GroundDrawing)));
 
     /// <summary>A facet size that looks even from the stand, and is coarser where no one aims.</summary>
     private protected static float FacetSizeAt(float x, float z, float share = 0.06f)

@@ -7,6 +7,9 @@ public static class WeaponTemplate
 {
     internal static readonly Material Finish = new(Shading.Polished);
 
+    /// <summary>The finish of the weapon in hand, which is never farther from the eye than the haze starts.</summary>
+    private static readonly Material InHand = Finish with { WithinReach = true };
+
     private static readonly Vector3 EjectionPort = new(0.015f, 0.02f, 0.03f);
 
     private const float ShowSeconds = 0.6f;
@@ -60,9 +63,10 @@ public static class WeaponTemplate
         skeleton.Bone(nameof(WeaponBones.Feed), body, Vector3.Zero, model.Feed);
         skeleton.Bone(nameof(WeaponBones.LeftHand), body, model.Hinge, model.LeftHand);
         skeleton.Bone(nameof(WeaponBones.RightHand), body, Vector3.Zero, model.RightHand);
-        MeshView view = skeleton.Finish(Finish);
+        MeshView view = skeleton.Finish(InHand);
         view.CastsShadow = false;
         view.Mesh = NearestFirst(view.Mesh!, model.Rest);
+        ByFinish(view);
 
         (body.LocalPosition, body.LocalAngles) = model.Rest;
         eye.LocalPosition = -StaticObjectManager.InHandPosition / StaticObjectManager.InHandScale;
@@ -92,6 +96,57 @@ public static class WeaponTemplate
         for (int place = 0; place < order.Length; place++)
             mesh.Indices.AsSpan(order[place] * 3, 3).CopyTo(indices.AsSpan(place * 3));
         return new Mesh(mesh.Vertices, indices) { Uvs = mesh.Uvs, Skin = mesh.Skin };
+    }
+
+    /// <summary>
+    /// Puts the weapon's matt parts, its glossy ones and those of wood or glass each in a mesh of its own, with the first
+    /// that it has on the view and the others beside it, so that each is lit by no more of the shader than it needs: a
+    /// pixel of the sleeve skips the mirror and the grain, one of the barrel the grain. Each keeps the nearest first.
+    /// </summary>
+    private static void ByFinish(MeshView view)
+    {
+        Mesh mesh = view.Mesh!;
+        List<int>[] finishes = [[], [], []];
+        for (int corner = 0; corner < mesh.Indices.Length; corner += 3)
+        {
+            ReadOnlySpan<int> corners = mesh.Indices.AsSpan(corner, 3);
+            bool fine = false, glossy = false;
+            foreach (int vertex in corners)
+                (fine, glossy) = (fine || mesh.Vertices[vertex].Extra != 0, glossy || mesh.Vertices[vertex].Gloss != 0);
+            finishes[fine ? 2 : glossy ? 1 : 0].AddRange(corners);
+        }
+
+        Mesh[] meshes = [.. finishes.Where(indices => indices.Count > 0).Select(indices => Part(mesh, indices))];
+        view.Mesh = meshes[0];
+        foreach (Mesh part in meshes.Skip(1))
+        {
+            new SceneObject("finish", view.Owner).Add(
+                new MeshView { Mesh = part, Material = view.Material, Bones = view.Bones, CastsShadow = false });
+        }
+    }
+
+    /// <summary>The triangles of a mesh in their order, with only the corners that they use.</summary>
+    private static Mesh Part(Mesh mesh, List<int> indices)
+    {
+        var places = new Dictionary<int, int>();
+        List<int> corners = [];
+        int[] renumbered = new int[indices.Count];
+        for (int at = 0; at < indices.Count; at++)
+        {
+            if (!places.TryGetValue(indices[at], out int place))
+            {
+                places[indices[at]] = place = corners.Count;
+                corners.Add(indices[at]);
+            }
+
+            renumbered[at] = place;
+        }
+
+        return new Mesh([.. corners.Select(index => mesh.Vertices[index])], renumbered)
+        {
+            Uvs = mesh.Uvs is { } uvs ? [.. corners.Select(index => uvs[index])] : null,
+            Skin = mesh.Skin is { } skin ? skin with { Blends = [.. corners.Select(index => skin.Blends[index])] } : null,
+        };
     }
 
     private static void FitEffects(WeaponModel model, ArmController arm, SceneObject body)

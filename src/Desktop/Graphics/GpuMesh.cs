@@ -23,6 +23,8 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         this.gpu = gpu;
         indexCount = mesh.Indices.Length;
         HasExtra = Array.Exists(mesh.Vertices, vertex => vertex.Extra != 0);
+        MostExtra = HasExtra ? mesh.Vertices.Max(vertex => vertex.Extra) : 0;
+        IsGlossy = Array.Exists(mesh.Vertices, vertex => vertex.Gloss != 0);
         layout = gpu.Gl.GenVertexArray();
         gpu.Gl.BindVertexArray(layout);
         int[] indices = mesh.Indices;
@@ -51,6 +53,12 @@ internal sealed unsafe class GpuMesh : IGpuCopy
 
     /// <summary>Whether any vertex has a <see cref="Vertex.Extra" />.</summary>
     public bool HasExtra { get; }
+
+    /// <summary>The largest <see cref="Vertex.Extra" /> of its vertices.</summary>
+    public float MostExtra { get; }
+
+    /// <summary>Whether any vertex has a <see cref="Vertex.Gloss" />: where none has, every pixel is matt.</summary>
+    public bool IsGlossy { get; }
 
     public long Bytes { get; private set; }
 

@@ -21,4 +21,16 @@ internal enum ShaderFeatures
 
     /// <summary>The material's mask lays its layer textures over the main one.</summary>
     Layered = 512,
+
+    /// <summary>No haze lies before it: the shader neither carries nor mixes it.</summary>
+    Unhazed = 1024,
+
+    /// <summary>Some of a polished mesh is wood, with its grain.</summary>
+    Grained = 2048,
+
+    /// <summary>Some of a polished mesh is glass.</summary>
+    Glazed = 4096,
+
+    /// <summary>Some of a polished mesh has a gloss, which mirrors the horizon and the sun.</summary>
+    Glossy = 8192,
 }

@@ -9,6 +9,11 @@ internal sealed class MeshPainter
     /// <summary>The units of the mask and its layers, after those of the picture, the shadows and the depths.</summary>
     private const int MaskUnit = 3;
 
+    // A polished pixel is wood from an extra of 0.5 and glass from 1.5; a mesh whose corners all lie well short of that
+    // has none of it.
+    private const float SomeWood = 0.25f;
+    private const float SomeGlass = 1.25f;
+
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
@@ -32,7 +37,7 @@ internal sealed class MeshPainter
             return;
 
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
-        if (shader == "lit")
+        if (shader is "lit" or "polished")
             features |= shadows & ShaderFeatures.Lamped;
         if (view.Material.Texture is { } texture)
         {
@@ -162,11 +167,21 @@ internal sealed class MeshPainter
             Shading.Creature => ("lit", shadows | ShaderFeatures.Filled),
             Shading.Distant => ("lit", ShaderFeatures.None),
             Shading.Water => ("water", shadows),
-            Shading.Polished => ("polished", ShaderFeatures.None),
+            Shading.Polished => ("polished", Finishes(item)),
             Shading.Plain => ("plain", ShaderFeatures.None),
             Shading.Beam => ("beam", ShaderFeatures.None),
             _ => ("unlit", ShaderFeatures.None),
         };
+
+    /// <summary>
+    /// What a polished mesh's pixels may need, so that its shader leaves out the rest: the grain, the glass and the
+    /// gloss of the kinds of finish that it has, and the haze unless it is held within reach.
+    /// </summary>
+    private static ShaderFeatures Finishes(in MeshItem item) =>
+        (item.View.Material.WithinReach ? ShaderFeatures.Unhazed : ShaderFeatures.None)
+        | (item.Buffers.MostExtra > SomeWood ? ShaderFeatures.Grained : ShaderFeatures.None)
+        | (item.Buffers.MostExtra > SomeGlass ? ShaderFeatures.Glazed : ShaderFeatures.None)
+        | (item.Buffers.IsGlossy ? ShaderFeatures.Glossy : ShaderFeatures.None);
 
     private static ShaderFeatures Swaying(in MeshItem item) =>
         item.Buffers.HasExtra ? ShaderFeatures.Swaying : ShaderFeatures.None;

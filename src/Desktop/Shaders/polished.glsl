@@ -5,10 +5,14 @@
 
 VARYING vec3 fromPoint;
 VARYING vec3 worldNormal;
+#ifdef GRAINED
 VARYING vec3 meshPoint;
+#endif
 VARYING vec3 colour;
 VARYING vec3 finishing;
+#ifndef UNHAZED
 VARYING vec4 haze;
+#endif
 
 #ifdef VERTEX
 
@@ -17,10 +21,14 @@ void main()
     vec3 point;
     place(point, worldNormal);
     fromPoint = eye - point;
+#ifdef GRAINED
     meshPoint = position;
+#endif
     colour = albedo * tint.rgb;
     finishing = surface;
+#ifndef UNHAZED
     haze = hazeBefore(point);
+#endif
     gl_Position = worldToClip * vec4(point, 1.0);
 }
 
@@ -56,22 +64,36 @@ void main()
     float openness = finishing.x, gloss = finishing.y, kind = finishing.z;
     vec3 normal = normalize(worldNormal);
     vec3 toEye = normalize(fromPoint);
+#ifdef GRAINED
     vec3 albedo = abs(kind - 1.0) < 0.5 ? colour * grain(meshPoint) : colour;
+#else
+    vec3 albedo = colour;
+#endif
     vec3 light = lightSurface(normal, toEye, albedo, openness).sunny;
-    if (lampLight.r + lampLight.g + lampLight.b > 0.0)
-        light += lampOn(eye - fromPoint, normal, albedo);
+#ifdef LAMPED
+    light += lampOn(eye - fromPoint, normal, albedo);
+#endif
 
     vec3 mirrored = reflect(-toEye, normal);
+#ifdef GLOSSY
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
     vec3 reflection = surroundings(mirrored.y) * (albedo * 0.9 + 0.035 + 0.16 * edge * edge * edge);
     bool ownLight = dot(ownSun, ownSun) > 0.0;
     vec3 glint = (ownLight ? ownSunLight : sunLight) * (albedo + 0.3)
         * pow(max(dot(mirrored, ownLight ? ownSun : toSun), 0.0), 22.0) * 0.8;
     light += gloss * openness * (reflection + glint);
+#endif
+#ifdef GLAZED
     if (kind > 1.5)
         light += glass(mirrored);
+#endif
 
-    finish(mix(mix(toneMap(light), flash.rgb, flash.a), haze.rgb, haze.a));
+    vec3 seen = mix(toneMap(light), flash.rgb, flash.a);
+#ifdef UNHAZED
+    finish(seen);
+#else
+    finish(mix(seen, haze.rgb, haze.a));
+#endif
 }
 
 #endif

@@ -59,6 +59,11 @@ public sealed record Material(Shading Shading)
 
     public Blend Blend { get; init; }
     public bool TwoSided { get; init; }
+
+    /// <summary>
+    /// Held within arm's reach of the eye, nearer than the haze starts, so that its shader leaves the haze out.
+    /// </summary>
+    public bool WithinReach { get; init; }
     public Texture? Texture { get; init; }
 
     /// <summary>The named <see cref="Shader" /> that it was bound to, if any.</summary>

@@ -79,6 +79,58 @@ public sealed class FieldTests
         Assert.Equal(prints[0], prints[1]);
     }
 
+    /// <summary>
+    /// The car yard's land is level with the workshop's slab under the canopy, so where both were drawn they fought
+    /// for the same depth and the land's facets broke through the slab. The slab is drawn there alone now, and the
+    /// land still meets shots beside and under it.
+    /// </summary>
+    [Fact]
+    public void TheWorkshopSlabIsDrawnOverNoLand() => Sandbox.Run(_ =>
+    {
+        SceneObject scenery = Assets.Require<SceneObject>(Field.GarageVariety.Path).Instantiate();
+        Mesh ground = scenery.Find("ground")!.Get<MeshView>()!.Mesh!;
+        float levelInSlab = 0;
+        foreach (int[] corners in ground.Indices.Chunk(3))
+        {
+            Vector3[] at = [.. corners.Select(corner => ground.Vertices[corner].Position)];
+            Vector3 middle = (at[0] + at[1] + at[2]) / 3;
+            if (at.All(point => MathF.Abs(point.Y) < 0.001f) && middle.X is > -12 and < 12 && middle.Z is > -6 and < 9)
+                levelInSlab += Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2;
+        }
+
+        Assert.Equal(24 * 15, levelInSlab, 0.5f);
+        foreach (Vector3 spot in (Vector3[])[new(0, 0, 4), new(-11.9f, 0, 8.9f), new(12.3f, 0, 3), new(0, 0, 9.4f)])
+        {
+            Hit? below = Physics.CastRay(new Ray(spot + Vector3.Up * 0.5f, -Vector3.Up));
+            Assert.True(below?.Collider.Owner == scenery.Find("ground"), $"{below?.Collider} lies at {spot}");
+            Assert.Equal(0, below!.Value.Point.Y, 0.03f);
+        }
+    });
+
+    /// <summary>
+    /// The land is drawn in two meshes, one of it where no shadow can fall, which looks into no shadow map, yet together
+    /// they draw all the land that collides, once: all but what lies under the car yard's slab and its sill.
+    /// </summary>
+    [Theory]
+    [InlineData("Desert", 0)]
+    [InlineData("Cangku", 0)]
+    [InlineData("GarageVariety", 24 * 15.7)]
+    public void TheDrawnLandIsTheLandThatCollidesButWhatPavingHides(string name, double paved) => Sandbox.Run(_ =>
+    {
+        Field field = Field.All.Single(place => place.Name == name);
+        SceneObject ground = Assets.Require<SceneObject>(field.Path).Instantiate().Find("ground")!;
+        MeshView[] views = [.. ground.Components.OfType<MeshView>()];
+        double collided = ground.Components.OfType<MeshCollider>().Sum(collider => AreaOf(collider.Mesh!));
+
+        Assert.Equal(collided - paved, views.Sum(view => AreaOf(view.Mesh!)), collided * 1e-6);
+        Assert.Equal([Shading.Lit, Shading.Distant], views.Select(view => view.Material.Shading));
+        Assert.All(views[1].Mesh!.Vertices, vertex => Assert.True(vertex.Position.XZ.Length() > 250));
+
+        static double AreaOf(Mesh mesh) => mesh.Indices.Chunk(3).Sum(corners => (double)Vector3.Cross(
+            mesh.Vertices[corners[1]].Position - mesh.Vertices[corners[0]].Position,
+            mesh.Vertices[corners[2]].Position - mesh.Vertices[corners[0]].Position).Length() / 2);
+    });
+
     [Fact]
     public void HullsCullMostOfAFieldButNothingThatIsInView() => Sandbox.Run(_ =>
     {

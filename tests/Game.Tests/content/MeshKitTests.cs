@@ -126,6 +126,49 @@ public sealed class MeshKitTests
             open => Assert.True(MathF.Max(MathF.Abs(open.From.X), MathF.Abs(open.From.Z)) > Reach * 0.8f));
     }
 
+    /// <summary>
+    /// Land under paving still collides as it did, but is drawn only beside the paving: what is drawn covers the square
+    /// but the paving once, and the facets cut at its edge keep the colours that they had there.
+    /// </summary>
+    [Fact]
+    public void LandUnderPavingCollidesWholeAndIsDrawnOnlyBesideIt()
+    {
+        const float Reach = 16;
+        (Vector2 From, Vector2 To) slab = (new(-3.3f, -2), new(4.1f, 5.5f));
+        static Paint Painter(Vector3 at, Vector3 _) => new(new Vector3(0.5f + at.X * 0.01f, 0.5f + at.Z * 0.02f, 0.3f));
+        var plain = new Terrain((_, _) => 0, Painter, (x, z) => 0.4f + float.Hypot(x, z) * 0.1f)
+        {
+            Reach = Reach,
+            Mottle = 0,
+        };
+        Terrain paved = plain with { Paved = [slab] };
+        (MeshBuilder land, MeshBuilder bare) = (new MeshBuilder(), new MeshBuilder());
+        var drawing = new LandDrawing(new MeshBuilder(), []);
+        for (int slice = 0; slice < Terrain.Slices; slice++)
+        {
+            paved.BuildSlice(slice, land, new MeshBuilder(), drawing);
+            plain.BuildSlice(slice, bare, new MeshBuilder());
+        }
+
+        Assert.Equal(bare.Vertices.ToArray(), land.Vertices.ToArray());
+        Assert.Equal(bare.Indices.ToArray(), land.Indices.ToArray());
+        Assert.Throws<ArgumentException>(() => paved.BuildSlice(0, new MeshBuilder(), new MeshBuilder()));
+
+        Mesh drawn = Chunks.Join([land, drawing.Drawn], (part, triangle) => part == 1 || !drawing.Undrawn.Contains(triangle))!;
+        Vector2 size = slab.To - slab.From;
+        Assert.Equal(AreaOf(bare.ToMesh()) - size.X * size.Y, AreaOf(drawn), 0.01f);
+        Assert.True(drawing.Undrawn.Count > 20);
+        Assert.DoesNotContain(drawn.Indices.Chunk(3), corners =>
+            corners.Aggregate(Vector3.Zero, (sum, corner) => sum + drawn.Vertices[corner].Position) / 3 is var middle
+            && middle.X > slab.From.X && middle.X < slab.To.X && middle.Z > slab.From.Y && middle.Z < slab.To.Y);
+        Assert.All(drawn.Vertices, vertex =>
+            Assert.True(Vector3.Distance(Painter(vertex.Position, Vector3.Up).Albedo, vertex.Albedo) < 1e-5f));
+
+        static float AreaOf(Mesh mesh) => mesh.Indices.Chunk(3).Sum(corners => Vector3.Cross(
+            mesh.Vertices[corners[1]].Position - mesh.Vertices[corners[0]].Position,
+            mesh.Vertices[corners[2]].Position - mesh.Vertices[corners[0]].Position).Length() / 2);
+    }
+
     private static Clay Ball()
     {
         var clay = new Clay();

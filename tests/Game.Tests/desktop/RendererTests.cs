@@ -255,6 +255,62 @@ public sealed class RendererTests
         AssertNear(new Colour(0.5f, 0, 0.5f), shot.Middle());
     });
 
+    /// <summary>Such as the weapon in hand, whose shader leaves out the haze that never lies before it.</summary>
+    [Fact]
+    public void APolishedThingWithinReachLooksAsItDoesWithTheHazeAndStillFlashes() => Draw(shot =>
+    {
+        MeshView wall = Wall(1.5f, Colour.Hex(0x8A6A4A), new Material(Shading.Polished));
+        Colour hazed = shot.Middle();
+        wall.Flash = Red with { A = 0.5f };
+        Colour flashed = shot.Middle();
+        Assert.NotEqual(hazed, flashed);
+
+        wall.Material = wall.Material with { WithinReach = true };
+        Assert.Equal(flashed, shot.Middle());
+        wall.Flash = Colour.Clear;
+        Assert.Equal(hazed, shot.Middle());
+    });
+
+    /// <summary>
+    /// A polished mesh's shader does only what its kinds of finish need, so that a mesh of one finish, drawn alone,
+    /// looks as it does among the others.
+    /// </summary>
+    [Fact]
+    public void APolishedFinishAloneLooksAsItDoesAmongTheOthers() => Draw(shot =>
+    {
+        (float Gloss, float Extra)[] finishes = [(0, 0), (0.8f, 0), (0.4f, 1), (0.6f, 2)];
+        var material = new Material(Shading.Polished);
+        var together = new SceneObject().Add(new MeshView
+        {
+            Mesh = Join([.. finishes.Select((finish, at) => Tile(at, finish.Gloss, finish.Extra))]),
+            Material = material,
+        });
+        Colour[] amongOthers = Looks();
+        Assert.Equal(finishes.Length, amongOthers.Distinct().Count());
+
+        together.Owner.DestroyNow();
+        for (int at = 0; at < finishes.Length; at++)
+            new SceneObject().Add(new MeshView { Mesh = Tile(at, finishes[at].Gloss, finishes[at].Extra), Material = material });
+        Assert.Equal(amongOthers, Looks());
+
+        Colour[] Looks() => [.. finishes.Select((_, at) => shot.At(new Vector3(At(at), 0, 3)))];
+        static float At(int tile) => (tile - 1.5f) * 0.5f;
+
+        // A tile a little turned to the eye, so that the light and its mirror change across it.
+        static Mesh Tile(int tile, float gloss, float extra)
+        {
+            Vector3 normal = Vector3.Normalize(new Vector3(0.3f, 0.4f, -1));
+            Vertex[] corners = [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner =>
+                new Vertex(new Vector3(At(tile) + corner.X * 0.2f, corner.Y * 0.2f, 3), normal,
+                    new Vector3(0.4f, 0.3f, 0.2f), 1, gloss, extra))];
+            return new Mesh(corners, [0, 1, 2, 0, 2, 3]);
+        }
+
+        static Mesh Join(Mesh[] tiles) => new(
+            [.. tiles.SelectMany(tile => tile.Vertices)],
+            [.. tiles.SelectMany((tile, at) => tile.Indices.Select(index => index + at * tile.Vertices.Length))]);
+    });
+
     /// <summary>Such as a crosshair hung out in the world, when a charging beast comes nearer than it.</summary>
     [Fact]
     public void AnInWorldCanvasThatDrawsOverTheWorldShowsInFrontOfANearerWall() => Draw(shot =>

@@ -8,6 +8,12 @@ internal sealed class Scenery(int seed)
     /// <summary>Takes shadows and casts none.</summary>
     public MeshBuilder Ground { get; } = new();
 
+    /// <summary>
+    /// How the land in <see cref="Ground"/> is drawn where it is not drawn as it collides: the triangles left out, and
+    /// what is drawn in their place.
+    /// </summary>
+    public LandDrawing GroundDrawing { get; } = new(new MeshBuilder(), []);
+
     /// <summary>Takes and casts shadows.</summary>
     public MeshBuilder Solid { get; } = new();
 

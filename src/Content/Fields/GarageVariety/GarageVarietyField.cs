@@ -15,6 +15,12 @@ internal sealed partial class GarageVarietyField : Field
     /// <summary>Where the yard ends behind the workshop.</summary>
     private const float BehindZ = -26;
 
+    /// <summary>The workshop's slab under the canopy, and the depth of the striped sill along its front.</summary>
+    private const float SlabHalfWidth = 12;
+    private const float SlabBack = -6;
+    private const float SlabFront = 9;
+    private const float SillDepth = 0.7f;
+
     private static readonly Paint Tarmac = Paint.Hex(0x8A8478);
     private static readonly Paint Drive = Paint.Hex(0xC8C0AC);
     private static readonly Paint Gravel = Paint.Hex(0xC0A886);
@@ -59,7 +65,12 @@ internal sealed partial class GarageVarietyField : Field
     [
         Sky, Yard, DriveEdge, Canopy, Workbench, CarOnStands, RecoveryTruck, Frontage, SalesRows, Showpieces, Office,
         Workshop, TyreStore, ScrapFence, SignMast, ScrapHeaps, Weighbridge, Crane, Hedges, Countryside,
-        .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize) { Reach = 520, Mottle = 0.05f }),
+        .. Lay(new Terrain(GroundHeight, GroundPaint, FacetSize)
+        {
+            Reach = 520,
+            Mottle = 0.05f,
+            Paved = [(new(-SlabHalfWidth, SlabBack), new(SlabHalfWidth, SlabFront + SillDepth))],
+        }),
     ];
 
     private float FacetSize(float x, float z) =>
@@ -88,15 +99,15 @@ internal sealed partial class GarageVarietyField : Field
     private void Yard(Scenery scenery)
     {
         Paint slab = Paint.Hex(0xB0ACA2);
-        scenery.Slabs(-12, _ => 12, -6, 9, slab);
+        scenery.Slabs(-SlabHalfWidth, _ => SlabHalfWidth, SlabBack, SlabFront, slab);
         foreach (Vector3 spot in Scatter(scenery.Dice, 10, 4, 9, degrees: 60))
             scenery.Stain(spot, scenery.Dice.Range(0.3f, 0.7f), slab * 0.35f, slab);
         foreach (Vector3 spot in Scatter(scenery.Dice, 26, 12, 160, degrees: 16))
             scenery.Stain(spot, scenery.Dice.Range(0.5f, 1.4f), Tarmac * 0.6f, GroundPaint(spot, Vector3.Up));
         for (float z = 14; z < FenceZ - 4; z += 6 + z * 0.02f)
             scenery.Line(new(-3, z), new(3, z), 0.06f + z * 0.0005f, Drive * 0.55f);
-        var sill = new Vector3(12, Paving.Coat * 2, 9);
-        scenery.Ground.HazardBand(sill with { X = -sill.X }, sill, Vector3.Forward * 0.7f, Vector3.Up);
+        var sill = new Vector3(SlabHalfWidth, Paving.Coat * 2, SlabFront);
+        scenery.Ground.HazardBand(sill with { X = -sill.X }, sill, Vector3.Forward * SillDepth, Vector3.Up);
         scenery.Platform();
     }
 

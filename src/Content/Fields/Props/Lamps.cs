@@ -44,7 +44,7 @@ internal sealed class Lamps(IReadOnlyList<Lamps.Lamp> lamps)
     {
         if (lamps.Count == 0)
             return;
-        foreach (MeshBuilder mesh in (MeshBuilder[])[scenery.Ground, scenery.Solid, scenery.Thin])
+        foreach (MeshBuilder mesh in (MeshBuilder[])[scenery.Ground, scenery.GroundDrawing.Drawn, scenery.Solid, scenery.Thin])
             mesh.Repaint(Light);
     }
 }
