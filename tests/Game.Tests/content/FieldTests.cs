@@ -107,30 +107,6 @@ public sealed class FieldTests
         }
     });
 
-    /// <summary>
-    /// The land is drawn in two meshes, one of it where no shadow can fall, which looks into no shadow map, yet together
-    /// they draw all the land that collides, once: all but what lies under the car yard's slab and its sill.
-    /// </summary>
-    [Theory]
-    [InlineData("Desert", 0)]
-    [InlineData("Cangku", 0)]
-    [InlineData("GarageVariety", 24 * 15.7)]
-    public void TheDrawnLandIsTheLandThatCollidesButWhatPavingHides(string name, double paved) => Sandbox.Run(_ =>
-    {
-        Field field = Field.All.Single(place => place.Name == name);
-        SceneObject ground = Assets.Require<SceneObject>(field.Path).Instantiate().Find("ground")!;
-        MeshView[] views = [.. ground.Components.OfType<MeshView>()];
-        double collided = ground.Components.OfType<MeshCollider>().Sum(collider => AreaOf(collider.Mesh!));
-
-        Assert.Equal(collided - paved, views.Sum(view => AreaOf(view.Mesh!)), collided * 1e-6);
-        Assert.Equal([Shading.Lit, Shading.Distant], views.Select(view => view.Material.Shading));
-        Assert.All(views[1].Mesh!.Vertices, vertex => Assert.True(vertex.Position.XZ.Length() > 250));
-
-        static double AreaOf(Mesh mesh) => mesh.Indices.Chunk(3).Sum(corners => (double)Vector3.Cross(
-            mesh.Vertices[corners[1]].Position - mesh.Vertices[corners[0]].Position,
-            mesh.Vertices[corners[2]].Position - mesh.Vertices[corners[0]].Position).Length() / 2);
-    });
-
     [Fact]
     public void HullsCullMostOfAFieldButNothingThatIsInView() => Sandbox.Run(_ =>
     {

@@ -154,7 +154,7 @@ public sealed class MeshKitTests
         Assert.Equal(bare.Indices.ToArray(), land.Indices.ToArray());
         Assert.Throws<ArgumentException>(() => paved.BuildSlice(0, new MeshBuilder(), new MeshBuilder()));
 
-        Mesh drawn = Chunks.Join([land, drawing.Drawn], (part, triangle) => part == 1 || !drawing.Undrawn.Contains(triangle))!;
+        Mesh drawn = Chunks.Join([land, drawing.Drawn], [drawing.Undrawn, []])!;
         Vector2 size = slab.To - slab.From;
         Assert.Equal(AreaOf(bare.ToMesh()) - size.X * size.Y, AreaOf(drawn), 0.01f);
         Assert.True(drawing.Undrawn.Count > 20);

@@ -35,12 +35,12 @@ public static class Chunks
 
     /// <summary>
     /// The chunks in one mesh, which is drawn in one call: each chunk is a section of it, the nearest ring first, so
-    /// that its parts are still culled and drawn one chunk at a time. It may take only some triangles, as a part's
-    /// index and a triangle's number in it choose.
+    /// that its parts are still culled and drawn one chunk at a time. Each part may leave out some of its triangles,
+    /// given by number in order.
     /// </summary>
-    public static Mesh? Join(MeshBuilder[] parts, Func<int, int, bool>? takes = null)
+    public static Mesh? Join(MeshBuilder[] parts, IReadOnlyList<int>[]? leftOut = null)
     {
-        Share?[][] shares = Shares(parts, rings: true, takes);
+        Share?[][] shares = Shares(parts, rings: true, leftOut);
         var sizes = new (int Vertices, int Indices)[Count];
         Parallel.For(0, Count, chunk => sizes[chunk] = Size(shares, chunk));
         var starts = new (int Vertex, int Index)[Count + 1];
@@ -59,11 +59,11 @@ public static class Chunks
         return new Mesh(vertices, indices) { Sections = sections };
     }
 
-    private static Share?[][] Shares(MeshBuilder[] parts, bool rings, Func<int, int, bool>? takes = null)
+    private static Share?[][] Shares(MeshBuilder[] parts, bool rings, IReadOnlyList<int>[]? leftOut = null)
     {
         var shares = new Share?[parts.Length][];
-        Parallel.For(0, parts.Length, part => shares[part] = Share.Split(parts[part],
-            Sort(parts[part], rings, takes is null ? null : triangle => takes(part, triangle))));
+        Parallel.For(0, parts.Length, part =>
+            shares[part] = Share.Split(parts[part], Sort(parts[part], rings, leftOut?[part] ?? [])));
         return shares;
     }
 
@@ -98,14 +98,18 @@ public static class Chunks
 
     /// <summary>For each chunk, the indices of the triangles whose middles lie in it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static List<int>?[] Sort(MeshBuilder part, bool rings, Predicate<int>? takes)
+    private static List<int>?[] Sort(MeshBuilder part, bool rings, IReadOnlyList<int> leftOut)
     {
         var members = new List<int>?[Count];
         Span<Vertex> vertices = part.Vertices;
+        int nextLeftOut = 0;
         for (int i = 0; i < part.Indices.Length; i += 3)
         {
-            if (takes?.Invoke(i / 3) == false)
+            if (nextLeftOut < leftOut.Count && leftOut[nextLeftOut] == i / 3)
+            {
+                nextLeftOut++;
                 continue;
+            }
 
             ReadOnlySpan<int> corners = part.Indices.Slice(i, 3);
             Vector3 sum = vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position;

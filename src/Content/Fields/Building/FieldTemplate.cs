@@ -8,10 +8,7 @@ internal static class FieldTemplate
     /// <summary>How far from the stand the unseen walls are that end every shot.</summary>
     private const float BackdropDistance = 200;
 
-    private static readonly HashSet<int> None = [];
-
-    /// <summary>Land where no shadow falls, lit as it is elsewhere but with no look into the shadow map.</summary>
-    private static readonly Material SunlitMaterial = new(Shading.Distant);
+    private static readonly List<int> None = [];
 
     private static readonly Material ThinMaterial = new(Shading.Lit) { TwoSided = true };
 
@@ -56,17 +53,9 @@ internal static class FieldTemplate
         // The ground is drawn in one call but collides chunk by chunk, as it always has: the falls and shots that
         // meet it keep their order, and so their outcome. Land that is drawn otherwise than it collides, such as
         // land under paving, is drawn from its drawing and still collides whole.
-        MeshBuilder[] landDrawn = [.. ground, .. drawnGround];
-        HashSet<int>[] undrawn = [.. parts.Select(part => part.GroundDrawing.Undrawn.ToHashSet()), .. parts.Select(_ => None)];
-        bool[][] sunlit = SunlitTriangles(landDrawn, new Sunlit(field.Lighting));
-        SceneObject land = AddChunks(root, "ground",
-            [Chunks.Join(landDrawn, (part, triangle) => !undrawn[part].Contains(triangle) && !sunlit[part][triangle])],
-            Material.Lit);
-        if (Chunks.Join(landDrawn, (part, triangle) => !undrawn[part].Contains(triangle) && sunlit[part][triangle]) is
-            { } inSun)
-        {
-            land.Add(new MeshView { Mesh = inSun, Material = SunlitMaterial, CastsShadow = false, IsStatic = true });
-        }
+        Mesh? drawnLand = Chunks.Join(
+            [.. ground, .. drawnGround], [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
+        SceneObject land = AddChunks(root, "ground", [drawnLand], Material.Lit);
         Mesh[] landChunks = Chunks.Merge(ground, rings: true);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
@@ -84,24 +73,6 @@ internal static class FieldTemplate
         // The backdrop stays on the default layer, or arrows would stick in thin air.
         AddBlockers(root, "backdrop", Backdrop());
         return root;
-    }
-
-    /// <summary>For each part, which of its triangles lie wholly where no shadow falls.</summary>
-    private static bool[][] SunlitTriangles(MeshBuilder[] parts, Sunlit sunlit)
-    {
-        var lit = new bool[parts.Length][];
-        Parallel.For(0, parts.Length, part =>
-        {
-            Span<Vertex> vertices = parts[part].Vertices;
-            ReadOnlySpan<int> corners = parts[part].Indices;
-            lit[part] = new bool[corners.Length / 3];
-            for (int i = 0; i < corners.Length; i += 3)
-            {
-                lit[part][i / 3] = sunlit.Holds(
-                    vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
-            }
-        });
-        return lit;
     }
 
     private static Scenery[] Dress(Field field)
