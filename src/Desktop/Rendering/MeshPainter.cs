@@ -174,11 +174,14 @@ internal sealed class MeshPainter
         };
 
     /// <summary>
-    /// What a polished mesh's pixels may need, so that its shader leaves out the rest: the grain, the glass and the
-    /// gloss of the kinds of finish that it has, and the haze unless it is held within reach.
+    /// What the pixels of a polished mesh held within reach may need, so that its shader leaves out the rest: the
+    /// grain, the glass and the gloss of the kinds of finish that it has, and the haze. Every other polished thing, such
+    /// as a casing that first shows at a shot, shares one shader that has all its finishes, so that the many kinds of
+    /// such things need only the one.
     /// </summary>
     private static ShaderFeatures Finishes(in MeshItem item) =>
-        (item.View.Material.WithinReach ? ShaderFeatures.Unhazed : ShaderFeatures.None)
+        !item.View.Material.WithinReach ? ShaderFeatures.Grained | ShaderFeatures.Glazed | ShaderFeatures.Glossy
+        : ShaderFeatures.Unhazed
         | (item.Buffers.MostExtra > SomeWood ? ShaderFeatures.Grained : ShaderFeatures.None)
         | (item.Buffers.MostExtra > SomeGlass ? ShaderFeatures.Glazed : ShaderFeatures.None)
         | (item.Buffers.IsGlossy ? ShaderFeatures.Glossy : ShaderFeatures.None);

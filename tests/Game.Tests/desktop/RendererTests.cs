@@ -272,14 +272,14 @@ public sealed class RendererTests
     });
 
     /// <summary>
-    /// A polished mesh's shader does only what its kinds of finish need, so that a mesh of one finish, drawn alone,
-    /// looks as it does among the others.
+    /// The shader of a polished mesh within reach does only what its kinds of finish need, so that a mesh of one finish,
+    /// drawn alone, looks as it does among the others.
     /// </summary>
     [Fact]
     public void APolishedFinishAloneLooksAsItDoesAmongTheOthers() => Draw(shot =>
     {
         (float Gloss, float Extra)[] finishes = [(0, 0), (0.8f, 0), (0.4f, 1), (0.6f, 2)];
-        var material = new Material(Shading.Polished);
+        var material = new Material(Shading.Polished) { WithinReach = true };
         var together = new SceneObject().Add(new MeshView
         {
             Mesh = Join([.. finishes.Select((finish, at) => Tile(at, finish.Gloss, finish.Extra))]),
