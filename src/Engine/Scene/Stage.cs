@@ -78,6 +78,10 @@ internal sealed class Stage
             foreach (Scene old in scenes.ToArray())
                 Close(old);
             EventBus.DropPassingListeners();
+
+            // What the scenes left held, such as a battle's field, is old enough to wait for a full collection, which
+            // a quiet scene such as the lobby would not bring about for a long time.
+            LoadScratch.HandBack();
             Lighting.Current = new Lighting();
             Active = scene;
         }
