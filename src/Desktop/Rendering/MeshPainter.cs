@@ -176,12 +176,14 @@ internal sealed class MeshPainter
     /// <summary>
     /// What the pixels of a polished mesh held within reach may need, so that its shader leaves out the rest: the
     /// grain, the glass and the gloss of the kinds of finish that it has, and the haze. Every other polished thing, such
-    /// as a casing that first shows at a shot, shares one shader that has all its finishes, so that the many kinds of
-    /// such things need only the one.
+    /// as a casing that first shows at a shot, shares one shader that has all its finishes and a lamp's light, which
+    /// adds nothing while no lamp is live: the many kinds of such things need only the one, and a lamp that comes on
+    /// needs no other.
     /// </summary>
     private static ShaderFeatures Finishes(in MeshItem item) =>
-        !item.View.Material.WithinReach ? ShaderFeatures.Grained | ShaderFeatures.Glazed | ShaderFeatures.Glossy
-        : ShaderFeatures.Unhazed
+        !item.View.Material.WithinReach
+            ? ShaderFeatures.Grained | ShaderFeatures.Glazed | ShaderFeatures.Glossy | ShaderFeatures.Lamped
+            : ShaderFeatures.Unhazed
         | (item.Buffers.MostExtra > SomeWood ? ShaderFeatures.Grained : ShaderFeatures.None)
         | (item.Buffers.MostExtra > SomeGlass ? ShaderFeatures.Glazed : ShaderFeatures.None)
         | (item.Buffers.IsGlossy ? ShaderFeatures.Glossy : ShaderFeatures.None);
