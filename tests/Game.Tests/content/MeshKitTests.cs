@@ -90,6 +90,30 @@ public sealed class MeshKitTests
         Assert.InRange(Volume(mesh), volume * 0.97f, volume * 1.03f);
     }
 
+    /// <summary>
+    /// Beside the thin edge of a flat part the distance is overstated, so a cell can read far from the skin at its
+    /// corner while the skin crosses it. Such a cell still needs its point: a quad round a crossed edge that found none
+    /// was joined to the first point of the mesh, a spike across the body.
+    /// </summary>
+    [Fact]
+    public void ClayOfFlatPartsHasNoEdgeLongerThanItsCells()
+    {
+        const float CellSize = 0.02f;
+        var clay = new Clay();
+        clay.Ellipsoid(new(-0.288f, 0.161f, 0.061f), new(0.119f, 0.236f, 0.447f), Coat, blend: 0.148f, pitch: 5.3f);
+        clay.Ellipsoid(new(0.492f, -0.405f, 0.203f), new(0.278f, 0.021f, 0.029f), Coat, blend: 0.063f, pitch: 2.8f);
+        clay.Ellipsoid(new(-0.051f, -0.308f, -0.072f), new(0.159f, 0.037f, 0.276f), Coat, blend: 0.167f, pitch: 1.7f);
+        clay.Ellipsoid(new(-0.159f, -0.171f, 0.358f), new(0.353f, 0.127f, 0.058f), Coat, blend: 0.147f, pitch: 82.3f);
+        MeshBuilder mesh = clay.Build(CellSize, triangles: int.MaxValue);
+
+        // Unthinned, every edge joins two of the four cells round a crossed edge: a block of two by two by one.
+        int[] indices = mesh.Indices.ToArray();
+        Assert.True(indices.Length > 30_000);
+        Assert.All(Enumerable.Range(0, indices.Length), i => Assert.InRange(Vector3.Distance(
+            mesh.Vertices[indices[i]].Position, mesh.Vertices[indices[i - i % 3 + (i + 1) % 3]].Position),
+            0, CellSize * 3));
+    }
+
     [Fact]
     public void TheBakeDarkensWhatLiesUnderARoofAndLeavesOpenGroundAlone()
     {

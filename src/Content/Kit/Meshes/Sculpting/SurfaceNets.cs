@@ -89,12 +89,11 @@ internal sealed class SurfaceNets
         {
             for (int x = 1; x < counts[0] - 1; x++)
             {
+                // A corner far from the skin is taken to leave the cell uncrossed, which spares most cells the
+                // search for crossings; a crossed edge still gets its quad, and the cells round it their points.
                 int cell = x + y * strides[1] + z * strides[2];
-                if (distances[cell] > cellSize * 2.9f || MeanCrossing(cell) is not { } crossing)
-                    continue;
-
-                pointOfCell[cell] = Points.Count;
-                Points.Add(origin + (new Vector3(x, y, z) + crossing) * cellSize);
+                if (distances[cell] <= cellSize * 2.9f && MeanCrossing(cell) is { } crossing)
+                    AddPoint(cell, crossing, new Vector3(x, y, z));
                 for (int axis = 0; axis < 3; axis++)
                     JoinAcross(cell, axis);
             }
@@ -136,8 +135,31 @@ internal sealed class SurfaceNets
 
         int u = strides[(axis + (inside ? 1 : 2)) % 3];
         int v = strides[(axis + (inside ? 2 : 1)) % 3];
-        (int own, int opposite) = (pointOfCell[cell], pointOfCell[cell - u - v]);
+        (int own, int opposite) = (PointOf(cell), PointOf(cell - u - v));
         // As a span, a quad's corners are added without an array of their own.
-        Indices.AddRange((ReadOnlySpan<int>)[own, pointOfCell[cell - u], opposite, own, opposite, pointOfCell[cell - v]]);
+        Indices.AddRange((ReadOnlySpan<int>)[own, PointOf(cell - u), opposite, own, opposite, PointOf(cell - v)]);
+    }
+
+    /// <summary>
+    /// The point of a cell beside a crossed edge. The quick test on one corner passes over a cell whose distance there
+    /// is overstated, as where blended and carved parts meet, though the surface crosses it: that cell gets its point
+    /// now.
+    /// </summary>
+    private int PointOf(int cell)
+    {
+        if (pointOfCell[cell] == 0)
+        {
+            (int x, int y, int z) = (cell % strides[1], cell / strides[1] % counts[1], cell / strides[2]);
+            AddPoint(cell, MeanCrossing(cell)!.Value, new Vector3(x, y, z));
+        }
+
+        return pointOfCell[cell] - 1;
+    }
+
+    /// <summary>Gives a cell its point, where the surface crosses it; a cell's entry is its point's number plus one.</summary>
+    private void AddPoint(int cell, Vector3 crossing, Vector3 corner)
+    {
+        pointOfCell[cell] = Points.Count + 1;
+        Points.Add(origin + (corner + crossing) * cellSize);
     }
 }
