@@ -56,7 +56,7 @@ internal sealed partial class CanyonField : Field
         float talus = Ramp(2, 16, outside) * (3 + Noise.Smooth(x * 0.07f, z * 0.05f) * 5);
         // Behind the stand the floor ends against the buttes themselves, not against a rise of ledges in front of them.
         float benches = Ledges(Ramp(14, 34, outside)) * Wall(z) * (1 - Ramp(-10, -20, z) * 0.8f);
-        float wash = Ramp(1.2f, 0.6f, FromWash(x, z)) * WashDepth;
+        float wash = InWash(x, z, 1.2f, 0.6f, outside) * WashDepth;
         return swells + talus + benches + Ramp(60, 200, z) * 2.5f - wash;
     }
 
@@ -89,6 +89,13 @@ internal sealed partial class CanyonField : Field
     /// <summary>The x of the wash's middle, winding up the floor.</summary>
     private static float WashAt(float z) => 2.5f * MathF.Sin(z * 0.045f + 0.6f) + 1.6f * MathF.Sin(z * 0.11f);
 
+    /// <summary>
+    /// How much a point lies in the wash's bed, from 0 at a distance from its middle to 1 at another, in half widths.
+    /// Behind the stand the bed ends at the foot of the rise against the buttes, since no water runs up it.
+    /// </summary>
+    private static float InWash(float x, float z, float edge, float bed, float outside) =>
+        Ramp(edge, bed, FromWash(x, z)) * Ramp(4, 1, outside);
+
     /// <summary>The distance from the wash's middle, in half widths.</summary>
     private static float FromWash(float x, float z) =>
         MathF.Abs(x - WashAt(z)) / (1.4f + MathF.Max(0, z) * 0.018f + Noise.Smooth(z * 0.2f, 3) * 0.5f);
@@ -104,7 +111,7 @@ internal sealed partial class CanyonField : Field
         float outside = OutsideFloor(at.X, at.Z);
         float ruddy = Ramp(0.35f, 0.75f, Noise.Rough(at.X * 0.11f + 4, at.Z * 0.07f));
         Paint floor = Paint.Mix(FloorSand, Talus, ruddy * 0.45f + Ramp(0, 12, outside) * 0.45f);
-        Paint washed = Paint.Mix(floor, WashSand, Ramp(1.1f, 0.5f, FromWash(at.X, at.Z)));
+        Paint washed = Paint.Mix(floor, WashSand, InWash(at.X, at.Z, 1.1f, 0.5f, outside));
 
         // The faces of the ledges show the wall's bands; their flat tops keep a skin of sand.
         float steep = Ramp(0.85f, 0.55f, normal.Y);
