@@ -150,6 +150,47 @@ public sealed class CombatMonsterTests(SharedGame shared) : IClassFixture<Shared
     });
 
     /// <summary>
+    /// The small pieces of a monster that are drawn plainer some way off: the bees of a swarm, the gas bottle and its
+    /// puffs, the gunman's rifle and shield. Each takes its plainer mesh only there, with fewer triangles over the
+    /// same extent and skinned as its near one is, and casts the same shadow near and far, such as the swarm's one draw.
+    /// </summary>
+    [Theory]
+    [InlineData(CombatMonsters.Hornets, new[] { "bee " })]
+    [InlineData(CombatMonsters.GasCloud, new[] { "bottle", "puff " })]
+    [InlineData(CombatMonsters.GunEnemy, new[] { "rifle", "riot shield" })]
+    public void AMonstersSmallPiecesArePlainerFarOffAndCastTheSameShadow(string name, string[] pieces) =>
+        shared.Run(game =>
+        {
+            new SceneObject { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 50 });
+            SceneObject monster = Assets.Require<SceneObject>(TargetObject.TemplateFolder + name).Instantiate();
+            monster.Position = Vector3.Forward * 5;
+            DetailLevels[] levels = [.. monster.GetAllInTree<DetailLevels>()
+                .Where(level => pieces.Any(piece => level.Owner.Name.StartsWith(piece, StringComparison.Ordinal)))];
+            Assert.True(levels.Length >= pieces.Length, $"{name} has {levels.Length} pieces drawn plainer off.");
+            game.RunFrames(1);
+            MeshView[] views = [.. levels.Select(level => level.Owner.Require<MeshView>())];
+            Mesh?[] nearShadows = [.. views.Select(view => view.ShadowMesh)];
+            Assert.All(levels, level => Assert.Same(level.Near, level.Owner.Require<MeshView>().Mesh));
+
+            monster.Position = Vector3.Forward * 120;
+            game.RunFrames(1);
+            for (int index = 0; index < levels.Length; index++)
+            {
+                (DetailLevels level, MeshView view) = (levels[index], views[index]);
+                string piece = level.Owner.Name;
+                Assert.Same(level.Far, view.Mesh);
+                Assert.Same(nearShadows[index], view.ShadowMesh);
+                Assert.True(level.Far.TriangleCount < level.Near.TriangleCount * 0.7f,
+                    $"{piece} has {level.Near.TriangleCount} triangles near and {level.Far.TriangleCount} far.");
+                Assert.Equal(level.Near.Skin?.MeshToBone.Length, level.Far.Skin?.MeshToBone.Length);
+                Assert.Equal(level.Far.Skin is null ? 0 : level.Far.Vertices.Length, level.Far.Skin?.Blends.Length ?? 0);
+                (Bounds near, Bounds far) = (level.Near.Bounds, level.Far.Bounds);
+                float off = Vector3.Distance(near.Min, far.Min) + Vector3.Distance(near.Max, far.Max);
+                Assert.True(off < 0.06f * near.Size.Length(), $"{piece} spans {near} near and {far} far.");
+            }
+        });
+
+    /// <summary>
     /// The clown and its coil, sunk in the closed box, are drawn neither in the picture nor in its shadow; they come
     /// out with the lid as soon as the box opens, and go again once it has closed.
     /// </summary>

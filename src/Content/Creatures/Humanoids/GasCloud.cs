@@ -21,6 +21,12 @@ public static class GasCloud
 
     private const int PuffShadowRings = 7;
 
+    /// <summary>
+    /// A puff's roundness beyond <see cref="DetailLevels.FarFrom" />, where even the largest is a few dozen pixels
+    /// across and its outline stays within a pixel of the round one.
+    /// </summary>
+    private const int PuffFarRings = 6;
+
     private static readonly Paint Gas = Paint.Hex(0xC4E07C) * 1.1f;
     private static readonly Paint Bottle = Paint.Hex(0x3C9A5A, gloss: 0.5f);
 
@@ -28,27 +34,36 @@ public static class GasCloud
     {
         var root = new SceneObject(CombatMonsters.GasCloud);
         var bottle = new SceneObject("bottle", root);
-        MeshBuilder mesh = BottleMesh(sides: 16, tubeSides: 6);
+        MeshBuilder mesh = BottleMesh(sides: 16, tubeSides: 6), plainer = BottleMesh(sides: 8, tubeSides: 3);
         OcclusionBake.Model(mesh);
+        OcclusionBake.Model(plainer);
+        Mesh plainBottle = plainer.ToMesh();
         MeshView bottleView = bottle.Add(new MeshView
         {
             Mesh = mesh.ToMesh(),
-            ShadowMesh = BottleMesh(sides: 8, tubeSides: 3).ToMesh(),
+            ShadowMesh = plainBottle,
             Material = Prop.Enamel,
         });
         Collider zone = bottle.Add(CapsuleCollider.Between(Vector3.UnitY * 0.3f, Vector3.UnitY * 1.3f, 0.35f));
         bottle.Tag = Prop.StruckTag;
 
         var cloud = new SceneObject("cloud", root) { LocalPosition = new Vector3(0.3f, 1.6f, 0) };
-        (Mesh puffMesh, Mesh puffShadow) = (Puff(PuffRings), Puff(PuffShadowRings));
+        (Mesh puffMesh, Mesh puffShadow, Mesh puffFar) = (Puff(PuffRings), Puff(PuffShadowRings), Puff(PuffFarRings));
         for (int index = 0; index < Puffs; index++)
         {
-            new SceneObject($"puff {index}", cloud).Add(
-                new MeshView { Mesh = puffMesh, ShadowMesh = puffShadow, Material = Prop.Enamel });
+            var puff = new SceneObject($"puff {index}", cloud);
+            puff.Add(new MeshView { Mesh = puffMesh, ShadowMesh = puffShadow, Material = Prop.Enamel });
+            puff.Add(new DetailLevels { Near = puffMesh, Far = puffFar, Shadow = puffShadow });
         }
 
-        // The bottle and its puffs cast their shadows in one draw.
+        // The bottle and its puffs cast their shadows in one draw, which a plainer bottle some way off leaves as it is.
         JoinedShadow.Group(bottleView, cloud.Children);
+        bottle.Add(new DetailLevels
+        {
+            Near = bottleView.Mesh!,
+            Far = JoinedShadow.SkinnedToOwner(plainBottle),
+            Shadow = bottleView.ShadowMesh,
+        });
 
         root.Add(new ClipPlayer
         {

@@ -146,7 +146,10 @@ public static class GunEnemy
             (Shield(seen: true), Shield(seen: false)), new Vector3(0.62f, 0.95f, 0.06f), new Vector3(0.1f, 0, 0.12f));
     }
 
-    /// <param name="meshes">The piece as it is seen, and plainer for its shadow.</param>
+    /// <param name="meshes">
+    /// The piece as it is seen, and plainer for its shadow and for a distance, where its rounded edges are under a
+    /// pixel.
+    /// </param>
     private static void Holder(SceneObject model, string path, HumanBody body, int side, float pitch, string name,
         (MeshBuilder Seen, MeshBuilder Shadow) meshes, Vector3 size, Vector3 centre)
     {
@@ -159,7 +162,10 @@ public static class GunEnemy
         };
         var piece = new SceneObject(name, holder);
         OcclusionBake.Model(meshes.Seen);
-        piece.Add(new MeshView { Mesh = meshes.Seen.ToMesh(), ShadowMesh = meshes.Shadow.ToMesh(), Material = Prop.Enamel });
+        OcclusionBake.Model(meshes.Shadow);
+        (Mesh seen, Mesh plain) = (meshes.Seen.ToMesh(), meshes.Shadow.ToMesh());
+        piece.Add(new MeshView { Mesh = seen, ShadowMesh = plain, Material = Prop.Enamel });
+        piece.Add(new DetailLevels { Near = seen, Far = plain, Shadow = plain });
         piece.Add(new BoxCollider { Size = size, Centre = centre, Enabled = false });
         piece.Add(new RigidBody { IsKinematic = true, Mass = 3, CollidesWith = Prop.Floors, Friction = 1 });
     }

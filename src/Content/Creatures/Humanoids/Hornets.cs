@@ -17,6 +17,16 @@ public static class Hornets
     /// <summary>How fast the swarm comes down the hall, in units a second.</summary>
     private const float FlySpeed = 3;
 
+    /// <summary>How round a bee's body and its bands are, near and beyond <see cref="FarFrom" />.</summary>
+    private const int BodyRings = 5, BandSides = 10, BandTubeSides = 6, FarBodyRings = 4, FarBandSides = 6,
+        FarBandTubeSides = 3;
+
+    /// <summary>
+    /// The distance, for a lens of 50 degrees, beyond which a bee is under thirty pixels long and drawn plainer, with
+    /// its bands and rounding still within a pixel of the near one's.
+    /// </summary>
+    private const float FarFrom = 15;
+
     private static readonly Paint Amber = Paint.Hex(0xF2B01E);
     private static readonly Paint Band = Paint.Hex(0x241A12);
     private static readonly Paint Wing = Paint.Hex(0xDCEAF4, gloss: 0.7f);
@@ -25,7 +35,8 @@ public static class Hornets
     {
         var root = new SceneObject(CombatMonsters.Hornets);
         var swarm = new SceneObject("swarm", root) { LocalPosition = Vector3.UnitY * 2.2f };
-        (Mesh body, Mesh shadow) = (Bee(), BeeShadow());
+        (Mesh body, Mesh shadow, Mesh far) = (Bee(BodyRings, BandSides, BandTubeSides), BeeShadow(),
+            Bee(FarBodyRings, FarBandSides, FarBandTubeSides));
         var wings = new MeshBuilder();
         foreach (int side in Geometry.Sides)
             wings.Ellipsoid(new Vector3(side * 0.13f, 0.05f, -0.02f), new Vector3(0.12f, 0.01f, 0.05f), Wing, 3);
@@ -42,6 +53,16 @@ public static class Hornets
 
         // The swarm's shadows are flecks, cast all at once.
         JoinedShadow.Group(bees[0], bees.Skip(1).Select(bee => bee.Owner));
+        foreach (MeshView bee in bees)
+        {
+            bee.Owner.Add(new DetailLevels
+            {
+                Near = bee.Mesh!,
+                Far = bee == bees[0] ? JoinedShadow.SkinnedToOwner(far) : far,
+                Shadow = bee.ShadowMesh,
+                FarFrom = FarFrom,
+            });
+        }
 
         root.Add(new ClipPlayer { Clips = [Flight(Fly, FlySeconds, ClipWrap.Loop, _ => 0), Dart()], PlaysOnEnable = true });
         var shape = new TargetShapeData
@@ -95,14 +116,18 @@ public static class Hornets
         return Flight(Attack, Seconds, ClipWrap.Once, time => MathF.Sin(Math.Clamp(time / Seconds, 0, 1) * MathF.PI));
     }
 
-    private static Mesh Bee()
+    private static Mesh Bee(int rings, int bandSides, int bandTubeSides)
     {
         var mesh = new MeshBuilder();
-        mesh.Ellipsoid(new Vector3(0, 0, -0.08f), new Vector3(0.07f, 0.07f, 0.12f), Amber, 5);
+        mesh.Ellipsoid(new Vector3(0, 0, -0.08f), new Vector3(0.07f, 0.07f, 0.12f), Amber, rings);
         for (int band = 0; band < 2; band++)
-            mesh.Torus(new Vector3(0, 0, -0.05f - band * 0.06f), Vector3.UnitZ, 0.066f - band * 0.006f, 0.015f, 10, Band);
-        mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, 4);
-        mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, 4);
+        {
+            mesh.Torus(new Vector3(0, 0, -0.05f - band * 0.06f), Vector3.UnitZ, 0.066f - band * 0.006f, 0.015f,
+                bandSides, Band, bandTubeSides);
+        }
+
+        mesh.Ellipsoid(new Vector3(0, 0.01f, 0.04f), new Vector3(0.05f, 0.05f, 0.05f), Band, rings - 1);
+        mesh.Sphere(new Vector3(0, 0.02f, 0.1f), 0.045f, Amber, rings - 1);
         Sting(mesh);
         return mesh.ToMesh();
     }

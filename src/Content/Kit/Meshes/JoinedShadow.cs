@@ -21,11 +21,7 @@ public static class JoinedShadow
     public static void Group(MeshView first, IEnumerable<SceneObject> others)
     {
         Mesh plain = first.Mesh!;
-        first.Mesh = new Mesh(plain.Vertices, plain.Indices)
-        {
-            Uvs = plain.Uvs,
-            Skin = new Skin(new BoneBlend[plain.Vertices.Length], [Matrix4x4.Identity]),
-        };
+        first.Mesh = SkinnedToOwner(plain);
         first.Bones = [first.Owner];
         Mesh caster = first.ShadowMesh ?? plain;
         first.ShadowMesh = Join(first, new Mesh(caster.Vertices, caster.Indices)
@@ -33,6 +29,16 @@ public static class JoinedShadow
             Skin = new Skin(new BoneBlend[caster.Vertices.Length], [Matrix4x4.Identity]),
         }, others);
     }
+
+    /// <summary>
+    /// A plain mesh as the first view of a <see cref="Group" /> draws it: skinned whole to its own object, so that
+    /// another form of it, such as a plainer one for a distance, can take its place.
+    /// </summary>
+    public static Mesh SkinnedToOwner(Mesh plain) => new(plain.Vertices, plain.Indices)
+    {
+        Uvs = plain.Uvs,
+        Skin = new Skin(new BoneBlend[plain.Vertices.Length], [Matrix4x4.Identity]),
+    };
 
     private static Mesh Join(MeshView figure, Mesh skinned, IEnumerable<SceneObject> parts)
     {
