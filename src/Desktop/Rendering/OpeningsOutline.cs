@@ -15,9 +15,10 @@ internal static class OpeningsOutline
             return null;
 
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (Vector3 corner in openings.Corners)
+        // By index: an enumerator of the list would be allocated in every frame.
+        for (int corner = 0; corner < openings.Corners.Count; corner++)
         {
-            Vector4 clip = Vector4.Transform(new Vector4(corner, 1), worldToClip);
+            Vector4 clip = Vector4.Transform(new Vector4(openings.Corners[corner], 1), worldToClip);
             if (clip.W <= Maths.Tiny)
                 return null;
             Vector2 pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * size;

@@ -584,11 +584,13 @@ public sealed class RendererTests
     });
 
     [Fact]
-    public void AFrameWithMovingShadowsAllocatesNothing() => Draw(shot =>
+    public void AFrameWithMovingShadowsAndWhatIsSeenThroughOpeningsAllocatesNothing() => Draw(shot =>
     {
         shot.Camera.Backdrop = Backdrop.Sky;
         SceneObject mover = Wall(9, Red, Material.Lit).Owner;
         Wall(5, Blue with { A = 0.5f }, Material.Lit);
+        Wall(20, Green, Material.Lit).SeenThrough =
+            new WallOpenings(new Bounds(new Vector3(-30), new Vector3(30, 30, 10)), [new(-1, -1, 10), new(1, 1, 10)]);
         long allocated = 0;
         for (int frame = 0; frame < 5; frame++)
         {
