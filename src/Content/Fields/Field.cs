@@ -69,6 +69,15 @@ public abstract class Field
     /// <summary>The steps that build the scenery. They run side by side, each into a scenery of its own.</summary>
     internal abstract IEnumerable<Action<Scenery>> Dressing();
 
+    /// <summary>
+    /// The steps that build what lies outside a building that holds every view from the stand, after those of
+    /// <see cref="Dressing" />: it is seen from inside only through the openings of <see cref="SeenThrough" />.
+    /// </summary>
+    internal virtual IEnumerable<Action<Scenery>> Outdoors() => [];
+
+    /// <summary>The openings in the building's wall through which what <see cref="Outdoors" /> builds is seen.</summary>
+    public virtual WallOpenings? SeenThrough => null;
+
     /// <summary>The x of the edges of the ground that is kept open, from the stand to the lane's end.</summary>
     private protected abstract (float Left, float Right) ClearingAt(float z);
 

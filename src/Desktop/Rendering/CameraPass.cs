@@ -19,6 +19,7 @@ internal sealed class CameraPass
     private readonly GpuAssets assets;
     private readonly MeshDrawer drawNow;
     private readonly uint skyLayout;
+    private readonly int[] viewport = new int[4];
     private Camera camera = null!;
     private DepthSlice slice;
     private SceneBlock scene;
@@ -65,6 +66,7 @@ internal sealed class CameraPass
         sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         shadows = ShadowsFor(camera);
         worldToClip = camera.WorldToView * camera.Projection;
+        gpu.Gl.GetInteger(GetPName.Viewport, viewport);
         Queue(camera, new Frustum(worldToClip), content);
 
         // What draws no depth of its own passes every test against a cleared buffer, so a camera such as the HUD's,
@@ -88,8 +90,36 @@ internal sealed class CameraPass
         Begin();
         gpu.HandOverTriangles = TrianglesPerHandOver;
         foreach (MeshItem solid in solids.Sorted())
-            meshPainter.Draw(solid, worldToClip, shadows);
+        {
+            if (solid.View.SeenThrough is { } openings)
+                DrawThrough(solid, openings);
+            else
+                meshPainter.Draw(solid, worldToClip, shadows);
+        }
+
         gpu.HandOverTriangles = 0;
+    }
+
+    /// <summary>
+    /// Draws what lies outside a building only within the outline of its openings while the eye is inside: nothing else
+    /// of it can show. Only its triangles that may be seen within that box are sent, and the rasteriser leaves alone
+    /// whatever of them lies outside it.
+    /// </summary>
+    private void DrawThrough(in MeshItem item, WallOpenings openings)
+    {
+        var size = new Vector2(viewport[2], viewport[3]);
+        if (OpeningsOutline.Of(openings, camera.Owner.Position, worldToClip, size) is not { } box)
+        {
+            meshPainter.Draw(item, worldToClip, shadows);
+            return;
+        }
+
+        if (box.IsEmpty)
+            return;
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor(viewport[0] + (int)box.Min.X, viewport[1] + (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
+        meshPainter.Draw(item, worldToClip, worldToClip * OpeningsOutline.Narrowing(box, size), shadows);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Draws the sky behind the solids, then all that is blended, then what the camera draws at once.</summary>

@@ -24,7 +24,17 @@ internal sealed class MeshPainter
     /// <param name="item">What to draw.</param>
     /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
     /// <param name="shadows">The features with which this camera's picture receives shadows.</param>
-    public void Draw(in MeshItem item, in Matrix4x4 worldToClip, ShaderFeatures shadows)
+    public void Draw(in MeshItem item, in Matrix4x4 worldToClip, ShaderFeatures shadows) =>
+        Draw(item, worldToClip, worldToClip, shadows);
+
+    /// <param name="item">What to draw.</param>
+    /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
+    /// <param name="worldToSeen">
+    /// The camera's matrix narrowed to the part of the picture where the mesh can show: only its triangles that may be
+    /// seen there are sent to be drawn.
+    /// </param>
+    /// <param name="shadows">The features with which this camera's picture receives shadows.</param>
+    public void Draw(in MeshItem item, in Matrix4x4 worldToClip, in Matrix4x4 worldToSeen, ShaderFeatures shadows)
     {
         MeshView view = item.View;
         if (item.IsPlanarShadow)
@@ -33,7 +43,7 @@ internal sealed class MeshPainter
             return;
         }
 
-        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToClip, inView, frontsOnly: !view.Material.TwoSided))
+        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided))
             return;
 
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);

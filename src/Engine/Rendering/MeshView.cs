@@ -34,6 +34,12 @@ public sealed class MeshView : View
     /// <summary>Promises that it never moves, so that its shadow is drawn once and kept.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>
+    /// The openings through which alone it is seen from inside a building, where it lies outside: an eye inside draws
+    /// it only within their outline, as nothing else of it can show.
+    /// </summary>
+    public WallOpenings? SeenThrough { get; set; }
+
     public bool IsSkinned => Mesh?.Skin is not null && Bones.Length > 0;
 
     /// <summary>A box that holds it in its present pose.</summary>

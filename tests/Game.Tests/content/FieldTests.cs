@@ -121,6 +121,31 @@ public sealed class FieldTests
             vertex => camera.WorldToViewport(vertex.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
     });
 
+    /// <summary>
+    /// What a field draws only through the openings of a building's walls lies outside the building and lower than its
+    /// room's top, above which the slits under a roof look out: a ray from an eye in the room that passes above the top
+    /// rises on and meets none of it.
+    /// </summary>
+    [Fact]
+    public void WhatIsSeenOnlyThroughOpeningsLiesOutsideAndBelowTheirRoomsTop() => Sandbox.Run(_ =>
+    {
+        Field[] housed = [.. Field.All.Where(field => field.SeenThrough is not null)];
+        Assert.NotEmpty(housed);
+        foreach (Field field in housed)
+        {
+            Bounds room = field.SeenThrough!.Inside;
+            MeshView[] beyond = [.. Assets.Require<SceneObject>(field.Path).GetAllInTree<MeshView>(includeInactive: true)
+                .Where(view => view.SeenThrough == field.SeenThrough)];
+            Assert.NotEmpty(beyond);
+            foreach (Vertex vertex in beyond.SelectMany(view => view.Mesh!.Vertices))
+            {
+                Vector3 at = vertex.Position;
+                Assert.True(at.Y <= room.Max.Y, $"{field.Name}: {at} stands above the room's top");
+                Assert.False(room.Grown(-0.01f).Contains(at), $"{field.Name}: {at} lies inside");
+            }
+        }
+    });
+
     private static IEnumerable<Mesh> MeshesOf(Field field) =>
         Assets.Require<SceneObject>(field.Path).GetAllInTree<MeshView>(includeInactive: true)
             .Select(view => view.Mesh!);

@@ -584,11 +584,13 @@ public sealed class RendererTests
     });
 
     [Fact]
-    public void AFrameWithMovingShadowsAllocatesNothing() => Draw(shot =>
+    public void AFrameWithMovingShadowsAndWhatIsSeenThroughOpeningsAllocatesNothing() => Draw(shot =>
     {
         shot.Camera.Backdrop = Backdrop.Sky;
         SceneObject mover = Wall(9, Red, Material.Lit).Owner;
         Wall(5, Blue with { A = 0.5f }, Material.Lit);
+        Wall(20, Green, Material.Lit).SeenThrough =
+            new WallOpenings(new Bounds(new Vector3(-30), new Vector3(30, 30, 10)), [new(-1, -1, 10), new(1, 1, 10)]);
         long allocated = 0;
         for (int frame = 0; frame < 5; frame++)
         {
@@ -749,6 +751,61 @@ public sealed class RendererTests
         }
 
         Assert.True(sheets[row.Length / 2].R > 3 * Light, "The middle shows too few sheets.");
+    });
+
+    /// <summary>
+    /// What lies outside a room is drawn, from an eye inside, only within the outline of the room's openings: through a
+    /// hole in a wall that fills the view it looks as it does drawn whole, from straight on, from aside, with the hole
+    /// at the picture's edge or a corner of it behind the eye. Beside a wall too small to hide it, what would show
+    /// outside the outline is left out, but for an eye outside the room.
+    /// </summary>
+    [Fact]
+    public void WhatLiesOutsideIsDrawnOnlyThroughTheOpeningsFromInside() => Draw(shot =>
+    {
+        const float WallAt = 10;
+        Vector3[] hole = [new(-1, -1, WallAt), new(1, -1, WallAt), new(-1, 1, WallAt), new(1, 1, WallAt)];
+        var openings = new WallOpenings(new Bounds(new Vector3(-30), new Vector3(30, 30, WallAt)), hole);
+        MeshView[] pieces = [.. Enumerable.Range(0, 4).Select(_ => Wall(WallAt, Red, Unlit))];
+        var sheet = new MeshBuilder();
+        sheet.Grid(100, 100, (y, x) => sheet.Add(new Vector3(x - 50, y - 50, 0) * 4, -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        MeshView outside = Wall(40, Green, Unlit);
+        (outside.Mesh, outside.SeenThrough, outside.CastsShadow) = (sheet.ToMesh(), openings, false);
+        Frame(30);
+
+        foreach ((Vector3 eye, Vector3 towards, bool isNarrowed) in (ReadOnlySpan<(Vector3, Vector3, bool)>)
+                 [(new(0, 0, 0), new(0, 0, WallAt), true), (new(3, 1.5f, 2), new(-1, 3, WallAt), true),
+                     (new(0, 0, 4), new(2, 0.8f, WallAt), true), (new(0, 0, 9.9f), new(5, 0, WallAt), false)])
+        {
+            shot.Camera.Owner.Position = eye;
+            shot.Camera.Owner.LookAt(towards);
+            outside.SeenThrough = null;
+            byte[] whole = [.. shot.Take().Pixels];
+            int wholeTriangles = shot.View.Renderer.Counts.Triangles;
+            outside.SeenThrough = openings;
+            Assert.Equal(whole, shot.Take().Pixels);
+            Assert.Contains(whole.Chunk(4), pixel => pixel[1] == 255);
+            Assert.Equal(isNarrowed, shot.View.Renderer.Counts.Triangles < wholeTriangles);
+        }
+
+        Frame(1.5f);
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (Vector3.Zero, Vector3.Zero);
+        AssertNear(Green, shot.Middle());
+        AssertNear(Colour.Black, shot.At(new Vector3(0, 4, WallAt + 1)));
+        shot.Camera.Owner.Position = new Vector3(0, 0, -31);
+        AssertNear(Green, shot.At(new Vector3(0, 4, WallAt + 1)));
+
+        // The wall in four pieces round the hole, each reaching out as far as is given.
+        void Frame(float reach)
+        {
+            foreach ((MeshView piece, int side) in pieces.Select((piece, side) => (piece, side)))
+            {
+                Vector2 along = side < 2 ? new Vector2(side * 2 - 1, 0) : new Vector2(0, side * 2 - 5);
+                Vector2 half = along.X != 0 ? new Vector2(reach / 2, reach + 1) : new Vector2(1, reach / 2);
+                Vector2 centre = along * (1 + reach / 2);
+                (piece.Owner.Position, piece.Owner.LocalScale, piece.CastsShadow) =
+                    (new Vector3(centre, WallAt), new Vector3(half, 1), false);
+            }
+        }
     });
 
     private static void Draw(Action<Shot> test) => Sandbox.Run(_ =>

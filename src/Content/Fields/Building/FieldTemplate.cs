@@ -33,7 +33,7 @@ internal static class FieldTemplate
 
     private static SceneObject Assemble(Field field)
     {
-        Scenery[] parts = Dress(field);
+        (Scenery[] parts, int inside) = Dress(field);
         TurningPiece[] turning = [.. parts.SelectMany(part => part.TurningPieces)];
         Blocker[] blockers = [.. parts.SelectMany(part => part.Blockers)];
         MeshBuilder[] solid = [.. parts.Select(part => part.Solid)];
@@ -41,21 +41,13 @@ internal static class FieldTemplate
         MeshBuilder[] ground = [.. parts.Select(part => part.Ground)];
         MeshBuilder[] drawnGround = [.. parts.Select(part => part.GroundDrawing.Drawn)];
         MeshBuilder[] water = [.. parts.Select(part => part.Water)];
-        MeshBuilder[] distant = [.. parts.Select(part => part.Distant)];
         Bake.Apply(solid, [.. solid, .. thin, .. ground, .. drawnGround]);
 
         var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
-        // Each kind of scenery is drawn in one call; water is sorted by its chunks, as it may be blended.
-        AddChunks(root, "solid", [Chunks.Join(solid)], Material.Lit, castsShadow: true);
-        AddChunks(root, "foliage", [Chunks.Join(thin)], ThinMaterial);
-        AddChunks(root, "distance", [Chunks.Join(distant)], new(Shading.Distant));
-        // The ground is drawn in one call but collides chunk by chunk, as it always has: the falls and shots that
-        // meet it keep their order, and so their outcome. Land that is drawn otherwise than it collides, such as
-        // land under paving, is drawn from its drawing and still collides whole.
-        Mesh? drawnLand = Chunks.Join(
-            [.. ground, .. drawnGround], [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
-        SceneObject land = AddChunks(root, "ground", [drawnLand], Material.Lit);
+        SceneObject land = AddDrawings(root, parts[..inside], "");
+        if (inside < parts.Length)
+            AddDrawings(root, parts[inside..], " beyond", field.SeenThrough);
         Mesh[] landChunks = Chunks.Merge(ground, rings: true);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
@@ -75,24 +67,57 @@ internal static class FieldTemplate
         return root;
     }
 
-    private static Scenery[] Dress(Field field)
+    /// <summary>
+    /// Adds what the parts draw, each kind of scenery in one call, and returns the land's group. The ground is drawn in
+    /// one call but collides chunk by chunk, as it always has: the falls and shots that meet it keep their order, and
+    /// so their outcome. Land that is drawn otherwise than it collides, such as land under paving, is drawn from its
+    /// drawing and still collides whole.
+    /// </summary>
+    /// <param name="seenThrough">The openings through which alone these parts are seen, if they lie beyond a wall.</param>
+    private static SceneObject AddDrawings(SceneObject root, Scenery[] parts, string suffix, WallOpenings? seenThrough = null)
     {
-        Action<Scenery>[] steps = [.. field.Dressing()];
+        AddChunks(root, "solid" + suffix, [Chunks.Join([.. parts.Select(part => part.Solid)])], Material.Lit,
+            castsShadow: true, seenThrough);
+        AddChunks(root, "foliage" + suffix, [Chunks.Join([.. parts.Select(part => part.Thin)])], ThinMaterial,
+            seenThrough: seenThrough);
+        AddChunks(root, "distance" + suffix, [Chunks.Join([.. parts.Select(part => part.Distant)])],
+            new(Shading.Distant), seenThrough: seenThrough);
+        Mesh? drawnLand = Chunks.Join(
+            [.. parts.Select(part => part.Ground), .. parts.Select(part => part.GroundDrawing.Drawn)],
+            [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
+        return AddChunks(root, "ground" + suffix, [drawnLand], Material.Lit, seenThrough: seenThrough);
+    }
+
+    /// <summary>Runs the steps of the dressing and then those outside, and tells how many parts are of the first.</summary>
+    private static (Scenery[] Parts, int Inside) Dress(Field field)
+    {
+        Action<Scenery>[] inside = [.. field.Dressing()];
+        Action<Scenery>[] steps = [.. inside, .. field.Outdoors()];
         Scenery[] parts = [.. steps.Select(step => new Scenery(SeedOf(step)))];
         Parallel.ForEach(Partitioner.Create(0, steps.Length, 1), range => steps[range.Item1](parts[range.Item1]));
-        return parts;
+        return (parts, inside.Length);
     }
 
     /// <summary>Seeds a step by its name, so that adding another step leaves its trees where they are.</summary>
     private static int SeedOf(Action<Scenery> step) =>
         step.Method.Name.Aggregate(0, (seed, letter) => seed * 31 + letter);
 
-    private static SceneObject AddChunks(
-        SceneObject root, string name, Mesh?[] chunks, Material material, bool castsShadow = false)
+    private static SceneObject AddChunks(SceneObject root, string name, Mesh?[] chunks, Material material,
+        bool castsShadow = false, WallOpenings? seenThrough = null)
     {
         var group = new SceneObject(name, root);
         foreach (Mesh chunk in chunks.OfType<Mesh>())
-            group.Add(new MeshView { Mesh = chunk, Material = material, CastsShadow = castsShadow, IsStatic = true });
+        {
+            group.Add(new MeshView
+            {
+                Mesh = chunk,
+                Material = material,
+                CastsShadow = castsShadow,
+                IsStatic = true,
+                SeenThrough = seenThrough,
+            });
+        }
+
         return group;
     }
 

@@ -14,15 +14,18 @@ internal sealed partial class CangkuField
     private const float SideDoorHalfWidth = 3.6f;
     private const float SideDoorHeight = 6.5f;
 
+    /// <summary>The doors in the far wall, from left to right: the x of their sides and the height of their tops.</summary>
+    private static readonly (float From, float To, float Top)[] DoorOpenings =
+    [
+        (-SideDoor - SideDoorHalfWidth, -SideDoor + SideDoorHalfWidth, SideDoorHeight),
+        (-MainDoorHalfWidth, MainDoorHalfWidth, MainDoorHeight),
+        (SideDoor - SideDoorHalfWidth, SideDoor + SideDoorHalfWidth, SideDoorHeight),
+    ];
+
     private void DockDoors(Scenery scenery)
     {
         MeshBuilder mesh = scenery.Solid;
-        (float From, float To, float Top)[] openings =
-        [
-            (-SideDoor - SideDoorHalfWidth, -SideDoor + SideDoorHalfWidth, SideDoorHeight),
-            (-MainDoorHalfWidth, MainDoorHalfWidth, MainDoorHeight),
-            (SideDoor - SideDoorHalfWidth, SideDoor + SideDoorHalfWidth, SideDoorHeight),
-        ];
+        (float From, float To, float Top)[] openings = DoorOpenings;
 
         // The wall in pieces round the openings, up to the gable.
         float left = -HalfWidth;
@@ -69,13 +72,37 @@ internal sealed partial class CangkuField
         }
     }
 
-    /// <summary>The yard beyond the doors: a lorry backed up to a side door, lamps, a fence, trees and far hills.</summary>
+    /// <summary>
+    /// The yard beyond the doors: its lines, and what stands tall there, trees, a shed and far hills. Its low things are
+    /// <see cref="Forecourt" />.
+    /// </summary>
     private void Yard(Scenery scenery)
     {
-        MeshBuilder mesh = scenery.Solid;
         Dice dice = scenery.Dice;
         for (float x = -40; x < 40; x += 2.6f)
             scenery.Line(new(x, Front + 2), new(x, Front + 10), 0.16f, Paints.White * 0.9f);
+
+        // Only what the doors show: the walls hide the rest, but would not spare its drawing.
+        foreach (Vector3 foot in Scatter(dice, 12, Front + 50, 300, degrees: 12))
+        {
+            if (foot.Z > Front + 45)
+                scenery.Tree(foot, dice.Range(10, 16), dice.Chance(0.8f) ? Foliage.Green : Foliage.Gold);
+        }
+
+        scenery.Warehouse(new(48, 0, Front + 60), -30, new(30, 12, 24), Paints.Brick, Paints.Teal);
+        scenery.Distant.Range((-120, 120), (430, 700), (80, 8),
+            (x, z) => 24 + 60 * Noise.Smooth(x * 0.005f + 3, z * 0.005f),
+            (at, _) => Paint.Hex(0x7E9E74) * (0.85f + at.Y * 0.003f) * dice.Vary(0.08f));
+    }
+
+    /// <summary>
+    /// The yard's low things, all of them under the eaves' height: a lorry backed up to a side door, another parked,
+    /// lamps and a fence. From inside, under the eaves, they are seen only through the openings of
+    /// <see cref="SeenThrough" />; the slits under the roof look out only above them.
+    /// </summary>
+    private void Forecourt(Scenery scenery)
+    {
+        MeshBuilder mesh = scenery.Solid;
         Lorry(scenery, new Vector3(SideDoor, 0, Front + 4), Paints.Blue);
         Lorry(scenery, new Vector3(-31, 0, Front + 16), Paints.Red, yaw: 70);
         foreach (float x in (float[])[-24, 8, 36])
@@ -90,18 +117,6 @@ internal sealed partial class CangkuField
             mesh.Face(Paints.Steel * 0.55f, -Vector3.Forward, post, next, next + Vector3.Up * 2.5f,
                 post + Vector3.Up * 2.5f);
         }
-
-        // Only what the doors show: the walls hide the rest, but would not spare its drawing.
-        foreach (Vector3 foot in Scatter(dice, 12, Front + 50, 300, degrees: 12))
-        {
-            if (foot.Z > Front + 45)
-                scenery.Tree(foot, dice.Range(10, 16), dice.Chance(0.8f) ? Foliage.Green : Foliage.Gold);
-        }
-
-        scenery.Warehouse(new(48, 0, Front + 60), -30, new(30, 12, 24), Paints.Brick, Paints.Teal);
-        scenery.Distant.Range((-120, 120), (430, 700), (80, 8),
-            (x, z) => 24 + 60 * Noise.Smooth(x * 0.005f + 3, z * 0.005f),
-            (at, _) => Paint.Hex(0x7E9E74) * (0.85f + at.Y * 0.003f) * dice.Vary(0.08f));
     }
 
     /// <summary>A box lorry with its back to the shed, its cab away from it.</summary>

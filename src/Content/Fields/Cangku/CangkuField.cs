@@ -15,6 +15,9 @@ internal sealed partial class CangkuField : Field
     private const float Ridge = 18;
     private const float Bay = 8;
 
+    /// <summary>Where the side walls' last whole bay ends, short of the far wall.</summary>
+    private static readonly float SideWallsEnd = Back + Bay * MathF.Floor((Front - Back) / Bay);
+
     private static readonly Paint Epoxy = Paint.Hex(0x8E9C96);
     private static readonly Paint Walkway = Paint.Hex(0x3E9A6A);
     private static readonly Paint Column = Paint.Hex(0x2C5E8E);
@@ -48,8 +51,11 @@ internal sealed partial class CangkuField : Field
     private protected override (float Left, float Right) ClearingAt(float z) => (-4 - z * 0.09f, 4 + z * 0.09f);
 
     internal override IEnumerable<Action<Scenery>> Dressing() =>
+        [Sky, Floor, Shell, Roof, Racks, Conveyor, Deck, Aisle, DockDoors, Yard];
+
+    internal override IEnumerable<Action<Scenery>> Outdoors() =>
     [
-        Sky, Floor, Shell, Roof, Racks, Conveyor, Deck, Aisle, DockDoors, Yard,
+        Forecourt,
         .. Lay(new Terrain((_, _) => -Paving.Coat, (_, _) => Outside, (x, z) => FacetSizeAt(x, z))
         {
             Reach = 420,
@@ -57,6 +63,24 @@ internal sealed partial class CangkuField : Field
             Covered = at => MathF.Abs(at.X) < HalfWidth && at.Z is > Back and < Front,
         }),
     ];
+
+    /// <summary>
+    /// The land round the shed and the yard's low things show from inside, under the eaves, only through the three
+    /// dock doors and the gaps that the side walls leave before the far wall.
+    /// </summary>
+    public override WallOpenings SeenThrough { get; } = new(
+        new Bounds(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, Eaves, Front)),
+        [
+            .. DoorOpenings.SelectMany(door => Corners(new(door.From, 0, Front), new(door.To, door.Top, Front))),
+            .. Sides.SelectMany(side =>
+                Corners(new(side * HalfWidth, 0, SideWallsEnd), new(side * HalfWidth, Eaves, Front))),
+        ]);
+
+    /// <summary>The corners of the box between two opposite corners.</summary>
+    private static IEnumerable<Vector3> Corners(Vector3 least, Vector3 most) =>
+        Enumerable.Range(0, 8).Select(corner => new Vector3(
+            (corner & 1) == 0 ? least.X : most.X, (corner & 2) == 0 ? least.Y : most.Y,
+            (corner & 4) == 0 ? least.Z : most.Z));
 
     private void Sky(Scenery scenery) =>
         scenery.Clouds(Lighting, Paint.Hex(0xFFFAF0), Paint.Hex(0xC0CCE0), flatness: 0.7f);
