@@ -62,6 +62,7 @@ public sealed class Renderer
     public void Draw(int width, int height)
     {
         gpu.Counts = default;
+        assets.BeginFrame();
         content.Gather(World.Current.Get<Visuals>());
         UpdateShadows();
         ShadowTriangles = gpu.Counts.Triangles;
