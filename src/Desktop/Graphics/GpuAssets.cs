@@ -14,6 +14,9 @@ internal sealed class GpuAssets(Gpu gpu)
     /// </summary>
     private const int SceneSettles = Clock.FramesPerSecond;
 
+    /// <summary>What the caches free as unused from: nothing, so that they free only the copies of assets gone.</summary>
+    private const long Gone = long.MinValue;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh), KeptForFrames);
     private readonly GpuCache<PixelTexture, GpuTexture> textures =
         new(source => new GpuTexture(gpu, source), KeptForFrames);
@@ -66,6 +69,16 @@ internal sealed class GpuAssets(Gpu gpu)
     private long freedSinceGiven;
     private Scene? shownScene;
     private long sceneShownAt;
+
+    /// <summary>
+    /// On the first frame of a scene that has replaced the one shown, frees the copies of what the collector has taken
+    /// with the old scene, before anything of the new one is uploaded beside them.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (Scenes.Active != shownScene)
+            freedSinceGiven += meshes.Free(Gone) + textures.Free(Gone) + pages.Free(Gone) + targets.Free(Gone);
+    }
 
     /// <summary>
     /// Frees the copies that are no longer wanted. A driver that draws in software keeps them in the C library's heap,

@@ -167,6 +167,13 @@ internal sealed class CameraPass
             : ShaderFeatures.Shadowed)
         | (SceneBlock.LampOf(camera) is null ? ShaderFeatures.None : ShaderFeatures.Lamped);
 
+    /// <summary>Forgets the queued views once the frame is drawn.</summary>
+    public void LetGo()
+    {
+        solids.Clear();
+        blended.Clear();
+    }
+
     private void Queue(Camera camera, in Frustum frustum, FrameContent content)
     {
         (Vector3 eye, Vector3 ahead) = (camera.Owner.Position, camera.Owner.Forward);

@@ -38,6 +38,15 @@ internal sealed class FrameContent(GpuAssets assets)
             Add(view);
     }
 
+    /// <summary>Forgets the views, so that between frames nothing here keeps what a closed scene drew.</summary>
+    public void LetGo()
+    {
+        Cameras.Clear();
+        Meshes.Clear();
+        Lists.Clear();
+        Overlays.Clear();
+    }
+
     private void Add(View view)
     {
         if (view is MeshView { Mesh: { TriangleCount: > 0 } mesh, Tint.A: > 0 } meshView)

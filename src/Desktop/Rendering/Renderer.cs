@@ -62,6 +62,7 @@ public sealed class Renderer
     public void Draw(int width, int height)
     {
         gpu.Counts = default;
+        assets.BeginFrame();
         content.Gather(World.Current.Get<Visuals>());
         UpdateShadows();
         ShadowTriangles = gpu.Counts.Triangles;
@@ -78,8 +79,22 @@ public sealed class Renderer
         foreach (DrawListView overlay in content.Overlays.Sorted())
             listPainter.Draw(overlay, null, ClipSpace.FromScreen);
         listPainter.Draw(Decoration, ClipSpace.FromScreen);
+        LetGoOfTheViews();
         assets.EndFrame();
         gpu.EndFrame();
+    }
+
+    /// <summary>
+    /// Between frames the renderer holds no view, so that a scene that replaces the loaded ones finds what they drew
+    /// unheld when it has the collector take what they left, and the next frame frees their copies on the GPU.
+    /// </summary>
+    private void LetGoOfTheViews()
+    {
+        content.LetGo();
+        foreach (CameraPass pass in cameraPasses)
+            pass.LetGo();
+        stack.Clear();
+        shadows?.ForgetCasters();
     }
 
     /// <summary>Puts the picture in the window, with its bottom left corner at a pixel and black around it.</summary>

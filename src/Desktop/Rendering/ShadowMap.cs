@@ -62,6 +62,13 @@ internal sealed unsafe class ShadowMap
         SetCasting(false);
     }
 
+    /// <summary>Forgets this frame's casters, which the next update gathers again, and draws only as they change.</summary>
+    public void ForgetCasters()
+    {
+        still.LetGo();
+        moving.LetGo();
+    }
+
     /// <summary>Forgets the casters, so that the next update draws them all again.</summary>
     public void LetGo()
     {

@@ -525,6 +525,31 @@ public sealed class RendererTests
         Assert.False(mesh.IsAlive);
     });
 
+    /// <summary>
+    /// A scene that replaces the one drawn last finds its meshes unheld by the renderer, before any frame of its own is
+    /// drawn, and its first frame frees their copies on the GPU.
+    /// </summary>
+    [Fact]
+    public void WhatTheLastFrameDrewIsNotHeldUntilTheNextIsDrawn() => Sandbox.Run(game =>
+    {
+        using var view = new OffscreenView(80, 142);
+        Camera camera = new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour });
+        camera.Owner.KeepAcrossScenes();
+        WeakReference mesh = DrawACaster(view, camera);
+        int drawnAssets = view.Renderer.AssetCount;
+
+        game.World.Catalog.AddScene("Lobby", () => []);
+        Scenes.Load("Lobby");
+        game.RunFrames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(mesh.IsAlive);
+
+        view.Draw();
+        Assert.True(view.Renderer.AssetCount < drawnAssets, "The left scene's copies stayed on the GPU.");
+    });
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference DrawACaster(OffscreenView view, Camera camera)
     {
