@@ -14,6 +14,16 @@ internal sealed unsafe class Gpu(GL gl)
     public GL Gl { get; } = gl;
     public RenderCounts Counts { get; set; }
 
+    /// <summary>The size in pixels of the area drawn into, from the corner of the frame buffer.</summary>
+    public Vector2 ViewportSize { get; private set; }
+
+    /// <summary>Draws into an area of a size from the corner of the frame buffer.</summary>
+    public void SetViewport(int width, int height)
+    {
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        ViewportSize = new Vector2(width, height);
+    }
+
     /// <summary>
     /// After how many triangles what has been set up is handed on to be drawn, even within one call; zero for never. A
     /// rasteriser that works on the processor sets a frame's triangles up on the calling thread and only starts to draw

@@ -81,6 +81,6 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     private void DrawTo(uint frameBuffer)
     {
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, frameBuffer);
-        gpu.Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gpu.SetViewport(Width, Height);
     }
 }

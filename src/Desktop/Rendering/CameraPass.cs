@@ -19,7 +19,6 @@ internal sealed class CameraPass
     private readonly GpuAssets assets;
     private readonly MeshDrawer drawNow;
     private readonly uint skyLayout;
-    private readonly int[] viewport = new int[4];
     private Camera camera = null!;
     private DepthSlice slice;
     private SceneBlock scene;
@@ -66,7 +65,6 @@ internal sealed class CameraPass
         sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         shadows = ShadowsFor(camera);
         worldToClip = camera.WorldToView * camera.Projection;
-        gpu.Gl.GetInteger(GetPName.Viewport, viewport);
         Queue(camera, new Frustum(worldToClip), content);
 
         // What draws no depth of its own passes every test against a cleared buffer, so a camera such as the HUD's,
@@ -107,7 +105,7 @@ internal sealed class CameraPass
     /// </summary>
     private void DrawThrough(in MeshItem item, WallOpenings openings)
     {
-        var size = new Vector2(viewport[2], viewport[3]);
+        Vector2 size = gpu.ViewportSize;
         if (OpeningsOutline.Of(openings, camera.Owner.Position, worldToClip, size) is not { } box)
         {
             meshPainter.Draw(item, worldToClip, shadows);
@@ -117,7 +115,7 @@ internal sealed class CameraPass
         if (box.IsEmpty)
             return;
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        gpu.Gl.Scissor(viewport[0] + (int)box.Min.X, viewport[1] + (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
+        gpu.Gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
         meshPainter.Draw(item, worldToClip, worldToClip * OpeningsOutline.Narrowing(box, size), shadows);
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }

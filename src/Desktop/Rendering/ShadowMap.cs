@@ -86,7 +86,7 @@ internal sealed unsafe class ShadowMap
             return;
 
         gpu.Gl.PolygonOffset(2, 4);
-        gpu.Gl.Viewport(0, 0, ShadowCascade.Size, ShadowCascade.Size);
+        gpu.SetViewport(ShadowCascade.Size, ShadowCascade.Size);
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.DepthMask(true);
