@@ -77,6 +77,27 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     }
 
     /// <summary>
+    /// Likewise, and moves the boxes of triangles that lie wholly in the nearest layer of a shadow map, if some are
+    /// asked for, to runs of their own. Tells whether either holds any.
+    /// </summary>
+    public bool Select(
+        in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly, IndexRuns? inNearest, in ShadowLayers? layers,
+        in Matrix4x4 meshToWorld)
+    {
+        if (clusters is null || inNearest is null || layers is not { } shadows)
+        {
+            inNearest?.Clear();
+            return Select(meshToClip, runs, frontsOnly);
+        }
+
+        runs.Clear();
+        inNearest.Clear();
+        clusters.Select(
+            new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, inNearest, shadows, meshToWorld);
+        return runs.IndexCount + inNearest.IndexCount > 0;
+    }
+
+    /// <summary>
     /// Where the eye is in the mesh's space: the one point that a perspective takes to no place on the picture, with
     /// no depth of its own. An orthographic view has none.
     /// </summary>

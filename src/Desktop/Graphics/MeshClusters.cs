@@ -98,6 +98,26 @@ internal sealed class MeshClusters
     }
 
     /// <summary>
+    /// Likewise, and moves the boxes that lie wholly in the nearest layer of a shadow map to runs of their own.
+    /// </summary>
+    public void Select(
+        in Frustum frustum, Vector3? eye, IndexRuns runs, IndexRuns inNearest, in ShadowLayers layers,
+        in Matrix4x4 meshToWorld)
+    {
+        for (int index = 0; index < nodes.Count; index++)
+        {
+            Node node = nodes[index];
+            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer)))
+                index += node.Descendants;
+            else if (node.Descendants == 0)
+            {
+                IndexRuns part = layers.NearestHolds(node.Bounds.Transformed(meshToWorld)) ? inNearest : runs;
+                part.Add(node.FirstTriangle * 3, node.Triangles * 3);
+            }
+        }
+    }
+
+    /// <summary>
     /// Moves the triangles on the low side of a box to the front, and counts them. The box is cut across its longest
     /// side; or, for triangles that face one way, across that way, unless it is much longer another way: then the eye
     /// stands wholly before or behind more of the pieces.

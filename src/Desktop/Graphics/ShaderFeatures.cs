@@ -33,4 +33,13 @@ internal enum ShaderFeatures
 
     /// <summary>Some of a polished mesh has a gloss, which mirrors the horizon and the sun.</summary>
     Glossy = 8192,
+
+    /// <summary>All of the mesh lies in one layer of the shadow map, which its pixels look into without a choice.</summary>
+    OneLayer = 16384,
+
+    /// <summary>No part of the mesh lies in the close-up layer of the shadow map, so its pixels do not look for it.</summary>
+    BeyondCloseUp = 32768,
+
+    /// <summary>No part of the mesh lies in the nearest cascade, so its pixels do not look for it.</summary>
+    BeyondNear = 65536,
 }

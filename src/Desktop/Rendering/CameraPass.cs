@@ -22,6 +22,7 @@ internal sealed class CameraPass
     private Camera camera = null!;
     private DepthSlice slice;
     private SceneBlock scene;
+    private ShadowLayers layers;
     private uint sceneBuffer;
     private ShaderFeatures shadows;
     private Matrix4x4 worldToClip;
@@ -60,8 +61,10 @@ internal sealed class CameraPass
         this.camera = camera;
         this.slice = slice;
         Lighting lighting = camera.Lighting ?? Lighting.Current;
-        scene = new SceneBlock(
-            camera, lighting, new ShadowLayout(lighting), camera.Lighting is null ? content.CloseUpShadows : Vector4.Zero);
+        var layout = new ShadowLayout(lighting);
+        Vector4 closeUp = camera.Lighting is null ? content.CloseUpShadows : Vector4.Zero;
+        scene = new SceneBlock(camera, lighting, layout, closeUp);
+        layers = new ShadowLayers(layout, closeUp);
         sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         shadows = ShadowsFor(camera);
         worldToClip = camera.WorldToView * camera.Projection;
@@ -148,6 +151,7 @@ internal sealed class CameraPass
     private void Begin()
     {
         gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SceneBinding, sceneBuffer);
+        meshPainter.ShadowLayers = layers;
         gpu.Switch(EnableCap.DepthTest, writesDepth);
         gpu.Gl.DepthRange(slice.Near, slice.Far);
     }

@@ -18,8 +18,12 @@ internal sealed class MeshPainter
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
     private readonly IndexRuns inView = new();
+    private readonly IndexRuns nearestLayer = new();
 
     public MeshPainter(Gpu gpu, GpuAssets assets) => (this.gpu, this.assets) = (gpu, assets);
+
+    /// <summary>The layers of the shadow map of the camera that is drawn.</summary>
+    public ShadowLayers? ShadowLayers { get; set; }
 
     /// <param name="item">What to draw.</param>
     /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
@@ -43,10 +47,17 @@ internal sealed class MeshPainter
             return;
         }
 
-        if (!item.Buffers.Select(view.Owner.LocalToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided))
+        (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
+        ShadowPick? pick = ShadowPickOf(item, features);
+
+        // Of a mesh that reaches over an edge between layers of the shadow map, the parts that lie wholly in the
+        // nearest layer look there at once, and go first, as they are nearer the eye.
+        IndexRuns? inNearest = pick is { Features: not ShaderFeatures.OneLayer } && !item.IsFading ? nearestLayer : null;
+        Matrix4x4 meshToWorld = view.Owner.LocalToWorld;
+        if (!item.Buffers.Select(
+                meshToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided, inNearest, ShadowLayers, meshToWorld))
             return;
 
-        (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
         if (shader is "lit" or "polished")
             features |= shadows & ShaderFeatures.Lamped;
         if (view.Material.Texture is { } texture)
@@ -60,9 +71,25 @@ internal sealed class MeshPainter
         Vector4 layersOn = BindLayers(view.Material);
         if (layersOn != Vector4.Zero)
             features |= ShaderFeatures.Layered;
+        if (inNearest is { IndexCount: > 0 } && ShadowLayers is { } layers)
+            DrawPart(item, shader, features, layers.Nearest, layersOn, inNearest);
+        if (inView.IndexCount > 0)
+            DrawPart(item, shader, features, pick, layersOn, inView);
+    }
 
+    private void DrawPart(
+        in MeshItem item, string shader, ShaderFeatures features, ShadowPick? pick, Vector4 layersOn, IndexRuns runs)
+    {
+        MeshView view = item.View;
+        features |= pick?.Features ?? ShaderFeatures.None;
         ShaderProgram program =
             Place(view, shader, item.Blend == Blend.Opaque ? features : features | ShaderFeatures.Blended);
+        if (pick is { Features: ShaderFeatures.OneLayer } one)
+        {
+            program.Set("layerZoom", one.Zoom);
+            program.Set("layerIndex", one.Layer);
+        }
+
         if (layersOn != Vector4.Zero)
         {
             program.Set("mask", MaskUnit);
@@ -80,10 +107,16 @@ internal sealed class MeshPainter
         gpu.Switch(EnableCap.CullFace, !view.Material.TwoSided);
         gpu.SetBlend(item.Blend);
         if (item.IsFading)
-            HideFarSides(item);
+            HideFarSides(item, runs);
         gpu.Gl.DepthMask(item.Blend == Blend.Opaque);
-        item.Buffers.Draw(inView);
+        item.Buffers.Draw(runs);
     }
+
+    /// <summary>How the pixels of a mesh shadowed for each pixel find their shadow, by the layers that it reaches into.</summary>
+    private ShadowPick? ShadowPickOf(in MeshItem item, ShaderFeatures features) =>
+        (features & (ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows)) == ShaderFeatures.Shadowed
+            ? ShadowLayers?.Of(item.Bounds)
+            : null;
 
     /// <summary>
     /// Lays the mesh flat along the material's light onto the ground at the height that the material's ground height, or
@@ -209,11 +242,11 @@ internal sealed class MeshPainter
         (shadows & ShaderFeatures.Shadowed) != 0 ? ShaderFeatures.ShadowedAtCorners : ShaderFeatures.None;
 
     /// <summary>Lays down a fading solid's depth first, so that its insides do not show through it.</summary>
-    private void HideFarSides(in MeshItem item)
+    private void HideFarSides(in MeshItem item, IndexRuns runs)
     {
         gpu.Gl.DepthMask(true);
         gpu.Gl.ColorMask(false, false, false, false);
-        item.Buffers.Draw(inView);
+        item.Buffers.Draw(runs);
         gpu.Gl.ColorMask(true, true, true, true);
     }
 

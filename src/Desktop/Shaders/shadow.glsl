@@ -20,6 +20,19 @@ vec3 shadowPointOf(vec3 point, vec3 normal)
 
 uniform sampler2DArrayShadow shadowMap;
 
+#if defined(ONE_LAYER) && !defined(VERTEX)
+
+// The whole mesh lies in one layer: the zoom from the widest cascade to that layer's texture coordinates, and its index.
+uniform vec4 layerZoom;
+uniform int layerIndex;
+
+float sunShareAt(vec3 point)
+{
+    return texture(shadowMap, vec4(point.xy * layerZoom.xy + layerZoom.zw, float(layerIndex), point.z));
+}
+
+#else
+
 float sunShareAt(vec3 point)
 {
     vec2 near = point.xy * nearCascade.xy + nearCascade.zw;
@@ -27,11 +40,17 @@ float sunShareAt(vec3 point)
     const float inside = 0.995;
     vec3 place = vec3(point.xy, 2.0);
     place = max(abs(middle.x), abs(middle.y)) < inside ? vec3(middle, 1.0) : place;
+#ifndef BEYOND_NEAR
     place = max(abs(near.x), abs(near.y)) < inside ? vec3(near, 0.0) : place;
+#endif
+#ifndef BEYOND_CLOSE_UP
     vec2 closeUp = point.xy * closeUpCascade.xy + closeUpCascade.zw;
     place = closeUpCascade.x > 0.0 && max(abs(closeUp.x), abs(closeUp.y)) < inside ? vec3(closeUp, 3.0) : place;
+#endif
     return texture(shadowMap, vec4(place.xy * 0.5 + 0.5, place.z, point.z));
 }
+
+#endif
 
 #if defined(SHADOWED_AT_CORNERS) && defined(VERTEX)
 

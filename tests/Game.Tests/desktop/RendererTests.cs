@@ -141,6 +141,86 @@ public sealed class RendererTests
         Assert.True(alongTheShadow.All(lit => lit < sunny * 0.85f), $"{string.Join(", ", alongTheShadow)} beside {sunny} in the sun.");
     });
 
+    /// <summary>
+    /// Tiles that each lie in one layer of the shadow map, and one mesh of the same tiles whose parts in the nearest
+    /// layer are drawn apart, take the very shadows that the tiles take where each reaches over the edges between layers
+    /// (by a corner far above it that draws nothing), whose pixels choose their layer one by one: at the edge of the
+    /// nearest cascade, of the middle one, and of the close-up layer round a camera far down the range.
+    /// </summary>
+    [Theory]
+    [InlineData(26, 24, false)]
+    [InlineData(71, 24, false)]
+    [InlineData(150, 6, true)]
+    public void WhatLiesInOneLayerOfTheShadowMapIsShadedAsWhereEachPixelChoosesItsLayer(
+        float range, float height, bool isMain) => Draw(shot =>
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0.3f, 1, -1)), HazeDensity = 0 };
+        shot.Camera.Owner.Tag = isMain ? Camera.MainTag : shot.Camera.Owner.Tag;
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, height, range), new Vector3(90, 0, 0));
+        for (int x = -8; x <= 8; x += 4)
+        {
+            for (int z = -12; z <= 12; z += 4)
+                Level(new Vector3(x + z * 0.1f, 2.5f, range + z), 0.7f).IsStatic = true;
+        }
+
+        byte[] choosing = Tiles(reachingAcross: true);
+        byte[] inOneLayer = Tiles(reachingAcross: false);
+        MeshView whole = Level(new Vector3(0, 0, range), 1);
+        (whole.Mesh, whole.Owner.LocalScale, whole.CastsShadow) = (Sheet(false), Vector3.One, false);
+        byte[] drawnApart = shot.Take().Pixels;
+
+        Assert.Equal(0, Differing(choosing, inOneLayer));
+        Assert.Equal(0, Differing(choosing, drawnApart));
+        int darkest = Enumerable.Range(0, choosing.Length / 4).Min(pixel => choosing[pixel * 4]);
+        int brightest = Enumerable.Range(0, choosing.Length / 4).Max(pixel => choosing[pixel * 4]);
+        Assert.True(darkest < brightest * 0.8f, $"No shadow shows: red runs from {darkest} to {brightest}.");
+
+        // Each tile is a mesh of its own; all have one place, so that the corners that they share are the same.
+        byte[] Tiles(bool reachingAcross)
+        {
+            var tiles = new List<MeshView>();
+            for (int tile = 0; tile < 400; tile++)
+            {
+                MeshView view = Level(new Vector3(0, 0, range), 1);
+                (view.Mesh, view.Owner.LocalScale, view.CastsShadow) = (Sheet(reachingAcross, tile), Vector3.One, false);
+                tiles.Add(view);
+            }
+
+            byte[] pixels = shot.Take().Pixels;
+            tiles.ForEach(view => view.Enabled = false);
+            return pixels;
+        }
+
+        static int Differing(byte[] one, byte[] other) =>
+            Enumerable.Range(0, one.Length).Count(at => Math.Abs(one[at] - other[at]) > 2);
+    });
+
+    /// <summary>
+    /// Tiles of side 2 over a square of side 40 in the plane of <see cref="Wall" />, or one of them, with a corner far
+    /// out of the plane that draws nothing where it reaches across.
+    /// </summary>
+    private static Mesh Sheet(bool reachingAcross, int? only = null)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (int tile = only ?? 0; tile < (only ?? 399) + 1; tile++)
+        {
+            Vector2 centre = new(tile % 20 * 2 - 19, tile / 20 * 2 - 19);
+            int first = vertices.Count;
+            foreach (Vector2 corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)])
+                vertices.Add(new Vertex(new Vector3(centre + corner, 0), -Vector3.Forward, Vector3.One));
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        if (reachingAcross)
+        {
+            vertices.Add(new Vertex(new Vector3(0, 0, 100), -Vector3.Forward, Vector3.One));
+            indices.AddRange([vertices.Count - 1, vertices.Count - 1, vertices.Count - 1]);
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     /// <summary>Such as a tuft of grass, whose shadow is taken at its corners.</summary>
     [Fact]
     public void AThinThingInTheShadeIsShadedAndOneInTheSunIsNot() => Draw(shot =>
