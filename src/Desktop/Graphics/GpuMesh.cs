@@ -77,24 +77,29 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     }
 
     /// <summary>
-    /// Likewise, and moves the boxes of triangles that lie wholly in the nearest layer of a shadow map, if some are
-    /// asked for, to runs of their own. Tells whether either holds any.
+    /// Likewise, and moves the boxes of triangles that lie wholly in one layer of a shadow map, if they are asked for, to
+    /// the runs of that layer. Tells whether any runs hold any.
     /// </summary>
     public bool Select(
-        in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly, IndexRuns? inNearest, in ShadowLayers? layers,
+        in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly, IndexRuns[]? inLayers, in ShadowLayers? layers,
         in Matrix4x4 meshToWorld)
     {
-        if (clusters is null || inNearest is null || layers is not { } shadows)
+        if (inLayers is not null)
         {
-            inNearest?.Clear();
-            return Select(meshToClip, runs, frontsOnly);
+            foreach (IndexRuns layer in inLayers)
+                layer.Clear();
         }
 
+        if (clusters is null || inLayers is null || layers is not { } shadows)
+            return Select(meshToClip, runs, frontsOnly);
+
         runs.Clear();
-        inNearest.Clear();
         clusters.Select(
-            new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, inNearest, shadows, meshToWorld);
-        return runs.IndexCount + inNearest.IndexCount > 0;
+            new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, inLayers, shadows, meshToWorld);
+        int count = runs.IndexCount;
+        foreach (IndexRuns layer in inLayers)
+            count += layer.IndexCount;
+        return count > 0;
     }
 
     /// <summary>

@@ -98,10 +98,10 @@ internal sealed class MeshClusters
     }
 
     /// <summary>
-    /// Likewise, and moves the boxes that lie wholly in the nearest layer of a shadow map to runs of their own.
+    /// Likewise, and moves each box that lies wholly in one layer of a shadow map to the runs of that layer.
     /// </summary>
     public void Select(
-        in Frustum frustum, Vector3? eye, IndexRuns runs, IndexRuns inNearest, in ShadowLayers layers,
+        in Frustum frustum, Vector3? eye, IndexRuns runs, IndexRuns[] inLayers, in ShadowLayers layers,
         in Matrix4x4 meshToWorld)
     {
         for (int index = 0; index < nodes.Count; index++)
@@ -111,7 +111,8 @@ internal sealed class MeshClusters
                 index += node.Descendants;
             else if (node.Descendants == 0)
             {
-                IndexRuns part = layers.NearestHolds(node.Bounds.Transformed(meshToWorld)) ? inNearest : runs;
+                ShadowPick pick = layers.Of(node.Bounds.Transformed(meshToWorld));
+                IndexRuns part = pick.Features == ShaderFeatures.OneLayer ? inLayers[pick.Layer] : runs;
                 part.Add(node.FirstTriangle * 3, node.Triangles * 3);
             }
         }

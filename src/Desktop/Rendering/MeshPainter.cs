@@ -18,7 +18,10 @@ internal sealed class MeshPainter
     private readonly GpuAssets assets;
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
     private readonly IndexRuns inView = new();
-    private readonly IndexRuns nearestLayer = new();
+    private readonly IndexRuns[] inLayers = [new(), new(), new(), new()];
+
+    /// <summary>The layers of the shadow map from the close-up one to the widest cascade.</summary>
+    private static ReadOnlySpan<int> FinestFirst => [ShadowLayout.CloseUp, 0, 1, 2];
 
     public MeshPainter(Gpu gpu, GpuAssets assets) => (this.gpu, this.assets) = (gpu, assets);
 
@@ -50,12 +53,12 @@ internal sealed class MeshPainter
         (string shader, ShaderFeatures features) = ShaderOf(item, shadows & ~ShaderFeatures.Lamped);
         ShadowPick? pick = ShadowPickOf(item, features);
 
-        // Of a mesh that reaches over an edge between layers of the shadow map, the parts that lie wholly in the
-        // nearest layer look there at once, and go first, as they are nearer the eye.
-        IndexRuns? inNearest = pick is { Features: not ShaderFeatures.OneLayer } && !item.IsFading ? nearestLayer : null;
+        // Of a mesh that reaches over edges between layers of the shadow map, the parts that lie wholly in one layer
+        // look there at once, the finest first, as they are nearest the eye.
+        IndexRuns[]? apart = pick is { Features: not ShaderFeatures.OneLayer } && !item.IsFading ? inLayers : null;
         Matrix4x4 meshToWorld = view.Owner.LocalToWorld;
         if (!item.Buffers.Select(
-                meshToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided, inNearest, ShadowLayers, meshToWorld))
+                meshToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided, apart, ShadowLayers, meshToWorld))
             return;
 
         if (shader is "lit" or "polished")
@@ -71,8 +74,15 @@ internal sealed class MeshPainter
         Vector4 layersOn = BindLayers(view.Material);
         if (layersOn != Vector4.Zero)
             features |= ShaderFeatures.Layered;
-        if (inNearest is { IndexCount: > 0 } && ShadowLayers is { } layers)
-            DrawPart(item, shader, features, layers.Nearest, layersOn, inNearest);
+        if (apart is not null && ShadowLayers is { } layers)
+        {
+            foreach (int layer in FinestFirst)
+            {
+                if (apart[layer].IndexCount > 0)
+                    DrawPart(item, shader, features, layers.In(layer), layersOn, apart[layer]);
+            }
+        }
+
         if (inView.IndexCount > 0)
             DrawPart(item, shader, features, pick, layersOn, inView);
     }

@@ -43,34 +43,23 @@ internal readonly struct ShadowLayers
         Bounds seen = box.Grown(lift).Transformed(worldToShadow);
         Lying inCloseUp = closeUp.X > 0 ? Where(seen, closeUp) : Lying.Outside;
         if (inCloseUp == Lying.Within)
-            return new ShadowPick(ShaderFeatures.OneLayer, ToTexture(closeUp), ShadowLayout.CloseUp);
+            return In(ShadowLayout.CloseUp);
         Lying inNear = Where(seen, near);
         if (inCloseUp == Lying.Outside && inNear == Lying.Within)
-            return new ShadowPick(ShaderFeatures.OneLayer, ToTexture(near), 0);
+            return In(0);
         Lying inMiddle = Where(seen, middle);
         if (inCloseUp == Lying.Outside && inNear == Lying.Outside && inMiddle != Lying.Across)
-        {
-            return inMiddle == Lying.Within
-                ? new ShadowPick(ShaderFeatures.OneLayer, ToTexture(middle), 1)
-                : new ShadowPick(ShaderFeatures.OneLayer, ToTexture(Widest), 2);
-        }
+            return In(inMiddle == Lying.Within ? 1 : 2);
 
         return new ShadowPick(
             (inCloseUp == Lying.Outside ? ShaderFeatures.BeyondCloseUp : ShaderFeatures.None)
             | (inNear == Lying.Outside ? ShaderFeatures.BeyondNear : ShaderFeatures.None), default, 0);
     }
 
-    /// <summary>
-    /// The finest layer, in which most of a picture finds its shadow: the close-up layer while it is used, else the
-    /// nearest cascade.
-    /// </summary>
-    public ShadowPick Nearest => closeUp.X > 0
-        ? new ShadowPick(ShaderFeatures.OneLayer, ToTexture(closeUp), ShadowLayout.CloseUp)
-        : new ShadowPick(ShaderFeatures.OneLayer, ToTexture(near), 0);
-
-    /// <summary>Whether every point of a box looks for its shadow in <see cref="Nearest" />.</summary>
-    public bool NearestHolds(Bounds box) =>
-        Where(box.Grown(lift).Transformed(worldToShadow), closeUp.X > 0 ? closeUp : near) == Lying.Within;
+    /// <summary>How the pixels in a layer look there at once.</summary>
+    public ShadowPick In(int layer) => new(
+        ShaderFeatures.OneLayer,
+        ToTexture(layer switch { 0 => near, 1 => middle, ShadowLayout.CloseUp => closeUp, _ => Widest }), layer);
 
     /// <summary>The zoom from the widest cascade to a layer, on to its texture coordinates, which run from 0 to 1.</summary>
     private static Vector4 ToTexture(Vector4 zoom) =>

@@ -142,7 +142,7 @@ public sealed class RendererTests
     });
 
     /// <summary>
-    /// Tiles that each lie in one layer of the shadow map, and one mesh of the same tiles whose parts in the nearest
+    /// Tiles that each lie in one layer of the shadow map, and one mesh of the same tiles whose parts that lie in one
     /// layer are drawn apart, take the very shadows that the tiles take where each reaches over the edges between layers
     /// (by a corner far above it that draws nothing), whose pixels choose their layer one by one: at the edge of the
     /// nearest cascade, of the middle one, and of the close-up layer round a camera far down the range.
