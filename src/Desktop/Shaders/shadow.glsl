@@ -33,10 +33,14 @@ float sunShareAt(vec3 point)
 
 #else
 
-float sunShareAt(vec3 point)
+// A point's place in the nearer cascades and the close-up layer, each the point in the widest cascade moved and scaled.
+vec2 inNear(vec2 point) { return point * nearCascade.xy + nearCascade.zw; }
+vec2 inMiddle(vec2 point) { return point * middleCascade.xy + middleCascade.zw; }
+vec2 inCloseUp(vec2 point) { return point * closeUpCascade.xy + closeUpCascade.zw; }
+
+// Looks in the finest layer that holds the point, given its place in each.
+float sunShareAmong(vec3 point, vec2 near, vec2 middle, vec2 closeUp)
 {
-    vec2 near = point.xy * nearCascade.xy + nearCascade.zw;
-    vec2 middle = point.xy * middleCascade.xy + middleCascade.zw;
     const float inside = 0.995;
     vec3 place = vec3(point.xy, 2.0);
     place = max(abs(middle.x), abs(middle.y)) < inside ? vec3(middle, 1.0) : place;
@@ -44,10 +48,14 @@ float sunShareAt(vec3 point)
     place = max(abs(near.x), abs(near.y)) < inside ? vec3(near, 0.0) : place;
 #endif
 #ifndef BEYOND_CLOSE_UP
-    vec2 closeUp = point.xy * closeUpCascade.xy + closeUpCascade.zw;
     place = closeUpCascade.x > 0.0 && max(abs(closeUp.x), abs(closeUp.y)) < inside ? vec3(closeUp, 3.0) : place;
 #endif
     return texture(shadowMap, vec4(place.xy * 0.5 + 0.5, place.z, point.z));
+}
+
+float sunShareAt(vec3 point)
+{
+    return sunShareAmong(point, inNear(point.xy), inMiddle(point.xy), inCloseUp(point.xy));
 }
 
 #endif
@@ -69,15 +77,37 @@ void castShadowPoint(vec3 point, vec3 normal)
 #elif defined(VERTEX)
 
 out vec3 shadowPoint;
+#if !defined(ONE_LAYER) && !defined(SOFT_SHADOWS)
+// The point's place in each finer layer moves across a triangle as the point does, so it is found at the corners and
+// each pixel only chooses, which is much cheaper for the rasteriser than working it out again.
+out vec4 inNearer;
+#ifndef BEYOND_CLOSE_UP
+out vec2 inCloser;
+#endif
+#endif
 
 void castShadowPoint(vec3 point, vec3 normal)
 {
     shadowPoint = shadowPointOf(point, normal);
+#if !defined(ONE_LAYER) && !defined(SOFT_SHADOWS)
+    inNearer = vec4(inNear(shadowPoint.xy), inMiddle(shadowPoint.xy));
+#ifndef BEYOND_CLOSE_UP
+    inCloser = inCloseUp(shadowPoint.xy);
+#endif
+#endif
 }
 
 #else
 
 in vec3 shadowPoint;
+#if !defined(ONE_LAYER) && !defined(SOFT_SHADOWS)
+in vec4 inNearer;
+#ifdef BEYOND_CLOSE_UP
+const vec2 inCloser = vec2(0.0);
+#else
+in vec2 inCloser;
+#endif
+#endif
 
 // 1 in the sun and 0 in shadow.
 float sunShare()
@@ -92,8 +122,10 @@ float sunShare()
         share += sunShareAt(shadowPoint + vec3(spiral, -1.0) * shadowSoftness);
     }
     return share / taps;
-#else
+#elif defined(ONE_LAYER)
     return sunShareAt(shadowPoint);
+#else
+    return sunShareAmong(shadowPoint, inNearer.xy, inNearer.zw, inCloser);
 #endif
 }
 
