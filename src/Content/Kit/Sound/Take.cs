@@ -8,8 +8,8 @@ namespace Harrowmere.Content;
 /// </summary>
 public sealed class Take(float seconds, bool loops)
 {
-    private readonly float[][] channels =
-        [new float[(int)(seconds * Signal.Rate)], new float[(int)(seconds * Signal.Rate)]];
+    /// <summary>Left and right samples in turn, as they are handed over once mastered.</summary>
+    private readonly float[] samples = new float[2 * (int)(seconds * Signal.Rate)];
     private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
 
     public float Length => seconds;
@@ -17,7 +17,7 @@ public sealed class Take(float seconds, bool loops)
     /// <summary>For scattering grains; the same in every run.</summary>
     public Random Chance { get; } = new((int)(seconds * 1000));
 
-    private int Frames => channels[0].Length;
+    private int Frames => samples.Length / 2;
 
     /// <summary>Lays a signal in at a time. The pan runs from -1, left, to 1, right.</summary>
     public Take Add(Signal signal, float at = 0, float gain = 1, float pan = 0)
@@ -28,8 +28,8 @@ public sealed class Take(float seconds, bool loops)
         for (int index = 0; index < count; index++)
         {
             int frame = (first + index) % Frames;
-            channels[0][frame] += signal.Samples[index] * gain * left;
-            channels[1][frame] += signal.Samples[index] * gain * right;
+            samples[2 * frame] += signal.Samples[index] * gain * left;
+            samples[2 * frame + 1] += signal.Samples[index] * gain * right;
         }
 
         return this;
@@ -91,10 +91,10 @@ public sealed class Take(float seconds, bool loops)
     /// <summary>Puts what has been laid in so far into a room that rings for about a time.</summary>
     public Take Room(float wetness = 0.12f, float ringsFor = 0.5f)
     {
-        for (int side = 0; side < channels.Length; side++)
+        for (int side = 0; side < 2; side++)
         {
             var room = new Reverb(ringsFor, side);
-            Process(channels[side], sample => sample + room.Process(sample) * wetness);
+            Process(side, sample => sample + room.Process(sample) * wetness);
         }
 
         return this;
@@ -102,32 +102,35 @@ public sealed class Take(float seconds, bool loops)
 
     public float Between(float least, float most) => float.Lerp(least, most, Chance.NextSingle());
 
-    /// <summary>Left and right samples in turn, with the loudest at a level in decibels below full scale.</summary>
+    /// <summary>
+    /// Left and right samples in turn, with the loudest at a level in decibels below full scale: the take's own, which
+    /// is done with once it is mastered.
+    /// </summary>
     public float[] Master(float peakDecibels)
     {
         const float InaudibleHertz = 25;
         const float FadeOut = 0.03f * Signal.Rate;
-        foreach (float[] channel in channels)
-            Process(channel, new HighPassFilter(InaudibleHertz / Signal.Rate, 0.707).Process);
+        for (int side = 0; side < 2; side++)
+            Process(side, new HighPassFilter(InaudibleHertz / Signal.Rate, 0.707).Process);
 
-        float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(
-            channels.Max(channel => channel.Max(MathF.Abs)), Maths.Tiny);
-        float[] samples = new float[Frames * 2];
+        float loudest = 0;
+        foreach (float sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(loudest, Maths.Tiny);
         for (int index = 0; index < samples.Length; index++)
-            samples[index] = channels[index % 2][index / 2] * gain * (loops ? 1 : Maths.Clamp01(
-                (Frames - 1 - index / 2) / FadeOut));
+            samples[index] = samples[index] * gain * (loops ? 1 : Maths.Clamp01((Frames - 1 - index / 2) / FadeOut));
         return samples;
     }
 
     /// <summary>
     /// In a loop an effect first hears the end, so that it meets the start as it would on the second time round.
     /// </summary>
-    private void Process(float[] channel, Func<float, float> effect)
+    private void Process(int side, Func<float, float> effect)
     {
         const int RunUp = 4 * Signal.Rate;
         for (int before = loops ? RunUp : 0; before > 0; before--)
-            effect(channel[(Frames - before % Frames) % Frames]);
+            effect(samples[2 * ((Frames - before % Frames) % Frames) + side]);
         for (int frame = 0; frame < Frames; frame++)
-            channel[frame] = effect(channel[frame]);
+            samples[2 * frame + side] = effect(samples[2 * frame + side]);
     }
 }

@@ -30,9 +30,13 @@ internal sealed class Simplifier
     private readonly Matrix4x4[] errors;
     private readonly int[] mergedCounts;
 
-    /// <summary>Changes whenever a vertex does, so that queued merges which are out of date can be told.</summary>
-    private readonly int[] versions;
-    private readonly PriorityQueue<(int From, int To, int FromVersion, int ToVersion), float> merges;
+    /// <summary>
+    /// When each vertex last changed, on the count of queuings and merges, so that queued merges which are out of date
+    /// can be told: a merge is out of date once either of its vertices has changed since it was queued.
+    /// </summary>
+    private readonly int[] changedAt;
+    private readonly MergeQueue merges = new();
+    private int clock;
     private int left;
 
     public Simplifier(Vector3[] points, Vector3[] normals, Paint[] paints, int[] indices)
@@ -42,10 +46,9 @@ internal sealed class Simplifier
         fans = new List<int>[points.Length];
         errors = new Matrix4x4[points.Length];
         mergedCounts = new int[points.Length];
-        versions = new int[points.Length];
+        changedAt = new int[points.Length];
 
         // Every corner queues a merge along its edge before the first one is made.
-        merges = new PriorityQueue<(int, int, int, int), float>(indices.Length);
         for (int i = 0; i < points.Length; i++)
         {
             var plane = new Vector4(normals[i], -Vector3.Dot(normals[i], points[i]));
@@ -64,9 +67,9 @@ internal sealed class Simplifier
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Reduce(int triangles)
     {
-        while (left > triangles && merges.TryDequeue(out var merge, out _))
+        while (left > triangles && merges.TryDequeue(out Merge merge))
         {
-            bool current = merge.FromVersion == versions[merge.From] && merge.ToVersion == versions[merge.To];
+            bool current = merge.Queued > changedAt[merge.From] && merge.Queued > changedAt[merge.To];
             if (current && !WouldFold(merge.From, merge.To))
                 left -= Merge(merge.From, merge.To);
         }
@@ -82,8 +85,7 @@ internal sealed class Simplifier
         float colour = Vector3.DistanceSquared(
             Vector3.SquareRoot(paints[from].Albedo), Vector3.SquareRoot(paints[to].Albedo));
         float reach = mergedCounts[from] * Vector3.DistanceSquared(points[from], points[to]);
-        merges.Enqueue((from, to, versions[from], versions[to]),
-            shape + reach * (colour * ColourWeight + LengthWeight));
+        merges.Enqueue(new Merge(from, to, ++clock, shape + reach * (colour * ColourWeight + LengthWeight)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -127,8 +129,7 @@ internal sealed class Simplifier
 
         errors[to] += errors[from];
         mergedCounts[to] += mergedCounts[from];
-        versions[from] = Gone;
-        versions[to]++;
+        changedAt[from] = changedAt[to] = ++clock;
         QueueAround(to);
         return removed;
     }

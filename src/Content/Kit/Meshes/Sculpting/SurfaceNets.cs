@@ -17,12 +17,30 @@ internal sealed class SurfaceNets
     /// </summary>
     private const float Margin = 1.5f;
 
+    /// <summary>The blocks of layers sampled at once, side by side, before the mesh is taken on through them.</summary>
+    private const int BlocksAtOnce = 8;
+
     private readonly Vector3 origin;
     private readonly float cellSize;
     private readonly int[] counts;
     private readonly int[] strides;
+
+    /// <summary>
+    /// The samples of the layers that the mesh is being taken through: a slice reads the samples of the layer below
+    /// and above it too, so the window keeps two layers of the last batch of blocks under the next one.
+    /// </summary>
     private readonly float[] distances;
+
+    /// <summary>The first sample of <see cref="distances" /> in the whole grid's numbering.</summary>
+    private int distancesFrom;
+
+    /// <summary>
+    /// Each cell's point in the slice being meshed and the one below it, the only ones that its quads reach; the cell
+    /// of the first entry, in the whole grid's numbering, is <see cref="pointsFrom" />.
+    /// </summary>
     private readonly int[] pointOfCell;
+
+    private int pointsFrom;
 
     /// <param name="distance">The distance from a point; one beyond the reach given with it may be the reach.</param>
     /// <param name="reach">How far the samples of the mesh reach: a distance beyond it is sampled as the reach.</param>
@@ -33,12 +51,26 @@ internal sealed class SurfaceNets
         Vector3 cells = (max - min) / cellSize + new Vector3(6);
         counts = [(int)cells.X, (int)cells.Y, (int)cells.Z];
         strides = [1, counts[0], counts[0] * counts[1]];
-        distances = new float[strides[2] * counts[2]];
-        pointOfCell = new int[distances.Length];
+        int layers = Math.Min(counts[2], BlocksAtOnce * Block) + 2;
+        distances = new float[strides[2] * layers];
+        pointOfCell = new int[strides[2] * 2];
         int blocks = (counts[2] + Block - 1) / Block;
-        Parallel.For(0, blocks, z => SampleLayer(distance, z, reach));
+        int sampledTo = 0;
         for (int z = 1; z < counts[2] - 1; z++)
+        {
+            // The slice reads the layer above it, which the next batch of blocks samples.
+            if (z + 1 >= sampledTo)
+            {
+                int firstBlock = sampledTo / Block;
+                int lastBlock = Math.Min(blocks, firstBlock + BlocksAtOnce);
+                ShiftDistances(sampledTo - 2);
+                Parallel.For(firstBlock, lastBlock, block => SampleLayer(distance, block, reach));
+                sampledTo = Math.Min(counts[2], lastBlock * Block);
+            }
+
+            ShiftPoints(z - 1);
             MeshSlice(z);
+        }
     }
 
     public List<Vector3> Points { get; } = [];
@@ -72,7 +104,7 @@ internal sealed class SurfaceNets
                     {
                         for (int x = x0; x < x1; x++)
                         {
-                            distances[x + y * strides[1] + z * strides[2]] = filled
+                            distances[x + y * strides[1] + z * strides[2] - distancesFrom] = filled
                                 ? MathF.CopySign(reach, far)
                                 : distance(origin + new Vector3(x, y, z) * cellSize, reach);
                         }
@@ -80,6 +112,30 @@ internal sealed class SurfaceNets
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Starts the window of samples at a layer, keeping the two layers there that the last batch sampled, for the next
+    /// batch to be sampled above them.
+    /// </summary>
+    private void ShiftDistances(int fromLayer)
+    {
+        int from = fromLayer * strides[2];
+        if (fromLayer >= 0)
+            Array.Copy(distances, from - distancesFrom, distances, 0, 2 * strides[2]);
+        distancesFrom = from;
+    }
+
+    /// <summary>Moves the points' window up to a layer and the one above it, which has no points yet.</summary>
+    private void ShiftPoints(int fromLayer)
+    {
+        int slice = strides[2];
+        if (fromLayer * slice == pointsFrom)
+            return;
+
+        Array.Copy(pointOfCell, slice, pointOfCell, 0, slice);
+        Array.Clear(pointOfCell, slice, slice);
+        pointsFrom = fromLayer * slice;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -92,7 +148,7 @@ internal sealed class SurfaceNets
                 // A corner far from the skin is taken to leave the cell uncrossed, which spares most cells the
                 // search for crossings; a crossed edge still gets its quad, and the cells round it their points.
                 int cell = x + y * strides[1] + z * strides[2];
-                if (distances[cell] <= cellSize * 2.9f && MeanCrossing(cell) is { } crossing)
+                if (distances[cell - distancesFrom] <= cellSize * 2.9f && MeanCrossing(cell) is { } crossing)
                     AddPoint(cell, crossing, new Vector3(x, y, z));
                 for (int axis = 0; axis < 3; axis++)
                     JoinAcross(cell, axis);
@@ -115,7 +171,8 @@ internal sealed class SurfaceNets
                 if (((corner >> axis) & 1) == 1)
                     continue;
 
-                (float from, float to) = (distances[sample], distances[sample + strides[axis]]);
+                int at = sample - distancesFrom;
+                (float from, float to) = (distances[at], distances[at + strides[axis]]);
                 if (from < 0 == to < 0)
                     continue;
 
@@ -129,8 +186,8 @@ internal sealed class SurfaceNets
 
     private void JoinAcross(int cell, int axis)
     {
-        bool inside = distances[cell] < 0;
-        if (inside == distances[cell + strides[axis]] < 0)
+        bool inside = distances[cell - distancesFrom] < 0;
+        if (inside == distances[cell + strides[axis] - distancesFrom] < 0)
             return;
 
         int u = strides[(axis + (inside ? 1 : 2)) % 3];
@@ -147,19 +204,19 @@ internal sealed class SurfaceNets
     /// </summary>
     private int PointOf(int cell)
     {
-        if (pointOfCell[cell] == 0)
+        if (pointOfCell[cell - pointsFrom] == 0)
         {
             (int x, int y, int z) = (cell % strides[1], cell / strides[1] % counts[1], cell / strides[2]);
             AddPoint(cell, MeanCrossing(cell)!.Value, new Vector3(x, y, z));
         }
 
-        return pointOfCell[cell] - 1;
+        return pointOfCell[cell - pointsFrom] - 1;
     }
 
     /// <summary>Gives a cell its point, where the surface crosses it; a cell's entry is its point's number plus one.</summary>
     private void AddPoint(int cell, Vector3 crossing, Vector3 corner)
     {
-        pointOfCell[cell] = Points.Count + 1;
+        pointOfCell[cell - pointsFrom] = Points.Count + 1;
         Points.Add(origin + (corner + crossing) * cellSize);
     }
 }
