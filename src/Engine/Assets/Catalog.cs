@@ -8,6 +8,9 @@ public sealed class Catalog
     private readonly Dictionary<string, Resource> resources = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, SceneRecipe> scenes = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Lets one build on a worker thread run at a time.</summary>
+    private readonly SemaphoreSlim turn = new(1);
+
     public IReadOnlyCollection<Resource> Resources => resources.Values;
     public IReadOnlyCollection<SceneRecipe> Scenes => scenes.Values;
 
@@ -59,6 +62,29 @@ public sealed class Catalog
         }
 
         Era++;
+    }
+
+    /// <summary>
+    /// Runs a recipe on a worker thread once the builds asked for before it there have ended. A battle's load asks for
+    /// its field, its weapon and each of its creatures at once; built side by side, their scratch was all live at the
+    /// same moment, and the load's peak was some fifty megabytes higher. Each recipe still spreads its own loops over
+    /// the cores, so the load takes little longer. The turn is awaited, so no worker thread is held while it waits;
+    /// and what the main thread reads at once is built there (<see cref="Resource.Content" />), never kept behind the
+    /// builds queued here.
+    /// </summary>
+    internal async Task<object?> BuildInTurn(Lazy<object?> asked)
+    {
+        if (asked.IsValueCreated)
+            return asked.Value;
+        await turn.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            return asked.Value;
+        }
+        finally
+        {
+            turn.Release();
+        }
     }
 
     public SceneRecipe? FindScene(string name) => scenes.GetValueOrDefault(name);

@@ -39,14 +39,15 @@ public sealed class Resource
     public void Forget() => content = new Lazy<object?>(Build);
 
     /// <summary>
-    /// Builds it on a worker thread. A build that starts only after <see cref="Forget" /> builds what was forgotten,
-    /// which is then let go, rather than bringing the resource back.
+    /// Builds it on a worker thread, in its turn among the catalog's other builds on worker threads (see
+    /// <see cref="Catalog.BuildInTurn" />). A build that starts only after <see cref="Forget" /> builds what was
+    /// forgotten, which is then let go, rather than bringing the resource back.
     /// </summary>
     internal Task BuildLater()
     {
         Lazy<object?> asked = content;
         LastAsked = catalog.Era;
-        return Background.Run(() => asked.Value);
+        return Background.Run(() => catalog.BuildInTurn(asked));
     }
 
     private object? Build()

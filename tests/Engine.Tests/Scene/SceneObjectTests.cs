@@ -229,6 +229,86 @@ public class SceneObjectTests : WorldTest
         Assert.Null(Assets.Load<Mesh>("Props/Lamp"));
     }
 
+    /// <summary>
+    /// Builds on worker threads take turns, so that a battle's field and creatures do not hold their scratch at once;
+    /// one that the main thread reads at once is built there, however many wait for their turn.
+    /// </summary>
+    [Fact]
+    public void BackgroundBuildsTakeTurnsAndOneReadAtOnceIsBuiltWithoutWaitingForItsTurn()
+    {
+        // Threads enough for all of them at once on any machine, or taking turns would show nothing.
+        ThreadPool.GetMinThreads(out int workers, out int waiting);
+        ThreadPool.SetMinThreads(Math.Max(workers, 8), waiting);
+        try
+        {
+            TakeTurns();
+        }
+        finally
+        {
+            ThreadPool.SetMinThreads(workers, waiting);
+        }
+    }
+
+    private void TakeTurns()
+    {
+        using var release = new ManualResetEventSlim();
+        int mainThread = Environment.CurrentManagedThreadId;
+        int running = 0, most = 0;
+        World.Catalog.Add("Props/Held", () => Build(held: true), background: true);
+        foreach (string path in new[] { "Props/Crate", "Props/Drum", "Props/Lamp" })
+            World.Catalog.Add(path, () => Build(held: false), background: true);
+        Resource crate = World.Catalog.Find("Props/Crate")!;
+
+        AssetLoad<SceneObject> held = Assets.LoadLater<SceneObject>("Props/Held");
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 1, TimeSpan.FromSeconds(10)));
+        AssetLoad<SceneObject>[] queued =
+            [Assets.LoadLater<SceneObject>("Props/Crate"), Assets.LoadLater<SceneObject>("Props/Drum")];
+        Thread.Sleep(200);
+        Assert.False(crate.IsBuilt);
+
+        AssetLoad<SceneObject> lamp = Assets.LoadLater<SceneObject>("Props/Lamp");
+        Assert.NotNull(lamp.Result);
+        Assert.False(release.IsSet);
+
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                RunFrames();
+                return held.IsDone && lamp.IsDone && queued.All(load => load.IsDone);
+            },
+            TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, most);
+        Assert.All(queued, load => Assert.NotNull(load.Result));
+
+        SceneObject Build(bool held)
+        {
+            bool worker = Environment.CurrentManagedThreadId != mainThread;
+            if (worker)
+            {
+                int now = Interlocked.Increment(ref running);
+                InterlockedMax(ref most, now);
+            }
+
+            // A build that overlaps another shows it while it runs.
+            if (held)
+                release.Wait(TimeSpan.FromSeconds(10));
+            else
+                Thread.Sleep(50);
+            if (worker)
+                Interlocked.Decrement(ref running);
+            return new SceneObject();
+        }
+
+        static void InterlockedMax(ref int most, int value)
+        {
+            int seen;
+            while ((seen = Volatile.Read(ref most)) < value && Interlocked.CompareExchange(ref most, value, seen) != seen)
+            {
+            }
+        }
+    }
+
     [Fact]
     public void PosesFollowTheirParentsAlsoThroughAMirror()
     {
