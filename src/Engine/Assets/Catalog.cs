@@ -67,9 +67,9 @@ public sealed class Catalog
     /// <summary>
     /// Runs a recipe on a worker thread once the builds asked for before it there have ended. A battle's load asks for
     /// its field, its weapon and each of its creatures at once; built side by side, their scratch was all live at the
-    /// same moment, and the load's peak was some fifty megabytes higher. Each recipe still spreads its own loops over
-    /// the cores, so the load takes little longer. The turn is awaited, so no worker thread is held while it waits;
-    /// and what the main thread reads at once is built there (<see cref="Resource.Content" />), never kept behind the
+    /// same moment, and a load's peak was tens of megabytes higher. Each recipe still spreads its own loops over the
+    /// cores, so the load takes little longer. The turn is awaited, so no worker thread is held while it waits; and
+    /// what the main thread reads at once is built there (<see cref="Resource.Content" />), never kept behind the
     /// builds queued here.
     /// </summary>
     internal async Task<object?> BuildInTurn(Lazy<object?> asked)

@@ -286,8 +286,8 @@ public class SceneObjectTests : WorldTest
             bool worker = Environment.CurrentManagedThreadId != mainThread;
             if (worker)
             {
-                int now = Interlocked.Increment(ref running);
-                InterlockedMax(ref most, now);
+                lock (release)
+                    most = Math.Max(most, ++running);
             }
 
             // A build that overlaps another shows it while it runs.
@@ -296,16 +296,12 @@ public class SceneObjectTests : WorldTest
             else
                 Thread.Sleep(50);
             if (worker)
-                Interlocked.Decrement(ref running);
-            return new SceneObject();
-        }
-
-        static void InterlockedMax(ref int most, int value)
-        {
-            int seen;
-            while ((seen = Volatile.Read(ref most)) < value && Interlocked.CompareExchange(ref most, value, seen) != seen)
             {
+                lock (release)
+                    running--;
             }
+
+            return new SceneObject();
         }
     }
 
