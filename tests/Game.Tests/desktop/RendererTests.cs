@@ -88,6 +88,36 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A creature drawn from its near mesh is shadowed for each pixel, and from a plainer one at its corners where it
+    /// has a mesh for a few dozen pixels, as a bird has: a small shadow in the middle of a large square whose corners are
+    /// all in the sun shows on the near mesh, and on a far mesh of a creature that has no such mesh, alone.
+    /// </summary>
+    [Fact]
+    public void ACreatureSeenSmallTakesItsShadowAtItsCorners() => Draw(shot =>
+    {
+        const float Range = 10;
+        LookDownOnGround(shot, Range, 40);
+        MeshView creature = Level(new Vector3(0, 0.5f, Range), 6);
+        (creature.Material, creature.CastsShadow) = (new Material(Shading.Creature), false);
+        Mesh near = creature.Mesh!;
+        Mesh far = new(near.Vertices, near.Indices) { Uvs = near.Uvs };
+        var levels = creature.Owner.Add(new DetailLevels { Near = near, Far = far });
+        Level(new Vector3(0, 4.5f, Range - 4), 1).IsStatic = true;
+
+        creature.Mesh = far;
+        Assert.True(InShadow(), "A far mesh with larger triangles lost its shadow.");
+        levels.Least = new Mesh(near.Vertices, near.Indices) { Uvs = near.Uvs };
+        Assert.False(InShadow(), "The plainer mesh looked for its shadow at each pixel.");
+        creature.Mesh = levels.Least;
+        Assert.False(InShadow(), "The least mesh looked for its shadow at each pixel.");
+        creature.Mesh = near;
+        Assert.True(InShadow(), "The near mesh lost its shadow.");
+
+        bool InShadow() =>
+            shot.At(new Vector3(0, 0.5f, Range)).R < shot.At(new Vector3(4, 0.5f, Range + 4)).R * 0.85f;
+    });
+
+    /// <summary>
     /// A moving caster whose shadow lies out of the picture costs the shadow map nothing, and its shadow is there as
     /// soon as the camera turns to it, though nothing has moved.
     /// </summary>
