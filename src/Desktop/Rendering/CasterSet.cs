@@ -14,6 +14,9 @@ internal sealed class CasterSet(GpuAssets assets)
     private int fingerprint;
 
     public List<MeshItem> Items { get; } = [];
+
+    /// <summary>For each of <see cref="Items" />: which it is, with what it casts and the pose of it and its bones.</summary>
+    public List<int> Poses { get; } = [];
     public bool HasChanged { get; private set; }
 
     /// <param name="seen">
@@ -24,6 +27,7 @@ internal sealed class CasterSet(GpuAssets assets)
     {
         var hash = new HashCode();
         Items.Clear();
+        Poses.Clear();
         joined.Clear();
         foreach (MeshItem item in meshes)
         {
@@ -46,10 +50,13 @@ internal sealed class CasterSet(GpuAssets assets)
                 : item;
             if (seen is { } reach && !reach.MaySee(caster.Bounds))
                 continue;
-            Items.Add(caster);
-            hash.Add(HashCode.Combine(view, view.Mesh, view.ShadowMesh, view.Owner.PoseVersion));
+            var pose = new HashCode();
+            pose.Add(HashCode.Combine(view, view.Mesh, view.ShadowMesh, view.Owner.PoseVersion));
             foreach (SceneObject bone in view.ShadowBones ?? view.Bones)
-                hash.Add(HashCode.Combine(bone.PoseVersion, bone.IsLive));
+                pose.Add(HashCode.Combine(bone.PoseVersion, bone.IsLive));
+            Items.Add(caster);
+            Poses.Add(pose.ToHashCode());
+            hash.Add(Poses[^1]);
         }
 
         HasChanged = hash.ToHashCode() != fingerprint;

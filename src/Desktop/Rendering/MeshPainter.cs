@@ -217,6 +217,7 @@ internal sealed class MeshPainter
         {
             Shading.Lit when item.View.Material.TwoSided => ("lit", Swaying(item) | AtCorners(shadows)),
             Shading.Lit => ("lit", Swaying(item) | shadows),
+            Shading.Creature when IsSeenSmall(item) => ("lit", AtCorners(shadows) | ShaderFeatures.Filled),
             Shading.Creature => ("lit", shadows | ShaderFeatures.Filled),
             Shading.Distant => ("lit", ShaderFeatures.None),
             Shading.Water => ("water", shadows),
@@ -250,6 +251,16 @@ internal sealed class MeshPainter
     /// </summary>
     private static ShaderFeatures AtCorners(ShaderFeatures shadows) =>
         (shadows & ShaderFeatures.Shadowed) != 0 ? ShaderFeatures.ShadowedAtCorners : ShaderFeatures.None;
+
+    /// <summary>
+    /// A creature built with a mesh for a few dozen pixels, as a bird is, and drawn from one of its plainer meshes is
+    /// seen small, most of its triangles a pixel across, so its shadow is taken at the corners too: over so few pixels a
+    /// look for each shows nothing more, and the rasteriser shades a whole block of pixels for each of those triangles.
+    /// A beast's or a figure's far mesh has larger triangles, over which a shadow's edge would blur.
+    /// </summary>
+    private static bool IsSeenSmall(in MeshItem item) =>
+        item.View.Owner.Get<DetailLevels>() is { Least: { } least } levels && item.View.Mesh is { } mesh
+        && (mesh == levels.Far || mesh == least);
 
     /// <summary>Lays down a fading solid's depth first, so that its insides do not show through it.</summary>
     private void HideFarSides(in MeshItem item, IndexRuns runs)

@@ -19,7 +19,18 @@ internal sealed class ShadowCascade
     private readonly uint live;
     private readonly uint kept;
 
-    /// <summary>The texels in which the live layer differs from the kept one.</summary>
+    /// <summary>The moving casters that the live layer holds, in the order in which they were gathered.</summary>
+    private List<Drawn> drawn = [];
+
+    private List<Drawn> held = [];
+
+    /// <summary>The moving casters to draw in this frame: those over the texels that change.</summary>
+    private readonly List<MeshItem> redrawn = [];
+
+    /// <summary>Whether the kept layer has been drawn again since the live one was made from it.</summary>
+    private bool keptIsNew;
+
+    /// <summary>The texels of the live layer that are made again in this frame, from the kept one and the casters over them.</summary>
     private Rect? stale;
 
     public ShadowCascade(Gpu gpu, MeshPainter painter, uint texture, int layer)
@@ -35,21 +46,77 @@ internal sealed class ShadowCascade
     {
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, kept);
         gpu.ClearDepth();
-        Draw(casters, layout);
-        stale = Whole;
+        Draw(casters, layout, Whole);
+        keptIsNew = true;
     }
 
-    /// <summary>Makes the live layer the same as the kept one.</summary>
+    /// <summary>
+    /// Finds the texels of the live layer that have to change: those that a moving caster which moved, came or went
+    /// covered before or covers now. Only they are made again, and only the casters over them are drawn again; the
+    /// shadows of those that stood still elsewhere stay as they were drawn.
+    /// </summary>
+    /// <param name="poses">For each caster, which it is and its pose, as <see cref="CasterSet.Poses" />.</param>
+    public void PlanMoving(List<MeshItem> casters, List<int> poses, in ShadowLayout layout)
+    {
+        (Matrix4x4 worldToCascade, Matrix4x4 worldToFiner) = MatricesOf(layout);
+        Rect? changed = keptIsNew ? Whole : null;
+        keptIsNew = false;
+        held.Clear();
+        for (int index = 0; index < casters.Count; index++)
+        {
+            if (TexelsOf(casters[index], worldToCascade, worldToFiner) is not { } texels)
+                continue;
+
+            // The casters come in the same order in each frame, so one that is not where the last frame had it has
+            // come or gone, and the rest after it are compared as changed too.
+            var now = new Drawn(poses[index], texels);
+            if (held.Count >= drawn.Count || drawn[held.Count] != now)
+            {
+                changed = Including(changed, texels);
+                if (held.Count < drawn.Count)
+                    changed = Including(changed, drawn[held.Count].Texels);
+            }
+
+            held.Add(now);
+        }
+
+        for (int gone = held.Count; gone < drawn.Count; gone++)
+            changed = Including(changed, drawn[gone].Texels);
+        (drawn, held) = (held, drawn);
+        stale = changed;
+        redrawn.Clear();
+        if (changed is not { } area)
+            return;
+        foreach (MeshItem caster in casters)
+        {
+            if (TexelsOf(caster, worldToCascade, worldToFiner) is { } texels && !texels.Intersection(area).IsEmpty)
+                redrawn.Add(caster);
+        }
+    }
+
+    /// <summary>Makes the texels that change the same as the kept layer.</summary>
     public void WipeMoving()
     {
         if (stale is { } area)
             gpu.Copy(kept, live, area, ClearBufferMask.DepthBufferBit);
     }
 
-    public void DrawMoving(List<MeshItem> casters, in ShadowLayout layout)
+    /// <summary>Draws the moving casters over the texels that change, and nothing outside them.</summary>
+    public void DrawMoving(in ShadowLayout layout)
     {
+        if (stale is not { } area)
+            return;
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, live);
-        stale = Draw(casters, layout);
+        Draw(redrawn, layout, area);
+        redrawn.Clear();
+    }
+
+    /// <summary>Forgets the moving casters, so that the next plan makes the whole live layer again.</summary>
+    public void LetGo()
+    {
+        drawn.Clear();
+        redrawn.Clear();
+        keptIsNew = true;
     }
 
     private static bool IsWithin(Bounds seen, float limit) =>
@@ -58,35 +125,49 @@ internal sealed class ShadowCascade
     private static bool IsOutside(Bounds seen) =>
         seen.Max.X < -1 || seen.Max.Y < -1 || seen.Min.X > 1 || seen.Min.Y > 1;
 
-    private static Rect TexelsOf(Bounds seen)
+    private static Rect Including(Rect? some, Rect more) =>
+        some is { } area ? Rect.Between(Vector2.Min(area.Min, more.Min), Vector2.Max(area.Max, more.Max)) : more;
+
+    private (Matrix4x4 ToCascade, Matrix4x4 ToFiner) MatricesOf(in ShadowLayout layout) =>
+        (layout.WorldToCascade(layer), layout.WorldToCascade(Math.Max(0, layer - 1)));
+
+    /// <summary>
+    /// The texels that a caster may write in this layer, or none where it is drawn into the finer layer alone, whose
+    /// texels the shaders surely prefer, or lies outside.
+    /// </summary>
+    private Rect? TexelsOf(in MeshItem caster, in Matrix4x4 worldToCascade, in Matrix4x4 worldToFiner)
     {
+        Bounds seen = caster.Bounds.Transformed(worldToCascade);
+        if (IsOutside(seen) || (layer > 0 && IsWithin(caster.Bounds.Transformed(worldToFiner), SurelyUsed)))
+            return null;
         Vector2 min = Vector2.Round((seen.Min.XY + Vector2.One) * Size / 2) - Vector2.One;
         Vector2 max = Vector2.Round((seen.Max.XY + Vector2.One) * Size / 2) + Vector2.One;
-        return Rect.Between(min, max).Intersection(Whole);
+        Rect texels = Rect.Between(min, max).Intersection(Whole);
+        return texels.IsEmpty ? null : texels;
     }
 
-    /// <summary>Returns the texels that it may have written.</summary>
-    private Rect? Draw(List<MeshItem> casters, in ShadowLayout layout)
+    /// <summary>Draws the casters that reach into the layer, within an area of its texels.</summary>
+    private void Draw(List<MeshItem> casters, in ShadowLayout layout, Rect area)
     {
-        Matrix4x4 worldToCascade = layout.WorldToCascade(layer);
-        Matrix4x4 worldToFiner = layout.WorldToCascade(Math.Max(0, layer - 1));
-        Bounds? drawn = null;
+        (Matrix4x4 worldToCascade, Matrix4x4 worldToFiner) = MatricesOf(layout);
 
         // The outermost texels stay empty: they are what everything beyond the map reads.
+        Rect inner = area.Intersection(new Rect(1, 1, Size - 2, Size - 2));
+        if (inner.IsEmpty)
+            return;
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        gpu.Gl.Scissor(1, 1, Size - 2, Size - 2);
+        gpu.Gl.Scissor((int)inner.Min.X, (int)inner.Min.Y, (uint)inner.Width, (uint)inner.Height);
         foreach (MeshItem caster in casters)
         {
-            Bounds seen = caster.Bounds.Transformed(worldToCascade);
-            if (IsOutside(seen) || (layer > 0 && IsWithin(caster.Bounds.Transformed(worldToFiner), SurelyUsed)))
-                continue;
-            painter.DrawDepth(caster, worldToCascade * ClipSpace.FromUnitDepth);
-            drawn = drawn?.Including(seen) ?? seen;
+            if (TexelsOf(caster, worldToCascade, worldToFiner) is not null)
+                painter.DrawDepth(caster, worldToCascade * ClipSpace.FromUnitDepth);
         }
 
         gpu.Gl.Disable(EnableCap.ScissorTest);
-        return drawn is { } all ? TexelsOf(all) : null;
     }
+
+    /// <summary>A moving caster as the live layer holds it: which it is and its pose, and the texels that it may cover.</summary>
+    private readonly record struct Drawn(int Pose, Rect Texels);
 
     private uint CreateDepthOnlyBuffer()
     {

@@ -53,12 +53,13 @@ internal sealed unsafe class ShadowMap
         {
             if (redrawsAll)
                 cascade.DrawStatic(still.Items, layout);
+            cascade.PlanMoving(moving.Items, moving.Poses, layout);
             cascade.WipeMoving();
         }
 
         // A copy has to wait for all drawing into the map, so the copies come first.
         foreach (ShadowCascade cascade in cascades)
-            cascade.DrawMoving(moving.Items, layout);
+            cascade.DrawMoving(layout);
         SetCasting(false);
     }
 
@@ -74,6 +75,8 @@ internal sealed unsafe class ShadowMap
     {
         still.LetGo();
         moving.LetGo();
+        foreach (ShadowCascade cascade in cascades)
+            cascade.LetGo();
         drawnLayout = default;
     }
 

@@ -44,6 +44,80 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// Of the moving casters, only those where a shadow changes are drawn again: one that stands still far from the one
+    /// that moves keeps its shadow without a draw, one next to it is drawn again, and one that goes leaves no shadow.
+    /// </summary>
+    [Fact]
+    public void OnlyTheMovingCastersWhereAShadowChangesAreDrawnAgain() => Draw(shot =>
+    {
+        const float Range = 10;
+        LookDownOnGround(shot, Range, 40);
+        SceneObject mover = Level(new Vector3(-4, 4, Range - 4), 1).Owner;
+        SceneObject still = Level(new Vector3(8, 4, Range - 4), 1).Owner;
+        still.Active = false;
+        int alone = TrianglesOnceMoved(-Vector3.Right * 4);
+        TrianglesOnceMoved(Vector3.Right * 4);
+        still.Active = true;
+        shot.Take();
+
+        Assert.Equal(alone, TrianglesOnceMoved(-Vector3.Right * 4));
+        Assert.Equal([true, false, false, true], Shadows());
+
+        // Over the still one's edge, the mover's texels reach into its shadow, which is drawn again with it; where the
+        // mover was, the still one's shadow is whole again once it has gone.
+        Assert.True(TrianglesOnceMoved(Vector3.Right * 15) > alone);
+        Assert.Equal([false, false, true, true], Shadows());
+        TrianglesOnceMoved(-Vector3.Right * 7);
+        Assert.Equal([false, true, false, true], Shadows());
+
+        mover.Active = false;
+        Assert.Equal([false, false, false, true], Shadows());
+
+        int TrianglesOnceMoved(Vector3 step)
+        {
+            mover.Position += step;
+            shot.Take();
+            return shot.View.Renderer.ShadowTriangles;
+        }
+
+        bool[] Shadows()
+        {
+            float sunny = shot.At(new Vector3(0, 0, Range + 6)).R;
+            return [.. new[] { -8, 0, 6, 7.5f }.Select(x => shot.At(new Vector3(x, 0, Range)).R < sunny * 0.85f)];
+        }
+    });
+
+    /// <summary>
+    /// A creature drawn from its near mesh is shadowed for each pixel, and from a plainer one at its corners where it
+    /// has a mesh for a few dozen pixels, as a bird has: a small shadow in the middle of a large square whose corners are
+    /// all in the sun shows on the near mesh, and on a far mesh of a creature that has no such mesh, alone.
+    /// </summary>
+    [Fact]
+    public void ACreatureSeenSmallTakesItsShadowAtItsCorners() => Draw(shot =>
+    {
+        const float Range = 10;
+        LookDownOnGround(shot, Range, 40);
+        MeshView creature = Level(new Vector3(0, 0.5f, Range), 6);
+        (creature.Material, creature.CastsShadow) = (new Material(Shading.Creature), false);
+        Mesh near = creature.Mesh!;
+        Mesh far = new(near.Vertices, near.Indices) { Uvs = near.Uvs };
+        var levels = creature.Owner.Add(new DetailLevels { Near = near, Far = far });
+        Level(new Vector3(0, 4.5f, Range - 4), 1).IsStatic = true;
+
+        creature.Mesh = far;
+        Assert.True(InShadow(), "A far mesh with larger triangles lost its shadow.");
+        levels.Least = new Mesh(near.Vertices, near.Indices) { Uvs = near.Uvs };
+        Assert.False(InShadow(), "The plainer mesh looked for its shadow at each pixel.");
+        creature.Mesh = levels.Least;
+        Assert.False(InShadow(), "The least mesh looked for its shadow at each pixel.");
+        creature.Mesh = near;
+        Assert.True(InShadow(), "The near mesh lost its shadow.");
+
+        bool InShadow() =>
+            shot.At(new Vector3(0, 0.5f, Range)).R < shot.At(new Vector3(4, 0.5f, Range + 4)).R * 0.85f;
+    });
+
+    /// <summary>
     /// A moving caster whose shadow lies out of the picture costs the shadow map nothing, and its shadow is there as
     /// soon as the camera turns to it, though nothing has moved.
     /// </summary>
@@ -51,9 +125,7 @@ public sealed class RendererTests
     public void AShadowOutOfThePictureIsLeftOutUntilTheCameraSeesIt() => Draw(shot =>
     {
         const float Range = 20;
-        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
-        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, Range), new Vector3(90, 0, 0));
-        Level(new Vector3(0, 0, Range), 60).CastsShadow = false;
+        LookDownOnGround(shot, Range, 60);
         SceneObject near = Level(new Vector3(-4, 4, Range - 4), 1).Owner;
         SceneObject far = Level(new Vector3(40, 4, Range - 4), 1).Owner;
         int withFar = ShadowTriangles();
@@ -82,9 +154,7 @@ public sealed class RendererTests
     public void AFigureCastsItsPartsShadowsInOneDrawUntilAPartIsLetGo() => Draw(shot =>
     {
         const float Range = 10;
-        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
-        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, Range), new Vector3(90, 0, 0));
-        Level(new Vector3(0, 0, Range), 40).CastsShadow = false;
+        LookDownOnGround(shot, Range, 40);
         MeshView figure = Level(new Vector3(-4, 4, Range - 4), 1);
         figure.Mesh = new Mesh(figure.Mesh!.Vertices, figure.Mesh.Indices)
         {
@@ -936,6 +1006,17 @@ public sealed class RendererTests
         (view.Owner.Position, view.Owner.Angles, view.Owner.LocalScale) =
             (centre, new Vector3(90, 0, 0), new Vector3(halfSide));
         return view;
+    }
+
+    /// <summary>
+    /// Looks straight down from high over a ground that casts no shadow, with the sun low down-range behind: a caster
+    /// four over the ground throws its shadow four further down-range.
+    /// </summary>
+    private static void LookDownOnGround(Shot shot, float range, float groundHalfSide)
+    {
+        Lighting.Current = new Lighting { ToSun = Vector3.Normalize(new Vector3(0, 1, -1)), HazeDensity = 0 };
+        (shot.Camera.Owner.Position, shot.Camera.Owner.Angles) = (new Vector3(0, 30, range), new Vector3(90, 0, 0));
+        Level(new Vector3(0, 0, range), groundHalfSide).CastsShadow = false;
     }
 
     private static void AssertNear(Colour expected, Colour actual) =>
