@@ -27,6 +27,11 @@ internal sealed class ShadowCascade
     /// <summary>The moving casters to draw in this frame: those over the texels that change.</summary>
     private readonly List<MeshItem> redrawn = [];
 
+    /// <summary>
+    /// While a frame is planned, its moving casters that reach into the layer, in the order of <see cref="drawn" />.
+    /// </summary>
+    private readonly List<MeshItem> reaching = [];
+
     /// <summary>Whether the kept layer has been drawn again since the live one was made from it.</summary>
     private bool keptIsNew;
 
@@ -62,6 +67,7 @@ internal sealed class ShadowCascade
         Rect? changed = keptIsNew ? Whole : null;
         keptIsNew = false;
         held.Clear();
+        reaching.Clear();
         for (int index = 0; index < casters.Count; index++)
         {
             if (TexelsOf(casters[index], worldToCascade, worldToFiner) is not { } texels)
@@ -78,6 +84,7 @@ internal sealed class ShadowCascade
             }
 
             held.Add(now);
+            reaching.Add(casters[index]);
         }
 
         for (int gone = held.Count; gone < drawn.Count; gone++)
@@ -85,13 +92,17 @@ internal sealed class ShadowCascade
         (drawn, held) = (held, drawn);
         stale = changed;
         redrawn.Clear();
-        if (changed is not { } area)
-            return;
-        foreach (MeshItem caster in casters)
+        if (changed is { } area)
         {
-            if (TexelsOf(caster, worldToCascade, worldToFiner) is { } texels && !texels.Intersection(area).IsEmpty)
-                redrawn.Add(caster);
+            for (int index = 0; index < reaching.Count; index++)
+            {
+                if (!drawn[index].Texels.Intersection(area).IsEmpty)
+                    redrawn.Add(reaching[index]);
+            }
         }
+
+        // Nothing of the frame is held after it.
+        reaching.Clear();
     }
 
     /// <summary>Makes the texels that change the same as the kept layer.</summary>
