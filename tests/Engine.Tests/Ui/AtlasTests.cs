@@ -30,4 +30,37 @@ public sealed class AtlasTests : UiTest
         sheet.Owner.Active = false;
         Assert.Equal(isKept, Draw().Batches[0].Texture == first);
     }
+
+    /// <summary>
+    /// A picture too large to share a page keeps a page of its own while it is shown now and then; once it has gone
+    /// unshown for a while the page is given up, and the next frame that shows it again has its pixels on a new one.
+    /// </summary>
+    [Fact]
+    public void ALargePictureIsForgottenOnceUnshownAndDrawnAgainWhenShown()
+    {
+        float side = 700 / Screen.Density;
+        UiRect large = Put(new Image { Sprite = Large }, side, side).Owner.Get<UiRect>()!;
+        AtlasPage first = PageOfTheLarge();
+        for (int second = 0; second < 8; second++)
+        {
+            RunSeconds(2);
+            Assert.Same(first, PageOfTheLarge());
+        }
+
+        large.Owner.Active = false;
+        RunSeconds(6);
+        Draw();
+        Assert.True(first.IsRetired);
+
+        large.Owner.Active = true;
+        AtlasPage again = PageOfTheLarge();
+        Assert.NotSame(first, again);
+        Assert.False(again.IsRetired);
+        Assert.True(again.TryTake(out AtlasPage.Piece piece));
+        int middle = (piece.Height / 2 * piece.Width + piece.Width / 2) * 4;
+        Assert.Equal([0, 255, 0, 255], piece.Span.Slice(middle, 4).ToArray());
+    }
+
+    private AtlasPage PageOfTheLarge() =>
+        Draw().Batches.ToArray().Select(batch => batch.Texture).OfType<AtlasPage>().Distinct().Single();
 }

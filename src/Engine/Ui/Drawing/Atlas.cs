@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Harrowmere.Engine;
@@ -5,8 +7,9 @@ namespace Harrowmere.Engine;
 /// <summary>
 /// The pages that sprites and glyphs share, filled shelf by shelf as they are first drawn. When a page is full, what the
 /// older pages hold is forgotten and drawn again on the new page when it is next shown, so that a long run holds about
-/// one page rather than one for every few screens it has shown. It starts afresh when the screen's density changes or
-/// it has grown too large. The pages are kept on the GPU alone (<see cref="AtlasPage" />).
+/// one page rather than one for every few screens it has shown. A picture too large to share a page has one of its own,
+/// which is given up once the picture has not been shown for a while. It starts afresh when the screen's density
+/// changes or it has grown too large. The pages are kept on the GPU alone (<see cref="AtlasPage" />).
 /// </summary>
 internal sealed class Atlas
 {
@@ -24,7 +27,18 @@ internal sealed class Atlas
     /// </summary>
     private const int LeastPageFrames = 2 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// How long a picture on a page of its own is kept unshown: long enough for a screen that is left and come back
+    /// to, short enough that a battle does not hold the lobby's pictures, nor the lobby those of every loading screen.
+    /// </summary>
+    private const int LargestKeptUnshown = 5 * Clock.FramesPerSecond;
+
     private readonly List<(AtlasPage Page, int OpenedAt)> pages = [];
+
+    /// <summary>The pictures on pages of their own, by page, and the frame in which each was last shown.</summary>
+    private readonly Dictionary<Texture, int> alone = [];
+
+    private int sweptAt = -1;
     private readonly List<Shelf> shelves = [];
     private AtlasPage? page;
     private Patch? white;
@@ -39,8 +53,25 @@ internal sealed class Atlas
     /// <summary>Plain white on a shared page, so that a plain fill does not cost a draw call.</summary>
     public Patch White => white ??= Add(2, 2, static canvas => canvas.Clear(SKColors.White));
 
+    /// <summary>The picture of a sprite if it has been rasterised at that size, which is then shown.</summary>
+    public bool TryGetSprite((Sprite Sprite, int Width, int Height, bool Grey) key, out Patch patch)
+    {
+        if (!Sprites.TryGetValue(key, out patch))
+            return false;
+        ref int shownAt = ref CollectionsMarshal.GetValueRefOrNullRef(alone, patch.Texture);
+        if (!Unsafe.IsNullRef(ref shownAt))
+            shownAt = Clock.Frame;
+        return true;
+    }
+
     public void DropIfStale()
     {
+        if (sweptAt != Clock.Frame)
+        {
+            sweptAt = Clock.Frame;
+            ForgetUnshown();
+        }
+
         if (density == Screen.Density && pixelsHeld <= Budget * MathF.Max(1, density))
             return;
         (density, page, white, pixelsHeld) = (Screen.Density, null, null, 0);
@@ -49,6 +80,9 @@ internal sealed class Atlas
         foreach ((AtlasPage held, _) in pages)
             held.Retire();
         pages.Clear();
+        foreach (Texture held in alone.Keys)
+            ((AtlasPage)held).Retire();
+        alone.Clear();
         Sprites.Clear();
         Glyphs.Clear();
     }
@@ -95,7 +129,11 @@ internal sealed class Atlas
     private (AtlasPage Texture, int X, int Y) Reserve(int width, int height)
     {
         if (width * height > LargestSharedArea || Math.Max(width, height) > pageSize)
-            return (NewTexture(width, height), 0, 0);
+        {
+            AtlasPage own = NewTexture(width, height);
+            alone[own] = Clock.Frame;
+            return (own, 0, 0);
+        }
 
         Shelf shelf = shelves.FindLast(candidate => candidate.Takes(width, height)) ?? OpenShelf(height);
         shelf.Used += width;
@@ -143,6 +181,27 @@ internal sealed class Atlas
         {
             if (forgotten.Contains(picture.Patch.Texture))
                 Glyphs.Remove(key);
+        }
+    }
+
+    /// <summary>
+    /// Gives up the pages of the pictures that have gone unshown for a while; one is rasterised again when it is next
+    /// shown. Nothing drawn lately holds them, so their copies go from the GPU soon after.
+    /// </summary>
+    private void ForgetUnshown()
+    {
+        foreach ((Texture held, int shownAt) in alone)
+        {
+            if (Clock.Frame - shownAt <= LargestKeptUnshown)
+                continue;
+            alone.Remove(held);
+            ((AtlasPage)held).Retire();
+            pixelsHeld -= (long)held.Width * held.Height;
+            foreach (((Sprite, int, int, bool) key, Patch patch) in Sprites)
+            {
+                if (patch.Texture == held)
+                    Sprites.Remove(key);
+            }
         }
     }
 

@@ -43,7 +43,7 @@ public abstract class Sprite : Asset
     /// <summary>Rasterises a drawing in natural units, unless the atlas has it already.</summary>
     private protected Patch Rasterised(Atlas atlas, int width, int height, bool grey)
     {
-        if (!atlas.Sprites.TryGetValue((this, width, height, grey), out Patch patch))
+        if (!atlas.TryGetSprite((this, width, height, grey), out Patch patch))
             atlas.Sprites[(this, width, height, grey)] = patch = Rasterise(atlas, width, height, grey);
         return patch;
     }

@@ -10,7 +10,8 @@ internal sealed class SvgSprite : Sprite
     private const int MostPixels = 4000;
 
     private readonly string svg;
-    private SKSvg? drawing;
+    private SKPicture? drawing;
+    private bool isParsed;
 
     public SvgSprite(string svg)
     {
@@ -34,14 +35,25 @@ internal sealed class SvgSprite : Sprite
 
     private protected override void Draw(SKCanvas canvas)
     {
-        if (drawing is null)
-        {
-            drawing = new SKSvg();
-            Log.Guard(() => drawing.FromSvg(svg));
-        }
+        if (!isParsed)
+            (drawing, isParsed) = (Parse(svg), true);
+        if (drawing is not null)
+            canvas.DrawPicture(drawing);
+    }
 
-        if (drawing.Picture is { } picture)
-            canvas.DrawPicture(picture);
+    /// <summary>
+    /// The drawing as the rasteriser's own record of it. The parsed document and its model are let go: a sprite is kept
+    /// for the whole run once shown, and they take many times the record's memory.
+    /// </summary>
+    private static SKPicture? Parse(string svg)
+    {
+        using var parsed = new SKSvg();
+        Log.Guard(() => parsed.FromSvg(svg));
+        if (parsed.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
