@@ -5,13 +5,23 @@ namespace Harrowmere.Desktop;
 /// </summary>
 internal sealed unsafe class Gpu(GL gl)
 {
+    /// <summary>
+    /// How many scenes in a row may be shown without a program before it is deleted. A driver that draws in software
+    /// keeps with each program the code that it has made for every state the program was drawn in, so the programs of
+    /// every field and effect drawn so far would stay with it; those that the battles share come back sooner than this,
+    /// so that none of their frames compiles them again.
+    /// </summary>
+    private const int ProgramKeptForScenes = 4;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly List<uint> streamed = [];
     private int streamedThisFrame;
     private ShaderProgram? current;
     private int trianglesSinceHandOver;
+    private int scenesShown;
 
     public GL Gl { get; } = gl;
+    public int ProgramCount => programs.Count;
     public RenderCounts Counts { get; set; }
 
     /// <summary>The size in pixels of the area drawn into, from the corner of the frame buffer.</summary>
@@ -47,7 +57,23 @@ internal sealed unsafe class Gpu(GL gl)
             programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
         if (program != current)
             Gl.UseProgram(program.Handle);
+        program.UsedInScene = scenesShown;
         return current = program;
+    }
+
+    /// <summary>Counts a scene that has replaced the one shown, and deletes the programs that the last few have not used.</summary>
+    public void BeginScene()
+    {
+        scenesShown++;
+        foreach (((string, ShaderFeatures) key, ShaderProgram program) in programs)
+        {
+            if (scenesShown - program.UsedInScene <= ProgramKeptForScenes)
+                continue;
+            programs.Remove(key);
+            Gl.DeleteProgram(program.Handle);
+            if (program == current)
+                current = null;
+        }
     }
 
     public void Switch(EnableCap capability, bool on)

@@ -72,12 +72,15 @@ internal sealed class GpuAssets(Gpu gpu)
 
     /// <summary>
     /// On the first frame of a scene that has replaced the one shown, frees the copies of what the collector has taken
-    /// with the old scene, before anything of the new one is uploaded beside them.
+    /// with the old scene, and the programs that the scenes before have long gone without, before anything of the new
+    /// one is uploaded beside them.
     /// </summary>
     public void BeginFrame()
     {
-        if (Scenes.Active != shownScene)
-            freedSinceGiven += meshes.Free(Gone) + textures.Free(Gone) + pages.Free(Gone) + targets.Free(Gone);
+        if (Scenes.Active == shownScene)
+            return;
+        freedSinceGiven += meshes.Free(Gone) + textures.Free(Gone) + pages.Free(Gone) + targets.Free(Gone);
+        gpu.BeginScene();
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ internal sealed unsafe class ShaderProgram
 
     public uint Handle { get; }
 
+    /// <summary>The count of scenes shown when it was last used.</summary>
+    public int UsedInScene { get; set; }
+
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
 
     public void Set(string uniform, Vector4 value) => gl.Uniform4(Locate(uniform), value.X, value.Y, value.Z, value.W);

@@ -43,6 +43,9 @@ public sealed class Renderer
     /// <summary>How many meshes and textures are on the GPU.</summary>
     public int AssetCount => assets.Count;
 
+    /// <summary>How many shader programs are compiled and kept.</summary>
+    public int ProgramCount => gpu.ProgramCount;
+
     /// <summary>About how much memory what it draws with takes, by kind.</summary>
     public DrawingMemory Memory
     {

@@ -712,6 +712,43 @@ public sealed class RendererTests
         return new WeakReference(caster.Mesh);
     }
 
+    /// <summary>
+    /// A program that a few scenes in a row have not drawn with is deleted, one that every scene draws with stays, and
+    /// the first is compiled again when a scene draws with it once more.
+    /// </summary>
+    [Fact]
+    public void AProgramGoesOnlyOnceAFewScenesHaveGoneWithoutIt() => Sandbox.Run(game =>
+    {
+        using var view = new OffscreenView(80, 142);
+        Camera camera = new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour });
+        camera.Owner.KeepAcrossScenes();
+        Wall(8, Blue, Unlit).Owner.KeepAcrossScenes();
+        Wall(5, Red, Material.Lit);
+        view.Draw();
+        int withBoth = view.Renderer.ProgramCount;
+
+        game.World.Catalog.AddScene("Lobby", () => []);
+        game.World.Catalog.AddScene("Field", () => []);
+        int[] counts = new int[6];
+        for (int scene = 0; scene < counts.Length; scene++)
+        {
+            Scenes.Load(scene % 2 == 0 ? "Lobby" : "Field");
+            game.RunFrames();
+            view.Draw();
+            counts[scene] = view.Renderer.ProgramCount;
+        }
+
+        Assert.All(counts[..4], count => Assert.Equal(withBoth, count));
+        Assert.InRange(counts[4], 1, withBoth - 1);
+        Assert.Equal(counts[4], counts[5]);
+        var shot = new Shot(view, camera);
+        AssertNear(Blue, shot.Middle());
+
+        Wall(5, Red, Material.Lit);
+        AssertNear(Red, shot.Middle());
+        Assert.Equal(withBoth, view.Renderer.ProgramCount);
+    });
+
     [Fact]
     public void AnAtlasPageTakesEachPieceOnceAndStaysUntilItIsGivenUp() => Draw(shot =>
     {
