@@ -324,6 +324,13 @@ public sealed partial class NormalAnimatorController : AnimationPlayer
         s_tweenHandle?.Cancel();
     }
 
+    /// <summary>An animal that is gone attacks no more, and must not keep its battle for the next one.</summary>
+    protected override void OnTeardown()
+    {
+        if (attackingTarget == this)
+            attackingTarget = null;
+    }
+
     /// <summary>Sinks the body into the ground, then hides it.</summary>
     private void Sink()
     {

@@ -29,7 +29,13 @@ public sealed class ArcheryAdapter : Component
         EventBus.Listen<float>(BusMessage.SHOOT_MISS, _ => currBullet?.OnMiss());
         EventBus.Listen<float, bool>(BusMessage.SHOOT_DONE, (_, _) => currBullet?.OnDone());
         EventBus.Listen(BusMessage.REUSE_BULLET, () => currBullet?.OnReuse());
+        Scenes.ActiveChanged += LetGoOfTheShot;
     }
+
+    protected override void OnTeardown() => Scenes.ActiveChanged -= LetGoOfTheShot;
+
+    /// <summary>The bullet outlives the battle that it was last fired in, and must not keep that battle's targets.</summary>
+    private void LetGoOfTheShot(Scene left, Scene shown) => currBullet?.ForgetShot();
 
     private void FitBullet(AimController aim)
     {

@@ -56,6 +56,9 @@ public sealed class BulletController : Component
         HideSpecEffects();
     }
 
+    /// <summary>Lets go of the last shot, whose battle is over.</summary>
+    public void ForgetShot() => currShootData = null;
+
     public void ShowSpecHitEffect(ShootData? data)
     {
         if (data is null || EffectOf(specHitEffects, data) is not { } effect)
