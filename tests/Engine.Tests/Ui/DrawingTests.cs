@@ -62,7 +62,7 @@ public sealed class DrawingTests : UiTest
 
     /// <summary>
     /// What lies behind an opaque element is left out only where the cover is solid, and only while the cover shows at
-    /// full opacity: a fade, a tint, a move or a pop that pushes it out from under the cover's middle draws it again.
+    /// full opacity: a fade, a tint, a move or a pop that pushes it out from under the cover draws it again.
     /// </summary>
     [Theory]
     [InlineData("covered", false)]
@@ -99,8 +99,8 @@ public sealed class DrawingTests : UiTest
     }
 
     /// <summary>
-    /// A sliced piece just inside a sliced cover, as a plate's border lies inside its rim, keeps only its corners, where
-    /// both may be rounded: its middle and its edges lie within the cover's solid bands.
+    /// A sliced piece just inside a sliced cover, as a plate's border lies inside its rim, keeps only its corners, which
+    /// reach out to where the cover's corners may be rounded: its middle and its edges lie where the cover is solid.
     /// </summary>
     [Fact]
     public void ASlicedPieceJustInsideASlicedCoverKeepsOnlyItsCorners()

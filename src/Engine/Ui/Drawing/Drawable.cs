@@ -29,10 +29,10 @@ public abstract class Drawable : UiElement
             : null;
 
     /// <summary>
-    /// Where it fills its rectangle with its own colour, as an opaque element: two bands, one across and one along,
-    /// which for most elements are both the whole rectangle.
+    /// Where it fills its rectangle with its own colour, as an opaque element: an area whose corners may be rounded to a
+    /// radius, which for most elements is all of the rectangle with square corners.
     /// </summary>
-    internal virtual (Rect Across, Rect Along) Solid => (UiRect.Area, UiRect.Area);
+    internal virtual (Rect Area, float Rounding) Solid => (UiRect.Area, 0);
 
     /// <summary>Whether its size differs from the last time that it was drawn.</summary>
     private protected bool IsResizing { get; private set; }

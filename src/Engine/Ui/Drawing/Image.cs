@@ -54,23 +54,21 @@ public class Image : Drawable
     private bool IsSliced => Mode == ImageMode.Sliced && Sprite is not null && Sprite.Border != default;
 
     /// <summary>
-    /// A sliced image is solid between its opposite borders, short of its blended outline; its corners, which may be
-    /// rounded, lie outside both bands.
+    /// A sliced image is solid short of its blended outline, with corners that may be rounded as far as its borders
+    /// reach.
     /// </summary>
-    internal override (Rect Across, Rect Along) Solid
+    internal override (Rect Area, float Rounding) Solid
     {
         get
         {
             const float Outline = 2;
             Rect area = UiRect.Area;
             if (!IsSliced)
-                return (area, area);
+                return (area, 0);
             Insets border = Sprite!.Border;
             Vector2 scale = Vector2.MinNumber(new Vector2(DetailScale), area.Size / border.Total);
-            Vector2 innerMin = area.Min + border.Min * scale;
-            Vector2 innerMax = Vector2.Max(innerMin, area.Max - border.Max * scale);
-            return (Rect.Between(new Vector2(area.Min.X + Outline, innerMin.Y), new Vector2(area.Max.X - Outline, innerMax.Y)),
-                Rect.Between(new Vector2(innerMin.X, area.Min.Y + Outline), new Vector2(innerMax.X, area.Max.Y - Outline)));
+            Vector2 reach = Vector2.Max(border.Min, border.Max) * scale;
+            return (new Insets(Outline).Shrink(area), MathF.Max(reach.X, reach.Y));
         }
     }
 

@@ -15,8 +15,8 @@ internal sealed class Painter
     private DrawList list = new();
     private Matrix4x4 worldToCanvas;
 
-    /// <summary>From the list's space to that of a cover over the current element, and the cover's solid bands there.</summary>
-    private (Matrix4x4 ToCover, Rect Across, Rect Along)? cover;
+    /// <summary>From the list's space to that of a cover over the current element, and the cover's solid area there.</summary>
+    private (Matrix4x4 ToCover, Rect Area, float Rounding)? cover;
     private Vector2? canvasCorner;
     private bool isFlat;
 
@@ -64,10 +64,9 @@ internal sealed class Painter
         if (over is null || !Matrix4x4.Invert(over.Owner.LocalToWorld * worldToCanvas, out Matrix4x4 toCover))
             return;
 
-        // Corners that lie on the edge of a band, as those of a piece of the same size do, count as within it.
-        var slack = new Insets(-0.01f);
-        (Rect across, Rect along) = over.Solid;
-        cover = (toCover, slack.Shrink(across), slack.Shrink(along));
+        // Corners that lie on the edge of the area, as those of a piece of the same size do, count as within it.
+        (Rect area, float rounding) = over.Solid;
+        cover = (toCover, new Insets(-0.01f).Shrink(area), rounding);
     }
 
     /// <summary>Goes on in an object's space. False when it is scaled to nothing.</summary>
@@ -135,19 +134,24 @@ internal sealed class Painter
             list.AddPolygon(patch.Texture, Blend, polygon.AsSpan(0, count));
     }
 
-    /// <summary>Whether the polygon lies wholly within one of the cover's solid bands.</summary>
+    /// <summary>
+    /// Whether the polygon lies wholly within the cover's solid area: a convex polygon does where all its corners do,
+    /// as the area is convex too.
+    /// </summary>
     private bool IsCovered(int count)
     {
         if (cover is not { } over)
             return false;
-        (bool across, bool along) = (true, true);
-        for (int index = 0; index < count && (across || along); index++)
+        Rect rounded = new Insets(over.Rounding).Shrink(over.Area);
+        for (int index = 0; index < count; index++)
         {
             Vector2 corner = Vector3.Transform(polygon[index].Position, over.ToCover).XY;
-            (across, along) = (across && over.Across.Contains(corner), along && over.Along.Contains(corner));
+            Vector2 nearest = Vector2.Clamp(corner, rounded.Min, Vector2.Max(rounded.Min, rounded.Max));
+            if (!over.Area.Contains(corner) || Vector2.Distance(corner, nearest) > over.Rounding)
+                return false;
         }
 
-        return across || along;
+        return true;
     }
 
     private static float Side(in FlatVertex corner, Vector3 cut) =>
