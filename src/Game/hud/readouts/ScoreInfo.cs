@@ -59,8 +59,8 @@ public sealed class ScoreInfo : Component
 
     /// <summary>
     /// Leaves out of the picture what a line laid exactly over the bar, on a panel above it, hides while it shows whole:
-    /// all that lies within the line's solid middle. The edges of the bar's plates stay, since the line's are blended,
-    /// and so does what stands out from under the line: the crown's meter below it, and a medal as it pops.
+    /// all that lies where the line is solid. The outer edge of the bar's rim stays, since the line's is blended, and so
+    /// does what stands out from under the line: the crown's meter below it, and a medal as it pops.
     /// </summary>
     public void LieUnder(Drawable line)
     {
