@@ -196,7 +196,11 @@ public sealed class Canvas : DrawListView
         for (int index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is Drawable { Enabled: true, Colour.A: > 0 } part && painter.MoveTo(node, alpha))
+            {
+                painter.HideUnder(ignoresFades ? null : part.Cover);
                 part.PaintWith(painter);
+                painter.HideUnder(null);
+            }
         }
 
         for (int index = 0; index < node.Children.Count; index++)

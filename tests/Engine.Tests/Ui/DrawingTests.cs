@@ -60,6 +60,56 @@ public sealed class DrawingTests : UiTest
         Assert.Empty(Written(page));
     }
 
+    /// <summary>
+    /// What lies behind an opaque element is left out only where the cover is solid, and only while the cover shows at
+    /// full opacity: a fade, a tint, a move or a pop that pushes it out from under the cover draws it again.
+    /// </summary>
+    [Theory]
+    [InlineData("covered", false)]
+    [InlineData("cover fading", true)]
+    [InlineData("cover translucent", true)]
+    [InlineData("cover gone", true)]
+    [InlineData("cover moved", true)]
+    [InlineData("grown past the middle", true)]
+    public void WhatIsBehindAnOpaqueElementIsLeftOutWhileItIsCovered(string change, bool isDrawn)
+    {
+        (Image back, Image front) = BehindASlicedCover(150, 60);
+        switch (change)
+        {
+            case "cover fading":
+                front.Owner.Add(new UiGroup { Alpha = 0.99f });
+                break;
+            case "cover translucent":
+                front.Alpha = 0.9f;
+                break;
+            case "cover gone":
+                front.Owner.Active = false;
+                break;
+            case "cover moved":
+                front.Owner.LocalPosition = new Vector3(20, 0, 0);
+                break;
+            case "grown past the middle":
+                back.Owner.LocalScale = new Vector3(1.1f);
+                break;
+        }
+
+        int pieces = (front.Owner.Active ? 9 : 0) + (isDrawn ? 1 : 0);
+        Assert.Equal(pieces * 4, Draw().Vertices.Length);
+        Assert.True(back.Owner.IsLive);
+    }
+
+    /// <summary>
+    /// A sliced piece just inside a sliced cover, as a plate's border lies inside its rim, keeps only its corners, which
+    /// reach out to where the cover's corners may be rounded: its middle and its edges lie where the cover is solid.
+    /// </summary>
+    [Fact]
+    public void ASlicedPieceJustInsideASlicedCoverKeepsOnlyItsCorners()
+    {
+        (Image back, Image front) = BehindASlicedCover(156, 66);
+        back.Sprite = front.Sprite;
+        Assert.Equal((9 + 4) * 4, Draw().Vertices.Length);
+    }
+
     [Theory]
     [InlineData(1, 40, false, 40, 0xFF0000FF)]
     [InlineData(1, 200, false, 200, 0xFF0000FF)]
@@ -107,6 +157,15 @@ public sealed class DrawingTests : UiTest
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(1, Draw().Batches.Length);
+    }
+
+    /// <summary>A plain piece of a size, and behind it a cover of 160 by 70 whose sprite has borders of 4.</summary>
+    private (Image Back, Image Front) BehindASlicedCover(float width, float height)
+    {
+        Image back = Put(new Image(), width, height);
+        Image front = Put(new Image { Sprite = Red("data-slice=\"4 4 4 4\"") }, 160, 70);
+        back.Behind = front;
+        return (back, front);
     }
 
     /// <summary>What has been written on a page since the last call, taken as the renderer takes it.</summary>

@@ -368,6 +368,30 @@ public sealed class BattleHudTests
         Assert.False(isPlainCountSeen, "The plain bar counts against the gold medal's 300.");
     });
 
+    /// <summary>
+    /// The shot-limit line lies over the plain score bar: while it shows whole, the battle's panel draws only the edges
+    /// of the bar's plates under the line's face, and the crown's meter below it, and the plain bar still counts; while
+    /// the line fades, the whole bar is drawn under it.
+    /// </summary>
+    [Fact]
+    public void TheScoreBarUnderTheLineIsDrawnOnlyWhereItShowsAndStillCounts() => Sandbox.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Place(Board, 0, 60).Value = 150;
+        range.Start();
+        range.Shoot(Board);
+        game.RunSeconds(1);
+        SceneObject line = Scenes.Find("BattleNormalPanel(Clone)")!.Find("Line")!;
+
+        Assert.Equal("150/300", Battle.scoreView!.Score.Text);
+        Assert.Equal(0, TimesDrawnOver(line, inset: 17));
+        Assert.InRange(TimesDrawnOver(line, inset: 0), 0.2, 0.6);
+        Assert.InRange(TimesDrawnOver(Battle.scoreView.crownAccessInfo!.Owner, inset: 0), 0.9, 3);
+
+        line.Parent!.GetOrAdd<UiGroup>().Alpha = 0.9f;
+        Assert.InRange(TimesDrawnOver(line, inset: 17), 3, 10);
+    });
+
     /// <summary>A decoy takes a shot and scores nothing: the banner says so, where a shot that hits nothing misses.</summary>
     [Theory]
     [InlineData(true, "NO SCORE")]
@@ -447,6 +471,28 @@ public sealed class BattleHudTests
         Place(LaterBoard, 3, 50).Value = 120;
         range.Start();
         return range;
+    }
+
+    /// <summary>
+    /// How many times over the battle's own panel draws a piece of the screen, short of an inset: the area of its
+    /// triangles whose middles lie there, for each unit of that area.
+    /// </summary>
+    private static double TimesDrawnOver(SceneObject piece, float inset)
+    {
+        var list = new DrawList();
+        Battle.canvas.Draw(list, null);
+        Matrix4x4 toPiece = Battle.Owner.LocalToWorld * piece.WorldToLocal;
+        Vector2 At(int index) => Vector3.Transform(list.Vertices[list.Indices[index]].Position, toPiece).XY;
+        Rect area = new Insets(inset).Shrink(piece.UiRect.Area);
+        double drawn = 0;
+        for (int index = 0; index < list.Indices.Length; index += 3)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (At(index), At(index + 1), At(index + 2));
+            if (area.Contains((a + b + c) / 3))
+                drawn += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+
+        return drawn / (area.Width * area.Height);
     }
 
     private static bool IsSeen(SceneObject piece) =>

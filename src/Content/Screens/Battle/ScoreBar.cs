@@ -17,13 +17,19 @@ public static class ScoreBar
 
     private static float Length => -Line.s_startPosArray[0];
 
-    /// <summary>The opaque plate along the top of the screen.</summary>
-    public static SceneObject Frame(params ReadOnlySpan<SceneObject> children) =>
-        Picture("frames/rounded").Tinted(Palette.Ink).Sized(520, 80).At(Alignment.TopRight, -Margin, -Margin)
-            .Holding(
-                Picture("frames/rounded").Tinted(Palette.Pine).Filling(new Insets(3)),
-                Picture("frames/rounded").Tinted(Palette.Well).Filling(new Insets(5)))
-            .Holding(children);
+    /// <summary>
+    /// The opaque plate along the top of the screen: a rim, a border and a face, each of which hides the middle of the
+    /// one below it.
+    /// </summary>
+    public static SceneObject Frame(params ReadOnlySpan<SceneObject> children)
+    {
+        SceneObject rim = Picture("frames/rounded").Tinted(Palette.Ink).Sized(520, 80);
+        SceneObject border = Picture("frames/rounded").Tinted(Palette.Pine).Filling(new Insets(3));
+        SceneObject face = Picture("frames/rounded").Tinted(Palette.Well).Filling(new Insets(5));
+        rim.Require<Image>().Behind = border.Require<Image>();
+        border.Require<Image>().Behind = face.Require<Image>();
+        return rim.At(Alignment.TopRight, -Margin, -Margin).Holding(border, face).Holding(children);
+    }
 
     public static SceneObject Build()
     {

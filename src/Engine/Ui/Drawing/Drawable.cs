@@ -14,6 +14,26 @@ public abstract class Drawable : UiElement
         set => Colour = Colour with { A = value };
     }
 
+    /// <summary>
+    /// An opaque element drawn over it later in the same picture, such as the same plate on a panel above: while that
+    /// shows at full opacity, what this one would draw where the cover is solid is left out. Only that drawing is left
+    /// out; in every other way it goes on as before.
+    /// </summary>
+    public Drawable? Behind { get; set; }
+
+    /// <summary><see cref="Behind" />, while it shows whole in this frame.</summary>
+    internal Drawable? Cover =>
+        Behind is { Enabled: true, Colour.A: >= 1 } cover && cover.Owner.IsLive && UiGroup.AlphaAt(cover.Owner) >= 1
+        && cover.Owner.GetInParents<Canvas>() is { Enabled: true }
+            ? cover
+            : null;
+
+    /// <summary>
+    /// Where it fills its rectangle with its own colour, as an opaque element: an area whose corners may be rounded to a
+    /// radius, which for most elements is all of the rectangle with square corners.
+    /// </summary>
+    internal virtual (Rect Area, float Rounding) Solid => (UiRect.Area, 0);
+
     /// <summary>Whether its size differs from the last time that it was drawn.</summary>
     private protected bool IsResizing { get; private set; }
 

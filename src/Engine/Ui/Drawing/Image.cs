@@ -53,6 +53,25 @@ public class Image : Drawable
 
     private bool IsSliced => Mode == ImageMode.Sliced && Sprite is not null && Sprite.Border != default;
 
+    /// <summary>
+    /// A sliced image is solid short of its blended outline, with corners that may be rounded as far as its borders
+    /// reach.
+    /// </summary>
+    internal override (Rect Area, float Rounding) Solid
+    {
+        get
+        {
+            const float Outline = 2;
+            Rect area = UiRect.Area;
+            if (!IsSliced)
+                return (area, 0);
+            Insets border = Sprite!.Border;
+            Vector2 scale = Vector2.MinNumber(new Vector2(DetailScale), area.Size / border.Total);
+            Vector2 reach = Vector2.Max(border.Min, border.Max) * scale;
+            return (new Insets(Outline).Shrink(area), MathF.Max(reach.X, reach.Y));
+        }
+    }
+
     /// <summary>Gives its rectangle the sprite's natural size.</summary>
     public void UseNaturalSize() => UiRect.Size = Sprite?.Size ?? UiRect.Size;
 

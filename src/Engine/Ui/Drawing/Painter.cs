@@ -14,6 +14,9 @@ internal sealed class Painter
     private readonly FlatVertex[] scratch = new FlatVertex[MaxCorners];
     private DrawList list = new();
     private Matrix4x4 worldToCanvas;
+
+    /// <summary>From the list's space to that of a cover over the current element, and the cover's solid area there.</summary>
+    private (Matrix4x4 ToCover, Rect Area, float Rounding)? cover;
     private Vector2? canvasCorner;
     private bool isFlat;
 
@@ -52,6 +55,18 @@ internal sealed class Painter
         (list, worldToCanvas, canvasCorner, isFlat) = (target, worldToList, null, false);
         cuts.Clear();
         Atlas.DropIfStale();
+    }
+
+    /// <summary>Leaves out what the current element adds that lies wholly within the solid area of a cover.</summary>
+    public void HideUnder(Drawable? over)
+    {
+        cover = null;
+        if (over is null || !Matrix4x4.Invert(over.Owner.LocalToWorld * worldToCanvas, out Matrix4x4 toCover))
+            return;
+
+        // Corners that lie on the edge of the area, as those of a piece of the same size do, count as within it.
+        (Rect area, float rounding) = over.Solid;
+        cover = (toCover, new Insets(-0.01f).Shrink(area), rounding);
     }
 
     /// <summary>Goes on in an object's space. False when it is scaled to nothing.</summary>
@@ -115,8 +130,28 @@ internal sealed class Painter
         int count = 4;
         for (int index = 0; index < cuts.Count && count >= 3; index++)
             count = Cut(count, cuts[index]);
-        if (count >= 3)
+        if (count >= 3 && !IsCovered(count))
             list.AddPolygon(patch.Texture, Blend, polygon.AsSpan(0, count));
+    }
+
+    /// <summary>
+    /// Whether the polygon lies wholly within the cover's solid area: a convex polygon does where all its corners do,
+    /// as the area is convex too.
+    /// </summary>
+    private bool IsCovered(int count)
+    {
+        if (cover is not { } over)
+            return false;
+        Rect rounded = new Insets(over.Rounding).Shrink(over.Area);
+        for (int index = 0; index < count; index++)
+        {
+            Vector2 corner = Vector3.Transform(polygon[index].Position, over.ToCover).XY;
+            Vector2 nearest = Vector2.Clamp(corner, rounded.Min, Vector2.Max(rounded.Min, rounded.Max));
+            if (!over.Area.Contains(corner) || Vector2.Distance(corner, nearest) > over.Rounding)
+                return false;
+        }
+
+        return true;
     }
 
     private static float Side(in FlatVertex corner, Vector3 cut) =>

@@ -51,6 +51,12 @@ public sealed partial class BattleNormalPanelUICtrl
         mScoreContent = Part(Crown + "/Content").Require<Label>();
     }
 
+    /// <summary>
+    /// The line lies exactly over the battle's plain score bar, which goes on counting beneath it, so what it hides of
+    /// that bar is not drawn while it shows.
+    /// </summary>
+    private void LayOverScoreBar() => Scenes.FindFirst<ShootView>()?.scoreView?.LieUnder(Part("Line").Require<Image>());
+
     private void SetScoreAni()
     {
         s_targetProgress = ProgressOf(Data.currentScore, Data.starScoreArray) ?? s_targetProgress;

@@ -16,6 +16,7 @@ public sealed partial class BattleNormalPanelUICtrl : UISubController
         "SwitchWeaponBtn", "CancelBtn", "MenuBtn", "BufferManager", "Name", "Name/Text", "Name/Score", "Circle",
         "bottom/weaponAttribute", "BufferManager/GoldBuffer", "BufferManager/GoldBufferPointStart",
         "BufferManager/GoldBufferPointEnd", "BulletPoint", "BulletPoint/BulletNumberText", "BulletBacking",
+        "Line",
         LinePath + "Line (2)", LinePath + "Line (2)/effectImage", Crown, Crown + "/Bg", Crown + "/Content",
         LinePath + "Star01/Img", LinePath + "Star01/Content", LinePath + "Star02/Img", LinePath + "Star02/Content",
         LinePath + "Star03/Img", LinePath + "Star03/Content");
@@ -99,6 +100,7 @@ public sealed partial class BattleNormalPanelUICtrl : UISubController
         SetStar();
         SetBullet(isAnimated: false);
         SetGoldBuffer();
+        LayOverScoreBar();
         Data.settlementBullet = Settlement;
         mSwitchWeaponBtn.Active = s_isNeedSwitchWeapon;
     }

@@ -57,6 +57,17 @@ public sealed class ScoreInfo : Component
             crownAccessInfo?.OnShootFinished(curPlayer, type, isBelleDie);
     }
 
+    /// <summary>
+    /// Leaves out of the picture what a line laid exactly over the bar, on a panel above it, hides while it shows whole:
+    /// all that lies where the line is solid. The outer edge of the bar's rim stays, since the line's is blended, and so
+    /// does what stands out from under the line: the crown's meter below it, and a medal as it pops.
+    /// </summary>
+    public void LieUnder(Drawable line)
+    {
+        foreach (Drawable part in Owner.GetAllInTree<Drawable>(includeInactive: true))
+            part.Behind = line;
+    }
+
     /// <summary>Runs the slider up to a score's place among the medals. It never runs back.</summary>
     public void OnVauleChange(float gold, float silver, float copper, float vaule)
     {
