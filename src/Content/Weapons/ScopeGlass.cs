@@ -29,6 +29,7 @@ public static class ScopeGlass
             Material = new Material(Shading.Unlit) { Texture = Assets.Require<CameraTexture>(PicturePath) },
             CastsShadow = false,
             Enabled = false,
+            Covers = true,
         });
         arm.scopeCrosshair = new SceneObject("Reticle", eyepiece)
         {

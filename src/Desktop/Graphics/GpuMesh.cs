@@ -64,15 +64,16 @@ internal sealed unsafe class GpuMesh : IGpuCopy
 
     /// <summary>
     /// Refills some runs with the triangles that may be in view, and tells whether there are any. Where only the sides
-    /// that face the eye are drawn, those that turn their backs to it are left out.
+    /// that face the eye are drawn, those that turn their backs to it are left out; and so are those that a cover
+    /// hides.
     /// </summary>
-    public bool Select(in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly = false)
+    public bool Select(in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly = false, in Covered? covered = null)
     {
         runs.Clear();
         if (clusters is null)
             runs.Add(0, indexCount);
         else
-            clusters.Select(new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs);
+            clusters.Select(new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, covered);
         return runs.IndexCount > 0;
     }
 
@@ -82,7 +83,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy
     /// </summary>
     public bool Select(
         in Matrix4x4 meshToClip, IndexRuns runs, bool frontsOnly, IndexRuns[]? inLayers, in ShadowLayers? layers,
-        in Matrix4x4 meshToWorld)
+        in Matrix4x4 meshToWorld, in Covered? covered = null)
     {
         if (inLayers is not null)
         {
@@ -91,11 +92,12 @@ internal sealed unsafe class GpuMesh : IGpuCopy
         }
 
         if (clusters is null || inLayers is null || layers is not { } shadows)
-            return Select(meshToClip, runs, frontsOnly);
+            return Select(meshToClip, runs, frontsOnly, covered);
 
         runs.Clear();
         clusters.Select(
-            new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, inLayers, shadows, meshToWorld);
+            new Frustum(meshToClip), frontsOnly ? EyeOf(meshToClip) : null, runs, inLayers, shadows, meshToWorld,
+            covered);
         int count = runs.IndexCount;
         foreach (IndexRuns layer in inLayers)
             count += layer.IndexCount;

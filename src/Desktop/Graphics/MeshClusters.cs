@@ -83,14 +83,16 @@ internal sealed class MeshClusters
 
     /// <summary>
     /// Adds the runs of indices that a frustum in the mesh's own space may see; with an eye in that space, leaves out
-    /// the boxes whose triangles all have their backs to it, which culling would drop one by one.
+    /// the boxes whose triangles all have their backs to it, which culling would drop one by one; and those that lie
+    /// wholly within what a cover hides.
     /// </summary>
-    public void Select(in Frustum frustum, Vector3? eye, IndexRuns runs)
+    public void Select(in Frustum frustum, Vector3? eye, IndexRuns runs, in Covered? covered = null)
     {
         for (int index = 0; index < nodes.Count; index++)
         {
             Node node = nodes[index];
-            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer)))
+            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer))
+                || (covered is { } cover && cover.Hides(node.Bounds)))
                 index += node.Descendants;
             else if (node.Descendants == 0)
                 runs.Add(node.FirstTriangle * 3, node.Triangles * 3);
@@ -102,12 +104,13 @@ internal sealed class MeshClusters
     /// </summary>
     public void Select(
         in Frustum frustum, Vector3? eye, IndexRuns runs, IndexRuns[] inLayers, in ShadowLayers layers,
-        in Matrix4x4 meshToWorld)
+        in Matrix4x4 meshToWorld, in Covered? covered = null)
     {
         for (int index = 0; index < nodes.Count; index++)
         {
             Node node = nodes[index];
-            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer)))
+            if (!frustum.MaySee(node.Bounds) || (eye is { } seer && node.TurnsAwayFrom(seer))
+                || (covered is { } cover && cover.Hides(node.Bounds)))
                 index += node.Descendants;
             else if (node.Descendants == 0)
             {

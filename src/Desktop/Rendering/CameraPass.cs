@@ -28,6 +28,9 @@ internal sealed class CameraPass
     private Matrix4x4 worldToClip;
     private bool writesDepth;
 
+    /// <summary>The disc of the picture that a nearer camera's cover hides from this one, if any.</summary>
+    private CoverDisc? beneath;
+
     /// <summary>Whether the camera shows a solid on its way in or out, which lays down its depth.</summary>
     private bool drawsFadingSolids;
 
@@ -68,12 +71,37 @@ internal sealed class CameraPass
         sceneBuffer = gpu.FillFresh(GLEnum.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene));
         shadows = ShadowsFor(camera);
         worldToClip = camera.WorldToView * camera.Projection;
+        beneath = null;
         Queue(camera, new Frustum(worldToClip), content);
 
         // What draws no depth of its own passes every test against a cleared buffer, so a camera such as the HUD's,
         // which shows only blended things that write no depth, needs neither the clear nor the test.
         writesDepth = solids.Count > 0 || drawsFadingSolids || camera.Drawn is not null;
     }
+
+    /// <summary>
+    /// The disc of the picture that one of the camera's covers hides, once it is prepared: one that is drawn whole, and
+    /// opaque.
+    /// </summary>
+    public CoverDisc? Cover()
+    {
+        foreach (MeshItem solid in solids.Sorted())
+        {
+            Material material = solid.View.Material;
+            if (!solid.View.Covers || solid.IsFading || solid.View.IsSkinned || solid.View.Mesh is not { } mesh
+                || (material.Texture is { } texture && !assets.HasContent(texture)))
+                continue;
+            Matrix4x4 meshToWorld = solid.View.Owner.LocalToWorld;
+            bool? clockwise = material.TwoSided ? null : meshToWorld.GetDeterminant() >= 0;
+            if (CoverDisc.Of(mesh, meshToWorld * worldToClip, gpu.ViewportSize, clockwise) is { } disc)
+                return disc;
+        }
+
+        return null;
+    }
+
+    /// <summary>Hides from this camera what lies wholly within a disc of the picture that a nearer one covers.</summary>
+    public void HideWithin(CoverDisc disc) => beneath ??= disc;
 
     /// <summary>Whether the camera lays down depths, which it needs cleared first.</summary>
     public bool WritesDepth => writesDepth;
@@ -90,14 +118,18 @@ internal sealed class CameraPass
     {
         Begin();
         gpu.HandOverTriangles = TrianglesPerHandOver;
+        meshPainter.Cover = beneath;
         foreach (MeshItem solid in solids.Sorted())
         {
+            if (beneath is { } disc && disc.Hides(solid.Bounds, worldToClip, gpu.ViewportSize))
+                continue;
             if (solid.View.SeenThrough is { } openings)
                 DrawThrough(solid, openings);
             else
                 meshPainter.Draw(solid, worldToClip, shadows);
         }
 
+        meshPainter.Cover = null;
         gpu.HandOverTriangles = 0;
     }
 

@@ -28,6 +28,12 @@ internal sealed class MeshPainter
     /// <summary>The layers of the shadow map of the camera that is drawn.</summary>
     public ShadowLayers? ShadowLayers { get; set; }
 
+    /// <summary>
+    /// The disc of the picture that a nearer camera's cover hides from the camera that is drawn, if any: the boxes of a
+    /// mesh's tree that lie wholly within it are left out.
+    /// </summary>
+    public CoverDisc? Cover { get; set; }
+
     /// <param name="item">What to draw.</param>
     /// <param name="worldToClip">The camera's matrix, with depth from 0 to 1.</param>
     /// <param name="shadows">The features with which this camera's picture receives shadows.</param>
@@ -58,7 +64,8 @@ internal sealed class MeshPainter
         IndexRuns[]? apart = pick is { Features: not ShaderFeatures.OneLayer } && !item.IsFading ? inLayers : null;
         Matrix4x4 meshToWorld = view.Owner.LocalToWorld;
         if (!item.Buffers.Select(
-                meshToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided, apart, ShadowLayers, meshToWorld))
+                meshToWorld * worldToSeen, inView, frontsOnly: !view.Material.TwoSided, apart, ShadowLayers,
+                meshToWorld, CoveredFor(meshToWorld * worldToClip)))
             return;
 
         if (shader is "lit" or "polished")
@@ -86,6 +93,9 @@ internal sealed class MeshPainter
         if (inView.IndexCount > 0)
             DrawPart(item, shader, features, pick, layersOn, inView);
     }
+
+    private Covered? CoveredFor(in Matrix4x4 meshToClip) =>
+        Cover is { } cover ? new Covered(cover, meshToClip, gpu.ViewportSize) : null;
 
     private void DrawPart(
         in MeshItem item, string shader, ShaderFeatures features, ShadowPick? pick, Vector4 layersOn, IndexRuns runs)

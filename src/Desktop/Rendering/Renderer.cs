@@ -219,6 +219,15 @@ public sealed class Renderer
             clearsDepth |= cameraPasses[index].WritesDepth;
         }
 
+        // What a nearer camera's cover hides of the cameras beneath it is not drawn.
+        for (int index = stack.Count - 1; index > 0; index--)
+        {
+            if (cameraPasses[index].Cover() is not { } disc)
+                continue;
+            for (int beneath = 0; beneath < index; beneath++)
+                cameraPasses[beneath].HideWithin(disc);
+        }
+
         if (clearsDepth)
             gpu.ClearDepth();
         cameraPasses[0].ClearBackdrop();

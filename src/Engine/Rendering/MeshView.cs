@@ -40,6 +40,12 @@ public sealed class MeshView : View
     /// </summary>
     public WallOpenings? SeenThrough { get; set; }
 
+    /// <summary>
+    /// Whether it is a flat, convex, opaque thing held before the eye, such as a scope's glass: it hides all that the
+    /// cameras drawn beneath it in the same picture show within its outline, so those leave out what lies wholly there.
+    /// </summary>
+    public bool Covers { get; set; }
+
     public bool IsSkinned => Mesh?.Skin is not null && Bones.Length > 0;
 
     /// <summary>A box that holds it in its present pose.</summary>

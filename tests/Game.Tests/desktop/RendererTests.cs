@@ -1020,6 +1020,46 @@ public sealed class RendererTests
         }
     });
 
+    /// <summary>
+    /// A glass that a nearer camera holds before the eye, as a scope's is, hides what the eye's camera draws within its
+    /// outline: what lies wholly there is left out and the picture stays as it was, with the glass in the middle,
+    /// aside, or reaching out of the picture. A glass cut by the nearer camera's near plane, or turned away, hides
+    /// nothing.
+    /// </summary>
+    [Fact]
+    public void WhatAGlassBeforeTheEyeHidesIsNotDrawn() => Draw(shot =>
+    {
+        const int Glass = 3;
+        var sheet = new MeshBuilder();
+        sheet.Grid(100, 100, (y, x) =>
+            sheet.Add(new Vector3(x - 50, y - 50, 0) * 0.5f, -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        MeshView far = Wall(30, Green, Unlit);
+        (far.Mesh, far.CastsShadow) = (sheet.ToMesh(), false);
+        shot.Camera.Layers = LayerMask.All & ~LayerMask.Of(Glass);
+        new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(Glass), Backdrop = Backdrop.Keep });
+        Vertex[] rim = [new(Vector3.Zero, -Vector3.Forward, Vector3.One), .. Enumerable.Range(0, 40).Select(side =>
+            new Vertex(new Vector3(MathF.Cos(side * MathF.Tau / 40), MathF.Sin(side * MathF.Tau / 40), 0),
+                -Vector3.Forward, Vector3.One))];
+        int[] fan = [.. Enumerable.Range(1, 40).SelectMany(side => new[] { 0, side % 40 + 1, side })];
+        MeshView glass = Wall(1, Red, Unlit);
+        (glass.Mesh, glass.CastsShadow, glass.Owner.Layer) = (new Mesh(rim, fan), false, Glass);
+
+        foreach ((Vector3 place, float radius, float yaw, bool hides) in (ReadOnlySpan<(Vector3, float, float, bool)>)
+                 [(new(0, 0, 1), 0.2f, 0, true), (new(0.15f, -0.3f, 1), 0.15f, 30, true), (new(0, 0, 1), 3, 0, true),
+                     (new(0, 0, 0.5f), 0.4f, 60, false), (new(0, 0, 1), 0.2f, 180, false)])
+        {
+            (glass.Owner.Position, glass.Owner.LocalScale, glass.Owner.Angles) =
+                (place, new Vector3(radius), new Vector3(0, yaw, 0));
+            glass.Covers = false;
+            byte[] whole = [.. shot.Take().Pixels];
+            int wholeTriangles = shot.View.Renderer.Counts.Triangles;
+            glass.Covers = true;
+            Assert.Equal(whole, shot.Take().Pixels);
+            Assert.Equal(hides, shot.View.Renderer.Counts.Triangles < wholeTriangles);
+            Assert.True(!hides || whole.Chunk(4).Any(pixel => pixel[0] == 255), "The glass is not drawn.");
+        }
+    });
+
     private static void Draw(Action<Shot> test) => Sandbox.Run(_ =>
     {
         using var view = new OffscreenView(80, 142);
