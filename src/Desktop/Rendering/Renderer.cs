@@ -52,7 +52,7 @@ public sealed class Renderer
         get
         {
             (long meshes, long textures, long targets) = assets.Bytes;
-            return new DrawingMemory(meshes, textures, targets + screen.Bytes + (shadows is null ? 0 : ShadowMap.Bytes));
+            return new DrawingMemory(meshes, textures, targets + screen.Bytes + (shadows?.Bytes ?? 0));
         }
     }
 

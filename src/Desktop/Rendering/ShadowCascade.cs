@@ -1,6 +1,9 @@
 namespace Harrowmere.Desktop;
 
-/// <summary>One layer of the shadow map, and a kept copy of it that holds the static casters alone.</summary>
+/// <summary>
+/// One layer of the shadow map, and a kept copy of it that holds the static casters alone, made once a moving caster
+/// first reaches into the layer: until then the static casters are drawn into the layer itself.
+/// </summary>
 internal sealed class ShadowCascade
 {
     public const int Size = 1536;
@@ -17,7 +20,7 @@ internal sealed class ShadowCascade
     private readonly MeshPainter painter;
     private readonly int layer;
     private readonly uint live;
-    private readonly uint kept;
+    private uint kept, keptStore;
 
     /// <summary>The moving casters that the live layer holds, in the order in which they were gathered.</summary>
     private List<Drawn> drawn = [];
@@ -43,13 +46,13 @@ internal sealed class ShadowCascade
         (this.gpu, this.painter, this.layer) = (gpu, painter, layer);
         live = CreateDepthOnlyBuffer();
         gpu.Gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, texture, 0, layer);
-        kept = CreateDepthOnlyBuffer();
-        gpu.AttachStore(GLEnum.DepthAttachment, Format, Size, Size);
     }
+
+    public bool HasKeptCopy => kept != 0;
 
     public void DrawStatic(List<MeshItem> casters, in ShadowLayout layout)
     {
-        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, kept);
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, HasKeptCopy ? kept : live);
         gpu.ClearDepth();
         Draw(casters, layout, Whole);
         keptIsNew = true;
@@ -89,6 +92,16 @@ internal sealed class ShadowCascade
 
         for (int gone = held.Count; gone < drawn.Count; gone++)
             changed = Including(changed, drawn[gone].Texels);
+        if (!HasKeptCopy)
+        {
+            // Without a kept copy no moving caster has been drawn into the layer since its static casters were, so it
+            // holds them alone, which is what the copy is made of.
+            if (held.Count == 0)
+                changed = null;
+            else
+                MakeKeptCopy();
+        }
+
         (drawn, held) = (held, drawn);
         stale = changed;
         redrawn.Clear();
@@ -122,12 +135,18 @@ internal sealed class ShadowCascade
         redrawn.Clear();
     }
 
-    /// <summary>Forgets the moving casters, so that the next plan makes the whole live layer again.</summary>
+    /// <summary>
+    /// Forgets the moving casters and lets the kept copy go: the next static draw makes the live layer again without
+    /// them, and a moving caster that comes makes the copy again.
+    /// </summary>
     public void LetGo()
     {
         drawn.Clear();
         redrawn.Clear();
         keptIsNew = true;
+        gpu.Gl.DeleteFramebuffer(kept);
+        gpu.Gl.DeleteRenderbuffer(keptStore);
+        (kept, keptStore) = (0, 0);
     }
 
     private static bool IsWithin(Bounds seen, float limit) =>
@@ -179,6 +198,13 @@ internal sealed class ShadowCascade
 
     /// <summary>A moving caster as the live layer holds it: which it is and its pose, and the texels that it may cover.</summary>
     private readonly record struct Drawn(int Pose, Rect Texels);
+
+    private void MakeKeptCopy()
+    {
+        kept = CreateDepthOnlyBuffer();
+        keptStore = gpu.AttachStore(GLEnum.DepthAttachment, Format, Size, Size);
+        gpu.Copy(live, kept, Whole, ClearBufferMask.DepthBufferBit);
+    }
 
     private uint CreateDepthOnlyBuffer()
     {

@@ -22,10 +22,17 @@ internal sealed unsafe class ShadowMap
         closeUp = new CloseUpShadow(gpu, painter, texture);
     }
 
-    /// <summary>
-    /// The layers of the map and the kept copy of each cascade's static casters: two bytes a texel of each.
-    /// </summary>
-    public const long Bytes = 2L * ShadowCascade.Size * ShadowCascade.Size * (ShadowLayout.CloseUp + 1 + ShadowLayout.Cascades);
+    /// <summary>The layers of the map and the kept copies of the cascades that have one: two bytes a texel of each.</summary>
+    public long Bytes
+    {
+        get
+        {
+            int copies = 0;
+            foreach (ShadowCascade cascade in cascades)
+                copies += cascade.HasKeptCopy ? 1 : 0;
+            return 2L * ShadowCascade.Size * ShadowCascade.Size * (ShadowLayout.CloseUp + 1 + copies);
+        }
+    }
 
     /// <summary>The zoom from the widest cascade to the close-up layer, or zero while it is unused.</summary>
     public Vector4 CloseUpZoom => closeUp.Zoom;
@@ -70,7 +77,10 @@ internal sealed unsafe class ShadowMap
         moving.LetGo();
     }
 
-    /// <summary>Forgets the casters, so that the next update draws them all again.</summary>
+    /// <summary>
+    /// Forgets the casters and the kept copies, so that the next update draws them all again, and a copy is made again
+    /// only for a layer that a moving caster reaches into then.
+    /// </summary>
     public void LetGo()
     {
         still.LetGo();

@@ -13,6 +13,16 @@ public static class LoadScratch
 
     public static bool IsKept => AppContext.TryGetSwitch(KeepSwitch, out bool kept) && kept;
 
+    /// <summary>
+    /// Collects what a load's step has finished with, so that the next step builds in the memory that it held. The
+    /// memory stays with the process, for the load's next steps.
+    /// </summary>
+    public static void Reclaim()
+    {
+        if (!IsKept)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     /// <summary>Collects the load's scratch now, unless the host keeps it.</summary>
     public static void HandBack()
     {

@@ -88,6 +88,39 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// The shadow map keeps a copy of a layer's still casters only once a moving caster reaches into that layer, and
+    /// lets the copies go while no camera shows shadows; either way, the shadows come out as they were.
+    /// </summary>
+    [Fact]
+    public void ALayerKeepsACopyOfItsStillCastersOnlyWhileAMovingCasterReachesIt() => Draw(shot =>
+    {
+        const float Range = 10;
+        LookDownOnGround(shot, Range, 40);
+        Level(new Vector3(-4, 4, Range - 4), 1).IsStatic = true;
+        byte[] stillAlone = shot.Take().Pixels;
+        long withLayers = Targets();
+
+        SceneObject mover = Level(new Vector3(4, 4, Range - 4), 1).Owner;
+        byte[] withMover = shot.Take().Pixels;
+        long withCopy = Targets();
+        mover.Position += Vector3.Right * 2;
+        shot.Take();
+        mover.Active = false;
+        Assert.Equal(stillAlone, shot.Take().Pixels);
+
+        Assert.True(withCopy > withLayers, $"{withCopy} with a moving caster, {withLayers} without one.");
+
+        shot.Camera.Lighting = new Lighting();
+        shot.Take();
+        Assert.Equal(withLayers, Targets());
+        (shot.Camera.Lighting, mover.Active, mover.Position) = (null, true, mover.Position - Vector3.Right * 2);
+        Assert.Equal(withMover, shot.Take().Pixels);
+        Assert.Equal(withCopy, Targets());
+
+        long Targets() => shot.View.Renderer.Memory.Targets;
+    });
+
+    /// <summary>
     /// A creature drawn from its near mesh is shadowed for each pixel, and from a plainer one at its corners where it
     /// has a mesh for a few dozen pixels, as a bird has: a small shadow in the middle of a large square whose corners are
     /// all in the sun shows on the near mesh, and on a far mesh of a creature that has no such mesh, alone.

@@ -76,16 +76,29 @@ internal static class FieldTemplate
     /// <param name="seenThrough">The openings through which alone these parts are seen, if they lie beyond a wall.</param>
     private static SceneObject AddDrawings(SceneObject root, Scenery[] parts, string suffix, WallOpenings? seenThrough = null)
     {
-        AddChunks(root, "solid" + suffix, [Chunks.Join([.. parts.Select(part => part.Solid)])], Material.Lit,
+        AddChunks(root, "solid" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Solid)])], Material.Lit,
             castsShadow: true, seenThrough);
-        AddChunks(root, "foliage" + suffix, [Chunks.Join([.. parts.Select(part => part.Thin)])], ThinMaterial,
+        AddChunks(root, "foliage" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Thin)])], ThinMaterial,
             seenThrough: seenThrough);
-        AddChunks(root, "distance" + suffix, [Chunks.Join([.. parts.Select(part => part.Distant)])],
+        AddChunks(root, "distance" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Distant)])],
             new(Shading.Distant), seenThrough: seenThrough);
         Mesh? drawnLand = Chunks.Join(
             [.. parts.Select(part => part.Ground), .. parts.Select(part => part.GroundDrawing.Drawn)],
             [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
         return AddChunks(root, "ground" + suffix, [drawnLand], Material.Lit, seenThrough: seenThrough);
+    }
+
+    /// <summary>
+    /// Joins builders into one mesh and hands their storage back before the next is joined, so that the builders of
+    /// every kind and the meshes made of them are never all held at once.
+    /// </summary>
+    private static Mesh? JoinAndLetGo(MeshBuilder[] builders)
+    {
+        Mesh? joined = Chunks.Join(builders);
+        foreach (MeshBuilder builder in builders)
+            builder.LetGo();
+        LoadScratch.Reclaim();
+        return joined;
     }
 
     /// <summary>Runs the steps of the dressing and then those outside, and tells how many parts are of the first.</summary>

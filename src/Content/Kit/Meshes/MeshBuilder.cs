@@ -139,6 +139,14 @@ public sealed partial class MeshBuilder
             Append(other);
     }
 
+    /// <summary>Empties it and lets go of its storage, for a builder whose triangles have been copied out.</summary>
+    public void LetGo()
+    {
+        vertices.Clear();
+        indices.Clear();
+        (vertices.Capacity, indices.Capacity) = (0, 0);
+    }
+
     public Mesh ToMesh() => new(Vertices.ToArray(), Indices.ToArray());
 
     /// <summary>Builders as plain bytes, vertices and indices in turn, to be kept beyond this copy's code.</summary>
