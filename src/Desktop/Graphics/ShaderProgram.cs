@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 
 namespace Harrowmere.Desktop;
@@ -13,6 +15,14 @@ internal sealed unsafe class ShaderProgram
 
     private const string Include = "#include ";
 
+    /// <summary>
+    /// The files as read, with what they include, for every variant of them: a variant first used in the middle of a
+    /// battle is compiled from the pieces as they stand, without building its source again.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, byte[]> sources = [];
+
+    private static readonly ConcurrentDictionary<ShaderFeatures, byte[]> defines = [];
+
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = [];
 
@@ -20,9 +30,9 @@ internal sealed unsafe class ShaderProgram
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
-        string source = Defines(features) + Read($"{name}.glsl");
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source, name);
-        Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source, name);
+        (byte[] defines, byte[] source) = (Defines(features), sources.GetOrAdd($"{name}.glsl", Bytes));
+        Attach(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n#define VARYING out\n"u8, defines, source, name);
+        Attach(ShaderType.FragmentShader, "#version 330 core\n#define VARYING in\n"u8, defines, source, name);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, GLEnum.LinkStatus) == 0)
             throw new DesktopException($"The shader \"{name}\" does not link: {gl.GetProgramInfoLog(Handle)}");
@@ -50,9 +60,12 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector3 value) => gl.Uniform3(Locate(uniform), value.X, value.Y, value.Z);
 
-    private static string Defines(ShaderFeatures features) => string.Concat(Enum.GetValues<ShaderFeatures>()
-        .Where(feature => (features & feature) != 0)
-        .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
+    private static byte[] Defines(ShaderFeatures features) => defines.GetOrAdd(features, static features =>
+        Encoding.UTF8.GetBytes(string.Concat(Enum.GetValues<ShaderFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"))));
+
+    private static byte[] Bytes(string file) => Encoding.UTF8.GetBytes(Read(file));
 
     private static string Read(string file)
     {
@@ -61,10 +74,24 @@ internal sealed unsafe class ShaderProgram
             line.StartsWith(Include, StringComparison.Ordinal) ? Read(line.Split('"')[1]) : line));
     }
 
-    private void Attach(ShaderType stage, string source, string name)
+    /// <summary>Compiles a stage from its three pieces in order, which the driver joins.</summary>
+    private void Attach(ShaderType stage, ReadOnlySpan<byte> start, byte[] defines, byte[] source, string name)
     {
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, "#version 330 core\n" + source);
+        fixed (byte* first = start, second = defines, third = source)
+        {
+            // A variant without switches has no defines, and an empty piece would be a null pointer, which is refused.
+            byte** pieces = stackalloc byte*[] { first, second, third };
+            int* lengths = stackalloc int[] { start.Length, defines.Length, source.Length };
+            if (defines.Length == 0)
+            {
+                pieces[1] = third;
+                lengths[1] = source.Length;
+            }
+
+            gl.ShaderSource(shader, defines.Length > 0 ? 3u : 2u, pieces, lengths);
+        }
+
         gl.CompileShader(shader);
         if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
             throw new DesktopException($"The shader \"{name}\" does not compile: {gl.GetShaderInfoLog(shader)}");
