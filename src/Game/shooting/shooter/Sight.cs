@@ -21,6 +21,12 @@ public sealed class Sight(Shooter shooter)
     /// <summary>A jerk of more than this, in screen units, makes the shooter catch their breath.</summary>
     private const float BreathJerk = 8;
 
+    /// <summary>
+    /// The score line of each value seen so far: a target crossing the aim is shown many times in a battle, and its
+    /// line is made only the first time.
+    /// </summary>
+    private static readonly Dictionary<int, string> scoreTexts = [];
+
     /// <summary>What the aim names a target by: its focus zones, unless a wall stands before them.</summary>
     public static readonly LayerMask Looked = LayerMask.Of(Layers.JvJiao, Layers.Wall);
 
@@ -72,8 +78,15 @@ public sealed class Sight(Shooter shooter)
         s_lookAtTargetObject = target;
         BattleDataSource.Instance.lookObjectName = ScreenWords.InLanguage(target?.m_targetData.Describe ?? "");
         if (target is not null)
-            BattleDataSource.Instance.lookObjectScore = string.Format(s_scoreText, target.m_targetData.Value);
+            BattleDataSource.Instance.lookObjectScore = ScoreText(target.m_targetData.Value);
         BattleDataSource.Announce(UIMessageContent.UpdateObjectName);
+    }
+
+    private static string ScoreText(int score)
+    {
+        if (!scoreTexts.TryGetValue(score, out string? text))
+            scoreTexts[score] = text = string.Format(s_scoreText, score);
+        return text;
     }
 
     public void RollScopeLevel()
