@@ -6,7 +6,7 @@ internal sealed class Voice(SoundClip clip, float volume)
     /// <summary>The most that the gain moves in one sample: a whole change takes 5 ms, which does not click.</summary>
     private const float GainStep = 1 / (0.005f * Mixer.SampleRate);
 
-    private readonly Task<float[]> making = clip.Prepare();
+    private readonly Task<short[]> making = clip.Made();
     private double position;
     private float? gain;
 
@@ -26,7 +26,7 @@ internal sealed class Voice(SoundClip clip, float volume)
             return !IsStopped && !making.IsCompleted;
         }
 
-        float[] samples = making.Result;
+        short[] samples = making.Result;
         int frames = samples.Length / 2;
         bool isSilenced = IsStopped || IsPaused;
         float wanted = isSilenced ? 0 : Volume;
@@ -37,8 +37,9 @@ internal sealed class Voice(SoundClip clip, float volume)
             int frame = (int)position;
             int next = frame + 1 < frames ? frame + 1 : Loops ? 0 : frame;
             float between = (float)(position - frame);
-            output[at] += level * float.Lerp(samples[2 * frame], samples[2 * next], between);
-            output[at + 1] += level * float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], between);
+            float scale = level / SoundClip.FullScale;
+            output[at] += scale * float.Lerp(samples[2 * frame], samples[2 * next], between);
+            output[at + 1] += scale * float.Lerp(samples[2 * frame + 1], samples[2 * next + 1], between);
             position += MathF.Abs(Pitch);
             if (Loops && position >= frames)
                 position %= frames;

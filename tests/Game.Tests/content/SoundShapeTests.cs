@@ -60,7 +60,8 @@ public sealed class SoundShapeTests
     {
         (bool isNoise, Func<Signal> make) = Fixtures[fixture];
         Signal signal = make();
-        float[] mastered = new Take(signal.Length, loops: false).Add(signal).Master(-3);
+        float[] mastered = SoundClip.OfKept(
+            signal.Length, () => new Take(signal.Length, loops: false).Add(signal).Master(-3), isSeamless: false).Samples;
 
         float found = LoudestNoiseFloor(mastered).Decibels;
         Assert.True(isNoise == found > NoiseFloorLimit, $"{fixture} has a noise floor of {found:F1} dB.");

@@ -25,22 +25,22 @@ public static class SoundBook
 
     private static void Add(Catalog catalog, string name, float seconds, float level, Action<Take> recipe, bool loops)
     {
-        catalog.Add(Folder + name, () => new SoundClip(seconds, Record) { IsSeamless = loops });
+        catalog.Add(Folder + name, () => SoundClip.OfKept(seconds, Record, isSeamless: loops));
 
-        float[] Record()
+        short[] Record()
         {
             string? key = SharedBuilds.IsOn
                 ? SharedBuilds.Describe("sound", typeof(Take)).Add(name).Add(seconds).Add(level).Add(loops)
                     .Add(recipe.Method.Module.ModuleVersionId).Add(recipe.Method.MetadataToken).Key()
                 : null;
             if (key is not null && SharedBuilds.Find(key) is [byte[] kept])
-                return SharedBuilds.Values<float>(kept);
+                return SharedBuilds.Values<short>(kept);
 
             var take = new Take(seconds, loops);
             recipe(take);
-            float[] samples = take.Master(level);
+            short[] samples = take.Master(level);
             if (key is not null)
-                SharedBuilds.Keep(key, [SharedBuilds.Bytes<float>(samples)]);
+                SharedBuilds.Keep(key, [SharedBuilds.Bytes<short>(samples)]);
             return samples;
         }
     }

@@ -8,8 +8,11 @@ namespace Harrowmere.Content;
 /// </summary>
 public sealed class Take(float seconds, bool loops)
 {
-    /// <summary>Left and right samples in turn, as they are handed over once mastered.</summary>
-    private readonly float[] samples = new float[2 * (int)(seconds * Signal.Rate)];
+    /// <summary>
+    /// The left and the right side apart: each of a field's long ambiences is then small enough for the collector to
+    /// take back with its young objects once it is mastered, where one array of both would wait for a full collection.
+    /// </summary>
+    private readonly float[][] sides = [new float[(int)(seconds * Signal.Rate)], new float[(int)(seconds * Signal.Rate)]];
     private readonly Dictionary<(Instrument, string, float), Signal> notes = [];
 
     public float Length => seconds;
@@ -17,7 +20,7 @@ public sealed class Take(float seconds, bool loops)
     /// <summary>For scattering grains; the same in every run.</summary>
     public Random Chance { get; } = new((int)(seconds * 1000));
 
-    private int Frames => samples.Length / 2;
+    private int Frames => sides[0].Length;
 
     /// <summary>Lays a signal in at a time. The pan runs from -1, left, to 1, right.</summary>
     public Take Add(Signal signal, float at = 0, float gain = 1, float pan = 0)
@@ -28,8 +31,8 @@ public sealed class Take(float seconds, bool loops)
         for (int index = 0; index < count; index++)
         {
             int frame = (first + index) % Frames;
-            samples[2 * frame] += signal.Samples[index] * gain * left;
-            samples[2 * frame + 1] += signal.Samples[index] * gain * right;
+            sides[0][frame] += signal.Samples[index] * gain * left;
+            sides[1][frame] += signal.Samples[index] * gain * right;
         }
 
         return this;
@@ -103,10 +106,10 @@ public sealed class Take(float seconds, bool loops)
     public float Between(float least, float most) => float.Lerp(least, most, Chance.NextSingle());
 
     /// <summary>
-    /// Left and right samples in turn, with the loudest at a level in decibels below full scale: the take's own, which
-    /// is done with once it is mastered.
+    /// Left and right samples in turn, as a clip keeps them, with the loudest at a level in decibels below full scale.
+    /// The take is done with once it is mastered.
     /// </summary>
-    public float[] Master(float peakDecibels)
+    public short[] Master(float peakDecibels)
     {
         const float InaudibleHertz = 25;
         const float FadeOut = 0.03f * Signal.Rate;
@@ -114,12 +117,22 @@ public sealed class Take(float seconds, bool loops)
             Process(side, new HighPassFilter(InaudibleHertz / Signal.Rate, 0.707).Process);
 
         float loudest = 0;
-        foreach (float sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        foreach (float[] side in sides)
+        {
+            foreach (float sample in side)
+                loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+
         float gain = MathF.Pow(10, peakDecibels / 20) / MathF.Max(loudest, Maths.Tiny);
-        for (int index = 0; index < samples.Length; index++)
-            samples[index] = samples[index] * gain * (loops ? 1 : Maths.Clamp01((Frames - 1 - index / 2) / FadeOut));
-        return samples;
+        var mastered = new short[2 * Frames];
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            float level = gain * (loops ? 1 : Maths.Clamp01((Frames - 1 - frame) / FadeOut));
+            mastered[2 * frame] = SoundClip.Kept(sides[0][frame] * level);
+            mastered[2 * frame + 1] = SoundClip.Kept(sides[1][frame] * level);
+        }
+
+        return mastered;
     }
 
     /// <summary>
@@ -129,8 +142,8 @@ public sealed class Take(float seconds, bool loops)
     {
         const int RunUp = 4 * Signal.Rate;
         for (int before = loops ? RunUp : 0; before > 0; before--)
-            effect(samples[2 * ((Frames - before % Frames) % Frames) + side]);
+            effect(sides[side][(Frames - before % Frames) % Frames]);
         for (int frame = 0; frame < Frames; frame++)
-            samples[2 * frame + side] = effect(samples[2 * frame + side]);
+            sides[side][frame] = effect(sides[side][frame]);
     }
 }
