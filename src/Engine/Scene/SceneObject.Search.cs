@@ -35,8 +35,28 @@ public sealed partial class SceneObject
         return match;
     }
 
-    public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class =>
-        [.. Tree(includeInactive).SelectMany(member => member.components).OfType<T>()];
+    public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        GatherInTree(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds its components of a class or interface, and those of what is below it, in search order.</summary>
+    internal void GatherInTree<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (Component component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (SceneObject child in children)
+        {
+            if (includeInactive || child.active)
+                child.GatherInTree(found, includeInactive);
+        }
+    }
 
     /// <summary>Itself and what is below it, as a list that stays as it is when the tree changes.</summary>
     public List<SceneObject> Tree(bool includeInactive = false)

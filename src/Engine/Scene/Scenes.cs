@@ -59,9 +59,30 @@ public static class Scenes
     public static SceneObject? FindTagged(string tag) =>
         LiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
 
-    /// <summary>The components of a class or interface on live objects.</summary>
-    public static IEnumerable<T> FindAll<T>() where T : class =>
-        LiveObjects().SelectMany(live => live.Components).OfType<T>();
+    /// <summary>
+    /// The components of a class or interface on live objects, as a list that stays as it is when the scenes change.
+    /// Each tree is walked in place, as a search that runs every frame must not leave garbage behind.
+    /// </summary>
+    public static IEnumerable<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (SceneObject root in Stage.Roots())
+        {
+            if (root.IsLive)
+                root.GatherInTree(found, includeInactive: false);
+        }
 
-    public static T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
+        return found;
+    }
+
+    public static T? FindFirst<T>() where T : class
+    {
+        foreach (SceneObject root in Stage.Roots())
+        {
+            if (root.IsLive && root.GetInTree<T>() is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }
