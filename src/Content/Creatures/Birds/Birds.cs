@@ -121,7 +121,10 @@ public static class Birds
                 Paints.CutWood);
         }
         OcclusionBake.Model(mesh);
-        root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit) });
+
+        // The log stays where it is put, so its shadow is kept with the field's, and the birds that stir on it each frame
+        // do not draw it again with theirs.
+        root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit), IsStatic = true });
 
         var control = root.Add(new LandingSpotController
         {
