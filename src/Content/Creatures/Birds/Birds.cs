@@ -121,7 +121,10 @@ public static class Birds
                 Paints.CutWood);
         }
         OcclusionBake.Model(mesh);
-        root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit) });
+
+        // The log stays where it is put, so its shadow is kept with the field's, and the birds that stir on it each frame
+        // do not draw it again with theirs.
+        root.Add(new MeshView { Mesh = mesh.ToMesh(), Material = new(Shading.Lit), IsStatic = true });
 
         var control = root.Add(new LandingSpotController
         {
@@ -174,9 +177,14 @@ public static class Birds
         }
     }
 
-    /// <summary>A white ring round a drake's neck, with fewer sides where the bird is seen smallest.</summary>
+    /// <summary>
+    /// A white ring round a drake's neck, with fewer sides where the bird is seen smallest. The mesh that casts the far
+    /// shadows has none: the ring stands off the neck by less than a texel of the finest shadow that it falls in.
+    /// </summary>
     private static void Collar(BirdBody body, MeshBuilder mesh, int plainness)
     {
+        if (plainness > 2)
+            return;
         float l = body.Length;
         mesh.Torus(new(0, body.Hip + l * 0.2f, l * 0.4f), new(0, 0.55f, 0.45f), l * 0.085f, l * 0.018f,
             plainness > 1 ? 6 : 12, Paints.White);
