@@ -113,7 +113,7 @@ internal sealed class CameraPass
             gpu.ClearColour(camera.BackdropColour);
     }
 
-    /// <summary>Draws the camera's solids front to back.</summary>
+    /// <summary>Draws the camera's solids by their ranks (see <see cref="RankOf" />), and each rank front to back.</summary>
     public void DrawSolids()
     {
         Begin();
@@ -221,7 +221,7 @@ internal sealed class CameraPass
             if (item.View.Mesh?.Hull is { } hull && !frustum.MaySee(hull, item.View.Owner.LocalToWorld))
                 continue;
             if (item.Blend == Blend.Opaque)
-                solids.Add(item, 0, Vector3.DistanceSquared(item.Bounds.Centre, eye));
+                solids.Add(item, RankOf(item.View), Vector3.DistanceSquared(item.Bounds.Centre, eye));
             else
                 blended.Add((item, null), item.View.Order, Vector3.Dot(eye - item.Bounds.Centre, ahead));
             drawsFadingSolids |= item.IsFading;
@@ -237,6 +237,19 @@ internal sealed class CameraPass
                 blended.Add((default, list), list.Order, Vector3.Dot(eye - list.Owner.Position, ahead));
         }
     }
+
+    /// <summary>
+    /// Which solids go first. A pixel is shaded only where it lies nearer than what is drawn already, and the order by
+    /// distance means little for merged scenery that spreads over the field. So the thin things whose pixels take their
+    /// shadow at their corners come first, since they cost little where they are hidden later and hide costlier pixels
+    /// behind them; then the other things; then the ground, which what stands on it hides; then the far scenery beyond
+    /// them all.
+    /// </summary>
+    private static float RankOf(MeshView view) =>
+        view.Material.Shading == Shading.Distant ? 2
+        : view.IsGround ? 1
+        : view.Material is { Shading: Shading.Lit, TwoSided: true } ? -1
+        : 0;
 
     private void DrawSky()
     {

@@ -45,11 +45,15 @@ void main()
 #else
 
 // A sheet's light at a place across it, as a share of its middle's: the square of a cosine, from 1 in the middle to
-// 0 at its edges. A sheet seen edge on adds nothing.
+// 0 at its edges. A sheet seen edge on adds nothing. The cosine is a short series, true to two millionths, which the
+// rasteriser works out for every pixel far sooner than its own cosine.
 vec4 sheetLight(vec4 width)
 {
     vec4 place = min(abs(across) / max(width, vec4(1e-4)), vec4(1.0));
-    return (0.5 + 0.5 * cos(place * PI)) * step(vec4(1e-3), width);
+    vec4 t = 1.0 - 2.0 * place;
+    vec4 t2 = t * t;
+    vec4 sine = t * (1.5707963 + t2 * (-0.6459641 + t2 * (0.0796926 + t2 * (-0.0046818 + t2 * 0.0001604))));
+    return (0.5 + 0.5 * sine) * step(vec4(1e-3), width);
 }
 
 void main()

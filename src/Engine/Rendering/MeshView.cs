@@ -46,6 +46,12 @@ public sealed class MeshView : View
     /// </summary>
     public bool Covers { get; set; }
 
+    /// <summary>
+    /// Whether it is the land that other things stand on, and that hides little of them: it is drawn after them, so
+    /// that less of it is shaded only to be drawn over.
+    /// </summary>
+    public bool IsGround { get; set; }
+
     public bool IsSkinned => Mesh?.Skin is not null && Bones.Length > 0;
 
     /// <summary>A box that holds it in its present pose.</summary>

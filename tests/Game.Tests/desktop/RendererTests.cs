@@ -410,6 +410,25 @@ public sealed class RendererTests
         AssertNear(new Colour(0.5f, 1, 0), shot.Middle());
     });
 
+    /// <summary>
+    /// Of solids at one depth the last drawn shows: the thin things go first, and the ground and then the far scenery
+    /// after the rest, whatever their distances.
+    /// </summary>
+    [Fact]
+    public void ThinThingsAreDrawnFirstAndTheGroundAndTheFarSceneryLast() => Draw(shot =>
+    {
+        MeshView far = Wall(5, Blue, new Material(Shading.Distant));
+        MeshView ground = Wall(5, Green, Unlit);
+        ground.IsGround = true;
+        Wall(5, Red, Unlit);
+        Wall(5, Colour.White, new Material(Shading.Lit) { TwoSided = true });
+        Assert.True(shot.Middle() is { B: > 0.1f, R: < 0.1f, G: < 0.1f }, "The far scenery is not the last drawn.");
+        far.Owner.Position = Vector3.Forward * 6;
+        AssertNear(Green, shot.Middle());
+        ground.Owner.Position = Vector3.Forward * 6;
+        AssertNear(Red, shot.Middle());
+    });
+
     [Fact]
     public void CamerasDrawByDepthWithTheirLayersAndOneFeedsATexture() => Draw(shot =>
     {

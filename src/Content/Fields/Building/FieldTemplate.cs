@@ -85,7 +85,7 @@ internal static class FieldTemplate
         Mesh? drawnLand = Chunks.Join(
             [.. parts.Select(part => part.Ground), .. parts.Select(part => part.GroundDrawing.Drawn)],
             [.. parts.Select(part => part.GroundDrawing.Undrawn), .. parts.Select(_ => None)]);
-        return AddChunks(root, "ground" + suffix, [drawnLand], Material.Lit, seenThrough: seenThrough);
+        return AddChunks(root, "ground" + suffix, [drawnLand], Material.Lit, seenThrough: seenThrough, isGround: true);
     }
 
     /// <summary>
@@ -116,7 +116,7 @@ internal static class FieldTemplate
         step.Method.Name.Aggregate(0, (seed, letter) => seed * 31 + letter);
 
     private static SceneObject AddChunks(SceneObject root, string name, Mesh?[] chunks, Material material,
-        bool castsShadow = false, WallOpenings? seenThrough = null)
+        bool castsShadow = false, WallOpenings? seenThrough = null, bool isGround = false)
     {
         var group = new SceneObject(name, root);
         foreach (Mesh chunk in chunks.OfType<Mesh>())
@@ -128,6 +128,7 @@ internal static class FieldTemplate
                 CastsShadow = castsShadow,
                 IsStatic = true,
                 SeenThrough = seenThrough,
+                IsGround = isGround,
             });
         }
 
