@@ -121,6 +121,39 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A kept copy holds the still casters round the moving ones alone, far less than a layer, and grows as a moving
+    /// caster goes further: wherever it has been, over still shadows and out past the copy's edge, they are whole once
+    /// it has gone.
+    /// </summary>
+    [Fact]
+    public void AKeptCopyGrowsWithTheMovingCastersAndLeavesTheStillShadowsWhole() => Draw(shot =>
+    {
+        const float Range = 10;
+        const long Layer = 2 * 1536 * 1536;
+        LookDownOnGround(shot, Range, 40);
+        foreach (float x in new[] { -6f, 0, 6 })
+            Level(new Vector3(x, 4, Range - 4), 1).IsStatic = true;
+        byte[] stillAlone = shot.Take().Pixels;
+        long withLayers = Targets();
+
+        SceneObject mover = Level(new Vector3(-6, 4, Range - 4), 1.5f).Owner;
+        shot.Take();
+        long first = Targets() - withLayers;
+        for (int step = 0; step < 12; step++)
+        {
+            mover.Position += Vector3.Right * 3;
+            shot.Take();
+        }
+
+        long grown = Targets() - withLayers;
+        Assert.True(first < Layer / 4 && grown > first, $"The copy took {first} bytes at first, then {grown}.");
+        mover.Active = false;
+        Assert.Equal(stillAlone, shot.Take().Pixels);
+
+        long Targets() => shot.View.Renderer.Memory.Targets;
+    });
+
+    /// <summary>
     /// A creature drawn from its near mesh is shadowed for each pixel, and from a plainer one at its corners where it
     /// has a mesh for a few dozen pixels, as a bird has: a small shadow in the middle of a large square whose corners are
     /// all in the sun shows on the near mesh, and on a far mesh of a creature that has no such mesh, alone.
