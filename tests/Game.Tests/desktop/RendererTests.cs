@@ -828,20 +828,22 @@ public sealed class RendererTests
         page.Write(Piece(1, 1, Red));
         AssertNear(Red, shot.Middle());
 
-        void Unseen()
+        void Unseen(int frames)
         {
             view.Enabled = shot.Camera.Enabled = false;
-            for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
+            for (int frame = 0; frame < frames; frame++)
                 shot.View.Draw();
             view.Enabled = shot.Camera.Enabled = true;
         }
 
-        // What was written exists on the GPU alone, so it outlasts a while unseen, but not a while after it is given up.
-        Unseen();
+        // What was written exists on the GPU alone, so it outlasts a while unseen, but not a frame unseen once it has
+        // been given up: what it held is drawn from a newer page then.
+        Unseen(11 * Clock.FramesPerSecond);
         Assert.True(shot.View.Renderer.Memory is { Textures: 8 }, $"{shot.View.Renderer.Memory}");
         AssertNear(Red, shot.Middle());
         page.Retire();
-        Unseen();
+        AssertNear(Red, shot.Middle());
+        Unseen(1);
         Assert.True(shot.View.Renderer.Memory is { Textures: 0 }, $"{shot.View.Renderer.Memory}");
 
         // A page given up in the frame that wrote on it is still drawn whole in that frame.
