@@ -21,9 +21,16 @@ internal sealed class GpuAssets(Gpu gpu)
     private readonly GpuCache<PixelTexture, GpuTexture> textures =
         new(source => new GpuTexture(gpu, source), KeptForFrames);
 
+    /// <summary>
+    /// How many frames a page that the atlas has given up stays after the last that drew from it. What the page held
+    /// is drawn from a newer one from then on, and a page takes about as much as the screen's targets: the two would
+    /// otherwise be held together for seconds, as a battle is loaded.
+    /// </summary>
+    private const int RetiredPageKeptForFrames = 1;
+
     // What is written on an atlas page exists nowhere else, so it stays until the page is given up.
     private readonly GpuCache<AtlasPage, GpuTexture> pages =
-        new(page => new GpuTexture(gpu, page), KeptForFrames, page => page.IsRetired);
+        new(page => new GpuTexture(gpu, page), RetiredPageKeptForFrames, page => page.IsRetired);
 
     // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
     private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);

@@ -1,8 +1,10 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>
-/// One layer of the shadow map, and a kept copy of it that holds the static casters alone, made once a moving caster
-/// first reaches into the layer: until then the static casters are drawn into the layer itself.
+/// One layer of the shadow map, and a kept copy of the part of it where moving casters are drawn, which holds the
+/// static casters alone there. The copy is made once a moving caster first reaches into the layer, round the texels
+/// that the moving casters cover then, and grows as they reach further: outside it, the layer holds the static casters
+/// alone.
 /// </summary>
 internal sealed class ShadowCascade
 {
@@ -16,11 +18,23 @@ internal sealed class ShadowCascade
 
     private static readonly Rect Whole = new(0, 0, Size, Size);
 
+    /// <summary>
+    /// How far the kept copy reaches beyond the texels of the moving casters when it is made or grows, so that it grows
+    /// seldom as they move: an eighth of the layer on each side.
+    /// </summary>
+    private const int KeptMargin = Size / 8;
+
+    /// <summary>The texels to which the edges of the kept copy are rounded, well within its margin.</summary>
+    private const int KeptStep = 64;
+
     private readonly Gpu gpu;
     private readonly MeshPainter painter;
     private readonly int layer;
     private readonly uint live;
     private uint kept, keptStore;
+
+    /// <summary>The texels of the live layer that the kept copy holds, from its corner.</summary>
+    private Rect keptArea;
 
     /// <summary>The moving casters that the live layer holds, in the order in which they were gathered.</summary>
     private List<Drawn> drawn = [];
@@ -35,11 +49,14 @@ internal sealed class ShadowCascade
     /// </summary>
     private readonly List<MeshItem> reaching = [];
 
-    /// <summary>Whether the kept layer has been drawn again since the live one was made from it.</summary>
-    private bool keptIsNew;
+    /// <summary>Whether the static casters have been drawn again, into the live layer, since the moving ones.</summary>
+    private bool liveIsStatic;
 
     /// <summary>The texels of the live layer that are made again in this frame, from the kept one and the casters over them.</summary>
     private Rect? stale;
+
+    /// <summary>Whether the stale texels are first made again from the kept copy.</summary>
+    private bool wipes;
 
     public ShadowCascade(Gpu gpu, MeshPainter painter, uint texture, int layer)
     {
@@ -50,12 +67,18 @@ internal sealed class ShadowCascade
 
     public bool HasKeptCopy => kept != 0;
 
+    /// <summary>How many texels the kept copy holds, if there is one.</summary>
+    public long KeptTexels => HasKeptCopy ? (long)keptArea.Width * (long)keptArea.Height : 0;
+
+    /// <summary>Draws the static casters alone into the live layer, and makes the kept copy again from it.</summary>
     public void DrawStatic(List<MeshItem> casters, in ShadowLayout layout)
     {
-        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, HasKeptCopy ? kept : live);
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, live);
         gpu.ClearDepth();
         Draw(casters, layout, Whole);
-        keptIsNew = true;
+        if (HasKeptCopy)
+            gpu.Copy(live, kept, keptArea, ClearBufferMask.DepthBufferBit, -keptArea.Min);
+        liveIsStatic = true;
     }
 
     /// <summary>
@@ -67,8 +90,8 @@ internal sealed class ShadowCascade
     public void PlanMoving(List<MeshItem> casters, List<int> poses, in ShadowLayout layout)
     {
         (Matrix4x4 worldToCascade, Matrix4x4 worldToFiner) = MatricesOf(layout);
-        Rect? changed = keptIsNew ? Whole : null;
-        keptIsNew = false;
+        Rect? changed = liveIsStatic ? Whole : null;
+        Rect? reach = null;
         held.Clear();
         reaching.Clear();
         for (int index = 0; index < casters.Count; index++)
@@ -88,22 +111,20 @@ internal sealed class ShadowCascade
 
             held.Add(now);
             reaching.Add(casters[index]);
+            reach = Including(reach, texels);
         }
 
         for (int gone = held.Count; gone < drawn.Count; gone++)
             changed = Including(changed, drawn[gone].Texels);
-        if (!HasKeptCopy)
-        {
-            // Without a kept copy no moving caster has been drawn into the layer since its static casters were, so it
-            // holds them alone, which is what the copy is made of.
-            if (held.Count == 0)
-                changed = null;
-            else
-                MakeKeptCopy();
-        }
+        if (!HasKeptCopy && reach is null)
+            changed = null;
+        else if (reach is { } covered && (!HasKeptCopy || keptArea.Intersection(covered) != covered))
+            KeepCopyOver(covered);
 
         (drawn, held) = (held, drawn);
         stale = changed;
+        wipes = !liveIsStatic;
+        liveIsStatic = false;
         redrawn.Clear();
         if (changed is { } area)
         {
@@ -118,11 +139,15 @@ internal sealed class ShadowCascade
         reaching.Clear();
     }
 
-    /// <summary>Makes the texels that change the same as the kept layer.</summary>
+    /// <summary>
+    /// Makes the texels that change the same as the kept copy, unless the live layer holds the static casters alone.
+    /// </summary>
     public void WipeMoving()
     {
-        if (stale is { } area)
-            gpu.Copy(kept, live, area, ClearBufferMask.DepthBufferBit);
+        if (!wipes || stale?.Intersection(keptArea) is not { IsEmpty: false } part)
+            return;
+        Rect inCopy = part with { Min = part.Min - keptArea.Min };
+        gpu.Copy(kept, live, inCopy, ClearBufferMask.DepthBufferBit, keptArea.Min);
     }
 
     /// <summary>Draws the moving casters over the texels that change, and nothing outside them.</summary>
@@ -143,10 +168,10 @@ internal sealed class ShadowCascade
     {
         drawn.Clear();
         redrawn.Clear();
-        keptIsNew = true;
+        liveIsStatic = false;
         gpu.Gl.DeleteFramebuffer(kept);
         gpu.Gl.DeleteRenderbuffer(keptStore);
-        (kept, keptStore) = (0, 0);
+        (kept, keptStore, keptArea) = (0, 0, default);
     }
 
     private static bool IsWithin(Bounds seen, float limit) =>
@@ -199,11 +224,28 @@ internal sealed class ShadowCascade
     /// <summary>A moving caster as the live layer holds it: which it is and its pose, and the texels that it may cover.</summary>
     private readonly record struct Drawn(int Pose, Rect Texels);
 
-    private void MakeKeptCopy()
+    /// <summary>
+    /// Makes the kept copy over the texels that the moving casters cover, with room round them, and over what it held
+    /// before. The live layer holds the static casters alone outside the old copy, so the new one is made of both.
+    /// </summary>
+    private void KeepCopyOver(Rect covered)
     {
+        Vector2 min = Vector2.Round((covered.Min - new Vector2(KeptMargin)) / KeptStep) * KeptStep;
+        Vector2 max = Vector2.Round((covered.Max + new Vector2(KeptMargin)) / KeptStep) * KeptStep;
+        Rect area = Rect.Between(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, Whole.Max));
+        (uint oldKept, uint oldStore, Rect oldArea) = (kept, keptStore, keptArea);
+        if (oldKept != 0)
+            area = Including(area, oldArea);
         kept = CreateDepthOnlyBuffer();
-        keptStore = gpu.AttachStore(GLEnum.DepthAttachment, Format, Size, Size);
-        gpu.Copy(live, kept, Whole, ClearBufferMask.DepthBufferBit);
+        keptStore = gpu.AttachStore(GLEnum.DepthAttachment, Format, (int)area.Width, (int)area.Height);
+        keptArea = area;
+        gpu.Copy(live, kept, area, ClearBufferMask.DepthBufferBit, -area.Min);
+        if (oldKept == 0)
+            return;
+        Rect oldCopy = oldArea with { Min = Vector2.Zero };
+        gpu.Copy(oldKept, kept, oldCopy, ClearBufferMask.DepthBufferBit, oldArea.Min - area.Min);
+        gpu.Gl.DeleteFramebuffer(oldKept);
+        gpu.Gl.DeleteRenderbuffer(oldStore);
     }
 
     private uint CreateDepthOnlyBuffer()

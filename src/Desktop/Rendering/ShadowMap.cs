@@ -27,10 +27,10 @@ internal sealed unsafe class ShadowMap
     {
         get
         {
-            int copies = 0;
+            long texels = (long)ShadowCascade.Size * ShadowCascade.Size * (ShadowLayout.CloseUp + 1);
             foreach (ShadowCascade cascade in cascades)
-                copies += cascade.HasKeptCopy ? 1 : 0;
-            return 2L * ShadowCascade.Size * ShadowCascade.Size * (ShadowLayout.CloseUp + 1 + copies);
+                texels += cascade.KeptTexels;
+            return 2 * texels;
         }
     }
 

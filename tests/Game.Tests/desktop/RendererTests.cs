@@ -121,6 +121,39 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// A kept copy holds the still casters round the moving ones alone, far less than a layer, and grows as a moving
+    /// caster goes further: wherever it has been, over still shadows and out past the copy's edge, they are whole once
+    /// it has gone.
+    /// </summary>
+    [Fact]
+    public void AKeptCopyGrowsWithTheMovingCastersAndLeavesTheStillShadowsWhole() => Draw(shot =>
+    {
+        const float Range = 10;
+        const long Layer = 2 * 1536 * 1536;
+        LookDownOnGround(shot, Range, 40);
+        foreach (float x in new[] { -6f, 0, 6 })
+            Level(new Vector3(x, 4, Range - 4), 1).IsStatic = true;
+        byte[] stillAlone = shot.Take().Pixels;
+        long withLayers = Targets();
+
+        SceneObject mover = Level(new Vector3(-6, 4, Range - 4), 1.5f).Owner;
+        shot.Take();
+        long first = Targets() - withLayers;
+        for (int step = 0; step < 12; step++)
+        {
+            mover.Position += Vector3.Right * 3;
+            shot.Take();
+        }
+
+        long grown = Targets() - withLayers;
+        Assert.True(first < Layer / 4 && grown > first, $"The copy took {first} bytes at first, then {grown}.");
+        mover.Active = false;
+        Assert.Equal(stillAlone, shot.Take().Pixels);
+
+        long Targets() => shot.View.Renderer.Memory.Targets;
+    });
+
+    /// <summary>
     /// A creature drawn from its near mesh is shadowed for each pixel, and from a plainer one at its corners where it
     /// has a mesh for a few dozen pixels, as a bird has: a small shadow in the middle of a large square whose corners are
     /// all in the sun shows on the near mesh, and on a far mesh of a creature that has no such mesh, alone.
@@ -814,20 +847,22 @@ public sealed class RendererTests
         page.Write(Piece(1, 1, Red));
         AssertNear(Red, shot.Middle());
 
-        void Unseen()
+        void Unseen(int frames)
         {
             view.Enabled = shot.Camera.Enabled = false;
-            for (int frame = 0; frame < 11 * Clock.FramesPerSecond; frame++)
+            for (int frame = 0; frame < frames; frame++)
                 shot.View.Draw();
             view.Enabled = shot.Camera.Enabled = true;
         }
 
-        // What was written exists on the GPU alone, so it outlasts a while unseen, but not a while after it is given up.
-        Unseen();
+        // What was written exists on the GPU alone, so it outlasts a while unseen, but not a frame unseen once it has
+        // been given up: what it held is drawn from a newer page then.
+        Unseen(11 * Clock.FramesPerSecond);
         Assert.True(shot.View.Renderer.Memory is { Textures: 8 }, $"{shot.View.Renderer.Memory}");
         AssertNear(Red, shot.Middle());
         page.Retire();
-        Unseen();
+        AssertNear(Red, shot.Middle());
+        Unseen(1);
         Assert.True(shot.View.Renderer.Memory is { Textures: 0 }, $"{shot.View.Renderer.Memory}");
 
         // A page given up in the frame that wrote on it is still drawn whole in that frame.
