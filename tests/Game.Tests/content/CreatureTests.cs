@@ -59,10 +59,11 @@ public sealed class CreatureTests(SharedGame shared) : IClassFixture<SharedGame>
         Assert.True(Vector3.Distance(farBox.Min, leastBox.Min) + Vector3.Distance(farBox.Max, leastBox.Max) < 0.08f,
             $"{name} spans {farBox} far and {leastBox} at the least.");
 
-        // The far meshes' shadow is plainer still, on the same bones, and spans the same wings and tail from above.
+        // The far meshes' shadow is plainer still, its feathers single sheets, on the same bones, and spans the same
+        // wings and tail from above.
         Mesh shadow = levels.FarShadow!;
         Bounds shadowBox = shadow.Bounds;
-        Assert.True(shadow.Indices.Length / 3 <= fewest * 2 / 3, $"{name}'s far shadow has {shadow.Indices.Length / 3}.");
+        Assert.True(shadow.Indices.Length / 3 <= fewest / 4, $"{name}'s far shadow has {shadow.Indices.Length / 3}.");
         Assert.Equal(least.Skin.MeshToBone, shadow.Skin!.MeshToBone);
         Assert.True(Vector2.Distance(new(leastBox.Min.X, leastBox.Min.Z), new(shadowBox.Min.X, shadowBox.Min.Z))
             + Vector2.Distance(new(leastBox.Max.X, leastBox.Max.Z), new(shadowBox.Max.X, shadowBox.Max.Z)) < 0.08f,

@@ -154,7 +154,7 @@ public sealed record BirdBody(
         float l = Length;
         Vector3 centre = HeadCentre;
         Vector3 root = centre + new Vector3(0, -l * 0.02f, l * 0.12f);
-        mesh.Sweep(
+        Blade(mesh, detail,
             BillPaint with { Gloss = 0.4f },
             new SweepStyle(Sides: far ? 5 : 8, Steps: far ? 1 : 2, Thinness: Webbed ? 0.45f : 0.8f, ThinAxis: Vector3.Up),
             new Knot(root, l * 0.055f * BillDepth),
@@ -184,7 +184,7 @@ public sealed record BirdBody(
             float spread = half == 0 ? 0 : feather / (float)half, fan = Geometry.Ramp(0.32f, 0.5f, TailLength);
             Vector3 tip = root + new Vector3(spread * l * (0.16f + fan * 0.06f), l * 0.02f,
                 -l * (TailLength - MathF.Abs(spread) * Wedge));
-            mesh.Sweep(TailPaint, Feather(TailTip ?? TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
+            Blade(mesh, detail, TailPaint, Feather(TailTip ?? TailPaint * 0.8f, detail), new(root, l * 0.04f * broad),
                 new(Vector3.Lerp(root, tip, 0.5f), l * (0.07f + fan * 0.01f) * broad),
                 new(tip, l * (0.01f + fan * 0.045f) * broad));
         }
@@ -196,7 +196,7 @@ public sealed record BirdBody(
         bool far = detail.IsPlain;
         float l = Length;
         Vector3 shoulder = Shoulder(side), wrist = Wrist(side);
-        mesh.Sweep(Back, new SweepStyle(Sides: detail.Sides(6, 4), Thinness: 0.45f, ThinAxis: Vector3.Up),
+        Blade(mesh, detail, Back, new SweepStyle(Sides: detail.Sides(6, 4), Thinness: 0.45f, ThinAxis: Vector3.Up),
             new(shoulder, l * 0.09f), new(wrist, l * 0.05f));
         int feathers = detail.InnerFeathers;
         float broad = 9f / feathers;
@@ -211,11 +211,11 @@ public sealed record BirdBody(
             bool speculum = Speculum is not null && along > 0.35f && along < 0.85f;
             Paint paint = speculum ? Speculum!.Value : Plumage;
             Vector3 tip = root + new Vector3(side * l * 0.05f, 0, -l * (0.42f + along * 0.05f));
-            mesh.Sweep(paint, Feather(speculum ? SpeculumEdge : Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
+            Blade(mesh, detail, paint, Feather(speculum ? SpeculumEdge : Plumage * 0.75f, detail), Vane(root, tip, 0.45f, l * 0.05f * broad,
                 l * 0.1f * broad, l * 0.085f * broad, l * 0.045f * broad, far));
         }
 
-        mesh.Sweep(Back * 1.1f, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.3f, ThinAxis: Vector3.Up),
+        Blade(mesh, detail, Back * 1.1f, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.3f, ThinAxis: Vector3.Up),
             new(shoulder - Vector3.UnitZ * l * 0.02f, l * 0.1f), new(wrist - Vector3.UnitZ * l * 0.07f, l * 0.07f));
     }
 
@@ -225,7 +225,7 @@ public sealed record BirdBody(
         bool far = detail.IsPlain;
         float l = Length;
         Vector3 wrist = Wrist(side), end = WingEnd(side);
-        mesh.Sweep(Plumage, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.4f, ThinAxis: Vector3.Up),
+        Blade(mesh, detail, Plumage, new SweepStyle(Sides: detail.Sides(5, 4), Thinness: 0.4f, ThinAxis: Vector3.Up),
             new(wrist, l * 0.05f), new(Vector3.Lerp(wrist, end, 0.4f), l * 0.03f));
         int feathers = detail.OuterFeathers;
         float broad = 10f / feathers;
@@ -242,7 +242,7 @@ public sealed record BirdBody(
             float reach = Fingers ? 0.95f + fan * 0.25f : 0.85f + fan * 0.25f;
             Vector3 way = Vector3.Normalize(new Vector3(side * (0.3f + fan * 0.9f), Fingers ? fan * 0.08f : 0, -1 + fan * 0.7f));
             Vector3 tip = root + way * l * reach * 0.75f;
-            mesh.Sweep(Plumage, Feather(Primaries, detail), Vane(root, tip, 0.4f, l * 0.045f * width, l * 0.1f * width,
+            Blade(mesh, detail, Plumage, Feather(Primaries, detail), Vane(root, tip, 0.4f, l * 0.045f * width, l * 0.1f * width,
                 l * (finger ? 0.05f : 0.085f) * width, l * (finger ? 0.018f : 0.04f) * width, far));
         }
     }
@@ -270,6 +270,35 @@ public sealed record BirdBody(
             mesh.Sweep(Feet, new SweepStyle(Sides: 4, Thinness: 0.15f, ThinAxis: Vector3.Up),
                 new(ankle + Vector3.UnitZ * l * 0.02f, l * 0.03f), new(ankle + new Vector3(0, -l * 0.03f, l * 0.12f), l * 0.07f));
         }
+    }
+
+    /// <summary>
+    /// A flattened tube, such as a feather or a wing's edge; in the mesh that only casts a shadow, a single sheet as wide
+    /// as the tube, which the shadow map draws from both sides and whose outline on the ground is the tube's.
+    /// </summary>
+    private static void Blade(MeshBuilder mesh, Detail detail, Paint paint, SweepStyle style, params Knot[] knots)
+    {
+        if (!detail.IsShadow)
+        {
+            mesh.Sweep(paint, style, knots);
+            return;
+        }
+
+        Knot[] path = Spline.Through(knots, style.Steps);
+        int last = path.Length - 1;
+        float reach = Enumerable.Range(0, style.Sides).Max(side => MathF.Abs(MathF.Sin(side * MathF.Tau / style.Sides)));
+        Vector3 thin = style.ThinAxis ?? Vector3.Up;
+        mesh.Grid(last, 1, (ring, edge) =>
+        {
+            Knot before = path[Math.Max(ring - 1, 0)];
+            Knot after = path[Math.Min(ring + 1, last)];
+            Vector3 along = Geometry.Unit(after.Position - before.Position);
+
+            // The sheet is carried on from ring to ring as the sweep carries its tube, so that it does not twist.
+            thin = Geometry.Unit(thin - along * Vector3.Dot(thin, along));
+            Vector3 wide = Vector3.Cross(along, thin) * (reach * path[ring].Radius);
+            mesh.Add(path[ring].Position + (edge == 0 ? -wide : wide), thin, paint);
+        });
     }
 
     /// <summary>A flat feather, lying level in the flying pose; from afar its edges need fewer sides.</summary>
