@@ -14,16 +14,11 @@ public static class LoadScratch
     public static bool IsKept => AppContext.TryGetSwitch(KeepSwitch, out bool kept) && kept;
 
     /// <summary>
-    /// Collects what a load's step has finished with, so that the next step builds in the memory that it held. The
-    /// memory stays with the process, for the load's next steps.
+    /// Collects the load's scratch now, unless the host keeps it, and gives the memory that it held back. A load's step
+    /// that only collected, keeping that memory for the next, held more at its end than it had begun with: the
+    /// collector compacts what lives into memory of its own, and the next step's garbage took more again beside what
+    /// it had left.
     /// </summary>
-    public static void Reclaim()
-    {
-        if (!IsKept)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
-
-    /// <summary>Collects the load's scratch now, unless the host keeps it.</summary>
     public static void HandBack()
     {
         if (!IsKept)

@@ -50,8 +50,15 @@ public sealed class Resource
         return Background.Run(() => catalog.BuildInTurn(asked));
     }
 
+    /// <summary>
+    /// Told of each recipe as it begins (true) and ends (false), on the thread that runs it, for a developer's trace of
+    /// what a load builds when.
+    /// </summary>
+    public static event Action<string, bool>? Building;
+
     private object? Build()
     {
+        Building?.Invoke(Path, true);
         try
         {
             object built = Recipes.Build(recipe);
@@ -66,6 +73,10 @@ public sealed class Resource
         {
             Log.Exception(new InvalidOperationException($"The recipe of \"{Path}\" failed: {error.Message}", error));
             return null;
+        }
+        finally
+        {
+            Building?.Invoke(Path, false);
         }
     }
 }

@@ -84,7 +84,8 @@ public static class BenchBattle
         Action<HeadlessGame, Campaigner> leave, string? kind = null, Action<HeadlessGame, Marksman>? busiest = null)
     {
         long allocatedBefore = GC.GetTotalAllocatedBytes();
-        (long loadMs, string steps) = Load(enter, game, view);
+        using LoadTrace? trace = LoadTrace.Start(kind ?? mode);
+        (long loadMs, string steps) = Load(enter, game, view, trace);
         long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
         string where = kind is null ? $"{mode} {BenchRun.WhereNow()}" : $"{kind}, level {Core.Proxy.setup!.LevelId}";
 
@@ -98,13 +99,16 @@ public static class BenchBattle
         long battleHeapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20;
         long battleMb = Environment.WorkingSet >> 20;
         marksman.Release();
+        trace?.Step("leave");
         leave(game, new Campaigner(game, marksman));
 
         // Back in the lobby, drawn as in a window, until the renderer has freed what only the field used, so that the
         // peak memory is that of one field and the lobby, not of every field measured so far.
         for (int frame = 0; frame < LobbyFrames; frame++)
         {
+            trace?.Step($"lobby game {frame}");
             game.RunFrames();
+            trace?.Step($"lobby draw {frame}");
             view?.Draw();
         }
 
@@ -142,18 +146,22 @@ public static class BenchBattle
     /// hides costs nothing; a stall costs its length. The steps say when, from the start, the field stood, the battle
     /// began and its first picture was drawn, and how long the longest frame of the load took, in the game and drawing.
     /// </summary>
-    private static (long Ms, string Steps) Load(Action enter, HeadlessGame game, OffscreenView? view)
+    private static (long Ms, string Steps) Load(Action enter, HeadlessGame game, OffscreenView? view, LoadTrace? trace)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(0);
         (double field, double longest, double longestGame) = (0, 0, 0);
+        trace?.Step("enter");
         enter();
-        while (Scenes.FindFirst<BaseShootView>() is null)
+        for (int frame = 0; Scenes.FindFirst<BaseShootView>() is null; frame++)
         {
+            trace?.Step($"wait {frame}");
             Thread.Sleep(TimeSpan.FromSeconds(pacer.WaitAt(clock.Elapsed.TotalSeconds)));
             double began = clock.Elapsed.TotalMilliseconds;
+            trace?.Step($"game {frame} {Scenes.Active.Name}");
             game.RunFrames(pacer.TakeFrames(clock.Elapsed.TotalSeconds));
             double ran = clock.Elapsed.TotalMilliseconds;
+            trace?.Step($"draw {frame} {Scenes.Active.Name}");
             view?.Draw();
             if (clock.Elapsed.TotalMilliseconds - began > longest)
                 (longest, longestGame) = (clock.Elapsed.TotalMilliseconds - began, ran - began);
@@ -162,7 +170,9 @@ public static class BenchBattle
         }
 
         double battle = clock.Elapsed.TotalMilliseconds;
+        trace?.Step("first picture");
         view?.Draw();
+        trace?.Step("battle");
         double total = clock.Elapsed.TotalMilliseconds;
         return ((long)Math.Round(total - 1000 * StaticObjectManager.LoadingScreenFadeIn),
             $"the fade {1000 * StaticObjectManager.LoadingScreenFadeIn:0}, the field {field:0}, the battle {battle:0}, "

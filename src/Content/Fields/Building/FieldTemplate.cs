@@ -23,6 +23,9 @@ internal static class FieldTemplate
     /// Builds the scenery. The dressing's builders are scratch: each kind of them is garbage once it is merged into
     /// chunks, and all of it is handed back before the template is, so that what the rest of a battle's load builds
     /// beside it, such as its creatures, does not pile its own scratch on top of a field's hundred megabytes or more.
+    /// Each step of the build hands back what the one before left, too: the field is built while the lobby is still
+    /// held, and the memory that the collector kept from one step stayed in use under the next, so that the build's
+    /// peak stood about 10 MB higher.
     /// </summary>
     public static SceneObject Build(Field field)
     {
@@ -34,6 +37,7 @@ internal static class FieldTemplate
     private static SceneObject Assemble(Field field)
     {
         (Scenery[] parts, int inside) = Dress(field);
+        LoadScratch.HandBack();
         TurningPiece[] turning = [.. parts.SelectMany(part => part.TurningPieces)];
         Blocker[] blockers = [.. parts.SelectMany(part => part.Blockers)];
         MeshBuilder[] solid = [.. parts.Select(part => part.Solid)];
@@ -42,6 +46,7 @@ internal static class FieldTemplate
         MeshBuilder[] drawnGround = [.. parts.Select(part => part.GroundDrawing.Drawn)];
         MeshBuilder[] water = [.. parts.Select(part => part.Water)];
         Bake.Apply(solid, [.. solid, .. thin, .. ground, .. drawnGround]);
+        LoadScratch.HandBack();
 
         var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
@@ -97,7 +102,7 @@ internal static class FieldTemplate
         Mesh? joined = Chunks.Join(builders);
         foreach (MeshBuilder builder in builders)
             builder.LetGo();
-        LoadScratch.Reclaim();
+        LoadScratch.HandBack();
         return joined;
     }
 
