@@ -38,7 +38,8 @@ internal sealed class GpuAssets(Gpu gpu)
     public int Count => meshes.Count + textures.Count + pages.Count + targets.Count;
 
     /// <summary>About how much memory the copies of meshes, of textures and atlas pages, and of camera textures take.</summary>
-    public (long Meshes, long Textures, long Targets) Bytes => (meshes.Bytes, textures.Bytes + pages.Bytes, targets.Bytes);
+    public (long Meshes, long Textures, long Targets) Bytes =>
+        (meshes.Bytes, textures.Bytes + pages.Bytes, targets.Bytes + gpu.Samples.Bytes);
 
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 

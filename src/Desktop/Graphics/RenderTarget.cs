@@ -1,23 +1,21 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>
-/// Somewhere to draw: a multisampled store for cameras, and the finished picture that it is resolved into.
+/// Somewhere to draw: the finished picture, into which what the cameras drew in the context's shared
+/// <see cref="SampleStore" /> is resolved.
 /// </summary>
 internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
 {
-    private const int Samples = 4;
-
     private GpuTexture? picture;
     private uint finished;
-    private (uint FrameBuffer, uint Colour, uint Depth) sampled;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
 
     private Rect Area => new(0, 0, Width, Height);
 
-    /// <summary>The picture, and the samples of colour and depth.</summary>
-    public long Bytes => 4L * Width * Height * (1 + (sampled.FrameBuffer == 0 ? 0 : 2 * Samples));
+    /// <summary>The picture; the samples are the shared store's.</summary>
+    public long Bytes => 4L * Width * Height;
 
     /// <summary>A new size starts with a clear picture.</summary>
     public void Resize(int width, int height)
@@ -30,23 +28,14 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
         picture = new GpuTexture(gpu, width, height);
         finished = gpu.CreateFrameBuffer();
         gpu.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
+        DrawTo(finished);
         gpu.ClearColour(Colour.Clear);
     }
 
-    public void DrawToSamples()
-    {
-        if (sampled.FrameBuffer == 0)
-        {
-            sampled = (
-                gpu.CreateFrameBuffer(),
-                gpu.AttachStore(GLEnum.ColorAttachment0, GLEnum.Rgba8, Width, Height, Samples),
-                gpu.AttachStore(GLEnum.DepthAttachment, GLEnum.DepthComponent24, Width, Height, Samples));
-        }
+    /// <summary>Draws into the shared samples, which hold what another target drew there until they are cleared.</summary>
+    public void DrawToSamples() => gpu.Samples.DrawInto(Width, Height);
 
-        DrawTo(sampled.FrameBuffer);
-    }
-
-    public void Resolve() => gpu.Copy(sampled.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
+    public void Resolve() => gpu.Copy(gpu.Samples.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
 
     public void DrawToPicture() => DrawTo(finished);
 
@@ -55,7 +44,7 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     {
         gpu.Copy(finished, frameBuffer, Area, ClearBufferMask.ColorBufferBit);
         if (withDepth)
-            gpu.Copy(sampled.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
+            gpu.Copy(gpu.Samples.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
     }
 
     public void BindAsTexture() => gpu.Gl.BindTexture(GLEnum.Texture2D, picture?.Handle ?? 0);
@@ -73,9 +62,8 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     public void Dispose()
     {
         picture?.Dispose();
-        gpu.Gl.DeleteFramebuffers([finished, sampled.FrameBuffer]);
-        gpu.Gl.DeleteRenderbuffers([sampled.Colour, sampled.Depth]);
-        (picture, finished, sampled) = (null, 0, default);
+        gpu.Gl.DeleteFramebuffer(finished);
+        (picture, finished) = (null, 0);
     }
 
     private void DrawTo(uint frameBuffer)
