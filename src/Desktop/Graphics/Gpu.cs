@@ -30,7 +30,7 @@ internal sealed unsafe class Gpu(GL gl)
     /// <summary>Whether the frame buffer reaches beyond the area drawn into, which a clear then leaves alone.</summary>
     private bool isPartOfBuffer;
 
-    /// <summary>The multisampled store that every target's cameras draw into.</summary>
+    /// <summary>The screen's multisampled samples, which the camera textures that fit in them draw in too.</summary>
     public SampleStore Samples => field ??= new SampleStore(this);
 
     /// <summary>Draws into the whole of a frame buffer of a size.</summary>

@@ -33,7 +33,8 @@ internal sealed class GpuAssets(Gpu gpu)
         new(page => new GpuTexture(gpu, page), RetiredPageKeptForFrames, page => page.IsRetired);
 
     // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
-    private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);
+    private readonly GpuCache<CameraTexture, RenderTarget> targets =
+        new(_ => new RenderTarget(gpu, isCameraTexture: true), long.MaxValue);
 
     public int Count => meshes.Count + textures.Count + pages.Count + targets.Count;
 

@@ -1,21 +1,27 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>
-/// Somewhere to draw: the finished picture, into which what the cameras drew in the context's shared
-/// <see cref="SampleStore" /> is resolved.
+/// Somewhere to draw: multisampled samples for cameras, and the finished picture that they are resolved into. The
+/// screen's samples are the context's <see cref="Gpu.Samples" />; a camera texture draws in those too while it fits in
+/// them, and otherwise in samples of its own.
 /// </summary>
-internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
+/// <param name="isCameraTexture">Whether it is a camera texture's, and not the screen's.</param>
+internal sealed class RenderTarget(Gpu gpu, bool isCameraTexture = false) : IGpuCopy
 {
     private GpuTexture? picture;
     private uint finished;
+    private SampleStore? ownSamples;
+
+    /// <summary>The samples that the cameras drew in last.</summary>
+    private SampleStore? drawnIn;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
 
     private Rect Area => new(0, 0, Width, Height);
 
-    /// <summary>The picture; the samples are the shared store's.</summary>
-    public long Bytes => 4L * Width * Height;
+    /// <summary>The picture, and the samples of its own; the screen's are counted apart.</summary>
+    public long Bytes => 4L * Width * Height + (ownSamples?.Bytes ?? 0);
 
     /// <summary>A new size starts with a clear picture.</summary>
     public void Resize(int width, int height)
@@ -32,10 +38,29 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
         gpu.ClearColour(Colour.Clear);
     }
 
-    /// <summary>Draws into the shared samples, which hold what another target drew there until they are cleared.</summary>
-    public void DrawToSamples() => gpu.Samples.DrawInto(Width, Height);
+    /// <summary>
+    /// Draws into its samples, which hold what was drawn there last, by this target or another, until they are cleared.
+    /// </summary>
+    public void DrawToSamples()
+    {
+        SampleStore shared = gpu.Samples;
+        if (!isCameraTexture)
+            shared.Fit(Width, Height);
+        if (shared.Holds(Width, Height))
+        {
+            ownSamples?.Dispose();
+            (ownSamples, drawnIn) = (null, shared);
+        }
+        else
+        {
+            drawnIn = ownSamples ??= new SampleStore(gpu);
+            ownSamples.Fit(Width, Height);
+        }
 
-    public void Resolve() => gpu.Copy(gpu.Samples.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
+        drawnIn.DrawInto(Width, Height);
+    }
+
+    public void Resolve() => gpu.Copy(drawnIn!.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
 
     public void DrawToPicture() => DrawTo(finished);
 
@@ -44,7 +69,7 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     {
         gpu.Copy(finished, frameBuffer, Area, ClearBufferMask.ColorBufferBit);
         if (withDepth)
-            gpu.Copy(gpu.Samples.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
+            gpu.Copy(drawnIn!.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
     }
 
     public void BindAsTexture() => gpu.Gl.BindTexture(GLEnum.Texture2D, picture?.Handle ?? 0);
@@ -62,8 +87,9 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     public void Dispose()
     {
         picture?.Dispose();
+        ownSamples?.Dispose();
         gpu.Gl.DeleteFramebuffer(finished);
-        (picture, finished) = (null, 0);
+        (picture, finished, ownSamples, drawnIn) = (null, 0, null, null);
     }
 
     private void DrawTo(uint frameBuffer)

@@ -480,14 +480,13 @@ public sealed class RendererTests
     });
 
     /// <summary>
-    /// A camera texture is drawn in the samples that the screen's cameras draw in, and keeps only its picture; over
-    /// frames, neither leaves a trace in the other, whichever is the larger. The screen then clears only its corner of
-    /// the samples.
+    /// A camera texture that fits in the screen's samples is drawn in them, clearing only its corner, and keeps only its
+    /// picture; a larger one has samples of its own. Over frames, neither leaves a trace in the screen's picture.
     /// </summary>
     [Theory]
     [InlineData(40)]
     [InlineData(320)]
-    public void ACameraTextureSharesTheSamplesOfTheScreenAndKeepsOnlyItsPicture(int side) => Draw(shot =>
+    public void ACameraTextureThatFitsDrawsInTheSamplesOfTheScreenAndKeepsOnlyItsPicture(int side) => Draw(shot =>
     {
         shot.Camera.BackdropColour = Blue;
         MeshView shown = Wall(2, Colour.White, Unlit);
