@@ -497,7 +497,10 @@ public sealed class RendererTests
         var texture = new CameraTexture(side, side);
         new SceneObject().Add(new Camera
         {
-            Backdrop = Backdrop.Colour, BackdropColour = Red, Target = texture, Layers = LayerMask.Of(3),
+            Backdrop = Backdrop.Colour,
+            BackdropColour = Red,
+            Target = texture,
+            Layers = LayerMask.Of(3),
         });
         shown.Material = Unlit with { Texture = texture };
         PixelTexture picture = shot.Take();
