@@ -27,11 +27,21 @@ internal sealed unsafe class Gpu(GL gl)
     /// <summary>The size in pixels of the area drawn into, from the corner of the frame buffer.</summary>
     public Vector2 ViewportSize { get; private set; }
 
-    /// <summary>Draws into an area of a size from the corner of the frame buffer.</summary>
-    public void SetViewport(int width, int height)
+    /// <summary>Whether the frame buffer reaches beyond the area drawn into, which a clear then leaves alone.</summary>
+    private bool isPartOfBuffer;
+
+    /// <summary>The screen's multisampled samples, which the camera textures that fit in them draw in too.</summary>
+    public SampleStore Samples => field ??= new SampleStore(this);
+
+    /// <summary>Draws into the whole of a frame buffer of a size.</summary>
+    public void SetViewport(int width, int height) => SetViewport(width, height, width, height);
+
+    /// <summary>Draws into an area of a size from the corner of a frame buffer of a size.</summary>
+    public void SetViewport(int width, int height, int bufferWidth, int bufferHeight)
     {
         Gl.Viewport(0, 0, (uint)width, (uint)height);
         ViewportSize = new Vector2(width, height);
+        isPartOfBuffer = width < bufferWidth || height < bufferHeight;
     }
 
     /// <summary>
@@ -123,22 +133,26 @@ internal sealed unsafe class Gpu(GL gl)
     public void Feed(uint location, int parts, int stride, int offset, GLEnum type = GLEnum.Float)
     {
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, parts, type, type != GLEnum.Float, (uint)stride, (void*)offset);
+        Gl.VertexAttribPointer(
+            location, parts, type, type is not (GLEnum.Float or GLEnum.HalfFloat), (uint)stride, (void*)offset);
     }
 
-    public void DrawTriangles(int firstIndex, int indexCount)
+    /// <summary>Draws a stretch of the bound index buffer, whose indices are of a type.</summary>
+    public void DrawTriangles(int firstIndex, int indexCount, GLEnum indexType = GLEnum.UnsignedInt)
     {
         if (HandOverTriangles > 0)
-            DrawHandingOver(firstIndex, indexCount);
+            DrawHandingOver(firstIndex, indexCount, indexType);
         else
-            Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            Gl.DrawElements(GLEnum.Triangles, (uint)indexCount, indexType, (void*)(firstIndex * SizeOf(indexType)));
         Count(indexCount);
     }
 
-    public void DrawTriangles(IndexRuns runs)
+    /// <summary>Draws runs of the bound index buffer, whose indices are of a type.</summary>
+    public void DrawTriangles(IndexRuns runs, GLEnum indexType = GLEnum.UnsignedInt)
     {
+        int indexSize = SizeOf(indexType);
         if (HandOverTriangles == 0)
-            DrawRuns(runs.Lengths, runs.ByteOffsets);
+            DrawRuns(runs.Lengths, runs.Offsets(indexSize), indexType);
         else
         {
             // The runs that end short of the next hand-over go in one call; the one that reaches it is cut there.
@@ -152,36 +166,39 @@ internal sealed unsafe class Gpu(GL gl)
                     continue;
                 }
 
-                DrawRuns(runs.Lengths[first..run], runs.ByteOffsets[first..run]);
+                DrawRuns(runs.Lengths[first..run], runs.Offsets(indexSize)[first..run], indexType);
                 trianglesSinceHandOver += waiting / 3;
-                DrawHandingOver((int)(runs.ByteOffsets[run] / sizeof(int)), length);
+                DrawHandingOver(runs.Firsts[run], length, indexType);
                 (first, waiting) = (run + 1, 0);
             }
 
-            DrawRuns(runs.Lengths[first..], runs.ByteOffsets[first..]);
+            DrawRuns(runs.Lengths[first..], runs.Offsets(indexSize)[first..], indexType);
             trianglesSinceHandOver += waiting / 3;
         }
 
         Count(runs.IndexCount);
     }
 
-    private void DrawRuns(ReadOnlySpan<uint> lengths, ReadOnlySpan<nint> offsets)
+    private static int SizeOf(GLEnum indexType) => indexType == GLEnum.UnsignedShort ? sizeof(ushort) : sizeof(uint);
+
+    private void DrawRuns(ReadOnlySpan<uint> lengths, ReadOnlySpan<nint> offsets, GLEnum indexType)
     {
         if (lengths.Length == 0)
             return;
         fixed (uint* lengthsFirst = lengths)
         fixed (nint* offsetsFirst = offsets)
             Gl.MultiDrawElements(
-                GLEnum.Triangles, lengthsFirst, GLEnum.UnsignedInt, (void**)offsetsFirst, (uint)lengths.Length);
+                GLEnum.Triangles, lengthsFirst, indexType, (void**)offsetsFirst, (uint)lengths.Length);
     }
 
     /// <summary>Draws a stretch of triangles, handing them on wherever <see cref="HandOverTriangles" /> is reached.</summary>
-    private void DrawHandingOver(int firstIndex, int indexCount)
+    private void DrawHandingOver(int firstIndex, int indexCount, GLEnum indexType)
     {
         while (indexCount > 0)
         {
             int triangles = Math.Min(indexCount / 3, HandOverTriangles - trianglesSinceHandOver);
-            Gl.DrawElements(GLEnum.Triangles, (uint)(triangles * 3), GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            Gl.DrawElements(
+                GLEnum.Triangles, (uint)(triangles * 3), indexType, (void*)(firstIndex * SizeOf(indexType)));
             (firstIndex, indexCount) = (firstIndex + triangles * 3, indexCount - triangles * 3);
             trianglesSinceHandOver += triangles;
             if (trianglesSinceHandOver >= HandOverTriangles)
@@ -236,13 +253,28 @@ internal sealed unsafe class Gpu(GL gl)
     public void ClearColour(Colour colour)
     {
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void ClearDepth()
     {
         Gl.DepthMask(true);
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Clears the area drawn into, and no more of the frame buffer: the rest may be another target's.</summary>
+    private void Clear(ClearBufferMask what)
+    {
+        if (!isPartOfBuffer)
+        {
+            Gl.Clear(what);
+            return;
+        }
+
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, (uint)ViewportSize.X, (uint)ViewportSize.Y);
+        Gl.Clear(what);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Count(int indices) => Counts = new RenderCounts(Counts.Triangles + indices / 3, Counts.DrawCalls + 1);

@@ -33,12 +33,14 @@ internal sealed class GpuAssets(Gpu gpu)
         new(page => new GpuTexture(gpu, page), RetiredPageKeptForFrames, page => page.IsRetired);
 
     // What a camera drew exists nowhere else, so it stays for as long as anything refers to it.
-    private readonly GpuCache<CameraTexture, RenderTarget> targets = new(_ => new RenderTarget(gpu), long.MaxValue);
+    private readonly GpuCache<CameraTexture, RenderTarget> targets =
+        new(_ => new RenderTarget(gpu, isCameraTexture: true), long.MaxValue);
 
     public int Count => meshes.Count + textures.Count + pages.Count + targets.Count;
 
     /// <summary>About how much memory the copies of meshes, of textures and atlas pages, and of camera textures take.</summary>
-    public (long Meshes, long Textures, long Targets) Bytes => (meshes.Bytes, textures.Bytes + pages.Bytes, targets.Bytes);
+    public (long Meshes, long Textures, long Targets) Bytes =>
+        (meshes.Bytes, textures.Bytes + pages.Bytes, targets.Bytes + gpu.Samples.Bytes);
 
     public GpuMesh Get(Mesh mesh) => meshes.Get(mesh);
 

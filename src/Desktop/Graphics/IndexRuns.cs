@@ -5,18 +5,37 @@ namespace Harrowmere.Desktop;
 /// <summary>Stretches of an index buffer, laid out for drawing them all in one call.</summary>
 internal sealed class IndexRuns
 {
-    private readonly List<nint> byteOffsets = [];
+    private readonly List<int> firsts = [];
     private readonly List<uint> lengths = [];
+    private readonly List<nint> offsets = [];
+    private int offsetsIndexSize;
     private int end;
 
-    public ReadOnlySpan<nint> ByteOffsets => CollectionsMarshal.AsSpan(byteOffsets);
+    /// <summary>The first index of each run.</summary>
+    public ReadOnlySpan<int> Firsts => CollectionsMarshal.AsSpan(firsts);
+
     public ReadOnlySpan<uint> Lengths => CollectionsMarshal.AsSpan(lengths);
     public int IndexCount { get; private set; }
 
+    /// <summary>Where each run starts in the buffer, in bytes, for indices of a size.</summary>
+    public ReadOnlySpan<nint> Offsets(int indexSize)
+    {
+        if (offsets.Count != firsts.Count || offsetsIndexSize != indexSize)
+        {
+            offsets.Clear();
+            foreach (int first in firsts)
+                offsets.Add((nint)first * indexSize);
+            offsetsIndexSize = indexSize;
+        }
+
+        return CollectionsMarshal.AsSpan(offsets);
+    }
+
     public void Clear()
     {
-        byteOffsets.Clear();
+        firsts.Clear();
         lengths.Clear();
+        offsets.Clear();
         IndexCount = 0;
     }
 
@@ -25,7 +44,7 @@ internal sealed class IndexRuns
     {
         if (lengths.Count == 0 || first != end)
         {
-            byteOffsets.Add(first * sizeof(int));
+            firsts.Add(first);
             lengths.Add(0);
         }
 

@@ -1,23 +1,27 @@
 namespace Harrowmere.Desktop;
 
 /// <summary>
-/// Somewhere to draw: a multisampled store for cameras, and the finished picture that it is resolved into.
+/// Somewhere to draw: multisampled samples for cameras, and the finished picture that they are resolved into. The
+/// screen's samples are the context's <see cref="Gpu.Samples" />; a camera texture draws in those too while it fits in
+/// them, and otherwise in samples of its own.
 /// </summary>
-internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
+/// <param name="isCameraTexture">Whether it is a camera texture's, and not the screen's.</param>
+internal sealed class RenderTarget(Gpu gpu, bool isCameraTexture = false) : IGpuCopy
 {
-    private const int Samples = 4;
-
     private GpuTexture? picture;
     private uint finished;
-    private (uint FrameBuffer, uint Colour, uint Depth) sampled;
+    private SampleStore? ownSamples;
+
+    /// <summary>The samples that the cameras drew in last.</summary>
+    private SampleStore? drawnIn;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
 
     private Rect Area => new(0, 0, Width, Height);
 
-    /// <summary>The picture, and the samples of colour and depth.</summary>
-    public long Bytes => 4L * Width * Height * (1 + (sampled.FrameBuffer == 0 ? 0 : 2 * Samples));
+    /// <summary>The picture, and the samples of its own; the screen's are counted apart.</summary>
+    public long Bytes => 4L * Width * Height + (ownSamples?.Bytes ?? 0);
 
     /// <summary>A new size starts with a clear picture.</summary>
     public void Resize(int width, int height)
@@ -30,23 +34,33 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
         picture = new GpuTexture(gpu, width, height);
         finished = gpu.CreateFrameBuffer();
         gpu.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
+        DrawTo(finished);
         gpu.ClearColour(Colour.Clear);
     }
 
+    /// <summary>
+    /// Draws into its samples, which hold what was drawn there last, by this target or another, until they are cleared.
+    /// </summary>
     public void DrawToSamples()
     {
-        if (sampled.FrameBuffer == 0)
+        SampleStore shared = gpu.Samples;
+        if (!isCameraTexture)
+            shared.Fit(Width, Height);
+        if (shared.Holds(Width, Height))
         {
-            sampled = (
-                gpu.CreateFrameBuffer(),
-                gpu.AttachStore(GLEnum.ColorAttachment0, GLEnum.Rgba8, Width, Height, Samples),
-                gpu.AttachStore(GLEnum.DepthAttachment, GLEnum.DepthComponent24, Width, Height, Samples));
+            ownSamples?.Dispose();
+            (ownSamples, drawnIn) = (null, shared);
+        }
+        else
+        {
+            drawnIn = ownSamples ??= new SampleStore(gpu);
+            ownSamples.Fit(Width, Height);
         }
 
-        DrawTo(sampled.FrameBuffer);
+        drawnIn.DrawInto(Width, Height);
     }
 
-    public void Resolve() => gpu.Copy(sampled.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
+    public void Resolve() => gpu.Copy(drawnIn!.FrameBuffer, finished, Area, ClearBufferMask.ColorBufferBit);
 
     public void DrawToPicture() => DrawTo(finished);
 
@@ -55,7 +69,7 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     {
         gpu.Copy(finished, frameBuffer, Area, ClearBufferMask.ColorBufferBit);
         if (withDepth)
-            gpu.Copy(sampled.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
+            gpu.Copy(drawnIn!.FrameBuffer, frameBuffer, Area, ClearBufferMask.DepthBufferBit);
     }
 
     public void BindAsTexture() => gpu.Gl.BindTexture(GLEnum.Texture2D, picture?.Handle ?? 0);
@@ -73,9 +87,9 @@ internal sealed class RenderTarget(Gpu gpu) : IGpuCopy
     public void Dispose()
     {
         picture?.Dispose();
-        gpu.Gl.DeleteFramebuffers([finished, sampled.FrameBuffer]);
-        gpu.Gl.DeleteRenderbuffers([sampled.Colour, sampled.Depth]);
-        (picture, finished, sampled) = (null, 0, default);
+        ownSamples?.Dispose();
+        gpu.Gl.DeleteFramebuffer(finished);
+        (picture, finished, ownSamples, drawnIn) = (null, 0, null, null);
     }
 
     private void DrawTo(uint frameBuffer)

@@ -31,11 +31,17 @@ internal sealed unsafe class ShaderProgram
         this.gl = gl;
         Handle = gl.CreateProgram();
         (byte[] defines, byte[] source) = (Defines(features), sources.GetOrAdd($"{name}.glsl", Bytes));
-        Attach(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n#define VARYING out\n"u8, defines, source, name);
-        Attach(ShaderType.FragmentShader, "#version 330 core\n#define VARYING in\n"u8, defines, source, name);
+        uint vertex = Attach(
+            ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n#define VARYING out\n"u8, defines, source, name);
+        uint fragment = Attach(ShaderType.FragmentShader, "#version 330 core\n#define VARYING in\n"u8, defines, source, name);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, GLEnum.LinkStatus) == 0)
             throw new DesktopException($"The shader \"{name}\" does not link: {gl.GetProgramInfoLog(Handle)}");
+
+        // A stage that stays attached keeps what its compiler made of it, for a program linked again, which this one
+        // never is: detached, the stages go, as they are already marked to.
+        gl.DetachShader(Handle, vertex);
+        gl.DetachShader(Handle, fragment);
 
         BindBlock("Scene", SceneBinding);
         BindBlock("Bones", BonesBinding);
@@ -74,8 +80,11 @@ internal sealed unsafe class ShaderProgram
             line.StartsWith(Include, StringComparison.Ordinal) ? Read(line.Split('"')[1]) : line));
     }
 
-    /// <summary>Compiles a stage from its three pieces in order, which the driver joins.</summary>
-    private void Attach(ShaderType stage, ReadOnlySpan<byte> start, byte[] defines, byte[] source, string name)
+    /// <summary>
+    /// Compiles a stage from its three pieces in order, which the driver joins, and attaches it to be linked. The stage
+    /// is marked to go once it is detached.
+    /// </summary>
+    private uint Attach(ShaderType stage, ReadOnlySpan<byte> start, byte[] defines, byte[] source, string name)
     {
         uint shader = gl.CreateShader(stage);
         fixed (byte* first = start, second = defines, third = source)
@@ -97,6 +106,7 @@ internal sealed unsafe class ShaderProgram
             throw new DesktopException($"The shader \"{name}\" does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     private void BindBlock(string block, uint binding)

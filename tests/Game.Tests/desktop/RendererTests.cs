@@ -479,6 +479,50 @@ public sealed class RendererTests
         AssertNear(Green, shot.Middle());
     });
 
+    /// <summary>
+    /// A camera texture that fits in the screen's samples is drawn in them, clearing only its corner, and keeps only its
+    /// picture; a larger one has samples of its own. Over frames, neither leaves a trace in the screen's picture.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(320)]
+    public void ACameraTextureThatFitsDrawsInTheSamplesOfTheScreenAndKeepsOnlyItsPicture(int side) => Draw(shot =>
+    {
+        shot.Camera.BackdropColour = Blue;
+        MeshView shown = Wall(2, Colour.White, Unlit);
+        shown.Owner.LocalScale = new Vector3(0.25f);
+        shot.Take();
+        long before = shot.View.Renderer.Memory.Targets;
+
+        var texture = new CameraTexture(side, side);
+        new SceneObject().Add(new Camera
+        {
+            Backdrop = Backdrop.Colour,
+            BackdropColour = Red,
+            Target = texture,
+            Layers = LayerMask.Of(3),
+        });
+        shown.Material = Unlit with { Texture = texture };
+        PixelTexture picture = shot.Take();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            picture = shot.Take();
+            AssertNear(Red, shot.Middle());
+            AssertNear(Blue, Pixel(picture, 0, 0));
+            AssertNear(Blue, Pixel(picture, picture.Width - 1, picture.Height - 1));
+        }
+
+        int pixels = Maths.RoundToInt(side * Screen.Density);
+        if (pixels <= picture.Width && pixels <= picture.Height)
+            Assert.Equal(4L * pixels * pixels, shot.View.Renderer.Memory.Targets - before);
+
+        static Colour Pixel(PixelTexture picture, int x, int y)
+        {
+            Span<byte> pixel = picture.Pixels.AsSpan((y * picture.Width + x) * 4);
+            return new Colour(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
+        }
+    });
+
     /// <summary>Such as the HUD: behind the walls that an earlier camera drew, yet over them.</summary>
     [Fact]
     public void ACameraOfBlendedThingsAloneShowsThemOverWhatCameBefore() => Draw(shot =>
@@ -596,14 +640,17 @@ public sealed class RendererTests
 
     /// <summary>
     /// A solid mesh of many thousand triangles, of which the view culls some, is handed on to be drawn in parts that end
-    /// inside its stretches; not one triangle of it is lost, or the wall behind it would show.
+    /// inside its stretches; not one triangle of it is lost, or the wall behind it would show. A mesh of fewer corners
+    /// than two bytes count keeps its indices in two bytes, and a larger one in four.
     /// </summary>
-    [Fact]
-    public void AMeshDrawnInPartsLeavesNoTriangleOut() => Draw(shot =>
+    [Theory]
+    [InlineData(160)]
+    [InlineData(260)]
+    public void AMeshDrawnInPartsLeavesNoTriangleOut(int side) => Draw(shot =>
     {
         var sheet = new MeshBuilder();
-        sheet.Grid(160, 160, (y, x) =>
-            sheet.Add(new Vector3(x - 80, y - 80, 0) * 0.25f, -Vector3.Forward, Paint.Hex(0xFFFFFF)));
+        sheet.Grid(side, side, (y, x) => sheet.Add(
+            new Vector3(x - side / 2, y - side / 2, 0) * (40f / side), -Vector3.Forward, Paint.Hex(0xFFFFFF)));
         MeshView view = Wall(25, Green, Unlit);
         (view.Mesh, view.Owner.Angles, view.CastsShadow) = (sheet.ToMesh(), new Vector3(0, 25, 0), false);
         SceneObject wall = Wall(60, Red, Unlit).Owner;
