@@ -13,6 +13,13 @@ internal sealed unsafe class Gpu(GL gl)
     /// </summary>
     private const int ProgramKeptForScenes = 4;
 
+    /// <summary>
+    /// How many batches of drawing are handed on in a row to have a software rasteriser let go of the textures and
+    /// targets freed (see <see cref="LetGoOfFreedPictures" />): more than it can have made, which is about as many as a
+    /// frame hands on at most, one for each target drawn into and each part of its solids.
+    /// </summary>
+    private const int BatchesToLetGo = 32;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly List<uint> streamed = [];
     private int streamedThisFrame;
@@ -83,6 +90,29 @@ internal sealed unsafe class Gpu(GL gl)
             Gl.DeleteProgram(program.Handle);
             if (program == current)
                 current = null;
+        }
+    }
+
+    /// <summary>
+    /// Has a driver that draws in software let go of the textures and targets that have been freed, whose memory it
+    /// would otherwise keep for seconds. Such a driver gathers what is drawn into batches, each of which holds on to
+    /// every texture bound and every target drawn into while it was gathered, and lets go of them only when it next
+    /// gathers into that batch. It takes the first batch that it has done with, and makes a new one when all are still
+    /// being drawn, so the batches that a busy moment needed, such as a load's first frames, lie unused and keep what
+    /// they held until the next moment as busy. Once the GPU has finished, a run of clears of the screen's samples,
+    /// each handed on at once, takes every batch in turn while the ones before it are still clearing. It is called
+    /// between frames, when the samples hold nothing that is still wanted; a GPU of its own makes it only a few clears.
+    /// </summary>
+    public void LetGoOfFreedPictures()
+    {
+        if (Samples.FrameBuffer == 0)
+            return;
+        Gl.Finish();
+        Samples.DrawInto(Samples.Width, Samples.Height);
+        for (int batch = 0; batch < BatchesToLetGo; batch++)
+        {
+            ClearColour(Colour.Black);
+            Gl.Flush();
         }
     }
 

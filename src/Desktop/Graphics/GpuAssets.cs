@@ -76,20 +76,31 @@ internal sealed class GpuAssets(Gpu gpu)
     public bool HasContent(Texture texture) => texture is not CameraTexture drawn || targets.Get(drawn).Width > 0;
 
     private long freedSinceGiven;
+
+    /// <summary>The bytes of textures and camera textures freed since the driver was last made to let go of them.</summary>
+    private long picturesFreed;
+
     private Scene? shownScene;
     private long sceneShownAt;
 
     /// <summary>
     /// On the first frame of a scene that has replaced the one shown, frees the copies of what the collector has taken
     /// with the old scene, and the programs that the scenes before have long gone without, before anything of the new
-    /// one is uploaded beside them.
+    /// one is uploaded beside them. Then, if textures have been freed, has the driver let go of them (see
+    /// <see cref="Gpu.LetGoOfFreedPictures" />) before anything of this frame is drawn.
     /// </summary>
     public void BeginFrame()
     {
-        if (Scenes.Active == shownScene)
+        if (Scenes.Active != shownScene)
+        {
+            freedSinceGiven += meshes.Free(Gone) + FreedPictures(Gone);
+            gpu.BeginScene();
+        }
+
+        if (picturesFreed < WorthGivingBack)
             return;
-        freedSinceGiven += meshes.Free(Gone) + textures.Free(Gone) + pages.Free(Gone) + targets.Free(Gone);
-        gpu.BeginScene();
+        gpu.LetGoOfFreedPictures();
+        picturesFreed = 0;
     }
 
     /// <summary>
@@ -98,14 +109,23 @@ internal sealed class GpuAssets(Gpu gpu)
     /// </summary>
     public void EndFrame()
     {
-        freedSinceGiven += meshes.EndFrame() + textures.EndFrame() + pages.EndFrame() + targets.EndFrame();
+        freedSinceGiven += meshes.EndFrame() + Counted(textures.EndFrame() + pages.EndFrame() + targets.EndFrame());
         if (Scenes.Active != shownScene)
             (shownScene, sceneShownAt) = (Scenes.Active, meshes.Frame);
         else if (meshes.Frame == sceneShownAt + SceneSettles)
-            freedSinceGiven += meshes.Free(sceneShownAt) + textures.Free(sceneShownAt) + pages.Free(sceneShownAt);
+            freedSinceGiven += meshes.Free(sceneShownAt) + Counted(textures.Free(sceneShownAt) + pages.Free(sceneShownAt));
         if (freedSinceGiven < WorthGivingBack)
             return;
         NativeHeap.GiveBack();
         freedSinceGiven = 0;
+    }
+
+    private long FreedPictures(long unusedSince) =>
+        Counted(textures.Free(unusedSince) + pages.Free(unusedSince) + targets.Free(unusedSince));
+
+    private long Counted(long picturesFreedNow)
+    {
+        picturesFreed += picturesFreedNow;
+        return picturesFreedNow;
     }
 }

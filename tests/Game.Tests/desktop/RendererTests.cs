@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Harrowmere.Content;
 using Harrowmere.Desktop;
 
@@ -928,6 +929,68 @@ public sealed class RendererTests
             return new AtlasPage.Piece(x, 0, width, 1, pixels);
         }
     });
+
+    /// <summary>
+    /// A page drawn in a frame busy enough that the driver gathered many batches of drawing at once leaves the process
+    /// as soon as it has been given up: the batches that only that frame needed would otherwise hold it.
+    /// </summary>
+    [Fact]
+    public void APageGivenUpAfterABusyFrameLeavesTheProcess() => Sandbox.Run(_ =>
+    {
+        const int Side = 4096;
+        using var view = new OffscreenView(720, 1280);
+        var shot = new Shot(view, new SceneObject().Add(new Camera { Backdrop = Backdrop.Colour }));
+        var page = new AtlasPage(Side, Side);
+        MeshView wall = Wall(5, Colour.White, Unlit with { Texture = page });
+
+        // Layers that fill the picture behind the wall, nine to each part of the solids that is handed on.
+        const int Layers = 180, Cells = 13;
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        for (int layer = 0; layer < Layers; layer++)
+        {
+            for (int cell = 0; cell < Cells * Cells; cell++)
+            {
+                int first = vertices.Count;
+                Vector2 corner = new Vector2(cell % Cells, cell / Cells) * (400f / Cells) - new Vector2(200);
+                foreach (Vector2 step in (Vector2[])[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+                {
+                    vertices.Add(new Vertex(
+                        new Vector3(corner + step * (400f / Cells), 0) + Vector3.Forward * (20 + layer),
+                        -Vector3.Forward, Vector3.One));
+                }
+
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+
+        MeshView busy = new SceneObject().Add(
+            new MeshView { Mesh = new Mesh([.. vertices], [.. indices]), Tint = Red, Material = Unlit });
+        for (int frame = 0; frame < 2; frame++)
+            shot.View.Draw();
+        long held = HeldInBlocksOfTheirOwn();
+
+        (wall.Enabled, busy.Enabled) = (false, false);
+        page.Retire();
+        for (int frame = 0; frame < 3; frame++)
+            shot.View.Draw();
+        long freed = held - HeldInBlocksOfTheirOwn();
+        Assert.True(freed >= 4L * Side * Side, $"{freed} bytes went back.");
+    });
+
+    /// <summary>What the C library's large blocks take, each in a mapping of its own, as the driver's textures are.</summary>
+    private static long HeldInBlocksOfTheirOwn() => (long)HeapFigures().InOwnMappings;
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo HeapFigures();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        private readonly nuint arena, ordinaryBlocks, smallBlocks, ownMappings;
+        public readonly nuint InOwnMappings;
+        private readonly nuint mostUsed, freeSmall, used, free, keepable;
+    }
 
     [Fact]
     public void AFrameWithMovingShadowsAndWhatIsSeenThroughOpeningsAllocatesNothing() => Draw(shot =>
