@@ -15,10 +15,11 @@ internal sealed unsafe class Gpu(GL gl)
 
     /// <summary>
     /// How many batches of drawing are handed on in a row to have a software rasteriser let go of the textures and
-    /// targets freed (see <see cref="LetGoOfFreedPictures" />): more than it can have made, which is about as many as a
-    /// frame hands on at most, one for each target drawn into and each part of its solids.
+    /// targets freed (see <see cref="LetGoOfFreedPictures" />): more than it can have made. A frame hands on one for
+    /// each target drawn into and each part of its solids, some thirty in a combat stage's busiest, and the batches of
+    /// two frames can be under way at once.
     /// </summary>
-    private const int BatchesToLetGo = 32;
+    private const int BatchesToLetGo = 64;
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly List<uint> streamed = [];
@@ -99,16 +100,17 @@ internal sealed unsafe class Gpu(GL gl)
     /// every texture bound and every target drawn into while it was gathered, and lets go of them only when it next
     /// gathers into that batch. It takes the first batch that it has done with, and makes a new one when all are still
     /// being drawn, so the batches that a busy moment needed, such as a load's first frames, lie unused and keep what
-    /// they held until the next moment as busy. Once the GPU has finished, a run of clears of the screen's samples,
-    /// each handed on at once, takes every batch in turn while the ones before it are still clearing. It is called
-    /// between frames, when the samples hold nothing that is still wanted; a GPU of its own makes it only a few clears.
+    /// they held until the next moment as busy. Once the GPU has finished, a run of clears of a corner of the screen's
+    /// samples, each handed on at once and each slower to draw than to hand on, takes every batch in turn while the
+    /// ones before it are still clearing. It is called between frames, when the samples hold nothing that is still
+    /// wanted; on a GPU of its own it costs a few small clears.
     /// </summary>
     public void LetGoOfFreedPictures()
     {
         if (Samples.FrameBuffer == 0)
             return;
         Gl.Finish();
-        Samples.DrawInto(Samples.Width, Samples.Height);
+        Samples.DrawInto(Math.Max(1, Samples.Width / 2), Math.Max(1, Samples.Height / 2));
         for (int batch = 0; batch < BatchesToLetGo; batch++)
         {
             ClearColour(Colour.Black);
