@@ -15,11 +15,11 @@ internal sealed unsafe class Gpu(GL gl)
 
     /// <summary>
     /// How many batches of drawing are handed on in a row to have a software rasteriser let go of the textures and
-    /// targets freed (see <see cref="LetGoOfFreedPictures" />): more than it can have made. A frame hands on one for
-    /// each target drawn into and each part of its solids, some thirty in a combat stage's busiest, and the batches of
-    /// two frames can be under way at once.
+    /// targets freed (see <see cref="LetGoOfFreedPictures" />): about as many as it makes in a busy moment, one for each
+    /// target drawn into and each part of a frame's solids. Each batch that this makes beyond those stays with the
+    /// driver, and with twice as many the battles drew a quarter slower from then on.
     /// </summary>
-    private const int BatchesToLetGo = 64;
+    private const int BatchesToLetGo = 32;
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly List<uint> streamed = [];
@@ -100,17 +100,17 @@ internal sealed unsafe class Gpu(GL gl)
     /// every texture bound and every target drawn into while it was gathered, and lets go of them only when it next
     /// gathers into that batch. It takes the first batch that it has done with, and makes a new one when all are still
     /// being drawn, so the batches that a busy moment needed, such as a load's first frames, lie unused and keep what
-    /// they held until the next moment as busy. Once the GPU has finished, a run of clears of a corner of the screen's
-    /// samples, each handed on at once and each slower to draw than to hand on, takes every batch in turn while the
-    /// ones before it are still clearing. It is called between frames, when the samples hold nothing that is still
-    /// wanted; on a GPU of its own it costs a few small clears.
+    /// they held until the next moment as busy. Once the GPU has finished, a run of clears of the screen's samples,
+    /// each handed on at once and each slower to draw than to hand on, takes every batch in turn while the ones before
+    /// it are still clearing. It is called between frames, when the samples hold nothing that is still wanted; on a
+    /// GPU of its own it costs a few clears.
     /// </summary>
     public void LetGoOfFreedPictures()
     {
         if (Samples.FrameBuffer == 0)
             return;
         Gl.Finish();
-        Samples.DrawInto(Math.Max(1, Samples.Width / 2), Math.Max(1, Samples.Height / 2));
+        Samples.DrawInto(Samples.Width, Samples.Height);
         for (int batch = 0; batch < BatchesToLetGo; batch++)
         {
             ClearColour(Colour.Black);
