@@ -34,6 +34,9 @@ internal sealed class CameraPass
     /// <summary>Whether the camera shows a solid on its way in or out, which lays down its depth.</summary>
     private bool drawsFadingSolids;
 
+    /// <summary>Whether any of the blended things that the camera shows is a mesh rather than a draw list.</summary>
+    private bool blendsMeshes;
+
     public CameraPass(Gpu gpu, GpuAssets assets, MeshPainter meshPainter, ListPainter listPainter)
     {
         (this.gpu, this.assets, this.meshPainter, this.listPainter) = (gpu, assets, meshPainter, listPainter);
@@ -105,6 +108,13 @@ internal sealed class CameraPass
 
     /// <summary>Whether the camera lays down depths, which it needs cleared first.</summary>
     public bool WritesDepth => writesDepth;
+
+    /// <summary>
+    /// Whether, once prepared, the camera shows nothing but draw lists over what is there already, and leaves the
+    /// depths alone: such as the HUD's. Those lists look the same drawn over the finished picture of the cameras
+    /// beneath, where each pixel is blended once rather than in every sample.
+    /// </summary>
+    public bool ShowsListsAlone => camera.Backdrop == Backdrop.Keep && !writesDepth && !blendsMeshes;
 
     /// <summary>Clears to the camera's backdrop colour, if it has one.</summary>
     public void ClearBackdrop()
@@ -213,7 +223,7 @@ internal sealed class CameraPass
         (Vector3 eye, Vector3 ahead) = (camera.Owner.Position, camera.Owner.Forward);
         solids.Clear();
         blended.Clear();
-        drawsFadingSolids = false;
+        drawsFadingSolids = blendsMeshes = false;
         foreach (MeshItem item in content.Meshes)
         {
             if (!camera.Layers.Contains(item.View.Owner.Layer) || !frustum.MaySee(item.Bounds))
@@ -223,12 +233,19 @@ internal sealed class CameraPass
             if (item.Blend == Blend.Opaque)
                 solids.Add(item, RankOf(item.View), Vector3.DistanceSquared(item.Bounds.Centre, eye));
             else
+            {
                 blended.Add((item, null), item.View.Order, Vector3.Dot(eye - item.Bounds.Centre, ahead));
+                blendsMeshes = true;
+            }
+
             drawsFadingSolids |= item.IsFading;
 
             // A flat shadow lies on the ground, so it goes before whatever blended thing stands over it.
             if (item.View.Material.LaysPlanarShadow && camera.SeesShadows)
+            {
                 blended.Add((item with { IsPlanarShadow = true }, null), item.View.Order, float.MinValue);
+                blendsMeshes = true;
+            }
         }
 
         foreach (DrawListView list in content.Lists)

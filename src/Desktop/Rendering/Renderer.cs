@@ -166,8 +166,9 @@ public sealed class Renderer
             gpu.ClearColour(blank);
         while (cameraPasses.Count < stack.Count)
             cameraPasses.Add(new CameraPass(gpu, assets, meshPainter, listPainter));
+        int overPicture = stack.Count;
         if (IsStackable(stack))
-            DrawStacked();
+            overPicture = DrawStacked();
         else
         {
             for (int index = 0; index < stack.Count; index++)
@@ -175,6 +176,13 @@ public sealed class Renderer
         }
 
         target.Resolve();
+        if (overPicture < stack.Count)
+        {
+            target.DrawToPicture();
+            for (int index = overPicture; index < stack.Count; index++)
+                cameraPasses[index].DrawRest();
+        }
+
         ApplyEffects(target);
         return true;
     }
@@ -209,8 +217,10 @@ public sealed class Renderer
     /// <summary>
     /// Draws the solids of the nearest camera first, so that what lies behind the gun is never shaded, and then each
     /// camera's sky and blended things in the cameras' own order, so that each is still seen over the ones before it.
+    /// The cameras at the top of the stack that show draw lists alone, such as the HUD's, are left to be drawn over the
+    /// resolved picture; it tells where they start.
     /// </summary>
-    private void DrawStacked()
+    private int DrawStacked()
     {
         bool clearsDepth = false;
         for (int index = 0; index < stack.Count; index++)
@@ -233,8 +243,13 @@ public sealed class Renderer
         cameraPasses[0].ClearBackdrop();
         for (int index = stack.Count - 1; index >= 0; index--)
             cameraPasses[index].DrawSolids();
-        for (int index = 0; index < stack.Count; index++)
+        int overPicture = stack.Count;
+        while (overPicture > 1 && cameraPasses[overPicture - 1].ShowsListsAlone
+            && PictureEffects.Of(stack[overPicture - 1]) is null)
+            overPicture--;
+        for (int index = 0; index < overPicture; index++)
             cameraPasses[index].DrawRest();
+        return overPicture;
     }
 
     /// <summary>

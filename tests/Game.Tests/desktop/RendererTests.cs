@@ -535,6 +535,44 @@ public sealed class RendererTests
         AssertNear(new Colour(0.5f, 0, 0.5f), shot.Middle());
     });
 
+    /// <summary>
+    /// Such as the HUD over the gun: the cameras at the top of the stack that show draw lists alone are drawn over the
+    /// finished picture, so their lists must still lie over all that the cameras beneath drew, and each over the one
+    /// before it. A blended mesh in front of such a camera takes its place among them.
+    /// </summary>
+    [Fact]
+    public void CamerasThatShowDrawListsAloneLieOverTheWorldInTheirOrder() => Draw(shot =>
+    {
+        shot.Camera.Layers = LayerMask.All & ~LayerMask.Of(3) & ~LayerMask.Of(4);
+        Wall(5, Red, Unlit);
+        MeshView gun = Wall(2, Colour.White, Unlit);
+        (gun.Owner.Layer, gun.Owner.Position, gun.Owner.LocalScale) = (3, new Vector3(0.3f, 0, 2), new Vector3(0.1f));
+        new SceneObject().Add(new Camera { Depth = 1, Layers = LayerMask.Of(3), Backdrop = Backdrop.Keep });
+        Camera blue = Panel(2, Blue);
+        Camera green = Panel(3, Green);
+        Colour blueThenGreen = new(0.25f, 0.5f, 0.25f);
+        Colour greenThenBlue = new(0.25f, 0.25f, 0.5f);
+        AssertNear(blueThenGreen, shot.Middle());
+        AssertNear(new Colour(0.25f, 0.75f, 0.5f), shot.At(gun.Owner.Position));
+        (blue.Depth, green.Depth) = (3, 2);
+        AssertNear(greenThenBlue, shot.Middle());
+
+        MeshView glass = Wall(4, Green with { A = 0.5f }, Unlit with { Blend = Blend.Alpha });
+        glass.Owner.Layer = 4;
+        blue.Layers = LayerMask.Of(4);
+        AssertNear(new Colour(0.125f, 0.625f, 0.25f), shot.Middle());
+    });
+
+    /// <summary>A camera that keeps the picture and shows a canvas in front of it that is filled with a colour at half.</summary>
+    private static Camera Panel(int depth, Colour colour)
+    {
+        var camera = new SceneObject().Add(
+            new Camera { Depth = depth, Layers = LayerMask.Of(5 + depth), Backdrop = Backdrop.Keep });
+        Ui.Box(Ui.Picture(sprite: null).Filling().Tinted(colour, 0.5f))
+            .With(new Canvas { Mode = CanvasMode.InFrontOfCamera, Camera = camera, TakesPointer = false });
+        return camera;
+    }
+
     /// <summary>Such as the weapon in hand, whose shader leaves out the haze that never lies before it.</summary>
     [Fact]
     public void APolishedThingWithinReachLooksAsItDoesWithTheHazeAndStillFlashes() => Draw(shot =>
