@@ -64,8 +64,9 @@ internal sealed class LoadTrace : IDisposable
             (long rss, long anon, long file, long shmem, long hwm) = Resident();
             (long arena, long inUse, long mapped) = NativeHeapNow();
             long heapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20;
+            long committedMb = GC.GetGCMemoryInfo(GCKind.Any).TotalCommittedBytes >> 20;
             lines.Append(CultureInfo.InvariantCulture,
-                $"{name}\t{clock.Elapsed.TotalMilliseconds:0}\t{rss}\t{hwm}\t{anon}\t{file}\t{shmem}\t{heapMb}\t"
+                $"{name}\t{clock.Elapsed.TotalMilliseconds:0}\t{rss}\t{hwm}\t{anon}\t{file}\t{shmem}\t{heapMb}\t{committedMb}\t"
                 + $"{arena >> 20}\t{inUse >> 20}\t{mapped >> 20}\t{step}\t{recipes}\n");
             Thread.Sleep(3);
         }
