@@ -8,10 +8,13 @@ internal sealed unsafe class Gpu(GL gl)
     /// <summary>
     /// How many scenes in a row may be shown without a program before it is deleted. A driver that draws in software
     /// keeps with each program the code that it has made for every state the program was drawn in, so the programs of
-    /// every field and effect drawn so far would stay with it; those that the battles share come back sooner than this,
-    /// so that none of their frames compiles them again.
+    /// every field and effect drawn so far would stay with it. Two are a battle and the lobby after it: a program that
+    /// every battle draws with stays, and one that only the battle before the last drew with, such as a creature's
+    /// after a battle on still targets, is gone before the next field is built beside the lobby, and is compiled again
+    /// in the next load that draws with it. Kept for four scenes, such programs stood under a whole run's loads, and its
+    /// peak was about 5 MB higher; the load that compiles one again takes up to a tenth of a second longer.
     /// </summary>
-    private const int ProgramKeptForScenes = 4;
+    private const int ProgramKeptForScenes = 2;
 
     /// <summary>
     /// How many batches of drawing are handed on in a row to have a software rasteriser let go of the textures and

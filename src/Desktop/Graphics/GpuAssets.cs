@@ -111,7 +111,13 @@ internal sealed class GpuAssets(Gpu gpu)
     {
         freedSinceGiven += meshes.EndFrame() + Counted(textures.EndFrame() + pages.EndFrame() + targets.EndFrame());
         if (Scenes.Active != shownScene)
+        {
             (shownScene, sceneShownAt) = (Scenes.Active, meshes.Frame);
+
+            // The new scene's first frame has uploaded what it shows, and the scratch of that stays with the collector
+            // beside what the rest of the load builds, such as the battle's targets, unless it is handed back now.
+            LoadScratch.HandBack();
+        }
         else if (meshes.Frame == sceneShownAt + SceneSettles)
             freedSinceGiven += meshes.Free(sceneShownAt) + Counted(textures.Free(sceneShownAt) + pages.Free(sceneShownAt));
         if (freedSinceGiven < WorthGivingBack)

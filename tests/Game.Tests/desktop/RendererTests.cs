@@ -909,9 +909,9 @@ public sealed class RendererTests
             counts[scene] = view.Renderer.ProgramCount;
         }
 
-        Assert.All(counts[..4], count => Assert.Equal(withBoth, count));
-        Assert.InRange(counts[4], 1, withBoth - 1);
-        Assert.Equal(counts[4], counts[5]);
+        Assert.All(counts[..2], count => Assert.Equal(withBoth, count));
+        Assert.InRange(counts[2], 1, withBoth - 1);
+        Assert.All(counts[2..], count => Assert.Equal(counts[2], count));
         var shot = new Shot(view, camera);
         AssertNear(Blue, shot.Middle());
 

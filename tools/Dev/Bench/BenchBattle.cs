@@ -86,6 +86,7 @@ public static class BenchBattle
         long allocatedBefore = GC.GetTotalAllocatedBytes();
         using LoadTrace? trace = LoadTrace.Start(kind ?? mode);
         (long loadMs, string steps) = Load(enter, game, view, trace);
+        long loadedPeakMb = PeakMb();
         long loadMb = (GC.GetTotalAllocatedBytes() - allocatedBefore) >> 20;
         string where = kind is null ? $"{mode} {BenchRun.WhereNow()}" : $"{kind}, level {Core.Proxy.setup!.LevelId}";
 
@@ -115,7 +116,8 @@ public static class BenchBattle
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
         Console.WriteLine($"{where}: loaded in {loadMs} ms ({steps}) allocating {loadMb} MB, {figures}; in battle {battleMb} MB in use, "
             + $"{battleHeapMb} MB of objects{drawing}; afterwards {heapMb} MB of objects"
-            + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far");
+            + $" and {Environment.WorkingSet >> 20} MB in use, {PeakMb()} MB at the most so far"
+            + $" ({loadedPeakMb} by its first picture)");
         return new BenchRun(mode, where, loadMs, figures);
     }
 

@@ -56,7 +56,7 @@ public static class BenchVerb
         List<string> unmeasured = level is not null || modesOnly ? [] :
             [.. Unmeasured(filter, battles).Select(scene => $"The bench measures no battle on {scene}.")];
         List<Func<HeadlessGame, OffscreenView, BenchRun>> modes = level is not null ? [] :
-            [.. OwnWays.Where(way => way.Mode.Contains(filter, StringComparison.OrdinalIgnoreCase)).Select(way => way.Measure)];
+            [.. OwnWays.Where(way => Matches(way.Mode, filter)).Select(way => way.Measure)];
         if (battles.Count == 0 && modes.Count == 0)
             return Verdict.Print([$"No field or mode has \"{filter}\" in its name."], new { });
 
@@ -216,6 +216,13 @@ public static class BenchVerb
             : process.StartTime;
 
     /// <summary>
+    /// Whether a name has the filter in it, or one of its parts between commas: "Icemap,Jungle" runs the fields of both
+    /// in one process, as a whole run does, without the fields between them.
+    /// </summary>
+    private static bool Matches(string name, string filter) =>
+        filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
     /// The busiest level of each kind on every field whose name has the filter in it, by field; or the one level
     /// asked for, if it is on such a field.
     /// </summary>
@@ -224,7 +231,7 @@ public static class BenchVerb
         .. DataManager.Tables.Level
             .Where(level => only is null || level.ID == only)
             .GroupBy(level => (Field: StaticObjectManager.ShapeOfField(level.ID)!.ResourceName, Kind: KindOf(level)))
-            .Where(group => group.Key.Field.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .Where(group => Matches(group.Key.Field, filter))
             .OrderBy(group => group.Key.Field, StringComparer.Ordinal)
             .Select(group => ($"{group.Key.Field} {group.Key.Kind}", group.MaxBy(CountTargets)!.ID)),
     ];
@@ -251,6 +258,6 @@ public static class BenchVerb
     {
         HashSet<string> measured = [.. battles.Select(battle => StaticObjectManager.ShapeOfField(battle.Level)!.ResourceName)];
         return FieldDeclaration.All.Select(field => field.Scene)
-            .Where(scene => scene.Contains(filter, StringComparison.OrdinalIgnoreCase) && !measured.Contains(scene));
+            .Where(scene => Matches(scene, filter) && !measured.Contains(scene));
     }
 }

@@ -8,10 +8,11 @@ namespace Harrowmere.Dev;
 /// <summary>
 /// A developer's trace of the memory through a battle's load, for finding what makes its peak. Every few milliseconds
 /// it writes a line of tab-separated columns: the battle, the milliseconds since its load began, the resident memory
-/// and its peak so far, its anonymous, file and shared parts, the collector's heap, the C library's heaps, what is in
-/// use in them and the blocks that they map apart (all in megabytes), the main thread's step and the recipes being
-/// built. The bench appends it to the file that <see cref="Variable" /> names, and otherwise costs nothing. The
-/// sampling allocates, so a traced run's allocation per frame is not the game's.
+/// and its peak so far, its anonymous, file and shared parts, the collector's heap and the memory that it had committed
+/// at its last collection, the C library's heaps, what is in use in them and the blocks that they map apart (all in
+/// megabytes), the main thread's step and the recipes being built. The bench appends it to the file that <see
+/// cref="Variable" /> names, and otherwise costs nothing. The sampling allocates, so a traced run's allocation per
+/// frame is not the game's.
 /// </summary>
 internal sealed class LoadTrace : IDisposable
 {
@@ -64,8 +65,9 @@ internal sealed class LoadTrace : IDisposable
             (long rss, long anon, long file, long shmem, long hwm) = Resident();
             (long arena, long inUse, long mapped) = NativeHeapNow();
             long heapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20;
+            long committedMb = GC.GetGCMemoryInfo(GCKind.Any).TotalCommittedBytes >> 20;
             lines.Append(CultureInfo.InvariantCulture,
-                $"{name}\t{clock.Elapsed.TotalMilliseconds:0}\t{rss}\t{hwm}\t{anon}\t{file}\t{shmem}\t{heapMb}\t"
+                $"{name}\t{clock.Elapsed.TotalMilliseconds:0}\t{rss}\t{hwm}\t{anon}\t{file}\t{shmem}\t{heapMb}\t{committedMb}\t"
                 + $"{arena >> 20}\t{inUse >> 20}\t{mapped >> 20}\t{step}\t{recipes}\n");
             Thread.Sleep(3);
         }

@@ -25,10 +25,12 @@ internal static class FieldTemplate
     /// beside it, such as its creatures, does not pile its own scratch on top of a field's hundred megabytes or more.
     /// Each step of the build hands back what the one before left, too: the field is built while the lobby is still
     /// held, and the memory that the collector kept from one step stayed in use under the next, so that the build's
-    /// peak stood about 10 MB higher.
+    /// peak stood about 10 MB higher. The build hands back what the builds before it left, such as a creature's, before
+    /// it begins.
     /// </summary>
     public static SceneObject Build(Field field)
     {
+        LoadScratch.HandBack();
         SceneObject root = Assemble(field);
         LoadScratch.HandBack();
         return root;
