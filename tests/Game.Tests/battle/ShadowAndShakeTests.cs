@@ -22,6 +22,14 @@ public sealed class ShadowAndShakeTests
         Assert.Equal(0, mark.Position.Y, 0.1f);
         Assert.Equal(flying.Position.X, mark.Position.X, 0.01f);
         Assert.Equal(flying.Position.Z, mark.Position.Z, 0.01f);
+
+        // A carrier comes on growing from a speck, and the mark that it laid then keeps its own size as it grows.
+        flying.Parent!.LocalScale = new Vector3(0.01f);
+        game.RunFrames();
+        Assert.Equal(1, mark.WorldScale.X, 0.001f);
+        flying.Parent.LocalScale = Vector3.One;
+        game.RunFrames();
+        Assert.Equal(Vector3.One, mark.WorldScale);
     });
 
     [Fact]

@@ -30,10 +30,18 @@ public sealed class ShadowPlane : Component
             Initialize();
     }
 
+    /// <summary>
+    /// Keeps the mark under its carrier, flat and of its own size: a carrier that comes on growing from a speck laid it
+    /// while a speck itself, and a mark that grew with it would spread a shade over the whole ground.
+    /// </summary>
     protected override void OnLateFrame()
     {
-        if (m_obShadow?.Parent is { } carrier)
-            (m_obShadow.Position, m_obShadow.Rotation) =
-                (carrier.Position with { Y = groundHeight + Lift }, Quaternion.Identity);
+        if (m_obShadow?.Parent is not { } carrier)
+            return;
+        (m_obShadow.Position, m_obShadow.Rotation) =
+            (carrier.Position with { Y = groundHeight + Lift }, Quaternion.Identity);
+        Vector3 carried = carrier.WorldScale;
+        if (carried.X * carried.Y * carried.Z != 0)
+            m_obShadow.LocalScale = Vector3.One / carried;
     }
 }
