@@ -1267,8 +1267,8 @@ public sealed class RendererTests
         const float WallAt = 10, Ceiling = 1.2f;
         Material material = Unlit with { TwoSided = true };
         var slit = new Bounds(new Vector3(-0.6f, Ceiling - 0.1f, -20), new Vector3(-0.3f, Ceiling + 0.1f, WallAt));
-        var openings = new WallOpenings(new Bounds(new Vector3(-30, -30, -20), new Vector3(30, Ceiling, WallAt)),
-            [new(-1, -1, WallAt), new(1, 1, WallAt)]) { SkyGaps = [slit] };
+        var room = new Bounds(new Vector3(-30, -30, -20), new Vector3(30, Ceiling, WallAt));
+        var openings = new WallOpenings(room, [new(-1, -1, WallAt), new(1, 1, WallAt)]) { SkyGaps = [slit] };
         // The far wall round its hole, and the ceiling on either side of the slit, each piece reaching a little into
         // the next, so that no sky shows between them.
         Panel(new(-15.5f, -14.4f, WallAt), new(14.5f, 15.8f), false);
