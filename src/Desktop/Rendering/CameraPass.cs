@@ -37,6 +37,9 @@ internal sealed class CameraPass
     /// <summary>Whether any of the blended things that the camera shows is a mesh rather than a draw list.</summary>
     private bool blendsMeshes;
 
+    /// <summary>The openings of a building that the camera may see out of, if it shows what lies beyond them.</summary>
+    private WallOpenings? openings;
+
     public CameraPass(Gpu gpu, GpuAssets assets, MeshPainter meshPainter, ListPainter listPainter)
     {
         (this.gpu, this.assets, this.meshPainter, this.listPainter) = (gpu, assets, meshPainter, listPainter);
@@ -224,9 +227,13 @@ internal sealed class CameraPass
         solids.Clear();
         blended.Clear();
         drawsFadingSolids = blendsMeshes = false;
+        openings = null;
         foreach (MeshItem item in content.Meshes)
         {
-            if (!camera.Layers.Contains(item.View.Owner.Layer) || !frustum.MaySee(item.Bounds))
+            if (!camera.Layers.Contains(item.View.Owner.Layer))
+                continue;
+            openings ??= item.View.SeenThrough;
+            if (!frustum.MaySee(item.Bounds))
                 continue;
             if (item.View.Mesh?.Hull is { } hull && !frustum.MaySee(hull, item.View.Owner.LocalToWorld))
                 continue;
@@ -268,6 +275,11 @@ internal sealed class CameraPass
         : view.Material is { Shading: Shading.Lit, TwoSided: true } ? -1
         : 0;
 
+    /// <summary>
+    /// Draws the sky wherever no solid lies. While the eye is inside a building the sky can show only through its
+    /// openings and the gaps that the sky alone shows through, so it is drawn within the box round each, and the
+    /// rasteriser is given no pixel outside them.
+    /// </summary>
     private void DrawSky()
     {
         gpu.Use("sky");
@@ -275,6 +287,26 @@ internal sealed class CameraPass
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BindVertexArray(skyLayout);
+        Vector2 size = gpu.ViewportSize;
+        if (openings is null || OpeningsOutline.Of(openings, camera.Owner.Position, worldToClip, size) is not { } box)
+        {
+            gpu.DrawTriangles(0, 3);
+            return;
+        }
+
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        DrawSkyWithin(box);
+        // By index: an enumerator of the list would be allocated in every frame.
+        for (int gap = 0; gap < openings.SkyGaps.Count; gap++)
+            DrawSkyWithin(OpeningsOutline.OfGap(openings.SkyGaps[gap], worldToClip, size));
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawSkyWithin(Rect box)
+    {
+        if (box.IsEmpty)
+            return;
+        gpu.Gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
         gpu.DrawTriangles(0, 3);
     }
 }

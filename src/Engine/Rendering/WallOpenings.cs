@@ -8,6 +8,12 @@ namespace Harrowmere.Engine;
 /// <param name="Corners">The corners of every opening, in world space.</param>
 public sealed record WallOpenings(Bounds Inside, IReadOnlyList<Vector3> Corners)
 {
+    /// <summary>
+    /// Boxes round the gaps, such as those under the eaves, through which the sky shows from inside but nothing else
+    /// that lies outside: the sky shows nowhere else but through the openings.
+    /// </summary>
+    public IReadOnlyList<Bounds> SkyGaps { get; init; } = [];
+
     /// <summary>Whether an eye is inside, where the openings bound its view of what is outside.</summary>
     public bool Hold(Vector3 eye) => Inside.Contains(eye);
 }

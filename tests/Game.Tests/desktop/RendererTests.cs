@@ -1256,6 +1256,56 @@ public sealed class RendererTests
     });
 
     /// <summary>
+    /// From an eye inside a room the sky is drawn only within the boxes round the openings and the gaps that the sky
+    /// alone shows through, and looks as it does drawn whole: through a hole in the far wall and a slit in the ceiling
+    /// that runs out of the view and on behind the eye, looked at straight on and from aside. What was there before is
+    /// a plain colour, which would stay wherever the sky was left out.
+    /// </summary>
+    [Fact]
+    public void FromInsideTheSkyIsDrawnOnlyThroughTheOpeningsAndTheGaps() => Draw(shot =>
+    {
+        const float WallAt = 10, Ceiling = 1.2f;
+        Material material = Unlit with { TwoSided = true };
+        var slit = new Bounds(new Vector3(-0.6f, Ceiling - 0.1f, -20), new Vector3(-0.3f, Ceiling + 0.1f, WallAt));
+        var room = new Bounds(new Vector3(-30, -30, -20), new Vector3(30, Ceiling, WallAt));
+        var openings = new WallOpenings(room, [new(-1, -1, WallAt), new(1, 1, WallAt)]) { SkyGaps = [slit] };
+        // The far wall round its hole, and the ceiling on either side of the slit, each piece reaching a little into
+        // the next, so that no sky shows between them.
+        Panel(new(-15.5f, -14.4f, WallAt), new(14.5f, 15.8f), false);
+        Panel(new(15.5f, -14.4f, WallAt), new(14.5f, 15.8f), false);
+        Panel(new(0, 1.2f, WallAt), new(1.5f, 0.2f), false);
+        Panel(new(0, -15.5f, WallAt), new(1.5f, 14.5f), false);
+        Panel(new(-15.3f, Ceiling, -4.75f), new(14.7f, 15.25f), true);
+        Panel(new(14.85f, Ceiling, -4.75f), new(15.15f, 15.25f), true);
+        MeshView outside = Wall(40, Green, Unlit);
+        (outside.Owner.Position, outside.CastsShadow) = (new Vector3(1.5f, 1.5f, 40), false);
+
+        foreach (Vector3 towards in (ReadOnlySpan<Vector3>)[new(0, 1, WallAt), new(1.5f, 0.5f, WallAt)])
+        {
+            shot.Camera.Owner.LookAt(towards);
+            (shot.Camera.Backdrop, shot.Camera.BackdropColour) = (Backdrop.Colour, Blue);
+            shot.Take();
+            (shot.Camera.Backdrop, outside.SeenThrough) = (Backdrop.Sky, openings);
+            byte[] within = [.. shot.Take().Pixels];
+            outside.SeenThrough = null;
+            byte[] whole = [.. shot.Take().Pixels];
+            Assert.Equal(whole, within);
+            Assert.DoesNotContain(whole.Chunk(4), pixel => pixel[2] == 255 && pixel[0] == 0);
+        }
+
+        AssertNear(Green, shot.At(new Vector3(0.5f, 0.5f, WallAt)));
+        Assert.NotEqual(Red, shot.At(new Vector3(-0.45f, Ceiling, 5)));
+        Assert.NotEqual(Red, shot.At(new Vector3(-0.5f, -0.5f, WallAt)));
+
+        void Panel(Vector3 centre, Vector2 half, bool isCeiling)
+        {
+            MeshView panel = Wall(0, Red, material);
+            (panel.Owner.Position, panel.Owner.Angles, panel.Owner.LocalScale, panel.CastsShadow) =
+                (centre, isCeiling ? new Vector3(90, 0, 0) : Vector3.Zero, new Vector3(half, 1), false);
+        }
+    });
+
+    /// <summary>
     /// A glass that a nearer camera holds before the eye, as a scope's is, hides what the eye's camera draws within its
     /// outline: what lies wholly there is left out and the picture stays as it was, with the glass in the middle,
     /// aside, or reaching out of the picture. A glass cut by the nearer camera's near plane, or turned away, hides

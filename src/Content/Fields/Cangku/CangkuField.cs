@@ -74,7 +74,12 @@ internal sealed partial class CangkuField : Field
             .. DoorOpenings.SelectMany(door => Corners(new(door.From, 0, Front), new(door.To, door.Top, Front))),
             .. Sides.SelectMany(side =>
                 Corners(new(side * HalfWidth, 0, SideWallsEnd), new(side * HalfWidth, Eaves, Front))),
-        ]);
+        ])
+    {
+        // The roof stands a little above the side walls, and the sky shows in slits along the eaves.
+        SkyGaps = [.. Sides.Select(side => new Bounds(new(side * HalfWidth - 1, Eaves - 0.5f, Back - 1),
+            new(side * HalfWidth + 1, Eaves + 1, Front + 1)))],
+    };
 
     /// <summary>The corners of the box between two opposite corners.</summary>
     private static IEnumerable<Vector3> Corners(Vector3 least, Vector3 most) =>
