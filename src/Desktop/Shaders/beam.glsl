@@ -4,15 +4,16 @@
 #include "mesh.glsl"
 #include "light.glsl"
 
-// The most sheets that a fan may have.
-#define MOST_SHEETS 8
+// The most sheets that a fan may have. Each one that the shader allows for is worked out for every pixel of every fan,
+// whether the fan has it or not.
+#define MOST_SHEETS 5
 #define PI 3.14159265
 
 VARYING vec3 light;
 VARYING float across;
-// How wide each sheet looks beside the one that faces the eye, the first four and the rest.
+// How wide each sheet looks beside the one that faces the eye, the first four and the fifth.
 VARYING vec4 widths;
-VARYING vec4 moreWidths;
+VARYING float fifthWidth;
 
 #ifdef VERTEX
 
@@ -36,7 +37,7 @@ void main()
     }
 
     widths = vec4(seen[0], seen[1], seen[2], seen[3]);
-    moreWidths = vec4(seen[4], seen[5], seen[6], seen[7]);
+    fifthWidth = seen[4];
     across = side;
     light = mix(asSeen(albedo * tint.rgb), flash.rgb, flash.a);
     gl_Position = worldToClip * vec4(onAxis + facing * side * halfWidth, 1.0);
@@ -58,8 +59,8 @@ vec4 sheetLight(vec4 width)
 
 void main()
 {
-    vec4 shares = sheetLight(widths) + sheetLight(moreWidths);
-    finish(light * (shares.x + shares.y + shares.z + shares.w));
+    vec4 shares = sheetLight(widths);
+    finish(light * (shares.x + shares.y + shares.z + shares.w + sheetLight(vec4(fifthWidth)).x));
 }
 
 #endif

@@ -25,11 +25,21 @@ void main()
 
 #else
 
+// A sine true to about a thousandth, which is all that a ripple shows, and which the rasteriser works out for every
+// pixel far sooner than its own: a parabola through each half wave, made rounder by a second one.
+float quickSine(float angle)
+{
+    float turns = angle * 0.15915494;
+    float x = (turns - floor(turns + 0.5)) * 6.2831853;
+    float parabola = 1.2732395 * x - 0.40528473 * x * abs(x);
+    return parabola + 0.225 * (parabola * abs(parabola) - parabola);
+}
+
 // Two crossing trains of waves, each bent by a third so that no pattern shows. From -1 to 1.
 float ripple(vec2 at)
 {
-    float along = sin(at.y * 2.6 + sin(at.x * 1.7 + at.y * 0.6 + time * 0.5) * 1.9 + time * 1.5);
-    float across = sin(at.x * 1.1 - at.y * 0.9 + sin(at.y * 1.3 + time * 0.7) * 1.5 - time * 0.4);
+    float along = quickSine(at.y * 2.6 + quickSine(at.x * 1.7 + at.y * 0.6 + time * 0.5) * 1.9 + time * 1.5);
+    float across = quickSine(at.x * 1.1 - at.y * 0.9 + quickSine(at.y * 1.3 + time * 0.7) * 1.5 - time * 0.4);
     return along * across;
 }
 

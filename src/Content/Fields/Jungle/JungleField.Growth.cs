@@ -255,6 +255,7 @@ internal sealed partial class JungleField
     /// </summary>
     private void Shafts(Scenery scenery)
     {
+        // As many sheets as the beam shader allows for a fan.
         const int Sheets = 5, Across = 3;
         float[] down = [0, 1, 0.55f, 0.12f];
         var mesh = new MeshBuilder();
