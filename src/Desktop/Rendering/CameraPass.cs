@@ -40,6 +40,9 @@ internal sealed class CameraPass
     /// <summary>The openings of a building that the camera may see out of, if it shows what lies beyond them.</summary>
     private WallOpenings? openings;
 
+    /// <summary>The light that the camera sees by.</summary>
+    private Lighting lighting = null!;
+
     public CameraPass(Gpu gpu, GpuAssets assets, MeshPainter meshPainter, ListPainter listPainter)
     {
         (this.gpu, this.assets, this.meshPainter, this.listPainter) = (gpu, assets, meshPainter, listPainter);
@@ -69,7 +72,7 @@ internal sealed class CameraPass
     {
         this.camera = camera;
         this.slice = slice;
-        Lighting lighting = camera.Lighting ?? Lighting.Current;
+        lighting = camera.Lighting ?? Lighting.Current;
         var layout = new ShadowLayout(lighting);
         Vector4 closeUp = camera.Lighting is null ? content.CloseUpShadows : Vector4.Zero;
         scene = new SceneBlock(camera, lighting, layout, closeUp);
@@ -278,7 +281,8 @@ internal sealed class CameraPass
     /// <summary>
     /// Draws the sky wherever no solid lies. While the eye is inside a building the sky can show only through its
     /// openings and the gaps that the sky alone shows through, so it is drawn within the box round each, and the
-    /// rasteriser is given no pixel outside them.
+    /// rasteriser is given no pixel outside them. The openings are those of what the camera shows beyond them, or
+    /// else those that the light names for the sky alone.
     /// </summary>
     private void DrawSky()
     {
@@ -288,7 +292,8 @@ internal sealed class CameraPass
         gpu.Gl.DepthMask(false);
         gpu.Gl.BindVertexArray(skyLayout);
         Vector2 size = gpu.ViewportSize;
-        if (openings is null || OpeningsOutline.Of(openings, camera.Owner.Position, worldToClip, size) is not { } box)
+        WallOpenings? through = openings ?? lighting.SkySeenThrough;
+        if (through is null || OpeningsOutline.Of(through, camera.Owner.Position, worldToClip, size) is not { } box)
         {
             gpu.DrawTriangles(0, 3);
             return;
@@ -297,8 +302,8 @@ internal sealed class CameraPass
         gpu.Gl.Enable(EnableCap.ScissorTest);
         DrawSkyWithin(box);
         // By index: an enumerator of the list would be allocated in every frame.
-        for (int gap = 0; gap < openings.SkyGaps.Count; gap++)
-            DrawSkyWithin(OpeningsOutline.OfGap(openings.SkyGaps[gap], worldToClip, size));
+        for (int gap = 0; gap < through.SkyGaps.Count; gap++)
+            DrawSkyWithin(OpeningsOutline.OfGap(through.SkyGaps[gap], worldToClip, size));
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 

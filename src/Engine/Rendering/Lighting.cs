@@ -33,4 +33,11 @@ public sealed record Lighting
     /// How far a shadow's edge is blurred, in units. Any blur is costly: it is for close-ups of one model.
     /// </summary>
     public float ShadowSoftness { get; init; }
+
+    /// <summary>
+    /// The openings of a building that holds every view, if the sky shows from inside it only through them and its
+    /// gaps (<see cref="WallOpenings.SkyGaps" />), while nothing else that lies outside is split off to be drawn
+    /// through them.
+    /// </summary>
+    public WallOpenings? SkySeenThrough { get; init; }
 }

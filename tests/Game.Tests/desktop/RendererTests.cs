@@ -1259,7 +1259,8 @@ public sealed class RendererTests
     /// From an eye inside a room the sky is drawn only within the boxes round the openings and the gaps that the sky
     /// alone shows through, and looks as it does drawn whole: through a hole in the far wall and a slit in the ceiling
     /// that runs out of the view and on behind the eye, looked at straight on and from aside. What was there before is
-    /// a plain colour, which would stay wherever the sky was left out.
+    /// a plain colour, which would stay wherever the sky was left out. The openings are named either by what lies beyond
+    /// them or by the light, for a room whose outside is not drawn apart.
     /// </summary>
     [Fact]
     public void FromInsideTheSkyIsDrawnOnlyThroughTheOpeningsAndTheGaps() => Draw(shot =>
@@ -1279,17 +1280,18 @@ public sealed class RendererTests
         Panel(new(14.85f, Ceiling, -4.75f), new(15.15f, 15.25f), true);
         MeshView outside = Wall(40, Green, Unlit);
         (outside.Owner.Position, outside.CastsShadow) = (new Vector3(1.5f, 1.5f, 40), false);
+        Lighting unbounded = Lighting.Current;
 
         foreach (Vector3 towards in (ReadOnlySpan<Vector3>)[new(0, 1, WallAt), new(1.5f, 0.5f, WallAt)])
         {
             shot.Camera.Owner.LookAt(towards);
-            (shot.Camera.Backdrop, shot.Camera.BackdropColour) = (Backdrop.Colour, Blue);
-            shot.Take();
-            (shot.Camera.Backdrop, outside.SeenThrough) = (Backdrop.Sky, openings);
-            byte[] within = [.. shot.Take().Pixels];
+            byte[] within = OverBlue(() => outside.SeenThrough = openings);
             outside.SeenThrough = null;
+            byte[] withinTheLights = OverBlue(() => Lighting.Current = unbounded with { SkySeenThrough = openings });
+            Lighting.Current = unbounded;
             byte[] whole = [.. shot.Take().Pixels];
             Assert.Equal(whole, within);
+            Assert.Equal(whole, withinTheLights);
             Assert.DoesNotContain(whole.Chunk(4), pixel => pixel[2] == 255 && pixel[0] == 0);
         }
 
@@ -1302,6 +1304,16 @@ public sealed class RendererTests
             MeshView panel = Wall(0, Red, material);
             (panel.Owner.Position, panel.Owner.Angles, panel.Owner.LocalScale, panel.CastsShadow) =
                 (centre, isCeiling ? new Vector3(90, 0, 0) : Vector3.Zero, new Vector3(half, 1), false);
+        }
+
+        // Draws the sky bounded as it is named over a picture of plain blue.
+        byte[] OverBlue(Action nameOpenings)
+        {
+            (shot.Camera.Backdrop, shot.Camera.BackdropColour) = (Backdrop.Colour, Blue);
+            shot.Take();
+            shot.Camera.Backdrop = Backdrop.Sky;
+            nameOpenings();
+            return [.. shot.Take().Pixels];
         }
     });
 

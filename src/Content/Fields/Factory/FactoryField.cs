@@ -39,7 +39,33 @@ internal sealed partial class FactoryField : Field
         MidSky = Colour.Hex(0xD8A890),
         Zenith = Colour.Hex(0x6874A8),
         HazeDensity = 0.006f,
+        SkySeenThrough = SkyOpenings,
     };
+
+    /// <summary>
+    /// From the floor the sky shows only through the far end, over the loading door and under the gable, through the
+    /// doors in the side walls, in the slits that the roof leaves over the side walls, and in specks along the seams of
+    /// the floor's slabs, under which no land lies.
+    /// </summary>
+    private static readonly WallOpenings SkyOpenings = new(
+        new Bounds(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, Eaves, Front)),
+        [
+            new(-HalfWidth, 0, Front), new(HalfWidth, 0, Front),
+            new(-HalfWidth, Ridge + 1.5f, Front), new(HalfWidth, Ridge + 1.5f, Front),
+        ])
+    {
+        SkyGaps =
+        [
+            .. LeftDoors.Select(z => SideDoor(-1, z)), .. RightDoors.Select(z => SideDoor(1, z)),
+            .. Sides.Select(side => new Bounds(new(side * HalfWidth - 1, Eaves - 0.5f, Back - 1),
+                new(side * HalfWidth + 1, Eaves + 1.5f, Front + 1))),
+            new Bounds(new(-HalfWidth - 1, -0.5f, Back - 1), new(HalfWidth + 1, 0.5f, Front + 1)),
+        ],
+    };
+
+    /// <summary>The box round the gap of a door in a side wall, from the floor to the wall over it.</summary>
+    private static Bounds SideDoor(int side, float z) =>
+        new(new(side * HalfWidth - 1, -0.5f, z - Bay / 2 - 0.5f), new(side * HalfWidth + 1, 6.5f, z + Bay / 2 + 0.5f));
 
     public override EnvMaterials GroundSurface => EnvMaterials.concrete;
 
