@@ -98,7 +98,8 @@ public sealed class FieldTests
                 levelInSlab += Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2;
         }
 
-        Assert.Equal(24 * 15, levelInSlab, 0.5f);
+        // Its slabs, 3 m square, reach a centimetre under one another at the seven joints across it and the four along.
+        Assert.Equal(24 * 15 + 0.01f * (7 * 15 + 4 * 24), levelInSlab, 0.5f);
         foreach (Vector3 spot in (Vector3[])[new(0, 0, 4), new(-11.9f, 0, 8.9f), new(12.3f, 0, 3), new(0, 0, 9.4f)])
         {
             Hit? below = Physics.CastRay(new Ray(spot + Vector3.Up * 0.5f, -Vector3.Up));
