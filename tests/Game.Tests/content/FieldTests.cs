@@ -98,12 +98,56 @@ public sealed class FieldTests
                 levelInSlab += Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2;
         }
 
-        Assert.Equal(24 * 15, levelInSlab, 0.5f);
+        // Its slabs, 3 m square, reach a centimetre under one another at the seven joints across it and the four along.
+        Assert.Equal(24 * 15 + 0.01f * (7 * 15 + 4 * 24), levelInSlab, 0.5f);
         foreach (Vector3 spot in (Vector3[])[new(0, 0, 4), new(-11.9f, 0, 8.9f), new(12.3f, 0, 3), new(0, 0, 9.4f)])
         {
             Hit? below = Physics.CastRay(new Ray(spot + Vector3.Up * 0.5f, -Vector3.Up));
             Assert.True(below?.Collider.Owner == scenery.Find("ground"), $"{below?.Collider} lies at {spot}");
             Assert.Equal(0, below!.Value.Point.Y, 0.03f);
+        }
+    });
+
+    /// <summary>
+    /// A floor of slabs is finer near the stand, so slabs of different fineness meet, the corners of one along the edge
+    /// of the other. Where they only touched, the rasteriser left specks of the sky open along such joints of the
+    /// factory's floor. A point on any joint must lie well inside a slab.
+    /// </summary>
+    [Fact]
+    public void EveryJointOfTheFactorysFloorLiesWellInsideASlab() => Sandbox.Run(_ =>
+    {
+        SceneObject scenery = Assets.Require<SceneObject>(Field.Factory.Path).Instantiate();
+        Mesh ground = scenery.Find("ground")!.Get<MeshView>()!.Mesh!;
+        Vector2[][] slabs =
+        [
+            .. ground.Indices.Chunk(3)
+                .Select(corners => corners.Select(corner => ground.Vertices[corner].Position).ToArray())
+                .Where(at => at.All(point => point.Y == 0))
+                .Select(at => at.Select(point => point.XZ).ToArray()),
+        ];
+
+        // The slabs are 3 m square, from the hall's left wall and its back, and the finest has four cells a side. The
+        // points lie midway along the cells' edges, away from the lines that join a slab's own cells.
+        List<Vector2> joints = [];
+        for (float z = -7; z < 60; z += 3)
+            joints.AddRange(Enumerable.Range(0, 53).Select(cell => new Vector2(-19.625f + cell * 0.75f, z)));
+        for (float x = -17; x < 20; x += 3)
+            joints.AddRange(Enumerable.Range(0, 93).Select(cell => new Vector2(x, -9.625f + cell * 0.75f)));
+        Assert.All(joints, joint => Assert.Contains(slabs, corners => IsWellInside(joint, corners)));
+
+        static bool IsWellInside(Vector2 point, Vector2[] corners)
+        {
+            for (int edge = 0; edge < 3; edge++)
+            {
+                (Vector2 from, Vector2 to, Vector2 other) = (corners[edge], corners[(edge + 1) % 3], corners[(edge + 2) % 3]);
+                Vector2 along = to - from;
+                float side = along.X * (point.Y - from.Y) - along.Y * (point.X - from.X);
+                float turn = along.X * (other.Y - from.Y) - along.Y * (other.X - from.X);
+                if (side * MathF.Sign(turn) < 0.002f * along.Length())
+                    return false;
+            }
+
+            return true;
         }
     });
 

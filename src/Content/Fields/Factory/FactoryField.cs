@@ -44,8 +44,7 @@ internal sealed partial class FactoryField : Field
 
     /// <summary>
     /// From the floor the sky shows only through the far end, over the loading door and under the gable, through the
-    /// doors in the side walls, in the slits that the roof leaves over the side walls, and in specks along the seams of
-    /// the floor's slabs, under which no land lies.
+    /// doors in the side walls, and in the slits that the roof leaves over the side walls.
     /// </summary>
     private static readonly WallOpenings SkyOpenings = new(
         new Bounds(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, Eaves, Front)),
@@ -59,7 +58,6 @@ internal sealed partial class FactoryField : Field
             .. LeftDoors.Select(z => SideDoor(-1, z)), .. RightDoors.Select(z => SideDoor(1, z)),
             .. Sides.Select(side => new Bounds(new(side * HalfWidth - 1, Eaves - 0.5f, Back - 1),
                 new(side * HalfWidth + 1, Eaves + 1.5f, Front + 1))),
-            new Bounds(new(-HalfWidth - 1, -0.5f, Back - 1), new(HalfWidth + 1, 0.5f, Front + 1)),
         ],
     };
 

@@ -8,6 +8,12 @@ internal static class Paving
 
     private const float SlabSize = 3;
 
+    /// <summary>
+    /// How far each slab reaches under the next one on its right and beyond it, beneath the joint drawn over them. A fine
+    /// slab's corners lie along a coarser neighbour's edge, and the rasteriser would leave specks open between them.
+    /// </summary>
+    private const float Overlap = 0.01f;
+
     /// <summary>Stained slabs with dark joints, from a straight left edge to a right edge given for each z.</summary>
     public static void Slabs(
         this Scenery scenery, float left, Func<float, float> right, float from, float to, Paint paint)
@@ -15,7 +21,7 @@ internal static class Paving
         for (float z = from; z < to; z += SlabSize)
         {
             for (float x = left; x < right(z + SlabSize); x += SlabSize)
-                Slab(scenery.Ground, new Vector3(x, 0, z), right, paint * scenery.Dice.Vary(0.1f));
+                Slab(scenery.Ground, new Vector3(x, 0, z), right, z + SlabSize < to, paint * scenery.Dice.Vary(0.1f));
             scenery.Line(new(left, z), new(right(z), z), 0.05f + MathF.Abs(z) * 0.0007f, paint * 0.3f, lift: Coat / 2);
         }
 
@@ -70,7 +76,8 @@ internal static class Paving
             mesh.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % Points);
     }
 
-    private static void Slab(MeshBuilder mesh, Vector3 corner, Func<float, float> right, Paint paint)
+    /// <param name="before">Whether another row of slabs lies beyond this one's far edge.</param>
+    private static void Slab(MeshBuilder mesh, Vector3 corner, Func<float, float> right, bool before, Paint paint)
     {
         // Near slabs need more vertices to carry their stains and the occlusion under what stands on them.
         float distance = corner.Length() + MathF.Max(0, -corner.Z * 3);
@@ -79,7 +86,10 @@ internal static class Paving
         {
             float z = corner.Z + row * SlabSize / cells;
             float x = MathF.Min(corner.X + column * SlabSize / cells, right(z));
-            mesh.Add(new Vector3(x, 0, z), Vector3.Up, paint * (0.72f + 0.42f * Noise.Rough(x * 0.8f, z * 0.6f)));
+            float under = column == cells && x < right(z) ? Overlap : 0;
+            float beyond = row == cells && before ? Overlap : 0;
+            mesh.Add(new Vector3(x + under, 0, z + beyond), Vector3.Up,
+                paint * (0.72f + 0.42f * Noise.Rough(x * 0.8f, z * 0.6f)));
         });
     }
 }
