@@ -193,6 +193,66 @@ public sealed class MeshKitTests
             mesh.Vertices[corners[2]].Position - mesh.Vertices[corners[0]].Position).Length() / 2);
     }
 
+    /// <summary>
+    /// Of two mesas in a row that stand into each other, the second's flank within the first is found as hidden there,
+    /// and each point of it, and the points a clearance from it, lie inside the first one's faces, as a ray from them
+    /// upwards tells; the first one's own faces, and a leaning mesa whose room is not measured, are never held.
+    /// </summary>
+    [Fact]
+    public void AMesaHoldsOnlyWhatLiesWellWithinIt()
+    {
+        Paint[] strata = [Coat, Paints.Sand];
+        var mesh = new MeshBuilder();
+        mesh.Mesa(new Dice(7), new Vector3(0, -2, 200), new Vector3(12, 60, 12), strata, sides: 12, crest: 0.05f);
+        int second = mesh.TriangleCount;
+        mesh.Mesa(new Dice(8), new Vector3(3, -3, 216), new Vector3(13, 52, 11), strata, sides: 12);
+        using (mesh.At(new Vector3(40, 0, 260), roll: 8))
+            mesh.Mesa(new Dice(9), Vector3.Zero, new Vector3(6, 30, 6), strata, sides: 12);
+        Assert.Equal(2, mesh.Insides.Count);
+        Inside first = mesh.Insides[0];
+
+        Vector3[] CornersOf(int triangle) =>
+            [.. mesh.Indices.Slice(3 * triangle, 3).ToArray().Select(corner => mesh.Vertices[corner].Position)];
+        int[] held = [.. Enumerable.Range(0, mesh.TriangleCount).Where(triangle =>
+            CornersOf(triangle) is var corners && first.Holds(corners[0], corners[1], corners[2]))];
+        Assert.InRange(held.Length, 10, (mesh.Insides[1].EndTriangle - second) / 2);
+        Assert.All(held, triangle => Assert.InRange(triangle, second, mesh.Insides[1].EndTriangle - 1));
+
+        Vector3[] firstFaces = [.. Enumerable.Range(0, second).SelectMany(CornersOf)];
+        Vector3[] aside =
+            [Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        Assert.All(held, triangle =>
+        {
+            Vector3[] corners = CornersOf(triangle);
+            Vector3[] points = [.. corners, (corners[0] + corners[1] + corners[2]) / 3, (corners[0] + corners[1]) / 2];
+            foreach (Vector3 point in points.SelectMany(point => aside.Select(step => point + step * 0.5f)))
+                Assert.True(Crossings(firstFaces, point, Vector3.Normalize(new(0.13f, 1, 0.07f))) % 2 == 1, $"{point}");
+        });
+    }
+
+    /// <summary>How many of the triangles a ray from a point meets.</summary>
+    private static int Crossings(Vector3[] triangles, Vector3 from, Vector3 direction)
+    {
+        int count = 0;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            Vector3 along = triangles[i + 1] - triangles[i], across = triangles[i + 2] - triangles[i];
+            Vector3 side = Vector3.Cross(direction, across);
+            float determinant = Vector3.Dot(along, side);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+
+            Vector3 offset = from - triangles[i];
+            float u = Vector3.Dot(offset, side) / determinant;
+            Vector3 up = Vector3.Cross(offset, along);
+            float v = Vector3.Dot(direction, up) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(across, up) / determinant > 0)
+                count++;
+        }
+
+        return count;
+    }
+
     private static Clay Ball()
     {
         var clay = new Clay();

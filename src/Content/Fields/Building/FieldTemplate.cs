@@ -52,9 +52,10 @@ internal static class FieldTemplate
 
         var root = new SceneObject(field.Name);
         root.Add(new FieldLight { Lighting = field.Lighting });
-        SceneObject land = AddDrawings(root, parts[..inside], "");
+        float lowestLand = LowestLand(parts);
+        SceneObject land = AddDrawings(root, parts[..inside], "", lowestLand);
         if (inside < parts.Length)
-            AddDrawings(root, parts[inside..], " beyond", field.SeenThrough);
+            AddDrawings(root, parts[inside..], " beyond", lowestLand, field.SeenThrough);
         Mesh[] landChunks = Chunks.Merge(ground, rings: true);
         SceneObject sheet = AddChunks(root, "water", Chunks.Merge(water, rings: false), new(Shading.Water));
         foreach (TurningPiece piece in turning)
@@ -80,14 +81,17 @@ internal static class FieldTemplate
     /// so their outcome. Land that is drawn otherwise than it collides, such as land under paving, is drawn from its
     /// drawing and still collides whole.
     /// </summary>
+    /// <param name="lowestLand">The lowest that any eye on the field can be.</param>
     /// <param name="seenThrough">The openings through which alone these parts are seen, if they lie beyond a wall.</param>
-    private static SceneObject AddDrawings(SceneObject root, Scenery[] parts, string suffix, WallOpenings? seenThrough = null)
+    private static SceneObject AddDrawings(
+        SceneObject root, Scenery[] parts, string suffix, float lowestLand, WallOpenings? seenThrough = null)
     {
+        IReadOnlyList<int>[] hidden = HiddenFarOff(parts, lowestLand);
         AddChunks(root, "solid" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Solid)])], Material.Lit,
             castsShadow: true, seenThrough);
         AddChunks(root, "foliage" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Thin)])], ThinMaterial,
             seenThrough: seenThrough);
-        AddChunks(root, "distance" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Distant)])],
+        AddChunks(root, "distance" + suffix, [JoinAndLetGo([.. parts.Select(part => part.Distant)], hidden)],
             new(Shading.Distant), seenThrough: seenThrough);
         Mesh? drawnLand = Chunks.Join(
             [.. parts.Select(part => part.Ground), .. parts.Select(part => part.GroundDrawing.Drawn)],
@@ -99,13 +103,63 @@ internal static class FieldTemplate
     /// Joins builders into one mesh and hands their storage back before the next is joined, so that the builders of
     /// every kind and the meshes made of them are never all held at once.
     /// </summary>
-    private static Mesh? JoinAndLetGo(MeshBuilder[] builders)
+    private static Mesh? JoinAndLetGo(MeshBuilder[] builders, IReadOnlyList<int>[]? leftOut = null)
     {
-        Mesh? joined = Chunks.Join(builders);
+        Mesh? joined = Chunks.Join(builders, leftOut);
         foreach (MeshBuilder builder in builders)
             builder.LetGo();
         LoadScratch.HandBack();
         return joined;
+    }
+
+    /// <summary>
+    /// The far scenery's triangles, part by part, that lie well within a closed shape of these parts, such as the
+    /// flanks of a mesa in a row that stand inside the one before it. That shape's faces hide them from every eye,
+    /// which is never inside a shape nor below the lowest land, where the shapes counted here are open only lower
+    /// still. They are left out, since the rasteriser pays for each block of pixels that they cover before its depth
+    /// test.
+    /// </summary>
+    private static IReadOnlyList<int>[] HiddenFarOff(Scenery[] parts, float lowestLand)
+    {
+        (MeshBuilder Mesh, Inside Room)[] rooms =
+        [
+            .. parts.SelectMany(part => new[] { part.Solid, part.Distant })
+                .SelectMany(mesh => mesh.Insides.Select(room => (mesh, room)))
+                .Where(shape => shape.room.Foot < lowestLand),
+        ];
+        var hidden = new IReadOnlyList<int>[parts.Length];
+        Parallel.For(0, parts.Length, part =>
+        {
+            MeshBuilder mesh = parts[part].Distant;
+            var found = new List<int>();
+            for (int triangle = 0; rooms.Length > 0 && triangle < mesh.TriangleCount; triangle++)
+            {
+                Vector3 a = mesh.Vertices[mesh.Indices[3 * triangle]].Position;
+                Vector3 b = mesh.Vertices[mesh.Indices[3 * triangle + 1]].Position;
+                Vector3 c = mesh.Vertices[mesh.Indices[3 * triangle + 2]].Position;
+                if (rooms.Any(shape => !OwnFace(shape, mesh, triangle) && shape.Room.Holds(a, b, c)))
+                    found.Add(triangle);
+            }
+
+            hidden[part] = found;
+        });
+        return hidden;
+
+        static bool OwnFace((MeshBuilder Mesh, Inside Room) shape, MeshBuilder mesh, int triangle) =>
+            shape.Mesh == mesh && triangle >= shape.Room.FirstTriangle && triangle < shape.Room.EndTriangle;
+    }
+
+    /// <summary>The lowest point of all the parts' land, or no height at all if they have none.</summary>
+    private static float LowestLand(Scenery[] parts)
+    {
+        float lowest = float.PositiveInfinity;
+        foreach (Scenery part in parts)
+        {
+            foreach (Vertex vertex in part.Ground.Vertices)
+                lowest = MathF.Min(lowest, vertex.Position.Y);
+        }
+
+        return float.IsPositiveInfinity(lowest) ? float.NegativeInfinity : lowest;
     }
 
     /// <summary>Runs the steps of the dressing and then those outside, and tells how many parts are of the first.</summary>

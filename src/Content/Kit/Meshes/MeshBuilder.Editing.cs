@@ -18,9 +18,13 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Moves each vertex to where the callback says, given its position and normal. Normals stay.</summary>
+    /// <summary>
+    /// Moves each vertex to where the callback says, given its position and normal. Normals stay. The room measured
+    /// within the shapes built is forgotten, since it may no longer be within them.
+    /// </summary>
     public void Deform(Func<Vector3, Vector3, Vector3> move, int from = 0)
     {
+        Insides.Clear();
         foreach (ref Vertex vertex in Vertices[from..])
             vertex.Position = move(vertex.Position, vertex.Normal);
     }

@@ -25,6 +25,9 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>The room within the closed shapes built so far, where anything else is hidden by their faces.</summary>
+    public List<Inside> Insides { get; } = [];
+
     /// <summary>Where shapes now go: from their own space to the model's.</summary>
     public Matrix4x4 Placement
     {
@@ -144,6 +147,7 @@ public sealed partial class MeshBuilder
     {
         vertices.Clear();
         indices.Clear();
+        Insides.Clear();
         (vertices.Capacity, indices.Capacity) = (0, 0);
     }
 

@@ -4,6 +4,12 @@ namespace Harrowmere.Content;
 public static class Cliffs
 {
     /// <summary>
+    /// How far within a mesa what it hides must lie, at the least and for each unit from the stand, so that the depth
+    /// test, less fine far off, still finds its faces in front.
+    /// </summary>
+    private const float MinClearance = 0.5f, ClearancePerUnit = 0.004f;
+
+    /// <summary>
     /// One ring of a mesa's side, as shares of its height and radius, and how rough it is: how far each of its points
     /// strays, as a share of the radius and of the height, how far the shade of the band below it varies, and how
     /// deeply the walls' flutes are cut into it (1 as deep as into the walls, 0 round).
@@ -36,6 +42,8 @@ public static class Cliffs
             for (int side = 0; side < sides; side++)
                 tops[side] += crest * (0.6f * MathF.Cos(side * MathF.Tau / sides + tilt) + dice.Spread(0.5f));
         }
+        int firstTriangle = mesh.TriangleCount;
+        float lowestRim = float.NegativeInfinity, topRim = float.PositiveInfinity;
         Vector3[] below = [];
         for (int layer = 0; layer < rings.Count; layer++)
         {
@@ -59,9 +67,29 @@ public static class Cliffs
                 mesh.Face(paint, facing, below[side], below[next], ring[next], ring[side]);
             }
 
+            if (layer == 0)
+                lowestRim = ring.Max(point => point.Y);
+            else if (layer == rings.Count - 2)
+                topRim = ring.Min(point => point.Y);
             below = ring;
         }
+
+        // Closed at the top, it hides whatever lies well within it, such as the flanks of the next mesa of a row.
+        if (rings[^1].Radius == 0 && Upright(mesh.Placement))
+        {
+            Vector3 axis = Vector3.Transform(foot, mesh.Placement);
+            float clearance = MathF.Max(MinClearance, new Vector2(axis.X, axis.Z).Length() * ClearancePerUnit);
+            mesh.Insides.Add(Inside.Of(mesh, firstTriangle, axis, HeightOf(lowestRim), HeightOf(topRim), clearance));
+        }
+
+        float HeightOf(float y) => Vector3.Transform(foot with { Y = y }, mesh.Placement).Y;
     }
+
+    /// <summary>Whether a placement keeps upright lines upright and level planes level.</summary>
+    private static bool Upright(Matrix4x4 placement) =>
+        Vector3.TransformNormal(Vector3.UnitX, placement).Y == 0
+        && Vector3.TransformNormal(Vector3.UnitZ, placement).Y == 0
+        && Vector3.TransformNormal(Vector3.UnitY, placement) is { X: 0, Y: > 0, Z: 0 };
 
     /// <summary>A rough span of stone through the knots, banded by height.</summary>
     public static void Arch(this MeshBuilder mesh, IReadOnlyList<Paint> strata, float bandHeight, params Knot[] knots)
