@@ -21,7 +21,7 @@ internal static class Paving
         for (float z = from; z < to; z += SlabSize)
         {
             for (float x = left; x < right(z + SlabSize); x += SlabSize)
-                Slab(scenery.Ground, new Vector3(x, 0, z), right, z + SlabSize < to, paint * scenery.Dice.Vary(0.1f));
+                Slab(scenery, new Vector3(x, 0, z), right, z + SlabSize < to, paint * scenery.Dice.Vary(0.1f));
             scenery.Line(new(left, z), new(right(z), z), 0.05f + MathF.Abs(z) * 0.0007f, paint * 0.3f, lift: Coat / 2);
         }
 
@@ -76,18 +76,28 @@ internal static class Paving
             mesh.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % Points);
     }
 
+    /// <summary>
+    /// A slab collides edge to edge with its neighbours, as shots and falls have always met it, and is drawn reaching
+    /// under them.
+    /// </summary>
     /// <param name="before">Whether another row of slabs lies beyond this one's far edge.</param>
-    private static void Slab(MeshBuilder mesh, Vector3 corner, Func<float, float> right, bool before, Paint paint)
+    private static void Slab(Scenery scenery, Vector3 corner, Func<float, float> right, bool before, Paint paint)
     {
         // Near slabs need more vertices to carry their stains and the occlusion under what stands on them.
         float distance = corner.Length() + MathF.Max(0, -corner.Z * 3);
         int cells = distance < 24 ? 4 : distance < 50 ? 2 : 1;
-        mesh.Grid(cells, cells, (row, column) =>
+        MeshBuilder ground = scenery.Ground;
+        int first = ground.TriangleCount;
+        Lay(ground, reach: 0);
+        scenery.GroundDrawing.Undrawn.AddRange(Enumerable.Range(first, ground.TriangleCount - first));
+        Lay(scenery.GroundDrawing.Drawn, Overlap);
+
+        void Lay(MeshBuilder mesh, float reach) => mesh.Grid(cells, cells, (row, column) =>
         {
             float z = corner.Z + row * SlabSize / cells;
             float x = MathF.Min(corner.X + column * SlabSize / cells, right(z));
-            float under = column == cells && x < right(z) ? Overlap : 0;
-            float beyond = row == cells && before ? Overlap : 0;
+            float under = column == cells && x < right(z) ? reach : 0;
+            float beyond = row == cells && before ? reach : 0;
             mesh.Add(new Vector3(x + under, 0, z + beyond), Vector3.Up,
                 paint * (0.72f + 0.42f * Noise.Rough(x * 0.8f, z * 0.6f)));
         });
